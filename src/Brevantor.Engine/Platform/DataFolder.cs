@@ -1,0 +1,97 @@
+using System.Text;
+
+namespace Brevantor.Engine.Platform;
+
+/// <summary>The folder that holds everything the game saves.</summary>
+public sealed class DataFolder(string path)
+{
+    private const string LockFile = "game.lock";
+
+    public static string DefaultPath => System.IO.Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "BrevantorPD");
+
+    public string Path { get; } = System.IO.Path.GetFullPath(path);
+
+    /// <summary>Read from the folder on first use.</summary>
+    public Preferences Preferences => field ??= new Preferences(this);
+
+    public static bool IsFileProblem(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    /// <summary>Claims the folder for this game until the result is disposed or the process ends.</summary>
+    /// <exception cref="IOException">With a sentence for the player, when it is taken or cannot be written.</exception>
+    public IDisposable Lock()
+    {
+        try
+        {
+            Directory.CreateDirectory(Path);
+            return new FileStream(PathOf(LockFile), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        }
+        catch (IOException exception) when (Exists(LockFile))
+        {
+            throw new IOException($"The game is already running with the data folder {Path}.", exception);
+        }
+        catch (Exception exception) when (IsFileProblem(exception))
+        {
+            throw new IOException($"The data folder {Path} cannot be written: {exception.Message}", exception);
+        }
+    }
+
+    public string PathOf(string name) => System.IO.Path.Combine(Path, name);
+
+    public bool Exists(string name) => File.Exists(PathOf(name));
+
+    /// <summary>A file's text; none when it is absent or, with a warning, cannot be read.</summary>
+    public string? Read(string name)
+    {
+        try
+        {
+            return Exists(name) ? File.ReadAllText(PathOf(name)) : null;
+        }
+        catch (Exception exception) when (IsFileProblem(exception))
+        {
+            Log.Warning($"Could not read {name}: {exception.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>Replaces a file whole, so that a crash leaves the old text or the new. False, and logged, on failure.</summary>
+    public bool Write(string name, string text) => Attempt($"save {name}", () =>
+    {
+        var temporary = PathOf(name + ".tmp");
+        Directory.CreateDirectory(Path);
+        using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+        {
+            file.Write(Encoding.UTF8.GetBytes(text));
+            file.Flush(flushToDisk: true);
+        }
+
+        File.Move(temporary, PathOf(name), overwrite: true);
+    });
+
+    public bool Append(string name, string text) => Attempt($"add to {name}", () =>
+    {
+        Directory.CreateDirectory(Path);
+        File.AppendAllText(PathOf(name), text);
+    });
+
+    /// <summary>Renames a file, replacing any of the new name.</summary>
+    public bool Move(string name, string newName) =>
+        Attempt($"rename {name}", () => File.Move(PathOf(name), PathOf(newName), overwrite: true));
+
+    public bool Delete(string name) => !Exists(name) || Attempt($"delete {name}", () => File.Delete(PathOf(name)));
+
+    private bool Attempt(string what, Action action)
+    {
+        try
+        {
+            action();
+            return true;
+        }
+        catch (Exception exception) when (IsFileProblem(exception))
+        {
+            Log.Error($"Could not {what} in {Path}; is the disk full or the folder read-only? {exception.Message}");
+            return false;
+        }
+    }
+}

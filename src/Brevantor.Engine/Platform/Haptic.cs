@@ -1,0 +1,10 @@
+namespace Brevantor.Engine.Platform;
+
+public enum Haptic
+{
+    Light,
+    Medium,
+    Heavy,
+    Success,
+    Failure,
+}

@@ -1,0 +1,8 @@
+namespace Brevantor.Engine.Platform;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

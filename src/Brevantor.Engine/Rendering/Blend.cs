@@ -1,0 +1,8 @@
+namespace Brevantor.Engine.Rendering;
+
+public enum Blend
+{
+    Opaque,
+    Alpha,
+    Additive,
+}

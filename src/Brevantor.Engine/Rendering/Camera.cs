@@ -1,0 +1,56 @@
+namespace Brevantor.Engine.Rendering;
+
+/// <summary>Looks along its object's forward axis. Of those that draw to the screen, the highest priority is seen.</summary>
+public sealed class Camera : Component
+{
+    /// <summary>The camera the player is looking through.</summary>
+    public static Camera? Main => World.Current.Rendering.MainCamera;
+
+    /// <summary>Vertical, in degrees.</summary>
+    public float FieldOfView { get; set; } = 60;
+
+    public bool IsOrthographic { get; set; }
+
+    /// <summary>Half the height seen by an orthographic camera, in metres.</summary>
+    public float OrthographicSize { get; set; } = 5;
+
+    public float Near { get; set; } = 0.1f;
+    public float Far { get; set; } = 300;
+    public int Priority { get; set; }
+    public Layers Layers { get; set; } = Layers.All;
+
+    /// <summary>The light, sky and haze of what this camera sees.</summary>
+    public Atmosphere Atmosphere { get; set; } = new();
+
+    /// <summary>When set, the camera draws into this texture and not to the screen.</summary>
+    public Texture? Target { get; set; }
+
+    public float Aspect => Target == null ? (float)Screen.Width / Screen.Height : (float)Target.Width / Target.Height;
+
+    public Matrix4x4 View => Matrix4x4.CreateLookToLeftHanded(Object.Position, Object.Forward, Object.Up);
+
+    /// <summary>A world point in virtual pixels; z is its distance ahead, negative behind the camera.</summary>
+    public Vector3 WorldToScreen(Vector3 point)
+    {
+        var seen = Vector3.Transform(point, View);
+        var depth = MathF.Abs(seen.Z) < float.Epsilon ? Near : seen.Z;
+        return new Vector3(Screen.Center + seen.XY / HalfExtentAt(depth) * Screen.Center, seen.Z);
+    }
+
+    /// <summary>The world point under a virtual pixel, at a distance ahead.</summary>
+    public Vector3 ScreenToWorld(Vector2 pixel, float depth) =>
+        Object.Position + Object.Rotation.Rotate(new Vector3((pixel / Screen.Center - Vector2.One) * HalfExtentAt(depth), depth));
+
+    public Ray ScreenToRay(Vector2 pixel)
+    {
+        var origin = ScreenToWorld(pixel, Near);
+        return new Ray(origin, ScreenToWorld(pixel, Far) - origin);
+    }
+
+    protected internal override void OnEnable() => World.Current.Rendering.Cameras.Add(this);
+
+    protected internal override void OnDisable() => World.Current.Rendering.Cameras.Remove(this);
+
+    private Vector2 HalfExtentAt(float depth) => new Vector2(Aspect, 1) *
+        (IsOrthographic ? OrthographicSize : depth * MathF.Tan(float.DegreesToRadians(FieldOfView / 2)));
+}
