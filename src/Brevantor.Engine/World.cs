@@ -33,6 +33,7 @@ public sealed class World : IDisposable
     public SceneStack Scenes { get; } = new();
     public InputQueue Input { get; } = new();
     public RenderScene Rendering { get; } = new();
+    public Mixer Audio { get; } = new();
     public bool QuitRequested { get; private set; }
 
     /// <summary>
@@ -54,6 +55,7 @@ public sealed class World : IDisposable
     {
         Clocks.BeginFrame(IsHeld);
         Input.BeginFrame();
+        Audio.IsSilenced = IsHeld || isPaused;
         RunPosted();
         Scenes.FinishLoads();
         Lifecycle.RunStarts();
@@ -105,6 +107,7 @@ public sealed class World : IDisposable
         if (paused != isPaused)
         {
             isPaused = paused;
+            Audio.IsSilenced = IsHeld || isPaused;
             Scenes.Notify(component => component.OnPause(paused));
             Guard.Run(() => PauseChanged?.Invoke(paused));
         }
