@@ -34,6 +34,7 @@ public sealed class World : IDisposable
     public InputQueue Input { get; } = new();
     public RenderScene Rendering { get; } = new();
     public Mixer Audio { get; } = new();
+    public FrameTasks Tasks { get; } = new();
     public bool QuitRequested { get; private set; }
 
     /// <summary>
@@ -45,6 +46,7 @@ public sealed class World : IDisposable
     internal Clocks Clocks { get; } = new();
     internal Lifecycle Lifecycle { get; } = new();
     internal RoutineRunner Routines { get; } = new();
+    internal TweenRunner Tweens { get; } = new();
     internal PoseInterpolator Interpolator { get; } = new();
 
     /// <summary>Runs the action on the main thread at the start of a later frame. Safe from any thread.</summary>
@@ -64,6 +66,7 @@ public sealed class World : IDisposable
         {
             Interpolator.BeginStep();
             Lifecycle.RunPhysicsUpdates();
+            Tweens.AdvancePhysicsStep();
             Input.EndPhysicsStep();
             PoseInterpolator.EndStep();
             Clocks.EndPhysicsStep();
@@ -71,6 +74,8 @@ public sealed class World : IDisposable
 
         Lifecycle.RunUpdates(IsHeld);
         Routines.Resume(IsHeld);
+        Tasks.Advance();
+        Tweens.AdvanceFrame(IsHeld);
         Lifecycle.RunLateUpdates(IsHeld);
         Lifecycle.RunDestruction();
         Scenes.FinishUnloads();
