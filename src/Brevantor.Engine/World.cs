@@ -35,6 +35,7 @@ public sealed class World : IDisposable
     public RenderScene Rendering { get; } = new();
     public Mixer Audio { get; } = new();
     public FrameTasks Tasks { get; } = new();
+    public UiSystem Ui { get; } = new();
     public bool QuitRequested { get; private set; }
 
     /// <summary>
@@ -57,6 +58,7 @@ public sealed class World : IDisposable
     {
         Clocks.BeginFrame(IsHeld);
         Input.BeginFrame();
+        Ui.Router.Update();
         Audio.IsSilenced = IsHeld || isPaused;
         RunPosted();
         Scenes.FinishLoads();
@@ -79,6 +81,7 @@ public sealed class World : IDisposable
         Lifecycle.RunLateUpdates(IsHeld);
         Lifecycle.RunDestruction();
         Scenes.FinishUnloads();
+        Ui.Tick();
 
         if (draw != null)
         {
@@ -95,6 +98,7 @@ public sealed class World : IDisposable
         Interpolator.Show(Clocks.PhysicsFraction);
         Rendering.Collect(draw);
         Interpolator.Restore();
+        Ui.Draw(draw);
     }
 
     public void SetFocus(bool focused)

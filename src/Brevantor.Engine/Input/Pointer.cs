@@ -20,5 +20,8 @@ public static class Pointer
     /// <summary>It came up in this frame; in a physics step, since the last step.</summary>
     public static bool Released => Time.InPhysicsStep ? Queue.ReleaseAwaitsStep : Queue.Released;
 
+    /// <summary>A widget stood between the pointer and the level at the start of this frame.</summary>
+    public static bool IsOverInterface => World.Current.Ui.IsPointerOver;
+
     private static InputQueue Queue => World.Current.Input;
 }

@@ -26,7 +26,12 @@ public class SceneObject(string name) : Transform
         get;
         set
         {
-            field = value;
+            if (field != value)
+            {
+                field = value;
+                Parent?.OnChildrenChanged();
+            }
+
             RefreshLife();
         }
     } = true;
@@ -92,8 +97,8 @@ public class SceneObject(string name) : Transform
         Detach();
         Parent = parent;
         parent?.children.Add(this);
-        parent?.OnChildrenChanged();
         InvalidatePose();
+        OnParentChanged();
         if (keepWorldPose)
         {
             (Position, Rotation) = (position, rotation);
@@ -101,6 +106,7 @@ public class SceneObject(string name) : Transform
             LocalScale = localScale.IsValid ? localScale : LocalScale;
         }
 
+        parent?.OnChildrenChanged();
         Motion?.Cut();
         RefreshLife();
     }
@@ -209,6 +215,10 @@ public class SceneObject(string name) : Transform
     {
     }
 
+    private protected virtual void OnParentChanged()
+    {
+    }
+
     private protected override void InvalidateChildren()
     {
         foreach (var child in children)
@@ -228,7 +238,6 @@ public class SceneObject(string name) : Transform
     {
         if (IsLive != ShouldLive())
         {
-            Parent?.OnChildrenChanged();
             World.Current.Lifecycle.Switch(this);
         }
     }

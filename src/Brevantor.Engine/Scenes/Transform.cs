@@ -75,7 +75,7 @@ public abstract class Transform : IDestroyable
     public Vector3 Position
     {
         get => WorldMatrix.Translation;
-        set => LocalPosition = Parent?.ToLocal(value) ?? value;
+        set => LocalPosition = PoseParent?.ToLocal(value) ?? value;
     }
 
     public Quaternion Rotation
@@ -85,7 +85,7 @@ public abstract class Transform : IDestroyable
             Refresh();
             return worldRotation;
         }
-        set => LocalRotation = Parent == null ? value : Quaternion.Conjugate(Parent.Rotation) * value;
+        set => LocalRotation = PoseParent == null ? value : Quaternion.Conjugate(PoseParent.Rotation) * value;
     }
 
     /// <summary>World Euler angles in [0, 360); as written too, unless a parent is rotated.</summary>
@@ -106,7 +106,7 @@ public abstract class Transform : IDestroyable
     }
 
     /// <summary>The scales of this object and its parents multiplied together.</summary>
-    public Vector3 WorldScale => Parent == null ? localScale : Parent.WorldScale * localScale;
+    public Vector3 WorldScale => PoseParent == null ? localScale : PoseParent.WorldScale * localScale;
 
     public Vector3 Right => Rotation.Rotate(Vector3.Right);
     public Vector3 Up => Rotation.Rotate(Vector3.Up);
@@ -126,7 +126,10 @@ public abstract class Transform : IDestroyable
 
     internal PoseInterpolator.Track? Motion { get; set; }
 
-    private bool IsParentRotated => Parent != null && !Parent.Rotation.IsIdentity;
+    /// <summary>The object whose pose this one follows.</summary>
+    private protected virtual SceneObject? PoseParent => Parent;
+
+    private bool IsParentRotated => PoseParent != null && !PoseParent.Rotation.IsIdentity;
 
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, WorldMatrix);
 
@@ -187,8 +190,9 @@ public abstract class Transform : IDestroyable
         }
 
         var local = Compose(LocalPosition, localRotation, localScale);
-        worldMatrix = Parent == null ? local : local * Parent.WorldMatrix;
-        worldRotation = Parent == null ? localRotation : Parent.worldRotation * localRotation;
+        var parent = PoseParent;
+        worldMatrix = parent == null ? local : local * parent.WorldMatrix;
+        worldRotation = parent == null ? localRotation : parent.worldRotation * localRotation;
         isStale = false;
     }
 

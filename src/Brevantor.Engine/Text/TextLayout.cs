@@ -1,0 +1,141 @@
+namespace Brevantor.Engine.Text;
+
+/// <summary>A text, shaped once and then wrapped and shrunk to whatever box it is given.</summary>
+internal sealed class TextLayout
+{
+    private const float ShrinkStep = 0.95f;
+    private const float SmallestShrink = 0.3f;
+
+    // Keeps a box that was measured from its own text from wrapping through rounding.
+    private const float Slack = 0.01f;
+
+    private TextStyle style = TextStyle.Default;
+    private bool splitAWord;
+
+    public List<Letter> Letters { get; } = [];
+    public List<Glyph> Glyphs { get; } = [];
+    public List<TextLine> Lines { get; } = [];
+
+    /// <summary>The size of an em after shrinking.</summary>
+    public float FontSize { get; private set; }
+
+    /// <summary>The size of the block of lines.</summary>
+    public Vector2 Extent { get; private set; }
+
+    public void SetText(string text, TextStyle textStyle, bool isLiteral)
+    {
+        style = textStyle;
+        RichText.Parse(text, style.Size, isLiteral, Letters);
+        Shaper.Shape(Letters, tracking: style.Weight, Glyphs);
+    }
+
+    public bool Fits(Vector2 box) => Extent.X <= box.X + Slack && Extent.Y <= box.Y + Slack;
+
+    public void Arrange(Vector2 box, bool wraps, bool shrinks)
+    {
+        var width = wraps ? box.X : float.PositiveInfinity;
+        Wrap(width, style.Size);
+        while (shrinks && (splitAWord || !Fits(box)) && FontSize > style.Size * SmallestShrink)
+        {
+            Wrap(width, FontSize * ShrinkStep);
+        }
+    }
+
+    private void Wrap(float width, float fontSize)
+    {
+        (FontSize, splitAWord) = (fontSize, false);
+        Lines.Clear();
+        var start = 0;
+        for (var i = 0; i <= Glyphs.Count; i++)
+        {
+            if (i == Glyphs.Count || LetterOf(i) == '\n')
+            {
+                WrapParagraph(start, i, (width + Slack) / fontSize);
+                start = i + 1;
+            }
+        }
+
+        var extent = Vector2.Zero;
+        foreach (var line in Lines)
+        {
+            extent = new Vector2(MathF.Max(extent.X, line.Width), extent.Y + line.Scale * style.LineHeight);
+        }
+
+        Extent = extent * fontSize;
+    }
+
+    // Right-to-left text is stored as it is seen, so its first line is taken from the right end.
+    private void WrapParagraph(int start, int end, float width)
+    {
+        var step = IsRightToLeft(start, end) ? -1 : 1;
+        var (from, last) = step > 0 ? (start, end) : (end, start);
+        do
+        {
+            var to = FindBreak(from, last, step, width);
+            var next = to;
+            while (next != last && LetterOf(GlyphAfter(next, step)) == ' ')
+            {
+                next += step;
+            }
+
+            while (next != last && to != from && LetterOf(GlyphAfter(to, -step)) == ' ')
+            {
+                to -= step;
+            }
+
+            AddLine(Math.Min(from, to), Math.Max(from, to));
+            from = next;
+        }
+        while (from != last);
+    }
+
+    /// <summary>Walks the gaps between glyphs and returns the furthest one at which the line may end.</summary>
+    private int FindBreak(int from, int last, int step, float width)
+    {
+        var (wordBreak, letterBreak, used) = (from, from, 0f);
+        for (var gap = from; gap != last; gap += step)
+        {
+            if (gap != from && Glyphs[gap - 1].Letter != Glyphs[gap].Letter)
+            {
+                letterBreak = gap;
+                wordBreak = Scripts.CanBreakBetween(LetterOf(gap - 1), LetterOf(gap)) ? gap : wordBreak;
+            }
+
+            used += Glyphs[GlyphAfter(gap, step)].Advance;
+            if (used > width && letterBreak != from)
+            {
+                splitAWord |= wordBreak == from;
+                return wordBreak == from ? letterBreak : wordBreak;
+            }
+        }
+
+        return last;
+    }
+
+    private static int GlyphAfter(int gap, int step) => step > 0 ? gap : gap - 1;
+
+    private void AddLine(int start, int end)
+    {
+        var (width, scale) = (0f, start == end ? 1f : 0f);
+        for (var i = start; i < end; i++)
+        {
+            width += Glyphs[i].Advance;
+            scale = MathF.Max(scale, Letters[Glyphs[i].Letter].Scale);
+        }
+
+        Lines.Add(new TextLine(start, end, width, scale));
+    }
+
+    private bool IsRightToLeft(int start, int end)
+    {
+        var balance = 0;
+        for (var i = start; i < end; i++)
+        {
+            balance += Scripts.IsRightToLeft(LetterOf(i)) ? 1 : char.IsLetter(LetterOf(i)) ? -1 : 0;
+        }
+
+        return balance > 0;
+    }
+
+    private char LetterOf(int glyph) => Letters[Glyphs[glyph].Letter].Value;
+}
