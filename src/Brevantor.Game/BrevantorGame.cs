@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brevantor.Game;
 
 /// <summary>Where the game begins: the same for the window and for the playtest tool.</summary>
@@ -12,7 +14,10 @@ public static class BrevantorGame
     /// <summary>Names every scene and opens the first.</summary>
     public static void Start(World world)
     {
+        // Numbers, dates and letter case must not depend on where in the world the game is played.
+        CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+
         world.Scenes.Register(LoadingSceneName, root => root.AddChild("Camera").Add(new Camera()));
-        world.Scenes.Start(LoadingSceneName);
+        world.Scenes.Start(LoadingSceneName, before: DataModel.FollowSettings, after: PlayerPrefsSaver.AutoCreate);
     }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -50,6 +51,12 @@ public sealed class Preferences
 
     public string GetString(string key, string fallback = "") => values.Strings.GetValueOrDefault(key, fallback);
 
+    public bool TryGet(string key, out int value) => values.Ints.TryGetValue(key, out value);
+
+    public bool TryGet(string key, out float value) => values.Floats.TryGetValue(key, out value);
+
+    public bool TryGet(string key, [NotNullWhen(true)] out string? value) => values.Strings.TryGetValue(key, out value);
+
     public void SetInt(string key, int value) => Set(values.Ints, key, value);
 
     public void SetFloat(string key, float value) => Set(values.Floats, key, value);
@@ -66,6 +73,8 @@ public sealed class Preferences
         values.Strings.Clear();
         HasUnsavedChanges = true;
     }
+
+    public void MarkUnsaved() => HasUnsavedChanges = true;
 
     /// <summary>Writes the changes, if any. False when that failed: the old save stands and the changes remain.</summary>
     public bool Flush()
