@@ -18,4 +18,15 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     }
 
     public Bounds Including(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
+
+    public Bounds Including(Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
+
+    /// <summary>The box around this one once it is moved, turned and scaled.</summary>
+    public Bounds Transformed(in Matrix4x4 matrix)
+    {
+        var half = Size / 2;
+        var center = Vector3.Transform(Center, matrix);
+        var reach = Vector4.Abs(matrix.X) * half.X + Vector4.Abs(matrix.Y) * half.Y + Vector4.Abs(matrix.Z) * half.Z;
+        return new Bounds(center - reach.AsVector3(), center + reach.AsVector3());
+    }
 }

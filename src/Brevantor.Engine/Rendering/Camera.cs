@@ -3,11 +3,18 @@ namespace Brevantor.Engine.Rendering;
 /// <summary>Looks along its object's forward axis. Of those that draw to the screen, the highest priority is seen.</summary>
 public sealed class Camera : Component
 {
+    private const float NarrowestView = 0.1f;
+    private const float WidestView = 179;
+
     /// <summary>The camera the player is looking through.</summary>
     public static Camera? Main => World.Current.Rendering.MainCamera;
 
     /// <summary>Vertical, in degrees.</summary>
-    public float FieldOfView { get; set; } = 60;
+    public float FieldOfView
+    {
+        get;
+        set => field = value > NarrowestView ? MathF.Min(value, WidestView) : NarrowestView;
+    } = 60;
 
     public bool IsOrthographic { get; set; }
 
@@ -29,6 +36,11 @@ public sealed class Camera : Component
 
     public Matrix4x4 View => Matrix4x4.CreateLookToLeftHanded(Object.Position, Object.Forward, Object.Up);
 
+    /// <summary>From the camera's space into clip space, with depth from 0 to 1.</summary>
+    public Matrix4x4 Projection => IsOrthographic
+        ? Matrix4x4.CreateOrthographicLeftHanded(2 * OrthographicSize * Aspect, 2 * OrthographicSize, Near, Far)
+        : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(float.DegreesToRadians(FieldOfView), Aspect, Near, Far);
+
     /// <summary>A world point in virtual pixels; z is its distance ahead, negative behind the camera.</summary>
     public Vector3 WorldToScreen(Vector3 point)
     {
@@ -46,6 +58,10 @@ public sealed class Camera : Component
         var origin = ScreenToWorld(pixel, Near);
         return new Ray(origin, ScreenToWorld(pixel, Far) - origin);
     }
+
+    /// <summary>How far away a thing would have to be to look this size under a field of view of 60 degrees.</summary>
+    internal float ApparentDistance(Vector3 point) =>
+        HalfExtentAt(Vector3.Distance(point, Object.Position)).Y * MathF.Sqrt(3);
 
     protected internal override void OnEnable() => World.Current.Rendering.Cameras.Add(this);
 

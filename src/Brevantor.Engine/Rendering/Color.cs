@@ -10,6 +10,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <summary>One byte a channel, red lowest: the layout of a vertex or a texel.</summary>
     public uint Packed => Byte(R) | Byte(G) << 8 | Byte(B) << 16 | Byte(A) << 24;
 
+    public Vector4 Channels => new(R, G, B, A);
+
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 
     /// <summary>From 0xRRGGBB.</summary>

@@ -3,8 +3,14 @@ namespace Brevantor.Engine.Rendering;
 /// <summary>The running cameras and renderers of a world.</summary>
 public sealed class RenderScene
 {
+    private readonly List<Renderer> renderers = [];
+    private bool hasStopped;
+
     internal List<Camera> Cameras { get; } = [];
-    internal List<Renderer> Renderers { get; } = [];
+    internal float RenderScale { get; set; } = 1;
+    internal int MipLimit { get; set; }
+    internal bool HasShadows { get; set; } = true;
+    internal int Releases { get; set; }
 
     /// <summary>Of equal priorities, the one switched on last.</summary>
     internal Camera? MainCamera
@@ -21,5 +27,43 @@ public sealed class RenderScene
         }
     }
 
-    internal void Collect(DrawList draw) => draw.Camera = MainCamera;
+    internal void Add(Renderer renderer)
+    {
+        SweepStopped();
+        if (!renderer.IsListed)
+        {
+            renderer.IsListed = true;
+            renderers.Add(renderer);
+        }
+    }
+
+    internal void NoteStopped() => hasStopped = true;
+
+    internal void Collect(DrawList draw)
+    {
+        SweepStopped();
+        (draw.RenderScale, draw.MipLimit, draw.Releases) = (RenderScale, MipLimit, Releases);
+        foreach (var camera in Cameras)
+        {
+            if (camera.Target != null)
+            {
+                draw.AddView().Collect(camera, renderers);
+            }
+        }
+
+        draw.Camera = MainCamera;
+        if (draw.Camera != null)
+        {
+            draw.AddView().Collect(draw.Camera, renderers);
+        }
+    }
+
+    private void SweepStopped()
+    {
+        if (hasStopped)
+        {
+            hasStopped = false;
+            renderers.RemoveAll(static renderer => !(renderer.IsListed = renderer.IsRunning));
+        }
+    }
 }

@@ -6,7 +6,12 @@ public abstract class Renderer : Component
     /// <summary>This object's own colour, multiplied in.</summary>
     public Color Tint { get; set; } = Color.White;
 
-    protected internal override void OnEnable() => World.Current.Rendering.Renderers.Add(this);
+    /// <summary>Whether the scene's list still holds it: stopped renderers are swept out together, later.</summary>
+    internal bool IsListed { get; set; }
 
-    protected internal override void OnDisable() => World.Current.Rendering.Renderers.Remove(this);
+    internal abstract void Collect(DrawView view);
+
+    protected internal override void OnEnable() => World.Current.Rendering.Add(this);
+
+    protected internal override void OnDisable() => World.Current.Rendering.NoteStopped();
 }

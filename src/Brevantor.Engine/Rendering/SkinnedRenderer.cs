@@ -10,6 +10,24 @@ public sealed class SkinnedRenderer(Mesh mesh, Transform space, IReadOnlyList<Tr
     /// <summary>For each bone, from the mesh's space into the bone's at the time of binding.</summary>
     public IReadOnlyList<Matrix4x4> BindPose { get; } = [.. bones.Select(bone => space.WorldMatrix * Inverse(bone))];
 
+    // The box follows the bones, since a ragdoll leaves its object far behind.
+    private protected override Bounds Pose(DrawView view, ref MeshDraw draw)
+    {
+        draw.Bones = (view.Bones.Length, bones.Count);
+        Bounds? box = null;
+        for (var i = 0; i < bones.Count; i++)
+        {
+            var meshToWorld = BindPose[i] * bones[i].WorldMatrix;
+            view.AddBone(meshToWorld);
+            if (Mesh.BoneBounds[i]?.Transformed(meshToWorld) is { } part)
+            {
+                box = box?.Including(part) ?? part;
+            }
+        }
+
+        return box ?? default;
+    }
+
     private static Matrix4x4 Inverse(Transform bone) =>
         Matrix4x4.Invert(bone.WorldMatrix, out var inverse) ? inverse : Matrix4x4.Identity;
 }

@@ -1,0 +1,90 @@
+using System.Drawing;
+using Silk.NET.OpenGL;
+using Color = Brevantor.Engine.Rendering.Color;
+
+namespace Brevantor.Desktop.Drawing;
+
+/// <summary>Draws a draw list with OpenGL 3.3. All that it makes on the card goes with the context.</summary>
+internal sealed class FramePainter
+{
+    private static readonly Color Bars = Color.Hex(0x10162b);
+
+    private static readonly Matrix4x4 ScreenToClip =
+        Matrix4x4.CreateScale(2f / Screen.Width, 2f / Screen.Height, 0) * Matrix4x4.CreateTranslation(-1, -1, 0);
+
+    private readonly GL gl;
+    private readonly Quality quality;
+    private readonly GpuAssets assets;
+    private readonly QuadPainter quads;
+    private readonly ViewPainter views;
+    private readonly Dictionary<Size, SceneBuffer> textureBuffers = [];
+    private SceneBuffer? screenBuffer;
+
+    public FramePainter(GL gl)
+    {
+        this.gl = gl;
+        quality = Quality.For(gl.GetStringS(StringName.Renderer));
+        assets = new GpuAssets(gl);
+        var shaders = new ShaderLibrary(gl, quality);
+        quads = new QuadPainter(gl, shaders, assets, Stats);
+        views = new ViewPainter(gl, quality, shaders, new MeshPainter(gl, shaders, assets, Stats), quads, Stats);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
+    }
+
+    public DrawStats Stats { get; } = new();
+
+    /// <param name="screen">The pixels of the framebuffer that the virtual screen covers.</param>
+    public void Draw(DrawList draw, uint framebuffer, Rectangle screen)
+    {
+        assets.BeginFrame(draw);
+        Stats.Reset();
+        foreach (var view in draw.Views)
+        {
+            if (view.Camera.Target is { } target)
+            {
+                DrawToTexture(view, assets.Textures[target]);
+            }
+            else
+            {
+                views.Draw(view, ScreenBufferOf(Size.Ceiling(screen.Size * draw.RenderScale)));
+            }
+        }
+
+        gl.DrawInto(framebuffer, screen);
+        gl.ClearColor(Bars.R, Bars.G, Bars.B, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+        if (draw.Camera != null)
+        {
+            views.Present(screenBuffer!, framebuffer, screen, isTexture: false);
+        }
+
+        gl.Enable(EnableCap.Blend);
+        quads.Draw(draw.Interface, ScreenToClip, screen);
+    }
+
+    private void DrawToTexture(DrawView view, GpuTexture target)
+    {
+        var size = target.Area.Size;
+        if (!textureBuffers.TryGetValue(size, out var buffer))
+        {
+            textureBuffers[size] = buffer = new SceneBuffer(gl, size, quality.Samples);
+        }
+
+        views.Draw(view, buffer);
+        views.Present(buffer, target.Framebuffer, target.Area, isTexture: true);
+        target.RefreshMipmaps();
+    }
+
+    private SceneBuffer ScreenBufferOf(Size size)
+    {
+        if (screenBuffer?.Size != size)
+        {
+            screenBuffer?.Dispose();
+            screenBuffer = new SceneBuffer(gl, size, quality.Samples);
+        }
+
+        return screenBuffer;
+    }
+}

@@ -1,0 +1,118 @@
+#if defined(DEPTH)
+
+void main()
+{
+}
+
+#elif defined(OUTLINE)
+
+uniform vec4 outlineColor;
+out vec4 pixel;
+
+void main()
+{
+    pixel = vec4(outlineColor.rgb, 1.0) * outlineColor.a;
+}
+
+#else
+
+in vec4 vColor;
+in vec4 vNormal;
+in vec4 vToEye;
+in vec3 vShadow;
+in vec2 vUv;
+out vec4 pixel;
+
+uniform sampler2D picture;
+uniform sampler2DShadow shadowMap;
+uniform vec4 emission;  // w: 1 for greyscale
+uniform float coverage; // 0 adds to what is behind, 1 covers it
+
+const float FillInShade = 0.80;
+const float FillInSun = 0.44;
+const float SunStrength = 0.92;
+const float RimStrength = 0.30;
+const float Shoulder = 0.80;
+
+float sunlitShare(float distance)
+{
+#ifdef SHADOWED
+    float lit = 0.0;
+    for (int y = 0; y < SHADOW_TAPS; y++)
+    {
+        for (int x = 0; x < SHADOW_TAPS; x++)
+        {
+            vec2 offset = vec2(x, y) - 0.5 * float(SHADOW_TAPS - 1);
+            lit += textureLod(shadowMap, vec3(vShadow.xy + offset * shadowTexel.x, vShadow.z), 0.0);
+        }
+    }
+
+    return mix(lit / float(SHADOW_TAPS * SHADOW_TAPS), 1.0, saturate(distance * fades.z + fades.w));
+#else
+    return 1.0;
+#endif
+}
+
+// Rolls the brightest channel off towards 1, so that sunlit paint keeps its hue and its shape.
+vec3 withoutClipping(vec3 light)
+{
+    float peak = max(max(light.r, light.g), max(light.b, Shoulder));
+    float over = peak - Shoulder;
+    return light * ((Shoulder + over / (1.0 + over / (1.02 - Shoulder))) / peak);
+}
+
+vec3 shade(vec3 paint, vec3 toEye, float distance)
+{
+    vec3 normal = normalize(gl_FrontFacing ? vNormal.xyz : -vNormal.xyz);
+    float gloss = vNormal.w;
+    float headOn = saturate(dot(normal, toEye));
+    float away = 1.0 - saturate(dot(normal, toSun.xyz));
+    float sun = (1.0 - away * away) * sunlitShare(distance);
+
+    // The fill leans towards the camera, so that a face in the shade is still round.
+    vec3 fill = mix(groundFill.rgb, skyFill.rgb, normal.y * 0.5 + 0.5) * mix(FillInShade, FillInSun, sun);
+    fill += sunLight.rgb * (0.20 * headOn * (1.0 - sun) * (1.0 - normal.y * normal.y));
+    vec3 albedo = paint * paint;
+    vec3 light = albedo * (fill + sunLight.rgb * (SunStrength * sun));
+
+    // Floors are seen edge-on nearly everywhere, so they take no rim.
+    float grazing = (1.0 - headOn) * (1.0 - headOn) * (1.0 - headOn);
+    light += (albedo * 0.8 + 0.1) * skyFill.rgb * (RimStrength * grazing * (1.0 - normal.y * normal.y));
+
+    float mirrorHeight = 2.0 * headOn * normal.y - toEye.y;
+    vec3 mirrored = skyFill.rgb * saturate(mirrorHeight * 2.5 + 0.35);
+    light += mirrored * (gloss * gloss * (0.07 + 0.30 * grazing));
+
+    float aligned = saturate(dot(normal, normalize(toEye + toSun.xyz)));
+    float sharpness = 12.0 + 150.0 * gloss * gloss;
+    float highlight = aligned / (sharpness - sharpness * aligned + aligned);
+    light = withoutClipping(light) + sunLight.rgb * (highlight * highlight * gloss * sun * 0.7);
+    return mix(sqrt(light), paint, vToEye.w);
+}
+
+void main()
+{
+    vec3 paint = vColor.rgb;
+    float alpha = vColor.a;
+#ifdef TEXTURED
+    vec4 texel = texture(picture, vUv);
+    paint *= texel.rgb / max(texel.a, 0.004);
+    alpha *= texel.a;
+#endif
+
+    float distance = length(vToEye.xyz);
+#ifdef LIT
+    paint = shade(paint, vToEye.xyz / distance, distance);
+#endif
+    paint = greyed(min(paint + emission.rgb, 1.0), emission.w);
+
+    float clear = 1.0 - saturate(distance * fades.x + fades.y);
+    paint = mix(horizon.rgb * coverage, paint, clear * clear);
+#ifdef BLENDED
+    pixel = vec4(paint, coverage) * alpha;
+#else
+    pixel = vec4(paint, 1.0);
+#endif
+}
+
+#endif

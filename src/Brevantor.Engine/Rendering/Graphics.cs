@@ -1,0 +1,41 @@
+namespace Brevantor.Engine.Rendering;
+
+/// <summary>What the game may ask of whatever draws it. All of it is harmless when nothing does.</summary>
+public static class Graphics
+{
+    private const float LowestRenderScale = 0.25f;
+
+    /// <summary>The resolution of the world as a share of the window's. The interface is always drawn sharp.</summary>
+    public static float RenderScale
+    {
+        get => Scene.RenderScale;
+        set => Scene.RenderScale = value > LowestRenderScale ? MathF.Min(value, 1) : LowestRenderScale;
+    }
+
+    /// <summary>How many of the largest levels of a mipmapped texture are passed over.</summary>
+    public static int MipLimit
+    {
+        get => Scene.MipLimit;
+        set => Scene.MipLimit = Math.Max(value, 0);
+    }
+
+    public static bool HasShadows
+    {
+        get => Scene.HasShadows;
+        set => Scene.HasShadows = value;
+    }
+
+    private static RenderScene Scene => World.Current.Rendering;
+
+    /// <summary>Frees the meshes and textures that nothing refers to any more. Done on the next frame.</summary>
+    public static IWaitable ReleaseUnused()
+    {
+        Scene.Releases++;
+        return new Release(Time.Frame);
+    }
+
+    private sealed class Release(int askedFrame) : IWaitable
+    {
+        public bool IsDone => Time.Frame > askedFrame;
+    }
+}
