@@ -21,8 +21,8 @@ public static partial class Helper
             isNextVibrateReady = false;
             Vibrate(vibrationType);
 
-            // Not on the caller: were it to go away inside the tick, series would stay off for the rest of the run.
-            LifelongHost.Run(Timer.RunAfter(tickDuration, static () => isNextVibrateReady = true));
+            // Not a routine of the caller: were that to go away inside the tick, series would stay off for good.
+            TimerUtils.Delay(MathF.Max(tickDuration, 0)).OnComplete(static () => isNextVibrateReady = true);
         }
     }
 

@@ -6,6 +6,9 @@ namespace Brevantor.Game.Runtime.Timers;
 /// </summary>
 public sealed class DelayTask : IDisposable
 {
+    // Sums of sixtieths fall a hair short of whole numbers.
+    private const double Tolerance = 1e-5;
+
     private readonly float delayTime;
     private readonly List<Action> actions = [];
     private Outcome outcome;
@@ -20,7 +23,7 @@ public sealed class DelayTask : IDisposable
             return;
         }
 
-        LifelongHost.Run(CompleteAfter(WaitOf(delayTime, delayType)));
+        After(delayTime, delayType, Complete);
     }
 
     private enum Outcome
@@ -60,8 +63,20 @@ public sealed class DelayTask : IDisposable
     /// <summary>Reports the elapsed seconds after every step. The last report may overshoot the delay.</summary>
     public DelayTask OnUpdate(float step, Action<float>? action, DelayType delayType = DelayType.Scaled)
     {
-        LifelongHost.Run(ReportSteps(WaitOf(step, delayType), action));
+        StepFrom(0);
         return this;
+
+        void StepFrom(float elapsed)
+        {
+            if (elapsed < delayTime)
+            {
+                After(step, delayType, () =>
+                {
+                    action?.Invoke(elapsed + step);
+                    StepFrom(elapsed + step);
+                });
+            }
+        }
     }
 
     public void Dispose()
@@ -74,33 +89,28 @@ public sealed class DelayTask : IDisposable
         }
     }
 
-    private static Wait WaitOf(float seconds, DelayType delayType) =>
-        delayType == DelayType.Scaled ? Wait.Seconds(seconds) : Wait.RealSeconds(seconds);
-
-    private IEnumerator CompleteAfter(Wait wait)
+    /// <summary>Calls back when the seconds have passed, unless the task is cancelled first.</summary>
+    private void After(float seconds, DelayType delayType, Action then)
     {
-        yield return wait;
-        if (outcome == Outcome.Pending)
+        var left = (double)seconds;
+        World.Current.Tasks.RunWhile(() =>
         {
-            outcome = Outcome.Succeeded;
-            actions.ForEach(Guard.Run);
-            actions.Clear();
-        }
-    }
-
-    private IEnumerator ReportSteps(Wait step, Action<float>? action)
-    {
-        var elapsed = 0f;
-        while (elapsed < delayTime)
-        {
-            yield return step;
-            if (outcome == Outcome.Cancelled)
+            left -= delayType == DelayType.Scaled ? Time.Delta : Time.RealDelta;
+            var goesOn = outcome != Outcome.Cancelled;
+            if (goesOn && left <= Tolerance)
             {
-                yield break;
+                then();
+                return false;
             }
 
-            elapsed += step.Duration;
-            action?.Invoke(elapsed);
-        }
+            return goesOn;
+        });
+    }
+
+    private void Complete()
+    {
+        outcome = Outcome.Succeeded;
+        actions.ForEach(Guard.Run);
+        actions.Clear();
     }
 }
