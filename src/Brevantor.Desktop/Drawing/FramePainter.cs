@@ -1,12 +1,15 @@
 using System.Drawing;
 using Silk.NET.OpenGL;
 using Color = Brevantor.Engine.Rendering.Color;
+using Texture = Brevantor.Engine.Rendering.Texture;
 
 namespace Brevantor.Desktop.Drawing;
 
 /// <summary>Draws a draw list with OpenGL 3.3. All that it makes on the card goes with the context.</summary>
 internal sealed class FramePainter
 {
+    private const int PhotographSupersampling = 2;
+
     private static readonly Color Bars = Color.Hex(0x10162b);
 
     private static readonly Matrix4x4 ScreenToClip =
@@ -39,12 +42,13 @@ internal sealed class FramePainter
     public void Draw(DrawList draw, uint framebuffer, Rectangle screen)
     {
         assets.BeginFrame(draw);
+        DevelopPhotographs(draw);
         Stats.Reset();
         foreach (var view in draw.Views)
         {
             if (view.Camera.Target is { } target)
             {
-                DrawToTexture(view, assets.Textures[target]);
+                DrawToTexture(view, assets.Textures[target], supersampling: 1);
             }
             else
             {
@@ -64,9 +68,46 @@ internal sealed class FramePainter
         quads.Draw(draw.Interface, ScreenToClip, screen);
     }
 
-    private void DrawToTexture(DrawView view, GpuTexture target)
+    private void DevelopPhotographs(DrawList draw)
     {
-        var size = target.Area.Size;
+        Develop(draw.Interface);
+        foreach (var view in draw.Views)
+        {
+            Develop(view.Quads);
+            Develop(view.QuadsOnTop);
+            Develop(view.Opaque);
+            Develop(view.Transparent);
+            Develop(view.OnTop);
+        }
+    }
+
+    private void Develop(QuadBatch batch)
+    {
+        foreach (ref readonly var run in batch.Runs)
+        {
+            Develop(run.Texture);
+        }
+    }
+
+    private void Develop(MeshPass pass)
+    {
+        foreach (ref readonly var draw in pass.Draws)
+        {
+            Develop(draw.Material.Texture);
+        }
+    }
+
+    private void Develop(Texture? film)
+    {
+        if (film?.Photograph is { } photograph && !assets.Textures.Holds(film))
+        {
+            DrawToTexture(photograph.Stage(film), assets.Textures[film], PhotographSupersampling);
+        }
+    }
+
+    private void DrawToTexture(DrawView view, GpuTexture target, int supersampling)
+    {
+        var size = target.Area.Size * supersampling;
         if (!textureBuffers.TryGetValue(size, out var buffer))
         {
             textureBuffers[size] = buffer = new SceneBuffer(gl, size, quality.Samples);

@@ -14,6 +14,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly uint vertices;
     private readonly uint indices;
     private readonly uint indexCount;
+    private int revision;
 
     public GpuMesh(GL gl, Mesh mesh)
     {
@@ -36,6 +37,18 @@ internal sealed unsafe class GpuMesh : IDisposable
             gl.EnableVertexAttribArray(FirstInstanceAttribute + i);
             gl.VertexAttribDivisor(FirstInstanceAttribute + i, 1);
         }
+    }
+
+    /// <summary>Takes in the vertices again if they were rewritten.</summary>
+    public GpuMesh Refreshed(Mesh source)
+    {
+        if (source.Revision != revision)
+        {
+            revision = source.Revision;
+            gl.Fill(BufferTargetARB.ArrayBuffer, vertices, source.Vertices);
+        }
+
+        return this;
     }
 
     /// <summary>Draws a run of the instances in a buffer.</summary>

@@ -61,7 +61,7 @@ internal sealed class MeshPainter(GL gl, ShaderLibrary shaders, GpuAssets assets
     private GpuMesh PrepareDepth(DrawView view, in MeshDraw draw)
     {
         UseShader(view, draw, ShaderFeatures.Depth);
-        return assets.Meshes[draw.Mesh];
+        return assets.Meshes[draw.Mesh].Refreshed(draw.Mesh);
     }
 
     private GpuMesh PrepareColor(DrawView view, in MeshDraw draw)
@@ -81,7 +81,7 @@ internal sealed class MeshPainter(GL gl, ShaderLibrary shaders, GpuAssets assets
 
         gl.Switch(EnableCap.StencilTest, draw.Outline != null);
         gl.StencilFunc(StencilFunction.Always, 1, 1);
-        return assets.Meshes[draw.Mesh];
+        return assets.Meshes[draw.Mesh].Refreshed(draw.Mesh);
     }
 
     private GpuMesh? PrepareOutline(DrawView view, in MeshDraw draw)

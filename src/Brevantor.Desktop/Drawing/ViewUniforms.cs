@@ -33,7 +33,6 @@ internal struct ViewUniforms
     public static ViewUniforms Of(DrawView view, int shadowMapSize)
     {
         var (camera, air, sun) = (view.Camera, view.Camera.Atmosphere, view.Sun.GetValueOrDefault());
-        var spread = MathF.Tan(float.DegreesToRadians(camera.FieldOfView / 2));
         var haze = Ramp(air.HazeStart, air.HazeEnd);
         var shadowFade = Ramp(air.ShadowDistance * (1 - ShadowFade), air.ShadowDistance);
         return new ViewUniforms
@@ -41,8 +40,8 @@ internal struct ViewUniforms
             WorldToClip = view.WorldToClip * ToGlDepth,
             WorldToShadow = sun.WorldToClip * ClipToMap,
             Eye = new Vector4(view.Eye, 2f / Screen.Height),
-            RayRight = new Vector4(view.Right * spread * camera.Aspect, camera.Aspect),
-            RayUp = new Vector4(view.Up * spread, 0),
+            RayRight = new Vector4(view.Right * camera.Spread * camera.Aspect, camera.Aspect),
+            RayUp = new Vector4(view.Up * camera.Spread, 0),
             RayForward = new Vector4(view.Forward, 0),
             ToSun = new Vector4(-air.SunDirection.Normalized, 0),
             SunLight = (air.Sun * air.Sun).Channels,

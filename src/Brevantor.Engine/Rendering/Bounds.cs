@@ -3,6 +3,8 @@ namespace Brevantor.Engine.Rendering;
 /// <summary>An axis-aligned box.</summary>
 public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 {
+    public const int CornerCount = 8;
+
     public Vector3 Center => (Min + Max) / 2;
     public Vector3 Size => Max - Min;
 
@@ -16,6 +18,8 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
         return bounds;
     }
+
+    public Vector3 Corner(int index) => Min + Size * new Vector3(index & 1, index >> 1 & 1, index >> 2);
 
     public Bounds Including(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
 

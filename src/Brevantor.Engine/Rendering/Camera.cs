@@ -34,6 +34,9 @@ public sealed class Camera : Component
 
     public float Aspect => Target == null ? (float)Screen.Width / Screen.Height : (float)Target.Width / Target.Height;
 
+    /// <summary>Half the height seen one metre ahead, in perspective.</summary>
+    public float Spread => MathF.Tan(float.DegreesToRadians(FieldOfView / 2));
+
     public Matrix4x4 View => Matrix4x4.CreateLookToLeftHanded(Object.Position, Object.Forward, Object.Up);
 
     /// <summary>From the camera's space into clip space, with depth from 0 to 1.</summary>
@@ -59,6 +62,24 @@ public sealed class Camera : Component
         return new Ray(origin, ScreenToWorld(pixel, Far) - origin);
     }
 
+    /// <summary>Turns to the angles, and stands as close to the box as still shows all of it.</summary>
+    public void Frame(Bounds box, Vector3 angles)
+    {
+        Object.Angles = angles;
+        var (toCamera, slope) = (Quaternion.Conjugate(Object.Rotation), new Vector2(Aspect, 1) * Spread);
+        var (distance, halfHeight) = (box.Size.Length() / 2 + Near, Near);
+        for (var i = 0; i < Bounds.CornerCount; i++)
+        {
+            var corner = toCamera.Rotate(box.Corner(i) - box.Center);
+            var needed = Vector2.Abs(corner.XY) / slope;
+            distance = MathF.Max(distance, MathF.Max(needed.X, needed.Y) - corner.Z);
+            halfHeight = MathF.Max(halfHeight, MathF.Max(needed.X, needed.Y) * Spread);
+        }
+
+        OrthographicSize = halfHeight;
+        Object.Position = box.Center - Object.Forward * distance;
+    }
+
     /// <summary>How far away a thing would have to be to look this size under a field of view of 60 degrees.</summary>
     internal float ApparentDistance(Vector3 point) =>
         HalfExtentAt(Vector3.Distance(point, Object.Position)).Y * MathF.Sqrt(3);
@@ -68,5 +89,5 @@ public sealed class Camera : Component
     protected internal override void OnDisable() => World.Current.Rendering.Cameras.Remove(this);
 
     private Vector2 HalfExtentAt(float depth) => new Vector2(Aspect, 1) *
-        (IsOrthographic ? OrthographicSize : depth * MathF.Tan(float.DegreesToRadians(FieldOfView / 2)));
+        (IsOrthographic ? OrthographicSize : depth * Spread);
 }

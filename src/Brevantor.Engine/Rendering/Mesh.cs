@@ -9,10 +9,27 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
     public ReadOnlySpan<Vertex> Vertices => vertices;
     public ReadOnlySpan<int> Indices => indices;
     public int TriangleCount => indices.Length / 3;
-    public Bounds Bounds { get; } = Bounds.Around(vertices);
+    public Bounds Bounds { get; private set; } = Bounds.Around(vertices);
+
+    /// <summary>Other forms of the same vertices, in the same order, that a renderer can blend towards.</summary>
+    public IReadOnlyList<Mesh> Shapes { get; private init; } = [];
+
+    /// <summary>Goes up when a renderer's blended copy is rewritten: the one kind of mesh that does change.</summary>
+    public int Revision { get; private set; }
 
     /// <summary>For each bone, the box of the vertices that follow it.</summary>
     internal Bounds?[] BoneBounds => field ??= MeasureBones();
+
+    /// <exception cref="ArgumentException">A shape has other vertices than this mesh.</exception>
+    public Mesh WithShapes(params Mesh[] shapes) => shapes.All(shape => shape.Vertices.Length == vertices.Length)
+        ? new Mesh(vertices, indices) { Shapes = shapes }
+        : throw new ArgumentException("A shape must have as many vertices as its mesh.");
+
+    internal void NoteRewritten()
+    {
+        Revision++;
+        Bounds = Bounds.Around(vertices);
+    }
 
     private Bounds?[] MeasureBones()
     {

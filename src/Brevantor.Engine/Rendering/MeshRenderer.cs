@@ -3,6 +3,8 @@ namespace Brevantor.Engine.Rendering;
 /// <summary>Draws a mesh at its object's pose.</summary>
 public class MeshRenderer(Mesh mesh, Material? material = null) : Renderer
 {
+    private Morph? morph;
+
     public Mesh Mesh { get; set; } = mesh;
     public Material Material { get; set; } = material ?? Material.Standard;
     public bool CastsShadow { get; set; } = true;
@@ -14,18 +16,23 @@ public class MeshRenderer(Mesh mesh, Material? material = null) : Renderer
     /// <summary>In metres, under a field of view of 60 degrees: a zoomed camera keeps the detail for longer.</summary>
     public float LowDetailDistance { get; set; } = 20;
 
-    internal override void Collect(DrawView view)
-    {
-        var draw = new MeshDraw(Mesh, Material, Object.WorldMatrix, Tint * Material.Color) { Outline = Outline };
-        var box = Pose(view, ref draw);
-        if (LowDetail != null && view.Camera.ApparentDistance(box.Center) > LowDetailDistance)
-        {
-            draw.Mesh = LowDetail;
-        }
+    /// <summary>The box that holds it as it stands now.</summary>
+    public virtual Bounds WorldBounds => Blended.Bounds.Transformed(Object.WorldMatrix);
 
+    private Mesh Blended => morph?.Rest == Mesh ? morph.Blend() : Mesh;
+    private Morph Morph => morph = morph?.Rest == Mesh ? morph : new Morph(Mesh);
+
+    /// <summary>How far it is blended towards one of its mesh's shapes, from 0 to 1.</summary>
+    public float ShapeWeight(int shape) => Morph[shape];
+
+    public void SetShapeWeight(int shape, float weight) => Morph[shape] = weight;
+
+    internal override void Collect(DrawView view) => Submit(view, WorldBounds, bones: default);
+
+    private protected void Submit(DrawView view, in Bounds box, (int First, int Count) bones)
+    {
+        var mesh = LowDetail != null && view.Camera.ApparentDistance(box.Center) > LowDetailDistance ? LowDetail : Blended;
+        var draw = new MeshDraw(mesh, Material, Object.WorldMatrix, Tint * Material.Color) { Outline = Outline, Bones = bones };
         view.Add(draw, box, CastsShadow);
     }
-
-    /// <summary>Completes the draw's pose, and gives the world box that holds it.</summary>
-    private protected virtual Bounds Pose(DrawView view, ref MeshDraw draw) => Mesh.Bounds.Transformed(draw.World);
 }

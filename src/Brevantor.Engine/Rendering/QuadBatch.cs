@@ -30,6 +30,14 @@ public sealed class QuadBatch
         vertices.AddRange(a, b, c, d);
     }
 
+    public void Add(TextureRegion region, Quad quad, Color color, Blend blend = Blend.Alpha, float grey = 0)
+    {
+        var packed = color.Packed;
+        Add(region.Texture, Corner(Vector2.Zero), Corner(Vector2.UnitY), Corner(Vector2.One), Corner(Vector2.UnitX), blend);
+
+        QuadVertex Corner(Vector2 fraction) => new(quad.PointAt(fraction), region.UvAt(fraction), packed, grey);
+    }
+
     public void Clear()
     {
         vertices.Clear();

@@ -5,6 +5,7 @@ public sealed class RenderScene
 {
     private readonly List<Renderer> renderers = [];
     private bool hasStopped;
+    private int effectsSeeded;
 
     internal List<Camera> Cameras { get; } = [];
     internal float RenderScale { get; set; } = 1;
@@ -36,6 +37,8 @@ public sealed class RenderScene
             renderers.Add(renderer);
         }
     }
+
+    internal int NextEffectSeed() => ++effectsSeeded;
 
     internal void NoteStopped() => hasStopped = true;
 

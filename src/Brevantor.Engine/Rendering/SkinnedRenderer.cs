@@ -11,14 +11,21 @@ public sealed class SkinnedRenderer(Mesh mesh, Transform space, IReadOnlyList<Tr
     public IReadOnlyList<Matrix4x4> BindPose { get; } = [.. bones.Select(bone => space.WorldMatrix * Inverse(bone))];
 
     // The box follows the bones, since a ragdoll leaves its object far behind.
-    private protected override Bounds Pose(DrawView view, ref MeshDraw draw)
+    public override Bounds WorldBounds => PoseBones(null);
+
+    internal override void Collect(DrawView view)
     {
-        draw.Bones = (view.Bones.Length, bones.Count);
+        var firstBone = view.Bones.Length;
+        Submit(view, PoseBones(view), (firstBone, bones.Count));
+    }
+
+    private Bounds PoseBones(DrawView? view)
+    {
         Bounds? box = null;
         for (var i = 0; i < bones.Count; i++)
         {
             var meshToWorld = BindPose[i] * bones[i].WorldMatrix;
-            view.AddBone(meshToWorld);
+            view?.AddBone(meshToWorld);
             if (Mesh.BoneBounds[i]?.Transformed(meshToWorld) is { } part)
             {
                 box = box?.Including(part) ?? part;

@@ -18,6 +18,9 @@ public sealed class Texture
     /// <summary>None for a texture that a camera draws into.</summary>
     public byte[]? Pixels { get; }
 
+    /// <summary>What is to be drawn into it, once, before it is first shown.</summary>
+    public Photograph? Photograph { get; internal init; }
+
     public bool Repeats { get; init; }
     public bool HasMipmaps { get; init; }
 

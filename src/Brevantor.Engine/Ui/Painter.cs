@@ -54,6 +54,10 @@ public readonly record struct Painter
             Corner(area.PointAt(Anchor.BottomRight), region.UvAt(part.PointAt(Anchor.BottomRight)), packed));
     }
 
+    /// <summary>Draws a quad that is given on the screen, not in the widget's space.</summary>
+    internal void DrawOnScreen(TextureRegion region, in Quad quad, Color color, Blend blend) =>
+        Batch.Add(region, quad.Transformed(View), color * Tint, blend, Grey);
+
     /// <summary>Draws the triangle between a rectangle's centre and two points given as fractions of it.</summary>
     internal void DrawWedge(TextureRegion region, Rect area, Vector2 from, Vector2 to, Color color)
     {
