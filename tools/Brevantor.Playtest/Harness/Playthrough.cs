@@ -1,0 +1,165 @@
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
+using Brevantor.Game;
+
+namespace Brevantor.Playtest.Harness;
+
+/// <summary>
+/// One launch of the real game on a virtual clock. Time passes only inside its methods, so a scenario reads top to
+/// bottom like the diary of a player. The hands that play are in <see cref="Gestures"/>.
+/// </summary>
+public sealed class Playthrough : IDisposable
+{
+    private const float DefaultPatience = 30;
+
+    private readonly PlaythroughOptions options;
+    private readonly IDisposable folderLock;
+    private Viewfinder? viewfinder;
+    private bool isMeasuring;
+    private int shotCount;
+
+    public Playthrough(PlaythroughOptions options)
+    {
+        this.options = options;
+        var data = new DataFolder(options.DataFolder);
+        folderLock = data.Lock();
+
+        // Each launch begins an hour after the last, with luck of its own, unless the scenario sets the clock.
+        Host = new VirtualHost(data, options.Seed + (options.Launch - 1) * 1000);
+        Host.StartTime = Host.StartTime.AddHours(options.Launch - 1);
+        World = new World(Host);
+    }
+
+    /// <summary>The machine: set its clock, language or reachability, before the start or later.</summary>
+    public VirtualHost Host { get; }
+
+    public World World { get; }
+    public LogWatch Log { get; } = new();
+    public FrameMeter Meter { get; } = new();
+
+    /// <summary>1 for the first start on this data folder, 2 for the next, and so on.</summary>
+    public int Launch => options.Launch;
+
+    private Viewfinder Viewfinder => viewfinder ??= new Viewfinder();
+
+    /// <summary>Starts the game, after preparing its save: the only moment at which a scenario may write a value.</summary>
+    public void Start(Action? prepareSave = null)
+    {
+        prepareSave?.Invoke();
+        BrevantorGame.Start(World);
+        Step();
+    }
+
+    /// <summary>One frame.</summary>
+    public void Step()
+    {
+        var newestScene = NewestScene();
+        var (bytesBefore, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+        World.Step();
+        var update = Stopwatch.GetElapsedTime(start);
+        if (options.DrawsEveryFrame || isMeasuring)
+        {
+            World.Draw(Viewfinder.DrawList);
+            Viewfinder.Display.Draw(Viewfinder.DrawList);
+        }
+
+        if (NewestScene() != newestScene)
+        {
+            Meter.AddLoad(update, isMeasuring);
+        }
+        else if (isMeasuring)
+        {
+            var bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+            var stats = Viewfinder.Display.Stats;
+            Meter.AddFrame(new(update, Stopwatch.GetElapsedTime(start), stats.DrawCalls, stats.Triangles, bytes));
+        }
+
+        Log.ThrowOnError();
+    }
+
+    /// <summary>Lets real seconds pass.</summary>
+    public void Wait(float seconds)
+    {
+        for (var frame = 0; frame < MathF.Round(seconds * Time.FramesPerSecond); frame++)
+        {
+            Step();
+        }
+    }
+
+    /// <summary>Waits for something that must happen, and fails when it does not.</summary>
+    public void WaitUntil(
+        Func<bool> condition,
+        float seconds = DefaultPatience,
+        [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        if (!Happens(condition, seconds))
+        {
+            throw new PlaytestFailure($"Waited {seconds} s in vain for {what}.");
+        }
+    }
+
+    /// <summary>Waits for something that may happen, and says whether it did.</summary>
+    public bool Happens(Func<bool> condition, float seconds)
+    {
+        var deadline = Time.RealNow + seconds;
+        while (!condition())
+        {
+            if (Time.RealNow >= deadline)
+            {
+                return false;
+            }
+
+            Step();
+        }
+
+        return true;
+    }
+
+    /// <summary>Moves the wall clock, as if the player had looked away for that long.</summary>
+    public void SkipAhead(TimeSpan span) => Host.StartTime += span;
+
+    /// <summary>The first component of a type on a live object, for a bot to read.</summary>
+    public T? Find<T>()
+        where T : class => World.Scenes.Find<T>();
+
+    /// <summary>Marks a key moment, which is pictured when pictures were asked for.</summary>
+    public void Shot(string moment)
+    {
+        if (options.ShotFolder != null)
+        {
+            SavePicture(Path.Combine(options.ShotFolder, $"{Launch}-{++shotCount:00}-{moment}.png"));
+        }
+    }
+
+    public void SavePicture(string path)
+    {
+        using var picture = Viewfinder.Capture(World);
+        ContactSheet.SavePng(picture, path);
+    }
+
+    /// <summary>Draws and times every frame of this stretch of play.</summary>
+    public void Measure(Action play)
+    {
+        isMeasuring = true;
+        play();
+        isMeasuring = false;
+    }
+
+    /// <summary>Closes the game as the window's close button would. Its files can be inspected afterwards.</summary>
+    public void Quit()
+    {
+        World.Dispose();
+        Log.ThrowOnError();
+        Log.ThrowOnMissingError();
+    }
+
+    public void Dispose()
+    {
+        World.Dispose();
+        viewfinder?.Dispose();
+        Log.Dispose();
+        folderLock.Dispose();
+    }
+
+    private Scene? NewestScene() => World.Scenes.Open is [.., var newest] ? newest : null;
+}
