@@ -1,1 +1,4 @@
-return 0;
+using Brevantor.Desktop;
+using Brevantor.Game;
+
+return DesktopApp.Run(args, BrevantorGame.Start);
