@@ -23,7 +23,7 @@ internal sealed unsafe class EventPump(World world, GameWindow window)
 
     public void Pump()
     {
-        window.TakesText = world.Ui.Selected is TextField;
+        window.TakesText = world.Ui.Selected != null;
         SDL_Event next;
         while (SDL_PollEvent(&next))
         {

@@ -83,15 +83,15 @@ public static class Effect
     };
 
     /// <summary>About the size of a car: soot, a fireball, a shock ring and flying embers.</summary>
-    public static ParticleEffect Explosion { get; } = Billow(count: 16, speed: 8, size: 1.2f, life: 1.7f) with
+    public static ParticleEffect Explosion { get; } = Billow(count: 16, speed: 12, size: 1.6f, life: 1.7f) with
     {
         Colors = [Soot.Darker(0.2f), Soot],
         EndColor = Soot.Lighter(0.5f),
         Children =
         [
             Flash(Hoop, WhiteHot, size: 1.5f, life: 0.35f) with { Growth = 4.5f },
-            Billow(count: 14, speed: 7, size: 1.1f, life: 0.8f) with { Colors = [Ember], EndColor = Palette.Red },
-            Billow(count: 9, speed: 4.5f, size: 0.9f, life: 0.6f) with { Colors = [WhiteHot, Flame], EndColor = Ember },
+            Billow(count: 14, speed: 11, size: 1.5f, life: 0.95f) with { Colors = [Ember], EndColor = Palette.Red },
+            Billow(count: 9, speed: 7, size: 1.2f, life: 0.75f) with { Colors = [WhiteHot, Flame], EndColor = Ember },
             Sparks with { Burst = 30, Speed = (7, 14), Size = (0.08f, 0.14f), Life = (0.5f, 1), Children = [] },
             Flash(Bang, WhiteHot, size: 3, life: 0.13f),
         ],
@@ -104,7 +104,7 @@ public static class Effect
         Spread = (0, 32),
         Speed = (5, 15),
         Life = (2, 3.2f),
-        Size = (0.11f, 0.18f),
+        Size = (0.14f, 0.22f),
         Gravity = 4.5f,
         Drag = 2.8f,
         Spin = 400,

@@ -16,7 +16,7 @@ public static class EffectSprites
         const float LobeRadius = 0.5f;
         foreach (var lobe in PuffLobes.Reverse())
         {
-            SKColor[] shades = [SKColors.White, SKColors.White, new(0xffe2e2ea)];
+            SKColor[] shades = [SKColors.White, SKColors.White, new(0xffebebf1)];
             brush.Shader = SKShader.CreateRadialGradient(lobe, LobeRadius, shades, SKShaderTileMode.Clamp);
             canvas.DrawCircle(lobe, LobeRadius, brush);
         }

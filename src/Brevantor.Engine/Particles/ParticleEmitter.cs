@@ -50,7 +50,7 @@ public sealed class ParticleEmitter(ParticleEffect effect) : QuadRenderer
     }
 
     protected internal override void Draw(DrawView view, QuadBatch quads) =>
-        cloud.Draw(new Surface(quads, Tint), Object.WorldMatrix, view.Right, view.Up);
+        cloud.Draw(new Surface(view, quads, Tint), Object.WorldMatrix, view.Right, view.Up);
 
     private static void Visit(SceneObject node, Action<ParticleCloud> action)
     {
@@ -71,9 +71,22 @@ public sealed class ParticleEmitter(ParticleEffect effect) : QuadRenderer
         }
     }
 
-    private readonly record struct Surface(QuadBatch Quads, Color Tint) : IParticleSurface
+    private readonly record struct Surface(DrawView View, QuadBatch Quads, Color Tint) : IParticleSurface
     {
         public void Draw(TextureRegion region, in Quad quad, Color color, Blend blend) =>
-            Quads.Add(region, quad, color * Tint, blend);
+            Quads.Add(region, Nearer(quad), color * Tint, blend);
+
+        // A particle stands for a ball. Drawn at the ball's near side, it is not sliced by the ground it touches.
+        private Quad Nearer(in Quad quad)
+        {
+            var radius = quad.Up.Length();
+            if (View.Camera.IsOrthographic)
+            {
+                return quad with { Center = quad.Center - View.Forward * radius };
+            }
+
+            var share = 1 - radius / MathF.Max(View.DepthOf(quad.Center), 2 * radius + View.Camera.Near);
+            return new Quad(Vector3.Lerp(View.Eye, quad.Center, share), quad.Across * share, quad.Up * share);
+        }
     }
 }

@@ -9,10 +9,12 @@ public sealed class VirtualDisplay : IDisposable
 {
     private readonly Process server;
 
-    public VirtualDisplay(int width = 1280, int height = 1024)
+    /// <param name="screenFolder">Where to keep the live screen as a file, for looking at real windows.</param>
+    public VirtualDisplay(int width = 1280, int height = 1024, string? screenFolder = null)
     {
         // The server picks a free number and prints it once it is ready.
-        var start = new ProcessStartInfo("Xvfb", $"-displayfd 1 -screen 0 {width}x{height}x24 -nolisten tcp -noreset")
+        string[] options = ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-nolisten", "tcp", "-noreset"];
+        var start = new ProcessStartInfo("Xvfb", screenFolder == null ? options : [.. options, "-fbdir", screenFolder])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -43,11 +45,12 @@ public sealed class VirtualDisplay : IDisposable
 
         var display = new VirtualDisplay();
         Environment.SetEnvironmentVariable("DISPLAY", display.Name);
-
-        // The runtime keeps its own copy of the environment; native libraries read the real one.
-        _ = SetNativeVariable("DISPLAY", display.Name, 1);
+        display.UseInThisProcess();
         return display;
     }
+
+    /// <summary>Native libraries read the real environment; the runtime, and so any child, keeps a copy.</summary>
+    public void UseInThisProcess() => _ = SetNativeVariable("DISPLAY", Name, 1);
 
     public void Dispose()
     {

@@ -1,0 +1,44 @@
+using Brevantor.Desktop;
+
+namespace Brevantor.Game.Tests.Desktop;
+
+public sealed class FramePacerTests
+{
+    private readonly HandClock clock = new();
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(6.94)]
+    [InlineData(16.68)]
+    [InlineData(20)]
+    [InlineData(90)]
+    public void TenSecondsHoldSixHundredUpdatesWhateverADrawTakes(double drawMilliseconds)
+    {
+        var pacer = new FramePacer(clock);
+        var updates = 0;
+        while (clock.Now.TotalSeconds < 10)
+        {
+            clock.Now += TimeSpan.FromMilliseconds(drawMilliseconds);
+            clock.Now += pacer.UntilDue;
+            updates += pacer.TakeDue();
+        }
+
+        Assert.InRange(clock.Now.TotalSeconds * 60 - updates, 0, 2);
+    }
+
+    [Fact]
+    public void AStallIsNotReplayed()
+    {
+        var pacer = new FramePacer(clock);
+        clock.Now += TimeSpan.FromHours(1);
+        Assert.Equal([FramePacer.LongestCatchUp, 0], [pacer.TakeDue(), pacer.TakeDue()]);
+    }
+
+    private sealed class HandClock : TimeProvider
+    {
+        public TimeSpan Now { get; set; }
+        public override long TimestampFrequency => TimeSpan.TicksPerSecond;
+
+        public override long GetTimestamp() => Now.Ticks;
+    }
+}
