@@ -65,6 +65,13 @@ public sealed class MeshBuilder(float detail = 1)
         }
     }
 
+    /// <summary>Stands a model somewhere. Models are made on the ground at the origin, facing +z.</summary>
+    public void Put(Action<MeshBuilder> model, Vector3 at, float yaw = 0, float scale = 1)
+    {
+        using var placed = At(at, new Vector3(0, yaw, 0), scale);
+        model(this);
+    }
+
     /// <summary>Copies a finished mesh in, paint and all. It follows the present bones.</summary>
     public void Append(Mesh mesh, Vector3 at = default, Vector3 angles = default, float scale = 1)
     {

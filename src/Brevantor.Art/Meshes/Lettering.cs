@@ -1,0 +1,84 @@
+namespace Brevantor.Art.Meshes;
+
+/// <summary>Sign-writing: capitals and digits as flat strokes that merge into whatever they are painted on.</summary>
+public static class Lettering
+{
+    private const float GridWidth = 4;
+    private const float GridHeight = 6;
+    private const float Advance = 6;
+    private const float HalfStroke = 0.58f;
+
+    // Each stroke is a run of xy digit pairs on the grid.
+    private static readonly Dictionary<char, string> Strokes = new()
+    {
+        ['A'] = "002640 1232",
+        ['B'] = "00063645443303 3342413000",
+        ['C'] = "4536160501103041",
+        ['D'] = "00062644422000",
+        ['E'] = "46060040 0333",
+        ['F'] = "460600 0333",
+        ['G'] = "45361605011030414323",
+        ['H'] = "0006 4046 0343",
+        ['I'] = "2026 1030 1636",
+        ['J'] = "4641301001",
+        ['K'] = "0006 4613 1340 0313",
+        ['L'] = "060040",
+        ['M'] = "0006224640",
+        ['N'] = "00064046",
+        ['O'] = "100105163645413010",
+        ['P'] = "00063645433202",
+        ['Q'] = "100105163645413010 2240",
+        ['R'] = "00063645443303 2340",
+        ['S'] = "453616050413334241301001",
+        ['T'] = "0646 2620",
+        ['U'] = "060110304146",
+        ['V'] = "062046",
+        ['W'] = "0610243046",
+        ['X'] = "0046 0640",
+        ['Y'] = "062346 2320",
+        ['Z'] = "06460040",
+        ['0'] = "100105163645413010",
+        ['1'] = "152620 1030",
+        ['2'] = "05163645440040",
+        ['3'] = "05163645443323 334241301001",
+        ['4'] = "30360242",
+        ['5'] = "460604344341301001",
+        ['6'] = "36160501103041423303",
+        ['7'] = "064610",
+        ['8'] = "13040516364544331302011030414233",
+        ['9'] = "10304145361605041343",
+        ['-'] = "1333",
+        ['+'] = "0343 2125",
+        ['!'] = "2623 2021",
+    };
+
+    /// <summary>Centred text that reads from the +z side, shrunk if need be to fit a width.</summary>
+    public static void Text(this MeshBuilder mesh, Paint paint, Vector3 at, string text, float height, float maxWidth = 100)
+    {
+        var width = text.Length * Advance - (Advance - GridWidth);
+        using var placed = mesh.At(at, scale: MathF.Min(height / GridHeight, maxWidth / width));
+        for (var i = 0; i < text.Length; i++)
+        {
+            var corner = new Vector3(width / 2 - i * Advance, -GridHeight / 2, 0);
+            foreach (var stroke in Strokes.GetValueOrDefault(char.ToUpperInvariant(text[i]), "").Split(' '))
+            {
+                for (var p = 0; p + 3 < stroke.Length; p += 2)
+                {
+                    Stroke(mesh, paint, corner + Point(stroke, p), corner + Point(stroke, p + 2));
+                }
+            }
+        }
+    }
+
+    private static Vector3 Point(string stroke, int index) => new('0' - stroke[index], stroke[index + 1] - '0', 0);
+
+    private static void Stroke(MeshBuilder mesh, Paint paint, Vector3 from, Vector3 to)
+    {
+        var along = (to - from).Normalized * HalfStroke;
+        var across = new Vector3(-along.Y, along.X, 0);
+
+        // Slanted strokes overshoot less, which rounds the corners that they join.
+        along *= along.X * along.Y == 0 ? 0.7f : 0.3f;
+        mesh.Face(paint, [from - along - across, to + along - across, to + along + across, from - along + across]);
+    }
+}

@@ -1,0 +1,61 @@
+using Brevantor.Art.Meshes;
+using static Brevantor.Art.Meshes.Palette;
+
+namespace Brevantor.Art.Props;
+
+/// <summary>Signs and signals on posts, read from the +z side.</summary>
+public static class RoadSigns
+{
+    private static readonly Vector3 Board = new(0, 2.4f, 0.06f);
+    private static readonly Vector3 Layer = new(0, 0, 0.025f);
+
+    public static void Stop(MeshBuilder m)
+    {
+        var octagon = Outlines.Arc(default, 0.45f, 22.5f, 337.5f, 7);
+        Post(m, octagon, White, Red);
+        m.Text(White, Board + 2 * Layer, "STOP", 0.2f, 0.56f);
+    }
+
+    public static void SpeedLimit(MeshBuilder m, int limit)
+    {
+        Post(m, Outlines.Circle(0.45f, 16), Red, White, 0.78f);
+        m.Text(Ink, Board + 2 * Layer, $"{limit}", 0.28f, 0.48f);
+    }
+
+    public static void NoParking(MeshBuilder m)
+    {
+        Post(m, Outlines.Circle(0.45f, 16), Red, White, 0.78f);
+        m.Text(Ink, Board + 1.5f * Layer, "P", 0.38f);
+        m.Box(Red, Board + 2 * Layer, new(0.8f, 0.08f, 0.01f), new(0, 0, 45));
+    }
+
+    public static void Warning(MeshBuilder m)
+    {
+        Post(m, Outlines.Circle(0.52f, 4), Ink, Yellow);
+        m.Text(Ink, Board + 2 * Layer, "!", 0.42f);
+    }
+
+    public static void Notice(MeshBuilder m, string text, Color colour)
+    {
+        Post(m, Outlines.RoundedRectangle(0.45f + 0.2f * text.Length, 0.62f, 0.1f, 2), White, colour);
+        m.Text(White, Board + 2 * Layer, text, 0.24f);
+    }
+
+    public static void TrafficLight(MeshBuilder m)
+    {
+        m.Cylinder(Charcoal, default, new(0, 2.7f, 0), 0.08f, 0.06f, 6);
+        m.RoundedBox(Gold.Glossy(), new(0, 3.2f, 0), new(0.46f, 1.2f, 0.36f), 0.1f);
+        Paint[] lamps = [Green.Glowing(), Orange.Darker(0.45f), Red.Darker(0.45f)];
+        for (var i = 0; i < lamps.Length; i++)
+        {
+            m.Ellipsoid(lamps[i], new(0, 2.85f + i * 0.35f, 0.17f), new(0.15f, 0.15f, 0.07f), sides: 8);
+        }
+    }
+
+    private static void Post(MeshBuilder m, Vector2[] outline, Color rim, Color face, float faceShare = 0.88f)
+    {
+        m.Cylinder(Steel, default, Board with { Z = 0 }, 0.04f, sides: 6);
+        m.Extrude(rim, Board, outline, 0.03f);
+        m.Decal(face, Board + Layer, Array.ConvertAll(outline, point => point * faceShare));
+    }
+}

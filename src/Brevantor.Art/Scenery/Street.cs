@@ -1,0 +1,121 @@
+using Brevantor.Art.Meshes;
+using Brevantor.Art.Props;
+using static Brevantor.Art.Meshes.Palette;
+
+namespace Brevantor.Art.Scenery;
+
+/// <summary>
+/// A dressed street, running along +z from its origin with the middle of the road at x = 0. It is cut into blocks so
+/// that what is out of view is not drawn, and a long one repeats its blocks.
+/// </summary>
+public sealed class Street : SceneObject
+{
+    private const float IdealBlockLength = 24;
+    private const int DistinctBlocks = 5;
+
+    private readonly float blockLength;
+    private readonly Random random;
+
+    private Street(StreetPlan plan)
+        : base("Street")
+    {
+        Plan = plan;
+        random = new Random(plan.Seed);
+        var blocks = Math.Max(1, (int)MathF.Round(plan.Length / IdealBlockLength));
+        blockLength = plan.Length / blocks;
+
+        // One block more at each end keeps the closing scenery away from where the level is played.
+        var spare = plan.HasEnds ? 1 : 0;
+        AddBlocks(-spare, blocks + 2 * spare);
+        foreach (var z in plan.Crossings)
+        {
+            this.AddMesh("Crossing", MeshCache.Get(("crossing", plan.RoadWidth), Crossing), new(0, 0, z));
+        }
+
+        if (plan.HasEnds)
+        {
+            var end = MeshBuilder.Build(End);
+            this.AddScenery("Far end", end, new(0, 0, plan.Length + blockLength));
+            this.AddScenery("Near end", end, new(0, 0, -blockLength)).LocalAngles = new Vector3(0, 180, 0);
+            Backdrop.AddSky(this, plan.IsNight);
+        }
+    }
+
+    public StreetPlan Plan { get; }
+
+    public static Street Build(SceneObject parent, StreetPlan plan, Vector3 at = default) =>
+        parent.AddChild(new Street(plan) { LocalPosition = at });
+
+    /// <summary>A spot on the clear strip of a pavement, in the street's space. The side is -1 left or 1 right.</summary>
+    public Vector3 OnPavement(int side, float z) => new(side * (Plan.Frontage - 1.4f), Roads.KerbHeight, z);
+
+    private void AddBlocks(int first, int count)
+    {
+        var distinct = Enumerable.Range(0, Math.Min(count, DistinctBlocks))
+            .Select(_ => (Road: MeshBuilder.Build(Carriageway), Left: Side(-1), Right: Side(1)))
+            .ToArray();
+        for (var i = 0; i < count; i++)
+        {
+            var (block, at) = (distinct[i % distinct.Length], new Vector3(0, 0, (first + i + 0.5f) * blockLength));
+            this.AddScenery("Road", block.Road, at);
+            this.AddMesh("Left side", block.Left, at);
+            this.AddMesh("Right side", block.Right, at);
+        }
+    }
+
+    private void Carriageway(MeshBuilder m)
+    {
+        Roads.Road(m, Plan.RoadWidth, blockLength, Plan.Lanes);
+        Roads.Wear(m, random, Plan.RoadWidth, blockLength);
+        m.Mirrored(() => m.Put(Plan.Style == StreetStyle.Country ? Verge : Pavement, new(Plan.RoadWidth / 2, 0, 0)));
+    }
+
+    private void Pavement(MeshBuilder m) => Roads.Pavement(m, Plan.PavementWidth, blockLength);
+
+    private void Verge(MeshBuilder m)
+    {
+        var (near, far) = (Vector3.Back * blockLength / 2, Vector3.Forward * blockLength / 2);
+        var (shoulder, field) = (new Vector3(1, Roads.KerbHeight, 0), new Vector3(Plan.PavementWidth, Roads.KerbHeight, 0));
+        m.Face(Sand, [near, far, far + shoulder, near + shoulder]);
+        m.Face(Grass, [near + shoulder, far + shoulder, far + field, near + field]);
+    }
+
+    private Mesh Side(int side) => MeshBuilder.Build(m => m.Put(
+        block => new Roadsides(block, random, Plan, blockLength).Build(side > 0),
+        new(side * Plan.Frontage, Roads.KerbHeight, 0),
+        -90 * side));
+
+    private void Crossing(MeshBuilder m)
+    {
+        Roads.Crossing(m, Plan.RoadWidth);
+        m.Mirrored(() => m.Put(RoadSigns.TrafficLight, new(Plan.RoadWidth / 2 + 0.4f, Roads.KerbHeight, 1.9f), 180));
+    }
+
+    /// <summary>A T-junction with a row of buildings across it, and a skyline behind.</summary>
+    private void End(MeshBuilder m)
+    {
+        const float Breadth = 340;
+        const float Lot = 9;
+        var isTown = Plan.Style is not (StreetStyle.Suburb or StreetStyle.Country);
+        m.Patch(isTown ? Paving : Grass, new(0, -0.03f, Breadth / 4), Breadth, Breadth / 2);
+        m.Put(road => Roads.Road(road, Plan.RoadWidth, Breadth), new(0, 0, Plan.RoadWidth / 2), 90);
+        foreach (var x in Variety.Spread(4, 4 * Lot))
+        {
+            m.Put(EndBuilding, new(x, 0, Plan.RoadWidth + Plan.PavementWidth), 180);
+        }
+
+        m.Put(far => Backdrop.Skyline(far, random, 130, isTown, Plan.IsNight), new(0, 0, isTown ? 35 : 60));
+
+        void EndBuilding(MeshBuilder lot)
+        {
+            if (isTown)
+            {
+                Buildings.Shop(lot, random, Lot, random.Next(1, 3), Plan.IsNight);
+            }
+            else
+            {
+                Buildings.House(lot, random, Plan.IsNight);
+            }
+        }
+    }
+}

@@ -1,0 +1,24 @@
+namespace Brevantor.Art.Scenery;
+
+/// <summary>What a <see cref="Street"/> is built from. The same plan always gives the same street.</summary>
+public sealed record StreetPlan(StreetStyle Style, float Length, int Seed = 0)
+{
+    public float RoadWidth { get; init; } = 9;
+    public int Lanes { get; init; } = 2;
+    public float PavementWidth { get; init; } = 3.6f;
+
+    /// <summary>Lights the windows and puts out the stars.</summary>
+    public bool IsNight { get; init; }
+
+    /// <summary>Where along the street the zebra crossings lie.</summary>
+    public IReadOnlyList<float> Crossings { get; init; } = [];
+
+    /// <summary>Off leaves the pavements bare, for a level that stands its own things there.</summary>
+    public bool HasFurniture { get; init; } = true;
+
+    /// <summary>Off gives exactly the length and open ends, for a piece of an endless road.</summary>
+    public bool HasEnds { get; init; } = true;
+
+    /// <summary>From the middle of the road to the back of a pavement.</summary>
+    public float Frontage => RoadWidth / 2 + PavementWidth;
+}
