@@ -13,6 +13,9 @@ public sealed class Curve(Interpolation interpolation, params IEnumerable<(float
     /// <summary>The time of the last key.</summary>
     public float Duration => frames.EndTime;
 
+    /// <summary>In order of time.</summary>
+    public IEnumerable<(float Time, float Value)> Keys => frames.Keys.Select(key => (key.Time, key.Value.X));
+
     /// <summary>Holds the first key before it and the last key after it.</summary>
     public float At(float time) => frames.At(time).X;
 }

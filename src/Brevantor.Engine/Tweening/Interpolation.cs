@@ -7,6 +7,9 @@ public enum Interpolation
     Smooth,
     Linear,
 
+    /// <summary>Eases out of every key and into the next.</summary>
+    Eased,
+
     /// <summary>Holds each key until the next.</summary>
     Stepped,
 }

@@ -21,18 +21,19 @@ internal sealed class Keyframes
         times = [.. ordered.Select(key => key.Time)];
         values = [.. ordered.Select(key => key.Value)];
         slopes = new Vector4[times.Length];
-        for (var i = 1; i < times.Length - 1; i++)
+        for (var i = 1; interpolation == Interpolation.Smooth && i < times.Length - 1; i++)
         {
             slopes[i] = SlopeBetween(Rate(i - 1), Rate(i));
         }
 
-        if (isCyclic && times.Length > 1)
+        if (isCyclic && interpolation == Interpolation.Smooth && times.Length > 1)
         {
             slopes[0] = slopes[^1] = SlopeBetween(Rate(times.Length - 2), Rate(0));
         }
     }
 
     public float EndTime => times[^1];
+    public IEnumerable<(float Time, Vector4 Value)> Keys => times.Zip(values);
 
     /// <summary>Holds the first key before it and the last key after it.</summary>
     public Vector4 At(float time)

@@ -9,6 +9,9 @@ public static partial class Helper
 
     private static float Tallness => (float)Screen.Height / Screen.Width;
 
+    /// <summary>False when the last press was on a widget: a drag that began there belongs to it.</summary>
+    public static bool EventCheck() => UiSystem.Current.Selected == null;
+
     public static bool isIpad() => Tallness <= TallestTablet;
 
     public static bool isIphone8_iphone5() => Tallness is >= SquattestPhone and < SquattestTallPhone;

@@ -1,4 +1,5 @@
 using System.Reflection;
+using Pointer = Brevantor.Engine.Input.Pointer;
 
 namespace Brevantor.Game.Runtime.Helpers;
 
@@ -11,7 +12,9 @@ public static partial class MHelper
     /// <summary>The camera the player is looking through.</summary>
     public static Camera? Camera => Camera.Main;
 
-    /// <summary>The world point under an element, in the plane z = 0; zero when the camera does not face it.</summary>
+    public static bool IsOverUI() => UiSystem.Current.TopAt(Pointer.Position) != null;
+
+    /// <summary>The world point under an element, in the plane of its z; zero when the camera does not face that.</summary>
     public static Vector2 GetWorldPositionOfCanvasElement(Transform element)
     {
         if (Camera?.ScreenToRay(element.Position.XY) is not { } ray)

@@ -1,0 +1,77 @@
+using Brevantor.Game.Runtime.Scene;
+
+namespace Brevantor.Game.Tests.Runtime;
+
+public sealed class SoundTests : GameTest
+{
+    private static readonly AudioClip Clip = new("Second", 1, _ => { });
+
+    [Fact]
+    public void CopiesTakeTurnsAndStopReachesTheOldest()
+    {
+        var sounds = Add(new SoundManager { Sounds = [new(WhichSound.Cut, Clip) { soundAmount = 3, volume = 0.5f }] });
+        foreach (var volume in new[] { 0.1f, 0.2f, 0.3f, SoundManager.OwnVolume })
+        {
+            sounds.Play(WhichSound.Cut, volume);
+        }
+
+        sounds.Stop(WhichSound.Cut);
+        sounds.Play(WhichSound.Ufo);
+        Assert.Equal([0.5f, 0.3f], Playing().Select(source => source.Volume));
+    }
+
+    [Fact]
+    public void SeriesDropWhatComesTooSoonAndTheGroupsShareOneLimit()
+    {
+        var sounds = Add(new SoundManager
+        {
+            Sounds = [new(WhichSound.Cut, Clip) { soundAmount = 9 }],
+            Variants = [new(WhichSound.Talk, Clip), new(WhichSound.Ugh, Clip)],
+        });
+        for (var frame = 0; frame < 20; frame++)
+        {
+            sounds.PlaySeries(WhichSound.Cut, 0.15f);
+            sounds.PlayRandomSeries(frame == 0 ? WhichSound.Talk : WhichSound.Ugh, 0.5f);
+            Step();
+        }
+
+        Assert.Equal(3 + 1, Playing().Count);
+        sounds.StopRandom(WhichSound.Talk);
+        Assert.Equal(3, Playing().Count);
+    }
+
+    [Fact]
+    public void SwitchingSoundOffDropsRequestsButStopsNothing()
+    {
+        var sounds = Add(new SoundManager
+        {
+            Sounds = [new(WhichSound.Siren, Clip) { isLoop = true }, new(WhichSound.Cut, Clip)],
+            Variants = [new(WhichSound.Talk, Clip)],
+        });
+        sounds.Play(WhichSound.Siren);
+        DataModel.IsSoundOpen.Value = false;
+        Run(2);
+        sounds.Play(WhichSound.Cut);
+        sounds.PlayRandom(WhichSound.Talk);
+        Assert.True(Assert.Single(Playing()).Loop);
+
+        sounds.Stop(WhichSound.Siren);
+        Assert.Empty(Playing());
+    }
+
+    [Fact]
+    public void NothingInTheGamesOwnSoundsCanBeLeftLooping()
+    {
+        var sounds = Root.Spawn(SoundScene.Build);
+        foreach (var id in Enum.GetValues<WhichSound>())
+        {
+            sounds.Play(id);
+            sounds.Stop(id);
+        }
+
+        sounds.Play(WhichSound.Helicopter);
+        Assert.DoesNotContain(Playing(), source => source.Loop);
+    }
+
+    private List<AudioSource> Playing() => Root.FindAll<AudioSource>().FindAll(source => source.IsPlaying);
+}
