@@ -96,6 +96,10 @@ public sealed class Vehicle : SceneObject
         SceneObject parent, VehicleDesign design, Vector3 at = default, float yaw = 0, VehicleDetail detail = VehicleDetail.Full) =>
         parent.AddChild(new Vehicle(design, detail) { LocalPosition = at, LocalAngles = new Vector3(0, yaw, 0) });
 
+    /// <summary>A three-quarter view on a clear background.</summary>
+    public static Sprite Picture(VehicleDesign design, Vector2 size) =>
+        Photograph.Take(stage => Build(stage, design), new Vector3(14, 222, 0), size);
+
     public void SetPlate(string number)
     {
         var mesh = Part($"plate {number}", m => trim.PlateNumbers(m, number));

@@ -23,4 +23,8 @@ public sealed class Gun : SceneObject
 
     public static Gun Build(SceneObject parent, GunDesign design, Vector3 at = default, Vector3 angles = default) =>
         parent.AddChild(new Gun(design) { LocalPosition = at, LocalAngles = angles });
+
+    /// <summary>A side view on a clear background, the muzzle raised to the right.</summary>
+    public static Sprite Picture(GunDesign design, Vector2 size) =>
+        Photograph.Take(stage => Build(stage, design), new Vector3(8, 258, -14), size);
 }
