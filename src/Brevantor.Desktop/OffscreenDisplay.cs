@@ -13,11 +13,12 @@ public sealed unsafe class OffscreenDisplay : IDisposable
     private readonly FramePainter painter;
     private readonly GpuTexture surface;
 
+    /// <param name="isForStills">Draws as on a graphics card even without one, however long that takes.</param>
     /// <exception cref="DisplayException">There is no display, or it has no OpenGL 3.3.</exception>
-    public OffscreenDisplay(int width, int height)
+    public OffscreenDisplay(int width, int height, bool isForStills = false)
     {
         letterbox = new Letterbox(width, height);
-        painter = new FramePainter(window.Gl);
+        painter = new FramePainter(window.Gl, isForStills ? Quality.Hardware : null);
         surface = new GpuTexture(window.Gl, Texture.RenderTarget(width, height));
     }
 

@@ -20,14 +20,14 @@ internal sealed class FramePainter
     private readonly GpuAssets assets;
     private readonly QuadPainter quads;
     private readonly ViewPainter views;
-    private readonly Dictionary<Size, SceneBuffer> textureBuffers = [];
     private SceneBuffer? screenBuffer;
 
-    public FramePainter(GL gl)
+    /// <param name="chosen">None for what suits the machine.</param>
+    public FramePainter(GL gl, Quality? chosen = null)
     {
         this.gl = gl;
-        quality = Quality.For(gl.GetStringS(StringName.Renderer));
-        assets = new GpuAssets(gl);
+        quality = chosen ?? Quality.For(gl.GetStringS(StringName.Renderer));
+        assets = new GpuAssets(gl, quality);
         var shaders = new ShaderLibrary(gl, quality);
         quads = new QuadPainter(gl, shaders, assets, Stats);
         views = new ViewPainter(gl, quality, shaders, new MeshPainter(gl, shaders, assets, Stats), quads, Stats);
@@ -48,7 +48,7 @@ internal sealed class FramePainter
         {
             if (view.Camera.Target is { } target)
             {
-                DrawToTexture(view, assets.Textures[target], supersampling: 1);
+                DrawToTexture(view, assets.Textures[target], assets.Buffers[target]);
             }
             else
             {
@@ -101,18 +101,13 @@ internal sealed class FramePainter
     {
         if (film?.Photograph is { } photograph && !assets.Textures.Holds(film))
         {
-            DrawToTexture(photograph.Stage(film), assets.Textures[film], PhotographSupersampling);
+            using var buffer = new SceneBuffer(gl, new Size(film.Width, film.Height) * PhotographSupersampling, samples: 1);
+            DrawToTexture(photograph.Stage(film), assets.Textures[film], buffer);
         }
     }
 
-    private void DrawToTexture(DrawView view, GpuTexture target, int supersampling)
+    private void DrawToTexture(DrawView view, GpuTexture target, SceneBuffer buffer)
     {
-        var size = target.Area.Size * supersampling;
-        if (!textureBuffers.TryGetValue(size, out var buffer))
-        {
-            textureBuffers[size] = buffer = new SceneBuffer(gl, size, quality.Samples);
-        }
-
         views.Draw(view, buffer);
         views.Present(buffer, target.Framebuffer, target.Area, isTexture: true);
         target.RefreshMipmaps();

@@ -1,10 +1,11 @@
+using System.Drawing;
 using Silk.NET.OpenGL;
 using Texture = Brevantor.Engine.Rendering.Texture;
 
 namespace Brevantor.Desktop.Drawing;
 
 /// <summary>The meshes and textures on the graphics card: uploaded when first drawn, freed once unreferenced.</summary>
-internal sealed class GpuAssets(GL gl)
+internal sealed class GpuAssets(GL gl, Quality quality)
 {
     private int releases;
     private int collections;
@@ -16,6 +17,10 @@ internal sealed class GpuAssets(GL gl)
     public GpuCache<Mesh, GpuMesh> Hulls { get; } = new(mesh => new GpuMesh(gl, HullOf(mesh)));
 
     public GpuCache<Texture, GpuTexture> Textures { get; } = new(texture => new GpuTexture(gl, texture));
+
+    /// <summary>What cameras draw into, by the texture that they draw for.</summary>
+    public GpuCache<Texture, SceneBuffer> Buffers { get; } =
+        new(target => new SceneBuffer(gl, new Size(target.Width, target.Height), quality.Samples));
 
     public void Bind(Texture texture) => Textures[texture].Bind(texture, mipLimit);
 
@@ -34,6 +39,7 @@ internal sealed class GpuAssets(GL gl)
             Meshes.Sweep();
             Hulls.Sweep();
             Textures.Sweep();
+            Buffers.Sweep();
         }
     }
 

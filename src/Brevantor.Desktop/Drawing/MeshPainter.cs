@@ -74,6 +74,7 @@ internal sealed class MeshPainter(GL gl, ShaderLibrary shaders, GpuAssets assets
         var shader = UseShader(view, draw, features);
         shader.Set("emission", material.Emission.WithAlpha(material.IsGreyscale ? 1 : 0).Channels);
         shader.Set("coverage", material.Blend == Blend.Additive ? 0f : 1f);
+        shader.Set("haziness", material.Haziness);
         if (material.Texture != null)
         {
             assets.Bind(material.Texture);

@@ -6,13 +6,13 @@ public sealed record Atmosphere
     /// <summary>The way the light travels.</summary>
     public Vector3 SunDirection { get; init; } = new Vector3(-0.5f, -0.75f, 0.45f).Normalized;
 
-    public Color Sun { get; init; } = Color.Hex(0xfff0d8);
+    public Color Sun { get; init; } = Color.Hex(0xfff2d4);
 
     /// <summary>The light that reaches upward faces in the shade.</summary>
     public Color SkyFill { get; init; } = Color.Hex(0xa8c0ec);
 
     /// <summary>The light that reaches downward faces.</summary>
-    public Color GroundFill { get; init; } = Color.Hex(0x9a8f8c);
+    public Color GroundFill { get; init; } = Color.Hex(0xb0a09c);
 
     /// <summary>The sky overhead. With an alpha of 0 nothing is drawn behind the objects.</summary>
     public Color Zenith { get; init; } = Color.Hex(0x3f9bff);

@@ -15,6 +15,9 @@ public sealed record Material
     /// <summary>Light of its own, added last.</summary>
     public Color Emission { get; init; } = Color.Black;
 
+    /// <summary>How much of the haze it takes: less for clouds, stars and skylines that must show from afar.</summary>
+    public float Haziness { get; init; } = 1;
+
     public Blend Blend { get; init; }
     public bool IsLit { get; init; } = true;
     public bool IsDoubleSided { get; init; }

@@ -16,7 +16,7 @@ public readonly record struct SunView(Matrix4x4 WorldToClip, float Width)
         var toSun = Matrix4x4.CreateFromQuaternion(
             Quaternion.Conjugate(Rotations.Facing(camera.Atmosphere.SunDirection)));
         var box = new Bounds(new Vector3(float.MaxValue), new Vector3(float.MinValue));
-        for (var corner = 0; corner < 8; corner++)
+        for (var corner = 0; corner < Bounds.CornerCount; corner++)
         {
             var pixel = Screen.Size * new Vector2(corner & 1, corner >> 1 & 1);
             var point = camera.ScreenToWorld(pixel, corner < 4 ? camera.Near : distance);

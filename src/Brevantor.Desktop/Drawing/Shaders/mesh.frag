@@ -27,11 +27,13 @@ uniform sampler2D picture;
 uniform sampler2DShadow shadowMap;
 uniform vec4 emission;  // w: 1 for greyscale
 uniform float coverage; // 0 adds to what is behind, 1 covers it
+uniform float haziness;
 
-const float FillInShade = 0.80;
-const float FillInSun = 0.44;
-const float SunStrength = 0.92;
-const float RimStrength = 0.30;
+const float FillInShade = 0.88;
+const float FillInSun = 0.42;
+const float SunStrength = 1.04;
+const float BounceStrength = 0.40;
+const float RimStrength = 0.55;
 const float Shoulder = 0.80;
 
 float sunlitShare(float distance)
@@ -61,32 +63,39 @@ vec3 withoutClipping(vec3 light)
     return light * ((Shoulder + over / (1.0 + over / (1.02 - Shoulder))) / peak);
 }
 
-vec3 shade(vec3 paint, vec3 toEye, float distance)
+// The sky and the sun as a glossy surface mirrors them.
+vec3 shine(vec3 normal, vec3 toEye, float headOn, float grazing, float sun)
 {
-    vec3 normal = normalize(gl_FrontFacing ? vNormal.xyz : -vNormal.xyz);
     float gloss = vNormal.w;
-    float headOn = saturate(dot(normal, toEye));
-    float away = 1.0 - saturate(dot(normal, toSun.xyz));
-    float sun = (1.0 - away * away) * sunlitShare(distance);
-
-    // The fill leans towards the camera, so that a face in the shade is still round.
-    vec3 fill = mix(groundFill.rgb, skyFill.rgb, normal.y * 0.5 + 0.5) * mix(FillInShade, FillInSun, sun);
-    fill += sunLight.rgb * (0.20 * headOn * (1.0 - sun) * (1.0 - normal.y * normal.y));
-    vec3 albedo = paint * paint;
-    vec3 light = albedo * (fill + sunLight.rgb * (SunStrength * sun));
-
-    // Floors are seen edge-on nearly everywhere, so they take no rim.
-    float grazing = (1.0 - headOn) * (1.0 - headOn) * (1.0 - headOn);
-    light += (albedo * 0.8 + 0.1) * skyFill.rgb * (RimStrength * grazing * (1.0 - normal.y * normal.y));
-
     float mirrorHeight = 2.0 * headOn * normal.y - toEye.y;
-    vec3 mirrored = skyFill.rgb * saturate(mirrorHeight * 2.5 + 0.35);
-    light += mirrored * (gloss * gloss * (0.07 + 0.30 * grazing));
+    float sky = saturate(mirrorHeight * 2.5 + 0.35) * gloss * gloss * (0.06 + 0.16 * grazing);
 
+    // A rational stand-in for a power, which is dear on a software rasteriser.
     float aligned = saturate(dot(normal, normalize(toEye + toSun.xyz)));
     float sharpness = 12.0 + 150.0 * gloss * gloss;
     float highlight = aligned / (sharpness - sharpness * aligned + aligned);
-    light = withoutClipping(light) + sunLight.rgb * (highlight * highlight * gloss * sun * 0.7);
+    return skyFill.rgb * sky + sunLight.rgb * (highlight * highlight * gloss * sun * 0.75);
+}
+
+vec3 shade(vec3 paint, vec3 toEye, float distance)
+{
+    vec3 normal = normalize(gl_FrontFacing ? vNormal.xyz : -vNormal.xyz);
+    float headOn = saturate(dot(normal, toEye));
+    float grazing = (1.0 - headOn) * (1.0 - headOn) * (1.0 - headOn);
+    float upright = 1.0 - normal.y * normal.y;
+    float sunward = saturate(dot(normal, toSun.xyz));
+    float sun = sunward * (1.7 - 0.7 * sunward) * sunlitShare(distance);
+
+    vec3 fill = mix(groundFill.rgb, skyFill.rgb, normal.y * 0.5 + 0.5) * mix(FillInShade, FillInSun, sun);
+
+    // Bounced light comes from the camera's side in the paint's own colour, so a face in the shade is round and warm.
+    vec3 albedo = paint * paint;
+    vec3 bounce = (albedo * 0.7 + 0.3) * (BounceStrength * (0.3 + 0.7 * headOn) * upright * (1.0 - sun));
+    vec3 light = albedo * (fill + sunLight.rgb * (bounce + SunStrength * sun));
+
+    // Floors are seen edge-on nearly everywhere, so they take no rim.
+    light += (albedo * 0.8 + 0.1) * skyFill.rgb * (RimStrength * grazing * upright);
+    light = withoutClipping(light) + shine(normal, toEye, headOn, grazing, sun);
     return mix(sqrt(light), paint, vToEye.w);
 }
 
@@ -106,7 +115,7 @@ void main()
 #endif
     paint = greyed(min(paint + emission.rgb, 1.0), emission.w);
 
-    float clear = 1.0 - saturate(distance * fades.x + fades.y);
+    float clear = 1.0 - saturate(distance * fades.x + fades.y) * haziness;
     paint = mix(horizon.rgb * coverage, paint, clear * clear);
 #ifdef BLENDED
     pixel = vec4(paint, coverage) * alpha;
