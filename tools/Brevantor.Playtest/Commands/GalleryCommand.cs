@@ -10,7 +10,7 @@ internal static class GalleryCommand
     public static void Run(string folder, string[] names)
     {
         var sheets = Catalogue.Select<SheetAttribute, Studio>(names);
-        using var viewfinder = new Viewfinder(PictureWidth);
+        using var viewfinder = new Viewfinder(isForStills: true, PictureWidth);
         using var log = new LogWatch();
         foreach (var (info, fill) in sheets)
         {

@@ -8,11 +8,12 @@ public sealed class Viewfinder : IDisposable
 {
     private readonly VirtualDisplay? server = VirtualDisplay.StartIfNeeded();
 
-    public Viewfinder(int width = Screen.Width / 2)
+    /// <param name="isForStills">Draws as on a graphics card even without one; never for timing.</param>
+    public Viewfinder(bool isForStills, int width = Screen.Width / 2)
     {
         try
         {
-            Display = new OffscreenDisplay(width, width * Screen.Height / Screen.Width);
+            Display = new OffscreenDisplay(width, width * Screen.Height / Screen.Width, isForStills);
         }
         catch
         {
