@@ -59,7 +59,8 @@ internal sealed class DesktopHost(DataFolder data) : IHost, IDisposable
     {
     }
 
-    public Task<string> GetAsync(Uri address, CancellationToken cancellation) => web.GetStringAsync(address, cancellation);
+    public Task<string> GetAsync(Uri address, CancellationToken cancellation) =>
+        web.GetStringAsync(address, cancellation);
 
     public void Dispose() => web.Dispose();
 }

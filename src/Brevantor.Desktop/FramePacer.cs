@@ -27,7 +27,8 @@ public sealed class FramePacer(TimeProvider clock)
     private double Accrue()
     {
         var now = clock.GetTimestamp();
-        owed = Math.Min(owed + clock.GetElapsedTime(lastReading, now).TotalSeconds * Time.FramesPerSecond, LongestCatchUp);
+        var passed = clock.GetElapsedTime(lastReading, now);
+        owed = Math.Min(owed + passed.TotalSeconds * Time.FramesPerSecond, LongestCatchUp);
         lastReading = now;
         return owed;
     }

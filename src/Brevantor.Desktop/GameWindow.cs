@@ -14,6 +14,9 @@ internal sealed unsafe class GameWindow : IDisposable
     private const int SmallestHeight = 320;
     private const uint WindowFramebuffer = 0;
 
+    private const SDL_WindowFlags OutOfSight =
+        SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
+
     private readonly GlWindow window =
         new(SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
 
@@ -33,8 +36,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public string RendererName => window.Gl.GetStringS(StringName.Renderer);
 
-    public bool IsVisible =>
-        (SDL_GetWindowFlags(Handle) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) == 0;
+    public bool IsVisible => (SDL_GetWindowFlags(Handle) & OutOfSight) == 0;
 
     public Letterbox Letterbox
     {
@@ -62,7 +64,8 @@ internal sealed unsafe class GameWindow : IDisposable
     private SDL_Window* Handle => window.Handle;
 
     /// <summary>The virtual pixel under a point that an event reports.</summary>
-    public Vector2 ToVirtual(float x, float y) => Letterbox.ToVirtual(new Vector2(x, y) * SDL_GetWindowPixelDensity(Handle));
+    public Vector2 ToVirtual(float x, float y) =>
+        Letterbox.ToVirtual(new Vector2(x, y) * SDL_GetWindowPixelDensity(Handle));
 
     public void Draw(DrawList draw)
     {

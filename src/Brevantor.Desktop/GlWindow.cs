@@ -19,7 +19,7 @@ internal sealed unsafe class GlWindow : IDisposable
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
         {
-            throw new DisplayException($"{BrevantorGame.Title} needs a desktop to open its window on, and found no display.");
+            throw new DisplayException($"{BrevantorGame.Title} found no display to open its window on.");
         }
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
@@ -31,7 +31,7 @@ internal sealed unsafe class GlWindow : IDisposable
         context = Handle == null ? null : SDL_GL_CreateContext(Handle);
         if (context == null)
         {
-            throw new DisplayException($"{BrevantorGame.Title} needs OpenGL 3.3, which this graphics driver does not offer.");
+            throw new DisplayException($"{BrevantorGame.Title} needs OpenGL 3.3, which this graphics driver lacks.");
         }
 
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));

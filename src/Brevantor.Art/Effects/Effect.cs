@@ -48,7 +48,8 @@ public static class Effect
     };
 
     /// <summary>Endless puffs left behind a wheel or a runner.</summary>
-    public static ParticleEffect DustTrail { get; } = Dust with { Burst = 0, Rate = 22, Spread = (0, 70), Speed = (0.5f, 1.2f) };
+    public static ParticleEffect DustTrail { get; } =
+        Dust with { Burst = 0, Rate = 22, Spread = (0, 70), Speed = (0.5f, 1.2f) };
 
     /// <summary>Metal on metal.</summary>
     public static ParticleEffect Sparks { get; } = new(Dot)

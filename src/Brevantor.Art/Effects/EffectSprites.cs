@@ -58,7 +58,8 @@ public static class EffectSprites
 
     private static void DrawGlow(SKCanvas canvas, SKPaint brush, byte strength)
     {
-        SKColor[] falloff = [.. new[] { 1, 0.55f, 0.16f, 0 }.Select(share => SKColors.White.WithAlpha((byte)(strength * share)))];
+        float[] shares = [1, 0.55f, 0.16f, 0];
+        SKColor[] falloff = [.. shares.Select(share => SKColors.White.WithAlpha((byte)(strength * share)))];
         brush.Shader = SKShader.CreateRadialGradient(default, 1, falloff, SKShaderTileMode.Clamp);
         canvas.DrawCircle(0, 0, 1, brush);
     }

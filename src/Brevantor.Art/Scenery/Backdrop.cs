@@ -29,6 +29,7 @@ public static class Backdrop
     public static SceneObject AddSky(SceneObject parent, bool isNight = false)
     {
         var sky = parent.AddScenery("Sky", MeshCache.Get(("sky", isNight), isNight ? Stars : Clouds));
+        sky.Get<MeshRenderer>()!.Material = Material.Standard with { Haziness = 0.35f };
         sky.Add(new SkyFollower());
         return sky;
     }

@@ -101,7 +101,8 @@ internal sealed class FramePainter
     {
         if (film?.Photograph is { } photograph && !assets.Textures.Holds(film))
         {
-            using var buffer = new SceneBuffer(gl, new Size(film.Width, film.Height) * PhotographSupersampling, samples: 1);
+            var size = new Size(film.Width, film.Height) * PhotographSupersampling;
+            using var buffer = new SceneBuffer(gl, size, samples: 1);
             DrawToTexture(photograph.Stage(film), assets.Textures[film], buffer);
         }
     }

@@ -18,7 +18,7 @@ internal sealed class MeshPainter(GL gl, ShaderLibrary shaders, GpuAssets assets
     public void DrawColor(DrawView view, MeshPass pass) =>
         Draw(view, pass, static (painter, view, in draw) => painter.PrepareColor(view, draw));
 
-    /// <summary>Draws the outlines of a pass around the pixels that its outlined meshes marked in the stencil.</summary>
+    /// <summary>Draws outlines around the pixels that the outlined meshes marked in the stencil.</summary>
     public void DrawOutlines(DrawView view, MeshPass pass) =>
         Draw(view, pass, static (painter, view, in draw) => painter.PrepareOutline(view, draw));
 

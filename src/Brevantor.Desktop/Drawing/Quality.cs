@@ -1,6 +1,6 @@
 namespace Brevantor.Desktop.Drawing;
 
-/// <summary>How much work a picture may take. Without a graphics card, multisampling alone costs half a frame.</summary>
+/// <summary>How much work a picture may take. In software, multisampling adds half to a frame's time.</summary>
 /// <param name="Samples">Samples to a pixel; with one, edges are smoothed by a filter afterwards.</param>
 /// <param name="ShadowTaps">The side of the square of filtered look-ups that softens a shadow's edge.</param>
 internal sealed record Quality(int Samples, int ShadowMapSize, int ShadowTaps)

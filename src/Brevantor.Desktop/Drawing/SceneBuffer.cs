@@ -4,7 +4,7 @@ using Texture = Brevantor.Engine.Rendering.Texture;
 
 namespace Brevantor.Desktop.Drawing;
 
-/// <summary>The colour, depth and stencil that a view is drawn into before it goes to the screen or a texture.</summary>
+/// <summary>The colour, depth and stencil that a view is drawn into on its way to the screen.</summary>
 internal sealed class SceneBuffer : IDisposable
 {
     private readonly GL gl;

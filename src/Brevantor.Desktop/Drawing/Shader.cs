@@ -25,6 +25,7 @@ internal sealed unsafe class Shader(GL gl, uint program)
         }
     }
 
-    private int LocationOf(string name) =>
-        locations.TryGetValue(name, out var location) ? location : locations[name] = gl.GetUniformLocation(program, name);
+    private int LocationOf(string name) => locations.TryGetValue(name, out var location)
+        ? location
+        : locations[name] = gl.GetUniformLocation(program, name);
 }

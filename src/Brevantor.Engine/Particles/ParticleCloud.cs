@@ -87,9 +87,12 @@ internal sealed class ParticleCloud(ParticleEffect effect)
         foreach (ref readonly var particle in CollectionsMarshal.AsSpan(particles))
         {
             var velocity = Vector3.TransformNormal(particle.Velocity, space).Normalized * particle.Velocity.Length();
-            var (a, b) = particle.HalfAxesIn(effect, new Vector2(Vector3.Dot(velocity, right), Vector3.Dot(velocity, up)));
+            var motion = new Vector2(Vector3.Dot(velocity, right), Vector3.Dot(velocity, up));
+            var (across, top) = particle.HalfAxesIn(effect, motion);
             var quad = new Quad(
-                Vector3.Transform(particle.Position, space), (right * a.X + up * a.Y) * scale, (right * b.X + up * b.Y) * scale);
+                Vector3.Transform(particle.Position, space),
+                (right * across.X + up * across.Y) * scale,
+                (right * top.X + up * top.Y) * scale);
             surface.Draw(region, quad, particle.ColorIn(effect), effect.Blend);
         }
 

@@ -45,7 +45,7 @@ public sealed record ParticleEffect(Sprite Sprite)
     /// <summary>The fastest that they flip over like paper.</summary>
     public float Tumble { get; init; }
 
-    /// <summary>Draws each as a streak as long as this many seconds of its flight, the sprite's right leading.</summary>
+    /// <summary>Draws each as a streak as long as this many seconds of its flight.</summary>
     public float Streak { get; init; }
 
     /// <summary>Each particle takes one of these.</summary>

@@ -19,7 +19,8 @@ public sealed class LogFile : IDisposable
         Log.Written += Write;
         try
         {
-            file = new FileStream(folder.PathOf(Name), FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+            var path = folder.PathOf(Name);
+            file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
         }
         catch (Exception exception) when (DataFolder.IsFileProblem(exception))
         {

@@ -1,6 +1,6 @@
 namespace Brevantor.Engine.Rendering;
 
-/// <summary>Looks along its object's forward axis. Of those that draw to the screen, the highest priority is seen.</summary>
+/// <summary>Looks along its object's forward axis. The screen shows the one of highest priority.</summary>
 public sealed class Camera : Component
 {
     private const float NarrowestView = 0.1f;
@@ -53,8 +53,8 @@ public sealed class Camera : Component
     }
 
     /// <summary>The world point under a virtual pixel, at a distance ahead.</summary>
-    public Vector3 ScreenToWorld(Vector2 pixel, float depth) =>
-        Object.Position + Object.Rotation.Rotate(new Vector3((pixel / Screen.Center - Vector2.One) * HalfExtentAt(depth), depth));
+    public Vector3 ScreenToWorld(Vector2 pixel, float depth) => Object.Position
+        + Object.Rotation.Rotate(new Vector3((pixel / Screen.Center - Vector2.One) * HalfExtentAt(depth), depth));
 
     public Ray ScreenToRay(Vector2 pixel)
     {

@@ -109,7 +109,8 @@ public sealed class DrawView
     private void LookThrough(Camera camera)
     {
         Camera = camera;
-        (Eye, Right, Up, Forward) = (camera.Object.Position, camera.Object.Right, camera.Object.Up, camera.Object.Forward);
+        var pose = camera.Object;
+        (Eye, Right, Up, Forward) = (pose.Position, pose.Right, pose.Up, pose.Forward);
         WorldToClip = camera.View * camera.Projection;
         frustum = new Frustum(WorldToClip);
 

@@ -31,8 +31,8 @@ public class MeshRenderer(Mesh mesh, Material? material = null) : Renderer
 
     private protected void Submit(DrawView view, in Bounds box, (int First, int Count) bones)
     {
-        var mesh = LowDetail != null && view.Camera.ApparentDistance(box.Center) > LowDetailDistance ? LowDetail : Blended;
-        var draw = new MeshDraw(mesh, Material, Object.WorldMatrix, Tint * Material.Color) { Outline = Outline, Bones = bones };
-        view.Add(draw, box, CastsShadow);
+        var isFar = LowDetail != null && view.Camera.ApparentDistance(box.Center) > LowDetailDistance;
+        var draw = new MeshDraw(isFar ? LowDetail! : Blended, Material, Object.WorldMatrix, Tint * Material.Color);
+        view.Add(draw with { Outline = Outline, Bones = bones }, box, CastsShadow);
     }
 }

@@ -1,6 +1,6 @@
 namespace Brevantor.Engine.Rendering;
 
-/// <summary>One renderer's own copy of a mesh, blended towards the mesh's shapes whenever a weight has changed.</summary>
+/// <summary>One renderer's own copy of a mesh, blended towards its shapes whenever a weight changes.</summary>
 internal sealed class Morph
 {
     private readonly Vertex[] vertices;

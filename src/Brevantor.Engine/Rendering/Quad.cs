@@ -7,5 +7,7 @@ public readonly record struct Quad(Vector3 Center, Vector3 Across, Vector3 Up)
     public Vector3 PointAt(Vector2 fraction) => Center + Across * (fraction.X * 2 - 1) + Up * (fraction.Y * 2 - 1);
 
     public Quad Transformed(in Matrix4x4 matrix) => new(
-        Vector3.Transform(Center, matrix), Vector3.TransformNormal(Across, matrix), Vector3.TransformNormal(Up, matrix));
+        Vector3.Transform(Center, matrix),
+        Vector3.TransformNormal(Across, matrix),
+        Vector3.TransformNormal(Up, matrix));
 }

@@ -33,7 +33,7 @@ public sealed class QuadBatch
     public void Add(TextureRegion region, Quad quad, Color color, Blend blend = Blend.Alpha, float grey = 0)
     {
         var packed = color.Packed;
-        Add(region.Texture, Corner(Vector2.Zero), Corner(Vector2.UnitY), Corner(Vector2.One), Corner(Vector2.UnitX), blend);
+        Add(region.Texture, Corner(new(0, 0)), Corner(new(0, 1)), Corner(new(1, 1)), Corner(new(1, 0)), blend);
 
         QuadVertex Corner(Vector2 fraction) => new(quad.PointAt(fraction), region.UvAt(fraction), packed, grey);
     }

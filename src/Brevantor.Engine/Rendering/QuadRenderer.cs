@@ -1,6 +1,6 @@
 namespace Brevantor.Engine.Rendering;
 
-/// <summary>Draws unlit quads in the world: sprites, lines, text, particles. The farthest object is drawn first.</summary>
+/// <summary>Draws unlit quads in the world: sprites, lines, text, particles. The farthest goes first.</summary>
 public abstract class QuadRenderer : Renderer
 {
     /// <summary>Drawn over whatever stands in front of it.</summary>

@@ -1,6 +1,6 @@
 namespace Brevantor.Engine.Rendering;
 
-/// <summary>Draws a mesh bent by bones. The mesh is modelled in its object's space, around the bones as they stand.</summary>
+/// <summary>Draws a mesh bent by bones. It is modelled in its object's space, around the bones as they stand.</summary>
 public sealed class SkinnedRenderer(Mesh mesh, Transform space, IReadOnlyList<Transform> bones) : MeshRenderer(mesh)
 {
     public const int MaxBones = 64;

@@ -29,7 +29,8 @@ public static class StaticMerge
     private static bool IsPlain(MeshRenderer part) =>
         part is { Enabled: true, Outline: null, Tint.A: >= 1, Mesh.Shapes.Count: 0 } and not SkinnedRenderer;
 
-    private static Vector3 SquareOf(MeshRenderer part, float size) => Vector3.Round(part.WorldBounds.Center.Flat / size);
+    private static Vector3 SquareOf(MeshRenderer part, float size) =>
+        Vector3.Round(part.WorldBounds.Center.Flat / size);
 
     private static MeshRenderer Merge(List<MeshRenderer> parts, Matrix4x4 worldToRoot, float chunkSize)
     {

@@ -117,8 +117,9 @@ public sealed class DrawListTests : WorldTest
     }
 
     private static Mesh Triangle(float size) => new(
-        [.. new[] { Vector3.Zero, Vector3.Up, Vector3.Right }.Select(at => new Vertex { Position = at * size, Color = ~0u })],
-        [0, 1, 2]);
+        [Corner(Vector3.Zero), Corner(Vector3.Up * size), Corner(Vector3.Right * size)], [0, 1, 2]);
+
+    private static Vertex Corner(Vector3 at) => new() { Position = at, Color = Color.White.Packed };
 
     private static float[] Depths(MeshPass pass) => [.. pass.Draws.ToArray().Select(item => item.World.Translation.Z)];
 

@@ -14,7 +14,7 @@ internal static class ClickPad
         world.Scenes.Start(nameof(ClickPad));
     });
 
-    /// <summary>Buttons are numbered from the bottom left, and are small so that a skewed pointer misses them.</summary>
+    /// <summary>Buttons are numbered from the bottom left, and small so that a skewed pointer misses them.</summary>
     public static Vector2 MiddleOf(int button) =>
         Screen.Size * (new Vector2(0.05f) + new Vector2(button % Side, button / Side) * 0.45f);
 
@@ -25,7 +25,8 @@ internal static class ClickPad
         foreach (var number in Enumerable.Range(0, Side * Side))
         {
             var button = canvas.ImageButton($"Button {number}");
-            (button.Size, button.Position, button.Color) = (new Vector2(60), new Vector3(MiddleOf(number), 0), Color.Black);
+            (button.Size, button.Color) = (new Vector2(60), Color.Black);
+            button.Position = new Vector3(MiddleOf(number), 0);
             button.Clicked += () =>
             {
                 button.Color = Color.White;

@@ -64,6 +64,25 @@ public sealed class PictureTests : GameTest
         Assert.True(At(picture, 0, -1.2f) is { Red: > 220, Green: < 20 }, "the top of the monitor");
     });
 
+    [Fact]
+    public void ChangesAfterTheFirstDrawReachThePicture() => Draw(look =>
+    {
+        var paint = new Texture(1, 1, [255, 0, 0, 255]);
+        var wide = MeshBuilder.Build(m => m.Box(Color.White, default, new Vector3(4, 1, 1)));
+        var block = Block(Vector3.Up, Color.White);
+        (block.Mesh, block.Material) = (Cube.WithShapes(wide), Material.Unlit with { Texture = paint });
+        block.SetShapeWeight(0, 0.1f);
+        look().Dispose();
+
+        block.SetShapeWeight(0, 1);
+        (paint.Pixels![0], paint.Pixels[1]) = (0, 255);
+        paint.MarkChanged(0, 1);
+        Graphics.RenderScale = 0.5f;
+        Graphics.ReleaseUnused();
+        using var picture = look();
+        Assert.Equal(SKColors.Lime, At(picture, -1.7f, 0));
+    });
+
     private void Draw(Action<Func<SKBitmap>> test)
     {
         using var server = new VirtualDisplay();

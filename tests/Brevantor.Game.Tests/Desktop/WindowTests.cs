@@ -122,7 +122,8 @@ public sealed class WindowTests : IDisposable
         var scale = MathF.Min((float)width / Screen.Width, (float)height / Screen.Height);
 
         // The corner buttons are black, and the sky beside them is not.
-        pad.WaitUntil(() => ColorAt(PixelOf(2)) == 0 && ColorAt(PixelOf(6)) == 0 && ColorAt((width / 2, height / 3)) != 0);
+        var sky = (width / 2, height / 3);
+        pad.WaitUntil(() => ColorAt(PixelOf(2)) == 0 && ColorAt(PixelOf(6)) == 0 && ColorAt(sky) != 0);
         return PixelOf;
 
         (int, int) PixelOf(int button)

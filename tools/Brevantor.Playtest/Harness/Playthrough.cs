@@ -40,7 +40,8 @@ public sealed class Playthrough : IDisposable
     /// <summary>1 for the first start on this data folder, 2 for the next, and so on.</summary>
     public int Launch => options.Launch;
 
-    private Viewfinder Viewfinder => viewfinder ??= new Viewfinder(isForStills: !options.DrawsEveryFrame && !isMeasuring);
+    private Viewfinder Viewfinder =>
+        viewfinder ??= new Viewfinder(isForStills: !options.DrawsEveryFrame && !isMeasuring);
 
     /// <summary>Starts the game, after preparing its save: the only moment at which a scenario may write a value.</summary>
     public void Start(Action? prepareSave = null)

@@ -68,13 +68,17 @@ vec3 shine(vec3 normal, vec3 toEye, float headOn, float grazing, float sun)
 {
     float gloss = vNormal.w;
     float mirrorHeight = 2.0 * headOn * normal.y - toEye.y;
-    float sky = saturate(mirrorHeight * 2.5 + 0.35) * gloss * gloss * (0.06 + 0.16 * grazing);
+    float sky = saturate(mirrorHeight * 5.0 + 0.5) * gloss * gloss * (0.07 + 0.16 * grazing);
+
+    // A bright band high in the sky streaks every rounded shoulder, wherever the sun is. Flat tops are spared.
+    float band = saturate(1.6 - abs(mirrorHeight - 0.8) * 9.0) * saturate((1.0 - normal.y) * 8.0 - 0.3) * gloss;
 
     // A rational stand-in for a power, which is dear on a software rasteriser.
     float aligned = saturate(dot(normal, normalize(toEye + toSun.xyz)));
     float sharpness = 12.0 + 150.0 * gloss * gloss;
     float highlight = aligned / (sharpness - sharpness * aligned + aligned);
-    return skyFill.rgb * sky + sunLight.rgb * (highlight * highlight * gloss * sun * 0.75);
+    float glint = highlight * highlight * gloss * sun * 0.85 + band * (0.06 + 0.2 * sun);
+    return skyFill.rgb * sky + sunLight.rgb * glint;
 }
 
 vec3 shade(vec3 paint, vec3 toEye, float distance)
@@ -115,8 +119,8 @@ void main()
 #endif
     paint = greyed(min(paint + emission.rgb, 1.0), emission.w);
 
-    float clear = 1.0 - saturate(distance * fades.x + fades.y) * haziness;
-    paint = mix(horizon.rgb * coverage, paint, clear * clear);
+    float haze = smoothstep(0.0, 1.0, distance * fades.x + fades.y) * haziness;
+    paint = mix(paint, horizon.rgb * coverage, haze);
 #ifdef BLENDED
     pixel = vec4(paint, coverage) * alpha;
 #else
