@@ -1,0 +1,174 @@
+using Brevantor.Art.Meshes;
+using Brevantor.Art.People.Wardrobe;
+using static Brevantor.Art.Meshes.Palette;
+
+namespace Brevantor.Art.People.Modelling;
+
+/// <summary>The head with its ears, nose, eyes, brows and mouth.</summary>
+internal sealed class Features(MeshBuilder m, Look look)
+{
+    /// <summary>The mouth is modelled as a flat line of this half width; the face's bones give it its shape.</summary>
+    public const float MouthHalfWidth = 0.06f;
+
+    private static readonly Color Lash = Color.Hex(0x2a1a20);
+    private static readonly Color Throat = Color.Hex(0x5c1826);
+    private static readonly Color Tongue = Color.Hex(0xf0687a);
+    private static readonly Color Blush = Color.Hex(0xf2605c);
+    private static readonly Color Lipstick = Color.Hex(0xd23c54);
+
+    private readonly Skull skull = Skull.Of(look);
+
+    private bool IsHooded => look.Hat == Hat.Balaclava;
+
+    private bool IsClose => m.Detail >= 1;
+
+    public void Add()
+    {
+        Head();
+        Nose();
+        m.Mirrored(side =>
+        {
+            Ear();
+            Eye(side);
+            Brow(side);
+        });
+        Mouth();
+    }
+
+    // The cheeks' colour is in the head's own points, so it fades out with no edge.
+    private void Head()
+    {
+        float[] rises = IsClose ? [-90, -74, -57, -40, -23, -6, 12, 30, 50, 70, 90] : [-90, -58, -25, 10, 50, 90];
+        var columns = m.Sides(20);
+        m.Sheet(rises.Length, columns + 1, (row, column) =>
+        {
+            var (yaw, rise) = (360f * column / columns - 180, rises[row]);
+            var point = skull.At(yaw, rise);
+            var cheek = 1 - Vector2.Distance(new(MathF.Abs(yaw), rise), new(42, -23)) / 24;
+            var skin = Color.Lerp(look.Skin, Blush, cheek * (look.IsWoman ? 0.42f : 0.26f));
+            var hasStubble = look.Beard == Beard.Stubble && rise < -30 && MathF.Abs(yaw) < 100;
+            var paint = look.Flesh with { Color = hasStubble ? Color.Lerp(skin, look.HairColor, 0.38f) : skin };
+            return new Sheets.Point(point, point / (Skull.Radii * Skull.Radii), m.Bone, paint);
+        });
+    }
+
+    private void Nose()
+    {
+        var size = look.NoseSize * (look.IsWoman ? 0.8f : 1);
+        var color = IsHooded ? look.HatColor : Color.Lerp(look.Skin, Blush, 0.16f);
+        m.Ellipsoid(color.Glossy(0.25f), skull.Front(0, -0.066f, 0.006f), new Vector3(0.036f, 0.03f, 0.036f) * size, sides: 8);
+    }
+
+    private void Ear()
+    {
+        if (IsHooded || look.Hair is Hair.Bob or Hair.Long)
+        {
+            return;
+        }
+
+        using var ear = m.At(skull.At(90, -8, 0.012f), new Vector3(0, 38, -10));
+        m.Ellipsoid(look.Flesh, Vector3.Zero, new(0.04f, 0.054f, 0.022f), sides: 8);
+        m.Decal(Color.Lerp(look.Skin, Throat, 0.22f), new(0.007f, 0, 0.021f), Outlines.Circle(0.018f, m.Sides(8)));
+        if (look.Has(Extras.Earrings))
+        {
+            m.Sphere(Brass, new(0.012f, -0.062f, 0.006f), 0.019f, 6);
+        }
+    }
+
+    private void Eye(int side)
+    {
+        if (look.Has(Extras.Freckles) && IsClose)
+        {
+            foreach (var spot in (Vector2[])[new(0.105f, -0.085f), new(0.135f, -0.075f), new(0.128f, -0.102f)])
+            {
+                var at = skull.Front(spot.X, spot.Y, 0.002f);
+                m.Decal(Color.Lerp(look.Skin, Brown, 0.5f), at, Outlines.Circle(0.006f, 4), new(18, 32, 0));
+            }
+        }
+
+        using var socket = m.At(Skull.Eye, Vector3.Zero, Skull.EyeRadius);
+        using (m.At(Vector3.Zero, new Vector3(0, 16, 0)))
+        {
+            Cap(White.Glowing(0.45f), 1, IsClose ? [76, 50, 25] : [76, 40]);
+        }
+
+        m.Bone = Bone.RightEye.On(side).Alone;
+        Cap(IsClose ? look.EyeColor.Glowing(0.3f) : Lash, 1.025f, [29, 15]);
+        if (!IsClose)
+        {
+            return;
+        }
+
+        Cap(Lash.Glowing(), 1.045f, [18]);
+        using (m.At(Vector3.Zero, new Vector3(-11, 11 * side, 0)))
+        {
+            Cap(Color.White.Glowing(), 1.06f, [7.5f], 6);
+        }
+
+        Lids(side);
+    }
+
+    /// <summary>The part of a ball that faces forward, through circles at the given angles from its middle.</summary>
+    private void Cap(Paint paint, float radius, float[] angles, int sides = 12)
+    {
+        var circle = Outlines.Circle(1, m.Sides(sides));
+        m.Skin(paint, [.. angles.Append(0).Select(angle => Array.ConvertAll(
+            circle, way => new Vector3(way * Maths.Sin(angle), Maths.Cos(angle)) * radius))]);
+    }
+
+    // Both lids are modelled shut, meeting at the middle of the eye.
+    private void Lids(int side)
+    {
+        var (lash, skin) = (look.IsWoman ? 11f : 6.5f, Color.Lerp(look.Skin, Throat, 0.07f));
+        m.Bone = Bone.RightUpperLid.On(side).Alone;
+        Lid(Lash, 1.11f, [0, lash]);
+        Lid(skin, 1.11f, [lash, 34, 62, 90]);
+        if (look.IsWoman)
+        {
+            m.Cone(Lash, new(0.72f, 0.08f, 0.8f), new(1.3f, 0.1f, 0.86f), 0.13f, 4);
+        }
+
+        m.Bone = Bone.RightLowerLid.On(side).Alone;
+        Lid(look.Skin, 1.09f, [-62, -30, 0]);
+    }
+
+    private void Lid(Paint paint, float radius, float[] rises) => m.Sheet(rises.Length, 7, (row, column) =>
+    {
+        var way = Rotations.FromEuler(-rises[row], column * 27 - 72, 0).Rotate(Vector3.Forward);
+        return new Sheets.Point(way * radius, way, m.Bone, paint);
+    });
+
+    private void Brow(int side)
+    {
+        var weight = look.IsWoman ? 0.0105f : look.IsElderly ? 0.021f : 0.016f;
+        m.Bone = Bone.RightBrow.On(side).Alone;
+        var color = look.HairColor.Darker(0.22f);
+        skull.Stroke(m, color, new(10, 19, 0.006f), new(24, 21, 0.007f), new(40, 17, 0.005f), weight, 0.011f);
+        m.Bone = Bone.Head.Alone;
+    }
+
+    private void Mouth()
+    {
+        var lip = look.IsWoman ? Color.Lerp(Lipstick, look.Skin, 0.1f) : Color.Lerp(look.Skin, Throat, 0.72f);
+        var fullness = look.IsWoman ? 0.009f : 0.0035f;
+        MouthBand(Throat.Glowing(0.4f), Bone.TongueEdge, Bone.TeethEdge);
+        MouthBand(lip, Bone.LowerLip, Bone.LowerLip, below: fullness * 1.2f);
+        MouthBand(lip, Bone.UpperLip, Bone.UpperLip, above: fullness);
+        MouthBand(White.Glowing(0.55f), Bone.TeethEdge, Bone.UpperLip);
+        MouthBand(Tongue.Glowing(0.3f), Bone.LowerLip, Bone.TongueEdge);
+    }
+
+    /// <summary>A strip between two edges, each of which curves from its own bone to the corners of the mouth.</summary>
+    private void MouthBand(Paint paint, Bone lower, Bone upper, float below = 0, float above = 0)
+    {
+        var columns = m.Sides(8) + 1;
+        m.Sheet(2, columns, (row, column) =>
+        {
+            var across = -Maths.Cos(180f * column / (columns - 1));
+            var middle = MathF.Pow(MathF.Max(0, 1 - across * across), 0.72f);
+            var y = (row == 0 ? -below : above) * Maths.Lerp(0.5f, 1, middle);
+            var bone = Bone.MouthCorners.Towards(row == 0 ? lower : upper, middle);
+            return new Sheets.Point(new(across * MouthHalfWidth, y, y / 2), new(0, -0.3f, 1), bone, paint);
+        });
+    }
+}
