@@ -1,0 +1,10 @@
+namespace Brevantor.Art.Dogs;
+
+/// <summary>How a dog carries its tail.</summary>
+public enum Tail
+{
+    Sweeping,
+    Stub,
+    Curled,
+    Bushy,
+}
