@@ -1,3 +1,4 @@
+using Brevantor.Art.Meshes;
 using Brevantor.Art.People.Wardrobe;
 using static Brevantor.Art.Meshes.Palette;
 using static Brevantor.Art.People.Wardrobe.Complexion;
@@ -36,53 +37,46 @@ public static class Civilians
         {
             IsWoman = isWoman,
             IsElderly = isElderly,
-            Build = dice.Pick(Build.Average, Build.Average, Build.Slim, Build.Heavy, isWoman ? Build.Slim : Build.Muscular),
+            Build = dice.OneOf(Build.Average, Build.Average, Build.Slim, Build.Heavy, isWoman ? Build.Slim : Build.Muscular),
             Skin = Skins[tone],
-            EyeColor = isLight ? dice.Pick(BrownEyes, BlueEyes, GreenEyes) : BrownEyes,
-            NoseSize = dice.Pick(0.85f, 1, 1.15f) + (isElderly ? 0.2f : 0),
+            EyeColor = isLight ? dice.OneOf(BrownEyes, BlueEyes, GreenEyes) : BrownEyes,
+            NoseSize = dice.OneOf(0.85f, 1, 1.15f) + (isElderly ? 0.2f : 0),
             Hair = isElderly
-                ? isWoman ? dice.Pick(Hair.Bun, Hair.Curly) : dice.Pick(Hair.Balding, Hair.Short)
-                : dice.Pick(isWoman ? WomensHair : MensHair),
-            HairColor = isElderly ? GreyHair : dice.Pick(isLight ? AnyHair : DarkHair),
-            Beard = !isWoman && dice.Chance(0.55f) ? dice.Pick(Enum.GetValues<Beard>()[1..]) : Beard.None,
-            Glasses = dice.Chance(isElderly ? 0.7f : 0.16f) ? dice.Pick(Glasses.Round, Glasses.Square) : Glasses.None,
+                ? isWoman ? dice.OneOf(Hair.Bun, Hair.Curly) : dice.OneOf(Hair.Balding, Hair.Short)
+                : dice.OneOf(isWoman ? WomensHair : MensHair),
+            HairColor = isElderly ? GreyHair : dice.OneOf(isLight ? AnyHair : DarkHair),
+            Beard = !isWoman && dice.Chance(0.55f) ? dice.OneOf(Enum.GetValues<Beard>()[1..]) : Beard.None,
+            Glasses = dice.Chance(isElderly ? 0.7f : 0.16f) ? dice.OneOf(Glasses.Round, Glasses.Square) : Glasses.None,
         };
     }
 
     private static Look Dress(Look body, Random dice)
     {
-        var top = dice.Pick(Tops);
+        var top = dice.OneOf(Tops);
         var isSuit = top == Top.Suit;
-        var (bright, sober) = (dice.Pick(Brights), dice.Pick(Sober));
+        var (bright, sober) = (dice.OneOf(Brights), dice.OneOf(Sober));
         var isWarm = top is Top.Hoodie or Top.Jacket or Top.Suit;
         var hat = body.IsElderly || isSuit
             ? body.IsWoman ? Hat.SunHat : Hat.Trilby
-            : dice.Pick(Hat.Cap, Hat.BackwardsCap, Hat.Beanie);
+            : dice.OneOf(Hat.Cap, Hat.BackwardsCap, Hat.Beanie);
         return body with
         {
             Hat = dice.Chance(0.25f) ? hat : Hat.None,
-            HatColor = dice.Pick(hat == Hat.Trilby ? Sober : Brights),
+            HatColor = dice.OneOf(hat == Hat.Trilby ? Sober : Brights),
             Top = top,
             Sleeves = isWarm || dice.Chance(0.25f) ? Sleeves.Long : Sleeves.Short,
             TopColor = isSuit ? sober : bright,
-            TrimColor = isSuit ? bright : dice.Pick(White, Cream),
+            TrimColor = isSuit ? bright : dice.OneOf(White, Cream),
             Bottom = body.IsWoman && dice.Chance(0.45f) ? Bottom.Skirt
                 : !isWarm && dice.Chance(0.3f) ? Bottom.Shorts : Bottom.Trousers,
             BottomColor = sober,
-            ShoeColor = isSuit || top == Top.Shirt ? dice.Pick(Brown, Ink) : dice.Pick(Red, Blue, Charcoal, bright),
-            GearColor = dice.Pick(Brights),
+            ShoeColor = isSuit || top == Top.Shirt ? dice.OneOf(Brown, Ink) : dice.OneOf(Red, Blue, Charcoal, bright),
+            GearColor = dice.OneOf(Brights),
             Extras = dice.Perhaps(0.6f, body.IsWoman ? Extras.Earrings : Extras.None)
                 | dice.Perhaps(0.15f, Extras.Freckles)
                 | (isSuit ? body.IsWoman ? Extras.Necklace : Extras.Tie : dice.Perhaps(0.12f, Extras.Backpack)),
         };
     }
 
-    extension(Random dice)
-    {
-        private bool Chance(float share) => dice.NextSingle() < share;
-
-        private T Pick<T>(params T[] items) => items[dice.Next(items.Length)];
-
-        private Extras Perhaps(float share, Extras extra) => dice.Chance(share) ? extra : Extras.None;
-    }
+    private static Extras Perhaps(this Random dice, float share, Extras extra) => dice.Chance(share) ? extra : Extras.None;
 }

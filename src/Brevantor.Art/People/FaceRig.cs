@@ -5,11 +5,12 @@ namespace Brevantor.Art.People;
 /// <summary>Moves the eyes, lids, brows and lips of a person over the skull, to show an expression.</summary>
 internal sealed class FaceRig(Person person)
 {
+    public const float MouthHeight = -0.132f;
+
     private const float UpperLidOpen = 39;
     private const float LowerLidOpen = 50;
     private const float LidsMeet = -10;
     private const float EyesApart = 7;
-    private const float MouthHeight = -0.132f;
     private const float MouthHalfWidth = 0.054f;
     private const float LipLift = 0.005f;
 

@@ -1,0 +1,88 @@
+using Brevantor.Art.People.Modelling;
+using Brevantor.Art.People.Posing;
+
+namespace Brevantor.Art.People;
+
+/// <summary>A person about 1.8 m tall, standing on this object's origin and facing +z: one mesh on one skeleton.</summary>
+public sealed class Person : SceneObject
+{
+    private const float LowDetailDistance = 12;
+
+    private readonly SceneObject[] bones;
+    private readonly bool isInCrowd;
+    private Look look;
+
+    /// <param name="isInCrowd">Only ever seen from afar: always the low-detail mesh, and a face that keeps still.</param>
+    public Person(Look look, bool isInCrowd = false)
+        : base(nameof(Person))
+    {
+        (this.look, this.isInCrowd) = (look, isInCrowd);
+        bones = Skeleton.Grow(this);
+        Body = Add(new SkinnedRenderer(NearMesh, this, bones)
+        {
+            LowDetail = PersonMesh.Low(look),
+            LowDetailDistance = LowDetailDistance,
+        });
+
+        RightGrip = RightHand.AddChild("Right grip", new(-0.045f, -0.085f, 0), new(90, 0, 0));
+        LeftGrip = LeftHand.AddChild("Left grip", new(0.045f, -0.085f, 0), new(90, 0, 0));
+        Crown = Head.AddChild("Crown", Skull.Centre + Vector3.Up * Skull.Radii.Y);
+        Mouth = Head.AddChild("Tongue", Skull.Centre + Skull.Of(look).Front(0, FaceRig.MouthHeight));
+        Face = Head.AddChild("FinalHead", Skull.Centre).Add(new Face(new FaceRig(this)) { Enabled = !isInCrowd });
+        Strike(Poses.AtEase);
+    }
+
+    /// <summary>Setting it changes the clothes and features, and leaves the pose alone.</summary>
+    public Look Look
+    {
+        get => look;
+        set
+        {
+            look = value;
+            (Body.Mesh, Body.LowDetail) = (NearMesh, PersonMesh.Low(look));
+        }
+    }
+
+    public SkinnedRenderer Body { get; }
+    public Face Face { get; }
+
+    public SceneObject Hips => this[Bone.Hips];
+    public SceneObject Chest => this[Bone.Chest];
+    public SceneObject Head => this[Bone.Head];
+    public SceneObject RightHand => this[Bone.RightHand];
+    public SceneObject LeftHand => this[Bone.LeftHand];
+
+    /// <summary>Inside the fist: +z runs along the fingers, as a barrel would, and +y out past the thumb.</summary>
+    public SceneObject RightGrip { get; }
+
+    public SceneObject LeftGrip { get; }
+
+    /// <summary>The top of the skull.</summary>
+    public SceneObject Crown { get; }
+
+    public SceneObject Mouth { get; }
+
+    private Mesh NearMesh => isInCrowd ? PersonMesh.Low(look) : PersonMesh.Full(look);
+
+    public SceneObject this[Bone bone] => bones[(int)bone];
+
+    public static Person Create(SceneObject parent, Look look, Vector3 at = default, float yaw = 0, bool isInCrowd = false) =>
+        parent.AddChild(new Person(look, isInCrowd) { LocalPosition = at, LocalAngles = new Vector3(0, yaw, 0) });
+
+    /// <summary>Puts the bones in a pose at once. It lasts while the animator is off, as it is in a photograph.</summary>
+    public void Strike(Pose pose)
+    {
+        Hips.LocalPosition = PoseSolver.HipsPosition(pose);
+        foreach (var (bone, turn) in PoseSolver.Turns(pose))
+        {
+            this[bone].LocalRotation = turn;
+        }
+    }
+
+    /// <summary>Hangs this person so that the hips of a sitting or driving move are at a seat's origin.</summary>
+    public void SitOn(SceneObject seat)
+    {
+        SetParent(seat, keepWorldPose: false);
+        (LocalPosition, LocalRotation) = (-PoseSolver.HipsPosition(Poses.Sitting) * LocalScale, Quaternion.Identity);
+    }
+}

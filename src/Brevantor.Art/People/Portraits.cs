@@ -1,0 +1,45 @@
+using Brevantor.Art.Dogs;
+using Brevantor.Art.People.Posing;
+
+namespace Brevantor.Art.People;
+
+/// <summary>Pictures of people and dogs on a clear background, taken from their own models.</summary>
+public static class Portraits
+{
+    private const float TurnedAway = -14;
+
+    /// <summary>Head and shoulders, square: for ID cards, posters and avatars.</summary>
+    public static Sprite Head(Look look, Mood mood = Mood.Calm, int size = 256) =>
+        Take(stage => Sitter(stage, look, Pose.Standing, mood), middle: 1.55f, height: 0.92f, new Vector2(size));
+
+    /// <summary>The whole person, three units wide to four high.</summary>
+    public static Sprite Figure(Look look, Pose? pose = null, Mood mood = Mood.Calm, int height = 512) =>
+        Take(stage => Sitter(stage, look, pose ?? Poses.Proud, mood), middle: 1, height: 2.16f, new Vector2(0.75f, 1) * height);
+
+    /// <summary>The whole dog, sitting, square.</summary>
+    public static Sprite Dog(Breed breed, int size = 384)
+    {
+        var top = breed.Height * 1.05f + breed.Girth + breed.HeadRadius * (breed.Ears == Ears.Pointed ? 2.6f : 1.8f);
+        return Take(stage => Dogs.Dog.Create(stage, breed, yaw: -28).StrikeSitting(), top / 2, top * 1.14f, new Vector2(size));
+    }
+
+    internal static Person Sitter(SceneObject stage, Look look, Pose pose, Mood mood)
+    {
+        var person = Person.Create(stage, look, yaw: TurnedAway);
+        person.Body.LowDetail = null;
+        person.Strike(pose);
+        person.Face.Strike(mood, new Vector2(-pose.Head.X, -TurnedAway - pose.Head.Y - pose.Spine.Y - pose.Pelvis.Y) * 0.6f);
+        return person;
+    }
+
+    /// <summary>A picture from the front, of a slice of the stage given by its middle and height in metres.</summary>
+    internal static Sprite Take(Action<SceneObject> template, float middle, float height, Vector2 size) => Photograph.Take(
+        template,
+        (camera, _) =>
+        {
+            var distance = height / 2 / MathF.Tan(float.DegreesToRadians(camera.FieldOfView / 2));
+            camera.Object.Angles = new Vector3(3, 180, 0);
+            camera.Object.Position = Vector3.Up * middle - camera.Object.Forward * distance;
+        },
+        size);
+}
