@@ -89,5 +89,5 @@ public static class Captain
         m.Panel(Lime.Glowing(), new(0, 0.12f, 0.031f), 0.055f, 0.04f);
     });
 
-    private static void Pistol(SceneObject grip) => GUN;
+    private static void Pistol(SceneObject grip) => Gun.Build(grip, Guns.All[0]);
 }

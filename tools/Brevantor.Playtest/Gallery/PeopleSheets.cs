@@ -1,0 +1,114 @@
+using System.Reflection;
+using Brevantor.Art.Dogs;
+using Brevantor.Art.People;
+using Brevantor.Art.People.Posing;
+
+namespace Brevantor.Playtest.Gallery;
+
+/// <summary>The officers, townspeople, captain and dogs: their models, faces, pictures and moves.</summary>
+public static class PeopleSheets
+{
+    private const int StripFrames = 8;
+    private const int StripCell = 220;
+
+    [Sheet("people/officers")]
+    public static void OfficerRoster(Studio studio)
+    {
+        for (var i = 0; i < Officers.Count; i++)
+        {
+            Figure(studio, $"officer {i}", Officers.Look(i));
+        }
+
+        Figure(studio, "from behind", Officers.Look(0, color: 1), yaw: 20);
+        Figure(studio, "from behind", Officers.Look(7, color: 1), yaw: 60);
+    }
+
+    [Sheet("people/civilians")]
+    public static void Townspeople(Studio studio)
+    {
+        for (var seed = 0; seed < 20; seed++)
+        {
+            Figure(studio, $"seed {seed}", Civilians.Anyone(seed), isInCrowd: seed >= 17);
+        }
+    }
+
+    [Sheet("people/faces")]
+    public static void Faces(Studio studio)
+    {
+        foreach (var mood in Enum.GetValues<Mood>())
+        {
+            Picture(studio, $"{mood}", Portraits.Head(Civilians.Man(20 + (int)mood), mood));
+            Picture(studio, $"{mood}", Portraits.Head(Civilians.Woman(40 + (int)mood), mood));
+        }
+    }
+
+    [Sheet("people/captain")]
+    public static void CaptainPoses(Studio studio)
+    {
+        foreach (var (index, picture) in Captain.Pictures.Index())
+        {
+            Picture(studio, $"pose {index}", picture);
+        }
+
+        Picture(studio, "full figure", Portraits.Figure(Officers.Look(12)));
+    }
+
+    [Sheet("people/moves-1")]
+    public static void FirstMoves(Studio studio) => Strips(studio, ..6);
+
+    [Sheet("people/moves-2")]
+    public static void MoreMoves(Studio studio) => Strips(studio, 6..12);
+
+    [Sheet("people/moves-3")]
+    public static void LastMoves(Studio studio) => Strips(studio, 12..);
+
+    [Sheet("dogs/breeds")]
+    public static void Kennel(Studio studio)
+    {
+        foreach (var breed in Breeds.All)
+        {
+            studio.Show(breed.Name, root => Dog.Create(root, breed), yaw: 235, width: 360);
+        }
+
+        foreach (var breed in Breeds.All)
+        {
+            Picture(studio, breed.Name, Portraits.Dog(breed));
+        }
+    }
+
+    private static void Figure(Studio studio, string label, Look look, float yaw = 200, bool isInCrowd = false)
+    {
+        var person = Person.Create(studio.Root, look, isInCrowd: isInCrowd);
+        studio.Run();
+        studio.Frame(Vector3.Up, 1.08f, yaw, pitch: 8);
+        studio.Cell($"{label}, {person.Body.Mesh.TriangleCount} triangles", 360);
+        studio.Clear();
+    }
+
+    private static void Picture(Studio studio, string label, Sprite sprite)
+    {
+        var image = studio.Root.Canvas(label).Image(sprite);
+        image.Size = sprite.Size * Screen.Width / sprite.Size.Y;
+        studio.Run();
+        studio.Cell(label, 360);
+        studio.Clear();
+    }
+
+    private static void Strips(Studio studio, Range which)
+    {
+        foreach (var entry in typeof(Moves).GetProperties(BindingFlags.Public | BindingFlags.Static)[which])
+        {
+            var move = (Move)entry.GetValue(null)!;
+            var person = Person.Create(studio.Root, Officers.Look(0));
+            studio.Frame(new Vector3(0, 0.95f, move == Moves.Fall ? -0.5f : 0), 1.15f, move.GroundSpeed > 0 ? 255 : 222, 8);
+            for (var frame = 0; frame < StripFrames; frame++)
+            {
+                person.Strike(move.At(move.Seconds * frame / (move.Loops ? StripFrames : StripFrames - 1)));
+                studio.Cell(entry.Name, StripCell);
+            }
+
+            studio.Sheet.NewRow();
+            studio.Clear();
+        }
+    }
+}
