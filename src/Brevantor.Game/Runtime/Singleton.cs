@@ -1,6 +1,6 @@
 namespace Brevantor.Game.Runtime;
 
-/// <summary>A manager that exists once and is reached from anywhere. The first to awake wins; others are left be.</summary>
+/// <summary>A manager that exists once and is reached from anywhere. The first to awake wins.</summary>
 public abstract class Singleton<T> : Component
     where T : Singleton<T>
 {

@@ -26,8 +26,8 @@ public static class CheatLock
         }
     }
 
-    public static bool Accepts(string typed) =>
-        typed != "" && DataModel.CheatPassword.Value.Split(Separator) is [var salt, var hash] && hash == Hash(typed, salt);
+    public static bool Accepts(string typed) => typed != ""
+        && DataModel.CheatPassword.Value.Split(Separator) is [var salt, var hash] && hash == Hash(typed, salt);
 
     private static string Hash(string password, string salt) => Convert.ToHexString(Rfc2898DeriveBytes.Pbkdf2(
         password, System.Text.Encoding.UTF8.GetBytes(salt), Iterations, HashAlgorithmName.SHA256, HashBytes));

@@ -35,7 +35,8 @@ internal static class StoredText
         TypeCode.Single => float.Parse(text, Fixed),
         TypeCode.Boolean => Helper.ToBool(Helper.ToInt(text)),
         TypeCode.DateTime => Helper.ToDateTime(text),
-        _ => kind.IsArray ? ReadArray(text == "" ? [] : text.Split(SeparatorOf(kind)), kind) : TimeSpan.Parse(text, Fixed),
+        _ when kind.IsArray => ReadArray(text == "" ? [] : text.Split(SeparatorOf(kind)), kind),
+        _ => TimeSpan.Parse(text, Fixed),
     };
 
     private static Array ReadArray(string[] pieces, Type kind)

@@ -35,7 +35,8 @@ public sealed class CountdownTests : GameTest
         Step();
         Assert.Equal(1, completions);
         Run(2);
-        Assert.Equal((countdown.endMessage, Color.Black, 1), (countdown.timeTxt.Text, countdown.backImg.Color, completions));
+        Assert.Equal((countdown.endMessage, 1), (countdown.timeTxt.Text, completions));
+        Assert.Equal(Color.Black, countdown.backImg.Color);
     }
 
     [Fact]

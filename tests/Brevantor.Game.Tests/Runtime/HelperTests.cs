@@ -51,8 +51,9 @@ public sealed class HelperTests : GameTest
         var leg = copy.AddChild("Leg");
         leg.Hide();
 
-        Add(new TransformSetter { mainTransform = main, subTransforms = [copy], setChildrens = true, setPosition = true })
-            .SetSelectedOptions();
+        var setter = Add(new TransformSetter { mainTransform = main, subTransforms = [copy] });
+        setter.setChildrens = setter.setPosition = true;
+        setter.SetSelectedOptions();
 
         Assert.Equal((new Vector3(1, 1, 0), Vector3.Zero, Vector3.Zero), (hand.Position, hand.Angles, leg.Position));
     }

@@ -29,7 +29,7 @@ public static class Bezier
         Vector3 AtLength(float length)
         {
             var k = FindArcLengthIndex(arc, length);
-            return arc[k] == arc[k + 1] ? At(k / last) : At(Remap(length, arc[k], arc[k + 1], k / last, (k + 1) / last));
+            return At((k + Maths.InverseLerp(arc[k], arc[k + 1], length)) / last);
         }
     }
 

@@ -14,7 +14,7 @@ public static partial class MHelper
 
     public static bool IsOverUI() => UiSystem.Current.TopAt(Pointer.Position) != null;
 
-    /// <summary>The world point under an element, in the plane of its z; zero when the camera does not face that.</summary>
+    /// <summary>The world point under an element, in the plane of its z; zero if the camera faces away.</summary>
     public static Vector2 GetWorldPositionOfCanvasElement(Transform element)
     {
         if (Camera?.ScreenToRay(element.Position.XY) is not { } ray)

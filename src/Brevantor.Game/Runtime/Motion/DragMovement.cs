@@ -105,8 +105,11 @@ public sealed class DragMovement(
     public void ResizeInterpolationDivider(float divider) => interpolationDivider = divider;
 
     /// <summary>One smoothing step toward a world rotation.</summary>
-    public void SetRotation(Quaternion rotation) =>
-        objectToDrag.Rotation = Quaternion.Lerp(objectToDrag.Rotation, rotation, Maths.Clamp01(Time.Delta * RotationRate));
+    public void SetRotation(Quaternion rotation)
+    {
+        var share = Maths.Clamp01(RotationRate * Time.Delta);
+        objectToDrag.Rotation = Quaternion.Lerp(objectToDrag.Rotation, rotation, share);
+    }
 
     private void Aim()
     {

@@ -10,5 +10,6 @@ public sealed record ETransform(Vector3 pos, Vector3 rot, Vector3 sca)
     public static ETransform Of(SceneObject posed) =>
         new(posed.LocalPosition, posed.LocalAngles, posed.LocalScale) { name = posed.Name };
 
-    public void ApplyTo(Transform posed) => (posed.LocalPosition, posed.LocalAngles, posed.LocalScale) = (pos, rot, sca);
+    public void ApplyTo(Transform posed) =>
+        (posed.LocalPosition, posed.LocalAngles, posed.LocalScale) = (pos, rot, sca);
 }

@@ -4,7 +4,9 @@ namespace Brevantor.Game.Runtime.Motion;
 public sealed record PositionRotationValues(Vector3 Position, Vector3 Rotation)
 {
     public PositionRotationValues(Transform transform, bool isLocal)
-        : this(isLocal ? transform.LocalPosition : transform.Position, isLocal ? transform.LocalAngles : transform.Angles)
+        : this(
+            isLocal ? transform.LocalPosition : transform.Position,
+            isLocal ? transform.LocalAngles : transform.Angles)
     {
     }
 

@@ -84,7 +84,7 @@ public static partial class WexuUtils
         onComplete?.Invoke();
     }
 
-    /// <summary>After the delay: the start action, the update every frame for the run time, then the completion.</summary>
+    /// <summary>After the delay: the start, an update every frame for the run time, then the completion.</summary>
     public static IEnumerator RunCoCurrent(
         float runTime, float delay = 0, Action? onStart = null, Action? onUpdate = null, Action? onComplete = null) =>
         Glide(runTime, delay, onStart, onComplete, onUpdate, static () => null);

@@ -34,7 +34,8 @@ public static partial class WexuUtils
     /// <summary>For a text in the world.</summary>
     public static void SetTextMeshProAlpha(Renderer text, float alpha) => SetSpriteRendererAlpha(text, alpha);
 
-    public static void SetSpriteRendererAlpha(Renderer sprite, float alpha) => sprite.Tint = sprite.Tint.WithAlpha(alpha);
+    public static void SetSpriteRendererAlpha(Renderer sprite, float alpha) =>
+        sprite.Tint = sprite.Tint.WithAlpha(alpha);
 
     public static Color SetMaterialColorAlpha(Color color, float alpha) => color.WithAlpha(alpha);
 

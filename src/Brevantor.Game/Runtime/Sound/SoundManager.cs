@@ -59,7 +59,7 @@ public sealed class SoundManager : Singleton<SoundManager>
         }
     }
 
-    /// <summary>At most one play in the duration across all groups, so that voices do not talk over each other.</summary>
+    /// <summary>At most one play in the duration across all groups, so that voices do not overlap.</summary>
     public void PlayRandomSeries(WhichSound sound, float duration)
     {
         if (DataModel.IsSoundOpen && _isReadyForNext && _variants.ContainsKey(sound))

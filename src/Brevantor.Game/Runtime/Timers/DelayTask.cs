@@ -35,7 +35,8 @@ public sealed class DelayTask : IDisposable
     }
 
     /// <summary>A new task; this one is not touched.</summary>
-    public DelayTask Delay(float seconds, DelayType delayType = DelayType.Scaled) => TimerUtils.Delay(seconds, delayType);
+    public DelayTask Delay(float seconds, DelayType delayType = DelayType.Scaled) =>
+        TimerUtils.Delay(seconds, delayType);
 
     /// <summary>A new task; this one is not touched.</summary>
     public DelayTask NextFrame() => TimerUtils.NextFrame();
