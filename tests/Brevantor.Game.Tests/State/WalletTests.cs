@@ -1,5 +1,3 @@
-using Brevantor.Game.Services.Analytics;
-
 namespace Brevantor.Game.Tests.State;
 
 public sealed class WalletTests : GameTest
@@ -20,9 +18,8 @@ public sealed class WalletTests : GameTest
             "cookie" => (DataModel.NewEventPlayerPoints, ResourceManager.SetCookieCount),
             _ => (DataModel.OwnedSkipItCount, ResourceManager.SetSkipAdTicketCount),
         };
-        var reports = new List<string>();
+        var reports = Services.RecordedAnalytics.Started().Lines;
         var ticketNotices = 0;
-        AmplitudeManager.Sent += (name, values) => reports.Add($"{name} {string.Join(' ', values.Values)}");
         ResourceManager.SkipAdTicketsChanged += () => ticketNotices++;
         wallet.Balance.Value = start;
 

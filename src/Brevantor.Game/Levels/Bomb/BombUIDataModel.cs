@@ -1,0 +1,11 @@
+namespace Brevantor.Game.Levels.Bomb;
+
+/// <summary>The saved values of the bomb mission ladder.</summary>
+public sealed class BombUIDataModel : DataManipulation
+{
+    public static readonly ZelkInt BombCurrentMissionIndex = new(0);
+
+    static BombUIDataModel()
+    {
+    }
+}

@@ -1,0 +1,8 @@
+namespace Brevantor.Game.Services.Analytics;
+
+public enum AdTypeParam
+{
+    Rewarded,
+    Interstitial,
+    Banner,
+}

@@ -1,0 +1,8 @@
+namespace Brevantor.Game.Services.Notifications;
+
+public enum NotificationPermission
+{
+    NotDetermined,
+    Denied,
+    Authorized,
+}
