@@ -5,6 +5,7 @@ public sealed class Camera : Component
 {
     private const float NarrowestView = 0.1f;
     private const float WidestView = 179;
+    private const float FramingMargin = 1.06f;
 
     /// <summary>The camera the player is looking through.</summary>
     public static Camera? Main => World.Current.Rendering.MainCamera;
@@ -70,7 +71,7 @@ public sealed class Camera : Component
         var (distance, halfHeight) = (box.Size.Length() / 2 + Near, Near);
         for (var i = 0; i < Bounds.CornerCount; i++)
         {
-            var corner = toCamera.Rotate(box.Corner(i) - box.Center);
+            var corner = toCamera.Rotate(box.Corner(i) - box.Center) * FramingMargin;
             var needed = Vector2.Abs(corner.XY) / slope;
             distance = MathF.Max(distance, MathF.Max(needed.X, needed.Y) - corner.Z);
             halfHeight = MathF.Max(halfHeight, MathF.Max(needed.X, needed.Y) * Spread);
