@@ -14,12 +14,7 @@ public sealed class Dog : SceneObject
     {
         (this.breed, skeleton) = (breed, new DogSkeleton(breed));
         bones = skeleton.Grow(this);
-        var mesh = MeshCache.Get(breed, m =>
-        {
-            new DogBody(m, breed).Add();
-            new DogHead(m, breed).Add();
-        });
-        Body = Add(new SkinnedRenderer(mesh, this, bones));
+        Body = Add(new SkinnedRenderer(MeshCache.Get(breed, Model), this, bones));
         Nose = Head.AddChild("Nose", skeleton.SkullCentre + Vector3.Forward * breed.HeadRadius * (0.9f + breed.Muzzle.Y));
         Collar = Head.AddChild("Collar", new Vector3(0, 0, -0.75f) * breed.Girth);
     }
@@ -34,9 +29,10 @@ public sealed class Dog : SceneObject
     public static Dog Create(SceneObject parent, Breed breed, Vector3 at = default, float yaw = 0) =>
         parent.AddChild(new Dog(breed) { LocalPosition = at, LocalAngles = new Vector3(0, yaw, 0) });
 
-    /// <summary>Sits at once, for a photograph.</summary>
-    internal void StrikeSitting()
+    /// <summary>Sits at once, in its finest mesh.</summary>
+    internal void SitForPortrait()
     {
+        Body.Mesh = MeshCache.Get(breed, Model, detail: 2);
         var pose = new DogMoves(breed).Sit(0.3f);
         bones[(int)DogBone.Trunk].LocalPosition = skeleton.Offset(DogBone.Trunk) + pose.Hips;
         Head.LocalPosition = skeleton.Offset(DogBone.Head) + pose.Reach;
@@ -44,5 +40,11 @@ public sealed class Dog : SceneObject
         {
             bones[(int)bone].LocalRotation = turn;
         }
+    }
+
+    private void Model(MeshBuilder m)
+    {
+        new DogBody(m, breed).Add();
+        new DogHead(m, breed).Add();
     }
 }

@@ -37,15 +37,10 @@ internal sealed class DogBody(MeshBuilder m, Breed breed)
             (0.75f * breed.Length, 1), (breed.Length + 0.25f * girth, 0.98f), (breed.Length + 0.72f * girth, 0.66f),
             (breed.Length + 0.95f * girth, 0),
         ];
-        var circle = Outlines.Circle(girth, Sides);
+        var circle = Outlines.Circle(girth, m.Sides(Sides));
         new Surface(Array.ConvertAll(cuts, cut => Array.ConvertAll(circle, p => new Vector3(p * cut.Radius, cut.Z))))
-            .AddTo(m, (row, column) => Maths.Sin(360f * (column + 0.5f) / Sides) switch
-            {
-                < -0.8f => breed.Light,
-                > 0.2f when row is > 0 and < 5 => breed.Saddle ?? breed.Coat,
-                _ => breed.Coat,
-            });
-        m.Ellipsoid(breed.Light, new(0, 0.08f * girth, breed.Length + 0.55f * girth), new Vector3(0.62f, 0.8f, 0.52f) * girth);
+            .AddTo(m, (row, column) => row < 4 && column < circle.Length / 2 ? breed.Saddle ?? breed.Coat : breed.Coat);
+        m.Ellipsoid(breed.Light, new(0, -0.05f * girth, breed.Length + 0.55f * girth), new Vector3(0.66f, 0.8f, 0.56f) * girth);
         for (var spot = 0; spot < 7 && breed.Spots is { } ink; spot++)
         {
             var way = Rotations.FromEuler(0, 0, spot * 47 - 140).Rotate(Vector3.Up);
@@ -55,16 +50,16 @@ internal sealed class DogBody(MeshBuilder m, Breed breed)
 
     private void Vest()
     {
-        var (back, front) = (0.4f * breed.Length, 0.9f * breed.Length);
+        var (back, front) = (0.34f * breed.Length, 0.8f * breed.Length);
         m.Tube(Navy,
         [
-            new Ring(Vector3.Forward * back, girth * 0.97f) { Paint = Yellow },
+            new Ring(Vector3.Forward * back, girth * 0.95f) { Paint = Yellow },
             new Ring(Vector3.Forward * (back + 0.025f), girth) { Paint = Navy },
-            new Ring(Vector3.Forward * (0.75f * breed.Length), girth * 1.07f),
+            new Ring(Vector3.Forward * (0.7f * breed.Length), girth * 1.06f),
             new Ring(Vector3.Forward * front, girth * 1.06f),
         ], Sides);
         m.Mirrored(() => m.Extrude(
-            Brass, new(girth * 0.99f, girth * 0.32f, 0.67f * breed.Length), Outlines.Star(girth * 0.3f), 0.02f, 0, new(-18, 90, 0)));
+            Brass, new(girth * 0.99f, girth * 0.32f, 0.6f * breed.Length), Outlines.Star(girth * 0.3f), 0.02f, 0, new(-18, 90, 0)));
     }
 
     private void Neck()
@@ -119,10 +114,10 @@ internal sealed class DogBody(MeshBuilder m, Breed breed)
         };
         using var root = m.At(skeleton.RestPosition(DogBone.Tail), Vector3.Zero, girth);
         m.Bone = (int)DogBone.Tail;
-        m.Tube(breed.Saddle ?? breed.Coat,
+        m.Tube(breed.Saddle ?? breed.Coat, m.Rounded(
         [
             new Ring(new(0, -0.15f, 0.2f), 0.22f),
             .. path.Select((p, i) => new Ring(new(0, p.X, -p.Y), p.Z) { Paint = i == path.Length - 2 ? breed.Light : (Paint?)null }),
-        ]);
+        ]));
     }
 }

@@ -98,11 +98,11 @@ internal sealed class DogHead(MeshBuilder m, Breed breed)
     private void PointedEar(Color fur)
     {
         using var leaning = m.At(new Vector3(-0.1f, -0.05f, 0), new Vector3(4, 14, -17));
-        m.Loft(fur,
+        m.Loft(fur, m.Rounded(
         [
             new Ring(Vector3.Down * 0.15f, 0.3f, 0.18f), new Ring(Vector3.Up * 0.25f, 0.35f, 0.17f),
             new Ring(Vector3.Up * 0.68f, 0.19f, 0.1f), new Ring(Vector3.Up * 0.95f, 0),
-        ], 8);
-        m.Decal(Rose.Darker(0.1f), new(0, 0.2f, 0.185f), [new(-0.19f, 0), new(0.19f, 0), new(0, 0.54f)], new(-8, 0, 0));
+        ]), 8);
+        m.Decal(Rose.Darker(0.1f), new(0, 0.2f, 0.175f), [new(-0.19f, 0), new(0.19f, 0), new(0, 0.54f)], new(-8, 0, 0));
     }
 }

@@ -9,20 +9,20 @@ namespace Brevantor.Art.People;
 /// <summary>The captain of the precinct, and the pictures of him that go with what he says.</summary>
 public static class Captain
 {
-    private static readonly Arm Aloft = Arm.To(new(0.38f, 1.24f, 0.24f), new(0.1f, 1, 0.1f), Vector3.Forward, Grip.Open);
+    private static readonly Arm Aloft = Arm.To(new(0.43f, 1.24f, 0.22f), new(0.1f, 1, 0.1f), Vector3.Forward, Grip.Open);
     private static readonly Arm Presenting = Arm.To(new(0.33f, 1.15f, 0.28f), new(-0.35f, 0.1f, 1), Vector3.Left, Grip.Holding);
     private static readonly Arm AtChin = Arm.To(new(0.09f, 1.17f, 0.29f), new(-0.3f, 1, -0.1f), Vector3.Back, Grip.Fist);
     private static readonly Arm Clenched = Aloft with { Grip = Grip.Fist };
 
     private static readonly (Pose Pose, Mood Mood, Action<SceneObject>? Prop)[] Takes =
     [
-        (With(Presenting.Moved(-0.2f, 0.08f, 0.02f), new(6, 6, 3)), Mood.Stern, Magnifier),
+        (With(Presenting.Moved(0.06f, 0.06f, 0), new(6, 6, 3)), Mood.Stern, Magnifier),
         (Poses.ArmsFolded, Mood.Stern, null),
         (With(Presenting with { Grip = Grip.ThumbUp }, new(0, 6, 6)), Mood.Happy, null),
         (With(AtChin with { Grip = Grip.Pointing }, new(-4, 4, -9)) with { Left = Poses.ArmsFolded.Left }, Mood.Worried, null),
-        (With(Presenting.Moved(-0.17f, 0.06f, 0), new(2, 8, 5)) with { Left = Presenting.Moved(-0.17f, 0.06f, 0) }, Mood.Calm, Camera),
+        (With(Presenting.Moved(-0.15f, -0.02f, 0), new(2, 8, 5)) with { Left = Presenting.Moved(-0.15f, -0.02f, 0) }, Mood.Calm, Camera),
         (With(Aloft.Turned(0, -40, 0) with { Grip = Grip.Okay }, new(0, 4, -6)), Mood.Happy, null),
-        (With(Arm.To(new(0.48f, 1.16f, 0.17f), new(1, 0.5f, 0.1f), Vector3.Forward, Grip.Pointing), new(0, 16, 4)), Mood.Calm, null),
+        (With(Arm.To(new(0.44f, 1.16f, 0.2f), new(1, 0.5f, 0.1f), Vector3.Forward, Grip.Pointing), new(0, 16, 4)), Mood.Calm, null),
         (With(Arm.OnHip, new(2, 8, 0)) with { Spine = new(8, 0, 0) }, Mood.Angry, null),
         (With(Aloft with { Grip = Grip.Victory }, new(-3, 5, 8)), Mood.Happy, null),
         (With(Aloft.Turned(0, -20, 0) with { Grip = Grip.Holding }, new(3, 2, 4)), Mood.Smug, Pistol),
@@ -30,7 +30,7 @@ public static class Captain
         (With(Arm.Pointing.Moved(0.08f, -0.04f, -0.03f).Turned(-12, -12, 0), new(4, 10, 0)), Mood.Stern, null),
         (Poses.ArmsFolded with { Head = new(-9, -10, 4) }, Mood.Smug, null),
         (With(Arm.Explaining.Moved(0.06f, 0.08f, -0.02f), new(0, 8, 3)), Mood.Calm, null),
-        (With(Presenting.Moved(-0.06f, 0.08f, -0.08f), new(2, 10, -7)), Mood.Shocked, Radio),
+        (With(Presenting.Moved(0.05f, 0.1f, -0.08f), new(2, 10, -7)), Mood.Shocked, Radio),
         (With(Clenched.Turned(0, -130, 0), new(5, 10, 0)), Mood.Angry, null),
     ];
 
@@ -60,8 +60,8 @@ public static class Captain
             var captain = Portraits.Sitter(stage, Look, take.Pose, take.Mood);
             take.Prop?.Invoke(captain.RightGrip);
         },
-        middle: 1.38f,
-        height: 1.3f,
+        middle: 1.4f,
+        height: 1.32f,
         new Vector2(640)));
 
     private static Pose With(Arm right, Vector3 head) => Poses.Proud with { Right = right, Head = head };

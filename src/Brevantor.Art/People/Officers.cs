@@ -56,6 +56,8 @@ public static class Officers
 
     private static readonly Look Tactical = new()
     {
+        Skin = Golden,
+        Beard = Beard.Goatee,
         Hair = Hair.Crop,
         Hat = Hat.Helmet,
         HatColor = Charcoal,
@@ -69,6 +71,7 @@ public static class Officers
     private static readonly Look Commando = Tactical with
     {
         EyeColor = GreenEyes,
+        Beard = Beard.None,
         Hat = Hat.Balaclava,
         TopColor = Olive,
         TrimColor = Orange,

@@ -7,6 +7,7 @@ namespace Brevantor.Art.People;
 public sealed class Person : SceneObject
 {
     private const float LowDetailDistance = 12;
+    private const float HeadScale = 1.1f;
 
     private readonly SceneObject[] bones;
     private readonly bool isInCrowd;
@@ -24,6 +25,7 @@ public sealed class Person : SceneObject
             LowDetailDistance = LowDetailDistance,
         });
 
+        Head.LocalScale = new Vector3(HeadScale);
         RightGrip = RightHand.AddChild("Right grip", new(-0.045f, -0.085f, 0), new(90, 0, 0));
         LeftGrip = LeftHand.AddChild("Left grip", new(0.045f, -0.085f, 0), new(90, 0, 0));
         Crown = Head.AddChild("Crown", Skull.Centre + Vector3.Up * Skull.Radii.Y);

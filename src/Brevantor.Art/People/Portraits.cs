@@ -1,4 +1,5 @@
 using Brevantor.Art.Dogs;
+using Brevantor.Art.People.Modelling;
 using Brevantor.Art.People.Posing;
 
 namespace Brevantor.Art.People;
@@ -10,23 +11,23 @@ public static class Portraits
 
     /// <summary>Head and shoulders, square: for ID cards, posters and avatars.</summary>
     public static Sprite Head(Look look, Mood mood = Mood.Calm, int size = 256) =>
-        Take(stage => Sitter(stage, look, Pose.Standing, mood), middle: 1.55f, height: 0.92f, new Vector2(size));
+        Take(stage => Sitter(stage, look, Pose.Standing, mood), middle: 1.58f, height: 0.92f, new Vector2(size));
 
     /// <summary>The whole person, three units wide to four high.</summary>
     public static Sprite Figure(Look look, Pose? pose = null, Mood mood = Mood.Calm, int height = 512) =>
-        Take(stage => Sitter(stage, look, pose ?? Poses.Proud, mood), middle: 1, height: 2.16f, new Vector2(0.75f, 1) * height);
+        Take(stage => Sitter(stage, look, pose ?? Poses.Proud, mood), middle: 1.04f, height: 2.24f, new Vector2(0.75f, 1) * height);
 
     /// <summary>The whole dog, sitting, square.</summary>
     public static Sprite Dog(Breed breed, int size = 384)
     {
         var top = breed.Height * 1.05f + breed.Girth + breed.HeadRadius * (breed.Ears == Ears.Pointed ? 2.6f : 1.8f);
-        return Take(stage => Dogs.Dog.Create(stage, breed, yaw: -28).StrikeSitting(), top / 2, top * 1.14f, new Vector2(size));
+        return Take(stage => Dogs.Dog.Create(stage, breed, yaw: -34).SitForPortrait(), top / 2, top * 1.2f, new Vector2(size));
     }
 
     internal static Person Sitter(SceneObject stage, Look look, Pose pose, Mood mood)
     {
         var person = Person.Create(stage, look, yaw: TurnedAway);
-        person.Body.LowDetail = null;
+        (person.Body.Mesh, person.Body.LowDetail) = (PersonMesh.Fine(look), null);
         person.Strike(pose);
         person.Face.Strike(mood, new Vector2(-pose.Head.X, -TurnedAway - pose.Head.Y - pose.Spine.Y - pose.Pelvis.Y) * 0.6f);
         return person;

@@ -32,6 +32,19 @@ public static class PeopleSheets
         }
     }
 
+    [Sheet("people/close")]
+    public static void CloseUps(Studio studio)
+    {
+        foreach (var look in (Look[])[Officers.Look(0), Officers.Look(7, color: 1), Civilians.Man(11)])
+        {
+            Person.Create(studio.Root, look, yaw: 180);
+            studio.Run();
+            studio.Frame(Vector3.Up, 0.6f, yaw: 18, pitch: 6);
+            studio.Page("as in play");
+            studio.Clear();
+        }
+    }
+
     [Sheet("people/faces")]
     public static void Faces(Studio studio)
     {
@@ -80,7 +93,7 @@ public static class PeopleSheets
     {
         var person = Person.Create(studio.Root, look, isInCrowd: isInCrowd);
         studio.Run();
-        studio.Frame(Vector3.Up, 1.08f, yaw, pitch: 8);
+        studio.Frame(Vector3.Up * 1.03f, 1.12f, yaw, pitch: 8);
         studio.Cell($"{label}, {person.Body.Mesh.TriangleCount} triangles", 360);
         studio.Clear();
     }

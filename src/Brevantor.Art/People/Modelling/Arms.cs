@@ -27,7 +27,8 @@ internal sealed class Arms(MeshBuilder m, Look look, int side)
     public void Add()
     {
         using var shoulder = m.At(Bone.RightArm.RestPosition, new Vector3(0, 0, Skeleton.ModelledArmAngle));
-        m.Tube(Sleeve, [.. Shoulder(), .. m.Detail < 1 ? Plain() : look.Sleeves == Sleeves.Long ? Long() : Bare()]);
+        var limb = m.Detail < 1 ? Plain() : look.Sleeves == Sleeves.Long ? Long() : Bare();
+        m.Tube(Sleeve, [.. Shoulder(), .. limb], m.Detail < 1 ? 8 : 10);
         m.Bone = upper.Alone;
         if (look.Has(Extras.Pads))
         {
@@ -45,9 +46,10 @@ internal sealed class Arms(MeshBuilder m, Look look, int side)
     // The arm grows out of the chest, so that the shoulder is one curve.
     private Ring[] Shoulder() =>
     [
-        new Ring(new(-0.06f, 0.075f, 0), 0.07f) { Bone = Bone.Chest.Alone },
-        new Ring(new(-0.008f, 0.012f, 0), 0.072f * MathF.Sqrt(girth)) { Bone = Bone.Chest.Towards(upper, 0.55f) },
-        Along(0.06f, 0.07f) with { Bone = upper.Alone },
+        new Ring(new(-0.055f, 0.075f, 0), 0.066f) { Bone = Bone.Chest.Alone },
+        new Ring(new(-0.016f, 0.022f, 0), 0.07f * MathF.Sqrt(girth)) { Bone = Bone.Chest.Towards(upper, 0.3f) },
+        new Ring(new(-0.004f, -0.012f, 0), 0.07f * MathF.Pow(girth, 0.75f)) { Bone = Bone.Chest.Towards(upper, 0.78f) },
+        Along(0.065f, 0.07f) with { Bone = upper.Alone },
     ];
 
     private Ring[] Plain() =>

@@ -6,9 +6,11 @@ namespace Brevantor.Art.People.Modelling;
 /// <summary>Hair and beards: a close shell over the scalp, with locks and masses that give each cut its outline.</summary>
 internal sealed class Barber(MeshBuilder m, Look look)
 {
-    // How high the hair begins, every 18 degrees from the brow to the nape: temple, sideburn, ear.
-    private static readonly float[] Hairline = [41, 41, 39, 30, -8, 6, -12, -30, -38, -42, -43];
-    private static readonly float[] Beardline = [-52, -46, -27, -24, -4, -8];
+    // How high the hair begins at each yaw, from the brow past the temple, sideburn and ear to the nape.
+    private static readonly Curve Hairline = new(
+        (0, 41), (36, 39), (54, 30), (72, -8), (90, 6), (108, -12), (126, -30), (144, -38), (180, -43));
+
+    private static readonly Curve Beardline = new((0, -53), (18, -48), (36, -28), (54, -24), (72, -4), (90, -8));
 
     private readonly Skull skull = Skull.Of(look);
     private readonly Paint paint = look.HairColor.Glossy(0.3f);
@@ -45,10 +47,11 @@ internal sealed class Barber(MeshBuilder m, Look look)
     {
         var columns = m.Sides(20);
         var top = IsCovered ? 50 : 90;
-        float[] steps = IsCovered ? [0, 0.04f, 0.35f, 0.68f, 1] : [0, 0.04f, 0.24f, 0.48f, 0.74f, 1];
+        var bands = Math.Max(3, (int)((IsCovered ? 3 : 4) * m.Detail));
+        float[] steps = [0, 0.04f, .. Enumerable.Range(1, bands).Select(band => (float)band / bands)];
         m.Skin(paint, [.. steps.Select(step => Enumerable.Range(0, columns).Select(column =>
         {
-            var edge = Hairline[Math.Min(column, columns - column) * 20 / columns];
+            var edge = Hairline.At(360f * Math.Min(column, columns - column) / columns);
             return skull.At(360f * column / columns, Maths.Lerp(edge, top, step), step == 0 ? -0.006f : thickness);
         }).ToArray())]);
     }
@@ -112,9 +115,8 @@ internal sealed class Barber(MeshBuilder m, Look look)
 
                 break;
             case Hair.Curly:
-                Tufts(8, 36, (yaw, rise) => Curl(yaw, rise + 16 * Maths.Cos(yaw), 0.092f));
-                Tufts(3, 72, (yaw, rise) => Curl(yaw + 60, rise, 0.11f));
-                Tufts(3, -10, (yaw, rise) => Curl(132 + yaw * 0.4f, rise, 0.09f));
+                Tufts(8, 32, (yaw, rise) => Curl(yaw, rise + 22 * Maths.Cos(yaw), 0.105f - 0.015f * Maths.Cos(yaw)));
+                Tufts(2, 70, (yaw, rise) => Curl(yaw * 0.6f + 126, rise, 0.125f));
                 break;
         }
     }
@@ -160,15 +162,15 @@ internal sealed class Barber(MeshBuilder m, Look look)
     private void Tail(float yaw, float rise, float size)
     {
         using var root = m.At(skull.At(yaw, rise, 0.005f), new Vector3(0, yaw, 0), size);
-        m.Tube(look.TrimColor,
+        m.Cylinder(Palette.Pink, Vector3.Zero, new(0, 0.01f, 0.04f), 0.046f, sides: 8);
+        m.Tube(sheen, m.Rounded(
         [
-            new Ring(Vector3.Zero, 0.045f),
-            new Ring(new(0, 0.012f, 0.045f), 0.04f) { Paint = sheen },
-            new Ring(new(0, 0, 0.1f), 0.072f),
-            new Ring(new(0, -0.09f, 0.145f), 0.08f),
-            new Ring(new(0, -0.21f, 0.125f), 0.052f),
+            new Ring(new(0, 0.005f, 0.02f), 0.03f),
+            new Ring(new(0, 0.035f, 0.14f), 0.072f),
+            new Ring(new(0, -0.12f, 0.16f), 0.085f),
+            new Ring(new(0, -0.24f, 0.09f), 0.045f),
             new Ring(new(0, -0.32f, 0.15f), 0),
-        ]);
+        ]));
     }
 
     private void Whiskers()
@@ -182,7 +184,7 @@ internal sealed class Barber(MeshBuilder m, Look look)
 
         if (look.Beard == Beard.Goatee)
         {
-            skull.Stroke(m, paint, new(0, -50, 0), new(0, -58, 0.012f), new(0, -66, 0.06f), 0.05f, 0.026f);
+            skull.Stroke(m, paint, new(0, -54, -0.004f), new(0, -62, 0.006f), new(0, -72, 0.035f), 0.058f, 0.022f);
         }
         else if (look.Beard == Beard.Full)
         {
@@ -193,12 +195,12 @@ internal sealed class Barber(MeshBuilder m, Look look)
     private void FullBeard()
     {
         (float Down, float Lift)[] tiers = [(1, 0.03f), (0.62f, 0.048f), (0.3f, 0.036f), (0.08f, 0.02f), (0, -0.004f)];
-        var last = Beardline.Length - 1;
+        var last = m.Sides(10) / 2;
         m.Sheet(tiers.Length, 2 * last + 1, (row, column) =>
         {
-            var fromChin = Math.Abs(column - last);
-            var rise = Maths.Lerp(Beardline[fromChin], -88, tiers[row].Down);
-            var point = skull.At((column - last) * 18, rise, fromChin == last ? -0.004f : tiers[row].Lift);
+            var yaw = 90f * (column - last) / last;
+            var rise = Maths.Lerp(Beardline.At(MathF.Abs(yaw)), -88, tiers[row].Down);
+            var point = skull.At(yaw, rise, column % (2 * last) == 0 ? -0.004f : tiers[row].Lift);
             return new Sheets.Point(point, point + Vector3.Up * 0.06f, m.Bone, paint);
         });
     }

@@ -10,7 +10,8 @@ internal static class Fabrics
 
     extension(Look look)
     {
-        public Paint Flesh => look.Skin.Glossy(0.12f);
+        /// <summary>A little light of its own keeps skin warm in the shade.</summary>
+        public Paint Flesh => new(look.Skin, Gloss: 0.12f, Glow: 0.16f);
 
         public Paint Gear => look.GearColor.Glossy(0.3f);
 

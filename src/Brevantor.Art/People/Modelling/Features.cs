@@ -38,16 +38,17 @@ internal sealed class Features(MeshBuilder m, Look look)
     // The cheeks' colour is in the head's own points, so it fades out with no edge.
     private void Head()
     {
-        float[] rises = IsClose ? [-90, -74, -57, -40, -23, -6, 12, 30, 50, 70, 90] : [-90, -58, -25, 10, 50, 90];
         var columns = m.Sides(20);
-        m.Sheet(rises.Length, columns + 1, (row, column) =>
+        var bands = columns / 2;
+        var showsCrown = look.Hair is Hair.Bald or Hair.Balding or Hair.Mohawk;
+        m.Sheet(showsCrown ? bands + 1 : bands * 4 / 5 + 1, columns + 1, (row, column) =>
         {
-            var (yaw, rise) = (360f * column / columns - 180, rises[row]);
+            var (yaw, rise) = (360f * column / columns - 180, 180f * row / bands - 90);
             var point = skull.At(yaw, rise);
-            var cheek = 1 - Vector2.Distance(new(MathF.Abs(yaw), rise), new(42, -23)) / 24;
+            var cheek = 1 - Vector2.Distance(new(MathF.Abs(yaw), rise), new(42, -22)) / 26;
             var skin = Color.Lerp(look.Skin, Blush, cheek * (look.IsWoman ? 0.42f : 0.26f));
-            var hasStubble = look.Beard == Beard.Stubble && rise < -30 && MathF.Abs(yaw) < 100;
-            var paint = look.Flesh with { Color = hasStubble ? Color.Lerp(skin, look.HairColor, 0.38f) : skin };
+            var stubble = look.Beard == Beard.Stubble && MathF.Abs(yaw) < 100 ? Maths.InverseLerp(-20, -34, rise) : 0;
+            var paint = look.Flesh with { Color = Color.Lerp(skin, look.HairColor, stubble * 0.3f) };
             return new Sheets.Point(point, point / (Skull.Radii * Skull.Radii), m.Bone, paint);
         });
     }
@@ -56,7 +57,8 @@ internal sealed class Features(MeshBuilder m, Look look)
     {
         var size = look.NoseSize * (look.IsWoman ? 0.8f : 1);
         var color = IsHooded ? look.HatColor : Color.Lerp(look.Skin, Blush, 0.16f);
-        m.Ellipsoid(color.Glossy(0.25f), skull.Front(0, -0.066f, 0.006f), new Vector3(0.036f, 0.03f, 0.036f) * size, sides: 8);
+        var radii = new Vector3(0.036f, 0.03f, 0.036f) * size;
+        m.Ellipsoid(look.Flesh with { Color = color }, skull.Front(0, -0.066f, 0.006f), radii, sides: 8);
     }
 
     private void Ear()
@@ -93,16 +95,16 @@ internal sealed class Features(MeshBuilder m, Look look)
         }
 
         m.Bone = Bone.RightEye.On(side).Alone;
-        Cap(IsClose ? look.EyeColor.Glowing(0.3f) : Lash, 1.025f, [29, 15]);
+        Cap(IsClose ? look.EyeColor.Glowing(0.3f) : Lash, 1.025f, IsClose ? [31, 16] : [31]);
         if (!IsClose)
         {
             return;
         }
 
-        Cap(Lash.Glowing(), 1.045f, [18]);
+        Cap(Lash.Glowing(), 1.05f, [20]);
         using (m.At(Vector3.Zero, new Vector3(-11, 11 * side, 0)))
         {
-            Cap(Color.White.Glowing(), 1.06f, [7.5f], 6);
+            Cap(Color.White.Glowing(), 1.06f, [8], 6);
         }
 
         Lids(side);
@@ -122,20 +124,21 @@ internal sealed class Features(MeshBuilder m, Look look)
         var (lash, skin) = (look.IsWoman ? 11f : 6.5f, Color.Lerp(look.Skin, Throat, 0.07f));
         m.Bone = Bone.RightUpperLid.On(side).Alone;
         Lid(Lash, 1.11f, [0, lash]);
-        Lid(skin, 1.11f, [lash, 34, 62, 90]);
+        Lid(look.Flesh with { Color = skin }, 1.11f, [lash, 34, 62, 90]);
         if (look.IsWoman)
         {
             m.Cone(Lash, new(0.72f, 0.08f, 0.8f), new(1.3f, 0.1f, 0.86f), 0.13f, 4);
         }
 
         m.Bone = Bone.RightLowerLid.On(side).Alone;
-        Lid(look.Skin, 1.09f, [-62, -30, 0]);
+        Lid(look.Flesh, 1.1f, [-62, -28, 0]);
     }
 
+    // The normals lean towards those of the face, or the lids would show as rings.
     private void Lid(Paint paint, float radius, float[] rises) => m.Sheet(rises.Length, 7, (row, column) =>
     {
         var way = Rotations.FromEuler(-rises[row], column * 27 - 72, 0).Rotate(Vector3.Forward);
-        return new Sheets.Point(way * radius, way, m.Bone, paint);
+        return new Sheets.Point(way * radius, way + Vector3.Forward + Vector3.Up * (rises[0] < 0 ? 1 : 0), m.Bone, paint);
     });
 
     private void Brow(int side)
@@ -149,8 +152,8 @@ internal sealed class Features(MeshBuilder m, Look look)
 
     private void Mouth()
     {
-        var lip = look.IsWoman ? Color.Lerp(Lipstick, look.Skin, 0.1f) : Color.Lerp(look.Skin, Throat, 0.72f);
-        var fullness = look.IsWoman ? 0.009f : 0.0035f;
+        var lip = look.IsWoman ? Color.Lerp(Lipstick, look.Skin, 0.1f) : Color.Lerp(look.Skin, Throat.Darker(0.3f), 0.85f);
+        var fullness = look.IsWoman ? 0.0085f : 0.0048f;
         MouthBand(Throat.Glowing(0.4f), Bone.TongueEdge, Bone.TeethEdge);
         MouthBand(lip, Bone.LowerLip, Bone.LowerLip, below: fullness * 1.2f);
         MouthBand(lip, Bone.UpperLip, Bone.UpperLip, above: fullness);

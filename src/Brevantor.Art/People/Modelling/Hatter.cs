@@ -49,12 +49,12 @@ internal sealed class Hatter(MeshBuilder m, Look look)
 
     private void Dome(Paint paint, float radius, float height, params Ring[] below) => m.Loft(paint,
     [
-        .. below, Level(0.02f, radius, paint), Level(height * 0.5f, radius * 0.87f),
-        Level(height * 0.85f, radius * 0.52f), Level(height, 0),
+        .. below,
+        .. Outlines.Arc(Vector2.Zero, 1, 6, 90, m.Sides(6) / 2).Select(p => Level(p.Y * height, p.X * radius, paint)),
     ], Sides);
 
     private void Peak(Paint paint, float length, float droop) =>
-        m.Ellipsoid(paint, new(0, 0.002f, 0.17f), new(0.185f, 0.016f, length), new(droop, 0, 0), 10);
+        m.Ellipsoid(paint, new(0, 0.004f, 0.18f), new(0.19f, 0.022f, length), new(droop, 0, 0), 10);
 
     private void Crest(Vector3 at, float size)
     {
@@ -66,9 +66,9 @@ internal sealed class Hatter(MeshBuilder m, Look look)
     {
         using var turned = m.At(Vector3.Zero, new Vector3(0, yaw, 0));
         Dome(Felt, 0.236f, 0.175f, Level(-0.01f, 0.236f));
-        Peak(Felt.Darker(0.18f), 0.185f, 8);
+        Peak(Felt.Darker(0.18f), 0.2f, 4);
         m.Sphere(look.TrimColor, new(0, 0.175f, 0), 0.02f, 6);
-        m.Decal(look.TrimColor, new(0, 0.07f, 0.212f), Outlines.Star(0.04f), new(-24, 0, 0));
+        m.Decal(look.TrimColor, new(0, 0.075f, 0.208f), Outlines.Star(0.04f), new(-24, 0, 0));
     }
 
     private void Beanie()
@@ -106,7 +106,7 @@ internal sealed class Hatter(MeshBuilder m, Look look)
             ], Sides);
         }
 
-        Peak(Ink.Glossy(0.7f), 0.15f, 15);
+        Peak(Ink.Glossy(0.7f), 0.165f, 14);
         Crest(new(0, 0.1f, 0.272f), 0.1f);
     }
 
@@ -165,20 +165,20 @@ internal sealed class Hatter(MeshBuilder m, Look look)
     {
         Dome(Felt.Glossy(0.8f), 0.222f, 0.15f, Level(0, 0.226f, Brass));
         EarGuards(Brass);
-        m.Cylinder(Chrome, new(0, 0.14f, 0), new(0, 0.28f, 0), 0.012f, sides: 6);
-        m.Sphere(Red.Glowing(0.7f), new(0, 0.3f, 0), 0.04f, 8);
+        m.Cylinder(Chrome, new(0, 0.14f, 0), new(0, 0.24f, 0), 0.012f, sides: 6);
+        m.Sphere(Red.Glowing(0.7f), new(0, 0.26f, 0), 0.04f, 8);
     }
 
     private void Shako()
     {
         m.Loft(Brass,
         [
-            Level(-0.01f, 0.234f), Level(0.03f, 0.232f, Felt), Level(0.23f, 0.245f, Brass), Level(0.26f, 0.25f, Felt),
-            Level(0.27f, 0.2f),
+            Level(-0.01f, 0.234f), Level(0.03f, 0.232f, Felt), Level(0.19f, 0.245f, Brass), Level(0.22f, 0.25f, Felt),
+            Level(0.23f, 0.2f),
         ], Sides);
         Peak(Ink.Glossy(0.7f), 0.145f, 15);
-        Crest(new(0, 0.125f, 0.232f), 0.12f);
-        m.Ellipsoid(White.FadingTo(Rose), new(0, 0.34f, 0.19f), new(0.055f, 0.13f, 0.055f), new(10, 0, 0), 8);
+        Crest(new(0, 0.105f, 0.232f), 0.11f);
+        m.Ellipsoid(White.FadingTo(Rose), new(0, 0.25f, 0.21f), new(0.055f, 0.095f, 0.055f), new(10, 0, 0), 8);
     }
 
     private void EarGuards(Paint paint) =>
@@ -186,11 +186,11 @@ internal sealed class Hatter(MeshBuilder m, Look look)
 
     private void Balaclava()
     {
-        float[] rises = [-90, -70, -52, -36, -18, 4, 29, 50, 70, 90];
+        float[] rises = [-90, -72, -54, -36, -18, 0, 18, 28, 36, 54, 72, 90];
         var (skull, columns) = (Skull.Of(look), m.Sides(20));
         var rows = Array.ConvertAll(rises, rise =>
-            Enumerable.Range(0, columns).Select(column => skull.At(360f * column / columns, rise, 0.004f)).ToArray());
+            Enumerable.Range(0, columns).Select(column => skull.At(360f * column / columns, rise, 0.0045f)).ToArray());
         new Surface(rows).AddTo(m, (row, column) =>
-            row is 4 or 5 && Maths.Cos(360f * (column + 0.5f) / columns) > 0.6f ? null : Felt);
+            row is >= 4 and <= 6 && Maths.Cos(360f * (column + 0.5f) / columns) > 0.6f ? null : Felt);
     }
 }

@@ -75,7 +75,7 @@ internal sealed class Kit(MeshBuilder m, Look look, Torso torso)
 
     private void Medals()
     {
-        Color[] ribbons = [Red, White, Green];
+        Color[] ribbons = [Sky, Yellow, Red];
         for (var i = 0; i < ribbons.Length; i++)
         {
             using var pinned = torso.Pin(0.062f + i * 0.032f, 1.155f, 0.014f);

@@ -21,8 +21,8 @@ internal sealed class Legs(MeshBuilder m, Look look, int side)
         using var placed = m.At(Bone.RightUpLeg.RestPosition.Flat, Vector3.Zero);
         Ring[] hip =
         [
-            new Ring(new(-0.015f, 0.83f, 0), 0.085f * girth, 0.1f * girth) { Bone = Bone.Hips.Alone },
-            At(0.74f, 0.098f) with { Depth = 0.112f * girth, Bone = Bone.Hips.Towards(thigh, 0.6f) },
+            new Ring(new(-0.018f, 0.84f, 0), 0.095f * girth, 0.112f * girth) { Bone = Bone.Hips.Alone },
+            At(0.74f, 0.102f) with { Depth = 0.116f * girth, Bone = Bone.Hips.Towards(thigh, 0.6f) },
         ];
         m.Loft(Cloth, [.. hip, .. look.Bottom == Bottom.Trousers ? Trouser() : Bare()], m.Detail < 1 ? 12 : 10);
 

@@ -6,10 +6,13 @@ namespace Brevantor.Art.People.Modelling;
 internal static class PersonMesh
 {
     private const float CrowdDetail = 0.5f;
+    private const float PortraitDetail = 2;
 
     public static Mesh Full(Look look) => MeshCache.Get(look, m => Model(m, look));
 
     public static Mesh Low(Look look) => MeshCache.Get(look, m => Model(m, look), CrowdDetail);
+
+    public static Mesh Fine(Look look) => MeshCache.Get(look, m => Model(m, look), PortraitDetail);
 
     private static void Model(MeshBuilder m, Look look)
     {

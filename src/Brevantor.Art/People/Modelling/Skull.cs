@@ -50,9 +50,12 @@ internal readonly record struct Skull(float Taper)
     /// <summary>A leaf shape that lies along the head through three places (yaw, rise, lift): a lock, a brow.</summary>
     public void Stroke(MeshBuilder m, Paint paint, Vector3 from, Vector3 via, Vector3 to, float width, float thickness)
     {
-        (float Along, float Girth)[] profile = m.Detail < 1
-            ? [(0, 0), (0.35f, 1), (1, 0)]
-            : [(0, 0), (0.08f, 0.75f), (0.38f, 1), (0.74f, 0.72f), (1, 0)];
+        (float Along, float Girth)[] profile = m.Detail switch
+        {
+            < 1 => [(0, 0), (0.35f, 1), (1, 0)],
+            1 => [(0, 0), (0.08f, 0.75f), (0.38f, 1), (0.74f, 0.72f), (1, 0)],
+            _ => [(0, 0), (0.03f, 0.5f), (0.12f, 0.82f), (0.3f, 1), (0.5f, 0.96f), (0.72f, 0.74f), (0.9f, 0.4f), (1, 0)],
+        };
         var (skull, section) = (this, Outlines.Circle(1, m.Sides(width > 0.03f ? 6 : 4)));
         m.Skin(paint, Array.ConvertAll(profile, step =>
         {

@@ -83,7 +83,7 @@ internal sealed class Tailor(MeshBuilder m, Look look, Torso torso)
 
     private void Suit()
     {
-        torso.Wrap(look.TopColor, 0.775f, 0.875f, 0.012f);
+        torso.Wrap(look.TopColor, 0.79f, 0.875f, 0.014f);
         torso.Sew(White, new(0, 0, 0.99f), new(-0.07f, 0.07f, Throat));
         Collar(White);
         m.Mirrored(() => torso.Sew(Seam.Darker(0.12f), new(0, 0.012f, 0.98f), new(0.056f, 0.125f, 1.215f), 2));
@@ -134,7 +134,7 @@ internal sealed class Tailor(MeshBuilder m, Look look, Torso torso)
 
     private void Collar(Color color, float spread = 0)
     {
-        m.Loft(color, [new Ring(new(0, 1.25f, -0.006f), 0.1f, 0.088f), new Ring(new(0, 1.3f, -0.008f), 0.08f, 0.072f)], 10);
+        m.Loft(color, [new Ring(new(0, 1.24f, -0.01f), 0.108f, 0.1f), new Ring(new(0, 1.3f, -0.008f), 0.08f, 0.072f)], 10);
         m.Mirrored(() =>
         {
             using var wing = torso.Pin(0.045f + spread, 1.235f, 0.016f);
@@ -160,7 +160,7 @@ internal sealed class Tailor(MeshBuilder m, Look look, Torso torso)
     // Each half of the hem follows its own thigh, so that knees never come through.
     private void Skirt()
     {
-        (float Y, float Flare, float Follow)[] tiers = [(0.53f, 0.07f, 0.9f), (0.66f, 0.042f, 0.65f), (0.77f, 0.012f, 0.15f)];
+        (float Y, float Flare, float Follow)[] tiers = [(0.53f, 0.085f, 0.9f), (0.66f, 0.055f, 0.65f), (0.77f, 0.028f, 0.15f)];
         Vector3[][] rows = [.. tiers.Select(tier => torso.Loop(0.77f, tier.Flare)), torso.Loop(0.85f, 0.003f)];
         var columns = rows[0].Length;
         m.Sheet(rows.Length, columns + 1, (row, column) =>

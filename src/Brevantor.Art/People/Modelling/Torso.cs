@@ -101,12 +101,12 @@ internal sealed class Torso(MeshBuilder m, Look look)
         var belt = (hips + waist) / 2;
         return
         [
-            new(0.69f, 0.11f * hips, 0.07f * hips),
-            new(0.76f, 0.19f * hips, 0.128f * hips, -0.004f),
+            new(0.675f, 0.08f * hips, 0.05f * hips),
+            new(0.77f, 0.182f * hips, 0.116f * hips, -0.008f),
             new(Waistline, 0.184f * belt, 0.138f * belt, paunch * 0.7f),
             new(0.98f, 0.178f * waist, 0.14f * waist, paunch),
             new(1.1f, 0.197f * chest, 0.143f * chest + bust, paunch / 2 + bust),
-            new(1.19f, 0.197f * chest, 0.122f * chest),
+            new(1.19f, 0.19f * chest, 0.122f * chest),
             new(1.245f, 0.15f * chest, 0.095f * chest),
             new(Neckline, 0.06f, 0.056f),
         ];

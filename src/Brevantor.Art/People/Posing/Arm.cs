@@ -11,8 +11,8 @@ public readonly record struct Arm(Vector3 Wrist, Vector3 Elbow, Quaternion Hand,
     private static readonly Vector3 Bow = new(0.5f, 0, 0.9f);
 
     public static Arm Hanging => Swung(-3, 16);
-    public static Arm OnHip => To(new(0.27f, 0.93f, 0.02f), new(-0.4f, -0.7f, 0.6f), Vector3.Left, Grip.Fist, new(1, 0, -0.3f));
-    public static Arm Raised => To(new(0.45f, 1.46f, 0.08f), new(0.15f, 1, 0), Vector3.Forward, Grip.Open, new(1, -1, 0));
+    public static Arm OnHip => To(new(0.285f, 0.94f, 0.03f), new(-0.4f, -0.7f, 0.6f), Vector3.Left, Grip.Fist, new(1, 0, -0.3f));
+    public static Arm Raised => To(new(0.49f, 1.42f, 0.08f), new(0.15f, 1, 0), Vector3.Forward, Grip.Open, new(1, -1, 0));
     public static Arm Cuffed => To(new(0.075f, 0.86f, -0.21f), new(-0.35f, -1, -0.2f), Vector3.Back, Grip.Relaxed, new(1, 0, -0.7f));
     public static Arm Explaining => To(new(0.33f, 1, 0.25f), new(0.6f, 0.25f, 1), new(-0.3f, 1, 0), Grip.Open);
     public static Arm Pointing => To(new(0.2f, 1.24f, 0.45f), new(0, 0.1f, 1), new(-0.7f, -0.7f, 0), Grip.Pointing);

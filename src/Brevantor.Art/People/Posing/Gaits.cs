@@ -3,14 +3,14 @@ namespace Brevantor.Art.People.Posing;
 /// <summary>Walking and running, worked out from the path of the feet.</summary>
 internal static class Gaits
 {
-    private static readonly Stride Walking = new(Seconds: 0.8f, Speed: 1.3f, Contact: 0.54f, Lift: 0.06f);
+    private static readonly Stride Walking = new(Seconds: 0.8f, Speed: 1.3f, Contact: 0.54f, Lift: 0.04f);
     private static readonly Stride Running = new(Seconds: 0.56f, Speed: 4.5f, Contact: 0.25f, Lift: 0.26f);
-    private static readonly Curve WalkRoll = new((0, -22), (0.1f, 0), (0.33f, 0), (0.56f, 36), (0.78f, 6), (1, -22));
+    private static readonly Curve WalkRoll = new((0, -22), (0.1f, 0), (0.3f, 0), (0.56f, 34), (0.78f, 6), (1, -22));
     private static readonly Curve RunRoll = new((0, -10), (0.06f, 0), (0.12f, 4), (0.3f, 58), (0.5f, 70), (0.85f, -6), (1, -10));
 
-    public static Move Walk() => Gait(Walking, WalkRoll, 0.015f, phase => new Pose
+    public static Move Walk() => Gait(Walking, WalkRoll, -0.035f, phase => new Pose
     {
-        Hips = new(0.016f * Wave(phase, 0.27f), -0.036f + 0.022f * Wave(2 * phase, 0.56f), 0),
+        Hips = new(0.016f * Wave(phase, 0.27f), -0.014f + 0.013f * Wave(2 * phase, 0.56f), 0),
         Pelvis = new(2, -7 * Wave(phase, 0), 2.5f * Wave(phase, 0.2f)),
         Spine = new(1 + Wave(2 * phase, 0.2f), 14 * Wave(phase, 0.02f), -3.5f * Wave(phase, 0.24f)),
         Head = new(-2 + 1.6f * Wave(2 * phase, 0.36f), -6 * Wave(phase, 0.04f), 1.5f * Wave(phase, 0.32f)),
@@ -20,7 +20,7 @@ internal static class Gaits
 
     public static Move Run() => Gait(Running, RunRoll, -0.07f, phase => new Pose
     {
-        Hips = new(0.01f * Wave(phase, 0.12f), -0.045f - 0.04f * Wave(2 * phase, 0.22f), 0.02f),
+        Hips = new(0.01f * Wave(phase, 0.12f), -0.025f - 0.04f * Wave(2 * phase, 0.22f), 0.02f),
         Pelvis = new(10, -10 * Wave(phase, -0.1f), 3 * Wave(phase, 0.12f)),
         Spine = new(5 + 2.5f * Wave(2 * phase, 0.36f), 26 * Wave(phase, -0.1f), -4 * Wave(phase, 0.14f)),
         Head = new(-12 + 2.5f * Wave(2 * phase, 0.54f), -14 * Wave(phase, -0.08f), 0),

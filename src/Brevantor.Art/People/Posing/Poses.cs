@@ -63,7 +63,7 @@ public static class Poses
     {
         Spine = new(-6, 0, 0),
         Head = new(1, 0, -3),
-        Right = Arm.To(new(0.36f, 1.48f, 0.15f), new(-0.75f, 0.7f, 0.25f), new(-0.3f, -0.6f, 0.6f), Grip.Flat, new(1, -0.3f, 0)),
+        Right = Arm.To(new(0.385f, 1.49f, 0.16f), new(-0.75f, 0.7f, 0.25f), new(-0.3f, -0.6f, 0.6f), Grip.Flat, new(1, -0.3f, 0)),
         Left = Arm.Swung(-4, 6, 11, Grip.Fist),
     };
 
@@ -80,8 +80,8 @@ public static class Poses
     {
         Spine = new(4, 0, 0),
         Head = new(3, 0, 0),
-        Arms = Arm.To(new(0.17f, 1.05f, 0.34f), new(-0.1f, 0.5f, 1), Vector3.Left, Grip.Holding),
-        Feet = new(0.13f, 0.16f, 0.6f, -35),
+        Arms = Arm.To(new(0.17f, 1.16f, 0.42f), new(-0.1f, 0.5f, 1), Vector3.Left, Grip.Holding),
+        Feet = new(0.13f, 0.3f, 0.64f, -30),
     };
 
     public static Pose AimingPistol { get; } = new()
@@ -110,7 +110,7 @@ public static class Poses
     {
         Hips = new(0, 0.145f - Skeleton.HipHeight, -0.5f),
         Pelvis = new(-88, 0, 0),
-        Head = new(14, 18, 0),
+        Head = new(22, 18, 0),
         Right = Arm.To(new(0.56f, 1.36f, -0.09f), new(0.6f, 1, 0), Vector3.Forward, Grip.Relaxed, new(0.5f, -1, -0.2f)),
         Left = Arm.To(new(0.52f, 0.88f, -0.07f), new(0.7f, -1, 0), Vector3.Forward, Grip.Relaxed, new(1, 0.5f, -0.2f)),
         LeftFoot = new(0.2f, 0, 0.32f, -72, 14),
