@@ -24,6 +24,6 @@ internal readonly record struct Expression(Vector3 Lids, Vector3 Brows, Vector3 
         Mood.Smug => new(new(22, 12, 4), new(0, 5, 0.012f), new(0.006f, 0.01f, 0.018f), new(0, 9, 1)),
         Mood.Stern => new(new(14, 8, 10), new(-0.01f, 12, 0), new(-0.006f, 0, -0.005f)),
         Mood.Blowing => new(new(20, 24, -8), new(0.018f, -12, 0), new(-0.036f, 0.028f, 0), new(9, 0, -0.4f)),
-        _ => new(default, default, new(0, 0.001f, 0.017f)),
+        _ => new(default, default, new(0.002f, 0.004f, 0.019f), new(0, 0, -0.4f)),
     };
 }

@@ -36,7 +36,7 @@ internal sealed class Arms(MeshBuilder m, Look look, int side)
         }
         else if (look.Has(Extras.Badge) && look.Sleeves != Sleeves.None)
         {
-            m.Decal(Palette.Gold, new(0.073f * girth, -0.08f, 0), Outlines.Shield(0.055f), new(0, 90, 0));
+            m.Decal(Palette.Gold, new(0.069f * girth, -0.09f, 0), Outlines.Shield(0.055f), new(0, 90, 0));
         }
 
         using var wrist = m.At(Vector3.Down * Wrist, Vector3.Zero);

@@ -78,10 +78,14 @@ internal sealed class Barber(MeshBuilder m, Look look)
                 break;
         }
 
-        if (look.IsWoman && look.Hair != Hair.Curly)
+        if (look.IsWoman && IsCovered)
         {
-            Lock(new(-22, 50, 0.012f), new(24, 39, 0.022f), new(68, 4, 0.014f), IsCovered ? 0.036f : 0.058f);
-            Lock(new(-18, 50, 0.012f), new(-48, 34, 0.02f), new(-70, 2, 0.014f), IsCovered ? 0.03f : 0.046f);
+            m.Mirrored(() => Lock(new(22, 42, -0.004f), new(54, 18, 0.008f), new(68, -26, 0.012f), 0.04f));
+        }
+        else if (look.IsWoman && look.Hair != Hair.Curly)
+        {
+            Lock(new(-22, 50, 0.012f), new(24, 39, 0.022f), new(68, 4, 0.014f), 0.058f);
+            Lock(new(-18, 50, 0.012f), new(-48, 34, 0.02f), new(-70, 2, 0.014f), 0.046f);
         }
     }
 
@@ -142,7 +146,7 @@ internal sealed class Barber(MeshBuilder m, Look look)
     {
         (float Y, float Outer, float Inner)[] levels =
         [
-            (0.13f, 0.2f, 0.2f), (0.06f, 0.258f, 0.2f), (-0.06f, 0.276f, 0.2f),
+            (IsCovered ? 0.1f : 0.15f, 0.2f, 0.2f), (0.05f, IsCovered ? 0.25f : 0.266f, 0.2f), (-0.06f, 0.276f, 0.2f),
             (end + 0.05f, 0.268f, 0.17f), (end, 0.215f, 0.215f),
         ];
         var steps = m.Sides(12);

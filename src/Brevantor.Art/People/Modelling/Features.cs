@@ -104,7 +104,7 @@ internal sealed class Features(MeshBuilder m, Look look)
         Cap(Lash.Glowing(), 1.05f, [20]);
         using (m.At(Vector3.Zero, new Vector3(-11, 11 * side, 0)))
         {
-            Cap(Color.White.Glowing(), 1.06f, [8], 6);
+            Cap(Color.White.Glowing(), 1.058f, [8], 6);
         }
 
         Lids(side);
@@ -123,15 +123,15 @@ internal sealed class Features(MeshBuilder m, Look look)
     {
         var (lash, skin) = (look.IsWoman ? 11f : 6.5f, Color.Lerp(look.Skin, Throat, 0.07f));
         m.Bone = Bone.RightUpperLid.On(side).Alone;
-        Lid(Lash, 1.11f, [0, lash]);
-        Lid(look.Flesh with { Color = skin }, 1.11f, [lash, 34, 62, 90]);
+        Lid(Lash, 1.135f, [0, lash]);
+        Lid(look.Flesh with { Color = skin }, 1.135f, [lash, 34, 62, 90]);
         if (look.IsWoman)
         {
             m.Cone(Lash, new(0.72f, 0.08f, 0.8f), new(1.3f, 0.1f, 0.86f), 0.13f, 4);
         }
 
         m.Bone = Bone.RightLowerLid.On(side).Alone;
-        Lid(look.Flesh, 1.1f, [-62, -28, 0]);
+        Lid(look.Flesh, 1.125f, [-62, -28, 0]);
     }
 
     // The normals lean towards those of the face, or the lids would show as rings.
@@ -152,7 +152,7 @@ internal sealed class Features(MeshBuilder m, Look look)
 
     private void Mouth()
     {
-        var lip = look.IsWoman ? Color.Lerp(Lipstick, look.Skin, 0.1f) : Color.Lerp(look.Skin, Throat.Darker(0.3f), 0.85f);
+        var lip = look.IsWoman ? Lipstick * look.Skin.Lighter(0.55f) : Color.Lerp(look.Skin, Throat.Darker(0.3f), 0.85f);
         var fullness = look.IsWoman ? 0.0085f : 0.0048f;
         MouthBand(Throat.Glowing(0.4f), Bone.TongueEdge, Bone.TeethEdge);
         MouthBand(lip, Bone.LowerLip, Bone.LowerLip, below: fullness * 1.2f);

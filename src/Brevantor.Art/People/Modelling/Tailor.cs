@@ -134,7 +134,7 @@ internal sealed class Tailor(MeshBuilder m, Look look, Torso torso)
 
     private void Collar(Color color, float spread = 0)
     {
-        m.Loft(color, [new Ring(new(0, 1.24f, -0.01f), 0.108f, 0.1f), new Ring(new(0, 1.3f, -0.008f), 0.08f, 0.072f)], 10);
+        m.Loft(color, [new Ring(new(0, 1.24f, -0.01f), 0.108f, 0.1f), new Ring(new(0, 1.292f, -0.006f), 0.088f, 0.084f)], 10);
         m.Mirrored(() =>
         {
             using var wing = torso.Pin(0.045f + spread, 1.235f, 0.016f);

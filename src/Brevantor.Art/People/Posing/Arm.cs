@@ -10,7 +10,7 @@ public readonly record struct Arm(Vector3 Wrist, Vector3 Elbow, Quaternion Hand,
     // A hand that travels far swings clear of the body, on an arc.
     private static readonly Vector3 Bow = new(0.5f, 0, 0.9f);
 
-    public static Arm Hanging => Swung(-3, 16);
+    public static Arm Hanging => Swung(-4, 22);
     public static Arm OnHip => To(new(0.285f, 0.94f, 0.03f), new(-0.4f, -0.7f, 0.6f), Vector3.Left, Grip.Fist, new(1, 0, -0.3f));
     public static Arm Raised => To(new(0.49f, 1.42f, 0.08f), new(0.15f, 1, 0), Vector3.Forward, Grip.Open, new(1, -1, 0));
     public static Arm Cuffed => To(new(0.075f, 0.86f, -0.21f), new(-0.35f, -1, -0.2f), Vector3.Back, Grip.Relaxed, new(1, 0, -0.7f));
