@@ -50,7 +50,8 @@ public static class Flats
 
         /// <summary>Any xy outline given a thickness along z, half each way, with a soft edge if bevelled.</summary>
         public void Extrude(
-            Paint paint, Vector3 at, ReadOnlySpan<Vector2> outline, float depth, float bevel = 0, Vector3 angles = default)
+            Paint paint, Vector3 at, ReadOnlySpan<Vector2> outline, float depth, float bevel = 0,
+            Vector3 angles = default)
         {
             using var placed = mesh.At(at, angles);
             var first = mesh.VertexCount;
@@ -62,9 +63,11 @@ public static class Flats
             {
                 var side = mesh.VertexCount;
                 var edge = Outlines.EdgeNormal(rim, i);
-                var rows = WallCorner(mesh, paint, rim[i], face[i], Blend(edge, Outlines.EdgeNormal(rim, i - 1)), depth, bevel);
+                var rows = WallCorner(
+                    mesh, paint, rim[i], face[i], Blend(edge, Outlines.EdgeNormal(rim, i - 1)), depth, bevel);
                 var next = (i + 1) % rim.Length;
-                WallCorner(mesh, paint, rim[next], face[next], Blend(edge, Outlines.EdgeNormal(rim, next)), depth, bevel);
+                WallCorner(
+                    mesh, paint, rim[next], face[next], Blend(edge, Outlines.EdgeNormal(rim, next)), depth, bevel);
                 for (var a = side; a < side + rows - 1; a++)
                 {
                     mesh.AddTriangle(a, a + rows, a + rows + 1);

@@ -5,16 +5,17 @@ public static class Lettering
 {
     private const float GridWidth = 4;
     private const float GridHeight = 6;
-    private const float Advance = 6;
-    private const float HalfStroke = 0.58f;
+    private const float Advance = 6.2f;
+    private const float HalfStroke = 0.68f;
+    private const float SharpestMitre = 0.6f;
 
     // Each stroke is a run of xy digit pairs on the grid.
     private static readonly Dictionary<char, string> Strokes = new()
     {
-        ['A'] = "002640 1232",
-        ['B'] = "00063645443303 3342413000",
+        ['A'] = "000516364540 0242",
+        ['B'] = "0006 063645443303 233342413000",
         ['C'] = "4536160501103041",
-        ['D'] = "00062644422000",
+        ['D'] = "0006 063645413000",
         ['E'] = "46060040 0333",
         ['F'] = "460600 0333",
         ['G'] = "45361605011030414323",
@@ -25,7 +26,7 @@ public static class Lettering
         ['L'] = "060040",
         ['M'] = "0006224640",
         ['N'] = "00064046",
-        ['O'] = "100105163645413010",
+        ['O'] = "20100105163645413020",
         ['P'] = "00063645433202",
         ['Q'] = "100105163645413010 2240",
         ['R'] = "00063645443303 2340",
@@ -37,7 +38,7 @@ public static class Lettering
         ['X'] = "0046 0640",
         ['Y'] = "062346 2320",
         ['Z'] = "06460040",
-        ['0'] = "100105163645413010",
+        ['0'] = "20100105163645413020",
         ['1'] = "152620 1030",
         ['2'] = "05163645440040",
         ['3'] = "05163645443323 334241301001",
@@ -53,7 +54,8 @@ public static class Lettering
     };
 
     /// <summary>Centred text that reads from the +z side, shrunk if need be to fit a width.</summary>
-    public static void Text(this MeshBuilder mesh, Paint paint, Vector3 at, string text, float height, float maxWidth = 100)
+    public static void Text(
+        this MeshBuilder mesh, Paint paint, Vector3 at, string text, float height, float maxWidth = 100)
     {
         var width = text.Length * Advance - (Advance - GridWidth);
         using var placed = mesh.At(at, scale: MathF.Min(height / GridHeight, maxWidth / width));
@@ -62,23 +64,30 @@ public static class Lettering
             var corner = new Vector3(width / 2 - i * Advance, -GridHeight / 2, 0);
             foreach (var stroke in Strokes.GetValueOrDefault(char.ToUpperInvariant(text[i]), "").Split(' '))
             {
-                for (var p = 0; p + 3 < stroke.Length; p += 2)
-                {
-                    Stroke(mesh, paint, corner + Point(stroke, p), corner + Point(stroke, p + 2));
-                }
+                Stroke(
+                    mesh, paint, [.. stroke.Chunk(2).Select(xy => corner + new Vector3('0' - xy[0], xy[1] - '0', 0))]);
             }
         }
     }
 
-    private static Vector3 Point(string stroke, int index) => new('0' - stroke[index], stroke[index + 1] - '0', 0);
-
-    private static void Stroke(MeshBuilder mesh, Paint paint, Vector3 from, Vector3 to)
+    /// <summary>A ribbon with mitred corners and square ends.</summary>
+    private static void Stroke(MeshBuilder mesh, Paint paint, Vector3[] points)
     {
-        var along = (to - from).Normalized * HalfStroke;
-        var across = new Vector3(-along.Y, along.X, 0);
-
-        // Slanted strokes overshoot less, which rounds the corners that they join.
-        along *= along.X * along.Y == 0 ? 0.7f : 0.3f;
-        mesh.Face(paint, [from - along - across, to + along - across, to + along + across, from - along + across]);
+        for (var i = 0; i < points.Length; i++)
+        {
+            var arriving = (points[i] - points[Math.Max(i - 1, 0)]).Normalized;
+            var leaving = (points[Math.Min(i + 1, points.Length - 1)] - points[i]).Normalized;
+            var mitre = (arriving + leaving) / MathF.Max(SharpestMitre, 1 + Vector3.Dot(arriving, leaving));
+            var across = new Vector3(-mitre.Y, mitre.X, 0) * HalfStroke;
+            var overshoot = i == 0 ? -leaving : i == points.Length - 1 ? arriving : Vector3.Zero;
+            var centre = points[i] + overshoot * HalfStroke * (overshoot.X * overshoot.Y == 0 ? 1 : 0.5f);
+            var right = mesh.AddVertex(centre - across, Vector3.Forward, paint);
+            var left = mesh.AddVertex(centre + across, Vector3.Forward, paint);
+            if (i > 0)
+            {
+                mesh.AddTriangle(right - 2, right, left);
+                mesh.AddTriangle(right - 2, left, left - 2);
+            }
+        }
     }
 }

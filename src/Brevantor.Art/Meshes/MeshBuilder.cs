@@ -9,6 +9,7 @@ namespace Brevantor.Art.Meshes;
 public sealed class MeshBuilder(float detail = 1)
 {
     private const int FewestSides = 4;
+    private const float CoarseBelow = 0.7f;
 
     private readonly List<Vertex> vertices = [];
     private readonly List<int> indices = [];
@@ -16,6 +17,9 @@ public sealed class MeshBuilder(float detail = 1)
 
     /// <summary>Scales the number of sides of round shapes: 1 for close by, about 0.5 for crowds.</summary>
     public float Detail { get; set; } = detail;
+
+    /// <summary>True when the model is for the distance, and should leave out its small parts.</summary>
+    public bool IsCoarse => Detail < CoarseBelow;
 
     /// <summary>The bones that the next shapes follow.</summary>
     public BoneWeight Bone { get; set; }

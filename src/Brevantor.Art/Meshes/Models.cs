@@ -16,7 +16,8 @@ public static class Models
 
         /// <summary>Makes a child that draws a model, built on the spot.</summary>
         public SceneObject AddMesh(
-            string name, Action<MeshBuilder> model, Vector3 at = default, Vector3 angles = default, Material? material = null) =>
+            string name, Action<MeshBuilder> model, Vector3 at = default, Vector3 angles = default,
+            Material? material = null) =>
             parent.AddMesh(name, MeshBuilder.Build(model), at, angles, material);
     }
 }

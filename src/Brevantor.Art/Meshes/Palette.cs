@@ -40,7 +40,7 @@ public static class Palette
     public static readonly Color Brown = Color.Hex(0x7c4c30);
     public static readonly Color Brick = Color.Hex(0xd0664c);
     public static readonly Color Stone = Color.Hex(0xdcd4c8);
-    public static readonly Color Asphalt = Color.Hex(0x646a84);
+    public static readonly Color Asphalt = Color.Hex(0x6c7494);
     public static readonly Color Paving = Color.Hex(0xe4d8c8);
     public static readonly Color Grass = Color.Hex(0x7cd05c);
     public static readonly Color Leaf = Color.Hex(0x5cc44c);

@@ -1,8 +1,11 @@
 namespace Brevantor.Art.Meshes;
 
-/// <summary>The everyday closed shapes. They are placed by their centres or their two ends; sizes are full sizes.</summary>
+/// <summary>The everyday closed shapes, placed by their centres or their two ends. Sizes are full sizes.</summary>
 public static class Solids
 {
+    // Rounding any finer than this is lost in the distance.
+    private const float FineRadius = 0.06f;
+
     private static readonly Vector3[] Axes = [Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ];
 
     extension(MeshBuilder mesh)
@@ -14,7 +17,8 @@ public static class Solids
             for (var face = 0; face < 6; face++)
             {
                 var half = size / (face < 3 ? 2 : -2);
-                var (normal, u, v) = (Axes[face % 3] * half, Axes[(face + 1) % 3] * half, Axes[(face + 2) % 3] * size / 2);
+                var (normal, u, v) =
+                    (Axes[face % 3] * half, Axes[(face + 1) % 3] * half, Axes[(face + 2) % 3] * size / 2);
                 mesh.Face(paint with { Foot = null }, [normal - u - v, normal + u - v, normal + u + v, normal - u + v]);
             }
 
@@ -22,8 +26,15 @@ public static class Solids
         }
 
         /// <summary>44 triangles; 92 with two steps round each edge, for large radii seen from close by.</summary>
-        public void RoundedBox(Paint paint, Vector3 at, Vector3 size, float radius, Vector3 angles = default, int steps = 1)
+        public void RoundedBox(
+            Paint paint, Vector3 at, Vector3 size, float radius, Vector3 angles = default, int steps = 1)
         {
+            if (mesh.IsCoarse && radius <= FineRadius)
+            {
+                mesh.Box(paint, at, size, angles);
+                return;
+            }
+
             using var placed = mesh.At(at, angles);
             radius = MathF.Min(radius, MathF.Min(size.X, MathF.Min(size.Y, size.Z)) / 2);
             AddRoundedBox(mesh, paint, size / 2 - new Vector3(radius), radius, Math.Max(1, (int)(steps * mesh.Detail)));
@@ -47,11 +58,15 @@ public static class Solids
             mesh.Lathe(
                 paint,
                 Vector3.Zero,
-                [.. Outlines.Arc(Vector2.Zero, radius, -90, 0, steps), .. Outlines.Arc(top, endRadius ?? radius, 0, 90, steps)],
+                [
+                    .. Outlines.Arc(Vector2.Zero, radius, -90, 0, steps),
+                    .. Outlines.Arc(top, endRadius ?? radius, 0, 90, steps),
+                ],
                 sides);
         }
 
-        public void Cylinder(Paint paint, Vector3 from, Vector3 to, float radius, float? endRadius = null, int sides = 10) =>
+        public void Cylinder(
+            Paint paint, Vector3 from, Vector3 to, float radius, float? endRadius = null, int sides = 10) =>
             mesh.Tube(paint, [new Ring(from, radius), new Ring(to, endRadius ?? radius)], sides);
 
         public void Cone(Paint paint, Vector3 from, Vector3 tip, float radius, int sides = 10) =>
@@ -71,7 +86,8 @@ public static class Solids
             {
                 var quarter = column / (steps + 1);
                 var turn = 90f * (column - quarter) / steps;
-                var normal = new Vector3(Maths.Cos(turn) * Maths.Cos(rise), Maths.Sin(rise), Maths.Sin(turn) * Maths.Cos(rise));
+                var normal =
+                    new Vector3(Maths.Cos(turn) * Maths.Cos(rise), Maths.Sin(rise), Maths.Sin(turn) * Maths.Cos(rise));
                 var octant = new Vector3(quarter is 0 or 3 ? 1 : -1, isUpper ? 1 : -1, quarter < 2 ? 1 : -1);
                 mesh.AddVertex(core * octant + normal * radius, normal, paint);
             }

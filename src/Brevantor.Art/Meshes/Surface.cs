@@ -29,7 +29,7 @@ public sealed class Surface
     /// <summary>The bones of each row, where they are not the builder's own.</summary>
     public BoneWeight[]? Bones { get; init; }
 
-    /// <summary>Adds the skin, asking for the paint of the cell after each row and column; none leaves a hole.</summary>
+    /// <summary>Adds the skin, asking for the paint of each cell by row and column; none leaves a hole.</summary>
     public void AddTo(MeshBuilder mesh, Func<int, int, Paint?> paintOf)
     {
         var ownBone = mesh.Bone;

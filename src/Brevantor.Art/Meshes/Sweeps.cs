@@ -15,7 +15,7 @@ public static class Sweeps
             Skin(mesh, paint, rings, frames, mesh.Sides(sides));
         }
 
-        /// <summary>Rings that turn to follow their path. On a path in the yz plane, the radius stays along x.</summary>
+        /// <summary>Rings that turn to follow their path. In the yz plane, the radius stays along x.</summary>
         public void Tube(Paint paint, ReadOnlySpan<Ring> rings, int sides = 8)
         {
             var frames = new Quaternion[rings.Length];
@@ -39,7 +39,8 @@ public static class Sweeps
             mesh.Loft(paint, [.. profile.ToArray().Select(p => new Ring(at + Vector3.Up * p.Y, p.X))], sides);
 
         /// <summary>A ring lying flat, before it is turned.</summary>
-        public void Torus(Paint paint, Vector3 at, float radius, float thickness, Vector3 angles = default, int sides = 14)
+        public void Torus(
+            Paint paint, Vector3 at, float radius, float thickness, Vector3 angles = default, int sides = 14)
         {
             using var placed = mesh.At(at, angles);
             var section = Outlines.Circle(thickness, mesh.Sides(6));
@@ -114,6 +115,7 @@ public static class Sweeps
 
         return loop;
 
-        float Bulge(float value) => exponent == 1 ? value : MathF.CopySign(MathF.Pow(MathF.Abs(value), exponent), value);
+        float Bulge(float value) =>
+            exponent == 1 ? value : MathF.CopySign(MathF.Pow(MathF.Abs(value), exponent), value);
     }
 }

@@ -36,7 +36,8 @@ public static class Cargo
 
     public static void Dumpster(MeshBuilder m)
     {
-        m.Profile(Forest.Shaded(), [new(-0.5f, 0.15f), new(0.4f, 0.15f), new(0.55f, 1.1f), new(-0.5f, 1.25f)], 1.8f, 0.05f);
+        m.Profile(
+            Forest.Shaded(), [new(-0.5f, 0.15f), new(0.4f, 0.15f), new(0.55f, 1.1f), new(-0.5f, 1.25f)], 1.8f, 0.05f);
         m.RoundedBox(Charcoal, new(0, 1.22f, 0.02f), new(1.9f, 0.1f, 1.15f), 0.05f, new(8, 0, 0));
         m.Mirrored(() => m.Box(Rubber, new(0.7f, 0.08f, 0), new(0.12f, 0.16f, 0.7f)));
     }

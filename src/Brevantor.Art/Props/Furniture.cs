@@ -3,7 +3,7 @@ using static Brevantor.Art.Meshes.Palette;
 
 namespace Brevantor.Art.Props;
 
-/// <summary>Furniture for offices, homes and halls. Each piece faces +z; wall pieces hang with their backs at z = 0.</summary>
+/// <summary>Indoor furniture. Each piece faces +z; wall pieces hang with their backs at z = 0.</summary>
 public static class Furniture
 {
     public const float TableHeight = 0.78f;
@@ -40,7 +40,8 @@ public static class Furniture
         m.RoundedBox(colour.Shaded(), new(0, 0.5f, -0.35f), new(2, 0.95f, 0.3f), 0.14f, steps: 2);
         m.Mirrored(() =>
         {
-            m.RoundedBox(colour.Lighter(0.2f).Shaded(), new(0.43f, 0.26f, 0.08f), new(0.86f, 0.42f, 0.75f), 0.1f, steps: 2);
+            m.RoundedBox(
+                colour.Lighter(0.2f).Shaded(), new(0.43f, 0.26f, 0.08f), new(0.86f, 0.42f, 0.75f), 0.1f, steps: 2);
             m.RoundedBox(colour.Shaded(), new(0.98f, 0.35f, 0), new(0.28f, 0.66f, 0.95f), 0.13f, steps: 2);
         });
         m.RoundedBox(Yellow, new(0.6f, 0.64f, -0.1f), new(0.4f, 0.4f, 0.14f), 0.07f, new(-20, -15, 8));
@@ -111,7 +112,8 @@ public static class Furniture
         m.Panel(Tan, new(0, 0, 0.055f), 1.56f, 0.96f);
         for (var note = 0; note < 6; note++)
         {
-            using var pinned = m.At(new(note % 3 * 0.5f - 0.5f, note / 3 * 0.44f - 0.22f, 0.06f), new(0, 0, note * 11 % 17 - 8));
+            using var pinned = m.At(
+                new(note % 3 * 0.5f - 0.5f, note / 3 * 0.44f - 0.22f, 0.06f), new(0, 0, note * 11 % 17 - 8));
             m.Panel(Spines[note].Lighter(0.65f), default, 0.3f, 0.34f);
             m.Sphere(Red, new(0, 0.13f, 0), 0.025f, 4);
         }

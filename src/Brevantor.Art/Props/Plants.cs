@@ -8,6 +8,8 @@ public static class Plants
 {
     private static readonly Color[] Blooms = [Pink, Yellow, White, Coral, Lilac];
 
+    public static Color[] Greens { get; } = [Leaf, Leaf, Green, Lime];
+
     public static void Tree(MeshBuilder m) => Tree(m, Leaf);
 
     public static void Tree(MeshBuilder m, Color leaves)
@@ -68,7 +70,7 @@ public static class Plants
     {
         m.RoundedBox(Foliage(Green), new(0, 0.08f, 0), new(length, 0.3f, 0.4f), 0.12f);
         var count = 0;
-        foreach (var x in Variety.Spread((int)(length / 0.28f), length - 0.1f))
+        foreach (var x in Variety.Spread(m.IsCoarse ? 0 : (int)(length / 0.28f), length - 0.1f))
         {
             m.Sphere(Blooms[count++ % Blooms.Length], new(x, 0.26f, count % 2 * 0.18f - 0.09f), 0.1f, 4);
         }

@@ -7,15 +7,34 @@ namespace Brevantor.Art.Props;
 public static class StreetFurniture
 {
     private static readonly Paint Ironwork = Color.Hex(0x2c4470).Glossy(0.4f);
+    private static readonly Color[] Pennants = [Red, Yellow, Teal, White, Orange, Blue];
+
+    /// <summary>Where a lamp's bulb hangs.</summary>
+    public static Vector3 Bulb => new(0, 4.4f, 0.95f);
 
     public static void Lamp(MeshBuilder m)
     {
         m.Lathe(Ironwork, default, [new(0.17f, 0), new(0.14f, 0.7f), new(0.07f, 0.85f), new(0.055f, 4.2f)], 6);
         m.Tube(Ironwork, 0.045f, [new(0, 4.2f, 0), new(0, 4.65f, 0.15f), new(0, 4.85f, 0.55f), new(0, 4.7f, 0.95f)], 4);
         m.Lathe(Ironwork, new(0, 4.42f, 0.95f), [new(0.34f, 0), new(0.22f, 0.2f), new(0.05f, 0.3f)], 8);
-        m.Sphere(Lamplight.Glowing(), new(0, 4.4f, 0.95f), 0.2f, 6);
+        m.Sphere(Lamplight.Glowing(), Bulb, 0.2f, 6);
         m.Box(Gold, new(0, 3.4f, 0.33f), new(0.03f, 0.9f, 0.46f));
         m.Extrude(Blue, new(0, 3.42f, 0.33f), Outlines.Star(0.19f), 0.05f, angles: new(0, 90, 0));
+    }
+
+    /// <summary>A sagging string of pennants along x, its ends level with the origin.</summary>
+    public static void Bunting(MeshBuilder m, float span)
+    {
+        const float Half = 0.24f;
+        Vector3 Along(float x) => new(x, 3.6f * x * x / (span * span) - 0.9f, 0);
+        m.Tube(White, 0.02f, [.. Enumerable.Range(-3, 7).Select(step => Along(step * span / 6))], 4);
+        foreach (var (index, x) in Variety.Spread((int)(span / 0.65f), span).Index())
+        {
+            var (left, right, tip) = (Along(x - Half), Along(x + Half), Along(x) + Vector3.Down * 0.55f);
+            var cloth = Pennants[index % Pennants.Length].Glowing(0.3f);
+            m.Face(cloth, [left, right, tip]);
+            m.Face(cloth, [right, left, tip]);
+        }
     }
 
     public static void Bench(MeshBuilder m)
@@ -54,7 +73,10 @@ public static class StreetFurniture
     public static void PostBox(MeshBuilder m)
     {
         m.Box(Navy, new(0, 0.15f, 0), new(0.36f, 0.3f, 0.3f));
-        m.Profile(Blue.Glossy(), [new(-0.25f, 0.3f), .. Outlines.Arc(new(0, 0.95f), 0.25f, 180, 0, 5), new(0.25f, 0.3f)], 0.56f);
+        m.Profile(
+            Blue.Glossy(),
+            [new(-0.25f, 0.3f), .. Outlines.Arc(new(0, 0.95f), 0.25f, 180, 0, 5), new(0.25f, 0.3f)],
+            0.56f);
         m.Panel(Ink, new(0, 0.88f, 0.26f), 0.38f, 0.06f);
         m.Panel(White, new(0, 0.6f, 0.26f), 0.28f, 0.18f);
     }
@@ -79,7 +101,8 @@ public static class StreetFurniture
     {
         m.Cylinder(White, default, new(0, 2.3f, 0), 0.03f, sides: 4);
         m.Cylinder(White, new(0, 0.7f, 0), new(0, 0.75f, 0), 0.45f, sides: 8);
-        m.Lathe(parasol.Lighter(0.3f).FadingTo(parasol), new(0, 2.1f, 0), [new(1, 0), new(0.65f, 0.3f), new(0, 0.5f)], 8);
+        m.Lathe(
+            parasol.Lighter(0.3f).FadingTo(parasol), new(0, 2.1f, 0), [new(1, 0), new(0.65f, 0.3f), new(0, 0.5f)], 8);
         m.Mirrored(() => m.Cylinder(parasol.Shaded(), new(0.75f, 0, 0), new(0.75f, 0.45f, 0), 0.14f, 0.21f, 6));
     }
 
@@ -115,9 +138,13 @@ public static class StreetFurniture
     public static void PicketFence(MeshBuilder m, float length)
     {
         m.Box(White, new(0, 0.5f, -0.04f), new(length, 0.1f, 0.04f));
-        foreach (var x in Variety.Spread((int)(length / 0.36f), length))
+        foreach (var x in Variety.Spread((int)(length * m.Detail / 0.36f), length))
         {
-            m.Extrude(White, new(x, 0, 0), [new(-0.09f, 0), new(0.09f, 0), new(0.09f, 0.75f), new(0, 0.88f), new(-0.09f, 0.75f)], 0.04f);
+            m.Extrude(
+                White,
+                new(x, 0, 0),
+                [new(-0.09f, 0), new(0.09f, 0), new(0.09f, 0.75f), new(0, 0.88f), new(-0.09f, 0.75f)],
+                0.04f);
         }
     }
 
@@ -125,7 +152,7 @@ public static class StreetFurniture
     {
         m.Box(colour, new(0, 1, 0), new(length, 0.08f, 0.1f));
         m.Box(colour, new(0, 0.55f, 0), new(length, 0.05f, 0.05f));
-        foreach (var x in Variety.Spread((int)MathF.Ceiling(length / 1.2f), length))
+        foreach (var x in Variety.Spread((int)MathF.Ceiling(length * m.Detail / 1.2f), length))
         {
             m.Box(colour.Shaded(), new(x, 0.55f, 0), new(0.08f, 1.1f, 0.08f));
         }
@@ -136,6 +163,10 @@ public static class StreetFurniture
         m.Lathe(Stone.Shaded(), default, [new(2.2f, 0), new(2.2f, 0.55f), new(1.9f, 0.55f), new(1.9f, 0.3f)]);
         m.Cylinder(Water.Glossy(), default, new(0, 0.42f, 0), 1.95f, sides: 12);
         m.Lathe(Stone, default, [new(0.5f, 0.3f), new(0.25f, 1.2f), new(1, 1.6f), new(1, 1.7f)], 10);
-        m.Lathe(White.FadingTo(Cyan), new(0, 1.7f, 0), [new(0.85f, 0), new(0.12f, 0.15f), new(0.4f, 0.9f), new(0, 1.15f)], 8);
+        m.Lathe(
+            White.FadingTo(Cyan),
+            new(0, 1.7f, 0),
+            [new(0.85f, 0), new(0.12f, 0.15f), new(0.4f, 0.9f), new(0, 1.15f)],
+            8);
     }
 }

@@ -6,18 +6,23 @@ namespace Brevantor.Art.Scenery;
 /// <summary>Far scenery, so that no view ends in nothing.</summary>
 public static class Backdrop
 {
-    private const float SkyRadius = 150;
+    private const float SkyRadius = 230;
     private const float GroundSize = 600;
 
+    private static readonly Material Heavenly = Material.Unlit with { Haziness = 0.1f };
+
     /// <summary>Ground, a ring of towers or hills, and a sky, around a scene that is not a street.</summary>
-    public static SceneObject Surround(SceneObject parent, Color ground, bool isTown = true, bool isNight = false, float radius = 80)
+    public static SceneObject Surround(
+        SceneObject parent, Color ground, bool isTown = true, bool isNight = false, float radius = 80)
     {
         var backdrop = parent.AddChild("Backdrop");
         var random = new Random(1);
-        backdrop.AddScenery("Ground", MeshBuilder.Build(m => m.Patch(ground, new(0, -0.03f, 0), GroundSize, GroundSize)));
+        backdrop.AddScenery(
+            "Ground", MeshBuilder.Build(m => m.Patch(ground, new(0, -0.03f, 0), GroundSize, GroundSize)));
         for (var yaw = 0; yaw < 360; yaw += 60)
         {
-            var row = MeshBuilder.Build(m => m.Put(far => Skyline(far, random, radius * 1.2f, isTown, isNight), new(0, 0, radius)));
+            var row = MeshBuilder.Build(
+                m => m.Put(far => Skyline(far, random, radius * 1.2f, isTown, isNight), new(0, 0, radius)));
             backdrop.AddScenery("Skyline", row).LocalAngles = new Vector3(0, yaw, 0);
         }
 
@@ -28,8 +33,18 @@ public static class Backdrop
     /// <summary>Clouds, or the moon and stars, that keep their distance wherever the camera goes.</summary>
     public static SceneObject AddSky(SceneObject parent, bool isNight = false)
     {
-        var sky = parent.AddScenery("Sky", MeshCache.Get(("sky", isNight), isNight ? Stars : Clouds));
-        sky.Get<MeshRenderer>()!.Material = Material.Standard with { Haziness = 0.35f };
+        var sky = parent.AddChild("Sky");
+        var quarter = MeshCache.Get(("sky", isNight), isNight ? Stars : Clouds);
+        for (var yaw = 0; yaw < 360; yaw += 90)
+        {
+            sky.AddMesh("Quarter", quarter, angles: new(0, yaw, 0), material: Heavenly);
+        }
+
+        if (isNight)
+        {
+            sky.AddMesh("Moon", m => m.Sphere(Cream.FadingTo(Sand), new(14, 62, SkyRadius), 8, 20), material: Heavenly);
+        }
+
         sky.Add(new SkyFollower());
         return sky;
     }
@@ -70,26 +85,29 @@ public static class Backdrop
 
     private static void Clouds(MeshBuilder m)
     {
-        var random = new Random(4);
-        var puff = White.Glowing().FadingTo(Color.Hex(0xd4e4ff));
-        for (var cloud = 0; cloud < 16; cloud++)
+        (float Bearing, float Height, float Size)[] clouds = [(8, 58, 7.5f), (31, 96, 8), (55, 48, 6), (80, 72, 6)];
+        var puff = White.FadingTo(Color.Hex(0xd8e6ff));
+        Vector2[] outline =
+        [
+            .. Outlines.Arc(new(1.8f, 0.5f), 0.5f, -90, 90, 6), .. Outlines.Arc(new(0.95f, 0.95f), 0.75f, 15, 120, 6),
+            .. Outlines.Arc(new(-0.45f, 1.15f), 1.05f, 35, 175, 9),
+            .. Outlines.Arc(new(-1.7f, 0.58f), 0.58f, 90, 270, 6),
+        ];
+        foreach (var (bearing, height, size) in clouds)
         {
-            using var bearing = m.At(default, new(0, cloud * 22.5f + 5, 0));
-            using var placed = m.At(new(0, 30 + cloud * 7 % 4 * 11, SkyRadius), scale: random.Between(3.5f, 5.5f));
-            m.Ellipsoid(puff, default, new(2.5f, 0.6f, 1), sides: 8);
-            m.Sphere(puff, new(-0.5f, 0.6f, 0), 1.1f, 8);
-            m.Sphere(puff, new(0.9f, 0.4f, 0), 0.8f, 8);
+            using var turned = m.At(default, new(0, bearing, 0));
+            using var placed = m.At(new(0, height, SkyRadius), new(0, 180, 0), size);
+            m.Decal(puff, default, outline);
         }
     }
 
     private static void Stars(MeshBuilder m)
     {
         var random = new Random(4);
-        m.Sphere(Cream.Glowing(), new(10, 52, SkyRadius - 10), 5.5f, 16);
-        for (var star = 0; star < 220; star++)
+        for (var star = 0; star < 70; star++)
         {
-            using var bearing = m.At(default, new(random.Between(-65, -10), random.Between(0, 360), 0));
-            m.Decal(White.Glowing(), new(0, 0, SkyRadius), Outlines.Circle(random.Between(0.25f, 0.6f), 4), new(0, 180, 0));
+            using var bearing = m.At(default, new(random.Between(-65, -10), random.Between(0, 90), 0));
+            m.Decal(White, new(0, 0, SkyRadius), Outlines.Circle(random.Between(0.3f, 0.8f), 4), new(0, 180, 0));
         }
     }
 }

@@ -94,7 +94,11 @@ public static class Buildings
             using var side = m.At(default, new(0, yaw, 0));
             for (var y = height - 2.5f; y > 3; y -= 4)
             {
-                m.Panel(Facades.Glazing(isNight && random.Chance(LitShare)), new(0, y, width / 2 + 0.1f), width * 0.78f, 1.8f);
+                m.Panel(
+                    Facades.Glazing(isNight && random.Chance(LitShare)),
+                    new(0, y, width / 2 + 0.1f),
+                    width * 0.78f,
+                    1.8f);
             }
         }
     }
@@ -105,7 +109,8 @@ public static class Buildings
         var (displayX, displayWidth) = (-doorSide * 0.85f, width - 3);
         m.Panel(colour.Lighter(0.55f).Shaded(), new(0, ShopHeight / 2, 0.01f), width, ShopHeight);
         m.Box(White, new(0, ShopHeight, 0.05f), new(width, 0.2f, 0.3f));
-        m.Mirrored(() => m.Box(Cream.Shaded(), new(width / 2 - 0.2f, ShopHeight / 2, 0.05f), new(0.4f, ShopHeight, 0.24f)));
+        m.Mirrored(
+            () => m.Box(Cream.Shaded(), new(width / 2 - 0.2f, ShopHeight / 2, 0.05f), new(0.4f, ShopHeight, 0.24f)));
         Facades.Door(m, doorSide * (width / 2 - 1.25f), colour, isNight);
         Facades.FlatWindow(m, new(displayX, 1.55f, 0), displayWidth, 1.7f, isNight);
         m.Box(colour.Shaded(), new(displayX, 0.3f, 0.15f), new(displayWidth + 0.2f, 0.6f, 0.4f));
@@ -169,7 +174,11 @@ public static class Buildings
         }
         else
         {
-            m.Lathe(Wood.Shaded(), top + new Vector3(1.5f, 0, 2), [new(0.9f, 0), new(0.9f, 2), new(1.1f, 2), new(0, 2.8f)], 8);
+            m.Lathe(
+                Wood.Shaded(),
+                top + new Vector3(1.5f, 0, 2),
+                [new(0.9f, 0), new(0.9f, 2), new(1.1f, 2), new(0, 2.8f)],
+                8);
         }
     }
 }

@@ -17,6 +17,11 @@ public static class Facades
     {
         using var placed = m.At(at);
         FlatWindow(m, default, width, height, isLit);
+        if (m.IsCoarse)
+        {
+            return;
+        }
+
         m.Panel(White, new(0, 0, 0.07f), 0.06f, height);
         m.Panel(White, new(0, height * 0.18f, 0.07f), width, 0.06f);
         m.Box(White, new(0, -height / 2 - 0.1f, 0.1f), new(width + 0.36f, 0.12f, 0.24f));
@@ -39,7 +44,7 @@ public static class Facades
     /// <summary>A striped canopy with a scalloped edge, hung from a point on the wall.</summary>
     public static void Awning(MeshBuilder m, Vector3 at, float width, Color colour)
     {
-        var count = (int)(width / 0.5f) | 1;
+        var count = (int)(width * m.Detail / 0.5f) | 1;
         var half = width / count / 2;
         var (knee, lip) = (new Vector3(0, -0.25f, 0.75f), new Vector3(0, -0.62f, 1.2f));
         using var placed = m.At(at);
@@ -52,13 +57,19 @@ public static class Facades
             m.Face(stripe, [.. Outlines.Arc(new(x, lip.Y), half, 180, 360, 3).Select(p => new Vector3(p, lip.Z))]);
         }
 
-        m.Profile(colour.Darker(0.1f), [new(0, -0.02f), new(knee.Z, knee.Y - 0.02f), new(lip.Z - 0.02f, lip.Y), new(0, lip.Y)], width);
+        m.Profile(
+            colour.Darker(0.1f),
+            [new(0, -0.02f), new(knee.Z, knee.Y - 0.02f), new(lip.Z - 0.02f, lip.Y), new(0, lip.Y)],
+            width);
     }
 
     public static void Signboard(MeshBuilder m, Vector3 at, float width, string text, Color colour)
     {
         m.RoundedBox(colour, at, new(width, 0.85f, 0.3f), 0.12f);
-        m.Text(White.Glowing(0.7f), at + new Vector3(0, 0, 0.17f), text, 0.46f, width - 0.5f);
+        if (!m.IsCoarse)
+        {
+            m.Text(White.Glowing(0.7f), at + new Vector3(0, 0, 0.17f), text, 0.46f, width - 0.5f);
+        }
     }
 
     /// <summary>A sign that juts out of the wall, to be read from along the street.</summary>
@@ -91,7 +102,10 @@ public static class Facades
         m.Extrude(
             tiles.Lighter(0.12f).FadingTo(tiles.Darker(0.1f)),
             at,
-            [new(-eave, drop), new(0, rise), new(eave, drop), new(eave, drop + Thickness), new(0, rise + Thickness), new(-eave, drop + Thickness)],
+            [
+                new(-eave, drop), new(0, rise), new(eave, drop), new(eave, drop + Thickness), new(0, rise + Thickness),
+                new(-eave, drop + Thickness),
+            ],
             depth + 0.7f,
             0.06f);
         m.Decal(White, at + new Vector3(0, rise * 0.4f, depth / 2 + 0.03f), Outlines.Circle(0.45f, 10));

@@ -4,7 +4,7 @@ using static Brevantor.Art.Meshes.Palette;
 
 namespace Brevantor.Art.Scenery;
 
-/// <summary>The station's front: 16 m wide and 10 m high, its wall at z = 0 facing +z and its steps 2.6 m deep.</summary>
+/// <summary>The station's front: 16 m by 10 m, its wall at z = 0 facing +z and its steps 2.6 m deep.</summary>
 public static class PoliceStation
 {
     private const float Width = 16;
@@ -51,7 +51,11 @@ public static class PoliceStation
     {
         for (var step = 0; step < Steps; step++)
         {
-            m.RoundedBox(Stone, new(0, StepRise * (step + 0.5f), 0), new(6.2f - step * 0.5f, StepRise, 5.2f - step * 0.7f), 0.04f);
+            m.RoundedBox(
+                Stone,
+                new(0, StepRise * (step + 0.5f), 0),
+                new(6.2f - step * 0.5f, StepRise, 5.2f - step * 0.7f),
+                0.04f);
         }
 
         m.RoundedBox(Sky.Shaded(0.2f), new(0, 4.2f, -0.6f), new(5.4f, 8.4f, 2), 0.15f);
@@ -65,14 +69,24 @@ public static class PoliceStation
             m.Lathe(
                 White.Shaded(0.12f),
                 new(2.2f, Steps * StepRise, 1.45f),
-                [new(0.36f, 0), new(0.36f, 0.2f), new(0.25f, 0.3f), new(0.22f, 2.7f), new(0.35f, 2.85f), new(0.35f, 3)]);
+                [
+                    new(0.36f, 0), new(0.36f, 0.2f), new(0.25f, 0.3f), new(0.22f, 2.7f), new(0.35f, 2.85f),
+                    new(0.35f, 3),
+                ]);
             m.Capsule((side > 0 ? Red : Blue).Glowing(0.8f), new(2.2f, 4.6f, 1.4f), new(2.2f, 4.85f, 1.4f), 0.24f);
         });
     }
 
     private static void Crest(MeshBuilder m)
     {
-        m.Extrude(Navy, new(0, 8.3f, -0.6f), [new(-3.1f, 0), new(3.1f, 0), new(3.1f, 0.35f), new(0, 1.6f), new(-3.1f, 0.35f)], 2.5f, 0.1f);
+        m.Extrude(
+            Navy,
+            new(0, 8.3f, -0.6f),
+            [new(-3.1f, 0), new(3.1f, 0), new(3.1f, 0.35f), new(0, 1.6f), new(-3.1f, 0.35f)],
+            2.5f,
+            0.1f);
+        m.Decal(White, new(0, 8.6f, 0.66f), [new(-2.1f, 0), new(2.1f, 0), new(0, 0.9f)]);
+        m.Decal(Brass, new(0, 8.96f, 0.68f), Outlines.Star(0.3f));
         m.Put(Badge, new(0, 6.2f, 0.5f), scale: 2.5f);
         m.Text(Navy, new(0, 7.85f, 0.42f), "BREVANTOR", 0.4f);
     }
@@ -94,7 +108,11 @@ public static class PoliceStation
     {
         m.Cylinder(Chrome, default, new(0, 7, 0), 0.07f, 0.04f, 6);
         m.Sphere(Brass, new(0, 7.05f, 0), 0.12f, 6);
-        m.Extrude(Blue, new(0, 6.3f, 0), [new(0, -0.55f), new(1.8f, -0.6f), new(1.4f, -0.05f), new(1.8f, 0.45f), new(0, 0.55f)], 0.04f);
+        m.Extrude(
+            Blue,
+            new(0, 6.3f, 0),
+            [new(0, -0.55f), new(1.8f, -0.6f), new(1.4f, -0.05f), new(1.8f, 0.45f), new(0, 0.55f)],
+            0.04f);
         m.Extrude(Yellow, new(0.7f, 6.3f, 0), Outlines.Star(0.34f), 0.07f);
     }
 }

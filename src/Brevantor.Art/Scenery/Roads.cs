@@ -3,7 +3,7 @@ using static Brevantor.Art.Meshes.Palette;
 
 namespace Brevantor.Art.Scenery;
 
-/// <summary>Carriageways and pavements, running along z and centred on the origin. The road's surface is y = 0.</summary>
+/// <summary>Roads and pavements, along z and centred on the origin. The road's surface is y = 0.</summary>
 public static class Roads
 {
     public const float KerbHeight = 0.12f;
@@ -33,16 +33,18 @@ public static class Roads
     /// <summary>Repairs, a manhole and drains, which give the eye something to measure speed by.</summary>
     public static void Wear(MeshBuilder m, Random random, float width, float length)
     {
-        foreach (var z in Variety.Spread(5, length))
+        foreach (var z in Variety.Spread(3, length))
         {
             var repair = Outlines.RoundedRectangle(random.Between(0.8f, 1.8f), random.Between(1, 2.6f), 0.3f, 2);
-            var shade = random.OneOf(Asphalt.Darker(0.05f), Asphalt.Lighter(0.035f));
+            var shade = random.OneOf(Asphalt.Darker(0.035f), Asphalt.Lighter(0.025f));
             m.Decal(shade, new(random.Between(-0.33f, 0.33f) * width, PaintHeight / 2, z), repair, new(-90, 0, 0));
         }
 
-        var manhole = new Vector3(random.OneOf(-0.22f, 0.22f) * width, PaintHeight, random.Between(-0.4f, 0.4f) * length);
+        var manhole =
+            new Vector3(random.OneOf(-0.22f, 0.22f) * width, PaintHeight, random.Between(-0.4f, 0.4f) * length);
         m.Decal(Asphalt.Darker(0.25f), manhole, Outlines.Circle(0.48f, 14), new(-90, 0, 0));
-        m.Decal(Asphalt.Lighter(0.1f), manhole with { Y = 1.5f * PaintHeight }, Outlines.Circle(0.4f, 14), new(-90, 0, 0));
+        m.Decal(
+            Asphalt.Lighter(0.1f), manhole with { Y = 1.5f * PaintHeight }, Outlines.Circle(0.4f, 14), new(-90, 0, 0));
         foreach (var slot in Variety.Spread(4, 0.56f))
         {
             m.Patch(Charcoal, manhole + new Vector3(0, PaintHeight, slot), 0.6f - MathF.Abs(slot), 0.05f);
@@ -64,14 +66,19 @@ public static class Roads
     {
         const float Joint = 0.04f;
         var (across, along) = ((int)MathF.Ceiling(width / Slab), (int)MathF.Ceiling(length / Slab));
-        m.RoundedBox(Silver.Lighter(0.3f), new(KerbWidth / 2, 0, 0), new(KerbWidth, 2 * KerbHeight + 0.03f, length), 0.05f);
+        m.RoundedBox(
+            Silver.Lighter(0.3f), new(KerbWidth / 2, 0, 0), new(KerbWidth, 2 * KerbHeight + 0.03f, length), 0.05f);
         m.Patch(Paving.Darker(0.14f), new(width / 2, KerbHeight - 0.01f, 0), width, length);
         foreach (var (column, x) in Variety.Spread(across, width - KerbWidth).Index())
         {
             foreach (var (row, z) in Variety.Spread(along, length).Index())
             {
                 var shade = Color.Lerp(Paving, Peach, (row * 7 + column * 3) % 5 * 0.06f);
-                m.Patch(shade, new((width + KerbWidth) / 2 + x, KerbHeight, z), (width - KerbWidth) / across - Joint, length / along - Joint);
+                m.Patch(
+                    shade,
+                    new((width + KerbWidth) / 2 + x, KerbHeight, z),
+                    (width - KerbWidth) / across - Joint,
+                    length / along - Joint);
             }
         }
     }

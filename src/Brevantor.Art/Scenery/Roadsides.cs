@@ -10,10 +10,38 @@ namespace Brevantor.Art.Scenery;
 /// </summary>
 internal sealed class Roadsides(MeshBuilder m, Random random, StreetPlan plan, float length)
 {
-    private const float LandDepth = 160;
-    private const float SeaLevel = -1.1f;
+    private const float KerbSetback = 0.85f;
+    private const int KerbPlaces = 6;
 
-    private static readonly Color[] Leaves = [Leaf, Leaf, Green, Lime];
+    private static readonly Action<MeshBuilder>[] QuayOddments =
+        [StreetFurniture.Bollard, StreetFurniture.Bollard, StreetFurniture.Bench, StreetFurniture.Bin];
+
+    private static readonly Action<MeshBuilder>[] TownOddments =
+    [
+        StreetFurniture.Bench, StreetFurniture.Bench, StreetFurniture.Bin, StreetFurniture.Bin, StreetFurniture.Hydrant,
+        StreetFurniture.PostBox, Plants.Planter, Plants.Planter, Plants.Planter, StreetFurniture.BusStop,
+        table => StreetFurniture.CafeTable(table, Coral),
+    ];
+
+    private static readonly Action<MeshBuilder>[] Wilds =
+        [Plants.Pine, Plants.Pine, Plants.Tree, Plants.Rock, Plants.Bush];
+
+    /// <summary>The light that a block's lamp throws at night, to be added to the ground.</summary>
+    public static void LampGlow(MeshBuilder m, StreetPlan plan, float length)
+    {
+        const float Radius = 4.6f;
+        var foot = new Vector3(Variety.Spread(KerbPlaces, length).First(), 0.02f, plan.PavementWidth - KerbSetback);
+        var centre = m.AddVertex(foot + StreetFurniture.Bulb.Flat, Vector3.Up, Gold.WithAlpha(0.5f));
+        foreach (var (index, rim) in Outlines.Arc(default, Radius, 360, 0, 16).Index())
+        {
+            var at = foot + StreetFurniture.Bulb.Flat + new Vector3(rim.X, 0, rim.Y);
+            var corner = m.AddVertex(at, Vector3.Up, Orange.WithAlpha(0));
+            if (index > 0)
+            {
+                m.AddTriangle(centre, corner - 1, corner);
+            }
+        }
+    }
 
     public void Build(bool isRightSide)
     {
@@ -27,37 +55,29 @@ internal sealed class Roadsides(MeshBuilder m, Random random, StreetPlan plan, f
             _ => Shops,
         };
         backdrop();
-        if (plan.HasFurniture && plan.Style != StreetStyle.Country)
+        if (plan.HasKerbside)
         {
-            Kerbside(isRightSide);
+            Kerbside();
         }
     }
 
-    private void Land(Color colour) => m.Patch(colour, new(0, 0, -LandDepth / 2), length, LandDepth);
-
     private void Shops()
     {
-        Land(Paving);
         var tallest = plan.Style == StreetStyle.Downtown ? 3 : 2;
         var (first, second) = (random.Between(0.28f, 0.36f) * length, random.Between(0.28f, 0.36f) * length);
         var edge = -length / 2;
         foreach (var width in (ReadOnlySpan<float>)[first, second, length - first - second])
         {
-            m.Put(shop => Buildings.Shop(shop, random, width, random.Next(tallest) + 1, plan.IsNight), new(edge + width / 2, 0, 0));
+            m.Put(
+                shop => Buildings.Shop(shop, random, width, random.Next(tallest) + 1, plan.IsNight),
+                new(edge + width / 2, 0, 0));
             edge += width;
         }
-
-        Tower();
     }
-
-    private void Tower() => m.Put(
-        tower => Buildings.Tower(tower, random, random.Between(10, 15), random.Between(16, 34), plan.IsNight),
-        new(random.Between(-4, 4), 0, random.Between(-34, -20)));
 
     private void Gardens()
     {
         const float Setback = 3.5f;
-        Land(Grass);
         var fence = length / 4 - 0.8f;
         foreach (var x in Variety.Spread(2, length))
         {
@@ -69,51 +89,45 @@ internal sealed class Roadsides(MeshBuilder m, Random random, StreetPlan plan, f
             m.Put(bed => Plants.Flowers(bed, 1.7f), new(2.3f, 0, 0.5f - Setback));
             m.Put(Plants.Bush, new(-2.6f, 0, 0.9f - Setback));
         }
-
-        Wood(5, 13, 24);
     }
 
     private void Park()
     {
-        Land(Grass);
         m.Put(rail => StreetFurniture.Railing(rail, length - 4, Forest), new(2, 0, -0.2f));
         m.Patch(Sand, new(0, 0.015f, -6), length, 2);
         m.Patch(Sand, new(2 - length / 2, 0.015f, -2.5f), 2.4f, 5);
         m.Put(random.OneOf<Action<MeshBuilder>>(StreetFurniture.Fountain, Plants.Pine, Plants.Rock), new(0, 0, -10));
         foreach (var x in Variety.Spread(3, length - 5))
         {
-            m.Put(tree => Plants.Tree(tree, random.OneOf(Leaf, Pink, Lime, Orange)), new(x + 2, 0, -3), x * 40, random.Between(1, 1.4f));
+            m.Put(
+                tree => Plants.Tree(tree, random.OneOf(Leaf, Pink, Lime, Orange)),
+                new(x + 2, 0, -3),
+                x * 40,
+                random.Between(1, 1.4f));
             m.Put(bed => Plants.Flowers(bed, 2.2f), new(x, 0, -1));
         }
-
-        Wood(7, 12, 30);
-        Hill();
     }
 
     private void Fields()
     {
-        Land(Grass);
         m.Put(rail => StreetFurniture.Railing(rail, length, Tan), new(0, 0, -0.2f));
         m.Patch(random.OneOf(Lime, Yellow.Lighter(0.2f), Leaf), new(0, 0.03f, -22), length - 2, 22);
         foreach (var x in Variety.Spread(4, length))
         {
             var at = new Vector3(x + random.Between(-2, 2), 0, random.Between(-7, -2));
-            m.Put(random.OneOf<Action<MeshBuilder>>(Plants.Pine, Plants.Tree, Plants.Pine, Plants.Rock, Plants.Bush), at, x * 40, random.Between(1, 1.5f));
+            m.Put(random.OneOf(Wilds), at, x * 40, random.Between(1, 1.5f));
         }
-
-        Wood(5, 9, 40);
-        Hill();
     }
 
     private void Docks()
     {
-        Land(Stone);
         m.Put(shed => Buildings.Warehouse(shed, random, length / 2 - 1), new(-length / 4, 0, 0));
         for (var row = 0; row < 2; row++)
         {
             for (var level = random.Next(2) + row; level >= 0; level--)
             {
-                var at = new Vector3(length / 4 + random.Between(-1, 1), level * Cargo.ContainerHeight, -2.5f - row * 2.8f);
+                var at =
+                    new Vector3(length / 4 + random.Between(-1, 1), level * Cargo.ContainerHeight, -2.5f - row * 2.8f);
                 m.Put(box => Cargo.Container(box, random.OneOf(Red, Blue, Orange, Green, Yellow)), at);
             }
         }
@@ -125,60 +139,40 @@ internal sealed class Roadsides(MeshBuilder m, Random random, StreetPlan plan, f
 
     private void Quay()
     {
-        m.Patch(Water.Glossy(0.5f), new(0, SeaLevel, -LandDepth / 2), length, LandDepth);
-        m.Box(Stone.Shaded(), new(0, SeaLevel / 2, -0.3f), new(length, 0.1f - SeaLevel, 0.6f));
+        m.Box(Stone.Shaded(), new(0, Hinterland.SeaLevel / 2, -0.3f), new(length, 0.1f - Hinterland.SeaLevel, 0.6f));
         m.Put(rail => StreetFurniture.Railing(rail, length, White), new(0, 0, -0.3f));
         m.Torus(Red, new(3, 0.7f, -0.18f), 0.26f, 0.08f, new(90, 0, 0), 10);
         foreach (var x in Variety.Spread(2, length))
         {
-            m.Put(boat => Cargo.Boat(boat, random.OneOf(Red, Blue, Orange, Teal)), new(x, SeaLevel, random.Between(-18, -4)), random.Between(50, 130));
-        }
-
-        for (var ripple = 0; ripple < 24; ripple++)
-        {
-            var at = new Vector3(random.Between(-0.5f, 0.5f) * length, SeaLevel + 0.03f, random.Between(-40, -2));
-            m.Patch(Water.Lighter(0.5f), at, 0.3f, random.Between(0.8f, 2.4f));
+            m.Put(
+                boat => Cargo.Boat(boat, random.OneOf(Red, Blue, Orange, Teal)),
+                new(x, Hinterland.SeaLevel, random.Between(-18, -4)),
+                random.Between(50, 130));
         }
     }
 
-    private void Wood(int trees, float nearest, float farthest)
+    private void Kerbside()
     {
-        foreach (var x in Variety.Spread(trees, length))
-        {
-            m.Put(tree => Plants.FarTree(tree, random.OneOf(Leaves)), new(x, 0, -random.Between(nearest, farthest)), 0, random.Between(1.1f, 1.9f));
-        }
-    }
-
-    private void Hill() => m.Put(hill => Backdrop.Hill(hill, random), new(0, 0, random.Between(-85, -65)));
-
-    /// <summary>The two sides are staggered, so that trees and lamps do not pair up like gateposts.</summary>
-    private void Kerbside(bool isRightSide)
-    {
-        var line = plan.PavementWidth - 0.85f;
         Action<MeshBuilder>[] row = [StreetFurniture.Lamp, Oddment(), StreetTree, Oddment(), Oddment(), StreetTree];
-        foreach (var (index, x) in Variety.Spread(row.Length, length).Index())
+        foreach (var (index, x) in Variety.Spread(KerbPlaces, length).Index())
         {
-            m.Put(row[(index + (isRightSide ? 0 : 1)) % row.Length], new(x, 0, line));
+            m.Put(row[index], new(x, 0, plan.PavementWidth - KerbSetback));
         }
     }
 
-    private Action<MeshBuilder> Oddment() => plan.Style == StreetStyle.Harbour
-        ? random.OneOf<Action<MeshBuilder>>(StreetFurniture.Bollard, StreetFurniture.Bench, StreetFurniture.Bollard, StreetFurniture.Bin)
-        : random.OneOf<Action<MeshBuilder>>(
-            StreetFurniture.Bench,
-            StreetFurniture.Bin,
-            StreetFurniture.Hydrant,
-            StreetFurniture.PostBox,
-            Plants.Planter,
-            Plants.Planter,
-            random.Chance(0.4f) ? StreetFurniture.BusStop : StreetFurniture.Bench);
+    private Action<MeshBuilder> Oddment()
+    {
+        // Drawn even when left out, so that the near and far forms of a block make the same later choices.
+        var oddment = random.OneOf(plan.Style == StreetStyle.Harbour ? QuayOddments : TownOddments);
+        return m.IsCoarse ? _ => { } : oddment;
+    }
 
     private void StreetTree(MeshBuilder spot)
     {
         spot.Box(Brown, default, new(0.95f, 0.05f, 0.95f));
         Action<MeshBuilder> tree = plan.Style == StreetStyle.Harbour
             ? Plants.Palm
-            : crown => Plants.Tree(crown, random.Chance(0.15f) ? Pink : random.OneOf(Leaves));
+            : crown => Plants.Tree(crown, random.Chance(0.15f) ? Pink : random.OneOf(Plants.Greens));
         spot.Put(tree, default, random.Between(0, 360), random.Between(0.85f, 1.05f));
     }
 }

@@ -33,7 +33,10 @@ public static class Rooms
     /// <summary>A wall along x whose face is at z = 0, with skirting and a dado.</summary>
     public static void Wall(MeshBuilder m, float length, float height, Color colour)
     {
-        m.Box(colour.Lighter(0.5f).Shaded(0.1f), new(0, height / 2, -WallThickness / 2), new(length, height, WallThickness));
+        m.Box(
+            colour.Lighter(0.5f).Shaded(0.1f),
+            new(0, height / 2, -WallThickness / 2),
+            new(length, height, WallThickness));
         m.Panel(colour.Shaded(0.15f), new(0, DadoHeight / 2, 0.01f), length, DadoHeight);
         m.Box(White, new(0, DadoHeight, 0), new(length, 0.07f, 0.07f));
         m.Box(White, new(0, 0.08f, 0), new(length, 0.16f, 0.07f));

@@ -12,6 +12,12 @@ public sealed class Street : SceneObject
 {
     private const float IdealBlockLength = 24;
     private const int DistinctBlocks = 5;
+    private const float FarDetail = 0.63f;
+    private const float FarFrom = 46;
+    private const float BuntingHeight = 6.8f;
+
+    private static readonly int[] Sides = [-1, 1];
+    private static readonly Material AddedLight = Material.Unlit with { Blend = Blend.Additive };
 
     private readonly float blockLength;
     private readonly Random random;
@@ -34,7 +40,7 @@ public sealed class Street : SceneObject
 
         if (plan.HasEnds)
         {
-            var end = MeshBuilder.Build(End);
+            var end = MeshBuilder.Build(End, FarDetail);
             this.AddScenery("Far end", end, new(0, 0, plan.Length + blockLength));
             this.AddScenery("Near end", end, new(0, 0, -blockLength)).LocalAngles = new Vector3(0, 180, 0);
             Backdrop.AddSky(this, plan.IsNight);
@@ -46,28 +52,54 @@ public sealed class Street : SceneObject
     public static Street Build(SceneObject parent, StreetPlan plan, Vector3 at = default) =>
         parent.AddChild(new Street(plan) { LocalPosition = at });
 
-    /// <summary>A spot on the clear strip of a pavement, in the street's space. The side is -1 left or 1 right.</summary>
+    /// <summary>A spot on the clear strip of a pavement, in the street's space. Side -1 is the left.</summary>
     public Vector3 OnPavement(int side, float z) => new(side * (Plan.Frontage - 1.4f), Roads.KerbHeight, z);
 
     private void AddBlocks(int first, int count)
     {
-        var distinct = Enumerable.Range(0, Math.Min(count, DistinctBlocks))
-            .Select(_ => (Road: MeshBuilder.Build(Carriageway), Left: Side(-1), Right: Side(1)))
-            .ToArray();
+        var distinct = Math.Min(count, DistinctBlocks);
+        var roads = Enumerable.Range(0, distinct).Select(_ => MeshBuilder.Build(Ground)).ToArray();
+
+        // Left and right in turn. Each has a seed of its own, so that they can be built at once and at two details.
+        var seeds = Enumerable.Range(0, 2 * distinct).Select(_ => random.Next()).ToArray();
+        var sides = new (Mesh Near, Mesh Far)[seeds.Length];
+        Parallel.For(0, sides.Length, i =>
+        {
+            var side = Sides[i % 2];
+            sides[i] = (Side(side, seeds[i], detail: 1), Side(side, seeds[i], FarDetail));
+        });
         for (var i = 0; i < count; i++)
         {
-            var (block, at) = (distinct[i % distinct.Length], new Vector3(0, 0, (first + i + 0.5f) * blockLength));
-            this.AddScenery("Road", block.Road, at);
-            this.AddMesh("Left side", block.Left, at);
-            this.AddMesh("Right side", block.Right, at);
+            var block = AddChild("Block", new(0, 0, (first + i + 0.5f) * blockLength));
+            block.AddScenery("Ground", roads[i % distinct]);
+            foreach (var (near, far) in sides.AsSpan(2 * (i % distinct), 2))
+            {
+                block.AddChild("Roadside").Add(new MeshRenderer(near) { LowDetail = far, LowDetailDistance = FarFrom });
+            }
+
+            if (Plan is { Style: StreetStyle.Downtown, HasKerbside: true })
+            {
+                var bunting = MeshCache.Get(
+                    ("bunting", Plan.Frontage), m => StreetFurniture.Bunting(m, 2 * Plan.Frontage));
+                block.AddMesh("Bunting", bunting, new(0, BuntingHeight, 0));
+            }
+
+            if (Plan is { IsNight: true, HasKerbside: true })
+            {
+                block.AddMesh("Lamplight", MeshCache.Get((Plan, "lamplight"), PoolsOfLight), material: AddedLight);
+            }
         }
     }
 
-    private void Carriageway(MeshBuilder m)
+    private void Ground(MeshBuilder m)
     {
         Roads.Road(m, Plan.RoadWidth, blockLength, Plan.Lanes);
         Roads.Wear(m, random, Plan.RoadWidth, blockLength);
         m.Mirrored(() => m.Put(Plan.Style == StreetStyle.Country ? Verge : Pavement, new(Plan.RoadWidth / 2, 0, 0)));
+        foreach (var side in Sides)
+        {
+            AtFrontage(m, side, block => new Hinterland(block, random, Plan, blockLength).Build(side > 0));
+        }
     }
 
     private void Pavement(MeshBuilder m) => Roads.Pavement(m, Plan.PavementWidth, blockLength);
@@ -75,15 +107,26 @@ public sealed class Street : SceneObject
     private void Verge(MeshBuilder m)
     {
         var (near, far) = (Vector3.Back * blockLength / 2, Vector3.Forward * blockLength / 2);
-        var (shoulder, field) = (new Vector3(1, Roads.KerbHeight, 0), new Vector3(Plan.PavementWidth, Roads.KerbHeight, 0));
+        var (shoulder, field) =
+            (new Vector3(1, Roads.KerbHeight, 0), new Vector3(Plan.PavementWidth, Roads.KerbHeight, 0));
         m.Face(Sand, [near, far, far + shoulder, near + shoulder]);
         m.Face(Grass, [near + shoulder, far + shoulder, far + field, near + field]);
     }
 
-    private Mesh Side(int side) => MeshBuilder.Build(m => m.Put(
-        block => new Roadsides(block, random, Plan, blockLength).Build(side > 0),
-        new(side * Plan.Frontage, Roads.KerbHeight, 0),
-        -90 * side));
+    private Mesh Side(int side, int seed, float detail) => MeshBuilder.Build(
+        m => AtFrontage(m, side, block => new Roadsides(block, new Random(seed), Plan, blockLength).Build(side > 0)),
+        detail);
+
+    private void PoolsOfLight(MeshBuilder m)
+    {
+        foreach (var side in Sides)
+        {
+            AtFrontage(m, side, block => Roadsides.LampGlow(block, Plan, blockLength));
+        }
+    }
+
+    private void AtFrontage(MeshBuilder m, int side, Action<MeshBuilder> block) =>
+        m.Put(block, new(side * Plan.Frontage, Roads.KerbHeight, 0), -90 * side);
 
     private void Crossing(MeshBuilder m)
     {

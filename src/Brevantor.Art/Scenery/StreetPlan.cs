@@ -7,7 +7,7 @@ public sealed record StreetPlan(StreetStyle Style, float Length, int Seed = 0)
     public int Lanes { get; init; } = 2;
     public float PavementWidth { get; init; } = 3.6f;
 
-    /// <summary>Lights the windows and puts out the stars.</summary>
+    /// <summary>Lights the windows and lamps, and brings out the stars.</summary>
     public bool IsNight { get; init; }
 
     /// <summary>Where along the street the zebra crossings lie.</summary>
@@ -21,4 +21,6 @@ public sealed record StreetPlan(StreetStyle Style, float Length, int Seed = 0)
 
     /// <summary>From the middle of the road to the back of a pavement.</summary>
     public float Frontage => RoadWidth / 2 + PavementWidth;
+
+    internal bool HasKerbside => HasFurniture && Style != StreetStyle.Country;
 }

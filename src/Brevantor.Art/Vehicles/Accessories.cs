@@ -6,7 +6,7 @@ namespace Brevantor.Art.Vehicles;
 /// <summary>Bolt-on parts that fit any design.</summary>
 public static class Accessories
 {
-    /// <summary>Paints something on both flanks; it is modelled facing +z and reads the right way round on each.</summary>
+    /// <summary>Paints artwork that faces +z on both flanks, the right way round on each.</summary>
     public static void OnFlanks(MeshBuilder m, Vector3 at, Action<MeshBuilder> artwork)
     {
         m.Put(artwork, at, 90);
@@ -48,7 +48,10 @@ public static class Accessories
         m.Tube(
             Charcoal.Glossy(),
             0.045f,
-            [new(-0.4f, car.Clearance, z), new(-0.4f, top - 0.1f, z), new(-0.3f, top, z), new(0.3f, top, z), new(0.4f, top - 0.1f, z), new(0.4f, car.Clearance, z)]);
+            [
+                new(-0.4f, car.Clearance, z), new(-0.4f, top - 0.1f, z), new(-0.3f, top, z), new(0.3f, top, z),
+                new(0.4f, top - 0.1f, z), new(0.4f, car.Clearance, z),
+            ]);
     }
 
     public static void SpareWheel(MeshBuilder m, VehicleDesign car) =>
@@ -57,11 +60,20 @@ public static class Accessories
     public static void RoofRails(MeshBuilder m, VehicleDesign car) => m.Mirrored(() =>
     {
         using var placed = m.At(car.RoofTop with { X = car.Side - 0.34f });
-        m.Tube(Chrome, 0.035f, [new(0, -0.05f, -0.85f), new(0, 0.09f, -0.7f), new(0, 0.09f, 0.7f), new(0, -0.05f, 0.85f)], 4);
+        m.Tube(
+            Chrome,
+            0.035f,
+            [new(0, -0.05f, -0.85f), new(0, 0.09f, -0.7f), new(0, 0.09f, 0.7f), new(0, -0.05f, 0.85f)],
+            4);
     });
 
     public static void Exhausts(MeshBuilder m, VehicleDesign car) => m.Mirrored(() =>
-        m.Cylinder(Chrome, new(0.55f, car.Clearance + 0.04f, 0.1f - car.Front), new(0.55f, car.Clearance + 0.04f, -0.18f - car.Front), 0.08f, sides: 8));
+        m.Cylinder(
+            Chrome,
+            new(0.55f, car.Clearance + 0.04f, 0.1f - car.Front),
+            new(0.55f, car.Clearance + 0.04f, -0.18f - car.Front),
+            0.08f,
+            sides: 8));
 
     public static void Scoop(MeshBuilder m, VehicleDesign car, Paint paint)
     {
@@ -77,7 +89,13 @@ public static class Accessories
     public static void Fins(MeshBuilder m, VehicleDesign car, Paint paint, float height)
     {
         var (z, y) = (-car.Front, car.Heights.Tail - 0.15f);
-        m.Mirrored(() => m.Profile(paint, [new(z + 1.2f, y + 0.1f), new(z - 0.12f, y + 0.15f + height), new(z + 0.12f, y)], 0.12f, 0.03f, car.Side - 0.16f));
+        m.Mirrored(
+            () => m.Profile(
+                paint,
+                [new(z + 1.2f, y + 0.1f), new(z - 0.12f, y + 0.15f + height), new(z + 0.12f, y)],
+                0.12f,
+                0.03f,
+                car.Side - 0.16f));
     }
 
     /// <summary>Two rows of squares along both doors.</summary>

@@ -14,9 +14,9 @@ internal sealed class BodyShell(VehicleDesign design, bool isHollow)
     // The strips of the skin from the keel round to the spine, one for each step of a half section.
     private enum Strip
     {
+        Floor,
         WellWall,
         WellRoof,
-        ArchLip,
         Sill,
         Flank,
         Shoulder,
@@ -44,7 +44,8 @@ internal sealed class BodyShell(VehicleDesign design, bool isHollow)
         var half = rows[1].Length / 2;
         new Surface(rows).AddTo(m, (row, column) => row == 0 || row == stations.Length
             ? design.Paintwork
-            : PaintOf((Strip)(column < half ? column : 2 * half - 1 - column), (stations[row - 1] + stations[row]) / 2));
+            : PaintOf(
+                (Strip)(column < half ? column : 2 * half - 1 - column), (stations[row - 1] + stations[row]) / 2));
 
         Vector3[] Pole(float z) => Array.ConvertAll(Section(z), _ => new Vector3(0, design.Clearance + 0.3f, z));
     }
@@ -72,7 +73,8 @@ internal sealed class BodyShell(VehicleDesign design, bool isHollow)
         var floor = design.Clearance + pinch * 0.25f;
         var arch = fromAxle > ArchRadius + 0.001f
             ? floor
-            : MathF.Max(floor, design.WheelRadius + MathF.Sqrt(MathF.Max(0, ArchRadius * ArchRadius - fromAxle * fromAxle)));
+            : MathF.Max(
+                floor, design.WheelRadius + MathF.Sqrt(MathF.Max(0, ArchRadius * ArchRadius - fromAxle * fromAxle)));
         var (side, spine) = (design.Side - pinch * 0.8f, TopAt(design, z) - pinch * 0.5f);
 
         // On a low car the wings swell over the wheels.
@@ -96,7 +98,7 @@ internal sealed class BodyShell(VehicleDesign design, bool isHollow)
 
     private Paint PaintOf(Strip strip, float z) => strip switch
     {
-        <= Strip.ArchLip => Ink,
+        <= Strip.WellRoof => Ink,
         Strip.Sill => design.Colour.Darker(0.2f).Glossy(0.3f),
         >= Strip.Lining when IsInCabin(z) => Slate,
         < Strip.Lining when MathF.Abs(z) < design.Axle - ArchRadius => (design.Doors ?? design.Colour).Glossy(),

@@ -53,7 +53,11 @@ public static class CivilianVehicles
         WheelRadius = 0.5f,
         RoofColour = Cream,
         Bumpers = Charcoal,
-        Extras = Accessories.RoofRails + (Action<MeshBuilder, VehicleDesign>)Accessories.SpareWheel,
+        Extras = (m, car) =>
+        {
+            Accessories.RoofRails(m, car);
+            Accessories.SpareWheel(m, car);
+        },
     };
 
     public static VehicleDesign Pickup { get; } = new("Pickup", Orange)
@@ -152,7 +156,8 @@ public static class CivilianVehicles
         Bumpers = Brass,
         Extras = (m, car) =>
         {
-            m.Extrude(Brass, Accessories.OnDeck(car, 0, car.Front - 0.3f) + Vector3.Up * 0.1f, Outlines.Star(0.14f), 0.04f);
+            m.Extrude(
+                Brass, Accessories.OnDeck(car, 0, car.Front - 0.3f) + Vector3.Up * 0.1f, Outlines.Star(0.14f), 0.04f);
             Accessories.OnFlanks(m, new(car.Side + 0.008f, 0.7f, 0), door => door.Panel(Brass, default, 3, 0.05f));
         },
     };
@@ -176,7 +181,8 @@ public static class CivilianVehicles
     {
         Accessories.RoofRails(m, car);
         m.RoundedBox(Red, car.RoofTop + new Vector3(0, 0.15f, 0.35f), new(0.95f, 0.3f, 0.65f), 0.08f);
-        m.RoundedBox(Yellow, car.RoofTop + new Vector3(0.05f, 0.2f, -0.4f), new(0.75f, 0.42f, 0.6f), 0.08f, new(0, 10, 0));
+        m.RoundedBox(
+            Yellow, car.RoofTop + new Vector3(0.05f, 0.2f, -0.4f), new(0.75f, 0.42f, 0.6f), 0.08f, new(0, 10, 0));
     }
 
     private static void LoadBed(MeshBuilder m, VehicleDesign car)
@@ -201,7 +207,8 @@ public static class CivilianVehicles
     {
         Accessories.RoofRails(m, car);
         m.Ellipsoid(Yellow.Glossy(), car.RoofTop + Vector3.Up * 0.12f, new(0.4f, 0.07f, 1.5f));
-        m.Profile(Teal, [new(-1.2f, car.Roof + 0.15f), new(-0.8f, car.Roof + 0.15f), new(-1.25f, car.Roof + 0.45f)], 0.04f);
+        m.Profile(
+            Teal, [new(-1.2f, car.Roof + 0.15f), new(-0.8f, car.Roof + 0.15f), new(-1.25f, car.Roof + 0.45f)], 0.04f);
     }
 
     private static void Cornet(MeshBuilder m, VehicleDesign car)

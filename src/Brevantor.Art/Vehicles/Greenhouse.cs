@@ -9,7 +9,9 @@ internal sealed class Greenhouse(VehicleDesign design)
     private const float RoofThickness = 0.13f;
     private const float Pillar = 0.06f;
 
-    public static Paint ClearGlass { get; } = Color.Hex(0xc8ecff).WithAlpha(0.4f).Glossy(1).FadingTo(Sky.WithAlpha(0.2f));
+    public static Paint ClearGlass { get; } =
+        Color.Hex(0xc8ecff).WithAlpha(0.4f).Glossy(1).FadingTo(Sky.WithAlpha(0.2f));
+
     public static Paint DarkGlass { get; } = Sky.Glossy(1).FadingTo(Color.Hex(0x28447c));
 
     /// <summary>Where the right-hand door's window slides into the door.</summary>
@@ -31,8 +33,15 @@ internal sealed class Greenhouse(VehicleDesign design)
         }
 
         var (half, length) = (Head(0).X + Pillar, (RoofFront - RoofBack) / 2 + Pillar * 1.5f);
-        Ring Layer(float y, float inset) => new(design.RoofTop with { Y = y }, half - inset, length - inset) { Squareness = 0.97f };
-        m.Loft(paint, [Layer(Eaves - 0.04f, -0.04f), Layer(Eaves + 0.05f, -0.03f), Layer(design.Roof - 0.02f, 0.08f), Layer(design.Roof, 0.3f)], 16);
+        Ring Layer(float y, float inset) =>
+            new(design.RoofTop with { Y = y }, half - inset, length - inset) { Squareness = 0.97f };
+        m.Loft(
+            paint,
+            [
+                Layer(Eaves - 0.04f, -0.04f), Layer(Eaves + 0.05f, -0.03f), Layer(design.Roof - 0.02f, 0.08f),
+                Layer(design.Roof, 0.3f),
+            ],
+            16);
         m.Mirrored(() =>
         {
             m.Cylinder(paint, Foot(design.Cabin.Back), Head(RoofBack), Pillar * 1.3f, sides: 6);
@@ -41,6 +50,8 @@ internal sealed class Greenhouse(VehicleDesign design)
         if (design.PanelledFrom != null)
         {
             m.Skin(design.Paintwork, [CargoLoop(Foot, design.Cabin.Back), CargoLoop(Head, RoofBack)]);
+            using var doors = m.At(new(0, design.Roof - 0.55f, design.Cabin.Back - 0.01f), new(0, 180, 0));
+            m.Mirrored(() => m.Decal(DarkGlass, new(0.38f, 0, 0), Outlines.RoundedRectangle(0.6f, 0.45f, 0.1f, 2)));
         }
     }
 
@@ -74,7 +85,8 @@ internal sealed class Greenhouse(VehicleDesign design)
         m.Mirrored(() =>
         {
             m.Box(Tan, seat + new Vector3(0, -0.14f, 0.12f), new(0.56f, 0.12f, 0.55f));
-            m.RoundedBox(Tan.Shaded(), seat + new Vector3(0, 0.3f, -0.3f), new(0.56f, 0.9f, 0.16f), 0.08f, new(-8, 0, 0));
+            m.RoundedBox(
+                Tan.Shaded(), seat + new Vector3(0, 0.3f, -0.3f), new(0.56f, 0.9f, 0.16f), 0.08f, new(-8, 0, 0));
         });
         var dashboard = design.Cabin.Front - 0.14f;
         m.RoundedBox(Charcoal, new(0, belt - 0.06f, dashboard), new(design.Width - 0.4f, 0.2f, 0.3f), 0.07f);
@@ -90,6 +102,9 @@ internal sealed class Greenhouse(VehicleDesign design)
     private Vector3 Head(float z) => new(design.Side - 0.23f, design.IsOpenTop ? Eaves - 0.3f : Eaves, z);
 
     // Each corner is given twice, to keep the panels flat.
-    private Vector3[] CargoLoop(Func<float, Vector3> edge, float back) =>
-        [.. new[] { edge(DoorPost), edge(back), Across(edge(back)), Across(edge(DoorPost)) }.SelectMany(p => new[] { p, p })];
+    private Vector3[] CargoLoop(Func<float, Vector3> edge, float back)
+    {
+        Vector3[] corners = [edge(DoorPost), edge(back), Across(edge(back)), Across(edge(DoorPost))];
+        return [.. corners.SelectMany(corner => Enumerable.Repeat(corner, 2))];
+    }
 }

@@ -8,6 +8,7 @@ internal sealed class Trim(VehicleDesign design)
 {
     private const float TyreWidth = 0.32f;
     private const float BumperDepth = 0.26f;
+    private const float LeastWheelDetail = 0.85f;
 
     /// <summary>The middle of the front right wheel.</summary>
     public Vector3 Hub => new(design.Side - TyreWidth / 2 + 0.03f, design.WheelRadius, design.Axle);
@@ -23,17 +24,21 @@ internal sealed class Trim(VehicleDesign design)
         Headlamps(m, Cream.Glowing(0.6f), 0);
         TailLamps(m, Crimson.Glowing(0.35f), 0);
         Grille(m);
+        DoorLetters(m);
         AtBothEnds(m, () =>
         {
             var size = new Vector3(design.Width - design.Roundness * 0.5f, 0.22f, BumperDepth);
-            m.RoundedBox(design.Bumpers, new(0, BumperHeight, design.Front - 0.04f), size, 0.1f);
+            m.RoundedBox(design.Bumpers, new(0, BumperHeight, design.Front - 0.04f), size, 0.08f, steps: 2);
             m.Box(White, Plate, new(0.62f, 0.2f, 0.03f));
         });
         m.Mirrored(() =>
         {
             var mirror = new Vector3(design.Side + 0.04f, design.Heights.Belt + 0.08f, design.Cabin.Front - 0.18f);
             m.RoundedBox(design.Paintwork, mirror, new(0.26f, 0.17f, 0.1f), 0.05f, new(0, 12, 12));
-            m.Box(Chrome, new(design.Side - 0.01f, design.Heights.Belt - 0.17f, design.Seat.Z - 0.2f), new(0.06f, 0.045f, 0.2f));
+            m.Box(
+                Chrome,
+                new(design.Side - 0.01f, design.Heights.Belt - 0.17f, design.Seat.Z - 0.2f),
+                new(0.06f, 0.045f, 0.2f));
         });
     }
 
@@ -68,12 +73,15 @@ internal sealed class Trim(VehicleDesign design)
     {
         var (radius, face) = (design.WheelRadius, TyreWidth / 2);
         using var onItsSide = m.At(default, new(0, 0, -90));
+
+        // A wheel with corners shows at any distance.
+        m.Detail = MathF.Max(m.Detail, LeastWheelDetail);
         Ring Step(float share, float y) => new(new(0, y, 0), radius * share);
         m.Loft(
             Rubber,
             [
-                Step(1, -face), Step(1, face - 0.07f), Step(0.86f, face), Step(0.64f, face) with { Paint = design.Rims },
-                Step(0.54f, face - 0.03f) with { Paint = Charcoal },
+                Step(1, -face), Step(1, face - 0.06f), Step(0.66f, face + 0.01f) with { Paint = design.Rims },
+                Step(0.55f, face - 0.03f) with { Paint = Charcoal },
             ],
             14);
         m.Decal(design.Rims, new(0, face - 0.015f, 0), Outlines.Star(radius * 0.66f, 5, 0.42f), new(-90, 0, 0));
@@ -81,14 +89,17 @@ internal sealed class Trim(VehicleDesign design)
 
     public void LightBar(MeshBuilder m)
     {
-        m.RoundedBox(Charcoal, design.RoofTop + new Vector3(0, 0.02f, 0), new(1.24f, 0.1f, 0.34f), 0.04f);
-        m.Box(White.Glossy(), design.RoofTop + new Vector3(0, 0.12f, 0), new(0.24f, 0.15f, 0.24f));
-        Beacon(m, Red.Glossy(), -1, 0);
-        Beacon(m, Blue.Glossy(), 1, 0);
+        m.RoundedBox(Charcoal, design.LightBarFoot + new Vector3(0, 0.02f, 0), new(1.24f, 0.1f, 0.34f), 0.04f);
+        m.Box(White.Glossy(), design.LightBarFoot + new Vector3(0, 0.12f, 0), new(0.24f, 0.15f, 0.24f));
+        Beacon(m, Red.Glossy() with { Glow = 0.4f }, -1, 0);
+        Beacon(m, Blue.Glossy() with { Glow = 0.4f }, 1, 0);
     }
 
     public void Beacon(MeshBuilder m, Paint lens, int side, float proud) => m.RoundedBox(
-        lens, design.RoofTop + new Vector3(side * 0.35f, 0.15f, 0), new Vector3(0.48f, 0.2f, 0.28f) + new Vector3(proud), 0.09f + proud / 2);
+        lens,
+        design.LightBarFoot + new Vector3(side * 0.35f, 0.15f, 0),
+        new Vector3(0.48f, 0.2f, 0.28f) + new Vector3(proud),
+        0.065f);
 
     private static void AtBothEnds(MeshBuilder m, Action part)
     {
@@ -108,6 +119,16 @@ internal sealed class Trim(VehicleDesign design)
 
         var (height, tilt) = design.Lamps == LampStyle.Slanted ? (0.12f, 12) : (0.19f, 0);
         m.Mirrored(() => m.RoundedBox(lens, at, new(0.4f, height, 0.16f), 0.05f, new(0, 8, tilt)));
+    }
+
+    private void DoorLetters(MeshBuilder m)
+    {
+        if (design.DoorLetters is { } colour)
+        {
+            var door = new Vector3(design.Side + 0.008f, (design.Clearance + design.Heights.Belt) / 2 - 0.02f, 0);
+            var room = 2 * (design.Axle - design.WheelRadius) - 0.4f;
+            Accessories.OnFlanks(m, door, flank => flank.Text(colour, default, "POLICE", 0.23f, room));
+        }
     }
 
     private void Grille(MeshBuilder m)

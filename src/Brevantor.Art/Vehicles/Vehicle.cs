@@ -43,9 +43,10 @@ public sealed class Vehicle : SceneObject
 
         if (detail == VehicleDetail.Full)
         {
-            Body.AddMesh("Glass", Part("glass", m => greenhouse.FixedGlass(m, Greenhouse.ClearGlass)), material: Glazing);
+            Body.AddMesh(
+                "Glass", Part("glass", m => greenhouse.FixedGlass(m, Greenhouse.ClearGlass)), material: Glazing);
             doorWindows = [AddDoorWindow(-1), AddDoorWindow(1)];
-            SetPlate(design.HasLightBar ? "BPD 01" : "BV 2741");
+            SetPlate(design.Plate);
         }
     }
 
@@ -93,13 +94,15 @@ public sealed class Vehicle : SceneObject
     }
 
     public static Vehicle Build(
-        SceneObject parent, VehicleDesign design, Vector3 at = default, float yaw = 0, VehicleDetail detail = VehicleDetail.Full) =>
+        SceneObject parent, VehicleDesign design, Vector3 at = default, float yaw = 0,
+        VehicleDetail detail = VehicleDetail.Full) =>
         parent.AddChild(new Vehicle(design, detail) { LocalPosition = at, LocalAngles = new Vector3(0, yaw, 0) });
 
     /// <summary>A three-quarter view on a clear background.</summary>
     public static Sprite Picture(VehicleDesign design, Vector2 size) =>
         Photograph.Take(stage => Build(stage, design), new Vector3(14, 222, 0), size);
 
+    /// <summary>For a vehicle in full detail; the others keep the number of their design.</summary>
     public void SetPlate(string number)
     {
         var mesh = Part($"plate {number}", m => trim.PlateNumbers(m, number));
@@ -130,6 +133,7 @@ public sealed class Vehicle : SceneObject
         {
             greenhouse.FixedGlass(m, Greenhouse.DarkGlass);
             m.Mirrored(() => greenhouse.DoorGlass(m, Greenhouse.DarkGlass));
+            trim.PlateNumbers(m, Design.Plate);
         }
 
         if (detail == VehicleDetail.Parked)

@@ -41,6 +41,10 @@ public sealed record VehicleDesign(string Name, Color Colour)
     public float? PanelledFrom { get; init; }
 
     public bool HasLightBar { get; init; }
+    public string Plate { get; init; } = "BV 271";
+
+    /// <summary>The colour in which the doors say that it is a police car; none for plain doors.</summary>
+    public Color? DoorLetters { get; init; }
 
     /// <summary>Whatever makes this one itself: a wing, a load, a sign.</summary>
     public Action<MeshBuilder, VehicleDesign>? Extras { get; init; }
@@ -53,6 +57,10 @@ public sealed record VehicleDesign(string Name, Color Colour)
     /// <summary>The middle of the top of the roof.</summary>
     public Vector3 RoofTop => new(0, Roof, (Cabin.Front - Rake.Front + Cabin.Back + Rake.Back) / 2);
 
+    /// <summary>On the roof, or on a hoop behind the seats where there is none.</summary>
+    public Vector3 LightBarFoot => IsOpenTop ? new(0, Roof - 0.15f, Cabin.Back) : RoofTop;
+
     /// <summary>The driver's hips, low enough for a big head and a hat to clear the roof.</summary>
-    public Vector3 Seat => new(-0.2f * Width, MathF.Min(Roof - 1.36f, Heights.Belt - 0.45f), Cabin.Front - Rake.Front - 0.55f);
+    public Vector3 Seat =>
+        new(-0.2f * Width, MathF.Min(Roof - 1.36f, Heights.Belt - 0.45f), Cabin.Front - Rake.Front - 0.55f);
 }

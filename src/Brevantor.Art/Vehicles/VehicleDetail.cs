@@ -2,7 +2,7 @@ namespace Brevantor.Art.Vehicles;
 
 public enum VehicleDetail
 {
-    /// <summary>Clear windows, seats and a number on the plates: for a car that the player walks up to.</summary>
+    /// <summary>Clear windows that lower, and seats: for a car that the player walks up to.</summary>
     Full,
 
     /// <summary>Dark windows and fewer triangles; the wheels still turn.</summary>

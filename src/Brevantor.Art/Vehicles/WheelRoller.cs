@@ -17,7 +17,8 @@ internal sealed class WheelRoller : Component
     protected override void LateUpdate()
     {
         var position = Vehicle.DrawnPosition;
-        var turn = float.RadiansToDegrees(Vector3.Dot(position - lastPosition, Vehicle.Forward) / Vehicle.Design.WheelRadius);
+        var turn = float.RadiansToDegrees(
+            Vector3.Dot(position - lastPosition, Vehicle.Forward) / Vehicle.Design.WheelRadius);
         lastPosition = position;
         spin = Maths.Wrap(spin + Math.Clamp(turn, -MostDegreesPerFrame, MostDegreesPerFrame), 360);
         for (var i = 0; i < Vehicle.Wheels.Count; i++)

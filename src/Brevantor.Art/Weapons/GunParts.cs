@@ -17,7 +17,11 @@ internal static class GunParts
         public void Grip(Paint paint)
         {
             m.RoundedBox(paint, new(0, -0.005f, -0.005f), new(0.052f, 0.17f, 0.072f), 0.02f, new(14, 0, 0));
-            m.Tube(Gunmetal, 0.007f, [new(0, 0, 0.03f), new(0, -0.004f, 0.08f), new(0, 0.02f, 0.1f), new(0, 0.07f, 0.1f)], 4);
+            m.Tube(
+                Gunmetal,
+                0.007f,
+                [new(0, 0, 0.03f), new(0, -0.004f, 0.08f), new(0, 0.02f, 0.1f), new(0, 0.07f, 0.1f)],
+                4);
             m.Box(Chrome, new(0, 0.04f, 0.06f), new(0.012f, 0.045f, 0.012f), new(-15, 0, 0));
         }
 
@@ -32,7 +36,8 @@ internal static class GunParts
         }
 
         /// <summary>A row of grooves or vents through a block.</summary>
-        public void Ribs(Paint paint, float from, float to, int count, float height, float y = Bore, float width = 0.066f)
+        public void Ribs(
+            Paint paint, float from, float to, int count, float height, float y = Bore, float width = 0.066f)
         {
             foreach (var z in Variety.Spread(count, to - from))
             {
@@ -52,19 +57,31 @@ internal static class GunParts
             m.Box(Ink, new(0, Height - 0.04f, (from + to) / 2), new(0.024f, 0.05f, (to - from) / 2));
             using var placed = m.At(new(0, Height, from), new(90, 0, 0));
             var length = to - from;
-            m.Lathe(paint, default, [new(0.03f, 0), new(0.021f, length * 0.25f), new(0.021f, length * 0.65f), new(0.036f, length)], 8);
+            m.Lathe(
+                paint,
+                default,
+                [new(0.03f, 0), new(0.021f, length * 0.25f), new(0.021f, length * 0.65f), new(0.036f, length)],
+                8);
             m.Cylinder(lens.Glowing(), new(0, -0.002f, 0), new(0, length + 0.002f, 0), 0.019f, sides: 8);
         }
 
         public void Stock(Paint paint, float from, float length)
         {
             var butt = from - length;
-            m.Profile(paint, [new(from, 0.13f), new(butt, 0.115f), new(butt, -0.04f), new(butt + 0.05f, -0.03f), new(from, 0.06f)], 0.056f, 0.012f);
+            m.Profile(
+                paint,
+                [new(from, 0.13f), new(butt, 0.115f), new(butt, -0.04f), new(butt + 0.05f, -0.03f), new(from, 0.06f)],
+                0.056f,
+                0.012f);
             m.Block(Rubber, butt - 0.025f, butt + 0.005f, 0.17f, 0.038f);
         }
 
         public void WireStock(Paint paint, float from, float length) => m.Tube(
-            paint, 0.013f, [new(0, 0.12f, from), new(0, 0.12f, from - length), new(0, -0.01f, from - length), new(0, 0.07f, from)]);
+            paint,
+            0.013f,
+            [
+                new(0, 0.12f, from), new(0, 0.12f, from - length), new(0, -0.01f, from - length), new(0, 0.07f, from),
+            ]);
 
         public void Magazine(Paint paint, float z, float length, float curve) => m.Profile(
             paint,

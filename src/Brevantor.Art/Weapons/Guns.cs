@@ -13,7 +13,8 @@ public static class Guns
         new("Sidearm", 0.24f, Sidearm), new("Marshal", 0.33f, Marshal), new("Big Brass", 0.36f, BigBrass),
         new("Hornet", 0.27f, Hornet), new("Whisper", 0.5f, Whisper), new("Zapper", 0.4f, Zapper),
         new("Ranger", 0.62f, Ranger), new("Sandstorm", 0.68f, Sandstorm), new("Monarch", 0.72f, Monarch),
-        new("Old Faithful", 0.56f, OldFaithful), new("Doorbell", 0.64f, Doorbell), new("Thunderclap", 0.62f, Thunderclap),
+        new("Old Faithful", 0.56f, OldFaithful), new("Doorbell", 0.64f, Doorbell),
+        new("Thunderclap", 0.62f, Thunderclap),
     ];
 
     public static GunDesign Minigun { get; } = new("Minigun", 0.85f, MinigunBody) { Rotor = MinigunBarrels };
@@ -81,13 +82,19 @@ public static class Guns
         m.Grip(Purple);
         m.Profile(
             White.Glossy(),
-            [new(-0.24f, 0.15f), new(0.24f, 0.16f), new(0.34f, 0.11f), new(0.3f, 0.05f), new(-0.1f, 0.05f), new(-0.17f, -0.04f), new(-0.25f, -0.04f)],
+            [
+                new(-0.24f, 0.15f), new(0.24f, 0.16f), new(0.34f, 0.11f), new(0.3f, 0.05f), new(-0.1f, 0.05f),
+                new(-0.17f, -0.04f), new(-0.25f, -0.04f),
+            ],
             0.07f,
             0.016f);
         m.Ribs(Cyan.Glowing(), -0.1f, 0.24f, 7, 0.04f, 0.105f, 0.074f);
         m.Barrel(Purple.Glossy(), 0.3f, 0.4f, 0.025f);
         m.Foregrip(Purple, 0.22f);
-        m.Tube(Purple.Glossy(), 0.014f, [new(0, 0.15f, -0.08f), new(0, 0.21f, -0.03f), new(0, 0.21f, 0.13f), new(0, 0.15f, 0.2f)]);
+        m.Tube(
+            Purple.Glossy(),
+            0.014f,
+            [new(0, 0.15f, -0.08f), new(0, 0.21f, -0.03f), new(0, 0.21f, 0.13f), new(0, 0.15f, 0.2f)]);
     }
 
     private static void Ranger(MeshBuilder m)
@@ -160,7 +167,8 @@ public static class Guns
         m.Foregrip(Ink, 0.4f);
         m.Cylinder(Chrome, new(0, Bore, 0.46f), new(0, Bore, 0.6f), 0.028f, 0.055f);
         m.Barrel(Brass, 0.59f, 0.62f, 0.06f);
-        m.Tube(Chrome, 0.012f, [new(0, 0.16f, -0.02f), new(0, 0.215f, 0.02f), new(0, 0.215f, 0.2f), new(0, 0.16f, 0.25f)]);
+        m.Tube(
+            Chrome, 0.012f, [new(0, 0.16f, -0.02f), new(0, 0.215f, 0.02f), new(0, 0.215f, 0.2f), new(0, 0.16f, 0.25f)]);
     }
 
     private static void MinigunBody(MeshBuilder m)

@@ -12,10 +12,12 @@ public static class PlaceSheets
 
     private static readonly (string Name, Action<MeshBuilder> Model)[] Props =
     [
-        ("tree", Plants.Tree), ("pine", Plants.Pine), ("palm", Plants.Palm), ("bush", Plants.Bush), ("rock", Plants.Rock),
+        ("tree", Plants.Tree), ("pine", Plants.Pine), ("palm", Plants.Palm), ("bush", Plants.Bush),
+        ("rock", Plants.Rock),
         ("planter", Plants.Planter), ("pot plant", Plants.PotPlant), ("lamp", StreetFurniture.Lamp),
         ("bench", StreetFurniture.Bench), ("bin", StreetFurniture.Bin), ("hydrant", StreetFurniture.Hydrant),
-        ("post box", StreetFurniture.PostBox), ("bollard", StreetFurniture.Bollard), ("bus stop", StreetFurniture.BusStop),
+        ("post box", StreetFurniture.PostBox), ("bollard", StreetFurniture.Bollard),
+        ("bus stop", StreetFurniture.BusStop),
         ("cafe table", m => StreetFurniture.CafeTable(m, Red)), ("cone", StreetFurniture.TrafficCone),
         ("barricade", StreetFurniture.Barricade), ("fence", m => StreetFurniture.PicketFence(m, 3)),
         ("fountain", StreetFurniture.Fountain), ("stop", RoadSigns.Stop), ("limit", m => RoadSigns.SpeedLimit(m, 50)),
@@ -33,8 +35,10 @@ public static class PlaceSheets
         }
 
         StreetPage(studio, "Evening", new StreetPlan(StreetStyle.ParkSide, 48, Seed: 2), Atmospheres.Evening);
-        StreetPage(studio, "Night", new StreetPlan(StreetStyle.Downtown, 96, Seed: 3) { IsNight = true }, Atmospheres.Night);
-        StreetPage(studio, "From above", new StreetPlan(StreetStyle.Downtown, 96), Atmospheres.Day, height: 24, pitch: 35);
+        StreetPage(
+            studio, "Night", new StreetPlan(StreetStyle.Downtown, 96, Seed: 3) { IsNight = true }, Atmospheres.Night);
+        StreetPage(
+            studio, "From above", new StreetPlan(StreetStyle.Downtown, 96), Atmospheres.Day, height: 24, pitch: 35);
     }
 
     [Sheet("places/roadsides")]

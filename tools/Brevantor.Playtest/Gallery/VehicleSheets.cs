@@ -1,3 +1,5 @@
+using Brevantor.Art.People;
+using Brevantor.Art.People.Posing;
 using Brevantor.Art.Vehicles;
 using Brevantor.Art.Weapons;
 
@@ -17,6 +19,31 @@ public static class VehicleSheets
     [Sheet("vehicles/traffic")]
     public static void Traffic(Studio studio) =>
         Lineup(studio, [.. CivilianVehicles.All, .. PoliceCars.All], VehicleDetail.Parked, yaw: 35, width: 250);
+
+    [Sheet("vehicles/drivers")]
+    public static void Drivers(Studio studio)
+    {
+        VehicleDesign[] designs =
+        [
+            CivilianVehicles.Saloon, CivilianVehicles.Bubble, CivilianVehicles.Coupe, CivilianVehicles.Van,
+            PoliceCars.All[0], PoliceCars.All[3], PoliceCars.All[8], PoliceCars.All[9],
+        ];
+        foreach (var (index, design) in designs.Index())
+        {
+            var car = studio.Root.Spawn(root => Vehicle.Build(root, design));
+            var look = design.HasLightBar ? Officers.Look(index % 2) : Civilians.Anyone(index);
+            var driver = car.Spawn(seat => Person.Create(seat, look));
+            driver.SitOn(car.DriverSeat);
+            driver.Strike(Moves.Drive.At(0));
+            car.WindowsDown = index % 3 / 2f;
+            car.Headlights.Show();
+            car.LightBar?.Enabled = true;
+            studio.Run();
+            studio.Frame(car.DriverSeat.Position + Vector3.Up * 0.6f, 1.7f, yaw: 115, pitch: 10);
+            studio.Cell($"{design.Name}, window {car.WindowsDown:P0} down", CellWidth);
+            studio.Clear();
+        }
+    }
 
     [Sheet("guns")]
     public static void Armoury(Studio studio)
