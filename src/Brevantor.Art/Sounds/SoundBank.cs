@@ -1,9 +1,15 @@
+using Brevantor.Art.Sounds.Music;
+
 namespace Brevantor.Art.Sounds;
 
-/// <summary>Every sound and tune of the game. Listing them costs nothing: clips are made when first needed.</summary>
+/// <summary>Every sound and tune of the game. Only recipes are listed: clips are made later, in the background.</summary>
 public static class SoundBank
 {
-    public static IReadOnlyList<Sound> All { get; } = [];
+    public static IReadOnlyList<Sound> All { get; } =
+    [
+        .. InterfaceSounds.All, .. ToolSounds.All, .. VehicleSounds.All, .. FightSounds.All, .. VoiceSounds.All,
+        .. Tunes.All,
+    ];
 
     public static Sound? Find(string name) => All.FirstOrDefault(sound => sound.Name == name);
 }

@@ -1,0 +1,53 @@
+using Brevantor.Art.Sounds.Synthesis;
+using static Brevantor.Art.Sounds.Foley;
+using static Brevantor.Art.Sounds.Sound;
+using static Brevantor.Art.Sounds.Synthesis.Patch;
+
+namespace Brevantor.Art.Sounds;
+
+/// <summary>Blows, shots and bangs, rounded off to suit a town of toys.</summary>
+internal static class FightSounds
+{
+    private const float Street = 0.35f;
+
+    public static Sound[] All =>
+    [
+        Takes("Punches", [Punch(125), Punch(150), Punch(105)]),
+        Effect("JopAttack", Swing(0.1f, Punch(160) + Triangle((520, 400), 0.09f) * 0.8f), copies: 2),
+        Effect("Tekme", Swing(0.25f, Punch(95) + Clang(240, 0.3f) * 0.5f)),
+        Effect("MaleBicak", Swing(0.12f, Clang(1900, 0.35f) * 0.5f) + Voices.Shout(150, "a"), volume: 0.7f),
+        Effect("Attack1", Swing(0.14f, Punch(120)) + Voices.Shout(165, "a") * 0.8f),
+        Effect("Attack2", Swing(0.18f, Punch(140) + Thud(90, 0.2f).At(0.14f)) + Voices.Shout(140, "o") * 0.8f),
+        Effect("Attack3", Punch(85) + Sine((900, 180), 0.55f).Swelling().At(0.1f) * 0.3f + Tumble.At(0.6f)),
+        Effect("Arrest1", Swing(0.4f, Punch(100) + Tumble.At(0.25f)) + Voices.Shout(175, "ia"), room: Street),
+        Effect("Arrest2", Swing(0.12f, Punch(135) + Tumble.At(0.2f)) + Voices.Shout(190, "ea") * 0.8f, room: Street),
+
+        // The player's guns are stopped when the trigger is let go, so each has a single copy.
+        Effect("Pistol", Shot(170, 0.24f), volume: 0.75f, Street),
+        Effect("MP", Shot(220, 0.11f), volume: 0.55f, Street),
+        Effect("AK", Shot(130, 0.2f) + Click(2400).At(0.05f) * 0.3f, volume: 0.65f, Street),
+        Effect("Shotgun", Shot(85, 0.5f) + Reload.At(0.42f), volume: 0.9f, Street),
+        Effect("SniperShot", Shot(105, 0.6f) + Rumble((900, 200), 0.7f).At(0.22f) * 0.2f, 0.9f, room: 0.7f, copies: 2),
+        Effect("ShooterBot_Pistol", Shot(190, 0.18f).Below(1900), room: 0.6f, copies: 3),
+        Effect("ShooterBot_Rifle", Shot(140, 0.14f).Below(1500), room: 0.6f),
+
+        Effect("SandImpact", Thud(100, 0.12f) + Hiss((1800, 700), 0.3f) * 0.5f + Grit, volume: 0.6f, copies: 2),
+        Effect("GlassBreak", Hiss(3200, 0.14f, 0.9f) + Thud(190, 0.07f) + Shards(22, 0.7f) * 0.6f, 0.65f, Street),
+        Effect("Explosion", Blast(1.4f), volume: 1, Street, copies: 2),
+        Effect("Explode", Blast(2.4f) + Blast(1.2f).At(0.18f) * 0.6f, volume: 1, room: 0.6f),
+    ];
+
+    private static Patch Tumble => Thud(90, 0.22f) + Thud(115, 0.14f).At(0.13f) * 0.5f;
+    private static Patch Reload => (Click(1300) + Hiss(1800, 0.06f) * 0.4f).Repeated(2, 0.13f) * 0.5f;
+    private static Patch Grit => Scatter(Click, 2600, 8, 0.3f).At(0.05f) * 0.15f;
+
+    private static Patch Punch(float pitch) => Thud(pitch, 0.18f) + Hiss(pitch * 11, 0.05f, 1) * 0.8f;
+
+    private static Patch Swing(float seconds, Patch impact) =>
+        Whoosh((450, 1600), seconds * 1.3f) * 0.3f + impact.At(seconds);
+
+    /// <summary>A crack, the blast behind it and a thump in the chest. The lower, the bigger the gun.</summary>
+    private static Patch Shot(float pitch, float seconds) =>
+        Hiss(pitch * 14, 0.03f, 0.8f) * 0.7f + Rumble((pitch * 26, pitch * 6, pitch * 3), seconds)
+        + Sine((pitch * 2, pitch * 0.7f, pitch * 0.5f), seconds * 0.6f) * 0.9f;
+}

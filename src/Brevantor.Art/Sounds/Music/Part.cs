@@ -1,0 +1,6 @@
+using Brevantor.Art.Sounds.Synthesis;
+
+namespace Brevantor.Art.Sounds.Music;
+
+/// <summary>One backing player, who repeats a pattern (see <see cref="Notation.Figure"/>) on each bar's chord.</summary>
+internal sealed record Part(Func<float, float, Patch> Instrument, int Octave, string Pattern, float Gain);
