@@ -43,8 +43,8 @@ internal sealed class DogBody(MeshBuilder m, Breed breed)
         m.Ellipsoid(breed.Light, new(0, -0.05f * girth, breed.Length + 0.55f * girth), new Vector3(0.66f, 0.8f, 0.56f) * girth);
         for (var spot = 0; spot < 7 && breed.Spots is { } ink; spot++)
         {
-            var way = Rotations.FromEuler(0, 0, spot * 47 - 140).Rotate(Vector3.Up);
-            m.Sphere(ink, way * girth * 0.66f + Vector3.Forward * (spot % 3 * 0.06f - 0.025f), girth * 0.27f, 6);
+            var way = Rotations.FromEuler(0, 0, spot * 33 - 100).Rotate(Vector3.Up);
+            m.Spot(ink, way * girth * 0.87f + Vector3.Forward * (spot % 2 * 0.08f + 0.01f), way, girth * 0.2f);
         }
     }
 
@@ -96,8 +96,10 @@ internal sealed class DogBody(MeshBuilder m, Breed breed)
         m.Ellipsoid(breed.Light, new(0, 0.036f, 0.022f), new(slim * 1.28f, 0.04f, slim * 1.6f), sides: 8);
         if (breed.Spots is { } ink)
         {
+            m.Bone = upper;
+            m.Spot(ink, new(girth * 0.44f, breed.Height - girth * 0.55f, 0), Vector3.Right, girth * 0.2f);
             m.Bone = lower;
-            m.Sphere(ink, new(slim * 0.35f, knee * 0.7f, slim * 0.35f), slim * 0.7f, 6);
+            m.Spot(ink, new(0, knee * 0.55f, slim), Vector3.Forward, slim * 0.45f);
         }
     }
 

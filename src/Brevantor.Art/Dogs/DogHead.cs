@@ -21,7 +21,7 @@ internal sealed class DogHead(MeshBuilder m, Breed breed)
         m.Bone = (int)DogBone.Head;
         m.Ellipsoid(breed.Coat, Vector3.Zero, new(1.03f, 0.96f, 1), sides: 16);
         m.Mirrored(Eye);
-        m.Mirrored(Markings);
+        m.Mirrored(Trimmings);
         Muzzle();
         Jaw();
     }
@@ -35,7 +35,7 @@ internal sealed class DogHead(MeshBuilder m, Breed breed)
         m.Decal(Color.White.Glowing(), new(0.01f, 0.07f, 0.2f), Outlines.Circle(0.05f, 6));
     }
 
-    private void Markings()
+    private void Trimmings()
     {
         var brow = breed.Light == breed.Coat || breed.Snout != null ? Snout.Darker(0.25f) : breed.Light;
         var size = breed.HasBeard ? 1.6f : 1;
@@ -52,7 +52,9 @@ internal sealed class DogHead(MeshBuilder m, Breed breed)
 
         if (breed.Spots is { } ink)
         {
-            m.Sphere(ink, new(0.66f, -0.22f, 0.52f), 0.2f, 6);
+            var (cheek, crown) = (new Vector3(0.76f, -0.25f, 0.62f), new Vector3(0.24f, 0.87f, 0.36f));
+            m.Spot(ink, cheek, cheek, 0.13f);
+            m.Spot(ink, crown, crown, 0.1f);
         }
     }
 

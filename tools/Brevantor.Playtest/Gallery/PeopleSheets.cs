@@ -1,4 +1,3 @@
-using System.Reflection;
 using Brevantor.Art.Dogs;
 using Brevantor.Art.People;
 using Brevantor.Art.People.Posing;
@@ -109,15 +108,14 @@ public static class PeopleSheets
 
     private static void Strips(Studio studio, Range which)
     {
-        foreach (var entry in typeof(Moves).GetProperties(BindingFlags.Public | BindingFlags.Static)[which])
+        foreach (var (name, move) in Moves.All.Take(which))
         {
-            var move = (Move)entry.GetValue(null)!;
             var person = Person.Create(studio.Root, Officers.Look(0));
             studio.Frame(new Vector3(0, 0.95f, move == Moves.Fall ? -0.5f : 0), 1.15f, move.GroundSpeed > 0 ? 255 : 222, 8);
             for (var frame = 0; frame < StripFrames; frame++)
             {
                 person.Strike(move.At(move.Seconds * frame / (move.Loops ? StripFrames : StripFrames - 1)));
-                studio.Cell(entry.Name, StripCell);
+                studio.Cell(name, StripCell);
             }
 
             studio.Sheet.NewRow();

@@ -81,6 +81,11 @@ public static class Moves
         Right = Arm.Raised.Moved(0.06f * Wave(phase, 0) + 0.02f, 0, 0.03f).Turned(0, 0, -24 * Wave(phase, 0.1f)),
     });
 
+    /// <summary>Every move above, by its name.</summary>
+    public static IReadOnlyDictionary<string, Move> All { get; } = typeof(Moves).GetProperties()
+        .Where(property => property.PropertyType == typeof(Move))
+        .ToDictionary(property => property.Name, property => (Move)property.GetValue(null)!);
+
     private static Pose Struck => new()
     {
         Hips = new(0, -0.04f, -0.07f),
