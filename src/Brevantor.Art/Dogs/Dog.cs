@@ -15,7 +15,8 @@ public sealed class Dog : SceneObject
         (this.breed, skeleton) = (breed, new DogSkeleton(breed));
         bones = skeleton.Grow(this);
         Body = Add(new SkinnedRenderer(MeshCache.Get(breed, Model), this, bones));
-        Nose = Head.AddChild("Nose", skeleton.SkullCentre + Vector3.Forward * breed.HeadRadius * (0.9f + breed.Muzzle.Y));
+        Nose =
+            Head.AddChild("Nose", skeleton.SkullCentre + Vector3.Forward * breed.HeadRadius * (0.9f + breed.Muzzle.Y));
         Collar = Head.AddChild("Collar", new Vector3(0, 0, -0.75f) * breed.Girth);
     }
 

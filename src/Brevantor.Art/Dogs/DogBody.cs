@@ -40,7 +40,10 @@ internal sealed class DogBody(MeshBuilder m, Breed breed)
         var circle = Outlines.Circle(girth, m.Sides(Sides));
         new Surface(Array.ConvertAll(cuts, cut => Array.ConvertAll(circle, p => new Vector3(p * cut.Radius, cut.Z))))
             .AddTo(m, (row, column) => row < 4 && column < circle.Length / 2 ? breed.Saddle ?? breed.Coat : breed.Coat);
-        m.Ellipsoid(breed.Light, new(0, -0.05f * girth, breed.Length + 0.55f * girth), new Vector3(0.66f, 0.8f, 0.56f) * girth);
+        m.Ellipsoid(
+            breed.Light,
+            new(0, -0.05f * girth, breed.Length + 0.55f * girth),
+            new Vector3(0.66f, 0.8f, 0.56f) * girth);
         for (var spot = 0; spot < 7 && breed.Spots is { } ink; spot++)
         {
             var way = Rotations.FromEuler(0, 0, spot * 33 - 100).Rotate(Vector3.Up);
@@ -58,14 +61,15 @@ internal sealed class DogBody(MeshBuilder m, Breed breed)
             new Ring(Vector3.Forward * (0.7f * breed.Length), girth * 1.06f),
             new Ring(Vector3.Forward * front, girth * 1.06f),
         ], Sides);
-        m.Mirrored(() => m.Extrude(
-            Brass, new(girth * 0.99f, girth * 0.32f, 0.6f * breed.Length), Outlines.Star(girth * 0.3f), 0.02f, 0, new(-18, 90, 0)));
+        var flank = new Vector3(girth * 0.99f, girth * 0.32f, 0.6f * breed.Length);
+        m.Mirrored(() => m.Extrude(Brass, flank, Outlines.Star(girth * 0.3f), 0.02f, angles: new(-18, 90, 0)));
     }
 
     private void Neck()
     {
         var (root, top) = (new Vector3(0, 0.1f * girth, breed.Length), skeleton.Offset(DogBone.Head));
-        var (thickness, turning) = (MathF.Min(girth * 0.72f, breed.HeadRadius * 0.68f), new BoneWeight(0, (int)DogBone.Head));
+        var (thickness, turning) =
+            (MathF.Min(girth * 0.72f, breed.HeadRadius * 0.68f), new BoneWeight(0, (int)DogBone.Head));
         m.Tube(breed.Coat,
         [
             new Ring(root, girth * 0.85f),
@@ -110,16 +114,15 @@ internal sealed class DogBody(MeshBuilder m, Breed breed)
         {
             Tail.Stub => [new(0.3f, 0.2f, 0.22f), new(0.65f, 0.32f, 0.17f), new(0.82f, 0.34f, 0)],
             Tail.Curled =>
-                [new(0.35f, 0.35f, 0.28f), new(0.9f, 0.3f, 0.36f), new(1.1f, -0.2f, 0.34f), new(0.75f, -0.55f, 0.24f), new(0.5f, -0.3f, 0)],
-            Tail.Bushy => [new(0.1f, 0.55f, 0.3f), new(0.4f, 1.15f, 0.42f), new(0.95f, 1.5f, 0.32f), new(1.5f, 1.5f, 0)],
+                [new(0.4f, 0.45f, 0.3f), new(1.15f, 0.25f, 0.4f), new(1, -0.6f, 0.34f), new(0.45f, -0.35f, 0)],
+            Tail.Bushy =>
+                [new(0.1f, 0.55f, 0.3f), new(0.4f, 1.15f, 0.42f), new(0.95f, 1.5f, 0.32f), new(1.5f, 1.5f, 0)],
             _ => [new(0.15f, 0.55f, 0.2f), new(0.55f, 1.05f, 0.18f), new(1.15f, 1.25f, 0.12f), new(1.55f, 1.2f, 0)],
         };
         using var root = m.At(skeleton.RestPosition(DogBone.Tail), Vector3.Zero, girth);
         m.Bone = (int)DogBone.Tail;
-        m.Tube(breed.Saddle ?? breed.Coat, m.Rounded(
-        [
-            new Ring(new(0, -0.15f, 0.2f), 0.22f),
-            .. path.Select((p, i) => new Ring(new(0, p.X, -p.Y), p.Z) { Paint = i == path.Length - 2 ? breed.Light : (Paint?)null }),
-        ]));
+        Ring[] rings = [new(new(0, -0.15f, 0.2f), 0.22f), .. path.Select(p => new Ring(new(0, p.X, -p.Y), p.Z))];
+        rings[^2] = rings[^2] with { Paint = breed.Light };
+        m.Tube(breed.Saddle ?? breed.Coat, m.Rounded(rings));
     }
 }

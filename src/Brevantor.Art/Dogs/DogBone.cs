@@ -1,6 +1,8 @@
 namespace Brevantor.Art.Dogs;
 
-/// <summary>The bones of a dog, parents first. Each leg is three in a row, and each left part follows its right twin.</summary>
+/// <summary>
+/// The bones of a dog, parents first. Each leg is three in a row, and each left part follows its right twin.
+/// </summary>
 internal enum DogBone
 {
     Trunk,

@@ -17,7 +17,8 @@ internal sealed class DogHead(MeshBuilder m, Breed breed)
     public void Add()
     {
         m.Mirrored(side => Ear(side > 0 ? DogBone.RightEar : DogBone.LeftEar));
-        using var skull = m.At(skeleton.RestPosition(DogBone.Head) + skeleton.SkullCentre, Vector3.Zero, breed.HeadRadius);
+        using var skull =
+            m.At(skeleton.RestPosition(DogBone.Head) + skeleton.SkullCentre, Vector3.Zero, breed.HeadRadius);
         m.Bone = (int)DogBone.Head;
         m.Ellipsoid(breed.Coat, Vector3.Zero, new(1.03f, 0.96f, 1), sides: 16);
         m.Mirrored(Eye);
@@ -75,7 +76,8 @@ internal sealed class DogHead(MeshBuilder m, Breed breed)
         var (middle, reach) = ((tip + 0.2f) / 2, (tip - 0.5f) / 2);
         m.Bone = (int)DogBone.Jaw;
         m.Ellipsoid(Snout, new(0, -0.6f, middle), new(width * 0.8f, 0.17f, reach), sides: 8);
-        m.Ellipsoid(Tongue.Glossy(0.4f), new(0, -0.49f, middle + 0.16f), new(width * 0.5f, 0.08f, reach), new(10, 0, 0), 8);
+        m.Ellipsoid(
+            Tongue.Glossy(0.4f), new(0, -0.49f, middle + 0.16f), new(width * 0.5f, 0.08f, reach), new(10, 0, 0), 8);
     }
 
     private void Ear(DogBone bone)

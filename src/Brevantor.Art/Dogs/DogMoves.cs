@@ -8,16 +8,19 @@ internal sealed class DogMoves(Breed breed)
 {
     private static readonly float[] TrotPhases = [0, 0.5f, 0.5f, 0];
     private static readonly float[] GallopPhases = [0, -0.1f, 0.5f, 0.42f];
-    private static readonly Curve TwoBarks = new((0, 0), (0.1f, -0.4f), (0.18f, 1), (0.36f, -0.3f), (0.46f, 1), (0.7f, 0), (1, 0));
+    private static readonly Curve TwoBarks =
+        new((0, 0), (0.1f, -0.4f), (0.18f, 1), (0.36f, -0.3f), (0.46f, 1), (0.7f, 0), (1, 0));
 
     private readonly float height = breed.Height;
 
     // Every breed keeps up with a person, so short legs take quicker steps.
     public Stride Trot => new(height * 1.15f, Moves.Walk.GroundSpeed, Contact: 0.5f, Lift: height * 0.17f);
 
-    public Stride Gallop => new(0.14f + height * 0.5f, Moves.Run.GroundSpeed, Contact: height * 0.5f, Lift: height * 0.36f);
+    public Stride Gallop =>
+        new(0.14f + height * 0.5f, Moves.Run.GroundSpeed, Contact: height * 0.5f, Lift: height * 0.36f);
 
-    public DogPose Idle(float phase) => Panting(phase) with { Hips = Vector3.Down * height * (0.03f + 0.008f * Wave(6 * phase, 0)) };
+    public DogPose Idle(float phase) =>
+        Panting(phase) with { Hips = Vector3.Down * height * (0.03f + 0.008f * Wave(6 * phase, 0)) };
 
     public DogPose Sit(float phase)
     {
@@ -29,7 +32,8 @@ internal sealed class DogMoves(Breed breed)
             Hips = new(0, -drop, shortening),
             Trunk = new(-pitch, 0, 0),
             Reach = new Vector3(0, -0.2f, 0.06f) * drop,
-            Paw = leg => leg < 2 ? Vector3.Forward * drop * 0.2f : new(leg == 2 ? 0.06f : -0.06f, 0, shortening + height * 0.3f),
+            Paw = leg =>
+                leg < 2 ? Vector3.Forward * drop * 0.2f : new(leg == 2 ? 0.06f : -0.06f, 0, shortening + height * 0.3f),
         };
     }
 

@@ -49,7 +49,8 @@ internal sealed class DogSkeleton(Breed breed)
         var bones = new SceneObject[all.Length];
         foreach (var bone in all)
         {
-            bones[(int)bone] = (bone == DogBone.Trunk ? root : bones[(int)Parent(bone)]).AddChild($"{bone}", Offset(bone));
+            bones[(int)bone] =
+                (bone == DogBone.Trunk ? root : bones[(int)Parent(bone)]).AddChild($"{bone}", Offset(bone));
         }
 
         return bones;

@@ -3,7 +3,9 @@ namespace Brevantor.Art.Meshes;
 /// <summary>Ways to refine a run of rings before it is skinned.</summary>
 public static class RingPaths
 {
-    /// <summary>Cuts every inner corner in two, once for each whole step of detail, so that a few rings make a curve.</summary>
+    /// <summary>
+    /// Cuts every inner corner in two, once for each whole step of detail, so that a few rings make a curve.
+    /// </summary>
     public static Ring[] Rounded(this MeshBuilder mesh, Ring[] rings)
     {
         for (var pass = 1; pass <= mesh.Detail; pass++)

@@ -9,9 +9,15 @@ namespace Brevantor.Art.People;
 /// <summary>The captain of the precinct, and the pictures of him that go with what he says.</summary>
 public static class Captain
 {
-    private static readonly Arm Aloft = Arm.To(new(0.43f, 1.24f, 0.22f), new(0.1f, 1, 0.1f), Vector3.Forward, Grip.Open);
-    private static readonly Arm Presenting = Arm.To(new(0.33f, 1.15f, 0.28f), new(-0.35f, 0.1f, 1), Vector3.Left, Grip.Holding);
-    private static readonly Arm AtChin = Arm.To(new(0.09f, 1.17f, 0.29f), new(-0.3f, 1, -0.1f), Vector3.Back, Grip.Fist);
+    private static readonly Arm Aloft =
+        Arm.To(new(0.43f, 1.24f, 0.22f), new(0.1f, 1, 0.1f), Vector3.Forward, Grip.Open);
+    private static readonly Arm Presenting =
+        Arm.To(new(0.33f, 1.15f, 0.28f), new(-0.35f, 0.1f, 1), Vector3.Left, Grip.Holding);
+    private static readonly Arm AtChin =
+        Arm.To(new(0.09f, 1.17f, 0.29f), new(-0.3f, 1, -0.1f), Vector3.Back, Grip.Pointing);
+    private static readonly Arm Aside =
+        Arm.To(new(0.44f, 1.16f, 0.2f), new(1, 0.5f, 0.1f), Vector3.Forward, Grip.Pointing);
+    private static readonly Arm AtChest = Presenting.Moved(-0.15f, -0.02f, 0);
     private static readonly Arm Clenched = Aloft with { Grip = Grip.Fist };
 
     private static readonly (Pose Pose, Mood Mood, Action<SceneObject>? Prop)[] Takes =
@@ -19,10 +25,10 @@ public static class Captain
         (With(Presenting.Moved(0.06f, 0.06f, 0), new(6, 6, 3)), Mood.Stern, Magnifier),
         (Poses.ArmsFolded, Mood.Stern, null),
         (With(Presenting with { Grip = Grip.ThumbUp }, new(0, 6, 6)), Mood.Happy, null),
-        (With(AtChin with { Grip = Grip.Pointing }, new(-4, 4, -9)) with { Left = Poses.ArmsFolded.Left }, Mood.Worried, null),
-        (With(Presenting.Moved(-0.15f, -0.02f, 0), new(2, 8, 5)) with { Left = Presenting.Moved(-0.15f, -0.02f, 0) }, Mood.Calm, Camera),
+        (With(AtChin, new(-4, 4, -9)) with { Left = Poses.ArmsFolded.Left }, Mood.Worried, null),
+        (With(AtChest, new(2, 8, 5)) with { Left = AtChest }, Mood.Calm, Camera),
         (With(Aloft.Turned(0, -40, 0) with { Grip = Grip.Okay }, new(0, 4, -6)), Mood.Happy, null),
-        (With(Arm.To(new(0.44f, 1.16f, 0.2f), new(1, 0.5f, 0.1f), Vector3.Forward, Grip.Pointing), new(0, 16, 4)), Mood.Calm, null),
+        (With(Aside, new(0, 16, 4)), Mood.Calm, null),
         (With(Arm.OnHip, new(2, 8, 0)) with { Spine = new(8, 0, 0) }, Mood.Angry, null),
         (With(Aloft with { Grip = Grip.Victory }, new(-3, 5, 8)), Mood.Happy, null),
         (With(Aloft.Turned(0, -20, 0) with { Grip = Grip.Holding }, new(3, 2, 4)), Mood.Smug, Pistol),

@@ -8,12 +8,16 @@ namespace Brevantor.Art.People;
 /// <summary>The townspeople. A seed always gives the same one, and says nothing about what they have done.</summary>
 public static class Civilians
 {
-    private static readonly Color[] Brights = [Red, Coral, Orange, Yellow, Lime, Green, Teal, Purple, Lilac, Pink, Crimson];
-    private static readonly Color[] Sober = [Charcoal, Slate, Brown, Forest, Tan, Color.Hex(0x3f66a8), Color.Hex(0x5588c8)];
+    private static readonly Color[] Brights =
+        [Red, Coral, Orange, Yellow, Lime, Green, Teal, Purple, Lilac, Pink, Crimson];
+    private static readonly Color[] Sober =
+        [Charcoal, Slate, Brown, Forest, Tan, Color.Hex(0x3f66a8), Color.Hex(0x5588c8)];
     private static readonly Color[] DarkHair = [BlackHair, BlackHair, BrownHair];
     private static readonly Color[] AnyHair = [BlackHair, BrownHair, ChestnutHair, GingerHair, BlondHair];
-    private static readonly Hair[] MensHair = [Hair.Short, Hair.Short, Hair.Quiff, Hair.Spiky, Hair.Curly, Hair.Crop, Hair.Bald];
-    private static readonly Hair[] WomensHair = [Hair.Bob, Hair.Long, Hair.Ponytail, Hair.Bun, Hair.Curly, Hair.Pigtails];
+    private static readonly Hair[] MensHair =
+        [Hair.Short, Hair.Short, Hair.Quiff, Hair.Spiky, Hair.Curly, Hair.Crop, Hair.Bald];
+    private static readonly Hair[] WomensHair =
+        [Hair.Bob, Hair.Long, Hair.Ponytail, Hair.Bun, Hair.Curly, Hair.Pigtails];
     private static readonly Top[] Tops = [Top.Tee, Top.Striped, Top.Shirt, Top.Hoodie, Top.Jacket, Top.Suit];
 
     public static Look Man(int seed) => Anyone(seed, isWoman: false);
@@ -37,7 +41,8 @@ public static class Civilians
         {
             IsWoman = isWoman,
             IsElderly = isElderly,
-            Build = dice.OneOf(Build.Average, Build.Average, Build.Slim, Build.Heavy, isWoman ? Build.Slim : Build.Muscular),
+            Build = dice.OneOf(
+                Build.Average, Build.Average, Build.Slim, Build.Heavy, isWoman ? Build.Slim : Build.Muscular),
             Skin = Skins[tone],
             EyeColor = isLight ? dice.OneOf(BrownEyes, BlueEyes, GreenEyes) : BrownEyes,
             NoseSize = dice.OneOf(0.85f, 1, 1.15f) + (isElderly ? 0.2f : 0),
@@ -78,5 +83,6 @@ public static class Civilians
         };
     }
 
-    private static Extras Perhaps(this Random dice, float share, Extras extra) => dice.Chance(share) ? extra : Extras.None;
+    private static Extras Perhaps(this Random dice, float share, Extras extra) =>
+        dice.Chance(share) ? extra : Extras.None;
 }

@@ -4,7 +4,9 @@ namespace Brevantor.Art.People;
 /// <param name="Lids">Degrees: the upper lids drop by x and the lower rise by y; z slants them into a glare.</param>
 /// <param name="Brows">They rise by x metres and knit by y degrees; z metres cocks one above the other.</param>
 /// <param name="Mouth">Metres: it widens by x and opens by y; its corners rise by z.</param>
-/// <param name="Quirks">The eyes cross by x degrees and the mouth slants by y; z is the share of it that teeth fill.</param>
+/// <param name="Quirks">
+/// The eyes cross by x degrees and the mouth slants by y; z is the share of it that teeth fill.
+/// </param>
 internal readonly record struct Expression(Vector3 Lids, Vector3 Brows, Vector3 Mouth, Vector3 Quirks = default)
 {
     public static Expression operator +(Expression a, Expression b) =>

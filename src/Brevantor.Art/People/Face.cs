@@ -2,7 +2,9 @@ using Brevantor.Art.Meshes;
 
 namespace Brevantor.Art.People;
 
-/// <summary>Keeps a face alive: it shows the moods that its animator mixes, and blinks, glances and talks over them.</summary>
+/// <summary>
+/// Keeps a face alive: it shows the moods that its animator mixes, and blinks, glances and talks over them.
+/// </summary>
 public sealed class Face : Component
 {
     private const float BlinkSeconds = 0.16f;

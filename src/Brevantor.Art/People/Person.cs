@@ -3,7 +3,9 @@ using Brevantor.Art.People.Posing;
 
 namespace Brevantor.Art.People;
 
-/// <summary>A person about 1.8 m tall, standing on this object's origin and facing +z: one mesh on one skeleton.</summary>
+/// <summary>
+/// A person about 1.8 m tall, standing on this object's origin and facing +z: one mesh on one skeleton.
+/// </summary>
 public sealed class Person : SceneObject
 {
     private const float LowDetailDistance = 12;
@@ -13,7 +15,9 @@ public sealed class Person : SceneObject
     private readonly bool isInCrowd;
     private Look look;
 
-    /// <param name="isInCrowd">Only ever seen from afar: always the low-detail mesh, and a face that keeps still.</param>
+    /// <param name="isInCrowd">
+    /// Only ever seen from afar: always the low-detail mesh, and a face that keeps still.
+    /// </param>
     public Person(Look look, bool isInCrowd = false)
         : base(nameof(Person))
     {
@@ -68,10 +72,13 @@ public sealed class Person : SceneObject
 
     public SceneObject this[Bone bone] => bones[(int)bone];
 
-    public static Person Create(SceneObject parent, Look look, Vector3 at = default, float yaw = 0, bool isInCrowd = false) =>
+    public static Person Create(
+        SceneObject parent, Look look, Vector3 at = default, float yaw = 0, bool isInCrowd = false) =>
         parent.AddChild(new Person(look, isInCrowd) { LocalPosition = at, LocalAngles = new Vector3(0, yaw, 0) });
 
-    /// <summary>Puts the bones in a pose at once. It lasts while the animator is off, as it is in a photograph.</summary>
+    /// <summary>
+    /// Puts the bones in a pose at once. It lasts while the animator is off, as it is in a photograph.
+    /// </summary>
     public void Strike(Pose pose)
     {
         Hips.LocalPosition = PoseSolver.HipsPosition(pose);

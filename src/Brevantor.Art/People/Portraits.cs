@@ -15,13 +15,21 @@ public static class Portraits
 
     /// <summary>The whole person, three units wide to four high.</summary>
     public static Sprite Figure(Look look, Pose? pose = null, Mood mood = Mood.Calm, int height = 512) =>
-        Take(stage => Sitter(stage, look, pose ?? Poses.Proud, mood), middle: 1.04f, height: 2.24f, new Vector2(0.75f, 1) * height);
+        Take(
+            stage => Sitter(stage, look, pose ?? Poses.Proud, mood),
+            middle: 1.04f,
+            height: 2.24f,
+            new Vector2(0.75f, 1) * height);
 
     /// <summary>The whole dog, sitting, square.</summary>
     public static Sprite Dog(Breed breed, int size = 384)
     {
         var top = breed.Height * 1.05f + breed.Girth + breed.HeadRadius * (breed.Ears == Ears.Pointed ? 2.6f : 1.8f);
-        return Take(stage => Dogs.Dog.Create(stage, breed, yaw: -34).SitForPortrait(), top / 2, top * 1.2f, new Vector2(size));
+        return Take(
+            stage => Dogs.Dog.Create(stage, breed, yaw: -34).SitForPortrait(),
+            top / 2,
+            top * 1.2f,
+            new Vector2(size));
     }
 
     internal static Person Sitter(SceneObject stage, Look look, Pose pose, Mood mood)
@@ -29,18 +37,19 @@ public static class Portraits
         var person = Person.Create(stage, look, yaw: TurnedAway);
         (person.Body.Mesh, person.Body.LowDetail) = (PersonMesh.Fine(look), null);
         person.Strike(pose);
-        person.Face.Strike(mood, new Vector2(-pose.Head.X, -TurnedAway - pose.Head.Y - pose.Spine.Y - pose.Pelvis.Y) * 0.6f);
+        person.Face.Strike(
+            mood, new Vector2(-pose.Head.X, -TurnedAway - pose.Head.Y - pose.Spine.Y - pose.Pelvis.Y) * 0.6f);
         return person;
     }
 
     /// <summary>A picture from the front, of a slice of the stage given by its middle and height in metres.</summary>
-    internal static Sprite Take(Action<SceneObject> template, float middle, float height, Vector2 size) => Photograph.Take(
-        template,
-        (camera, _) =>
-        {
-            var distance = height / 2 / MathF.Tan(float.DegreesToRadians(camera.FieldOfView / 2));
-            camera.Object.Angles = new Vector3(3, 180, 0);
-            camera.Object.Position = Vector3.Up * middle - camera.Object.Forward * distance;
-        },
-        size);
+    internal static Sprite Take(Action<SceneObject> template, float middle, float height, Vector2 size) =>
+        Photograph.Take(template, (camera, _) => Aim(camera, middle, height), size);
+
+    private static void Aim(Camera camera, float middle, float height)
+    {
+        var distance = height / 2 / MathF.Tan(float.DegreesToRadians(camera.FieldOfView / 2));
+        camera.Object.Angles = new Vector3(3, 180, 0);
+        camera.Object.Position = Vector3.Up * middle - camera.Object.Forward * distance;
+    }
 }

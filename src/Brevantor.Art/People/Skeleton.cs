@@ -3,7 +3,9 @@ using Brevantor.Art.People.Modelling;
 
 namespace Brevantor.Art.People;
 
-/// <summary>The one skeleton that everybody shares. With no bone turned, it stands with its arms straight down.</summary>
+/// <summary>
+/// The one skeleton that everybody shares. With no bone turned, it stands with its arms straight down.
+/// </summary>
 public static class Skeleton
 {
     public const int Right = 1;

@@ -111,7 +111,8 @@ public static class PeopleSheets
         foreach (var (name, move) in Moves.All.Take(which))
         {
             var person = Person.Create(studio.Root, Officers.Look(0));
-            studio.Frame(new Vector3(0, 0.95f, move == Moves.Fall ? -0.5f : 0), 1.15f, move.GroundSpeed > 0 ? 255 : 222, 8);
+            studio.Frame(
+                new Vector3(0, 0.95f, move == Moves.Fall ? -0.5f : 0), 1.15f, move.GroundSpeed > 0 ? 255 : 222, 8);
             for (var frame = 0; frame < StripFrames; frame++)
             {
                 person.Strike(move.At(move.Seconds * frame / (move.Loops ? StripFrames : StripFrames - 1)));

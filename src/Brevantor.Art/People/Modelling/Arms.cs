@@ -32,7 +32,8 @@ internal sealed class Arms(MeshBuilder m, Look look, int side)
         m.Bone = upper.Alone;
         if (look.Has(Extras.Pads))
         {
-            m.Ellipsoid(look.Gear, new(0.022f, -0.025f, 0), new Vector3(0.075f, 0.1f, 0.092f) * MathF.Sqrt(girth), sides: 8);
+            m.Ellipsoid(
+                look.Gear, new(0.022f, -0.025f, 0), new Vector3(0.075f, 0.1f, 0.092f) * MathF.Sqrt(girth), sides: 8);
         }
         else if (look.Has(Extras.Badge) && look.Sleeves != Sleeves.None)
         {

@@ -3,7 +3,9 @@ using Brevantor.Art.People.Wardrobe;
 
 namespace Brevantor.Art.People.Modelling;
 
-/// <summary>Hair and beards: a close shell over the scalp, with locks and masses that give each cut its outline.</summary>
+/// <summary>
+/// Hair and beards: a close shell over the scalp, with locks and masses that give each cut its outline.
+/// </summary>
 internal sealed class Barber(MeshBuilder m, Look look)
 {
     // How high the hair begins at each yaw, from the brow past the temple, sideburn and ear to the nape.
@@ -27,7 +29,8 @@ internal sealed class Barber(MeshBuilder m, Look look)
 
         if (look.Hair == Hair.Balding)
         {
-            m.Mirrored(() => skull.Stroke(m, paint, new(195, -8, 0), new(125, 2, 0.004f), new(62, 16, 0), 0.085f, 0.036f));
+            m.Mirrored(
+                () => skull.Stroke(m, paint, new(195, -8, 0), new(125, 2, 0.004f), new(62, 16, 0), 0.085f, 0.036f));
         }
         else if (look.Hair is not (Hair.Bald or Hair.Mohawk))
         {

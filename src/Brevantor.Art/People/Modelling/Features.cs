@@ -138,7 +138,8 @@ internal sealed class Features(MeshBuilder m, Look look)
     private void Lid(Paint paint, float radius, float[] rises) => m.Sheet(rises.Length, 7, (row, column) =>
     {
         var way = Rotations.FromEuler(-rises[row], column * 27 - 72, 0).Rotate(Vector3.Forward);
-        return new Sheets.Point(way * radius, way + Vector3.Forward + Vector3.Up * (rises[0] < 0 ? 1 : 0), m.Bone, paint);
+        return new Sheets.Point(
+            way * radius, way + Vector3.Forward + Vector3.Up * (rises[0] < 0 ? 1 : 0), m.Bone, paint);
     });
 
     private void Brow(int side)
@@ -152,7 +153,8 @@ internal sealed class Features(MeshBuilder m, Look look)
 
     private void Mouth()
     {
-        var lip = look.IsWoman ? Lipstick * look.Skin.Lighter(0.55f) : Color.Lerp(look.Skin, Throat.Darker(0.3f), 0.85f);
+        var lip =
+            look.IsWoman ? Lipstick * look.Skin.Lighter(0.55f) : Color.Lerp(look.Skin, Throat.Darker(0.3f), 0.85f);
         var fullness = look.IsWoman ? 0.0085f : 0.0048f;
         MouthBand(Throat.Glowing(0.4f), Bone.TongueEdge, Bone.TeethEdge);
         MouthBand(lip, Bone.LowerLip, Bone.LowerLip, below: fullness * 1.2f);
@@ -161,7 +163,9 @@ internal sealed class Features(MeshBuilder m, Look look)
         MouthBand(Tongue.Glowing(0.3f), Bone.LowerLip, Bone.TongueEdge);
     }
 
-    /// <summary>A strip between two edges, each of which curves from its own bone to the corners of the mouth.</summary>
+    /// <summary>
+    /// A strip between two edges, each of which curves from its own bone to the corners of the mouth.
+    /// </summary>
     private void MouthBand(Paint paint, Bone lower, Bone upper, float below = 0, float above = 0)
     {
         var columns = m.Sides(8) + 1;

@@ -73,7 +73,13 @@ internal sealed class Hatter(MeshBuilder m, Look look)
 
     private void Beanie()
     {
-        Dome(Felt, 0.235f, 0.21f, Level(-0.02f, 0.24f, Felt.Lighter(0.22f)), Level(0.012f, 0.256f), Level(0.055f, 0.24f));
+        Dome(
+            Felt,
+            0.235f,
+            0.21f,
+            Level(-0.02f, 0.24f, Felt.Lighter(0.22f)),
+            Level(0.012f, 0.256f),
+            Level(0.055f, 0.24f));
         m.Sphere(look.TrimColor, new(0, 0.24f, 0), 0.055f, 8);
     }
 
@@ -112,7 +118,8 @@ internal sealed class Hatter(MeshBuilder m, Look look)
 
     private void Ranger()
     {
-        (float Y, float Radius)[] brim = [(-0.008f, 0.22f), (-0.008f, 0.33f), (0, 0.42f), (0.012f, 0.33f), (0.012f, 0.22f)];
+        (float Y, float Radius)[] brim =
+            [(-0.008f, 0.22f), (-0.008f, 0.33f), (0, 0.42f), (0.012f, 0.33f), (0.012f, 0.22f)];
         m.Skin(Felt, Array.ConvertAll(brim, step => Array.ConvertAll(Outlines.Circle(step.Radius, m.Sides(Sides)), p =>
             new Vector3(p.X, step.Y + 2.6f * MathF.Pow(MathF.Abs(p.X), 4), p.Y * 0.95f))));
         m.Loft(Brown.Darker(0.3f),

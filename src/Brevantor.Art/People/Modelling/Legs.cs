@@ -87,7 +87,11 @@ internal sealed class Legs(MeshBuilder m, Look look, int side)
             ], 12);
         for (var lace = 0; lace < 2 && isTrainer && m.Detail >= 1; lace++)
         {
-            m.Box(Palette.White, new(0, 0.114f - lace * 0.016f, 0.095f + lace * 0.032f), new(0.06f, 0.01f, 0.014f), new(28, 0, 0));
+            m.Box(
+                Palette.White,
+                new(0, 0.114f - lace * 0.016f, 0.095f + lace * 0.032f),
+                new(0.06f, 0.01f, 0.014f),
+                new(28, 0, 0));
         }
     }
 }

@@ -50,7 +50,10 @@ internal sealed class Optician(MeshBuilder m, Look look)
             new(0.08f, 0.01f), new(0.076f, 0.056f),
         ];
         m.Extrude(Ink.Glossy(0.9f), Vector3.Zero, drop, 0.014f);
-        m.Decal(Slate.Glowing(), new(0, 0, 0.008f), [new(-0.03f, -0.03f), new(-0.01f, -0.035f), new(0.04f, 0.04f), new(0.02f, 0.04f)]);
+        m.Decal(
+            Slate.Glowing(),
+            new(0, 0, 0.008f),
+            [new(-0.03f, -0.03f), new(-0.01f, -0.035f), new(0.04f, 0.04f), new(0.02f, 0.04f)]);
     }
 
     private void Arm(Paint frame)

@@ -2,7 +2,9 @@ using Brevantor.Art.Meshes;
 
 namespace Brevantor.Art.People.Modelling;
 
-/// <summary>Open, one-sided grids whose every point has its own bones: what is printed on a face or sewn on a shirt.</summary>
+/// <summary>
+/// Open, one-sided grids whose every point has its own bones: what is printed on a face or sewn on a shirt.
+/// </summary>
 internal static class Sheets
 {
     public readonly record struct Point(Vector3 At, Vector3 Normal, BoneWeight Bone, Paint Paint);

@@ -54,7 +54,8 @@ internal readonly record struct Skull(float Taper)
         {
             < 1 => [(0, 0), (0.35f, 1), (1, 0)],
             1 => [(0, 0), (0.08f, 0.75f), (0.38f, 1), (0.74f, 0.72f), (1, 0)],
-            _ => [(0, 0), (0.03f, 0.5f), (0.12f, 0.82f), (0.3f, 1), (0.5f, 0.96f), (0.72f, 0.74f), (0.9f, 0.4f), (1, 0)],
+            _ =>
+                [(0, 0), (0.03f, 0.5f), (0.12f, 0.82f), (0.3f, 1), (0.5f, 0.96f), (0.72f, 0.74f), (0.9f, 0.4f), (1, 0)],
         };
         var (skull, section) = (this, Outlines.Circle(1, m.Sides(width > 0.03f ? 6 : 4)));
         m.Skin(paint, Array.ConvertAll(profile, step =>

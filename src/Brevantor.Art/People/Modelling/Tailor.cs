@@ -134,7 +134,10 @@ internal sealed class Tailor(MeshBuilder m, Look look, Torso torso)
 
     private void Collar(Color color, float spread = 0)
     {
-        m.Loft(color, [new Ring(new(0, 1.24f, -0.01f), 0.108f, 0.1f), new Ring(new(0, 1.292f, -0.006f), 0.088f, 0.084f)], 10);
+        m.Loft(
+            color,
+            [new Ring(new(0, 1.24f, -0.01f), 0.108f, 0.1f), new Ring(new(0, 1.292f, -0.006f), 0.088f, 0.084f)],
+            10);
         m.Mirrored(() =>
         {
             using var wing = torso.Pin(0.045f + spread, 1.235f, 0.016f);
@@ -160,7 +163,8 @@ internal sealed class Tailor(MeshBuilder m, Look look, Torso torso)
     // Each half of the hem follows its own thigh, so that knees never come through.
     private void Skirt()
     {
-        (float Y, float Flare, float Follow)[] tiers = [(0.53f, 0.085f, 0.9f), (0.66f, 0.055f, 0.65f), (0.77f, 0.028f, 0.15f)];
+        (float Y, float Flare, float Follow)[] tiers =
+            [(0.53f, 0.085f, 0.9f), (0.66f, 0.055f, 0.65f), (0.77f, 0.028f, 0.15f)];
         Vector3[][] rows = [.. tiers.Select(tier => torso.Loop(0.77f, tier.Flare)), torso.Loop(0.85f, 0.003f)];
         var columns = rows[0].Length;
         m.Sheet(rows.Length, columns + 1, (row, column) =>

@@ -21,7 +21,8 @@ internal sealed class Torso(MeshBuilder m, Look look)
     {
         float[] trunk = [.. sections.Select(section => section.Y)];
         var belly = Array.IndexOf(trunk, Waistline);
-        Vector3[][] rows = [[.. Loop(trunk[0], 0).Select(_ => Vector3.Up * trunk[0])], .. trunk.Select(y => Loop(y, 0))];
+        Vector3[][] rows =
+            [[.. Loop(trunk[0], 0).Select(_ => Vector3.Up * trunk[0])], .. trunk.Select(y => Loop(y, 0))];
         new Surface(rows) { Bones = [Bone.Hips.Alone, .. trunk.Select(BoneAt)] }
             .AddTo(m, (row, _) => row <= belly ? look.Cloth(look.BottomColor) : look.Cloth(look.TopColor));
 

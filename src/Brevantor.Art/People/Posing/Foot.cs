@@ -1,6 +1,8 @@
 namespace Brevantor.Art.People.Posing;
 
-/// <summary>Where a foot is, written for the right one; the left mirrors it. At a height of 0 it is on the ground.</summary>
+/// <summary>
+/// Where a foot is, written for the right one; the left mirrors it. At a height of 0 it is on the ground.
+/// </summary>
 /// <param name="Pitch">Above 0 it rolls onto its toe, below 0 onto its heel.</param>
 /// <param name="Splay">How far the toes turn out.</param>
 public readonly record struct Foot(Vector3 At, float Pitch = 0, float Splay = 8)

@@ -6,7 +6,8 @@ internal static class Gaits
     private static readonly Stride Walking = new(Seconds: 0.8f, Speed: 1.3f, Contact: 0.54f, Lift: 0.04f);
     private static readonly Stride Running = new(Seconds: 0.56f, Speed: 4.5f, Contact: 0.25f, Lift: 0.26f);
     private static readonly Curve WalkRoll = new((0, -22), (0.1f, 0), (0.3f, 0), (0.56f, 34), (0.78f, 6), (1, -22));
-    private static readonly Curve RunRoll = new((0, -10), (0.06f, 0), (0.12f, 4), (0.3f, 58), (0.5f, 70), (0.85f, -6), (1, -10));
+    private static readonly Curve RunRoll =
+        new((0, -10), (0.06f, 0), (0.12f, 4), (0.3f, 58), (0.5f, 70), (0.85f, -6), (1, -10));
 
     public static Move Walk() => Gait(Walking, WalkRoll, -0.035f, phase => new Pose
     {
@@ -42,6 +43,7 @@ internal static class Gaits
 
         Pose PoseAt(float phase) => body(phase) with { RightFoot = FootAt(phase), LeftFoot = FootAt(phase + 0.5f) };
 
-        Foot FootAt(float phase) => new(stride.At(phase) + new Vector3(0.1f, 0, ahead), roll.At(Maths.Wrap(phase, 1)), 4);
+        Foot FootAt(float phase) =>
+            new(stride.At(phase) + new Vector3(0.1f, 0, ahead), roll.At(Maths.Wrap(phase, 1)), 4);
     }
 }

@@ -4,7 +4,9 @@ namespace Brevantor.Art.People.Posing;
 /// <param name="Hinge">1 for a knee, which points forward; -1 for an elbow.</param>
 internal readonly record struct Limb(float UpperLength, float LowerLength, int Hinge)
 {
-    /// <summary>The turns of both bones that bring the end as near as it can get to a point measured from the root.</summary>
+    /// <summary>
+    /// The turns of both bones that bring the end as near as it can get to a point measured from the root.
+    /// </summary>
     public (Quaternion Upper, Quaternion Lower) Reach(Vector3 point, Vector3 jointWay)
     {
         var way = point.Normalized;

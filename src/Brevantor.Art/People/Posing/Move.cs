@@ -25,7 +25,8 @@ public sealed class Move(float seconds, bool loops, Func<float, Pose> poseAt)
     }
 
     /// <summary>A loop worked out from its phase, which runs from 0 to 1.</summary>
-    public static Move Cycle(float seconds, Func<float, Pose> poseAt) => new(seconds, true, time => poseAt(time / seconds));
+    public static Move Cycle(float seconds, Func<float, Pose> poseAt) =>
+        new(seconds, true, time => poseAt(time / seconds));
 
     /// <summary>Keeps a pose, breathing.</summary>
     public static Move Hold(Pose pose) => Loop(BreathSeconds, (0, pose), (BreathSeconds * 0.45f, pose with
@@ -38,7 +39,8 @@ public sealed class Move(float seconds, bool loops, Func<float, Pose> poseAt)
     public Pose At(float time) => poseAt(time);
 
     /// <summary>This move with every pose changed, such as a walk with something in hand.</summary>
-    public Move With(Func<Pose, Pose> change) => new(seconds, loops, time => change(At(time))) { GroundSpeed = GroundSpeed };
+    public Move With(Func<Pose, Pose> change) =>
+        new(seconds, loops, time => change(At(time))) { GroundSpeed = GroundSpeed };
 
     private static Pose WithOverlap(Func<float, Pose> poseAt, float time)
     {

@@ -18,7 +18,7 @@ public static class Moves
 
     public static Move Point { get; } = Move.Once(
         (0, Pose.Standing),
-        (0.22f, Pose.Standing with { Spine = new(-5, 12, 0), Right = Poses.Pointing.Right.Moved(0, 0.1f, -0.24f).Turned(-60, 0, 0) }),
+        (0.22f, Pose.Standing with { Spine = new(-5, 12, 0), Right = Cocked }),
         (0.48f, Poses.Pointing, Ease.OutBack));
 
     public static Move Sit { get; } = Move.Hold(Poses.Sitting);
@@ -86,6 +86,8 @@ public static class Moves
         .Where(property => property.PropertyType == typeof(Move))
         .ToDictionary(property => property.Name, property => (Move)property.GetValue(null)!);
 
+    private static Arm Cocked => Poses.Pointing.Right.Moved(0, 0.05f, -0.2f).Turned(-60, 0, 0);
+
     private static Pose Struck => new()
     {
         Hips = new(0, -0.04f, -0.07f),
@@ -97,7 +99,8 @@ public static class Moves
     private static Move Explain()
     {
         var offering = Poses.AtEase with { Spine = new(3, -8, -3), Head = new(4, 6, -3), Right = Arm.Explaining };
-        var stressing = offering with { Head = new(-4, 4, 0), Right = Arm.Explaining.Moved(0.02f, 0.09f, 0).Turned(-25, 0, 0) };
+        var stressing =
+            offering with { Head = new(-4, 4, 0), Right = Arm.Explaining.Moved(0.02f, 0.09f, 0).Turned(-25, 0, 0) };
         var shrugging = Poses.AtEase with
         {
             Spine = new(-5, 0, -2),
@@ -112,7 +115,7 @@ public static class Moves
             (0.9f, stressing),
             (1.5f, shrugging, Ease.OutBack),
             (1.9f, shrugging with { Head = new(2, 5, 4) }),
-            (2.4f, offering with { Spine = new(3, 7, -2), Head = new(5, -6, 2), Left = Arm.Explaining, Right = Arm.Hanging }),
+            (2.4f, offering.Mirrored() with { LeftFoot = offering.LeftFoot, RightFoot = offering.RightFoot }),
             (2.8f, offering with { Head = new(-3, -3, 0), Left = stressing.Right, Right = Arm.Swung(5, 45) }));
     }
 
@@ -154,7 +157,8 @@ public static class Moves
     {
         var fist = Arm.To(new(0.3f, 1.14f, 0.22f), new(0, 1, 0.4f), Vector3.Left, Grip.Fist);
         var punch = Arm.To(new(0.46f, 1.55f, 0.06f), new(0.4f, 1, 0), new(-0.5f, 0, 1), Grip.Fist, new(1, -0.5f, 0));
-        var crouch = new Pose { Hips = new(0, -0.14f, -0.04f), Spine = new(16, 0, 0), Head = new(-4, 0, 0), Arms = fist };
+        var crouch =
+            new Pose { Hips = new(0, -0.14f, -0.04f), Spine = new(16, 0, 0), Head = new(-4, 0, 0), Arms = fist };
         var leaving = new Pose { Hips = new(0, 0.05f, 0), Arms = punch, Feet = Foot.Planted with { Pitch = 30 } };
         var aloft = leaving with
         {

@@ -5,5 +5,6 @@ public readonly record struct PoseKey(float Time, Pose Pose, Ease Ease)
 {
     public static implicit operator PoseKey((float Time, Pose Pose) key) => new(key.Time, key.Pose, Ease.InOutSine);
 
-    public static implicit operator PoseKey((float Time, Pose Pose, Ease Ease) key) => new(key.Time, key.Pose, key.Ease);
+    public static implicit operator PoseKey((float Time, Pose Pose, Ease Ease) key) =>
+        new(key.Time, key.Pose, key.Ease);
 }

@@ -3,7 +3,9 @@ namespace Brevantor.Art.People.Posing;
 /// <summary>The poses that moves are made of, and that portraits are taken in.</summary>
 public static class Poses
 {
-    /// <summary>The top of a seat that suits <see cref="Sitting"/>, above the floor that the person is placed on.</summary>
+    /// <summary>
+    /// The top of a seat that suits <see cref="Sitting"/>, above the floor that the person is placed on.
+    /// </summary>
     public const float SeatHeight = 0.38f;
 
     public static Pose AtEase { get; } = new()
@@ -26,7 +28,8 @@ public static class Poses
 
     public static Pose ArmsFolded { get; } = Proud with
     {
-        Right = Arm.To(new(-0.02f, 1.07f, 0.245f), new(-1, 0.25f, -0.35f), Vector3.Back, Grip.Relaxed, new(1, -0.7f, 0.5f)),
+        Right =
+            Arm.To(new(-0.02f, 1.07f, 0.245f), new(-1, 0.25f, -0.35f), Vector3.Back, Grip.Relaxed, new(1, -0.7f, 0.5f)),
         Left = Arm.To(new(-0.02f, 0.99f, 0.225f), new(-1, 0.1f, -0.35f), Vector3.Back, Grip.Fist, new(1, -0.7f, 0.4f)),
     };
 
@@ -63,7 +66,12 @@ public static class Poses
     {
         Spine = new(-6, 0, 0),
         Head = new(1, 0, -3),
-        Right = Arm.To(new(0.385f, 1.49f, 0.16f), new(-0.75f, 0.7f, 0.25f), new(-0.3f, -0.6f, 0.6f), Grip.Flat, new(1, -0.3f, 0)),
+        Right = Arm.To(
+            new(0.385f, 1.49f, 0.16f),
+            new(-0.75f, 0.7f, 0.25f),
+            new(-0.3f, -0.6f, 0.6f),
+            Grip.Flat,
+            new(1, -0.3f, 0)),
         Left = Arm.Swung(-4, 6, 11, Grip.Fist),
     };
 
@@ -101,7 +109,8 @@ public static class Poses
         Pelvis = new(0, 24, 0),
         Spine = new(0, 11, 0),
         Head = new(4, -33, -7),
-        Right = Arm.To(new(0.1f, 1.1f, 0.2f), Vector3.Forward, Vector3.Left, Grip.Holding, new(1, -0.6f, 0)).Turned(0, -35, 0),
+        Right = Arm.To(new(0.1f, 1.1f, 0.2f), Vector3.Forward, Vector3.Left, Grip.Holding, new(1, -0.6f, 0))
+            .Turned(0, -35, 0),
         Left = Arm.To(new(0.15f, 1.1f, 0.41f), new(-0.3f, 0.2f, 1), new(-0.4f, 1, 0), Grip.Holding),
     };
 
