@@ -76,7 +76,7 @@ internal sealed class DogBody(MeshBuilder m, Breed breed)
             new Ring(Vector3.Lerp(root, top, 0.8f), thickness) { Bone = turning },
             new Ring(top + skeleton.SkullCentre / 2, thickness) { Bone = (int)DogBone.Head },
         ], 10);
-        m.Bone = turning with { Blend = 0.3f };
+        m.Bone = turning with { Blend = 0.4f };
         using var collar = m.At(Vector3.Lerp(root, top, 0.76f), new Vector3(28, 0, 0));
         m.Torus(Red, Vector3.Zero, thickness + 0.008f, 0.02f, sides: 10);
         m.Extrude(Brass, new(0, -0.025f, thickness + 0.05f), Outlines.Shield(0.07f), 0.012f, angles: new(-40, 0, 0));

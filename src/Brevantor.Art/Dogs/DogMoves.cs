@@ -25,13 +25,13 @@ internal sealed class DogMoves(Breed breed)
     public DogPose Sit(float phase)
     {
         var drop = height - breed.Girth * 0.9f;
-        var pitch = float.RadiansToDegrees(MathF.Asin(MathF.Min(0.68f, drop * 0.9f / breed.Length)));
+        var pitch = float.RadiansToDegrees(MathF.Asin(MathF.Min(0.74f, drop * 0.9f / breed.Length)));
         var shortening = breed.Length * (1 - Maths.Cos(pitch));
         return Panting(phase) with
         {
             Hips = new(0, -drop, shortening),
             Trunk = new(-pitch, 0, 0),
-            Reach = new Vector3(0, -0.2f, 0.06f) * drop,
+            Reach = new Vector3(0, -0.04f, 0.14f) * drop,
             Paw = leg =>
                 leg < 2 ? Vector3.Forward * drop * 0.2f : new(leg == 2 ? 0.06f : -0.06f, 0, shortening + height * 0.3f),
         };

@@ -10,7 +10,7 @@ internal sealed class Barber(MeshBuilder m, Look look)
 {
     // How high the hair begins at each yaw, from the brow past the temple, sideburn and ear to the nape.
     private static readonly Curve Hairline = new(
-        (0, 41), (36, 39), (54, 30), (72, -8), (90, 6), (108, -12), (126, -30), (144, -38), (180, -43));
+        (0, 41), (36, 39), (54, 30), (72, -8), (90, 6), (108, -16), (126, -38), (144, -48), (180, -53));
 
     private static readonly Curve Beardline = new((0, -53), (18, -48), (36, -28), (54, -24), (72, -4), (90, -8));
 
