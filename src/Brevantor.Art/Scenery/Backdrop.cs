@@ -42,7 +42,7 @@ public static class Backdrop
 
         if (isNight)
         {
-            sky.AddMesh("Moon", m => m.Sphere(Cream.FadingTo(Sand), new(14, 62, SkyRadius), 8, 20), material: Heavenly);
+            sky.AddMesh("Moon", m => m.Sphere(Cream.FadingTo(Sand), new(14, 52, SkyRadius), 7, 20), material: Heavenly);
         }
 
         sky.Add(new SkyFollower());
@@ -85,7 +85,7 @@ public static class Backdrop
 
     private static void Clouds(MeshBuilder m)
     {
-        (float Bearing, float Height, float Size)[] clouds = [(8, 58, 7.5f), (31, 96, 8), (55, 48, 6), (80, 72, 6)];
+        (float Bearing, float Height, float Size)[] clouds = [(6, 46, 6.5f), (31, 96, 8), (55, 48, 6), (81, 62, 5.5f)];
         var puff = White.FadingTo(Color.Hex(0xd8e6ff));
         Vector2[] outline =
         [

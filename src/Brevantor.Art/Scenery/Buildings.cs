@@ -25,10 +25,10 @@ public static class Buildings
         ("DELI", Orange), ("SPORT", Blue), ("BURGER", Red), ("SALON", Pink),
     ];
 
-    /// <summary>A shop with flats above it.</summary>
-    public static void Shop(MeshBuilder m, Random random, float width, int storeys, bool isNight = false)
+    /// <summary>A shop with flats above it. Trades that are numbered in a row never share a colour.</summary>
+    public static void Shop(MeshBuilder m, Random random, float width, int storeys, bool isNight = false, int? trade = null)
     {
-        var (wall, (name, colour)) = (random.OneOf(Walls), random.OneOf(Trades));
+        var (wall, (name, colour)) = (random.OneOf(Walls), Trades[(trade ?? random.Next()) % Trades.Length]);
         var height = ShopHeight + storeys * StoreyHeight;
         m.Box(wall.Shaded(0.14f), new(0, height / 2, -Depth / 2), new(width, height, Depth));
         ShopFront(m, random, width, name, colour, isNight);

@@ -42,9 +42,9 @@ public static class Roads
 
         var manhole =
             new Vector3(random.OneOf(-0.22f, 0.22f) * width, PaintHeight, random.Between(-0.4f, 0.4f) * length);
-        m.Decal(Asphalt.Darker(0.25f), manhole, Outlines.Circle(0.48f, 14), new(-90, 0, 0));
+        m.Decal(Asphalt.Darker(0.25f), manhole, Outlines.Circle(0.48f, 20), new(-90, 0, 0));
         m.Decal(
-            Asphalt.Lighter(0.1f), manhole with { Y = 1.5f * PaintHeight }, Outlines.Circle(0.4f, 14), new(-90, 0, 0));
+            Asphalt.Lighter(0.1f), manhole with { Y = 1.5f * PaintHeight }, Outlines.Circle(0.4f, 20), new(-90, 0, 0));
         foreach (var slot in Variety.Spread(4, 0.56f))
         {
             m.Patch(Charcoal, manhole + new Vector3(0, PaintHeight, slot), 0.6f - MathF.Abs(slot), 0.05f);

@@ -65,12 +65,11 @@ internal sealed class Roadsides(MeshBuilder m, Random random, StreetPlan plan, f
     {
         var tallest = plan.Style == StreetStyle.Downtown ? 3 : 2;
         var (first, second) = (random.Between(0.28f, 0.36f) * length, random.Between(0.28f, 0.36f) * length);
-        var edge = -length / 2;
+        var (edge, trade) = (-length / 2, random.Next(byte.MaxValue));
         foreach (var width in (ReadOnlySpan<float>)[first, second, length - first - second])
         {
-            m.Put(
-                shop => Buildings.Shop(shop, random, width, random.Next(tallest) + 1, plan.IsNight),
-                new(edge + width / 2, 0, 0));
+            using var lot = m.At(new(edge + width / 2, 0, 0));
+            Buildings.Shop(m, random, width, random.Next(tallest) + 1, plan.IsNight, trade++);
             edge += width;
         }
     }

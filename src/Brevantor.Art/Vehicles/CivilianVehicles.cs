@@ -78,7 +78,7 @@ public static class CivilianVehicles
         Width = 2.1f,
         Clearance = 0.17f,
         Heights = (0.72f, 0.92f, 0.92f),
-        Roof = 1.66f,
+        Roof = 1.72f,
         Cabin = (0.95f, -1.45f),
         Rake = (0.65f, 0.7f),
         Lamps = LampStyle.Slanted,

@@ -90,7 +90,7 @@ internal sealed class Greenhouse(VehicleDesign design)
         });
         var dashboard = design.Cabin.Front - 0.14f;
         m.RoundedBox(Charcoal, new(0, belt - 0.06f, dashboard), new(design.Width - 0.4f, 0.2f, 0.3f), 0.07f);
-        var wheel = new Vector3(seat.X, belt - 0.02f, seat.Z + 0.48f);
+        var wheel = new Vector3(seat.X, seat.Y + 0.38f, seat.Z + 0.45f);
         m.Torus(Ink, wheel, 0.18f, 0.03f, new(-62, 0, 0), 10);
         m.Cylinder(Ink, wheel, new(seat.X, belt - 0.15f, dashboard), 0.07f, 0.03f, 4);
     }

@@ -78,8 +78,8 @@ internal static class PoliceKit
             Cyan.Glowing(),
             0.035f,
             [
-                new(0.95f, 0.72f, car.Front), new(0.98f, 0.99f, 1.75f), new(0.98f, 1, 1.4f), new(0.93f, 1.56f, 0.36f),
-                new(0.93f, 1.56f, -0.78f), new(1, 0.98f, -2.1f),
+                new(0.95f, 0.72f, car.Front), new(0.98f, 0.99f, 1.75f), new(0.98f, 1, 1.4f), new(0.93f, 1.63f, 0.36f),
+                new(0.93f, 1.63f, -0.78f), new(1, 0.98f, -2.1f),
             ],
             4);
     });

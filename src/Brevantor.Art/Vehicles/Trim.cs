@@ -8,7 +8,7 @@ internal sealed class Trim(VehicleDesign design)
 {
     private const float TyreWidth = 0.32f;
     private const float BumperDepth = 0.26f;
-    private const float LeastWheelDetail = 0.85f;
+    private const float LeastWheelDetail = 0.68f;
 
     /// <summary>The middle of the front right wheel.</summary>
     public Vector3 Hub => new(design.Side - TyreWidth / 2 + 0.03f, design.WheelRadius, design.Axle);
@@ -83,7 +83,7 @@ internal sealed class Trim(VehicleDesign design)
                 Step(1, -face), Step(1, face - 0.06f), Step(0.66f, face + 0.01f) with { Paint = design.Rims },
                 Step(0.55f, face - 0.03f) with { Paint = Charcoal },
             ],
-            14);
+            18);
         m.Decal(design.Rims, new(0, face - 0.015f, 0), Outlines.Star(radius * 0.66f, 5, 0.42f), new(-90, 0, 0));
     }
 
@@ -95,11 +95,10 @@ internal sealed class Trim(VehicleDesign design)
         Beacon(m, Blue.Glossy() with { Glow = 0.4f }, 1, 0);
     }
 
-    public void Beacon(MeshBuilder m, Paint lens, int side, float proud) => m.RoundedBox(
-        lens,
-        design.LightBarFoot + new Vector3(side * 0.35f, 0.15f, 0),
-        new Vector3(0.48f, 0.2f, 0.28f) + new Vector3(proud),
-        0.065f);
+    public Vector3 BeaconAt(int side) => design.LightBarFoot + new Vector3(side * 0.35f, 0.15f, 0);
+
+    public void Beacon(MeshBuilder m, Paint lens, int side, float proud) =>
+        m.RoundedBox(lens, BeaconAt(side), new Vector3(0.48f, 0.2f, 0.28f) + new Vector3(proud), 0.065f);
 
     private static void AtBothEnds(MeshBuilder m, Action part)
     {

@@ -1,3 +1,4 @@
+using Brevantor.Art.Effects;
 using Brevantor.Art.Meshes;
 using static Brevantor.Art.Meshes.Palette;
 
@@ -8,6 +9,7 @@ public sealed class Vehicle : SceneObject
 {
     private const float LowDetail = 0.6f;
     private const float LitLampOffset = 0.012f;
+    private const float HaloWidth = 1.5f;
 
     // Not 0: a pane scaled to nothing has no normal.
     private const float LoweredWindow = 0.04f;
@@ -32,7 +34,7 @@ public sealed class Vehicle : SceneObject
         BrakeLights = AddLight("Brake lights", m => trim.TailLamps(m, Coral.Glowing(), LitLampOffset));
         if (design.HasLightBar)
         {
-            LightBar = Add(new LightBar { Left = AddBeacon(Coral, -1), Right = AddBeacon(Cyan, 1), Enabled = false });
+            LightBar = Add(new LightBar { Left = AddBeacon(Red, -1), Right = AddBeacon(Blue, 1), Enabled = false });
         }
 
         if (detail != VehicleDetail.Parked)
@@ -153,8 +155,14 @@ public sealed class Vehicle : SceneObject
         return light;
     }
 
-    private SceneObject AddBeacon(Color colour, int side) =>
-        AddLight(side < 0 ? "Left beacon" : "Right beacon", m => trim.Beacon(m, colour.Glowing(), side, 0.05f));
+    private SceneObject AddBeacon(Color colour, int side)
+    {
+        var name = side < 0 ? "Left beacon" : "Right beacon";
+        var beacon = AddLight(name, m => trim.Beacon(m, colour.Lighter(0.35f).Glowing(), side, 2 * LitLampOffset));
+        beacon.AddChild("Halo", trim.BeaconAt(side))
+            .Add(new SpriteRenderer(EffectSprites.Glow, HaloWidth) { FacesCamera = true, Tint = colour });
+        return beacon;
+    }
 
     private SceneObject AddWheel(int side, int end)
     {

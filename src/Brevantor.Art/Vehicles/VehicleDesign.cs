@@ -62,5 +62,5 @@ public sealed record VehicleDesign(string Name, Color Colour)
 
     /// <summary>The driver's hips, low enough for a big head and a hat to clear the roof.</summary>
     public Vector3 Seat =>
-        new(-0.2f * Width, MathF.Min(Roof - 1.36f, Heights.Belt - 0.45f), Cabin.Front - Rake.Front - 0.55f);
+        new(-0.2f * Width, MathF.Min(Roof - 1.21f, Heights.Belt - 0.3f), Cabin.Front - Rake.Front - 0.55f);
 }

@@ -10,6 +10,8 @@ public static class VehicleSheets
 {
     private const int CellWidth = 370;
 
+    private static readonly Vector2 PictureSize = new(512);
+
     [Sheet("vehicles/police")]
     public static void Police(Studio studio) => Lineup(studio, PoliceCars.All, VehicleDetail.Full, yaw: 220);
 
@@ -39,7 +41,7 @@ public static class VehicleSheets
             car.Headlights.Show();
             car.LightBar?.Enabled = true;
             studio.Run();
-            studio.Frame(car.DriverSeat.Position + Vector3.Up * 0.6f, 1.7f, yaw: 115, pitch: 10);
+            studio.Frame(car.DriverSeat.Position + Vector3.Up * 0.6f, 1.7f, yaw: 110, pitch: 10);
             studio.Cell($"{design.Name}, window {car.WindowsDown:P0} down", CellWidth);
             studio.Clear();
         }
@@ -50,7 +52,16 @@ public static class VehicleSheets
     {
         foreach (var design in Guns.All.Append(Guns.Minigun))
         {
-            studio.Show(design.Name, root => Gun.Build(root, design, at: Vector3.Up), yaw: 250);
+            studio.Picture(design.Name, Gun.Picture(design, PictureSize));
+        }
+    }
+
+    [Sheet("vehicles/pictures")]
+    public static void Pictures(Studio studio)
+    {
+        foreach (var design in PoliceCars.All)
+        {
+            studio.Picture(design.Name, Vehicle.Picture(design, PictureSize));
         }
     }
 
