@@ -26,7 +26,8 @@ public static class Buildings
     ];
 
     /// <summary>A shop with flats above it. Trades that are numbered in a row never share a colour.</summary>
-    public static void Shop(MeshBuilder m, Random random, float width, int storeys, bool isNight = false, int? trade = null)
+    public static void Shop(
+        MeshBuilder m, Random random, float width, int storeys, bool isNight = false, int? trade = null)
     {
         var (wall, (name, colour)) = (random.OneOf(Walls), Trades[(trade ?? random.Next()) % Trades.Length]);
         var height = ShopHeight + storeys * StoreyHeight;

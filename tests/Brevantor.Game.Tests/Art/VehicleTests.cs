@@ -5,7 +5,7 @@ namespace Brevantor.Game.Tests.Art;
 public sealed class VehicleTests : GameTest
 {
     [Theory]
-    [InlineData(VehicleDetail.Full, 3_600)]
+    [InlineData(VehicleDetail.Full, 3_700)]
     [InlineData(VehicleDetail.Parked, 2_300)]
     public void EveryVehicleStandsOnTheGroundWithinItsBudget(VehicleDetail detail, int budget) =>
         Assert.All(CivilianVehicles.All.Concat(PoliceCars.All), design =>

@@ -49,8 +49,8 @@ public static class PeopleSheets
     {
         foreach (var mood in Enum.GetValues<Mood>())
         {
-            Picture(studio, $"{mood}", Portraits.Head(Civilians.Man(20 + (int)mood), mood));
-            Picture(studio, $"{mood}", Portraits.Head(Civilians.Woman(40 + (int)mood), mood));
+            studio.Picture($"{mood}", Portraits.Head(Civilians.Man(20 + (int)mood), mood));
+            studio.Picture($"{mood}", Portraits.Head(Civilians.Woman(40 + (int)mood), mood));
         }
     }
 
@@ -59,10 +59,10 @@ public static class PeopleSheets
     {
         foreach (var (index, picture) in Captain.Pictures.Index())
         {
-            Picture(studio, $"pose {index}", picture);
+            studio.Picture($"pose {index}", picture);
         }
 
-        Picture(studio, "full figure", Portraits.Figure(Officers.Look(12)));
+        studio.Picture("full figure", Portraits.Figure(Officers.Look(12)));
     }
 
     [Sheet("people/moves-1")]
@@ -84,7 +84,7 @@ public static class PeopleSheets
 
         foreach (var breed in Breeds.All)
         {
-            Picture(studio, breed.Name, Portraits.Dog(breed));
+            studio.Picture(breed.Name, Portraits.Dog(breed));
         }
     }
 
@@ -94,15 +94,6 @@ public static class PeopleSheets
         studio.Run();
         studio.Frame(Vector3.Up * 1.03f, 1.12f, yaw, pitch: 8);
         studio.Cell($"{label}, {person.Body.Mesh.TriangleCount} triangles", 360);
-        studio.Clear();
-    }
-
-    private static void Picture(Studio studio, string label, Sprite sprite)
-    {
-        var image = studio.Root.Canvas(label).Image(sprite);
-        image.Size = sprite.Size * Screen.Width / sprite.Size.Y;
-        studio.Run();
-        studio.Cell(label, 360);
         studio.Clear();
     }
 

@@ -93,6 +93,15 @@ public sealed class Studio : IDisposable
         Clear();
     }
 
+    /// <summary>Adds a sprite to the sheet, filling a cell.</summary>
+    public void Picture(string label, Sprite sprite, int width = 360)
+    {
+        Root.Canvas(label).Image(sprite).Size = sprite.Size * Screen.Width / sprite.Size.Y;
+        Run();
+        Cell(label, width);
+        Clear();
+    }
+
     public void Dispose()
     {
         world.Dispose();
