@@ -48,6 +48,7 @@ public sealed class World : IDisposable
     internal Lifecycle Lifecycle { get; } = new();
     internal RoutineRunner Routines { get; } = new();
     internal TweenRunner Tweens { get; } = new();
+    internal AnimationSystem Animation { get; } = new();
     internal PoseInterpolator Interpolator { get; } = new();
 
     /// <summary>Runs the action on the main thread at the start of a later frame. Safe from any thread.</summary>
@@ -78,6 +79,7 @@ public sealed class World : IDisposable
         Routines.Resume(IsHeld);
         Tasks.Advance();
         Tweens.AdvanceFrame(IsHeld);
+        Animation.Advance(IsHeld);
         Lifecycle.RunLateUpdates(IsHeld);
         Lifecycle.RunDestruction();
         Scenes.FinishUnloads();

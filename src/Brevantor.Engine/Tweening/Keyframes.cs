@@ -38,10 +38,11 @@ internal sealed class Keyframes
     /// <summary>Holds the first key before it and the last key after it.</summary>
     public Vector4 At(float time)
     {
-        var next = 0;
-        while (next < times.Length && times[next] <= time)
+        var (next, end) = (0, times.Length);
+        while (next < end)
         {
-            next++;
+            var middle = (next + end) / 2;
+            (next, end) = times[middle] <= time ? (middle + 1, end) : (next, middle);
         }
 
         if (next == 0 || next == times.Length || interpolation == Interpolation.Stepped)

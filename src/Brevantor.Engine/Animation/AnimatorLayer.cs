@@ -1,0 +1,172 @@
+namespace Brevantor.Engine.Animation;
+
+/// <summary>One state machine of an animator. Its first state is its default.</summary>
+public sealed class AnimatorLayer
+{
+    private readonly Animator animator;
+    private readonly IReadOnlySet<SceneObject>? mask;
+    private readonly List<AnimatorState> states = [];
+    private readonly List<StateTransition> fromAnyState = [];
+    private readonly List<(string? Name, Action? Action)> due = [];
+    private Playback current;
+    private Playback leaving;
+    private bool isLeaving;
+    private bool fadesFromStill;
+    private float fadeSeconds;
+    private float fade = 1;
+    private float shownFade = 1;
+
+    internal AnimatorLayer(Animator animator, IReadOnlySet<SceneObject>? mask) => (this.animator, this.mask) = (animator, mask);
+
+    /// <summary>How far it overrides the layers beneath, 0 to 1.</summary>
+    public float Weight { get; set; } = 1;
+
+    /// <summary>During a cross-fade, the state being faded to.</summary>
+    public string CurrentState => states.Count > 0 ? current.State.Name : "";
+
+    public bool IsInTransition => fade < 1;
+
+    /// <summary>Lengths of the clip played so far; it goes on past 1.</summary>
+    public float NormalizedTime => (float)current.Time;
+
+    public float ClipSeconds => states.Count > 0 ? current.Seconds : 0;
+
+    /// <summary>Adds a state. One of the same name is replaced.</summary>
+    public AnimatorState State(string name, Clip clip) => Add(new AnimatorState(animator, name, null, [(0, clip)]));
+
+    /// <summary>Adds a state that mixes clips, in step, by where a parameter lies among their marks.</summary>
+    public AnimatorState Blend(string name, string parameter, params (float At, Clip Clip)[] clips)
+    {
+        animator.Declare(parameter);
+        return Add(new AnimatorState(animator, name, parameter, clips));
+    }
+
+    /// <summary>A way into a state from every other; with a trigger, from itself too.</summary>
+    public void FromAnyState(string state, When condition, float fade = AnimatorState.DefaultFade, params When[] more)
+    {
+        fromAnyState.Add(new StateTransition(state, fade, null, [condition, .. more]));
+        animator.Declare(fromAnyState[^1].Conditions);
+    }
+
+    internal AnimatorState? Find(string name)
+    {
+        foreach (var state in states)
+        {
+            if (state.Name == name)
+            {
+                return state;
+            }
+        }
+
+        return null;
+    }
+
+    internal void Restart()
+    {
+        (isLeaving, fade, shownFade) = (false, 1, 1);
+        due.Clear();
+        current = states.Count > 0 ? new Playback(states[0], 0) : default;
+    }
+
+    internal void Enter(AnimatorState state, float seconds, float from)
+    {
+        // A fade cut short has no single clip to leave, so the next one starts from the pose as it stands.
+        fadesFromStill = IsInTransition || !animator.IsPosing;
+        FinishLeaving();
+        (leaving, isLeaving, current) = (current, true, new Playback(state, from));
+        (fadeSeconds, fade, shownFade) = seconds > 0 ? (seconds, 0f, 0f) : (0f, 1f, 1f);
+    }
+
+    internal void Advance(float seconds)
+    {
+        if (states.Count == 0)
+        {
+            return;
+        }
+
+        if (!TryLeave(fromAnyState) && !IsInTransition)
+        {
+            TryLeave(current.State.Transitions);
+        }
+
+        current.Advance(seconds, due);
+        fade = IsInTransition ? Maths.MoveTowards(fade, 1, MathF.Abs(seconds) / fadeSeconds) : 1;
+        if (!IsInTransition)
+        {
+            FinishLeaving();
+        }
+        else if (isLeaving)
+        {
+            leaving.Advance(seconds, null);
+        }
+    }
+
+    internal void Pose(ClipMixer mixer)
+    {
+        if (states.Count == 0 || Weight <= 0)
+        {
+            return;
+        }
+
+        if (IsInTransition && !fadesFromStill)
+        {
+            leaving.Mix(mixer, 1 - fade);
+        }
+
+        // From a still pose, each frame closes its share of what is left.
+        current.Mix(mixer, IsInTransition && fadesFromStill ? (fade - shownFade) / (1 - shownFade) : fade);
+        shownFade = fade;
+        mixer.Write(Maths.Clamp01(Weight), mask);
+    }
+
+    internal void RaiseEvents()
+    {
+        for (var i = 0; i < due.Count; i++)
+        {
+            Guard.Run(due[i].Action ?? animator.HandlerOf(due[i].Name!));
+        }
+
+        due.Clear();
+    }
+
+    private AnimatorState Add(AnimatorState state)
+    {
+        var index = states.FindIndex(other => other.Name == state.Name);
+        if (index < 0)
+        {
+            states.Add(state);
+        }
+        else
+        {
+            states[index] = state;
+        }
+
+        current = states.Count == 1 || CurrentState == state.Name ? new Playback(state, 0) : current;
+        return state;
+    }
+
+    private void FinishLeaving()
+    {
+        if (isLeaving && leaving.State.Exited is { } hook)
+        {
+            due.Add((null, hook));
+        }
+
+        isLeaving = false;
+    }
+
+    private bool TryLeave(List<StateTransition> ways)
+    {
+        foreach (var way in ways)
+        {
+            var isRepeat = ways == fromAnyState && way.To == CurrentState && !Array.Exists(way.Conditions, when => when.IsTrigger);
+            if (!isRepeat && current.Time >= (way.After ?? 0) && animator.TryUse(way.Conditions))
+            {
+                Enter(Find(way.To) ?? throw new InvalidOperationException($"{animator} has no state '{way.To}'."), way.FadeSeconds, 0);
+                return true;
+            }
+        }
+
+        return false;
+    }
+}
