@@ -6,20 +6,32 @@ namespace Brevantor.Art.Dogs;
 public sealed class Dog : SceneObject
 {
     private readonly Breed breed;
-    private readonly DogSkeleton skeleton;
     private readonly SceneObject[] bones;
 
     public Dog(Breed breed)
         : base(breed.Name)
     {
-        (this.breed, skeleton) = (breed, new DogSkeleton(breed));
+        this.breed = breed;
+        var skeleton = new DogSkeleton(breed);
         bones = skeleton.Grow(this);
         Body = Add(new SkinnedRenderer(MeshCache.Get(breed, Model), this, bones));
         Nose =
             Head.AddChild("Nose", skeleton.SkullCentre + Vector3.Forward * breed.HeadRadius * (0.9f + breed.Muzzle.Y));
         Collar = Head.AddChild("Collar", new Vector3(0, 0, -0.75f) * breed.Girth);
+
+        Animator = Add(new Animator());
+        Animator.State(nameof(Clips.Idle), Clips.Idle);
+        Animator.State(nameof(Clips.Sit), Clips.Sit);
+        Animator.State(nameof(Clips.Walk), Clips.Walk);
+        Animator.State(nameof(Clips.Run), Clips.Run);
+        Animator.State(nameof(Clips.Sniff), Clips.Sniff);
+        Animator.State(nameof(Clips.Bark), Clips.Bark);
     }
 
+    /// <summary>Has a state for each of <see cref="Clips"/>, under the same name, and starts in "Idle".</summary>
+    public Animator Animator { get; }
+
+    public DogClips Clips => DogClips.Of(breed);
     public SkinnedRenderer Body { get; }
     public SceneObject Head => bones[(int)DogBone.Head];
     public SceneObject Nose { get; }
@@ -34,13 +46,8 @@ public sealed class Dog : SceneObject
     internal void SitForPortrait()
     {
         Body.Mesh = MeshCache.Get(breed, Model, detail: 2);
-        var pose = new DogMoves(breed).Sit(0.3f);
-        bones[(int)DogBone.Trunk].LocalPosition = skeleton.Offset(DogBone.Trunk) + pose.Hips;
-        Head.LocalPosition = skeleton.Offset(DogBone.Head) + pose.Reach;
-        foreach (var (bone, turn) in pose.Turns(skeleton))
-        {
-            bones[(int)bone].LocalRotation = turn;
-        }
+        Animator.Play(nameof(Clips.Sit), from: 0.3f);
+        Animator.Pose();
     }
 
     private void Model(MeshBuilder m)

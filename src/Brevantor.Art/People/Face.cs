@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Brevantor.Art.Meshes;
 
 namespace Brevantor.Art.People;
@@ -12,10 +13,13 @@ public sealed class Face : Component
     private const float GlanceDegreesPerSecond = 260;
     private const float WidestGlance = 20;
 
-    private static readonly int MoodCount = Enum.GetValues<Mood>().Length;
+    private static readonly string[] MoodNames = Enum.GetNames<Mood>();
+    private static readonly Clip[] MoodClips = Array.ConvertAll(MoodNames, shown =>
+        MoodNames.Aggregate(new Clip(1), (clip, name) => clip.Value(name, (0, name == shown ? 1 : 0))));
 
     private readonly FaceRig rig;
-    private readonly float[] weights = new float[MoodCount];
+    private readonly float[] weights = new float[MoodNames.Length];
+    private readonly List<(Animator Animator, string Parameter, Action<float> Apply, float Seen)> followed = [];
 
     // Not the game's dice: a blink must never change what happens next.
     private Random whims = null!;
@@ -26,11 +30,20 @@ public sealed class Face : Component
     private Vector3 gaze;
     private Vector3 glance;
 
-    internal Face(FaceRig rig)
+    private Face(FaceRig rig, Animator animator)
     {
-        this.rig = rig;
+        (this.rig, Animator) = (rig, animator);
+        foreach (var (mood, name) in MoodNames.Index())
+        {
+            animator.Bind(name, weight => weights[mood] = weight);
+            animator.State(name, MoodClips[mood]);
+        }
+
         Strike(Mood.Calm);
     }
+
+    /// <summary>Has a state for each mood; a level adds its own names with <see cref="ClipOf"/>.</summary>
+    public Animator Animator { get; }
 
     public bool IsTalking { get; set; }
 
@@ -39,6 +52,18 @@ public sealed class Face : Component
 
     /// <summary>What the eyes follow; they wander when there is nothing.</summary>
     public Transform? Watching { get; set; }
+
+    /// <summary>A clip of one second that holds a mood.</summary>
+    public static Clip ClipOf(Mood mood) => MoodClips[(int)mood];
+
+    public void Show(Mood mood) => Animator.CrossFade(MoodNames[(int)mood], AnimatorState.DefaultFade);
+
+    /// <summary>Lets rules steer the face by a parameter of any animator: each change of it is passed on.</summary>
+    public void Follow(Animator animator, string parameter, Action<float> apply)
+    {
+        animator.Declare(parameter);
+        followed.Add((animator, parameter, apply, animator.GetFloat(parameter)));
+    }
 
     /// <summary>Shows a mood at once. It lasts while the face's animator is off, as it is in a photograph.</summary>
     /// <param name="gaze">Degrees down (x) and to the right (y).</param>
@@ -49,6 +74,8 @@ public sealed class Face : Component
         rig.Show(Expression.Of(mood), 0, gaze);
     }
 
+    internal static Face AddTo(SceneObject host, FaceRig rig) => host.Add(new Face(rig, host.Add(new Animator())));
+
     protected override void Awake()
     {
         whims = new Random((int)(Vector3.Dot(Object.Position, new Vector3(7919, 613, 3571)) % int.MaxValue));
@@ -57,10 +84,22 @@ public sealed class Face : Component
 
     protected override void LateUpdate()
     {
+        PassOnChanges();
         clock += Time.Delta;
         talking = Maths.MoveTowards(talking, IsTalking ? 1 : 0, Time.Delta / TalkFadeSeconds);
         gaze = gaze.MovedTowards(Glance(), GlanceDegreesPerSecond * Time.Delta);
         rig.Show(Speaking(Mixed()), Blink(), gaze.XY);
+    }
+
+    private void PassOnChanges()
+    {
+        foreach (ref var link in CollectionsMarshal.AsSpan(followed))
+        {
+            if (link.Animator.GetFloat(link.Parameter) is var value && value != link.Seen)
+            {
+                link.Apply(link.Seen = value);
+            }
+        }
     }
 
     private Expression Mixed()

@@ -8,11 +8,15 @@ namespace Brevantor.Art.People;
 /// </summary>
 public sealed class Person : SceneObject
 {
+    /// <summary>The state that a person starts in, unless another is made the default.</summary>
+    public const string IdleState = "Idle";
+
     private const float LowDetailDistance = 12;
     private const float HeadScale = 1.1f;
 
     private readonly SceneObject[] bones;
     private readonly bool isInCrowd;
+    private readonly List<Move> played = [];
     private Look look;
 
     /// <param name="isInCrowd">
@@ -34,7 +38,10 @@ public sealed class Person : SceneObject
         LeftGrip = LeftHand.AddChild("Left grip", new(0.045f, -0.085f, 0), new(90, 0, 0));
         Crown = Head.AddChild("Crown", Skull.Centre + Vector3.Up * Skull.Radii.Y);
         Mouth = Head.AddChild("Tongue", Skull.Centre + Skull.Of(look).Front(0, FaceRig.MouthHeight));
-        Face = Head.AddChild("FinalHead", Skull.Centre).Add(new Face(new FaceRig(this)) { Enabled = !isInCrowd });
+        Face = Face.AddTo(Head.AddChild("FinalHead", Skull.Centre), new FaceRig(this));
+        Face.Enabled = Face.Animator.Enabled = !isInCrowd;
+        Animator = Add(new Animator());
+        Animator.State(IdleState, Moves.Idle);
         Strike(Poses.AtEase);
     }
 
@@ -51,6 +58,9 @@ public sealed class Person : SceneObject
 
     public SkinnedRenderer Body { get; }
     public Face Face { get; }
+
+    /// <summary>Knows only <see cref="IdleState"/> at first; each level adds the states that its rules name.</summary>
+    public Animator Animator { get; }
 
     public SceneObject Hips => this[Bone.Hips];
     public SceneObject Chest => this[Bone.Chest];

@@ -39,6 +39,44 @@ public sealed class PeopleTests : GameTest
         }
     }
 
+    [Theory]
+    [InlineData(nameof(Moves.Walk))]
+    [InlineData(nameof(Moves.Run))]
+    public void AFootThatIsDownDoesNotSlideAtTheGroundSpeed(string gait)
+    {
+        var move = Moves.All[gait];
+        var person = Person.Create(Root, Officers.Look(0)).Idling(move);
+        var toes = new List<Vector3>();
+        for (var frame = 0; frame < move.Seconds * 0.9f * Time.FramesPerSecond; frame++)
+        {
+            person.Position += Vector3.Forward * move.GroundSpeed * Time.RealDelta;
+            Step();
+            toes.Add(person[Bone.RightFoot].ToWorld(new Vector3(0, -Skeleton.AnkleHeight, 0.18f)));
+        }
+
+        var planted = toes.FindAll(toe => toe.Y < 0.004f);
+        Assert.True(planted.Count >= 4);
+        Assert.InRange(planted.Max(toe => toe.Z) - planted.Min(toe => toe.Z), 0, Tolerance);
+    }
+
+    [Fact]
+    public void EveryDogKeepsItsPawsOnTheGround()
+    {
+        foreach (var dog in Breeds.All.Select(breed => Dog.Create(Root, breed)))
+        {
+            foreach (var state in (string[])["Idle", "Sit", "Walk", "Sniff", "Bark"])
+            {
+                for (var step = 0; step < 12; step++)
+                {
+                    dog.Animator.Play(state, step / 12f);
+                    dog.Animator.Pose();
+                    var height = LowestPoint(dog.Body);
+                    Assert.True(MathF.Abs(height) < Tolerance, $"{dog.Name} in {state} is at {height}");
+                }
+            }
+        }
+    }
+
     private static float LowestPoint(SkinnedRenderer body)
     {
         var bones = body.Bones.Select((bone, index) => body.BindPose[index] * bone.WorldMatrix).ToArray();

@@ -1,6 +1,7 @@
 using Brevantor.Art.Dogs;
 using Brevantor.Art.People;
 using Brevantor.Art.People.Posing;
+using Brevantor.Art.Weapons;
 
 namespace Brevantor.Playtest.Gallery;
 
@@ -88,6 +89,34 @@ public static class PeopleSheets
         }
     }
 
+    [Sheet("dogs/moves")]
+    public static void DogMoves(Studio studio)
+    {
+        foreach (var (row, state) in ((string[])["Idle", "Sit", "Walk", "Run", "Sniff", "Bark"]).Index())
+        {
+            studio.Frame(new Vector3(0, 0.45f, 0.1f), 0.75f, yaw: 255, pitch: 8);
+            Strip(studio, Dog.Create(studio.Root, Breeds.All[row % 2 * 2]).Animator, state, loops: true);
+        }
+    }
+
+    [Sheet("people/talk")]
+    public static void Talking(Studio studio)
+    {
+        var person = Person.Create(studio.Root, Civilians.Man(11), yaw: 180);
+        person.Face.IsTalking = true;
+        person.Play(Moves.Talk);
+        studio.Frame(Vector3.Up * 1.45f, 0.5f, yaw: 12, pitch: 2);
+        foreach (var mood in (Mood[])[Mood.Calm, Mood.Angry, Mood.Worried])
+        {
+            person.Face.Show(mood);
+            for (var frame = 0; frame < StripFrames; frame++)
+            {
+                studio.Run(0.12f);
+                studio.Cell($"{mood}", StripCell);
+            }
+        }
+    }
+
     private static void Figure(Studio studio, string label, Look look, float yaw = 200, bool isInCrowd = false)
     {
         var person = Person.Create(studio.Root, look, isInCrowd: isInCrowd);
@@ -104,14 +133,26 @@ public static class PeopleSheets
             var person = Person.Create(studio.Root, Officers.Look(0));
             studio.Frame(
                 new Vector3(0, 0.95f, move == Moves.Fall ? -0.5f : 0), 1.15f, move.GroundSpeed > 0 ? 255 : 222, 8);
-            for (var frame = 0; frame < StripFrames; frame++)
+            if (move == Moves.Aim || move == Moves.AimRifle)
             {
-                person.Strike(move.At(move.Seconds * frame / (move.Loops ? StripFrames : StripFrames - 1)));
-                studio.Cell(name, StripCell);
+                Gun.Build(person.RightGrip, Guns.All[move == Moves.Aim ? 0 : 6]);
             }
 
-            studio.Sheet.NewRow();
-            studio.Clear();
+            person.Animator.State(name, move);
+            Strip(studio, person.Animator, name, move.Loops);
         }
+    }
+
+    private static void Strip(Studio studio, Animator animator, string state, bool loops)
+    {
+        for (var frame = 0; frame < StripFrames; frame++)
+        {
+            animator.Play(state, (float)frame / (loops ? StripFrames : StripFrames - 1));
+            animator.Pose();
+            studio.Cell(state, StripCell);
+        }
+
+        studio.Sheet.NewRow();
+        studio.Clear();
     }
 }

@@ -13,6 +13,12 @@ public sealed class Move(float seconds, bool loops, Func<float, Pose> poseAt)
     /// <summary>For a gait, the metres a second at which its feet do not slide.</summary>
     public float GroundSpeed { get; init; }
 
+    /// <summary>The move as an animator plays it, shared by everyone: add events to a copy.</summary>
+    public Clip Clip => field ??= BoneClips.Bake(
+        seconds, loops, poseAt, PoseSolver.Turns, bone => bone.Name, (Bone.Hips, PoseSolver.HipsPosition));
+
+    public static implicit operator Clip(Move move) => move.Clip;
+
     /// <summary>Plays through the keys and holds the last. The head and the hands trail behind the body.</summary>
     public static Move Once(params PoseKey[] keys) =>
         new(keys[^1].Time + HeadLag, false, time => WithOverlap(at => Between(keys, at), time));
