@@ -86,6 +86,27 @@ public sealed class Person : SceneObject
         SceneObject parent, Look look, Vector3 at = default, float yaw = 0, bool isInCrowd = false) =>
         parent.AddChild(new Person(look, isInCrowd) { LocalPosition = at, LocalAngles = new Vector3(0, yaw, 0) });
 
+    /// <summary>Fades into a move that no rule needs to name.</summary>
+    public void Play(Move move, float fade = AnimatorState.DefaultFade)
+    {
+        if (!played.Contains(move))
+        {
+            Animator.State($"Move {played.Count}", move);
+            played.Add(move);
+        }
+
+        Animator.CrossFade($"Move {played.IndexOf(move)}", fade);
+    }
+
+    /// <summary>Makes a move what this person does when idle. Begin it part way to put a crowd out of step.</summary>
+    public Person Idling(Move move, float from = 0)
+    {
+        Animator.State(IdleState, move);
+        Animator.Play(IdleState, from);
+        Animator.Pose();
+        return this;
+    }
+
     /// <summary>
     /// Puts the bones in a pose at once. It lasts while the animator is off, as it is in a photograph.
     /// </summary>

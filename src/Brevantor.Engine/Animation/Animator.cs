@@ -54,6 +54,9 @@ public sealed partial class Animator : Component
     public void FromAnyState(string state, When condition, float fade = AnimatorState.DefaultFade, params When[] more) =>
         layers[0].FromAnyState(state, condition, fade, more);
 
+    /// <inheritdoc cref="AnimatorLayer.StartIn"/>
+    public void StartIn(string state) => layers[0].StartIn(state);
+
     /// <summary>Adds a layer over the others, which moves only these bones and those below them, or all.</summary>
     public AnimatorLayer AddLayer(params SceneObject[] maskRoots)
     {

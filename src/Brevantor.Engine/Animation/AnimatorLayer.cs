@@ -48,6 +48,15 @@ public sealed class AnimatorLayer
         animator.Declare(fromAnyState[^1].Conditions);
     }
 
+    /// <summary>Makes a state the default in place of the first, and cuts to it.</summary>
+    public void StartIn(string state)
+    {
+        var found = Find(state) ?? throw new InvalidOperationException($"{animator} has no state '{state}'.");
+        states.Remove(found);
+        states.Insert(0, found);
+        Restart();
+    }
+
     internal AnimatorState? Find(string name)
     {
         foreach (var state in states)
