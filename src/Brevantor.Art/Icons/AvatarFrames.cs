@@ -75,15 +75,15 @@ public static class AvatarFrames
 
     private static void Charged(Pen pen)
     {
-        pen.Solid(Purple, Rounded + Area("M34 6 L50 -2 L66 6Z").Wheeled(4) - Opening);
+        pen.Solid(Purple, Rounded + Area("M34 6 L50 1 L66 6Z").Wheeled(4) - Opening);
         pen.Line(Cyan, 2, Box(50, 50, 86, 86, 18));
-        pen.At(11, 20, 0.42f).Solid(Yellow, Motifs.Bolt);
-        pen.At(89, 80, 0.42f).Solid(Yellow, Motifs.Bolt);
+        pen.At(13, 23, 0.42f).Solid(Yellow, Motifs.Bolt);
+        pen.At(86, 77, 0.42f).Solid(Yellow, Motifs.Bolt);
     }
 
     private static void Blazing(Pen pen)
     {
-        pen.Solid(Red, Rounded + Area("M14 8 Q22 4 22 -2 Q32 2 32 8Z").Repeated(4, 18) - Opening);
+        pen.Solid(Red, Rounded + Area("M14 8 Q22 5 22 0 Q32 2 32 8Z").Repeated(4, 18) - Opening);
         foreach (var side in pen.BothSides)
         {
             side.Solid(Orange, "M46 98 H16 Q-6 92 2 62 L7 68 Q3 54 12 42 Q13 58 21 68 L24 62 Q30 76 29 84 L36 80Z");
@@ -103,9 +103,9 @@ public static class AvatarFrames
     private static void Royal(Pen pen)
     {
         Band(pen, Yellow);
-        pen.At(50, 90, 0.5f).Wings(Yellow);
+        pen.At(50, 87, 0.5f).Wings(Yellow);
         pen.Solid(Red, Star(7, 50, 9, points: 4, waist: 0.6f).Mirrored);
-        pen.At(50, 91, 0.2f).Gem(Red);
-        pen.At(50, 9, 0.32f).Crown(Yellow);
+        pen.At(50, 90, 0.2f).Gem(Red);
+        pen.At(50, 13, 0.32f).Crown(Yellow);
     }
 }

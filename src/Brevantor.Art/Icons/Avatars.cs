@@ -25,7 +25,7 @@ public static class Avatars
         Person(Cyan, () => new(Fair, Green, Brick) { Hair = HairShape.Long, Grins = true }),
         Person(Peach, () => new(Warm, Red, Brown) { Whiskers = Moustache }, Headwear.CowboyHat),
         Person(Lime, () => new(Warm, Purple, Charcoal) { Hair = HairShape.Bob }, Headwear.Spectacles),
-        Person(Orange, () => new(Deep, Slate, Charcoal), pen => pen.Helmet(Slate)),
+        Person(Orange, () => new(Deep, Slate, Charcoal), Headwear.RiotHelmet),
         Person(Purple, () => new(Fair, Charcoal, Pink) { Hair = HairShape.Mohawk, Grins = true }),
         Person(Rose, () => new(Fair, Teal, Silver) { Hair = HairShape.Bun }, Headwear.Spectacles),
         Person(Sky, () => new(Warm, Forest, Brick) { Whiskers = Beard }, pen => pen.Beanie(Red)),

@@ -7,8 +7,13 @@ internal sealed record HairShape(Shape Fringe, Shape? Behind = null)
     private const string Cropped = "M24 48 Q20 19 50 19 Q80 19 76 48 L70 35 Q50 30 30 35Z";
 
     public static HairShape Short => new(Cropped);
-    public static HairShape Quiff => new("M24 48 Q16 24 32 20 Q46 4 80 14 Q74 20 76 26 Q80 36 76 48 L69 34 Q46 40 30 35Z");
-    public static HairShape Spiky => new("M24 48 L16 26 L28 27 L28 11 L41 19 L51 5 L59 19 L73 11 L72 27 L84 26 L76 48 L68 35 H32Z");
+
+    public static HairShape Quiff =>
+        new("M24 48 Q16 24 32 20 Q46 4 80 14 Q74 20 76 26 Q80 36 76 48 L69 34 Q46 40 30 35Z");
+
+    public static HairShape Spiky =>
+        new("M24 48 L16 26 L28 27 L28 11 L41 19 L51 5 L59 19 L73 11 L72 27 L84 26 L76 48 L68 35 H32Z");
+
     public static HairShape Mohawk => new("M42 36 L36 12 L45 16 L50 2 L55 16 L64 12 L58 36Z");
     public static HairShape Tufts => new(Shape.Area("M29 34 L12 28 L17 38 L8 44 L26 50Z").Mirrored);
     public static HairShape Afro => new(Cropped, Shape.Circle(50, 25, 13).Wheeled(10).Moved(0, -8));

@@ -19,6 +19,12 @@ internal static class Headwear
     public static void Helmet(this Pen pen, Color colour) =>
         pen.Solid(colour, Area("M19 58 Q14 13 50 13 Q86 13 81 58 H74 L71 38 H29 L26 58Z").Rounded(3));
 
+    public static void RiotHelmet(this Pen pen)
+    {
+        pen.Helmet(White);
+        pen.Solid(Cyan, Box(50, 32, 52, 13, 6));
+    }
+
     public static void BallCap(this Pen pen, Color colour)
     {
         pen.Solid(colour, Dome.Moved(0, -4));

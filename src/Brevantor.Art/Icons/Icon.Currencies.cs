@@ -91,7 +91,7 @@ public static partial class Icon
         }
 
         pen.Solid(metal, Circle(50, 65, 31));
-        pen.Flat(metal.Darker(0.25f), Circle(50, 64, 23));
+        pen.Flat(metal * metal.Darker(0.12f), Circle(50, 64, 23));
         pen.Solid(White, Stroke(6.5f, numeral));
     });
 

@@ -22,12 +22,13 @@ public static partial class Icon
         pen.Solid(Yellow, Box(36, 44, 60, 28, 9));
         pen.Solid(Slate, Box(66, 44, 14, 32, 4));
         pen.Line(Ink, 3, "M20 38 L16 49 M29 38 L25 49 M38 38 L34 49");
-        pen.At(86, 36, 0.55f, 10).Solid(Cyan, Motifs.Bolt);
+        pen.At(81, 36, 0.55f, 6).Solid(Cyan, Motifs.Bolt);
     });
 
     public static Sprite PepperSpray { get; } = Pen.Draw(pen =>
     {
-        pen.Solid(Orange, Circle(76, 22, 12) + Circle(87, 16, 10) + Circle(86, 31, 10) + "M54 18 L76 10 V34Z");
+        pen.Solid(Peach, Circle(75, 13, 10) + Circle(88, 23, 10) + Circle(78, 35, 10) + "M50 16 L72 5 L72 42Z");
+        pen.Line(Orange, 2.5f, "M62 16 L77 12 M64 21 L88 23 M64 26 L78 34");
         pen.Solid(White, Box(36, 16, 20, 16));
         pen.Solid(Charcoal, Box(34, 32, 36, 22, 10));
         pen.Solid(Red, Box(34, 65, 44, 62, 8));
@@ -94,12 +95,11 @@ public static partial class Icon
 
     public static Sprite Baton { get; } = Pen.Draw(pen =>
     {
-        var baton = pen.At(50, 50, 1.16f, 45);
-        baton.Solid(Wood, Box(66, 64, 28, 11, 5));
-        baton.Solid(Slate, Box(50, 38, 16, 76, 8));
-        baton.Solid(Wood, Box(50, 85, 15, 26, 5));
-        baton.Line(Brown, 2, "M44 80 H56 M44 86 H56 M44 92 H56");
-        baton.Solid(Silver, Box(50, 72, 20, 6));
+        var baton = pen.At(50, 48, 1.12f, 45);
+        baton.Solid(Slate, Box(32, 66, 30, 11, 4) + Oval(18, 66, 9, 17));
+        baton.Solid(Slate, Box(50, 50, 16, 106, 8));
+        baton.Flat(White, Box(50, 14, 16, 4, 0).Repeated(2, 0, 8));
+        baton.Line(Ink, 2, "M43 79 H57 M43 85 H57 M43 91 H57");
     });
 
     public static Sprite Handcuffs { get; } = Pen.Draw(pen =>
@@ -129,7 +129,7 @@ public static partial class Icon
         pen.Solid(Slate, Box(50, 64, 50, 66, 10));
         pen.Solid(Lime, Box(50, 48, 32, 15));
         pen.Flat(Ink, Box(50, 67, 30, 4, 2).Repeated(3, 0, 8));
-        pen.Solid(Yellow, Stroke(4, "M20 8 Q14 15 20 22 M50 5 Q56 11 52 17"));
+        pen.Solid(Yellow, Stroke(4, "M14 38 Q4 54 14 70").Mirrored);
     });
 
     public static Sprite Siren { get; } = Pen.Draw(pen =>

@@ -10,7 +10,7 @@ namespace Brevantor.Art.Icons;
 public readonly record struct Pen
 {
     private const float SpriteSide = 128;
-    private const float GridScale = 0.9f;
+    private const float GridScale = 0.88f;
     private const float RimWidth = 8;
     private const float RimDrop = 2;
     private const float OutlineWidth = 4;
@@ -88,7 +88,7 @@ public readonly record struct Pen
 
     internal static SKPaint Brush(float width, Color colour = default) => new()
     {
-        ColorF = ToSkia(colour),
+        Color = ToSkia(colour),
         IsAntialias = true,
         IsStroke = true,
         StrokeWidth = width,
@@ -96,12 +96,12 @@ public readonly record struct Pen
         StrokeJoin = SKStrokeJoin.Round,
     };
 
-    private static SKPaint Fill(Color colour) => new() { ColorF = ToSkia(colour), IsAntialias = true };
+    private static SKPaint Fill(Color colour) => new() { Color = ToSkia(colour), IsAntialias = true };
 
-    private static SKColorF ToSkia(Color colour) => new(colour.R, colour.G, colour.B, colour.A);
+    private static SKColor ToSkia(Color colour) => (SKColor)new SKColorF(colour.R, colour.G, colour.B, colour.A);
 
     private static SKShader Fade(SKPoint from, SKPoint to, Color first, Color last) =>
-        SKShader.CreateLinearGradient(from, to, [(SKColor)ToSkia(first), (SKColor)ToSkia(last)], SKShaderTileMode.Clamp);
+        SKShader.CreateLinearGradient(from, to, [ToSkia(first), ToSkia(last)], SKShaderTileMode.Clamp);
 
     private Pen Placed(SKMatrix move) => this with { Placement = Placement.PreConcat(move) };
 

@@ -26,7 +26,7 @@ public static class RankEmblems
     private static Shape Hexagon => Area("M50 2 L91 25 V75 L50 98 L9 75 V25Z").Rounded(7);
     private static Shape Patch => Area("M50 2 L89 24 V92 H11 V24Z").Rounded(8);
     private static Shape Chevron => Area("M50 36 L71 50 V60 L50 47 L29 60 V50Z").Rounded(2);
-    private static Shape ThreeStars => Star(50, 33, 15).Wheeled(3).Moved(0, 2);
+    private static Shape ThreeStars => Star(50, 33, 16) + Star(34, 61, 16).Mirrored;
 
     private static void Stripes(Pen pen, Color metal, Shape outline, int count)
     {
@@ -74,14 +74,15 @@ public static class RankEmblems
     {
         pen.Laurel(Yellow);
         pen.At(50, 46, 0.8f).Crest(Yellow, Forest, Circle(50, 50, 48));
-        pen.At(50, 45, 0.8f).Solid(White, ThreeStars);
+        pen.At(50, 45, 0.8f).Flat(White, ThreeStars);
     }
 
     private static void Sunburst(Pen pen)
     {
         pen.Solid(Orange, Star(50, 50, 53, points: 12, waist: 0.72f));
-        pen.At(50, 50, 0.76f).Crest(Yellow, Purple, Hexagon);
-        pen.Solid(White, Star(50, 35, 10.5f).Wheeled(4));
+        pen.Solid(Yellow, Circle(50, 50, 38));
+        pen.Solid(Purple, Circle(50, 50, 31));
+        pen.Flat(White, Star(38, 39, 12).Repeated(2, 24).Repeated(2, 0, 22));
     }
 
     private static void Crowned(Pen pen)
@@ -90,6 +91,6 @@ public static class RankEmblems
         pen.At(50, 62, 0.74f).Laurel(Yellow);
         pen.At(50, 60, 0.66f).Crest(Yellow, Crimson, Motifs.Shield);
         pen.At(50, 60, 0.32f).Gem();
-        pen.At(50, 18, 0.48f).Crown(Yellow);
+        pen.At(50, 20, 0.46f).Crown(Yellow);
     }
 }

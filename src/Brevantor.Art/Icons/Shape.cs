@@ -3,8 +3,8 @@ using SkiaSharp;
 namespace Brevantor.Art.Icons;
 
 /// <summary>
-/// An area on an icon's 100 x 100 grid, y down. SVG path data converts to one; + - and &amp; join, cut and overlap them.
-/// Places are centres, and turns are degrees clockwise.
+/// An area on an icon's 100 x 100 grid, y down. SVG path data converts to one. Operators join (+), cut (-) and
+/// overlap (&amp;) them. Places are centres, and turns are degrees clockwise.
 /// </summary>
 public sealed class Shape
 {

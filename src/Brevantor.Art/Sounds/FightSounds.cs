@@ -29,7 +29,7 @@ internal static class FightSounds
         Effect("Shotgun", Shot(85, 0.5f) + Reload.At(0.42f), volume: 0.9f, Street),
         Effect("SniperShot", Shot(105, 0.6f) + Rumble((900, 200), 0.7f).At(0.22f) * 0.2f, 0.9f, room: 0.7f, copies: 2),
         Effect("ShooterBot_Pistol", Shot(190, 0.18f).Below(1900), room: 0.6f, copies: 3),
-        Effect("ShooterBot_Rifle", Shot(140, 0.14f).Below(1500), room: 0.6f),
+        Effect("ShooterBot_Rifle", Shot(140, 0.14f).Below(1500), room: 0.6f, copies: 3),
 
         Effect("SandImpact", Thud(100, 0.12f) + Hiss((1800, 700), 0.3f) * 0.5f + Grit, volume: 0.6f, copies: 2),
         Effect("GlassBreak", Hiss(3200, 0.14f, 0.9f) + Thud(190, 0.07f) + Shards(22, 0.7f) * 0.6f, 0.65f, Street),

@@ -11,7 +11,7 @@ public sealed record Sound(string Name, IReadOnlyList<AudioClip> Clips)
     /// <summary>Its place in the mix. The clips themselves are all equally loud.</summary>
     public required float Volume { get; init; }
 
-    /// <summary>How many plays may overlap. A sound that the game stops must have one, or the stop may miss it.</summary>
+    /// <summary>How many plays may overlap. A sound that the game stops has one, or the stop could miss it.</summary>
     public int Copies { get; init; } = 1;
 
     /// <param name="room">How much it echoes, from 0 to about 1.</param>

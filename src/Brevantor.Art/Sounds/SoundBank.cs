@@ -2,7 +2,7 @@ using Brevantor.Art.Sounds.Music;
 
 namespace Brevantor.Art.Sounds;
 
-/// <summary>Every sound and tune of the game. Only recipes are listed: clips are made later, in the background.</summary>
+/// <summary>Every sound and tune of the game. These are recipes: clips are made later, in the background.</summary>
 public static class SoundBank
 {
     public static IReadOnlyList<Sound> All { get; } =
@@ -11,5 +11,6 @@ public static class SoundBank
         .. Tunes.All,
     ];
 
-    public static Sound? Find(string name) => All.FirstOrDefault(sound => sound.Name == name);
+    public static Sound Named(string name) =>
+        All.FirstOrDefault(sound => sound.Name == name) ?? throw new KeyNotFoundException($"No sound is named {name}.");
 }

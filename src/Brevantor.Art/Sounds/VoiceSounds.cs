@@ -12,7 +12,7 @@ internal static class VoiceSounds
     [
         Takes(
             "Talk",
-            [Phrase(165, "na ue o ni ua", 0.13f), Phrase(195, "e na nu ia ne o", 0.11f), Phrase(145, "uo na e nau", 0.16f)],
+            [Phrase(165, "na ue o ni ua", 0.13f), Phrase(195, "e na nu ia o", 0.11f), Phrase(145, "uo na nau", 0.16f)],
             volume: 0.6f),
         Takes("BadLaugh", [Laugh(150, "a", 5, 0.17f), Laugh(210, "e", 6, 0.13f), Laugh(115, "o", 4, 0.22f)], 0.7f),
         Takes("MaleNo", [Wail(165, "nou", 0.7f), Phrase(150, "no no nou", 0.2f), Wail(135, "nau", 0.9f)], 0.7f),

@@ -27,7 +27,9 @@ internal static class Voices
         // Neighbouring resonances are out of phase between their peaks; the minus keeps them from cancelling there.
         var voice = buzz.Around(jaw, 4) * 2 + buzz.Around(tongue, 7) * -2.2f + buzz.Around(2600 * throat, 9) * 1.1f
             + buzz.Below(pitch * 1.3f) * -0.3f + Hiss(tongue, seconds, 4) * 0.03f;
-        return voice.Held() * 0.4f + voice.Swelling() * 0.35f + voice * 0.5f;
+
+        // Together the two envelopes make a breath: a quick start, a full middle and a soft end.
+        return voice.Swelling() * 0.7f + voice * 0.8f;
     }
 
     /// <summary>Babble: syllables parted by spaces, at an even pace.</summary>

@@ -13,17 +13,17 @@ public sealed class SoundBankTests
 
         Assert.Equal(Enum.GetNames<WhichSound>().Order(), SoundBank.All.Select(sound => sound.Name).Order());
         Assert.All(Enum.GetValues<WhichSound>(), id =>
-            Assert.Equal(groups.Contains((int)id) ? 3 : 1, SoundBank.Find(id.ToString())!.Clips.Count));
+            Assert.Equal(groups.Contains((int)id) ? 3 : 1, SoundBank.Named(id.ToString()).Clips.Count));
     }
 
     [Fact]
     public void WhatTheGameStopsHasOneCopyAndNothingElseLoops()
     {
         string[] endless = ["Chase1", "Chase2", "Chase3", "Grinder", "ShooterBackground", "Siren", "Taser"];
-        string[] cutShort = ["Kanirtma", "BarFill", "Brush", "Beep", "AK", "MP", "Pistol", "Shotgun", "ShooterBot_Rifle"];
+        string[] cutShort = ["Kanirtma", "BarFill", "Brush", "Beep", "AK", "MP", "Pistol", "Shotgun"];
 
         Assert.Equal(endless, SoundBank.All.Where(sound => sound.Loops).Select(sound => sound.Name).Order());
-        Assert.All(endless.Concat(cutShort), name => Assert.Equal(1, SoundBank.Find(name)!.Copies));
+        Assert.All(endless.Concat(cutShort), name => Assert.Equal(1, SoundBank.Named(name).Copies));
     }
 
     [Fact]

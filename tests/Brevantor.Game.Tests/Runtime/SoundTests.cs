@@ -1,3 +1,4 @@
+using Brevantor.Art.Sounds;
 using Brevantor.Game.Runtime.Scene;
 
 namespace Brevantor.Game.Tests.Runtime;
@@ -71,6 +72,22 @@ public sealed class SoundTests : GameTest
 
         sounds.Play(WhichSound.Helicopter);
         Assert.DoesNotContain(Playing(), source => source.Loop);
+    }
+
+    [Fact]
+    public void EveryClipOfTheKitCanBePlayedByItsId()
+    {
+        var sounds = Root.Spawn(SoundScene.Build);
+        foreach (var id in Enum.GetValues<WhichSound>())
+        {
+            sounds.Play(id);
+            for (var draw = 0; draw < 40; draw++)
+            {
+                sounds.PlayRandom(id);
+            }
+        }
+
+        Assert.Empty(SoundBank.All.SelectMany(sound => sound.Clips).Except(Playing().Select(source => source.Clip)));
     }
 
     private List<AudioSource> Playing() => Root.FindAll<AudioSource>().FindAll(source => source.IsPlaying);

@@ -50,7 +50,8 @@ public static class IconSheets
             var (page, uv) = sprite.Region(Side / sprite.Size.X);
             var format = new SKImageInfo(page.Width, page.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
             using var image = SKImage.FromPixelCopy(format, page.Pixels);
-            var part = SKRect.Create(uv.X * page.Width, uv.Y * page.Height, uv.Width * page.Width, uv.Height * page.Height);
+            var toPixels = SKMatrix.CreateScale(page.Width, page.Height);
+            var part = toPixels.MapRect(SKRect.Create(uv.X, uv.Y, uv.Width, uv.Height));
             canvas.DrawImage(image, part, SKRect.Create(Side, Side), new SKSamplingOptions(SKFilterMode.Linear));
         }
 

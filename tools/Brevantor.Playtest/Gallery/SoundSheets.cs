@@ -18,7 +18,7 @@ public static class SoundSheets
 
     [Sheet("sounds/effects")]
     public static void Effects(Studio studio) =>
-        Add(studio, SoundBank.All.Where(sound => !sound.IsMusic), width: 162, height: 86, cycles: 10);
+        Add(studio, SoundBank.All.Where(sound => !sound.IsMusic), width: 224, height: 86, cycles: 10);
 
     [Sheet("sounds/music")]
     public static void Music(Studio studio) =>

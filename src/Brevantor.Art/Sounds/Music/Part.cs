@@ -2,5 +2,5 @@ using Brevantor.Art.Sounds.Synthesis;
 
 namespace Brevantor.Art.Sounds.Music;
 
-/// <summary>One backing player, who repeats a pattern (see <see cref="Notation.Figure"/>) on each bar's chord.</summary>
+/// <summary>A backing player, who repeats a pattern (see <see cref="Notation.Figure"/>) on each chord.</summary>
 internal sealed record Part(Func<float, float, Patch> Instrument, int Octave, string Pattern, float Gain);

@@ -6,7 +6,7 @@ internal enum Envelope
     /// <summary>Loud at once, then dying away.</summary>
     Struck,
 
-    /// <summary>Even from start to end. Two that overlap by <see cref="Layer.EdgeSeconds"/> join without a dip.</summary>
+    /// <summary>Even throughout. Two that overlap by <see cref="Layer.EdgeSeconds"/> join without a dip.</summary>
     Held,
 
     /// <summary>Rising to the middle and falling again.</summary>
