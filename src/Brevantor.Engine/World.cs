@@ -49,6 +49,7 @@ public sealed class World : IDisposable
     internal RoutineRunner Routines { get; } = new();
     internal TweenRunner Tweens { get; } = new();
     internal AnimationSystem Animation { get; } = new();
+    internal PhysicsSystem Physics { get; } = new();
     internal PoseInterpolator Interpolator { get; } = new();
 
     /// <summary>Runs the action on the main thread at the start of a later frame. Safe from any thread.</summary>
@@ -70,6 +71,7 @@ public sealed class World : IDisposable
             Interpolator.BeginStep();
             Lifecycle.RunPhysicsUpdates();
             Tweens.AdvancePhysicsStep();
+            Physics.Step();
             Input.EndPhysicsStep();
             PoseInterpolator.EndStep();
             Clocks.EndPhysicsStep();
@@ -139,6 +141,7 @@ public sealed class World : IDisposable
 
         Scenes.Notify(component => component.OnQuit());
         Scenes.DestroyAll();
+        Physics.Dispose();
         Guard.Run(Ended);
         current = null;
     }

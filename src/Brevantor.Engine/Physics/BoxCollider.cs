@@ -1,0 +1,12 @@
+namespace Brevantor.Engine.Physics;
+
+public sealed class BoxCollider(Vector3 size) : Collider
+{
+    public Vector3 Size
+    {
+        get;
+        set => Reshape(ref field, value);
+    } = size;
+
+    private protected override (Vector3, float) Measure(Vector3 scale) => (Vector3.Abs(Size) * scale / 2, 0);
+}

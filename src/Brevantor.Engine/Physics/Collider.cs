@@ -1,0 +1,87 @@
+namespace Brevantor.Engine.Physics;
+
+/// <summary>A shape that follows its object, and takes that object's tag and layer.</summary>
+public abstract class Collider : Component
+{
+    private Matrix4x4 placedAt;
+    private Volume volume;
+
+    /// <summary>In its object's space.</summary>
+    public Vector3 Center
+    {
+        get;
+        set => Reshape(ref field, value);
+    }
+
+    /// <summary>A trigger stops nothing, and reports what passes through it.</summary>
+    public bool IsTrigger
+    {
+        get;
+        set => Reshape(ref field, value);
+    }
+
+    /// <summary>The layers it has contacts with. Both sides must agree.</summary>
+    public Layers Touches { get; set; } = Layers.All;
+
+    public string Tag => Object.Tag;
+
+    /// <summary>The body it is part of: the nearest one on its object or above.</summary>
+    public RigidBody? Body { get; internal set; }
+
+    /// <summary>New each time it is switched on, so that its old contacts are forgotten without an exit.</summary>
+    internal int Identity { get; private set; }
+
+    internal SimulatedBody? Simulated { get; set; }
+
+    internal ref readonly Volume Volume
+    {
+        get
+        {
+            if (placedAt != Object.WorldMatrix)
+            {
+                placedAt = Object.WorldMatrix;
+                var (halfSize, radius) = Measure(Vector3.Abs(Object.WorldScale));
+                volume = new Volume(Object.ToWorld(Center), Object.Rotation, halfSize, radius);
+            }
+
+            return ref volume;
+        }
+    }
+
+    /// <summary>The point itself, when it is inside.</summary>
+    public Vector3 NearestPoint(Vector3 point) => Volume.NearestPoint(point);
+
+    internal bool Meets(Collider other) => Touches.Has(other.Object.Layer) && other.Touches.Has(Object.Layer)
+        && Object != other.Object && (Body == null || Body != other.Body)
+        && !IsInGroupOf(other) && !other.IsInGroupOf(this);
+
+    protected internal override void OnEnable()
+    {
+        Body = Object.FindInParents<RigidBody>();
+        Identity = World.Current.Physics.Add(this);
+        Body?.Rebuild();
+    }
+
+    protected internal override void OnDisable()
+    {
+        World.Current.Physics.Colliders.Remove(this);
+        Rebuild();
+    }
+
+    private protected abstract (Vector3 HalfSize, float Radius) Measure(Vector3 scale);
+
+    private protected void Reshape<T>(ref T property, T value)
+    {
+        (property, placedAt) = (value, default);
+        Rebuild();
+    }
+
+    private bool IsInGroupOf(Collider other) => other.Body?.Group is { } group && Object.IsUnder(group);
+
+    private void Rebuild()
+    {
+        Simulated?.Remove();
+        Simulated = null;
+        Body?.Rebuild();
+    }
+}

@@ -1,0 +1,15 @@
+namespace Brevantor.Engine.Physics;
+
+/// <summary>The world axes that a body may not move along or turn about.</summary>
+[Flags]
+public enum Frozen
+{
+    None = 0,
+    X = 1,
+    Y = 2,
+    Z = 4,
+    Pitch = 8,
+    Yaw = 16,
+    Roll = 32,
+    Rotation = Pitch | Yaw | Roll,
+}

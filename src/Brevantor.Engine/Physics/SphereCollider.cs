@@ -1,0 +1,13 @@
+namespace Brevantor.Engine.Physics;
+
+public sealed class SphereCollider(float radius) : Collider
+{
+    public float Radius
+    {
+        get;
+        set => Reshape(ref field, value);
+    } = radius;
+
+    private protected override (Vector3, float) Measure(Vector3 scale) =>
+        (Vector3.Zero, Radius * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)));
+}

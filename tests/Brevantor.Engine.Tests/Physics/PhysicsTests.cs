@@ -1,0 +1,150 @@
+namespace Brevantor.Engine.Tests.Physics;
+
+public sealed class PhysicsTests : WorldTest
+{
+    public PhysicsTests() => Time.PhysicsStep = Time.RealDelta;
+
+    [Fact]
+    public void TriggersReportEnterStayAndExitButNoExitForADisabledCollider()
+    {
+        var zone = Root.AddChild("Zone").Add(new Listener());
+        zone.Object.Add(new BoxCollider(new Vector3(2)) { IsTrigger = true });
+        var ball = Root.AddChild("Ball", at: new(5, 0, 0)).Add(new SphereCollider(0.5f));
+
+        Assert.Equal("", zone.After(this));
+        ball.Object.Position = new Vector3(1.4f, 0, 0);
+        Assert.Equal("enter stay", zone.After(this));
+        Assert.Equal("stay", zone.After(this));
+        ball.Enabled = false;
+        Assert.Equal("", zone.After(this));
+        ball.Enabled = true;
+        Assert.Equal("enter stay", zone.After(this));
+
+        // Inside the box around the zone's corner, but clear of the corner itself.
+        ball.Object.Position = new Vector3(1.4f, 1.4f, 0);
+        Assert.Equal("exit", zone.After(this));
+    }
+
+    [Fact]
+    public void SolidsMovedByHandReportOneCollisionAndAreNotPushedBack()
+    {
+        var car = Root.AddChild("Car").Add(new Listener());
+        car.Object.Add(new RigidBody { IsKinematic = true });
+        car.Object.AddChild("Bumper").Add(new BoxCollider(Vector3.One));
+        Root.AddChild("Wall", at: new(0.8f, 0, 0)).Add(new BoxCollider(Vector3.One));
+
+        Assert.Equal("hit Wall", car.After(this));
+        Assert.Equal("", car.After(this));
+        Assert.Equal(Vector3.Zero, car.Object.Position);
+    }
+
+    [Fact]
+    public void CastsGiveTheNearestHitOnTheirLayersAndIgnoreWhatTheyStartIn()
+    {
+        Root.AddChild("Around").Add(new SphereCollider(1));
+        Root.AddChild("Far", at: new(0, 0, 9)).Add(new CapsuleCollider(1, 4));
+        var near = Root.AddChild("Near", at: new(0, 0, 50));
+        near.Add(new BoxCollider(Vector3.One) { IsTrigger = true });
+        (near.Layer, near.Position, near.LocalScale) = (3, new Vector3(0, 0, 5), new Vector3(2));
+        var ray = new Ray(Vector3.Zero, Vector3.Forward);
+
+        var hit = Casts.Ray(ray)!.Value;
+        Assert.Same(near, hit.Object);
+        AssertNear(new Vector3(0, 0, 4), hit.Point);
+        AssertNear(Vector3.Back, hit.Normal);
+        Assert.Equal(8, Casts.Ray(ray, layers: Layers.AllBut(3))!.Value.Distance, 0.01f);
+        Assert.Equal(3.5f, Casts.Sphere(ray, 0.5f)!.Value.Distance, 0.01f);
+        Assert.Null(Casts.Ray(ray, maxDistance: 3.9f));
+        Assert.Null(Casts.Ray(new Ray(Vector3.Zero, new Vector3(float.NaN))));
+    }
+
+    [Fact]
+    public void ABodyFallsLandsSleepsAndKeepsToItsFreeAxes()
+    {
+        AddGround();
+        var crate = Root.AddChild("Crate", at: new(0, 5, 0));
+        crate.Add(new BoxCollider(Vector3.One) { Center = new Vector3(0, 0.5f, 0) });
+        var body = crate.Add(new RigidBody { Frozen = Frozen.X | Frozen.Rotation, Velocity = new Vector3(3, 0, 0) });
+
+        Run(0.5f);
+        AssertNear(new Vector3(0, 5 - 9.81f / 8, 0), crate.Position, 0.09f);
+        Run(4);
+        AssertNear(Vector3.Zero, crate.Position, 0.03f);
+        Assert.True(body.IsAsleep);
+
+        body.AddImpulse(new Vector3(0, 5, 0));
+        Run(0.3f);
+        Assert.InRange(crate.Position.Y, 0.9f, 1.2f);
+    }
+
+    [Fact]
+    public void AnExplosionIsMeasuredToTheNearestPointOfTheCollider()
+    {
+        var body = Root.AddChild("Crate", at: new(3, 0, 0)).Add(new RigidBody { Mass = 2 });
+        body.Object.Add(new BoxCollider(new Vector3(4)));
+
+        body.AddExplosion(8, Vector3.Zero, radius: 2);
+
+        AssertNear(new Vector3(2, 0, 0), body.Velocity);
+    }
+
+    [Fact]
+    public void ARagdollComesToRestOnTheGroundInOnePieceAndGivesItsPoseBack()
+    {
+        AddGround();
+        var figure = Root.AddChild("Figure");
+        var hips = figure.AddChild("Hips", at: new(0, 1, 0));
+        var thigh = hips.AddChild("Thigh", at: new(0.1f, 0, 0));
+        var shin = thigh.AddChild("Shin", at: new(0, -0.45f, 0));
+        static Collider Along(float length) => new CapsuleCollider(0.1f, MathF.Abs(length)) { Center = new(0, length / 2, 0) };
+        var ragdoll = Ragdoll.Build(figure, new(hips, Along(0.6f), 30), new(thigh, Along(-0.45f), 8), new(shin, Along(-0.45f), 4));
+
+        ragdoll.IsLimp = true;
+        ragdoll.Bodies[0].AddImpulse(new Vector3(40, 0, 90));
+        Run(8);
+
+        Assert.All(ragdoll.Bodies, body => Assert.InRange(body.Object.Position.Y, 0, 0.35f));
+        Assert.All(ragdoll.Bodies, body => Assert.True(body.Velocity.Length() < 0.1f));
+        AssertNear(new Vector3(0, -0.45f, 0), shin.LocalPosition, 0.03f);
+        ragdoll.IsLimp = false;
+        Run(1);
+        AssertNear(new Vector3(0.1f, 0.55f, 0), shin.Position);
+    }
+
+    [Fact]
+    public void SteadyContactsAndFallingAllocateNothing()
+    {
+        AddGround();
+        Root.AddChild("Zone").Add(new Silent()).Object.Add(new SphereCollider(1) { IsTrigger = true });
+        Root.AddChild("Ball", at: new(100, 0, 0)).Add(new RigidBody()).Object.Add(new SphereCollider(1));
+        Run(1);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Run(1);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    private void AddGround() => Root.AddChild("Ground", at: new(0, -0.5f, 0)).Add(new BoxCollider(new Vector3(40, 1, 40)));
+
+    private sealed class Silent : Component, ITriggerListener;
+
+    private sealed class Listener : Component, ITriggerListener, ICollisionListener
+    {
+        private readonly List<string> heard = [];
+
+        public string After(PhysicsTests test)
+        {
+            heard.Clear();
+            test.Step();
+            return string.Join(' ', heard);
+        }
+
+        public void OnTriggerEnter(Collider other) => heard.Add("enter");
+
+        public void OnTriggerStay(Collider other) => heard.Add("stay");
+
+        public void OnTriggerExit(Collider other) => heard.Add("exit");
+
+        public void OnCollisionEnter(Hit hit) => heard.Add($"hit {hit.Object.Name}");
+    }
+}
