@@ -19,6 +19,7 @@ internal sealed unsafe class EventPump(World world, GameWindow window)
         [SDL_Keycode.SDLK_END] = Key.End,
         [SDL_Keycode.SDLK_SPACE] = Key.Space,
         [SDL_Keycode.SDLK_L] = Key.L,
+        [SDL_Keycode.SDLK_W] = Key.W,
     };
 
     public void Pump()

@@ -13,4 +13,5 @@ public enum Key
     End,
     Space,
     L,
+    W,
 }

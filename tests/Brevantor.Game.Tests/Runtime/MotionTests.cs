@@ -66,6 +66,38 @@ public sealed class MotionTests : GameTest
         Assert.InRange(mover.Object.Position.X, 1, 2);
     }
 
+    [Fact]
+    public void ATweensCallbackIsATimerThatOnlyAReplacementOrAStopCancels()
+    {
+        var mover = Add(new Mover());
+        List<object?> calls = [];
+        var killed = mover.Object.TweenScale(Vector3.Zero, 1).SetCallbackParams("car")
+            .SetCompleteWithParams(_ => calls.Add("replaced"), 0.5f, mover)
+            .SetCompleteWithParams(calls.Add, 1, mover);
+        killed.Kill();
+        mover.Object.TweenScale(Vector3.Zero, 1).SetCompleteWithParams(calls.Add, 1, mover).StopZelkTween();
+        Run(2);
+
+        Assert.Equal(["car"], calls);
+        Assert.Equal(Vector3.One, mover.Object.LocalScale);
+    }
+
+    [Fact]
+    public void APunchRestsTheAnimatorAndEndsWhereItBegan()
+    {
+        var mover = Add(new Mover());
+        var animator = mover.Object.Add(new Animator());
+        animator.State("Idle", new Clip(1));
+        ZelkTweenUtils.PunchObject(mover, mover.Object);
+        Run(0.7f);
+        Assert.False(animator.Enabled);
+
+        Run(0.4f);
+        Assert.True(animator.Enabled);
+        AssertNear(Vector3.One, mover.Object.LocalScale);
+        AssertNear(Vector3.Up, mover.Object.Up);
+    }
+
     private void Drag(Vector2 from, Vector2 to)
     {
         World.Input.Press(from);

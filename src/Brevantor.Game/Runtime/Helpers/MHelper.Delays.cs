@@ -34,6 +34,19 @@ public static partial class MHelper
         float delayTime, Action<T>? actionStart, T data1, Action<T1>? actionComplete, T1 data2) =>
         DelayedAction(delayTime, () => actionStart?.Invoke(data1), () => actionComplete?.Invoke(data2));
 
+    /// <summary>Lets any cross-fade end, then waits until that fraction of the clip has played.</summary>
+    public static IEnumerator AnimationComplete(Animator animator, Action? action, float completePercent = 1)
+    {
+        var began = Time.RealNow;
+        while (animator.IsInTransition)
+        {
+            yield return null;
+        }
+
+        yield return Wait.Seconds(animator.ClipSeconds * MathF.Min(completePercent, 1) - (Time.RealNow - began));
+        action?.Invoke();
+    }
+
     /// <summary>Reports the elapsed seconds before every step, up to one step past the total.</summary>
     public static IEnumerator DelayedAction(
         float tTime, float sTime, Action? actionStart, Action<float>? actionUpdate, Action? actionComplete)

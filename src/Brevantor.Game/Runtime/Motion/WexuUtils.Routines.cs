@@ -94,6 +94,14 @@ public static partial class WexuUtils
 
     public static IEnumerator RunAfterComplete(float time, Action onComplete) => Timer.RunAfter(time, onComplete);
 
+    /// <summary>Fades a layer from the weight that it has at this call.</summary>
+    public static IEnumerator SetLayerWeightTimed(Animator animator, int layerIndex, float target, float switchTime)
+    {
+        var layer = animator.Layers[layerIndex];
+        var start = layer.Weight;
+        return Glide(switchTime, 0, null, null, null, () => f => layer.Weight = float.Lerp(start, target, f));
+    }
+
     public static void TryStopRoutine(ref Routine? routine)
     {
         routine?.Stop();
