@@ -27,7 +27,7 @@ internal sealed class FaceRig(Person person)
     private void ShowSide(int side, Skull skull, in Expression expression, float blink, Vector2 gaze)
     {
         var (lids, brows) = (expression.Lids, expression.Brows);
-        var slant = Rotations.FromEuler(0, 0, lids.Z * side);
+        var slant = Rotations.FromEuler(0, 0, lids.Z * side * (1 - blink));
         var upper = float.Lerp(UpperLidOpen - lids.X, LidsMeet, blink);
         var lower = float.Lerp(lids.Y - LowerLidOpen, LidsMeet, blink);
         person[Bone.RightUpperLid.On(side)].LocalRotation = slant * Rotations.FromEuler(-upper, 0, 0);

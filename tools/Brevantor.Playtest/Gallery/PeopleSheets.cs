@@ -99,6 +99,24 @@ public static class PeopleSheets
         }
     }
 
+    /// <summary>The looks whose clothes are most likely to come apart, in the moves that strain them.</summary>
+    [Sheet("people/fitting")]
+    public static void Fitting(Studio studio)
+    {
+        string[] moves = ["Walk", "Run", "Sit", "HandsUp", "CuffedStand"];
+        foreach (var look in (Look[])[Officers.Look(9), Officers.Look(10), Officers.Look(1)])
+        {
+            foreach (var name in moves)
+            {
+                Person.Create(studio.Root, look).Idling(Moves.All[name], from: 0.3f);
+                studio.Run();
+                studio.Frame(Vector3.Up, 1.1f, name == moves[^1] ? 40 : 235, pitch: 8);
+                studio.Cell(name, 360);
+                studio.Clear();
+            }
+        }
+    }
+
     [Sheet("people/talk")]
     public static void Talking(Studio studio)
     {

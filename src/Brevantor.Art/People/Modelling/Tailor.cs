@@ -72,7 +72,7 @@ internal sealed class Tailor(MeshBuilder m, Look look, Torso torso)
     private void Jacket()
     {
         Untucked(Seam);
-        torso.Sew(look.TrimColor, new(-0.05f, 0.05f, 0.87f), new(-0.055f, 0.055f, Throat));
+        torso.Sew(look.TrimColor, new(-0.05f, 0.05f, 0.87f), new(-0.055f, 0.055f, 1.245f));
         Collar(Seam, spread: 0.03f);
         m.Mirrored(() =>
         {
@@ -160,11 +160,11 @@ internal sealed class Tailor(MeshBuilder m, Look look, Torso torso)
         m.Decal(paint, Vector3.Zero, Outlines.Circle(0.011f, 6));
     }
 
-    // Each half of the hem follows its own thigh, so that knees never come through.
+    // Each half of the hem follows its own thigh, so that knees never come through. The first tier is the lining.
     private void Skirt()
     {
         (float Y, float Flare, float Follow)[] tiers =
-            [(0.53f, 0.085f, 0.9f), (0.66f, 0.055f, 0.65f), (0.77f, 0.028f, 0.15f)];
+            [(0.66f, -0.11f, 0), (0.53f, 0.085f, 0.9f), (0.66f, 0.055f, 0.65f), (0.77f, 0.028f, 0.15f)];
         Vector3[][] rows = [.. tiers.Select(tier => torso.Loop(0.77f, tier.Flare)), torso.Loop(0.85f, 0.003f)];
         var columns = rows[0].Length;
         m.Sheet(rows.Length, columns + 1, (row, column) =>
@@ -172,7 +172,7 @@ internal sealed class Tailor(MeshBuilder m, Look look, Torso torso)
             var point = rows[row][column % columns];
             var (y, _, follow) = row < tiers.Length ? tiers[row] : (point.Y, 0, 0);
             var thigh = Bone.RightUpLeg.On(point.X < 0 ? Skeleton.Left : Skeleton.Right);
-            var bone = row == 0 && MathF.Abs(point.X) < 0.01f
+            var bone = row == 1 && MathF.Abs(point.X) < 0.01f
                 ? Bone.LeftUpLeg.Towards(Bone.RightUpLeg)
                 : Bone.Hips.Towards(thigh, follow);
             var paint = Color.Lerp(look.BottomColor, Shade, column % 2 * follow * 0.18f);
