@@ -77,6 +77,46 @@ public sealed class PeopleTests : GameTest
         }
     }
 
+    [Fact]
+    public void ARagdollComesToRestInOnePieceAndGetsUpAgain()
+    {
+        Root.AddChild("Ground", Vector3.Down).Add(new BoxCollider(new Vector3(40, 2, 40)));
+        var person = Person.Create(Root, Officers.Look(0), new Vector3(3, 0, 2), yaw: 70);
+        var ragdoll = person.AddRagdoll();
+        Step();
+
+        (person.Animator.Enabled, ragdoll.IsLimp) = (false, true);
+        ragdoll.Bodies[1].Velocity = new Vector3(0, 6, -9);
+        Run(5);
+
+        Assert.InRange(person.Head.Position.Y, 0, 0.45f);
+        Assert.All(ragdoll.Bodies, body => Assert.InRange(body.Velocity.Length(), 0, 0.2f));
+        Assert.All(
+            (Bone[])[Bone.Head, Bone.LeftArm, Bone.RightForeArm, Bone.RightUpLeg, Bone.LeftLeg],
+            bone => Assert.InRange(Vector3.Distance(person[bone].LocalPosition, bone.Offset), 0, Tolerance));
+
+        (ragdoll.IsLimp, person.Animator.Enabled) = (false, true);
+        Run(0.5f);
+        Assert.InRange(Vector3.Distance(person.Head.Position, new Vector3(3, 1.33f, 2)), 0, 0.1f);
+    }
+
+    [Theory]
+    [InlineData(0, 1.6f, BodyZone.Head)]
+    [InlineData(0, 1.05f, BodyZone.Trunk)]
+    [InlineData(0.47f, 1.42f, BodyZone.Arm)]
+    [InlineData(-0.11f, 0.3f, BodyZone.Leg)]
+    public void HitZonesFollowThePose(float x, float y, BodyZone expected)
+    {
+        var person = Person.Create(Root, Officers.Look(0));
+        var zones = person.AddHitZones();
+        person.Play(Moves.HandsUp);
+        Run(0.5f);
+
+        var hit = Casts.Ray(new Ray(new Vector3(x, y, 5), Vector3.Back));
+
+        Assert.Equal(expected, zones.Single(zone => zone.Collider == hit?.Collider).Zone);
+    }
+
     private static float LowestPoint(SkinnedRenderer body)
     {
         var bones = body.Bones.Select((bone, index) => body.BindPose[index] * bone.WorldMatrix).ToArray();

@@ -1,6 +1,7 @@
 using Brevantor.Art.Dogs;
 using Brevantor.Art.People;
 using Brevantor.Art.People.Posing;
+using Brevantor.Art.Vehicles;
 using Brevantor.Art.Weapons;
 
 namespace Brevantor.Playtest.Gallery;
@@ -114,6 +115,44 @@ public static class PeopleSheets
                 studio.Cell(name, 360);
                 studio.Clear();
             }
+        }
+    }
+
+    [Sheet("people/ragdoll")]
+    public static void GoingLimp(Studio studio)
+    {
+        foreach (var push in (Vector3[])[new(0, 1, -3), new(0, 4, 3), new(1.5f, 0, 0)])
+        {
+            studio.Root.AddChild("Ground", Vector3.Down).Add(new BoxCollider(new Vector3(40, 2, 40)));
+            var person = Person.Create(studio.Root, Civilians.Man(11));
+            var ragdoll = person.AddRagdoll();
+            person.Face.Show(Mood.Hurt);
+            studio.Run(0.2f);
+            (person.Animator.Enabled, ragdoll.IsLimp) = (false, true);
+            ragdoll.Bodies[1].Velocity = push * 3;
+            for (var frame = 1; frame <= StripFrames; frame++)
+            {
+                studio.Run(0.06f * frame);
+                studio.Frame(person.Hips.Position with { Y = 0.7f }, 1.35f, yaw: 250, pitch: 20);
+                studio.Cell("limp", StripCell);
+            }
+
+            studio.Clear();
+        }
+    }
+
+    [Sheet("people/driving")]
+    public static void Drivers(Studio studio)
+    {
+        VehicleDesign[] cars = [CivilianVehicles.Saloon, CivilianVehicles.Bubble, CivilianVehicles.OffRoader];
+        foreach (var (index, design) in cars.Index())
+        {
+            var car = Vehicle.Build(studio.Root, design);
+            Person.Create(studio.Root, Officers.Look(index * 6)).Idling(Moves.Drive).SitOn(car.DriverSeat);
+            studio.Run();
+            studio.Frame(car.DriverSeat.Position + Vector3.Up * 0.4f, 1.4f, yaw: 120, pitch: 5);
+            studio.Cell(design.Name, 600);
+            studio.Clear();
         }
     }
 

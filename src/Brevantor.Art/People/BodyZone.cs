@@ -1,0 +1,10 @@
+namespace Brevantor.Art.People;
+
+/// <summary>The parts of a body that a hit tells apart.</summary>
+public enum BodyZone
+{
+    Head,
+    Trunk,
+    Arm,
+    Leg,
+}
