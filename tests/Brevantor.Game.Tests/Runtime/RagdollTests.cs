@@ -1,0 +1,55 @@
+using Brevantor.Game.Runtime.Authoring;
+
+namespace Brevantor.Game.Tests.Runtime;
+
+public sealed class RagdollTests : GameTest
+{
+    private readonly RagdollController ragdoll;
+    private readonly RigidBody body;
+    private readonly TwoBoneIk rig;
+
+    public RagdollTests()
+    {
+        ragdoll = Add(new RagdollController());
+        var bone = ragdoll.Object.AddChild("Hips", at: new(0, 5, 0));
+        body = bone.Add(new RigidBody { Mass = 5 });
+        bone.Add(new SphereCollider(0.2f));
+        rig = bone.Add(new TwoBoneIk { Root = bone, Middle = bone, Tip = bone });
+    }
+
+    [Fact]
+    public void ABlastThrowsItFromRestAndAResetFreezesItWhereItIs()
+    {
+        body.Velocity = new(50, 0, 0);
+        ragdoll.ChangeRagdoll(true);
+        Assert.Equal(0, rig.Weight);
+        AssertNear((Vector3.Up + Vector3.Forward).Normalized, body.Velocity.Normalized);
+
+        Run(0.5f);
+        var landed = body.Object.Position;
+        ragdoll.ResetRagdoll();
+        Run(1);
+        Assert.True(landed.Z > 0.2f);
+        Assert.Equal(1, rig.Weight);
+        AssertNear(landed, body.Object.Position);
+
+        ragdoll.Object.Hide();
+        ragdoll.ChangeRagdoll(true);
+        Assert.True(body.IsKinematic);
+    }
+
+    [Fact]
+    public void ARecordedFallPlaysBack()
+    {
+        var recorder = body.Object.Add(new PhysicsToAnimationRecorder { rb = body, maxRecordTime = 0.5f });
+        RunUntil(() => recorder.Recorded != null, 1);
+        var end = body.Object.Position;
+        body.IsKinematic = true;
+
+        body.Object.Add(new Animator()).State("Fall", recorder.Recorded!);
+        Step();
+        Assert.InRange(body.Object.Position.Y - end.Y, 1, 1.5f);
+        Run(1);
+        AssertNear(end, body.Object.Position);
+    }
+}
