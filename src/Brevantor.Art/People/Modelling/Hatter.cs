@@ -185,7 +185,7 @@ internal sealed class Hatter(MeshBuilder m, Look look)
         ], Sides);
         Peak(Ink.Glossy(0.7f), 0.145f, 15);
         Crest(new(0, 0.105f, 0.232f), 0.11f);
-        m.Ellipsoid(White.FadingTo(Rose), new(0, 0.25f, 0.21f), new(0.055f, 0.095f, 0.055f), new(10, 0, 0), 8);
+        m.Ellipsoid(White.FadingTo(Rose), new(0, 0.215f, 0.235f), new(0.05f, 0.07f, 0.05f), new(10, 0, 0), 8);
     }
 
     private void EarGuards(Paint paint) =>
