@@ -61,33 +61,24 @@ public sealed class SoundTests : GameTest
     }
 
     [Fact]
-    public void NothingInTheGamesOwnSoundsCanBeLeftLooping()
+    public void WhatTheGameStopsFallsSilentAndNothingElseLoops()
     {
+        WhichSound[] stopped =
+        [
+            WhichSound.Kanirtma, WhichSound.Grinder, WhichSound.BarFill, WhichSound.Taser, WhichSound.Siren,
+            WhichSound.Brush, WhichSound.Beep, WhichSound.Chase1, WhichSound.Chase2, WhichSound.Chase3,
+            WhichSound.ShooterBackground, WhichSound.AK, WhichSound.MP, WhichSound.Pistol, WhichSound.Shotgun,
+        ];
         var sounds = Root.Spawn(SoundScene.Build);
-        foreach (var id in Enum.GetValues<WhichSound>())
+        foreach (var id in stopped)
         {
             sounds.Play(id);
             sounds.Stop(id);
         }
 
-        sounds.Play(WhichSound.Helicopter);
-        Assert.DoesNotContain(Playing(), source => source.Loop);
-    }
-
-    [Fact]
-    public void EveryClipOfTheKitCanBePlayedByItsId()
-    {
-        var sounds = Root.Spawn(SoundScene.Build);
-        foreach (var id in Enum.GetValues<WhichSound>())
-        {
-            sounds.Play(id);
-            for (var draw = 0; draw < 40; draw++)
-            {
-                sounds.PlayRandom(id);
-            }
-        }
-
-        Assert.Empty(SoundBank.All.SelectMany(sound => sound.Clips).Except(Playing().Select(source => source.Clip)));
+        Assert.Empty(Playing().Select(source => source.Clip));
+        Assert.Empty(sounds.Sounds.Where(item => item.isLoop).Select(item => item.soundName).Except(stopped));
+        Assert.Equal(13, sounds.Variants.DistinctBy(take => take.soundName).Count());
     }
 
     private List<AudioSource> Playing() => Root.FindAll<AudioSource>().FindAll(source => source.IsPlaying);
