@@ -26,8 +26,8 @@ public static class Atmospheres
     /// <summary>Bright moonlight: blue enough to read as night, light enough to play by.</summary>
     public static Atmosphere Night { get; } = Day with
     {
-        Sun = Color.Hex(0x8c9cd8),
-        SkyFill = Color.Hex(0x5860a8),
+        Sun = Color.Hex(0xa0a8dc),
+        SkyFill = Color.Hex(0x6c70b4),
         GroundFill = Color.Hex(0x484068),
         Zenith = Color.Hex(0x0c1240),
         Horizon = Color.Hex(0x3a4490),

@@ -5,14 +5,17 @@ namespace Brevantor.Art.Weapons;
 /// <summary>A gun with the middle of its grip at the origin, pointing along +z.</summary>
 public sealed class Gun : SceneObject
 {
+    // Guns are held right under the camera.
+    private const float Detail = 2;
+
     private Gun(GunDesign design)
         : base(design.Name)
     {
-        Add(new MeshRenderer(MeshCache.Get(design, design.Model)));
+        Add(new MeshRenderer(MeshCache.Get(design, design.Model, Detail)));
         Muzzle = AddChild("Muzzle", new(0, GunParts.Bore, design.Reach));
         if (design.Rotor is { } rotor)
         {
-            Rotor = this.AddMesh("Rotor", MeshCache.Get(rotor, rotor), new(0, GunParts.Bore, 0));
+            Rotor = this.AddMesh("Rotor", MeshCache.Get(rotor, rotor, Detail), new(0, GunParts.Bore, 0));
         }
     }
 

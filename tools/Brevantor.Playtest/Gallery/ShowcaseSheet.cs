@@ -39,8 +39,8 @@ public static class ShowcaseSheet
 
     private static void Traffic(Street street)
     {
-        street.Spawn(road => Vehicle.Build(road, PoliceCars.All[0], new(2.5f, 0, 10.5f), yaw: 205)).LightBar!.Enabled =
-            true;
+        var patrol = Vehicle.Build(street, PoliceCars.All[0], new(2.5f, 0, 11.5f), yaw: 205);
+        patrol.LightBar!.Enabled = true;
         Vehicle.Build(street, CivilianVehicles.Taxi, new(-2.6f, 0, 15), yaw: 180, VehicleDetail.Parked);
         Vehicle.Build(street, CivilianVehicles.IceCreamVan, new(-2.6f, 0, 26), yaw: 180, VehicleDetail.Parked);
         Vehicle.Build(street, CivilianVehicles.Saloon, new(2, 0, 32), detail: VehicleDetail.Parked);
