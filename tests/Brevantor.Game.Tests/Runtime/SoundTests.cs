@@ -81,5 +81,21 @@ public sealed class SoundTests : GameTest
         Assert.Equal(13, sounds.Variants.DistinctBy(take => take.soundName).Count());
     }
 
+    [Fact]
+    public void EveryClipOfTheKitCanBePlayedByItsId()
+    {
+        var sounds = Root.Spawn(SoundScene.Build);
+        foreach (var id in Enum.GetValues<WhichSound>())
+        {
+            sounds.Play(id);
+            for (var draw = 0; draw < 40; draw++)
+            {
+                sounds.PlayRandom(id);
+            }
+        }
+
+        Assert.Empty(SoundBank.All.SelectMany(sound => sound.Clips).Except(Playing().Select(source => source.Clip)));
+    }
+
     private List<AudioSource> Playing() => Root.FindAll<AudioSource>().FindAll(source => source.IsPlaying);
 }
