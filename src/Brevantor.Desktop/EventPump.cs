@@ -24,7 +24,7 @@ internal sealed unsafe class EventPump(World world, GameWindow window)
 
     public void Pump()
     {
-        window.TakesText = world.Ui.Selected != null;
+        window.TakesText = world.Ui.Selected is TextField;
         SDL_Event next;
         while (SDL_PollEvent(&next))
         {

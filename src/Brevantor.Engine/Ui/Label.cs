@@ -87,6 +87,9 @@ public class Label(string name) : Graphic(name)
     /// <summary>The size the text is drawn at, after shrinking.</summary>
     public float DrawnFontSize => Arranged.FontSize;
 
+    /// <summary>The room the text takes as it is drawn.</summary>
+    public Vector2 DrawnSize => Arranged.Extent;
+
     public bool Overflows => !Arranged.Fits(Size);
     public bool HasMissingGlyphs => Shaped.Glyphs.Exists(glyph => glyph is { Face: not null, Id: 0 });
 

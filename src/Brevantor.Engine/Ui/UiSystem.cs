@@ -29,7 +29,15 @@ public sealed class UiSystem
     public Widget? Selected
     {
         get => field is { IsLive: true } ? field : null;
-        set;
+        set
+        {
+            var previous = field;
+            field = value;
+            if (previous != value && previous is TextField { IsDestroyed: false } left)
+            {
+                left.EndEdit();
+            }
+        }
     }
 
     internal PointerRouter Router { get; }
@@ -84,14 +92,17 @@ public sealed class UiSystem
 
     internal void Tick()
     {
-        // Listed first, since a tick may show, hide or reorder widgets.
         ListShown(ticking);
-        foreach (var widget in ticking)
-        {
-            Guard.Run(widget, static shown => shown.Advance());
-        }
+        TickListed();
+    }
 
-        ticking.Clear();
+    internal void TickTree(Widget root)
+    {
+        if (root.IsLive)
+        {
+            List(root, ticking);
+            TickListed();
+        }
     }
 
     internal void Draw(DrawList draw)
@@ -158,6 +169,17 @@ public sealed class UiSystem
         var area = Lineage(widget).Skip(1).Where(ancestor => ancestor.Clips)
             .Aggregate(widget.Rect.Intersect(Screen.Bounds), (left, ancestor) => left.Intersect(ancestor.Rect));
         return area.IsEmpty ? null : Probes.Select(area.PointAt).Where(accepts).Cast<Vector2?>().FirstOrDefault();
+    }
+
+    // From a list, since a tick may show, hide or reorder widgets.
+    private void TickListed()
+    {
+        foreach (var widget in ticking)
+        {
+            Guard.Run(widget, static shown => shown.Advance());
+        }
+
+        ticking.Clear();
     }
 
     private bool IsUncovered(Widget widget, List<Widget> shown) => !IsFadedOut(widget) && Probe(widget, point =>

@@ -47,7 +47,7 @@ public partial class Widget
         }
     }
 
-    internal virtual bool TakesPresses => Clicked != null || PointerDown != null || PointerUp != null;
+    internal bool TakesPresses => Clicked != null || PointerDown != null || PointerUp != null;
     internal bool TakesDrags => Dragged != null || DragStarted != null || DragEnded != null;
     internal bool Listens => TakesPresses || TakesDrags || PointerMoved != null;
 

@@ -100,6 +100,9 @@ public partial class Widget(string name) : SceneObject(name)
         }
     }
 
+    /// <summary>The thing in the level that it stays over, and the offset from it in metres.</summary>
+    public (Transform Target, Vector3 Offset)? Pin { get; set; }
+
     /// <summary>How it is drawn for the moment, children included. Its pose and the pointer know nothing of it.</summary>
     protected internal Flourish Flourish { get; set; } = Flourish.None;
 
@@ -123,6 +126,7 @@ public partial class Widget(string name) : SceneObject(name)
     {
         firstShownFrame = lastShownFrame == Time.Frame - 1 ? firstShownFrame : Time.Frame;
         lastShownFrame = Time.Frame;
+        FollowPin();
         Tick();
     }
 
@@ -145,6 +149,15 @@ public partial class Widget(string name) : SceneObject(name)
     }
 
     private protected override void OnParentChanged() => Refit();
+
+    private void FollowPin()
+    {
+        if (Pin is ({ IsDestroyed: false } target, var above) && Camera.Main is { } camera)
+        {
+            var seen = camera.WorldToScreen(target.DrawnPosition + above);
+            Position = new Vector3(seen.Z > 0 ? seen.XY : -Screen.Size, 0);
+        }
+    }
 
     private void MoveTo(Vector3 position)
     {
