@@ -168,7 +168,7 @@ public sealed class AnimatorLayer
     {
         foreach (var way in ways)
         {
-            var isRepeat = ways == fromAnyState && way.To == CurrentState && !Array.Exists(way.Conditions, when => when.IsTrigger);
+            var isRepeat = ways == fromAnyState && way.To == CurrentState && !Array.Exists(way.Conditions, static when => when.IsTrigger);
             if (!isRepeat && current.Time >= (way.After ?? 0) && animator.TryUse(way.Conditions))
             {
                 Enter(Find(way.To) ?? throw new InvalidOperationException($"{animator} has no state '{way.To}'."), way.FadeSeconds, 0);

@@ -1,0 +1,169 @@
+namespace Brevantor.Engine.Tests.Animation;
+
+public sealed class AnimatorTests : WorldTest
+{
+    private readonly List<string> events = [];
+    private readonly Animator animator = new();
+    private readonly SceneObject arm;
+    private readonly SceneObject leg;
+
+    public AnimatorTests()
+    {
+        var figure = Root.AddChild("Figure");
+        (arm, leg) = (figure.AddChild("Arm"), figure.AddChild("Leg"));
+        figure.Add(animator).State("Idle", Holding(0));
+    }
+
+    [Theory]
+    [InlineData(false, 1, 2, "start hit end")]
+    [InlineData(false, 500, 2, "start hit end")]
+    [InlineData(true, 1, 1.6f, "start hit end start hit")]
+    [InlineData(true, 96, 1f / 60, "start hit end start hit")]
+    public void EveryEventFiresOnceALapHoweverLongTheStep(bool loops, float speed, float seconds, string expected)
+    {
+        animator.State("Swing", new Clip(1, loops).Event(0.5f, Noting("hit")).Event(1, "End").Event(0, Noting("start")));
+        animator.On("End", Noting("end"));
+        animator.Speed = speed;
+
+        animator.Play("Swing");
+        Run(seconds);
+
+        Assert.Equal(expected, string.Join(' ', events));
+    }
+
+    [Fact]
+    public void ATriggerIsUsedUpAndTheClipEndsBeforeItsStateIsLeft()
+    {
+        animator.FromAnyState("Hit", When.Trigger("Hit"), fade: 0);
+        animator.State("Hit", Holding(5).Event(1, Noting("end"))).Then("Idle", fade: 0.5f).OnExit(Noting("exit"));
+
+        animator.SetTrigger("Hit");
+        Run(1);
+        Assert.Equal(("Hit", false), (animator.CurrentState, animator.GetBool("Hit")));
+        Run(0.25f);
+        Assert.Equal(("Idle", true), (animator.CurrentState, animator.IsInTransition));
+        Assert.Equal(2.5f, arm.LocalPosition.X, 0.01f);
+        Run(2);
+
+        Assert.Equal(["end", "exit"], events);
+        Assert.Equal(0, arm.LocalPosition.X);
+    }
+
+    [Fact]
+    public void AFadeCutShortGoesOnFromThePoseItReached()
+    {
+        animator.State("Far", Holding(10));
+        animator.State("Back", Holding(-5));
+        Step();
+        animator.CrossFade("Far", 1);
+        Run(0.5f);
+
+        animator.CrossFade("Back", 1);
+        Run(0.25f);
+
+        Assert.Equal(2.5f, arm.LocalPosition.X, 0.01f);
+    }
+
+    [Fact]
+    public void ShowingRestartsItUnlessToldOtherwiseAndDisablingOnlyStopsIt()
+    {
+        animator.State("Far", Holding(10)).To("Idle", When.True("Done"));
+        animator.Play("Far");
+        animator.Enabled = false;
+        Step();
+        Assert.Equal(0, arm.LocalPosition.X);
+        animator.Enabled = true;
+        Step();
+        Assert.Equal(10, arm.LocalPosition.X);
+
+        animator.SetBool("Done", true);
+        Blink();
+        Assert.Equal(("Idle", false), (animator.CurrentState, animator.GetBool("Done")));
+        Blink();
+        animator.Play("Far", from: 0.5f);
+        Run(0.25f);
+        Assert.Equal(("Far", 0.75f), (animator.CurrentState, MathF.Round(animator.NormalizedTime, 3)));
+    }
+
+    [Fact]
+    public void BlendsLayersAndClipSetsMixAsWeighted()
+    {
+        var run = Holding(8);
+        animator.Blend("Move", "Pace", (0, Holding(0)), (2, run));
+        var upper = animator.AddLayer(arm);
+        upper.State("Wave", Holding(10));
+        upper.Weight = 0.5f;
+        animator.Play("Move");
+        animator.SetFloat("Pace", 0.5f);
+        Step(3);
+        Assert.Equal((6, 2), (arm.LocalPosition.X, leg.LocalPosition.X));
+
+        animator.ClipSet = new Dictionary<Clip, Clip> { [run] = Holding(16) };
+        Step();
+        Assert.Equal(4, leg.LocalPosition.X);
+    }
+
+    [Fact]
+    public void UnknownNamesAreReported()
+    {
+        animator.Play("Dance");
+        animator.SetBool("Happy", true);
+        animator.SetBool("Happy", false);
+
+        Assert.Contains("Dance", Assert.Single(TakeErrors()));
+        Assert.Contains("Happy", Assert.Single(Warnings));
+    }
+
+    [Theory]
+    [InlineData(0, 0, 1.2f, 1, 0, 0, 1.2f)]
+    [InlineData(0, 0, 9, 1, 0, 0, 2)]
+    [InlineData(0, -1, 1, 0.5f, 0, -1.5f, 0.5f)]
+    public void ALimbReachesItsTargetOrAsFarAsItCan(float x, float y, float z, float weight, float tipX, float tipY, float tipZ)
+    {
+        var shoulder = Root.AddChild("Shoulder");
+        var elbow = shoulder.AddChild("Elbow", at: Vector3.Down);
+        var hand = elbow.AddChild("Hand", at: Vector3.Down);
+        var (target, hint) = (Root.AddChild("Target", at: new(x, y, z)), Root.AddChild("Hint", at: new(5, 0, 0)));
+        Root.Add(new TwoBoneIk { Root = shoulder, Middle = elbow, Tip = hand, Target = target, Hint = hint, Weight = weight });
+
+        Step(10);
+
+        AssertNear(new Vector3(tipX, tipY, tipZ), hand.Position);
+        Assert.True(elbow.Position.X >= -1e-3f, "The elbow points at the hint.");
+    }
+
+    [Fact]
+    public void AnAimTurnsNoFurtherThanItsLimit()
+    {
+        var head = Root.AddChild("Head");
+        Root.Add(new AimConstraint { Bone = head, Target = Root.AddChild("Target", at: Vector3.Right), MaxDegrees = 30 });
+
+        Step(10);
+
+        AssertNear(new Vector3(0, 30, 0), head.Angles, 0.05f);
+    }
+
+    [Fact]
+    public void SteadyPlayAllocatesNothing()
+    {
+        animator.State("Idle", Holding(0)).To("Far", When.True("Far"));
+        animator.FromAnyState("Far", When.Trigger("Jump"));
+        animator.State("Far", Holding(1));
+        Step(5);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Step(60);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    private static Clip Holding(float x) =>
+        new Clip(1).Position("Arm", (0, new Vector3(x, 0, 0))).Position("Leg", (0, new Vector3(x, 0, 0)));
+
+    private Action Noting(string name) => () => events.Add(name);
+
+    private void Blink()
+    {
+        animator.Object.Hide();
+        animator.Object.Show();
+    }
+}

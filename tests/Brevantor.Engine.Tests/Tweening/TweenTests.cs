@@ -1,0 +1,136 @@
+namespace Brevantor.Engine.Tests.Tweening;
+
+public sealed class TweenTests : WorldTest
+{
+    private readonly List<string> diary = [];
+    private readonly SceneObject box;
+
+    public TweenTests() => box = Root.AddChild("Box");
+
+    [Theory]
+    [InlineData(Ease.InQuad, 0.5f, 0.25f)]
+    [InlineData(Ease.OutCubic, 0.5f, 0.875f)]
+    [InlineData(Ease.InOutQuart, 0.25f, 0.03125f)]
+    [InlineData(Ease.InOutQuint, 0.75f, 0.984375f)]
+    [InlineData(Ease.OutSine, 1f / 3, 0.5f)]
+    [InlineData(Ease.InExpo, 0.9f, 0.5f)]
+    [InlineData(Ease.InCirc, 0.6f, 0.2f)]
+    [InlineData(Ease.OutBounce, 0.5f, 0.765625f)]
+    [InlineData(Ease.InBack, 0.5f, -0.0877f)]
+    [InlineData(Ease.OutElastic, 0.15f, 1.3536f)]
+    public void EasingsHaveTheirTextbookValues(Ease ease, float time, float expected) => Assert.Equal(expected, ease.At(time), 2e-3f);
+
+    [Fact]
+    public void EveryEasingRunsFromNothingToAll() => Assert.All(Enum.GetValues<Ease>(), ease =>
+    {
+        Assert.Equal(0, ease.At(0), 2e-3f);
+        Assert.Equal(1, ease.At(1), 2e-3f);
+    });
+
+    [Fact]
+    public void ATweenWaitsItsDelayEasesOutAndGoesOnWhileHidden()
+    {
+        box.TweenX(8, 1).WithDelay(0.5f).OnStart(Noting("start")).OnComplete(Noting("done"));
+        box.Hide();
+        Run(0.4f);
+        Assert.Empty(diary);
+        Run(0.6f);
+        Assert.Equal(6, box.Position.X, 0.01f);
+        Run(0.5f);
+        Assert.Equal(8, box.Position.X);
+        Assert.Equal(["start", "done"], diary);
+    }
+
+    [Fact]
+    public void KillingAndDestroyingEndATweenSilentlyAndCompletingDoesNot()
+    {
+        box.TweenX(1, 1).OnComplete(Noting("killed")).Kill();
+        box.TweenY(2, 1).OnComplete(Noting("completed"));
+        box.CompleteTweens();
+        var doomed = box.TweenZ(3, 1).OnComplete(Noting("destroyed"));
+        box.Destroy();
+
+        Run(2);
+
+        Assert.Equal(["completed"], diary);
+        Assert.Equal(new Vector2(0, 2), box.LocalPosition.XY);
+        Assert.True(doomed.IsDone);
+    }
+
+    [Fact]
+    public void ASequenceAppendsJoinsPausesAndLoops()
+    {
+        box.Sequence().Append(box.TweenX(1, 1)).Join(box.TweenY(1, 0.5f)).Pause(1).Call(Noting("lap")).Looping(2);
+        Run(0.5f);
+        AssertNear(new Vector3(0.75f, 1, 0), box.Position);
+        Run(1.4f);
+        Assert.Empty(diary);
+        Run(5);
+        Assert.Equal(["lap", "lap"], diary);
+    }
+
+    [Fact]
+    public void EachClockMovesOnlyItsOwnTweens()
+    {
+        Time.Scale = 0;
+        box.TweenX(1, 1);
+        box.TweenY(1, 1).InRealTime();
+        box.TweenZ(1, 1).InPhysicsTime();
+        Run(1);
+        Assert.Equal(Vector3.Up, box.Position);
+
+        Time.Scale = 1;
+        Run(1.1f);
+        Assert.Equal(Vector3.One, box.Position);
+    }
+
+    [Fact]
+    public void JumpsPathsPunchesAndShakesEndWhereTheyShould()
+    {
+        box.TweenJump(new Vector3(4, 0, 0), height: 2, jumps: 1, seconds: 1).WithEase(Ease.Linear);
+        Run(0.5f);
+        AssertNear(new Vector3(2, 2, 0), box.Position, 0.01f);
+        Run(0.5f);
+
+        box.TweenPath([new(4, 0, 4), new(0, 0, 4)], 1).LookingAhead().OnWaypoint(index => diary.Add($"{index}"));
+        Run(1);
+        Assert.True(box.Forward.X < -0.9f && diary.Count >= 2);
+
+        box.PunchScale(Vector3.One, 0.5f);
+        box.ShakePosition(Vector3.One, 0.5f);
+        Run(0.1f);
+        box.PunchScale(Vector3.One, 0.5f);
+        Assert.NotEqual(new Vector3(0, 0, 4), box.Position);
+        Run(1);
+        AssertNear(new Vector3(0, 0, 4), box.Position);
+        AssertNear(Vector3.One, box.LocalScale);
+    }
+
+    [Fact]
+    public void NoLengthEndsAtOnceAndNaNIsRefused()
+    {
+        var instant = box.TweenX(5, 0).Looping();
+        var nowhere = Root.AddChild("Still").TweenPath([Vector3.Zero, Vector3.Zero], 0.1f).LookingAhead();
+        Run(0.2f);
+
+        Assert.Equal(5, box.Position.X);
+        Assert.True(nowhere.IsDone);
+        instant.Kill();
+        Assert.Throws<ArgumentException>(() => box.TweenX(float.NaN, 1));
+        Assert.Throws<ArgumentException>(() => box.TweenX(1, float.NaN));
+    }
+
+    [Fact]
+    public void RunningTweensAllocateNothing()
+    {
+        box.TweenLocalRotation(new Vector3(0, 90, 0), 0.2f).PingPong();
+        box.Sequence().Append(box.TweenX(1, 0.1f)).Pause(0.1f).Looping();
+        Run(1);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Run(1);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    private Action Noting(string text) => () => diary.Add(text);
+}
