@@ -163,7 +163,8 @@ internal sealed class Roadsides(MeshBuilder m, Random random, StreetPlan plan, f
     {
         // Drawn even when left out, so that the near and far forms of a block make the same later choices.
         var oddment = random.OneOf(plan.Style == StreetStyle.Harbour ? QuayOddments : TownOddments);
-        return m.IsCoarse ? _ => { } : oddment;
+        return m.IsCoarse ? _ => { }
+        : oddment;
     }
 
     private void StreetTree(MeshBuilder spot)

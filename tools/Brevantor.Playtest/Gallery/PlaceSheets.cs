@@ -24,6 +24,7 @@ public static class PlaceSheets
         ("no parking", RoadSigns.NoParking), ("warning", RoadSigns.Warning), ("signal", RoadSigns.TrafficLight),
         ("crate", Cargo.Crate), ("barrel", m => Cargo.Barrel(m, Blue)), ("container", m => Cargo.Container(m, Red)),
         ("dumpster", Cargo.Dumpster), ("crane", Cargo.Crane), ("boat", m => Cargo.Boat(m, Red)),
+        ("lettering", Alphabet),
     ];
 
     [Sheet("places/streets")]
@@ -93,6 +94,14 @@ public static class PlaceSheets
         (studio.Camera.Atmosphere, studio.Camera.FieldOfView) = (atmosphere, fieldOfView);
         (studio.Camera.Object.Position, studio.Camera.Object.Angles) = (from, angles);
         studio.Run();
+    }
+
+    private static void Alphabet(MeshBuilder m)
+    {
+        foreach (var (row, letters) in "ABCDEFGHIJKLMNOPQRSTUVWXYZ0123456789-+!".Chunk(8).Index())
+        {
+            m.Text(Navy, new(0, 8 - row * 1.6f, 0), new string(letters), 1);
+        }
     }
 
     private static void Office(MeshBuilder m)

@@ -1,3 +1,4 @@
+using Brevantor.Desktop.Drawing;
 using SkiaSharp;
 
 namespace Brevantor.Playtest.Gallery;
@@ -100,6 +101,13 @@ public sealed class Studio : IDisposable
         Run();
         Cell(label, width);
         Clear();
+    }
+
+    /// <summary>What drawing the present view costs.</summary>
+    public DrawStats Measure()
+    {
+        viewfinder.Capture(world).Dispose();
+        return viewfinder.Display.Stats;
     }
 
     public void Dispose()
