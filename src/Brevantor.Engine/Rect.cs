@@ -21,7 +21,8 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     /// <summary>The upright rectangle around this one once it is moved, turned and scaled.</summary>
     public Rect Transformed(in Matrix4x4 matrix) => Around(
         Vector2.Transform(Center, matrix),
-        Vector2.Abs(new Vector2(matrix.M11, matrix.M12) * Width) + Vector2.Abs(new Vector2(matrix.M21, matrix.M22) * Height));
+        Vector2.Abs(new Vector2(matrix.M11, matrix.M12) * Width)
+        + Vector2.Abs(new Vector2(matrix.M21, matrix.M22) * Height));
 
     public bool Contains(Vector2 point) => point.X >= X && point.Y >= Y && point.X <= Max.X && point.Y <= Max.Y;
 

@@ -30,7 +30,8 @@ internal static class Brushwork
         public void FillFadingOut(Shape shape, float radius)
         {
             SKColor[] stops = [SKColors.White, SKColors.White.WithAlpha(130), SKColors.White.WithAlpha(0)];
-            using var fade = SKShader.CreateRadialGradient(new SKPoint(radius, radius), radius, stops, SKShaderTileMode.Clamp);
+            var middle = new SKPoint(radius, radius);
+            using var fade = SKShader.CreateRadialGradient(middle, radius, stops, SKShaderTileMode.Clamp);
             using var paint = new SKPaint { Shader = fade, IsAntialias = true };
             canvas.DrawPath(shape.Path, paint);
         }

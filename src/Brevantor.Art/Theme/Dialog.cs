@@ -1,11 +1,13 @@
 namespace Brevantor.Art.Theme;
 
-/// <summary>A titled panel over a dimmed screen. It eases in each time it is shown; closing is its owner's business.</summary>
+/// <summary>
+/// A titled panel over a dimmed screen. It eases in each time it is shown; closing is its owner's business.
+/// </summary>
 public sealed class Dialog : Widget
 {
     private const float BodyMargin = 44;
     private const float HeaderRoom = 110;
-    private const float RibbonInset = 130;
+    private const float RibbonInset = 190;
 
     internal Dialog(string name, string title, Vector2 size)
         : base(name)
@@ -15,7 +17,7 @@ public sealed class Dialog : Widget
         Panel.EasesIn = true;
         Body = Panel.Group(nameof(Body)).Fill(BodyMargin, BodyMargin + 16, BodyMargin, HeaderRoom);
         Ribbon = Panel.Ribbon(title, UiColors.Blue).Sized(size.X - RibbonInset, 150).At(Anchor.Top, 0, -10);
-        Close = Panel.CloseButton().At(Anchor.TopRight, -24, -24);
+        Close = Panel.CloseButton().At(Anchor.TopRight, -18, -18);
     }
 
     public Overlay Dimmer { get; }

@@ -3,7 +3,9 @@ using static Brevantor.Art.Icons.Shape;
 
 namespace Brevantor.Art.Theme;
 
-/// <summary>A gloved hand that shows a gesture over and over, starting with its fingertip at its own position.</summary>
+/// <summary>
+/// A gloved hand that shows a gesture over and over, starting with its fingertip at its own position.
+/// </summary>
 public sealed class HintHand : Widget
 {
     private const float GloveSide = 210;
@@ -15,7 +17,8 @@ public sealed class HintHand : Widget
 
     private static readonly Sprite Glove = Pen.Draw(pen =>
     {
-        var fingers = Box(40, 32, 17, 60, 8.5f) + Box(55, 48, 16, 28, 8) + Box(68, 51, 15, 28, 7.5f) + Box(80, 56, 14, 28, 7);
+        var fingers = Box(40, 32, 17, 60, 8.5f) + Box(55, 48, 16, 28, 8)
+            + Box(68, 51, 15, 28, 7.5f) + Box(80, 56, 14, 28, 7);
         pen.Solid(Color.White, fingers + Box(59, 67, 55, 38, 18) + Stroke(16, "M19 54 L40 75"));
         pen.Line(UiColors.Grey, 2.5f, "M48.5 42 V53 M62 44 V55 M74.5 48 V57");
         pen.Solid(UiColors.Blue, Box(60, 90, 46, 15, 6));

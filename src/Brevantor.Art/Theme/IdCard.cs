@@ -16,7 +16,8 @@ public sealed class IdCard : Panel
         (Size, EasesIn) = (new Vector2(940, height), true);
         this.Image(Icon.Badge, Color.White.WithAlpha(0.1f)).Sized(190).At(Anchor.BottomRight, -130, 140).Rotated(-12);
 
-        var mount = this.Image(Skins.Rounded, UiColors.Blue.Lighter(0.55f)).Sized(PhotoSide).Docked(Anchor.Left, Margin, 14);
+        var mount = this.Image(Skins.Rounded, UiColors.Blue.Lighter(0.55f)).Sized(PhotoSide);
+        mount.Docked(Anchor.Left, Margin, 14);
         Photo = mount.Image(photo ?? Icon.Badge).Fill(8, 0, 8, 8).Named(nameof(Photo));
 
         var textLeft = PhotoSide + Margin + 30;

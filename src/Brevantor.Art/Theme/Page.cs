@@ -1,6 +1,8 @@
 namespace Brevantor.Art.Theme;
 
-/// <summary>The backdrop of a whole screen: a colour that deepens downwards, under faint stars. It stops the pointer.</summary>
+/// <summary>
+/// The backdrop of a whole screen: a colour that deepens downwards, under faint stars. It stops the pointer.
+/// </summary>
 public sealed class Page : Image
 {
     private static readonly Color Depth = UiColors.Night.WithAlpha(0.6f);
@@ -21,7 +23,8 @@ public sealed class Page : Image
         {
             for (var column = 0; column < counts.X; column++)
             {
-                painter.Draw(Skins.Wallpaper, new Rect(area.X + column * tile.X, area.Y + row * tile.Y, tile.X, tile.Y), Stars);
+                var corner = area.Min + new Vector2(column, row) * tile;
+                painter.Draw(Skins.Wallpaper, Rect.Between(corner, corner + tile), Stars);
             }
         }
     }

@@ -1,5 +1,3 @@
-using Brevantor.Art.Icons;
-
 namespace Brevantor.Art.Theme;
 
 /// <summary>A drop-down on paper cards.</summary>
@@ -12,14 +10,15 @@ internal sealed class PaperDropDown : DropDown
     {
         (Sprite, Size) = (Skins.Card, new Vector2(600, 120));
         Caption.Fill(36, 22, 100, 8);
-        this.Image(Icon.ArrowDown).Sized(56).At(Anchor.Right, -60, 6);
+        this.Image(Skins.Chevron, UiColors.Navy).Sized(56).At(Anchor.Right, -60, 6);
     }
 
     protected override Widget MakeSheet(Widget parent) => parent.Card();
 
     protected override Button MakeItem(Widget parent, string option, bool isChosen)
     {
-        var item = parent.ImageButton(option, Skins.Rounded).Sized(ItemHeight).Tinted(isChosen ? UiColors.Gold : Color.Clear);
+        var item = parent.ImageButton(option, Skins.Rounded).Sized(ItemHeight);
+        item.Color = isChosen ? UiColors.Gold : Color.Clear;
         item.Label(option, Caption.Style).Fill(20, 4, 20, 4);
         return item;
     }

@@ -53,7 +53,11 @@ public static class Skins
     public static Sprite Sunburst { get; } = Sprite.Paint(100, 100, canvas =>
         canvas.FillFadingOut(Area("M50 50 L44.2 0 H55.8Z").Wheeled(SunRays), 50));
 
-    public static Sprite Hoop { get; } = Sprite.Paint(100, 100, canvas => canvas.Fill(Shape.Hoop(50, 50, 44, 9), Color.White));
+    public static Sprite Hoop { get; } =
+        Sprite.Paint(100, 100, canvas => canvas.Fill(Shape.Hoop(50, 50, 44, 9), Color.White));
+
+    public static Sprite Chevron { get; } =
+        Sprite.Paint(100, 100, canvas => canvas.Fill(Stroke(20, "M18 36 L50 68 L82 36"), Color.White));
 
     /// <summary>A faint scatter of stars for a whole screen.</summary>
     public static Sprite Wallpaper { get; } = Sprite.Paint(180, 240, canvas =>
@@ -69,13 +73,13 @@ public static class Skins
     /// <summary>Laid over the bottom edge of a <see cref="Card"/>, it opens the outline and points down.</summary>
     public static Sprite BubbleTail { get; } = Sprite.Paint(80, 72, canvas =>
     {
-        var tail = Area("M8 0 H72 L66 16 L40 66 L14 16Z").Rounded(8);
+        var tail = Area("M2 0 H78 L70 16 L40 66 L10 16Z").Rounded(8);
         canvas.Save();
         canvas.ClipRect(new SKRect(0, 16, 80, 72));
         canvas.Outline(tail);
         canvas.Restore();
         canvas.Fill(tail, Lip);
-        canvas.Fill(tail & tail.Moved(0, -20), Pale);
+        canvas.Fill(tail & tail.Moved(0, -14), Pale);
     });
 
     /// <summary>A glossy button face.</summary>

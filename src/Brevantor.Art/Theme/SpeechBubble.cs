@@ -1,6 +1,8 @@
 namespace Brevantor.Art.Theme;
 
-/// <summary>What somebody says. It is placed by the tip of its tail, grows upwards with its text and pops up when shown.</summary>
+/// <summary>
+/// What somebody says. It is placed by the tip of its tail, grows upwards with its text and pops up when shown.
+/// </summary>
 public sealed class SpeechBubble : Widget
 {
     private const float TailHeight = 44;
@@ -18,7 +20,8 @@ public sealed class SpeechBubble : Widget
         (widest, Pivot) = (width, Anchor.Bottom);
         Body = this.Card(Color.White).Fill(0, TailHeight, 0, 0).Named(nameof(Body));
         Tail = this.Image(Skins.BubbleTail).Pivoted(Anchor.Bottom).Named(nameof(Tail));
-        Caption = Body.Label(text, TextStyles.Body with { Size = 46 }).Fill(Padding.X, Padding.Y + 7, Padding.X, Padding.Y - 7);
+        Caption = Body.Label(text, TextStyles.Body with { Size = 46 });
+        Caption.Fill(Padding.X, Padding.Y + 7, Padding.X, Padding.Y - 7);
         Caption.TextChanged += FitText;
         FitText();
     }

@@ -11,7 +11,8 @@ public sealed class StepDots : Widget
     {
         Size = new Vector2((count - 1) * Pitch + DotSide, DotSide);
         this.Image(null, UiColors.Ink).Sized(Width - DotSide, 14);
-        Dots = [.. Enumerable.Range(0, count).Select(i => this.Disc().Sized(DotSide).At(Anchor.Left, DotSide / 2 + i * Pitch))];
+        var row = this.Row(Pitch - DotSide);
+        Dots = [.. Enumerable.Range(0, count).Select(_ => row.Disc().Sized(DotSide))];
         Current = 0;
     }
 

@@ -20,7 +20,8 @@ public sealed class Sprite
     private int atlasGeneration;
 
     /// <param name="uv">The part, from the texture's top left, 0 to 1.</param>
-    public Sprite(Texture texture, Rect uv, Vector2 size) => (fixedRegion, Size) = (new TextureRegion(texture, uv), size);
+    public Sprite(Texture texture, Rect uv, Vector2 size) =>
+        (fixedRegion, Size) = (new TextureRegion(texture, uv), size);
 
     public Sprite(Texture whole)
         : this(whole, new Rect(0, 0, 1, 1), new Vector2(whole.Width, whole.Height))

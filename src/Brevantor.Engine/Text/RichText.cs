@@ -46,13 +46,16 @@ public static class RichText
         "purple" => Color.Hex(0xA05CF0),
         "white" => Color.White,
         "black" => Color.Black,
-        ['#', .. var digits] when uint.TryParse(digits, NumberStyles.HexNumber, null, out var hex) => digits.Length switch
-        {
-            3 => new Color((hex >> 8) / 15f, (hex >> 4 & 15) / 15f, (hex & 15) / 15f),
-            6 => Color.Hex(hex),
-            8 => Color.Hex(hex >> 8).WithAlpha((hex & 255) / 255f),
-            _ => null,
-        },
+        ['#', .. var digits] when uint.TryParse(digits, NumberStyles.HexNumber, null, out var hex) =>
+            FromHex(hex, digits.Length),
+        _ => null,
+    };
+
+    private static Color? FromHex(uint hex, int digits) => digits switch
+    {
+        3 => new Color((hex >> 8) / 15f, (hex >> 4 & 15) / 15f, (hex & 15) / 15f),
+        6 => Color.Hex(hex),
+        8 => Color.Hex(hex >> 8).WithAlpha((hex & 255) / 255f),
         _ => null,
     };
 

@@ -68,6 +68,7 @@ internal static class Shaper
         Buffer.GuessSegmentProperties();
         face.Shape(Buffer);
 
+        var scale = run[0].Scale;
         var infos = Buffer.GetGlyphInfoSpan();
         var positions = Buffer.GetGlyphPositionSpan();
         for (var i = 0; i < infos.Length; i++)
@@ -75,7 +76,7 @@ internal static class Shaper
             var advance = FontFace.ToEms(positions[i].XAdvance) + (positions[i].XAdvance > 0 ? tracking : 0);
             var offset = new Vector2(FontFace.ToEms(positions[i].XOffset), FontFace.ToEms(positions[i].YOffset));
             var letter = start + (int)infos[i].Cluster;
-            glyphs.Add(new Glyph(face, (ushort)infos[i].Codepoint, letter, advance * run[0].Scale, offset * run[0].Scale));
+            glyphs.Add(new Glyph(face, (ushort)infos[i].Codepoint, letter, advance * scale, offset * scale));
         }
     }
 }

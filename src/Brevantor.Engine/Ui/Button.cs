@@ -1,6 +1,8 @@
 namespace Brevantor.Engine.Ui;
 
-/// <summary>An image that fires on release. It swells under the pointer, squashes when pressed, greys when off.</summary>
+/// <summary>
+/// An image that fires on release. It swells under the pointer, squashes when pressed, greys when off.
+/// </summary>
 public class Button : Image
 {
     private const float HoverScale = 1.035f;

@@ -51,7 +51,8 @@ public class Image(string name) : Graphic(name)
 
     private void DrawSliced(in Painter painter, Sprite sprite)
     {
-        var (low, high) = (new Vector2(sprite.Border.X, sprite.Border.Y), new Vector2(sprite.Border.Z, sprite.Border.W));
+        var low = new Vector2(sprite.Border.X, sprite.Border.Y);
+        var high = new Vector2(sprite.Border.Z, sprite.Border.W);
         var room = Size / (low + high);
         var scale = MathF.Min(BorderScale, MathF.Min(room.X, room.Y));
         var (area, region) = (LocalRect, painter.RegionOf(sprite, scale));
@@ -72,8 +73,8 @@ public class Image(string name) : Graphic(name)
     private void DrawCell(in Painter painter, TextureRegion region, Rect cell, Rect part, Rect filled)
     {
         var shown = cell.Intersect(filled);
-        var shownPart = Rect.Between(part.PointAt(cell.FractionAt(shown.Min)), part.PointAt(cell.FractionAt(shown.Max)));
-        painter.Draw(region, shown, shownPart, Color);
+        var (from, to) = (cell.FractionAt(shown.Min), cell.FractionAt(shown.Max));
+        painter.Draw(region, shown, Rect.Between(part.PointAt(from), part.PointAt(to)), Color);
     }
 
     private Rect Filled(Rect area) => FillMode switch

@@ -10,6 +10,7 @@ public class Label(string name) : Graphic(name)
     private bool isShaped;
     private (Vector2 Box, bool Wraps, bool Shrinks)? arrangedFor;
 
+    /// <summary>The text or its style changed, and with it the room that it needs.</summary>
     public event Action? TextChanged;
 
     private enum Pass
@@ -28,7 +29,6 @@ public class Label(string name) : Graphic(name)
             {
                 field = value ?? "";
                 Reshape();
-                Guard.Run(TextChanged);
             }
         }
     } = "";
@@ -147,6 +147,7 @@ public class Label(string name) : Graphic(name)
     {
         isShaped = false;
         FitToText();
+        Guard.Run(TextChanged);
     }
 
     private void FitToText()
@@ -179,7 +180,8 @@ public class Label(string name) : Graphic(name)
     private void DrawLines(in Painter painter, Pass pass)
     {
         var em = Arranged.FontSize;
-        var top = Align is TextAlign.Top or TextAlign.TopLeft ? LocalRect.Max.Y : LocalRect.Center.Y + layout.Extent.Y / 2;
+        var isAtTop = Align is TextAlign.Top or TextAlign.TopLeft;
+        var top = isAtTop ? LocalRect.Max.Y : LocalRect.Center.Y + layout.Extent.Y / 2;
         top -= pass == Pass.Shadow ? Style.Shadow * em : 0;
         foreach (var line in layout.Lines)
         {
@@ -208,7 +210,8 @@ public class Label(string name) : Graphic(name)
         {
             var corner = pen + glyph.Offset * layout.FontSize + picture.Corner * em;
             var color = pass == Pass.Face ? letter.Color ?? Color.WithAlpha(1) : Style.Edge;
-            painter.Draw(picture.Sprite, Rect.Between(corner, corner + picture.Size * em), color.WithAlpha(color.A * Color.A));
+            var area = Rect.Between(corner, corner + picture.Size * em);
+            painter.Draw(picture.Sprite, area, color.WithAlpha(color.A * Color.A));
         }
     }
 }

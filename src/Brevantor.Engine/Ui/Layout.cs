@@ -28,7 +28,8 @@ public abstract class Layout(string name) : Widget(name)
 
     /// <summary>Aligns a child in a cell given from the layout's bottom left.</summary>
     protected void Put(Widget child, Rect cell) =>
-        child.At(Anchor.BottomLeft).AnchoredPosition = cell.Min + (cell.Size - child.Size) * Align + child.Size * child.Pivot;
+        child.At(Anchor.BottomLeft).AnchoredPosition =
+            cell.Min + (cell.Size - child.Size) * Align + child.Size * child.Pivot;
 
     protected override void OnChildrenChanged() => Arrange();
 

@@ -2,10 +2,14 @@ using SkiaSharp;
 
 namespace Brevantor.Engine.Ui;
 
-/// <summary>Dims and blocks what lies beneath it, except for a rounded cut-out that can be seen and pressed through.</summary>
+/// <summary>
+/// Dims and blocks what lies beneath it, except for a rounded cut-out that can be seen and pressed through.
+/// </summary>
 public class Overlay : Graphic
 {
     private const float CornerRadius = 40;
+
+    private static readonly Vector2[] Sides = [Anchor.BottomLeft, Anchor.BottomRight, Anchor.TopLeft, Anchor.TopRight];
 
     private static readonly Sprite Corners = Sprite.Paint(2 * CornerRadius, 2 * CornerRadius, canvas =>
     {
@@ -17,7 +21,9 @@ public class Overlay : Graphic
     public Overlay(string name)
         : base(name) => BlocksPointer = true;
 
-    /// <summary>The widget whose rectangle is left open. To open up a place in the level, lay an empty group on it.</summary>
+    /// <summary>
+    /// The widget whose rectangle is left open. To open up a place in the level, lay an empty group on it.
+    /// </summary>
     public Widget? CutOut { get; set; }
 
     /// <summary>How much larger than that widget the opening looks.</summary>
@@ -43,7 +49,7 @@ public class Overlay : Graphic
         painter.Draw(null, hole with { X = hole.Max.X, Width = all.Max.X - hole.Max.X }, Color);
 
         var corner = new Vector2(MathF.Min(CornerRadius, MathF.Min(hole.Width, hole.Height) / 2));
-        foreach (var side in (ReadOnlySpan<Vector2>)[Anchor.BottomLeft, Anchor.BottomRight, Anchor.TopLeft, Anchor.TopRight])
+        foreach (var side in Sides)
         {
             // Kept just inside the sprite, whose outermost texels fade and would leave a bright seam.
             var quarter = Rect.Around(new Vector2(0.26f) + side * 0.48f, new Vector2(0.48f));

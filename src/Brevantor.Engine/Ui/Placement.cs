@@ -6,7 +6,9 @@ public static class Placement
     extension<T>(T widget)
         where T : Widget
     {
-        /// <summary>Puts its pivot (its centre, unless changed) at a distance from a point of its parent, y up.</summary>
+        /// <summary>
+        /// Puts its pivot (its centre, unless changed) at a distance from a point of its parent, y up.
+        /// </summary>
         public T At(Vector2 anchor, float x = 0, float y = 0)
         {
             var size = widget.Size;
@@ -40,12 +42,24 @@ public static class Placement
             return widget;
         }
 
-        public T Pivoted(Vector2 pivot) => widget.With(it => it.Pivot = pivot);
+        public T Pivoted(Vector2 pivot)
+        {
+            widget.Pivot = pivot;
+            return widget;
+        }
 
         /// <summary>Turns it anticlockwise.</summary>
-        public T Rotated(float degrees) => widget.With(it => it.LocalAngles = new Vector3(0, 0, degrees));
+        public T Rotated(float degrees)
+        {
+            widget.LocalAngles = new Vector3(0, 0, degrees);
+            return widget;
+        }
 
-        public T Scaled(float scale) => widget.With(it => it.LocalScale = new Vector3(scale));
+        public T Scaled(float scale)
+        {
+            widget.LocalScale = new Vector3(scale);
+            return widget;
+        }
 
         public T Named(string name) => widget.With(it => it.Name = name);
 
@@ -69,7 +83,11 @@ public static class Placement
     }
 
     public static T Tinted<T>(this T graphic, Color color)
-        where T : Graphic => graphic.With(it => it.Color = color);
+        where T : Graphic
+    {
+        graphic.Color = color;
+        return graphic;
+    }
 
     public static Label Aligned(this Label label, TextAlign align) => label.With(it => it.Align = align);
 }

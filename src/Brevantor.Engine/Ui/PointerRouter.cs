@@ -13,7 +13,9 @@ internal sealed class PointerRouter(UiSystem ui)
     public Widget? Pressed { get; private set; }
     public Vector2 PressPosition { get; private set; }
 
-    /// <summary>Taken before any handler runs, so that a click which closes a panel is not also a tap on the level.</summary>
+    /// <summary>
+    /// Taken before any handler runs, so that a click which closes a panel is not also a tap on the level.
+    /// </summary>
     public bool IsOverInterface { get; private set; }
 
     /// <summary>The widget itself or the nearest one around it that has handlers.</summary>

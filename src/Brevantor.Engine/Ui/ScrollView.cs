@@ -53,7 +53,9 @@ public class ScrollView : Widget
     /// <summary>From 0 at the top or left to 1 at the bottom or right.</summary>
     public float Progress
     {
-        get => Axes == Axes.Horizontal ? Maths.InverseLerp(0, Range.X, Offset.X) : Maths.InverseLerp(0, Range.Y, Offset.Y);
+        get => Axes == Axes.Horizontal
+            ? Maths.InverseLerp(0, Range.X, Offset.X)
+            : Maths.InverseLerp(0, Range.Y, Offset.Y);
         set => (Offset, velocity) = (Range * Maths.Clamp01(value), Vector2.Zero);
     }
 
@@ -124,7 +126,7 @@ public class ScrollView : Widget
         if (isWanted)
         {
             var length = Height * Height / Content.Height;
-            thumb.Sized(ThumbWidth, length).At(Anchor.TopRight, -ThumbWidth / 2, -length / 2 - (Height - length) * Progress);
+            thumb.Sized(ThumbWidth, length).Docked(Anchor.TopRight, 0, (length - Height) * Progress);
         }
     }
 }

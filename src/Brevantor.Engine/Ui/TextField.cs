@@ -86,7 +86,8 @@ public class TextField : Image
         foreach (var rune in typed.EnumerateRunes())
         {
             var letter = rune.ToString();
-            if (!Rune.IsControl(rune) && Accepts?.Invoke(letter[0]) != false && text.Length + letter.Length <= MaxLength)
+            var hasRoom = text.Length + letter.Length <= MaxLength;
+            if (hasRoom && !Rune.IsControl(rune) && Accepts?.Invoke(letter[0]) != false)
             {
                 Change(text.Insert(caret, letter), caret + letter.Length);
             }

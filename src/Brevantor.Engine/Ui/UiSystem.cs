@@ -1,6 +1,8 @@
 namespace Brevantor.Engine.Ui;
 
-/// <summary>The canvases on screen: gives them the pointer, draws them, and says what a player can see and press.</summary>
+/// <summary>
+/// The canvases on screen: gives them the pointer, draws them, and says what a player can see and press.
+/// </summary>
 public sealed class UiSystem
 {
     private const float FaintestVisible = 0.05f;
@@ -17,7 +19,9 @@ public sealed class UiSystem
 
     internal UiSystem() => Router = new PointerRouter(this);
 
-    /// <summary>Raised before a button's own handlers, unless it is silent. The game plays its click sound here.</summary>
+    /// <summary>
+    /// Raised before a button's own handlers, unless it is silent. The game plays its click sound here.
+    /// </summary>
     public event Action<Button>? ButtonClicked;
 
     public static UiSystem Current => World.Current.Ui;
@@ -25,7 +29,9 @@ public sealed class UiSystem
     /// <summary>Whether a widget took the pointer at the start of this frame.</summary>
     public bool IsPointerOver => Router.IsOverInterface;
 
-    /// <summary>The widget that was pressed last; none after a press elsewhere. A selected text field takes the keys.</summary>
+    /// <summary>
+    /// The widget that was pressed last; none after a press elsewhere. A selected text field takes the keys.
+    /// </summary>
     public Widget? Selected
     {
         get => field is { IsLive: true } ? field : null;
@@ -59,7 +65,9 @@ public sealed class UiSystem
     public Widget? TargetAt(Vector2 point) =>
         PointerRouter.ListenerOf(TopAt(point)) is { Listens: true, CanInteract: true } target ? target : null;
 
-    /// <summary>A point at which a press reaches the widget, or the control it is part of; none if there is none.</summary>
+    /// <summary>
+    /// A point at which a press reaches the widget, or the control it is part of; none if there is none.
+    /// </summary>
     public Vector2? PressPoint(Widget widget) => PointerRouter.ListenerOf(widget) is { } control
         ? Probe(widget, point => TargetAt(point) == control)
         : null;
@@ -67,16 +75,20 @@ public sealed class UiSystem
     /// <summary>Everything that a press could reach now, bottom to top.</summary>
     public List<Widget> Pressables() => [.. Shown().Where(widget => widget.Listens && PressPoint(widget) != null)];
 
-    /// <summary>The labels with something to read, bottom to top, without those that a panel or overlay covers.</summary>
+    /// <summary>
+    /// The labels with something to read, bottom to top, without those that a panel or overlay covers.
+    /// </summary>
     public List<Label> VisibleLabels()
     {
         var shown = Shown();
         return [.. shown.OfType<Label>().Where(label =>
-            label.Color.A > FaintestVisible && !string.IsNullOrWhiteSpace(label.PlainText) && IsUncovered(label, shown))];
+            label.Color.A > FaintestVisible && !string.IsNullOrWhiteSpace(label.PlainText)
+            && IsUncovered(label, shown))];
     }
 
     /// <summary>Whether some of the widget is on screen, not faded out and not under a panel or overlay.</summary>
-    public bool IsVisible(Widget widget) => Shown() is var shown && shown.Contains(widget) && IsUncovered(widget, shown);
+    public bool IsVisible(Widget widget) =>
+        Shown() is var shown && shown.Contains(widget) && IsUncovered(widget, shown);
 
     internal void Add(Canvas canvas) => canvases.Add(canvas);
 

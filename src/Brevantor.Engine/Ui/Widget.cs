@@ -15,7 +15,9 @@ public partial class Widget(string name) : SceneObject(name)
     private int firstShownFrame;
     private int lastShownFrame = int.MinValue;
 
-    /// <summary>With <see cref="AnchorMax"/>, the part of the parent it follows. Where they differ it stretches.</summary>
+    /// <summary>
+    /// With <see cref="AnchorMax"/>, the part of the parent it follows. Where they differ it stretches.
+    /// </summary>
     public Vector2 AnchorMin
     {
         get => anchorMin;
@@ -103,7 +105,9 @@ public partial class Widget(string name) : SceneObject(name)
     /// <summary>The thing in the level that it stays over, and the offset from it in metres.</summary>
     public (Transform Target, Vector3 Offset)? Pin { get; set; }
 
-    /// <summary>How it is drawn for the moment, children included. Its pose and the pointer know nothing of it.</summary>
+    /// <summary>
+    /// How it is drawn for the moment, children included. Its pose and the pointer know nothing of it.
+    /// </summary>
     protected internal Flourish Flourish { get; set; } = Flourish.None;
 
     /// <summary>Real seconds since it last came on screen.</summary>

@@ -1,6 +1,8 @@
 namespace Brevantor.Engine.Ui;
 
-/// <summary>Tweens of what only widgets have. Their scale, rotation and world position tween like any object's.</summary>
+/// <summary>
+/// Tweens of what only widgets have. Their scale, rotation and world position tween like any object's.
+/// </summary>
 public static class WidgetTweens
 {
     extension(Widget widget)

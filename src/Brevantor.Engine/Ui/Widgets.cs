@@ -35,7 +35,8 @@ public static class Widgets
         public Overlay Overlay(Color color) => parent.AddChild(new Overlay(nameof(Overlay)) { Color = color }.Fill());
 
         /// <summary>A row as large as its children. Set <see cref="Layout.Fit"/> to none before sizing it.</summary>
-        public Row Row(float spacing = 0) => parent.AddChild(new Row(nameof(Row)) { Spacing = spacing, Fit = Axes.Both });
+        public Row Row(float spacing = 0) =>
+            parent.AddChild(new Row(nameof(Row)) { Spacing = spacing, Fit = Axes.Both });
 
         public Column Column(float spacing = 0) =>
             parent.AddChild(new Column(nameof(Column)) { Spacing = spacing, Fit = Axes.Both });
@@ -47,7 +48,8 @@ public static class Widgets
         public ScrollView ScrollView(Axes axes = Axes.Vertical) => Scroll(parent, new Widget("Content"), axes, 0);
 
         /// <summary>A list that scrolls up and down; add the items to its content.</summary>
-        public ScrollView ScrollColumn(float spacing = 0) => Scroll(parent, new Column("Content"), Axes.Vertical, spacing);
+        public ScrollView ScrollColumn(float spacing = 0) =>
+            Scroll(parent, new Column("Content"), Axes.Vertical, spacing);
 
         public ScrollView ScrollRow(float spacing = 0) => Scroll(parent, new Row("Content"), Axes.Horizontal, spacing);
 

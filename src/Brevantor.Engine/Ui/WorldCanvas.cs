@@ -40,7 +40,8 @@ public sealed class WorldCanvas : Widget
         private float DetailFor(DrawView view)
         {
             var step = view.Up * Object.WorldScale.Y / pixelsPerMetre;
-            var pixels = view.Camera.WorldToScreen(Object.Position + step).Y - view.Camera.WorldToScreen(Object.Position).Y;
+            var foot = view.Camera.WorldToScreen(Object.Position);
+            var pixels = view.Camera.WorldToScreen(Object.Position + step).Y - foot.Y;
             return MathF.Pow(2, MathF.Floor(MathF.Log2(Math.Clamp(MathF.Abs(pixels), Coarsest, Finest))));
         }
     }

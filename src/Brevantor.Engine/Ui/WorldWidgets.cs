@@ -5,7 +5,9 @@ public static class WorldWidgets
 {
     extension(SceneObject parent)
     {
-        /// <summary>A root for widgets in the level, turned to the camera until its renderer is told otherwise.</summary>
+        /// <summary>
+        /// A root for widgets in the level, turned to the camera until its renderer is told otherwise.
+        /// </summary>
         public WorldCanvas WorldCanvas(string name, Vector3 at = default, float pixelsPerMetre = 250)
         {
             var holder = parent.AddChild(name, at);

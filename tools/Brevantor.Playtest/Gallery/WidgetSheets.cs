@@ -30,6 +30,20 @@ public static class WidgetSheets
         Page(studio, "images and hints", HintsPage);
     }
 
+    [Sheet("widgets/world")]
+    public static void InTheWorld(Studio studio)
+    {
+        var person = Person.Create(studio.Root, Civilians.Woman(2), yaw: 180);
+        var sign = person.WorldCanvas("Health", new Vector3(0, 2.1f, 0), pixelsPerMetre: 400);
+        sign.Bar(UiColors.Red).Sized(360, 56).Value = 0.6f;
+        sign.SpeechBubble("Over here!").At(0, 40);
+        studio.Root.WorldLabel("+50", TextStyles.Title, new Vector3(0.9f, 1.2f, 0)).Color = UiColors.Gold;
+        studio.Root.WorldLabel("Far away", TextStyles.Title, new Vector3(-3, 1, 14), metresHigh: 0.5f);
+        studio.Run(0.5f);
+        studio.Frame(new Vector3(0, 1.4f, 0), radius: 1.6f, yaw: 0);
+        studio.Cell("bar, bubble and labels in the world", width: 540);
+    }
+
     private static void Page(Studio studio, string label, Action<Widget> build)
     {
         build(studio.Root.Canvas(label).Page());

@@ -1,0 +1,86 @@
+using Brevantor.Engine.Tests.Ui;
+
+namespace Brevantor.Engine.Tests.Text;
+
+public sealed class TextTests : UiTest
+{
+    [Theory]
+    [InlineData("Çığlık, Straße ∞")]
+    [InlineData("Ваши документы")]
+    [InlineData("ขอดูใบขับขี่")]
+    [InlineData("कृपया लाइसेंस")]
+    [InlineData("请出示驾照。")]
+    [InlineData("면허증을 보여")]
+    [InlineData("ﺔﺼﺧﺮﻟﺍ ןוישיר")]
+    public void EveryScriptDrawsWithoutMissingGlyphs(string text)
+    {
+        var label = Canvas.Label(text);
+
+        Assert.False(label.HasMissingGlyphs);
+        Assert.NotEmpty(Drawn());
+    }
+
+    [Fact]
+    public void ACharacterThatNoFontHasIsReported()
+    {
+        Assert.False(Fonts.HasGlyph(0x10FFFD));
+        Assert.True(Canvas.Label("a\U0010FFFD").HasMissingGlyphs);
+    }
+
+    [Fact]
+    public void DevanagariIsShapedIntoConjuncts()
+    {
+        Canvas.Label("क्ष");
+
+        Assert.Equal(4, Drawn().Length);
+    }
+
+    [Theory]
+    [InlineData("a<br><size=20>b</size><sprite=7>", "a\nb")]
+    [InlineData("<color=#fff>a<color=red>b</color></color></color>", "ab")]
+    [InlineData("1 < 2 <nope> <color=#12345> <size=> <", "1 < 2 <nope> <color=#12345> <size=> <")]
+    public void KnownTagsVanishAndAnythingElseIsText(string text, string plain) =>
+        Assert.Equal(plain, RichText.Strip(text));
+
+    [Fact]
+    public void ColoursNestAndTypingLeavesLettersWhereTheyWillBe()
+    {
+        var label = Canvas.Label("a<color=#f00>b<color=#0000ff>c</color>d</color>e");
+        var whole = Drawn();
+        Color red = new(1, 0, 0), blue = new(0, 0, 1);
+        Assert.Equal([Color.White, red, blue, red, Color.White], whole.Chunk(4).Select(q => Color.Unpack(q[0].Color)));
+
+        label.VisibleCharacters = 2;
+
+        Assert.Equal(whole[..8], Drawn());
+    }
+
+    [Theory]
+    [InlineData("aaaa bb", 4)]
+    [InlineData("אאאא בב", 2)]
+    public void TheFirstLineComesFromTheEndAtWhichReadingStarts(string text, int lettersOnTop)
+    {
+        var label = Canvas.Label(text);
+        label.Sized(label.Measure().X - 5, 200);
+
+        var onTop = Drawn().Chunk(4).Count(quad => quad[0].Position.Y > Screen.Center.Y);
+
+        Assert.Equal(lettersOnTop, onTop);
+    }
+
+    [Theory]
+    [InlineData("Put your hands where I can see them, please")]
+    [InlineData("Geschwindigkeitsbegrenzung")]
+    [InlineData("请出示驾照和证件请出示驾照和证件")]
+    public void TextShrinksIntoItsBoxAndGrowsBack(string text)
+    {
+        var label = Canvas.Label(text).Sized(300, 100);
+        var box = Rect.Around(Screen.Center, label.Size + new Vector2(10));
+
+        Assert.All(Drawn(), vertex => Assert.True(box.Contains(vertex.Position.XY)));
+        Assert.InRange(label.DrawnFontSize, 16, label.FontSize - 1);
+
+        label.Text = "Hi";
+        Assert.Equal(label.FontSize, label.DrawnFontSize);
+    }
+}
