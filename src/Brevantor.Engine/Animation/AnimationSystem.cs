@@ -18,7 +18,12 @@ internal sealed class AnimationSystem
 
     public void Advance(bool isHeld)
     {
-        Constraints.ForEach(static constraint => constraint.Release());
+        // Last first, since one constraint may have turned a bone on top of another.
+        for (var i = Constraints.Count - 1; i >= 0; i--)
+        {
+            Constraints[i].Release();
+        }
+
         for (var i = 0; i < animators.Count; i++)
         {
             if (animators[i] is { IsRunning: true } animator && (!isHeld || animator.InRealTime))

@@ -6,7 +6,9 @@ public sealed partial class Animator
     private readonly Dictionary<string, (float Initial, float Value)> parameters = [];
     private HashSet<string>? warnedAbout;
 
-    /// <summary>Makes a parameter known, with the value it has whenever the animator starts. The first call holds.</summary>
+    /// <summary>
+    /// Makes a parameter known, with the value it has whenever the animator starts. The first call holds.
+    /// </summary>
     public void Declare(string parameter, float initial = 0) => parameters.TryAdd(parameter, (initial, initial));
 
     public void SetBool(string parameter, bool value) => SetFloat(parameter, value ? 1 : 0);

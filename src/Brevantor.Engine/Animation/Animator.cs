@@ -51,7 +51,8 @@ public sealed partial class Animator : Component
         layers[0].Blend(name, parameter, clips);
 
     /// <inheritdoc cref="AnimatorLayer.FromAnyState"/>
-    public void FromAnyState(string state, When condition, float fade = AnimatorState.DefaultFade, params When[] more) =>
+    public void FromAnyState(
+        string state, When condition, float fade = AnimatorState.DefaultFade, params When[] more) =>
         layers[0].FromAnyState(state, condition, fade, more);
 
     /// <inheritdoc cref="AnimatorLayer.StartIn"/>
@@ -73,10 +74,14 @@ public sealed partial class Animator : Component
 
     public bool HasState(string name) => layers.Exists(layer => layer.Find(name) != null);
 
-    /// <summary>Cuts to a state, at a fraction of its clip. Given none, a state that is already playing goes on.</summary>
+    /// <summary>
+    /// Cuts to a state, at a fraction of its clip. Given none, a state that is already playing goes on.
+    /// </summary>
     public void Play(string state, float? from = null) => CrossFade(state, 0, from);
 
-    /// <summary>Fades to a state. Given no fraction, one that is playing goes on, and one that has ended starts again.</summary>
+    /// <summary>
+    /// Fades to a state. Given no fraction, one that is playing goes on, and one that has ended starts again.
+    /// </summary>
     public void CrossFade(string state, float seconds, float? from = null)
     {
         RestartIfShownAnew();
@@ -100,6 +105,7 @@ public sealed partial class Animator : Component
     /// <summary>Writes the present pose now, without events, even while hidden: for photographs.</summary>
     public void Pose()
     {
+        mixer.BeginPose();
         foreach (var layer in layers)
         {
             layer.Pose(mixer);
@@ -119,7 +125,7 @@ public sealed partial class Animator : Component
         }
 
         Pose();
-        IsPosing = true;
+        IsPosing = IsRunning;
         layers.ForEach(static layer => layer.RaiseEvents());
     }
 

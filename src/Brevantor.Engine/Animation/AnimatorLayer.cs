@@ -1,22 +1,26 @@
+using System.Runtime.InteropServices;
+
 namespace Brevantor.Engine.Animation;
 
 /// <summary>One state machine of an animator. Its first state is its default.</summary>
 public sealed class AnimatorLayer
 {
+    private const float FaintestShare = 0.01f;
+
     private readonly Animator animator;
     private readonly IReadOnlySet<SceneObject>? mask;
     private readonly List<AnimatorState> states = [];
     private readonly List<StateTransition> fromAnyState = [];
     private readonly List<(string? Name, Action? Action)> due = [];
+    private readonly List<Leaving> leaving = [];
     private Playback current;
-    private Playback leaving;
-    private bool isLeaving;
     private bool fadesFromStill;
     private float fadeSeconds;
     private float fade = 1;
     private float shownFade = 1;
 
-    internal AnimatorLayer(Animator animator, IReadOnlySet<SceneObject>? mask) => (this.animator, this.mask) = (animator, mask);
+    internal AnimatorLayer(Animator animator, IReadOnlySet<SceneObject>? mask) =>
+        (this.animator, this.mask) = (animator, mask);
 
     /// <summary>How far it overrides the layers beneath, 0 to 1.</summary>
     public float Weight { get; set; } = 1;
@@ -51,7 +55,7 @@ public sealed class AnimatorLayer
     /// <summary>Makes a state the default in place of the first, and cuts to it.</summary>
     public void StartIn(string state)
     {
-        var found = Find(state) ?? throw new InvalidOperationException($"{animator} has no state '{state}'.");
+        var found = Require(state);
         states.Remove(found);
         states.Insert(0, found);
         Restart();
@@ -72,17 +76,25 @@ public sealed class AnimatorLayer
 
     internal void Restart()
     {
-        (isLeaving, fade, shownFade) = (false, 1, 1);
+        (fade, shownFade) = (1, 1);
+        leaving.Clear();
         due.Clear();
         current = states.Count > 0 ? new Playback(states[0], 0) : default;
     }
 
-    internal void Enter(AnimatorState state, float seconds, float from)
+    /// <param name="playsOut">The state left has not been cut short, so its last events are still owed.</param>
+    internal void Enter(AnimatorState state, float seconds, float from, bool playsOut = false)
     {
-        // A fade cut short has no single clip to leave, so the next one starts from the pose as it stands.
-        fadesFromStill = IsInTransition || !animator.IsPosing;
-        FinishLeaving();
-        (leaving, isLeaving, current) = (current, true, new Playback(state, from));
+        // With no pose of its own on show, there is no clip to leave: the fade starts from the pose as it stands.
+        fadesFromStill = !animator.IsPosing || (fadesFromStill && IsInTransition);
+        for (var i = 0; i < leaving.Count; i++)
+        {
+            leaving[i] = leaving[i] with { Share = leaving[i].Share * (1 - fade) };
+        }
+
+        leaving.Add(new Leaving(current, fade, playsOut && !current.Clip.Loops));
+        FinishLeaving(FaintestShare);
+        current = new Playback(state, from);
         (fadeSeconds, fade, shownFade) = seconds > 0 ? (seconds, 0f, 0f) : (0f, 1f, 1f);
     }
 
@@ -100,13 +112,14 @@ public sealed class AnimatorLayer
 
         current.Advance(seconds, due);
         fade = IsInTransition ? Maths.MoveTowards(fade, 1, MathF.Abs(seconds) / fadeSeconds) : 1;
+        foreach (ref var left in CollectionsMarshal.AsSpan(leaving))
+        {
+            left.Playback.Advance(seconds, left.PlaysOut ? due : null);
+        }
+
         if (!IsInTransition)
         {
-            FinishLeaving();
-        }
-        else if (isLeaving)
-        {
-            leaving.Advance(seconds, null);
+            FinishLeaving(float.PositiveInfinity);
         }
     }
 
@@ -117,9 +130,9 @@ public sealed class AnimatorLayer
             return;
         }
 
-        if (IsInTransition && !fadesFromStill)
+        for (var i = 0; i < leaving.Count && !fadesFromStill; i++)
         {
-            leaving.Mix(mixer, 1 - fade);
+            leaving[i].Playback.Mix(mixer, leaving[i].Share * (1 - fade));
         }
 
         // From a still pose, each frame closes its share of what is left.
@@ -132,11 +145,14 @@ public sealed class AnimatorLayer
     {
         for (var i = 0; i < due.Count; i++)
         {
-            Guard.Run(due[i].Action ?? animator.HandlerOf(due[i].Name!));
+            Guard.Run(due[i].Name is { } name ? animator.HandlerOf(name) : due[i].Action);
         }
 
         due.Clear();
     }
+
+    private AnimatorState Require(string state) =>
+        Find(state) ?? throw new InvalidOperationException($"{animator} has no state '{state}'.");
 
     private AnimatorState Add(AnimatorState state)
     {
@@ -154,28 +170,37 @@ public sealed class AnimatorLayer
         return state;
     }
 
-    private void FinishLeaving()
+    private void FinishLeaving(float belowShare)
     {
-        if (isLeaving && leaving.State.Exited is { } hook)
+        for (var i = 0; i < leaving.Count; i++)
         {
-            due.Add((null, hook));
+            if (leaving[i].Share < belowShare)
+            {
+                due.Add((null, leaving[i].Playback.State.Exited));
+                leaving.RemoveAt(i--);
+            }
         }
-
-        isLeaving = false;
     }
 
     private bool TryLeave(List<StateTransition> ways)
     {
         foreach (var way in ways)
         {
-            var isRepeat = ways == fromAnyState && way.To == CurrentState && !Array.Exists(way.Conditions, static when => when.IsTrigger);
+            var isRepeat = ways == fromAnyState && way.To == CurrentState
+                           && !Array.Exists(way.Conditions, static when => when.IsTrigger);
             if (!isRepeat && current.Time >= (way.After ?? 0) && animator.TryUse(way.Conditions))
             {
-                Enter(Find(way.To) ?? throw new InvalidOperationException($"{animator} has no state '{way.To}'."), way.FadeSeconds, 0);
+                Enter(Require(way.To), way.FadeSeconds, from: 0, playsOut: way.After != null);
                 return true;
             }
         }
 
         return false;
+    }
+
+    /// <summary>A state that is fading out, and its share among those that are.</summary>
+    private record struct Leaving(Playback Playback, float Share, bool PlaysOut)
+    {
+        public Playback Playback = Playback;
     }
 }

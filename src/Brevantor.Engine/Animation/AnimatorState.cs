@@ -64,7 +64,8 @@ public sealed class AnimatorState
         }
 
         var (first, second) = (clips[Math.Max(upper - 1, 0)], clips[upper]);
-        return (animator.Swapped(first.Clip), animator.Swapped(second.Clip), Maths.InverseLerp(first.At, second.At, value));
+        var blend = Maths.InverseLerp(first.At, second.At, value);
+        return (animator.Swapped(first.Clip), animator.Swapped(second.Clip), blend);
     }
 
     private AnimatorState Add(StateTransition transition)

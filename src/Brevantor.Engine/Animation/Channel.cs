@@ -4,10 +4,16 @@ namespace Brevantor.Engine.Animation;
 internal sealed class Channel(Track.Property kind, SceneObject? node, Action<Vector4>? setter)
 {
     private Vector4? output;
+    private Vector4? rest;
+    private int writtenPose;
     private Vector4 sum;
     private float weight;
 
     public SceneObject? Node => node;
+
+    /// <summary>Bound by name, and so the only writer of its value: what it wrote last still stands.</summary>
+    public bool OwnsValue { get; init; }
+
     public bool IsMixing { get; private set; }
 
     public void Mix(Vector4 value, float share)
@@ -17,22 +23,35 @@ internal sealed class Channel(Track.Property kind, SceneObject? node, Action<Vec
         IsMixing = true;
     }
 
-    /// <summary>Writes the mix. Whatever share no clip supplied, or the layer does not claim, stays as it was.</summary>
-    public void Write(float layerWeight)
+    /// <summary>Writes the mix. Whatever share no clip supplied stays as it was.</summary>
+    /// <param name="pose">Counts the animator's poses; all the layers of one pose give the same number.</param>
+    public void Write(float layerWeight, int pose)
     {
-        var claimed = MathF.Min(weight, 1) * layerWeight;
-        if (claimed > 0)
+        if (layerWeight > 0)
         {
-            var mixed = sum / weight;
-            output = claimed < 1 && (output ?? Read()) is { } before ? Vector4.Lerp(Aligned(before, mixed), mixed, claimed) : mixed;
+            if (pose > writtenPose + 1)
+            {
+                Forget();
+            }
+
+            output ??= Read();
+            rest ??= output;
+
+            // Where no lower layer keys it, a part weight works from rest, or it would creep up frame by frame.
+            var beneath = pose == writtenPose ? output : rest;
+            output = Blend(beneath, Blend(output, sum / weight, weight), layerWeight);
+            writtenPose = pose;
             Guard.Run(this, static channel => channel.Apply(channel.output!.Value));
         }
 
         (sum, weight, IsMixing) = (Vector4.Zero, 0, false);
     }
 
-    /// <summary>Someone else may have moved the object since: the next fade starts from where it is.</summary>
-    public void Forget() => output = node == null ? output : null;
+    /// <summary>Someone else may have set the property since: the next fade starts from where it is.</summary>
+    public void Forget() => output = OwnsValue ? output : null;
+
+    private Vector4 Blend(Vector4? from, Vector4 to, float amount) =>
+        amount < 1 && from is { } start ? Vector4.Lerp(Aligned(start, to), to, amount) : to;
 
     private Vector4 Aligned(Vector4 value, Vector4 with) =>
         kind == Track.Property.Rotation && Vector4.Dot(value, with) < 0 ? -value : value;
@@ -42,6 +61,7 @@ internal sealed class Channel(Track.Property kind, SceneObject? node, Action<Vec
         Track.Property.Position => node.LocalPosition.AsVector4(),
         Track.Property.Rotation => node.LocalRotation.AsVector4(),
         Track.Property.Scale => node.LocalScale.AsVector4(),
+        Track.Property.Active => new Vector4(node.Active ? 1 : 0),
         _ => null,
     };
 

@@ -1,6 +1,8 @@
 namespace Brevantor.Engine.Animation;
 
-/// <summary>Properties keyed over time, and events. A chain of calls builds it; any number of animators may play it.</summary>
+/// <summary>
+/// Properties keyed over time, and events. A chain of calls builds it; any number of animators may play it.
+/// </summary>
 public sealed class Clip(float seconds, bool loops = false)
 {
     private readonly List<Track> tracks = [];
@@ -35,12 +37,13 @@ public sealed class Clip(float seconds, bool loops = false)
     public Clip Angles(TrackTarget target, params IEnumerable<(float Time, Vector3 Value)> keys)
     {
         var angles = Keyed(keys, Vector.AsVector4);
-        return Add(Track.Property.Rotation, target.Key, time => Rotations.FromEuler(angles.At(time).AsVector3()).AsVector4());
+        return Add(
+            Track.Property.Rotation, target.Key, time => Rotations.FromEuler(angles.At(time).AsVector3()).AsVector4());
     }
 
     public Clip Rotation(TrackTarget target, params IEnumerable<(float Time, Quaternion Value)> keys)
     {
-        // A rotation has two spellings; each key takes the one nearer the last, or the bone would go the long way round.
+        // A rotation has two spellings; each key takes the one nearer the last, or the bone goes the long way.
         var last = Vector4.UnitW;
         return Add(Track.Property.Rotation, target.Key, Keyed(keys, rotation =>
             last = Vector4.Dot(rotation.AsVector4(), last) < 0 ? -rotation.AsVector4() : rotation.AsVector4()).At);
@@ -55,14 +58,15 @@ public sealed class Clip(float seconds, bool loops = false)
     public Clip Value(string name, params IEnumerable<(float Time, float Value)> keys) =>
         Add(Track.Property.Value, name, Keyed(keys, value => new Vector4(value)).At);
 
-    /// <summary>Any property, through its setter.</summary>
+    /// <summary>Any property, through its setter. Clips cross-fade it when they are given the same one.</summary>
     public Clip Value(Action<float> write, params IEnumerable<(float Time, float Value)> keys) =>
-        AddSetter(value => write(value.X), Keyed(keys, value => new Vector4(value)));
+        AddSetter(write, value => write(value.X), Keyed(keys, value => new Vector4(value)));
 
     public Clip Point(Action<Vector2> write, params IEnumerable<(float Time, Vector2 Value)> keys) =>
-        AddSetter(value => write(value.AsVector2()), Keyed(keys, Vector.AsVector4));
+        AddSetter(write, value => write(value.AsVector2()), Keyed(keys, Vector.AsVector4));
 
     public Clip Tint(Action<Color> write, params IEnumerable<(float Time, Color Value)> keys) => AddSetter(
+        write,
         value => write(new Color(value.X, value.Y, value.Z, value.W)),
         Keyed(keys, color => new Vector4(color.R, color.G, color.B, color.A)));
 
@@ -83,7 +87,11 @@ public sealed class Clip(float seconds, bool loops = false)
     private Keyframes Keyed<T>(IEnumerable<(float Time, T Value)> keys, Func<T, Vector4> convert) =>
         new(keys.Select(key => (key.Time, convert(key.Value))), interpolation, Loops);
 
-    private Clip AddSetter(Action<Vector4> write, Keyframes keys) => Add(Track.Property.Value, write, keys.At);
+    private Clip AddSetter(Delegate target, Action<Vector4> write, Keyframes keys)
+    {
+        tracks.Add(new Track(Track.Property.Value, target, keys.At) { Setter = write });
+        return this;
+    }
 
     private Clip Add(Track.Property kind, object target, Func<float, Vector4> valueAt)
     {

@@ -6,9 +6,13 @@ internal sealed class ClipMixer(Animator animator)
     private readonly Dictionary<(Track.Property, object), Channel> channels = [];
     private readonly Dictionary<Clip, Channel[]> bindings = [];
     private readonly List<Channel> mixing = [];
+    private int pose;
 
-    public void Bind(string name, Action<float> write) =>
-        channels.Add((Track.Property.Value, name), new Channel(Track.Property.Value, null, value => write(value.X)));
+    public void Bind(string name, Action<float> write) => channels.Add(
+        (Track.Property.Value, name),
+        new Channel(Track.Property.Value, null, value => write(value.X)) { OwnsValue = true });
+
+    public void BeginPose() => pose++;
 
     public void Mix(Clip clip, float seconds, float share)
     {
@@ -33,7 +37,8 @@ internal sealed class ClipMixer(Animator animator)
         // By index: a setter may show an object or play a state, and so come back here.
         for (var i = 0; i < mixing.Count; i++)
         {
-            mixing[i].Write(mask == null || mixing[i].Node is not { } node || mask.Contains(node) ? weight : 0);
+            var isInMask = mask == null || mixing[i].Node is not { } node || mask.Contains(node);
+            mixing[i].Write(isInMask ? weight : 0, pose);
         }
 
         mixing.Clear();
@@ -49,7 +54,9 @@ internal sealed class ClipMixer(Animator animator)
 
     private Channel ChannelOf(Track track)
     {
-        var target = track is { Kind: not Track.Property.Value, Target: string path } ? Find(path) ?? track.Target : track.Target;
+        var target = track is { Kind: not Track.Property.Value, Target: string path }
+            ? Find(path) ?? track.Target
+            : track.Target;
         if (!channels.TryGetValue((track.Kind, target), out var channel))
         {
             if (target is string name)
@@ -57,7 +64,7 @@ internal sealed class ClipMixer(Animator animator)
                 Log.Error($"{animator} has nothing named '{name}' to animate.");
             }
 
-            channel = new Channel(track.Kind, target as SceneObject, target as Action<Vector4>);
+            channel = new Channel(track.Kind, target as SceneObject, track.Setter);
             channels[(track.Kind, target)] = channel;
         }
 

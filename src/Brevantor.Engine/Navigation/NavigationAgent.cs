@@ -5,6 +5,7 @@ public sealed class NavigationAgent : Component
 {
     private readonly List<Vector3> corners = [];
     private int plannedVersion;
+    private Vector3 standsAt;
 
     public required NavigationGrid Grid { get; init; }
 
@@ -17,8 +18,8 @@ public sealed class NavigationAgent : Component
     public float StoppingDistance { get; set; } = 0.1f;
     public Vector3? Destination { get; private set; }
 
-    /// <summary>True while the walls have changed under a route and it has not been planned again.</summary>
-    public bool IsPathPending => Destination != null && plannedVersion != Grid.Version;
+    /// <summary>True while a route awaits planning again: the walls changed, or the object was moved.</summary>
+    public bool IsPathPending => Destination != null && (plannedVersion != Grid.Version || standsAt != Object.Position);
 
     /// <summary>Along the route; right from the moment a destination is set.</summary>
     public float RemainingDistance
@@ -40,7 +41,7 @@ public sealed class NavigationAgent : Component
     /// <summary>Sets off. Naming the same place again, even every frame, costs nothing.</summary>
     public void GoTo(Vector3 destination)
     {
-        if (destination != Destination)
+        if (destination != Destination || IsPathPending)
         {
             Destination = RequireFinite(destination);
             Plan();
@@ -86,7 +87,8 @@ public sealed class NavigationAgent : Component
             }
         }
 
-        if (Object.Position != start)
+        standsAt = Object.Position;
+        if (standsAt != start)
         {
             var heading = Rotations.Facing((Object.Position - start).Flat);
             Object.Rotation = Object.Rotation.TurnedTowards(heading, TurnSpeed * Time.Delta);
@@ -100,7 +102,7 @@ public sealed class NavigationAgent : Component
 
     private void Plan()
     {
-        plannedVersion = Grid.Version;
+        (plannedVersion, standsAt) = (Grid.Version, Object.Position);
         if (Destination is { } goal)
         {
             Grid.Finder.Find(Object.Position, goal, corners);

@@ -99,11 +99,17 @@ public sealed class NavigationGrid
     private int RowAt(float z) => Math.Clamp((int)((z - floor.Y) / CellSize), 0, Rows - 1);
 
     // Four looks a cell miss no wall; no line on the floor needs more than one that crosses it both ways.
-    private int StepsIn(Vector3 line) => Math.Clamp((int)MathF.Ceiling(line.Length() / CellSize), 1, Columns + Rows) * 4;
+    private int StepsIn(Vector3 line) =>
+        Math.Clamp((int)MathF.Ceiling(line.Length() / CellSize), 1, Columns + Rows) * 4;
 
     private void Count(Rect footprint, int change)
     {
         var (min, max) = (footprint.Min - new Vector2(clearance), footprint.Max + new Vector2(clearance));
+        if (Vector2.LessThanAny(max, floor.Min) || Vector2.GreaterThanAny(min, floor.Max))
+        {
+            return;
+        }
+
         for (var row = RowAt(min.Y); row <= RowAt(max.Y); row++)
         {
             for (var column = ColumnAt(min.X); column <= ColumnAt(max.X); column++)

@@ -73,5 +73,6 @@ internal sealed class PathFinder(NavigationGrid grid)
         }
     }
 
-    private float Gap(int a, int b) => float.Hypot(a % grid.Columns - b % grid.Columns, a / grid.Columns - b / grid.Columns);
+    private float Gap(int a, int b) =>
+        float.Hypot(a % grid.Columns - b % grid.Columns, a / grid.Columns - b / grid.Columns);
 }

@@ -38,8 +38,11 @@ public sealed class BezierPath : SceneObject
         Measure();
     }
 
-    /// <summary>How much of the path lies before a distance, 0 to 1. A path without length is always complete.</summary>
-    public float FractionAt(float distance, PathEnd end = PathEnd.Stop) => Length > 0 ? Within(distance, end) / Length : 1;
+    /// <summary>
+    /// How much of the path lies before a distance, 0 to 1. A path without length is always complete.
+    /// </summary>
+    public float FractionAt(float distance, PathEnd end = PathEnd.Stop) =>
+        Length > 0 ? Within(distance, end) / Length : 1;
 
     public Vector3 PointAt(float distance, PathEnd end = PathEnd.Stop)
     {
@@ -54,7 +57,8 @@ public sealed class BezierPath : SceneObject
     }
 
     /// <summary>Facing along the path, upright.</summary>
-    public Quaternion RotationAt(float distance, PathEnd end = PathEnd.Stop) => Rotations.Facing(DirectionAt(distance, end));
+    public Quaternion RotationAt(float distance, PathEnd end = PathEnd.Stop) =>
+        Rotations.Facing(DirectionAt(distance, end));
 
     /// <summary>The distance along the path at which it comes nearest to a world point.</summary>
     public float ClosestDistance(Vector3 worldPoint)
@@ -89,7 +93,8 @@ public sealed class BezierPath : SceneObject
             (low, high) = samples[middle].Distance <= distance ? (middle, high) : (low, middle);
         }
 
-        return (samples[low], samples[high], Maths.InverseLerp(samples[low].Distance, samples[high].Distance, distance));
+        var (before, after) = (samples[low], samples[high]);
+        return (before, after, Maths.InverseLerp(before.Distance, after.Distance, distance));
     }
 
     private Vector3 Anchor(int index) =>

@@ -43,7 +43,8 @@ public sealed class CameraDirector : Component
         FollowCamera? best = null;
         for (var i = 0; i < Viewpoints.Count; i++)
         {
-            best = Viewpoints[i].IsRunning && Viewpoints[i].Priority >= (best?.Priority ?? int.MinValue) ? Viewpoints[i] : best;
+            var view = Viewpoints[i];
+            best = view.IsRunning && view.Priority >= (best?.Priority ?? int.MinValue) ? view : best;
         }
 
         return best;

@@ -23,7 +23,9 @@ public sealed class FollowCamera : Component
     /// <summary>How far behind the pivot it stays.</summary>
     public float Distance { get; set; }
 
-    /// <summary>True stays behind the target as it turns; false keeps its own heading, as a view from above does.</summary>
+    /// <summary>
+    /// True stays behind the target as it turns; false keeps its own heading, as a view from above does.
+    /// </summary>
     public bool TurnsWithTarget { get; set; } = true;
 
     /// <summary>Seconds to catch up along each world axis; 0 follows rigidly.</summary>

@@ -2,7 +2,9 @@ using Jitter2.Dynamics.Constraints;
 
 namespace Brevantor.Engine.Physics;
 
-/// <summary>Pins its object's body, at the object's origin, to another body or to the world, with limits to its turning.</summary>
+/// <summary>
+/// Pins its object's body, at the object's origin, to another body or to the world, with limits to its turning.
+/// </summary>
 public sealed class BallJoint : Component
 {
     private (SimulatedBody? Own, SimulatedBody? Other) joined;

@@ -1,5 +1,6 @@
 namespace Brevantor.Engine.Physics;
 
+/// <summary>A box, scaled with its object.</summary>
 public sealed class BoxCollider(Vector3 size) : Collider
 {
     public Vector3 Size

@@ -1,5 +1,6 @@
 namespace Brevantor.Engine.Physics;
 
+/// <summary>A rod with rounded ends.</summary>
 /// <param name="height">From tip to tip.</param>
 public sealed class CapsuleCollider(float radius, float height) : Collider
 {

@@ -6,7 +6,8 @@ public static class Casts
     private const float FarAway = 10_000;
 
     /// <summary>A collider that the ray starts in is passed over.</summary>
-    public static Hit? Ray(Ray ray, float maxDistance = FarAway, Layers? layers = null) => Sphere(ray, 0, maxDistance, layers);
+    public static Hit? Ray(Ray ray, float maxDistance = FarAway, Layers? layers = null) =>
+        Sphere(ray, 0, maxDistance, layers);
 
     /// <summary>A collider that the ball starts in is passed over.</summary>
     public static Hit? Sphere(Ray ray, float radius, float maxDistance = FarAway, Layers? layers = null)

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Brevantor.Engine.Physics;
 
 /// <summary>Finds which colliders touch, and tells their listeners what has changed since the last step.</summary>
@@ -6,8 +8,8 @@ internal sealed class ContactTracker
     // The solver leaves resting bodies a hair apart.
     private const float SolidMargin = 0.02f;
 
-    private readonly List<Collider> heard = [];
-    private readonly List<Collider> unheard = [];
+    private readonly List<Extent> heard = [];
+    private readonly List<Extent> unheard = [];
     private readonly HashSet<(int, int)> wasTouching = [];
     private readonly HashSet<(int, int)> isTouching = [];
     private List<Pair> pairs = [];
@@ -50,6 +52,9 @@ internal sealed class ContactTracker
     private static bool HasListener(SceneObject? node) =>
         node?.Get<ITriggerListener>() != null || node?.Get<ICollisionListener>() != null;
 
+    private static bool Touch(Collider a, Collider b) =>
+        a.Meets(b) && a.Volume.Overlaps(b.Volume, a.IsTrigger || b.IsTrigger ? 0 : SolidMargin);
+
     private static void Report(Pair pair, Moment moment)
     {
         Tell(pair.A.Object, pair, pair.A, moment);
@@ -64,7 +69,9 @@ internal sealed class ContactTracker
         var other = own == pair.A ? pair.B : pair.A;
         for (var i = 0; i < node?.Components.Count && own.IsRunning && (moment == Moment.Enter || pair.IsCurrent); i++)
         {
-            Guard.Run((node.Components[i], own, other, moment), static call => Deliver(call.Item1, call.own, call.other, call.moment));
+            Guard.Run(
+                (listener: node.Components[i], own, other, moment),
+                static call => Deliver(call.listener, call.own, call.other, call.moment));
         }
     }
 
@@ -85,16 +92,21 @@ internal sealed class ContactTracker
                 var point = other.NearestPoint(own.Volume.Center);
                 solid.OnCollisionEnter(new Hit(other, point, (own.Volume.Center - point).Normalized, 0));
                 break;
+            case (ICollisionListener solid, false, Moment.Exit):
+                solid.OnCollisionExit(other);
+                break;
         }
     }
 
-    // Only contacts that someone hears are looked for, so scenery costs nothing.
+    // Only contacts that someone hears are looked for, so scenery is never tested against scenery.
     private void FindPairs(List<Collider> colliders)
     {
         pairs.Clear();
         foreach (var collider in colliders)
         {
-            (HasListener(collider.Object) || HasListener(collider.Body?.Object) ? heard : unheard).Add(collider);
+            var isHeard = HasListener(collider.Object) || HasListener(collider.Body?.Object);
+            ref readonly var volume = ref collider.Volume;
+            (isHeard ? heard : unheard).Add(new Extent(collider, volume.Center, volume.Reach));
         }
 
         for (var i = 0; i < heard.Count; i++)
@@ -107,25 +119,31 @@ internal sealed class ContactTracker
         unheard.Clear();
     }
 
-    private void Test(Collider collider, List<Collider> others, int first)
+    private void Test(Extent extent, List<Extent> others, int first)
     {
-        ref readonly var volume = ref collider.Volume;
-        for (var i = first; i < others.Count; i++)
+        var reach = extent.Reach + new Vector3(SolidMargin);
+        foreach (ref readonly var other in CollectionsMarshal.AsSpan(others)[first..])
         {
-            var other = others[i];
-            if (volume.Overlaps(other.Volume, collider.IsTrigger || other.IsTrigger ? 0 : SolidMargin) && collider.Meets(other))
+            if (Vector3.LessThanOrEqualAll(Vector3.Abs(extent.Center - other.Center), reach + other.Reach)
+                && Touch(extent.Collider, other.Collider))
             {
-                pairs.Add(new Pair(collider, other));
+                pairs.Add(new Pair(extent.Collider, other.Collider));
                 isTouching.Add(pairs[^1].Key);
             }
         }
     }
+
+    /// <summary>
+    /// The world-aligned box around a collider, copied out so that the search runs over packed memory.
+    /// </summary>
+    private readonly record struct Extent(Collider Collider, Vector3 Center, Vector3 Reach);
 
     private readonly record struct Pair(Collider A, Collider B)
     {
         public (int, int) Key { get; } = KeyOf(A, B);
         public bool IsCurrent => A.IsRunning && B.IsRunning && Key == KeyOf(A, B);
 
-        private static (int, int) KeyOf(Collider a, Collider b) => (Math.Min(a.Identity, b.Identity), Math.Max(a.Identity, b.Identity));
+        private static (int, int) KeyOf(Collider a, Collider b) =>
+            (Math.Min(a.Identity, b.Identity), Math.Max(a.Identity, b.Identity));
     }
 }

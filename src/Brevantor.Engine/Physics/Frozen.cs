@@ -11,5 +11,7 @@ public enum Frozen
     Pitch = 8,
     Yaw = 16,
     Roll = 32,
+    Position = X | Y | Z,
     Rotation = Pitch | Yaw | Roll,
+    All = Position | Rotation,
 }

@@ -36,7 +36,7 @@ internal sealed class PhysicsSystem : IBroadPhaseFilter, IDisposable
 
     public void Step()
     {
-        if (Bodies.Exists(static body => !body.IsKinematic))
+        if (Bodies.Exists(static body => body.IsFree))
         {
             Guard.Run(this, static physics => physics.Simulate());
         }
@@ -49,7 +49,8 @@ internal sealed class PhysicsSystem : IBroadPhaseFilter, IDisposable
 
     public void Dispose() => solver?.Dispose();
 
-    private static Collider? SampleOf(IDynamicTreeProxy proxy) => ((proxy as RigidBodyShape)?.RigidBody?.Tag as SimulatedBody)?.Sample;
+    private static Collider? SampleOf(IDynamicTreeProxy proxy) =>
+        ((proxy as RigidBodyShape)?.RigidBody?.Tag as SimulatedBody)?.Sample;
 
     private void Simulate()
     {
@@ -79,7 +80,7 @@ internal sealed class PhysicsSystem : IBroadPhaseFilter, IDisposable
         solver.Step(Time.PhysicsStep, multiThread: false);
         foreach (var body in Bodies)
         {
-            if (!body.IsKinematic)
+            if (body.IsFree)
             {
                 body.Simulated?.Pull(body);
             }

@@ -39,7 +39,9 @@ public sealed class Ragdoll
         }
     }
 
-    /// <summary>Fits a skeleton, standing in its rest pose, with limbs. List each before those that hang from it.</summary>
+    /// <summary>
+    /// Fits a skeleton, standing in its rest pose, with limbs. List each before those that hang from it.
+    /// </summary>
     public static Ragdoll Build(SceneObject root, params IEnumerable<Limb> limbs)
     {
         var ragdoll = new Ragdoll();
@@ -53,8 +55,14 @@ public sealed class Ragdoll
             if (parent != null)
             {
                 var axis = limb.Collider.Center == Vector3.Zero ? Vector3.Up : limb.Collider.Center;
-                limb.Bone.Add(new BallJoint { ConnectedTo = parent, Axis = axis, SwingLimit = limb.Swing, TwistLimit = limb.Twist })
-                    .MarkRest();
+                var joint = new BallJoint
+                {
+                    ConnectedTo = parent,
+                    Axis = axis,
+                    SwingLimit = limb.Swing,
+                    TwistLimit = limb.Twist,
+                };
+                limb.Bone.Add(joint).MarkRest();
             }
         }
 

@@ -20,7 +20,9 @@ public sealed class RigidBody : Component
     public float Mass
     {
         get;
-        set => Change(ref field, value > 0 && float.IsFinite(value) ? value : throw new ArgumentException("A body needs a mass."));
+        set => Change(ref field, value > 0 && float.IsFinite(value)
+            ? value
+            : throw new ArgumentException("A body needs a mass."));
     } = 1;
 
     public Frozen Frozen
@@ -54,14 +56,30 @@ public sealed class RigidBody : Component
 
     public bool IsAsleep { get; internal set; }
 
+    /// <summary>Whether the solver moves it. One frozen on every axis goes only where it is put.</summary>
+    internal bool IsFree => !IsKinematic && Frozen != Frozen.All;
+
+    /// <summary>Angular impulses since the last step: only the solver knows how hard the body is to turn.</summary>
+    internal Vector3 PendingTwist { get; set; }
+
     internal SimulatedBody? Simulated { get; set; }
 
     /// <summary>Its speed was set since the last step.</summary>
     internal bool WasPushed { get; set; }
 
-    public void AddImpulse(Vector3 impulse) => Velocity += IsKinematic ? Vector3.Zero : impulse / Mass;
+    public void AddImpulse(Vector3 impulse) => Velocity += IsFree ? impulse / Mass : Vector3.Zero;
 
-    /// <summary>An impulse away from a centre, fading to nothing at a radius (0: never) from its nearest collider.</summary>
+    /// <summary>About the world's axes. It shows in <see cref="AngularVelocity"/> after the next step.</summary>
+    public void AddAngularImpulse(Vector3 impulse)
+    {
+        var twist = PendingTwist;
+        SetSpeed(ref twist, IsFree ? twist + impulse : twist);
+        PendingTwist = twist;
+    }
+
+    /// <summary>
+    /// An impulse away from a centre, fading to nothing at a radius (0: never) from its nearest collider.
+    /// </summary>
     public void AddExplosion(float impulse, Vector3 centre, float radius = 0)
     {
         var nearest = Colliders().Select(collider => collider.NearestPoint(centre))
@@ -75,8 +93,8 @@ public sealed class RigidBody : Component
     /// <summary>Stops it until it is pushed, moved or hit.</summary>
     public void Sleep() => Sleep(isAsleep: true, keepsSpeed: false);
 
-    internal IEnumerable<Collider> Colliders() =>
-        Object.FindAll<Collider>().Where(collider => collider is { IsRunning: true, IsTrigger: false } && collider.Body == this);
+    internal IEnumerable<Collider> Colliders() => Object.FindAll<Collider>()
+        .Where(collider => collider is { IsRunning: true, IsTrigger: false } && collider.Body == this);
 
     internal void Rebuild()
     {
@@ -106,7 +124,7 @@ public sealed class RigidBody : Component
     {
         if (!keepsSpeed)
         {
-            Velocity = AngularVelocity = Vector3.Zero;
+            Velocity = AngularVelocity = PendingTwist = Vector3.Zero;
         }
 
         IsAsleep = isAsleep;

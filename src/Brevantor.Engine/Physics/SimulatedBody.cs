@@ -30,9 +30,10 @@ internal sealed class SimulatedBody
         Body = solver.CreateRigidBody();
         Body.Tag = this;
         Place();
-        Body.AddShapes(colliders.Select(collider => ShapeOf(collider.Volume, centre, toLocal)), MassInertiaUpdateMode.Preserve);
+        var shapes = colliders.Select(collider => ShapeOf(collider.Volume, centre, toLocal));
+        Body.AddShapes(shapes, MassInertiaUpdateMode.Preserve);
         Body.Friction = owner?.Friction ?? 0.6f;
-        if (owner is { IsKinematic: false })
+        if (owner is { IsFree: true })
         {
             Body.SetMassInertia(owner.Mass);
             Body.Restitution = owner.Bounciness;
@@ -43,7 +44,8 @@ internal sealed class SimulatedBody
         }
         else
         {
-            Body.MotionType = MotionType.Kinematic;
+            // Kinematic ground would join all that lies on it, and one restless body would keep the rest awake.
+            Body.MotionType = MotionType.Static;
         }
     }
 
@@ -59,10 +61,11 @@ internal sealed class SimulatedBody
                        || (known.Rotation - node.Rotation).Length() > NoticeableMove;
         if (wasMoved)
         {
+            Body.MotionType = owner is { IsFree: true } ? MotionType.Dynamic : MotionType.Kinematic;
             Place();
         }
 
-        if (owner is not { IsKinematic: false })
+        if (owner is not { IsFree: true })
         {
             return;
         }
@@ -70,7 +73,9 @@ internal sealed class SimulatedBody
         Body.AffectedByGravity = owner.UsesGravity && (wasMoved || !owner.IsAsleep);
         if (owner.WasPushed)
         {
-            (Body.Velocity, Body.AngularVelocity) = (owner.Velocity, owner.AngularVelocity);
+            var spin = JVector.Transform(owner.PendingTwist, Body.Data.InverseInertiaWorld);
+            (Body.Velocity, Body.AngularVelocity) = (owner.Velocity, owner.AngularVelocity + (Vector3)spin);
+            owner.PendingTwist = Vector3.Zero;
             Body.SetActivationState(!owner.IsAsleep);
         }
     }

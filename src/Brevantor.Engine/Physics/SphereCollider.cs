@@ -1,5 +1,6 @@
 namespace Brevantor.Engine.Physics;
 
+/// <summary>A ball, which grows with the largest of its object's scales.</summary>
 public sealed class SphereCollider(float radius) : Collider
 {
     public float Radius

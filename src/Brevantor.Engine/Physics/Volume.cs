@@ -4,7 +4,8 @@ using Jitter2.LinearMath;
 namespace Brevantor.Engine.Physics;
 
 /// <summary>A box grown by a radius, placed in the world: one form for boxes, spheres and capsules alike.</summary>
-internal readonly record struct Volume(Vector3 Center, Quaternion Rotation, Vector3 HalfSize, float Radius) : ISupportMappable
+internal readonly record struct Volume(Vector3 Center, Quaternion Rotation, Vector3 HalfSize, float Radius)
+    : ISupportMappable
 {
     /// <summary>Half the size of the world-aligned box around it.</summary>
     public Vector3 Reach { get; } = new Vector3(Radius)
@@ -22,16 +23,13 @@ internal readonly record struct Volume(Vector3 Center, Quaternion Rotation, Vect
     {
         var local = Quaternion.Conjugate(Rotation).Rotate(point - Center);
         var core = Vector3.Clamp(local, -HalfSize, HalfSize);
-        return Vector3.Distance(local, core) <= Radius ? point : Center + Rotation.Rotate(core.MovedTowards(local, Radius));
+        return Vector3.Distance(local, core) <= Radius
+            ? point
+            : Center + Rotation.Rotate(core.MovedTowards(local, Radius));
     }
 
     public bool Overlaps(in Volume other, float margin)
     {
-        if (!Vector3.LessThanOrEqualAll(Vector3.Abs(Center - other.Center), Reach + other.Reach + new Vector3(margin)))
-        {
-            return false;
-        }
-
         var grown = this with { Radius = Radius + margin };
         return NarrowPhase.Overlap(grown, other, Rotation, other.Rotation, Center, other.Center);
     }
@@ -48,7 +46,10 @@ internal readonly record struct Volume(Vector3 Center, Quaternion Rotation, Vect
 
         // Sweeping a ball against a shape is casting a ray against the shape grown by the ball.
         var grown = this with { Radius = Radius + radius };
-        var isHit = NarrowPhase.RayCast(grown, Rotation, Center, ray.Origin, ray.Direction, out var distance, out var normal);
-        return isHit && distance <= maxDistance ? (ray.At(distance) - (Vector3)normal * radius, normal, distance) : null;
+        var isHit = NarrowPhase.RayCast(
+            grown, Rotation, Center, ray.Origin, ray.Direction, out var distance, out var normal);
+        return isHit && distance <= maxDistance
+            ? (ray.At(distance) - (Vector3)normal * radius, normal, distance)
+            : null;
     }
 }

@@ -3,7 +3,9 @@ namespace Brevantor.Engine.Tweening;
 /// <summary>How a value travels from one key to the next.</summary>
 public enum Interpolation
 {
-    /// <summary>A cubic through the keys that never overshoots them, and eases out of the first and into the last.</summary>
+    /// <summary>
+    /// A cubic through the keys that never overshoots them, and eases out of the first and into the last.
+    /// </summary>
     Smooth,
     Linear,
 

@@ -1,7 +1,10 @@
 namespace Brevantor.Engine.Tweening;
 
-/// <summary>The plain tween: <c>begin</c> reads the starting values and returns the writer of the eased progress.</summary>
-internal sealed class ProgressTween(IDestroyable owner, float seconds, Func<Action<float>> begin) : Tween(owner, seconds)
+/// <summary>
+/// The plain tween: <c>begin</c> reads the starting values and returns the writer of the eased progress.
+/// </summary>
+internal sealed class ProgressTween(IDestroyable owner, float seconds, Func<Action<float>> begin)
+    : Tween(owner, seconds)
 {
     private Action<float>? write;
 

@@ -48,7 +48,8 @@ public static class SwingTweens
     ];
 
     private static Tween Shake(
-        Transform target, SwingChannel channel, Vector3 strength, float seconds, int vibrato, float randomness, bool fades)
+        Transform target, SwingChannel channel, Vector3 strength, float seconds, int vibrato, float randomness,
+        bool fades)
     {
         var offsets = new Vector3[Count(vibrato, seconds)];
         var freeAxes = new Vector3(strength.X == 0 ? 0 : 1, strength.Y == 0 ? 0 : 1, strength.Z == 0 ? 0 : 1);

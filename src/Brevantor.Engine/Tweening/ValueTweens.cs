@@ -10,7 +10,8 @@ public static class ValueTweens
         public Sequence Sequence() => new(owner);
 
         /// <summary>Hands over the eased progress, from 0 to 1.</summary>
-        public Tween TweenProgress(float seconds, Action<float> write) => new ProgressTween(owner, seconds, () => write);
+        public Tween TweenProgress(float seconds, Action<float> write) =>
+            new ProgressTween(owner, seconds, () => write);
 
         public Tween TweenValue(float from, float to, float seconds, Action<float> write) =>
             owner.TweenValue(() => from, write, to, seconds);

@@ -21,7 +21,8 @@ public sealed class AnimatorTests : WorldTest
     [InlineData(true, 96, 1f / 60, "start hit end start hit")]
     public void EveryEventFiresOnceALapHoweverLongTheStep(bool loops, float speed, float seconds, string expected)
     {
-        animator.State("Swing", new Clip(1, loops).Event(0.5f, Noting("hit")).Event(1, "End").Event(0, Noting("start")));
+        var swing = new Clip(1, loops).Event(0.5f, Noting("hit")).Event(1, "End").Event(0, Noting("start"));
+        animator.State("Swing", swing);
         animator.On("End", Noting("end"));
         animator.Speed = speed;
 
@@ -104,6 +105,69 @@ public sealed class AnimatorTests : WorldTest
     }
 
     [Fact]
+    public void AClipLeftEarlyByItsOwnTransitionStillFiresItsLastEvent()
+    {
+        animator.State("Kick", Holding(1).Event(0.95f, Noting("landed"))).Then("Idle", fade: 0.3f, after: 0.8f);
+
+        animator.Play("Kick");
+        Run(2);
+
+        Assert.Equal(["landed"], events);
+    }
+
+    [Fact]
+    public void AnUpperLayerKeepsItsWeightAndItsPlaceThroughAnInterruptedFade()
+    {
+        var hat = animator.Object.AddChild("Hat");
+        var upper = animator.AddLayer();
+        upper.State("Low", Holding(10).Position(hat, (0, Vector3.Up)));
+        upper.State("High", Holding(20));
+        upper.Weight = 0.5f;
+        Run(1);
+        Assert.Equal(0.5f, hat.LocalPosition.Y, 1e-3f);
+
+        animator.CrossFade("High", 1);
+        Run(0.5f);
+        animator.CrossFade("Low", 1);
+        Run(0.2f);
+        Assert.Equal(7, arm.LocalPosition.X, 0.01f);
+    }
+
+    [Fact]
+    public void ClipsGivenOneSetterCrossFadeItEveryTime()
+    {
+        var alpha = 0f;
+        void Fade(float value) => alpha = value;
+        animator.State("Dark", new Clip(1).Value(Fade, (0, 0)));
+        animator.State("Lit", new Clip(1).Value(Fade, (0, 1)));
+
+        for (var round = 0; round < 2; round++)
+        {
+            animator.Play("Dark");
+            Step();
+            animator.CrossFade("Lit", 1);
+            Run(0.25f);
+            Assert.Equal(0.25f, alpha, 0.01f);
+            Run(1);
+        }
+    }
+
+    [Fact]
+    public void StackedConstraintsUnderAGroupNeverPileUp()
+    {
+        var rig = Root.AddChild("Rig").Add(new ConstraintGroup { Weight = 0.5f });
+        var (head, target) = (Root.AddChild("Head"), Root.AddChild("Target", at: Vector3.Right));
+        rig.Object.Add(new AimConstraint { Bone = head, Target = target });
+        rig.Object.Add(new AimConstraint { Bone = head, Target = target, Offset = new Vector3(0, 15, 0) });
+
+        Step(30);
+        Assert.Equal(75, head.Angles.Y, 0.05f);
+        rig.Weight = 0;
+        Step();
+        AssertNear(Vector3.Forward, head.Forward);
+    }
+
+    [Fact]
     public void UnknownNamesAreReported()
     {
         animator.Play("Dance");
@@ -118,13 +182,15 @@ public sealed class AnimatorTests : WorldTest
     [InlineData(0, 0, 1.2f, 1, 0, 0, 1.2f)]
     [InlineData(0, 0, 9, 1, 0, 0, 2)]
     [InlineData(0, -1, 1, 0.5f, 0, -1.5f, 0.5f)]
-    public void ALimbReachesItsTargetOrAsFarAsItCan(float x, float y, float z, float weight, float tipX, float tipY, float tipZ)
+    public void ALimbReachesItsTargetOrAsFarAsItCan(
+        float x, float y, float z, float weight, float tipX, float tipY, float tipZ)
     {
         var shoulder = Root.AddChild("Shoulder");
         var elbow = shoulder.AddChild("Elbow", at: Vector3.Down);
         var hand = elbow.AddChild("Hand", at: Vector3.Down);
         var (target, hint) = (Root.AddChild("Target", at: new(x, y, z)), Root.AddChild("Hint", at: new(5, 0, 0)));
-        Root.Add(new TwoBoneIk { Root = shoulder, Middle = elbow, Tip = hand, Target = target, Hint = hint, Weight = weight });
+        var limb = new TwoBoneIk { Root = shoulder, Middle = elbow, Tip = hand, Target = target, Hint = hint };
+        Root.Add(limb).Weight = weight;
 
         Step(10);
 
@@ -136,7 +202,8 @@ public sealed class AnimatorTests : WorldTest
     public void AnAimTurnsNoFurtherThanItsLimit()
     {
         var head = Root.AddChild("Head");
-        Root.Add(new AimConstraint { Bone = head, Target = Root.AddChild("Target", at: Vector3.Right), MaxDegrees = 30 });
+        var target = Root.AddChild("Target", at: Vector3.Right);
+        Root.Add(new AimConstraint { Bone = head, Target = target, MaxDegrees = 30 });
 
         Step(10);
 

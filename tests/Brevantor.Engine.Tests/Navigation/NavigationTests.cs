@@ -7,7 +7,8 @@ public sealed class NavigationTests : WorldTest
     private readonly NavigationGrid grid = new(new Rect(-10, -10, 20, 20));
     private readonly NavigationAgent agent;
 
-    public NavigationTests() => agent = Root.AddChild("Walker", at: new(0, 0, -4)).Add(new NavigationAgent { Grid = grid });
+    public NavigationTests() =>
+        agent = Root.AddChild("Walker", at: new(0, 0, -4)).Add(new NavigationAgent { Grid = grid });
 
     [Fact]
     public void AnAgentWalksRoundAWallByAShortWay()
@@ -20,7 +21,8 @@ public sealed class NavigationTests : WorldTest
         for (var frame = 0; frame < 240; frame++)
         {
             Step();
-            Assert.False(new Rect(-3.1f, -0.6f, 6.2f, 1.2f).Contains(new(agent.Object.Position.X, agent.Object.Position.Z)));
+            var at = agent.Object.Position;
+            Assert.False(new Rect(-3.1f, -0.6f, 6.2f, 1.2f).Contains(new(at.X, at.Z)));
         }
 
         Assert.True(agent.HasArrived);
@@ -38,6 +40,23 @@ public sealed class NavigationTests : WorldTest
         Run(5);
 
         AssertNear(Goal, agent.Object.Position, agent.StoppingDistance);
+    }
+
+    [Fact]
+    public void AnAgentPutSomewhereElseWalksBackPastAWallThatIsOffTheFloor()
+    {
+        var strip = new NavigationGrid(Rect.Between(Vector2.Zero, new Vector2(10, 0.25f)));
+        strip.AddWall(Rect.Between(new Vector2(4, 5), new Vector2(6, 6)));
+        var walker = Root.AddChild("Walker", at: new(1, 0, 0.1f)).Add(new NavigationAgent { Grid = strip });
+        var goal = new Vector3(2, 0, 0.1f);
+        walker.GoTo(goal);
+        Run(1);
+
+        walker.Object.Position = new Vector3(9, 0, 0.1f);
+        walker.GoTo(goal);
+        Assert.Equal(7, walker.RemainingDistance, 0.01f);
+        Run(3);
+        AssertNear(goal, walker.Object.Position, 0.11f);
     }
 
     [Fact]

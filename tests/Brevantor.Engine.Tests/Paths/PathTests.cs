@@ -24,7 +24,9 @@ public sealed class PathTests : WorldTest
     public void ARingOfAnchorsIsAsLongAsItsCircle()
     {
         var ring = new BezierPath(
-            "Ring", Enumerable.Range(0, 12).Select(i => new Vector3(Maths.Cos(i * 30), 0, Maths.Sin(i * 30)) * 5), isClosed: true);
+            "Ring",
+            Enumerable.Range(0, 12).Select(i => new Vector3(Maths.Cos(i * 30), 0, Maths.Sin(i * 30)) * 5),
+            isClosed: true);
 
         Assert.Equal(MathF.Tau * 5, ring.Length, 0.03f);
     }

@@ -36,6 +36,8 @@ public sealed class PhysicsTests : WorldTest
         Assert.Equal("hit Wall", car.After(this));
         Assert.Equal("", car.After(this));
         Assert.Equal(Vector3.Zero, car.Object.Position);
+        car.Object.Position = Vector3.Left;
+        Assert.Equal("left Wall", car.After(this));
     }
 
     [Fact]
@@ -78,6 +80,49 @@ public sealed class PhysicsTests : WorldTest
     }
 
     [Fact]
+    public void AnAngularImpulseSpinsABodyByItsInertiaUnlessItIsFrozen()
+    {
+        var body = Root.AddChild("Door").Add(new RigidBody { Mass = 6, UsesGravity = false, Frozen = Frozen.All });
+        body.Object.Add(new BoxCollider(Vector3.One));
+        body.AddImpulse(Vector3.Up);
+        body.AddAngularImpulse(Vector3.Up);
+        Step();
+
+        // A unit cube of 6 kg has an inertia of 1 about every axis.
+        body.Frozen = Frozen.None;
+        body.AddAngularImpulse(new Vector3(0, 0, 5));
+        Step(2);
+
+        AssertNear(new Vector3(0, 0, 5), body.AngularVelocity, 0.1f);
+        AssertNear(Vector3.Zero, body.Object.Position);
+        Assert.Throws<ArgumentException>(() => body.AddAngularImpulse(new Vector3(float.NaN)));
+    }
+
+    [Fact]
+    public void ABodySleepsBesideARestlessOneAndWakesWhenPushedOrLeftWithoutGround()
+    {
+        AddGround();
+        Root.AddChild("Speck", at: new(9, 1, 0)).Add(new RigidBody()).Object.Add(new CapsuleCollider(1, 3));
+        Root.Child("Speck")!.LocalScale = Vector3.Zero;
+        var ball = Root.AddChild("Ball", at: Vector3.Up).Add(new RigidBody());
+        ball.Object.Add(new SphereCollider(0.5f));
+        Run(3);
+        Assert.True(ball.IsAsleep);
+
+        var plough = Root.AddChild("Plough", at: new(-2, 0.5f, 0));
+        plough.Add(new BoxCollider(Vector3.One));
+        plough.TweenX(0, 1).InPhysicsTime();
+        Run(1);
+        Assert.True(ball.Object.Position.X > 0.9f);
+
+        ball.Sleep();
+        Run(2);
+        Root.Child("Ground")!.Destroy();
+        Run(1);
+        Assert.InRange(ball.Object.Position.Y, -5, -3);
+    }
+
+    [Fact]
     public void AnExplosionIsMeasuredToTheNearestPointOfTheCollider()
     {
         var body = Root.AddChild("Crate", at: new(3, 0, 0)).Add(new RigidBody { Mass = 2 });
@@ -96,8 +141,10 @@ public sealed class PhysicsTests : WorldTest
         var hips = figure.AddChild("Hips", at: new(0, 1, 0));
         var thigh = hips.AddChild("Thigh", at: new(0.1f, 0, 0));
         var shin = thigh.AddChild("Shin", at: new(0, -0.45f, 0));
-        static Collider Along(float length) => new CapsuleCollider(0.1f, MathF.Abs(length)) { Center = new(0, length / 2, 0) };
-        var ragdoll = Ragdoll.Build(figure, new(hips, Along(0.6f), 30), new(thigh, Along(-0.45f), 8), new(shin, Along(-0.45f), 4));
+        static Collider Along(float length) =>
+            new CapsuleCollider(0.1f, MathF.Abs(length)) { Center = new(0, length / 2, 0) };
+        var ragdoll = Ragdoll.Build(
+            figure, new(hips, Along(0.6f), 30), new(thigh, Along(-0.45f), 8), new(shin, Along(-0.45f), 4));
 
         ragdoll.IsLimp = true;
         ragdoll.Bodies[0].AddImpulse(new Vector3(40, 0, 90));
@@ -124,7 +171,8 @@ public sealed class PhysicsTests : WorldTest
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
-    private void AddGround() => Root.AddChild("Ground", at: new(0, -0.5f, 0)).Add(new BoxCollider(new Vector3(40, 1, 40)));
+    private void AddGround() =>
+        Root.AddChild("Ground", at: new(0, -0.5f, 0)).Add(new BoxCollider(new Vector3(40, 1, 40)));
 
     private sealed class Silent : Component, ITriggerListener;
 
@@ -146,5 +194,7 @@ public sealed class PhysicsTests : WorldTest
         public void OnTriggerExit(Collider other) => heard.Add("exit");
 
         public void OnCollisionEnter(Hit hit) => heard.Add($"hit {hit.Object.Name}");
+
+        public void OnCollisionExit(Collider other) => heard.Add($"left {other.Object.Name}");
     }
 }

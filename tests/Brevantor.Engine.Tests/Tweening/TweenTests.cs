@@ -18,7 +18,8 @@ public sealed class TweenTests : WorldTest
     [InlineData(Ease.OutBounce, 0.5f, 0.765625f)]
     [InlineData(Ease.InBack, 0.5f, -0.0877f)]
     [InlineData(Ease.OutElastic, 0.15f, 1.3536f)]
-    public void EasingsHaveTheirTextbookValues(Ease ease, float time, float expected) => Assert.Equal(expected, ease.At(time), 2e-3f);
+    public void EasingsHaveTheirTextbookValues(Ease ease, float time, float expected) =>
+        Assert.Equal(expected, ease.At(time), 2e-3f);
 
     [Fact]
     public void EveryEasingRunsFromNothingToAll() => Assert.All(Enum.GetValues<Ease>(), ease =>
@@ -104,6 +105,41 @@ public sealed class TweenTests : WorldTest
         Run(1);
         AssertNear(new Vector3(0, 0, 4), box.Position);
         AssertNear(Vector3.One, box.LocalScale);
+    }
+
+    [Theory]
+    [InlineData(350, 30, false, 10)]
+    [InlineData(10, -90, false, 320)]
+    [InlineData(0, 540, true, 270)]
+    public void ATurnGoesTheShortWayUnlessUnwrapped(float from, float to, bool unwrapped, float halfway)
+    {
+        box.LocalAngles = new Vector3(0, from, 0);
+        box.TweenLocalRotation(new Vector3(0, to, 0), 1, unwrapped).WithEase(Ease.Linear);
+
+        Run(0.5f);
+
+        AssertNear(new Vector3(0, halfway, 0), box.LocalAngles, 0.01f);
+    }
+
+    [Fact]
+    public void ASequenceOnOneValuePlaysBackwardsThroughItsSteps()
+    {
+        box.Sequence().Append(box.TweenX(4, 1)).Append(box.TweenX(0, 1)).Append(box.TweenX(8, 1)).PingPong(2);
+
+        foreach (var expected in new[] { 3, 1, 6, 6, 1, 3, 0 })
+        {
+            Run(0.5f);
+            Assert.Equal(expected, box.Position.X, 0.01f);
+            Run(0.5f);
+        }
+    }
+
+    [Fact]
+    public void ASmoothCurveNeverOvershootsItsKeys()
+    {
+        var curve = new Curve((0, 0), (0.1f, 1), (1, 1), (2, 0));
+
+        Assert.Equal([0, 0.5f, 1, 0.5f, 0], new[] { -1, 0.05f, 0.5f, 1.5f, 9 }.Select(curve.At));
     }
 
     [Fact]

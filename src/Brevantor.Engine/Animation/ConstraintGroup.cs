@@ -1,0 +1,7 @@
+namespace Brevantor.Engine.Animation;
+
+/// <summary>One weight over all the constraints on its object and below: a character's rig.</summary>
+public sealed class ConstraintGroup : Component
+{
+    public float Weight { get; set; } = 1;
+}
