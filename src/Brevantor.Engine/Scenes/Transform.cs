@@ -75,7 +75,11 @@ public abstract class Transform : IDestroyable
     public Vector3 Position
     {
         get => WorldMatrix.Translation;
-        set => LocalPosition = PoseParent?.ToLocal(value) ?? value;
+        set
+        {
+            RequireFinite(value.IsValid);
+            LocalPosition = PoseParent?.ToLocal(value) ?? value;
+        }
     }
 
     public Quaternion Rotation
