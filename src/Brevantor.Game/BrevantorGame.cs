@@ -1,4 +1,7 @@
 using System.Globalization;
+using Brevantor.Game.Shell.LevelFlow.Scene;
+using Brevantor.Game.Shell.Startup;
+using Brevantor.Game.Shell.Startup.Scene;
 
 namespace Brevantor.Game;
 
@@ -6,8 +9,6 @@ namespace Brevantor.Game;
 public static class BrevantorGame
 {
     public const string Title = "Brevantor PD";
-
-    private const string LoadingSceneName = "LoadingScene";
 
     public static ResourceTexts Resources { get; } = new(typeof(BrevantorGame).Assembly);
 
@@ -17,7 +18,15 @@ public static class BrevantorGame
         // Numbers, dates and letter case must not depend on where in the world the game is played.
         CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 
-        world.Scenes.Register(LoadingSceneName, root => root.AddChild("Camera").Add(new Camera()));
-        world.Scenes.Start(LoadingSceneName, before: DataModel.FollowSettings, after: PlayerPrefsSaver.AutoCreate);
+        world.Scenes.Register(StartupScreens.LoadingSceneName, StartupScreens.BuildLoadingScene);
+        world.Scenes.Register(LoadingScene.MainSceneName, MainScene.Build);
+        LevelTables.Register(world.Scenes);
+        world.Scenes.Start(StartupScreens.LoadingSceneName, before: Prepare, after: PlayerPrefsSaver.AutoCreate);
+    }
+
+    private static void Prepare()
+    {
+        DataModel.FollowSettings();
+        LowMemoryGuard.Init();
     }
 }

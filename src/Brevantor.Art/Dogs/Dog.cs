@@ -43,7 +43,7 @@ public sealed class Dog : SceneObject
         parent.AddChild(new Dog(breed) { LocalPosition = at, LocalAngles = new Vector3(0, yaw, 0) });
 
     /// <summary>Sits at once, in its finest mesh.</summary>
-    internal void SitForPortrait()
+    public void SitForPortrait()
     {
         Body.Mesh = MeshCache.Get(breed, Model, detail: 2);
         Animator.Play(nameof(Clips.Sit), from: 0.3f);

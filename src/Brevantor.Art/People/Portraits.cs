@@ -32,7 +32,8 @@ public static class Portraits
             new Vector2(size));
     }
 
-    internal static Person Sitter(SceneObject stage, Look look, Pose pose, Mood mood)
+    /// <summary>A finely modelled person holding a pose and looking into the lens, for a photograph.</summary>
+    public static Person Sitter(SceneObject stage, Look look, Pose pose, Mood mood)
     {
         var person = Person.Create(stage, look, yaw: TurnedAway);
         (person.Body.Mesh, person.Body.LowDetail) = (PersonMesh.Fine(look), null);

@@ -4,6 +4,8 @@ namespace Brevantor.Game.Levels.Shooter;
 public sealed class ShooterUIDataModel : DataManipulation
 {
     public static readonly ZelkInt ShootCurrentMissionIndex = new(0);
+    public static readonly ZelkInt ShootMissionShowLevelIndex = new(2);
+    public static readonly ZelkBool ShootMissionIsFree = new(false);
 
     static ShooterUIDataModel()
     {

@@ -137,16 +137,16 @@ public static partial class AmplitudeManager
     }
 
     /// <summary>The screen the player is on. Sessions and purchases name the two result screens differently.</summary>
-    internal static string NameOfGameContext(string success, string fail) => (int?)LevelManager.instance?.game_context switch
+    internal static string NameOfGameContext(string success, string fail) => LevelManager.instance?.game_context switch
     {
-        0 => "main_menu",
-        1 => "in_level",
-        2 => success,
-        3 => fail,
+        GameContext.Home => "main_menu",
+        GameContext.InLevel => "in_level",
+        GameContext.Won => success,
+        GameContext.Lost => fail,
         _ => "",
     };
 
-    private static string? RankName => RankManager.instance?.CurrentRank.rankName;
+    private static string? RankName => RankManager.instance?.CurrentRank.name;
 
     private static string ItemId(int list, int item) => InventoryItemsBaseMap.MapValue[list].ElementAtOrDefault(item) ?? "";
 

@@ -18,4 +18,21 @@ public sealed record DailyReward(DailyReward.RewardType rewardType, int rewardAm
         Spike,
         Robocop,
     }
+
+    /// <summary>The login calendar's seven days, unless remote configuration sends others.</summary>
+    public static IReadOnlyList<DailyReward> Week { get; } =
+    [
+        new(RewardType.Gold, 50),
+        new(RewardType.Heli, 1),
+        new(RewardType.Diamond, 10),
+        new(RewardType.PepperGas, 1),
+        new(RewardType.Tazer, 1),
+        new(RewardType.Moto, 1),
+        new(RewardType.Robocop, 1),
+    ];
+
+    /// <summary>Whether a calendar can be made of these: known kinds, and the skin pack on the last day or not at all.</summary>
+    public static bool IsUsable(IReadOnlyList<DailyReward?> days) => days.Count > 0 && days.Index().All(day =>
+        day.Item is { rewardType: var kind } && Enum.IsDefined(kind)
+                                             && (kind != RewardType.Robocop || day.Index == Week.Count - 1));
 }

@@ -1,13 +1,92 @@
-using System.Text.Json.Nodes;
+using System.Text.Json;
 
 namespace Brevantor.Game.Shell.Localization;
 
-/// <summary>Every visible text, by id.</summary>
+/// <summary>Every visible text, by id, in the player's language.</summary>
 public static class Localizator
 {
-    private static Dictionary<int, string> Texts => field ??=
-        JsonNode.Parse(BrevantorGame.Resources.Load("Localization/00English")!)!["localizationEntries"]!.AsArray()
-            .ToDictionary(entry => (int)entry!["id"]!, entry => (string)entry!["value"]!);
+    private const int NoLanguage = -1;
 
-    public static string Localize(int id) => Texts[id];
+    private static OrderedDictionary<int, string> localizationData = [];
+
+    public static bool isLoaded { get; private set; }
+
+    private static OrderedDictionary<int, string> Texts
+    {
+        get
+        {
+            if (!isLoaded)
+            {
+                InitializeLocalizator();
+            }
+
+            return localizationData;
+        }
+    }
+
+    /// <summary>Loads the saved language, or at first the system's. A table that cannot be read changes nothing.</summary>
+    public static void InitializeLocalizator()
+    {
+        var number = DataModel.Language.Value == NoLanguage ? GetSystemLanguageIndex() : DataModel.Language.Value;
+        var language = Languages.All.ElementAtOrDefault(number);
+        if (language != null)
+        {
+            DataModel.Language.Value = number;
+        }
+
+        var english = Languages.All[(int)ZelkLanguages.English];
+        localizationData = Read(language ?? english) ?? (localizationData.Count > 0 ? localizationData : Read(english) ?? []);
+        isLoaded = true;
+    }
+
+    /// <summary>A missing id gives the default with a warning, or nothing with an error.</summary>
+    public static string Localize(int id, string? defaultValue = null)
+    {
+        if (Texts.TryGetValue(id, out var text))
+        {
+            return Languages.Shaped(text, (ZelkLanguages)DataModel.Language.Value);
+        }
+
+        Action<string> report = defaultValue == null ? Log.Error : Log.Warning;
+        report("Localization key not found: " + id);
+        return defaultValue ?? "";
+    }
+
+    /// <summary>The first id with this text as stored, or -1.</summary>
+    public static int GetKeyByValue(string value)
+    {
+        foreach (var (id, text) in Texts)
+        {
+            if (text == value)
+            {
+                return id;
+            }
+        }
+
+        Log.Warning("Localization value not found: " + value);
+        return -1;
+    }
+
+    /// <summary>English when the system's language is none of the game's.</summary>
+    public static int GetSystemLanguageIndex() =>
+        Languages.All.Index().FirstOrDefault(entry => entry.Item.Codes.Contains(Device.Language)).Index;
+
+    private static OrderedDictionary<int, string>? Read(Languages.Language language)
+    {
+        if (BrevantorGame.Resources.Load("Localization/" + language.Table) is not { } json)
+        {
+            Log.Error("Localization file not found.");
+            return null;
+        }
+
+        if (JsonSerializer.Deserialize<LocalizationDataArray>(json) is not { localizationEntries: [var first, ..] } table)
+        {
+            Log.Error("Failed to parse JSON data.");
+            return null;
+        }
+
+        var texts = table.ToDictionary();
+        texts[0] = first.value;
+        return texts;
+    }
 }

@@ -1,0 +1,9 @@
+namespace Brevantor.Game.Progression.Inventory;
+
+/// <summary>The inventory.</summary>
+public sealed class InventoryManager : Singleton<InventoryManager>
+{
+    public void SetSkinPrices()
+    {
+    }
+}

@@ -1,0 +1,13 @@
+namespace Brevantor.Game.Progression.Quests;
+
+/// <summary>Quests.</summary>
+public sealed class QuestSystem : Singleton<QuestSystem>
+{
+    public static void LogQuest(QuestEnum id)
+    {
+    }
+
+    public void Init()
+    {
+    }
+}

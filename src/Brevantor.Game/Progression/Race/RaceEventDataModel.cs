@@ -1,0 +1,7 @@
+namespace Brevantor.Game.Progression.Race;
+
+/// <summary>The race's saved values.</summary>
+public sealed class RaceEventDataModel : DataManipulation
+{
+    public static readonly ZelkInt CheckCount = new(5);
+}

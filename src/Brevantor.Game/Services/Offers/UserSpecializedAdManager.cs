@@ -1,0 +1,9 @@
+namespace Brevantor.Game.Services.Offers;
+
+/// <summary>Offers that follow from how the player plays.</summary>
+public sealed class UserSpecializedAdManager : Singleton<UserSpecializedAdManager>
+{
+    public void CheckSpendValuesOnMainPage()
+    {
+    }
+}

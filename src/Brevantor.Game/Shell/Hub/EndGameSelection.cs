@@ -1,0 +1,128 @@
+namespace Brevantor.Game.Shell.Hub;
+
+/// <summary>The choice of how to chase a fleeing suspect: by car or on foot, by motorbike, or by helicopter.</summary>
+public sealed class EndGameSelection : Component
+{
+    public const int Car = 0;
+    public const int Motorbike = 1;
+    public const int Helicopter = 2;
+
+    private bool isRunning;
+
+    public required Widget panel { get; init; }
+
+    /// <summary>Car, motorbike, helicopter.</summary>
+    public required IReadOnlyList<Option> Options { get; init; }
+
+    /// <summary>What the first option shows while the suspect is on foot.</summary>
+    public required Sprite runSprite { get; init; }
+
+    public required int runLocalID { get; init; }
+
+    public static int GetCatchUnlockLevel(DailyReward.RewardType type) =>
+        type == DailyReward.RewardType.Heli
+        && GameManager.instance?.GetVideoButtonState(GameManager.VID_HELI) is { btnLevelEnabled: true } state
+            ? Math.Max(state.leveltoActive, 0)
+            : 0;
+
+    public static bool IsCatchOptionLocked(DailyReward.RewardType type) =>
+        DataModel.CurrentLevel.Value < GetCatchUnlockLevel(type);
+
+    public void SetEndGame(bool isRun)
+    {
+        panel.Show();
+        isRunning = isRun;
+        SetVideoButton();
+        foreach (var (index, option) in Options.Index())
+        {
+            var isOnFoot = index == Car && isRunning;
+            option.Caption.Text = Localizator.Localize(isOnFoot ? runLocalID : option.LocalID);
+            option.Icon.Sprite = isOnFoot ? runSprite : option.Sprite;
+        }
+    }
+
+    public void IsCarChase() => isRunning = false;
+
+    public void SetVideoButton()
+    {
+        RefreshCatchOption(Motorbike, DailyReward.RewardType.Moto);
+        RefreshCatchOption(Helicopter, DailyReward.RewardType.Heli);
+    }
+
+    public void GetEndGameButtonEVENT(int index)
+    {
+        switch (index)
+        {
+            case Car when isRunning:
+                LevelManager.Required.GetCurrentLevel()?.Get<IFootChaseLevel>()?.OnLevelContinue();
+                LevelManager.Required.SetCatchLevelData(Car, isIncremental: false);
+                panel.Hide();
+                break;
+            case Car:
+                StartChase(Car);
+                break;
+            case Motorbike:
+                PayFor(Motorbike, DailyReward.RewardType.Moto, "motorcycle");
+                break;
+            case Helicopter:
+                PayFor(Helicopter, DailyReward.RewardType.Heli, "helicopter");
+                break;
+        }
+    }
+
+    private static bool IsLocked(int index, DailyReward.RewardType tool) =>
+        IsCatchOptionLocked(tool) || !LevelManager.Required.HasChase(index);
+
+    private void RefreshCatchOption(int index, DailyReward.RewardType tool)
+    {
+        var (option, isLocked) = (Options[index], IsLocked(index, tool));
+        option.VideoMark.Active = !isLocked && GameManager.instance?.GetButtonState(tool) != true;
+        option.LockMark.Active = option.Icon.Greyscale = isLocked;
+        option.LockLevel.Text = IsCatchOptionLocked(tool) ? $"Lvl. {GetCatchUnlockLevel(tool) + 1}" : "";
+        option.Button.Interactable = !isLocked;
+    }
+
+    private void PayFor(int index, DailyReward.RewardType tool, string name)
+    {
+        if (IsLocked(index, tool))
+        {
+            return;
+        }
+
+        if (GameManager.Required.GetButtonState(tool))
+        {
+            StartChase(index);
+            GameManager.Required.SetButtonState(tool, false);
+            return;
+        }
+
+        AmplitudeManager.LogAdEvent("get_items", name, AdTypeParam.Rewarded);
+        AdManager.ShowRewarded("end_game_" + name, response =>
+        {
+            if (response.isRewardedCompleted)
+            {
+                StartChase(index);
+            }
+            else
+            {
+                InGameNotiManager.Required.ShowMessage(Localizator.Localize(ShellText.AdvertUnavailable));
+            }
+        });
+    }
+
+    private void StartChase(int index)
+    {
+        if (index != Helicopter)
+        {
+            QuestSystem.LogQuest(index == Car ? QuestEnum.QuestID_14 : QuestEnum.QuestID_1);
+        }
+
+        LevelManager.Required.SetCatchLevelData(index, isIncremental: true);
+        Transition.Required.Show(Transition.LoadType.Catch);
+        panel.Hide();
+    }
+
+    /// <summary>One of the three buttons, with the picture and text id it normally shows.</summary>
+    public sealed record Option(
+        Widget Button, Image Icon, Label Caption, Widget VideoMark, Widget LockMark, Label LockLevel, Sprite Sprite, int LocalID);
+}

@@ -1,0 +1,8 @@
+namespace Brevantor.Game.Shell.Hub;
+
+public enum RadioFeedback
+{
+    Positive,
+    Negative,
+    Warning,
+}

@@ -1,0 +1,32 @@
+namespace Brevantor.Game.Shell.LevelFlow.Scene;
+
+/// <summary>Every level's scene. A level that is not registered with the scene stack is not offered.</summary>
+public static class LevelTables
+{
+    public const string Street = "StreetCop";
+    public const string IdleStation = "IdleScene";
+
+    /// <summary>
+    /// Street duty, traffic stop, border, breath test, parked cars, body scanner, baggage, plates, car shooting.
+    /// A duty that has no scene of its own is served on the street.
+    /// </summary>
+    public static IReadOnlyList<LevelEntry> Campaign { get; } =
+        Numbered(1, Street, Street, Street, Street, Street, Street, Street, Street, Street);
+
+    public static IReadOnlyList<LevelEntry> Chases { get; } = Numbered(101, "E-NewRushLevel", "E-MotoRush", "E-Helicopter");
+
+    public static IReadOnlyList<LevelEntry> Operations { get; } =
+        Numbered(201, LevelManager.BombSceneName, LevelManager.SwatSceneName);
+
+    public static IReadOnlyList<LevelEntry> EventLevels { get; } =
+        Numbered(301, "RedLight", "CookieCut", "TugOfWar", "MarbleThrow", "GlassJump", "RockPaperScissors");
+
+    public static IReadOnlyList<int> CaseIds { get; } = [401, 402, 403, 404, 405];
+
+    public static void Register(SceneStack scenes)
+    {
+    }
+
+    private static LevelEntry[] Numbered(int firstId, params string[] scenes) =>
+        [.. scenes.Select((scene, index) => new LevelEntry(scene, firstId + index))];
+}

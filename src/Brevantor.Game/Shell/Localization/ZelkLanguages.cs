@@ -1,0 +1,35 @@
+namespace Brevantor.Game.Shell.Localization;
+
+/// <summary>The languages, by the number that is saved and shown in the settings.</summary>
+public enum ZelkLanguages
+{
+    English,
+    Turkish,
+    French,
+    Spanish,
+    Portuguese,
+    Korean,
+    Japanese,
+    Russian,
+    German,
+    Italian,
+    Polish,
+    Dutch,
+    Hungarian,
+    Czech,
+    Arabic,
+    Romanian,
+    Vietnamese,
+    Swedish,
+    Indonesian,
+    Ukrainian,
+    Thai,
+    Indian,
+    Kazakh,
+    Filipino,
+    Malaysian,
+    Uzbek,
+    Hebrew,
+    Azerice,
+    SimpChinese,
+}

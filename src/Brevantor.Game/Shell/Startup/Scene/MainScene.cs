@@ -1,0 +1,40 @@
+using Brevantor.Game.Runtime.Scene;
+using Brevantor.Game.Services.Startup.Scene;
+using Brevantor.Game.Shell.Home.Scene;
+using Brevantor.Game.Shell.Hub.Scene;
+using Brevantor.Game.Shell.LevelFlow.Scene;
+using Brevantor.Game.Shell.Results.Scene;
+using Brevantor.Game.Shell.Selection.Scene;
+
+namespace Brevantor.Game.Shell.Startup.Scene;
+
+/// <summary>The scene that is open for the whole run: the hub, the home screen, and every screen between levels.</summary>
+public static class MainScene
+{
+    public static void Build(SceneObject root)
+    {
+        SoundScene.Build(root);
+        ServicesScene.Build(root);
+        root.AddChild("Localization").Add(new LocalizatorDataManager());
+        root.AddChild("FrameRate").Add(new FpsCounter());
+        StartupScreens.BuildInternetChecker(root);
+
+        var (flow, curtain) = LevelFlowScene.Build(root);
+        var hub = HubScene.Build(root, flow, SuccessScene.Build(root), FailScene.Build(root));
+        var homeLayout = HomeScene.Build(root, hub, flow, curtain);
+
+        // The features that hang on the home screen.
+        root.AddChild("Ranks").Add(new RankManager());
+
+        root.AddChild("Quests").Add(new QuestSystem());
+
+        root.AddChild("Wanted").Add(new WantedPosterSystem());
+
+        root.AddChild("League").Add(new Progression.League.LeadManager());
+
+        root.AddChild("Race").Add(new Progression.Race.RaceEventManager());
+
+        curtain.charSelect = SelectionScene.Build(root, hub);
+        StartupScreens.BuildSplash(root, flow, homeLayout, curtain.charSelect);
+    }
+}

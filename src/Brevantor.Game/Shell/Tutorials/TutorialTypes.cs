@@ -1,0 +1,7 @@
+namespace Brevantor.Game.Shell.Tutorials;
+
+public enum TutorialTypes
+{
+    RoadMap,
+    CrimeBoard,
+}
