@@ -10,6 +10,8 @@ public sealed record PositionRotationValues(Vector3 Position, Vector3 Rotation)
     {
     }
 
+    public static PositionRotationValues Origin { get; } = new(Vector3.Zero, Vector3.Zero);
+
     public void ReSetTransformValues(Transform transform, bool isLocal)
     {
         if (isLocal)

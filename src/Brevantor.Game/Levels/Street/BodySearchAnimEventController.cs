@@ -1,0 +1,11 @@
+namespace Brevantor.Game.Levels.Street;
+
+/// <summary>The sound and feel of one pat of a search.</summary>
+public static class BodySearchAnimEventController
+{
+    public static void AnimEvent_OnSearchBody()
+    {
+        SoundManager.Required.PlayRandom(WhichSound.BodySearch);
+        Helper.Vibrate(VibrationType.Light);
+    }
+}

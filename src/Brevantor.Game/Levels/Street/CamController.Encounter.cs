@@ -1,0 +1,123 @@
+namespace Brevantor.Game.Levels.Street;
+
+// An encounter from the moment the finder settles on someone until the cop walks on.
+public sealed partial class CamController
+{
+    private const int FocusWithAdvert = 2;
+    private const float FlightDelay = 0.15f;
+    private const float ReturnSeconds = 1;
+    private const float ResultDelay = 0.25f;
+
+    private PositionRotationValues onCameraFocusPosRot = PositionRotationValues.Origin;
+    private Routine? charOpenUIRoutine;
+    private int inLevelAdCounter;
+
+    /// <summary>How far above a suspect's feet the camera looks.</summary>
+    public required float focusUpOffset { get; init; }
+
+    /// <summary>About how far from a suspect the camera comes to rest.</summary>
+    public required float distanceOffset { get; init; }
+
+    public float movementTime { get; init; } = 1;
+
+    public static void OnVIPCharSelected(Action action) => action();
+
+    public void FocusOnChar(NpcControllerBase npc)
+    {
+        GetCurrentNPC = npc;
+        isActive = false;
+        inLevelAdCounter++;
+        Level.SendTutorialArrowToNext();
+        onCameraFocusPosRot = new PositionRotationValues(Object, isLocal: true);
+        QuestSystem.LogQuest(QuestEnum.QuestID_29);
+
+        Action approach = npc.isCar ? npc.TurnChar : () => ChangeFocusToNpc(npc);
+        if (inLevelAdCounter == FocusWithAdvert)
+        {
+            AdManager.ShowIntersititial(InLevelAds: true, approach);
+        }
+        else
+        {
+            approach();
+        }
+    }
+
+    public void ChangeFocusToNpc(NpcControllerBase npc)
+    {
+        DetachReAttachParent(false);
+        var sight = npc.Object.Position + Vector3.Up * focusUpOffset - Object.Position;
+        var stop = Object.Position + sight.Normalized * (sight.Flat.Length() - distanceOffset);
+
+        WexuUtils.TryStopRoutine(ref charOpenUIRoutine);
+        charOpenUIRoutine = StartRoutine(Timer.RunAfter(movementTime + FlightDelay, OnFocusCompleted));
+        Object.TweenPosition(stop, movementTime).WithDelay(FlightDelay);
+        Object.TweenRotation(Rotations.Facing(sight), movementTime).WithDelay(FlightDelay);
+    }
+
+    public void OnOpenTalk() => Suspect.OnStartTalk();
+
+    /// <summary>The camera's part of every let-go, ticket, bribe and tow.</summary>
+    public void SetToLetGo()
+    {
+        FlyBack(onCameraFocusPosRot, ReturnSeconds, MoveOn);
+        GetCurrentNPC?.SetToIdle();
+        CloseContraband();
+    }
+
+    private void OnFocusCompleted()
+    {
+        if (GetCurrentNPC is not { } npc)
+        {
+            Log.Error("Selected NPC is NULL Something is went wrong_1");
+            return;
+        }
+
+        npc.OnCamFocused();
+        if (npc.isVIDEO)
+        {
+            Hud.SetVipUI(OpenDecisions);
+        }
+        else if (npc.isRemaining)
+        {
+            Hud.SetRemainingVipUI(OpenTakedown);
+        }
+        else
+        {
+            OpenDecisions();
+        }
+    }
+
+    private void OpenDecisions()
+    {
+        Object.SetParent(Suspect.CameraMount);
+        Hud.SetSelections(true);
+    }
+
+    private void OpenTakedown()
+    {
+        Object.SetParent(Suspect.CameraMount);
+        Hud.SetArrestPanel(true);
+        Hud.SetRemainingPanel(false);
+    }
+
+    /// <summary>After the layout's last suspect the level is over; after any other the walk goes on.</summary>
+    private void MoveOn()
+    {
+        if (GetCurrentNPC is { isLastNPC: true })
+        {
+            GameManager.Required.ShowSuccessPanel(Hud.GetSuccessAmount(), ResultDelay);
+            characterFindCollider.OnCharArrestNLetgo();
+            characterFindCollider.SetOnSearch(false);
+        }
+        else
+        {
+            CharController.Instance.SetSpeedStatus(SpeedStatus.Full);
+            CharController.Instance.SetActive(true);
+            characterFindCollider.OnNPCExit();
+            characterFindCollider.OnCharArrestNLetgo();
+            isActive = true;
+        }
+
+        GetCurrentNPC = null;
+    }
+}

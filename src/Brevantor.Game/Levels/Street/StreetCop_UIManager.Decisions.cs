@@ -1,0 +1,132 @@
+using Brevantor.Game.Levels.ParkedCars;
+
+namespace Brevantor.Game.Levels.Street;
+
+// The decision panels, and what each decision does to the record.
+public sealed partial class StreetCop_UIManager
+{
+    private const float TowPunchDelay = 1;
+
+    private Routine? puchRoutine;
+
+    public required SceneObject selectionsHolder { get; init; }
+
+    /// <summary>The decision panel after a search.</summary>
+    public required SceneObject contrabandSelections { get; init; }
+
+    public CarUIIDCard? carUIID { get; init; }
+
+    /// <summary>A driver's bribe.</summary>
+    public SceneObject? panelMoneySelect { get; init; }
+
+    public Widget? towButtonImage { get; init; }
+    public AdMarks? towMarks { get; init; }
+
+    public DecisionRecord Record { get; private set; } = new(0);
+
+    /// <param name="isActive">Whether the first decision panel is shown.</param>
+    /// <param name="fromRequesPopup">It is the same suspect's panel again, after an advert that failed.</param>
+    public void SetSelections(bool isActive, bool fromRequesPopup = false)
+    {
+        selectionsHolder.Active = isActive;
+
+        // Every decision passes through here, so none of the later panels can be pressed a second time.
+        contrabandSelections.Hide();
+        panelMoneySelect?.Hide();
+        towMarks?.Refresh(isFree: GameManager.Required.GetButtonState(DailyReward.RewardType.TowCar));
+        if (isActive && !fromRequesPopup)
+        {
+            Record.Advance();
+        }
+    }
+
+    public void CheckAndSetSelections(bool isActive, bool fromRequesPopup)
+    {
+        if (!GetIsSelectionsActive())
+        {
+            SetSelections(isActive, fromRequesPopup);
+        }
+    }
+
+    public bool GetIsSelectionsActive() => selectionsHolder.Active;
+
+    public void SetSearchContrabandSelections() => contrabandSelections.Show();
+
+    public void OpenCarMoneyPanel() => panelMoneySelect?.Show();
+
+    public void Button_OnOpenTalk()
+    {
+        SetSelections(false);
+        idCartController.CloseIDCard();
+        dialogController.SetConversationHolder(true);
+        camController.OnOpenTalk();
+        GameManager.instance?.PlayButtonClick();
+    }
+
+    public void Button_OnArrestPressed()
+    {
+        SetSelections(false);
+        idCartController.CloseIDCard();
+        dialogController.SetConversationHolder(false, onArrest: true);
+        holderHitMarker.Hide();
+        Record.WriteClamped(camController.GetCriminal());
+        Announce(camController.GetCriminal(), whenWrong: WhichSound.MaleNo);
+        if (camController.SetToArrest())
+        {
+            CharController.Instance.OnArrest();
+        }
+    }
+
+    public void OnLetGO()
+    {
+        if (Record.HasBegun)
+        {
+            var isRight = !camController.GetCriminal();
+            Record.WriteClamped(isRight);
+            idCartController.CloseIDCard();
+            Announce(isRight, whenWrong: WhichSound.BadLaugh);
+        }
+    }
+
+    public void OnGiveTicket()
+    {
+        idCartController.CloseIDCard();
+        Record.WriteWrapped(camController.GetCriminal());
+        Announce(camController.GetCriminal(), whenWrong: WhichSound.BadLaugh);
+    }
+
+    /// <summary>The tow truck has left with the car, which counts as a ticket does.</summary>
+    public void OnCarTowed()
+    {
+        dialogController.SetConversationHolder(false);
+        StreetCop_GameManager.Instance.EndEncounter();
+        OnGiveTicket();
+    }
+
+    /// <summary>Draws the eye to the tow button.</summary>
+    public void PunchObject()
+    {
+        WexuUtils.TryStopRoutine(ref puchRoutine);
+        puchRoutine = StartRoutine(Timer.RunAfter(TowPunchDelay, () => ZelkTweenUtils.PunchObject(this, towButtonImage?.Parent)));
+    }
+
+    public float GetSuccessAmount()
+    {
+        if (StreetCop_GameManager.Instance is { isCarTicket: false, IsFirstOfItsKind: true })
+        {
+            AmplitudeManager.SendAdSpecialEvent("LevelSpecial", "street_cop", Record.HasBegun ? "true" : "false");
+        }
+
+        return Record.Fraction;
+    }
+
+    private static void Announce(bool isRight, WhichSound whenWrong)
+    {
+        if (!isRight)
+        {
+            SoundManager.Required.PlayRandom(whenWrong);
+        }
+
+        GameManager.instance?.ShowRadioFeedback(isRight ? RadioFeedback.Positive : RadioFeedback.Negative);
+    }
+}
