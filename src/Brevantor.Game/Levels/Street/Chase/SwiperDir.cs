@@ -1,6 +1,6 @@
 namespace Brevantor.Game.Levels.Street.Chase;
 
-/// <summary>The way a swipe goes.</summary>
+/// <summary>The way of a swipe on the screen.</summary>
 public enum SwiperDir
 {
     up,
