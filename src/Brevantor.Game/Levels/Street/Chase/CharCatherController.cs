@@ -133,9 +133,9 @@ public sealed class CharCatherController : Component, ITriggerListener
         }
 
         hitAmount++;
-        if (isPolice && CharController.Instance is { } cop)
+        if (isPolice)
         {
-            cop.dodgeFailCounter++;
+            CharController.Instance.dodgeFailCounter++;
         }
 
         Stumble(dodgeItemController);
@@ -196,7 +196,7 @@ public sealed class CharCatherController : Component, ITriggerListener
         }
     }
 
-    private static void HideArrow() => StreetCop_UIManager.Instance?.SetDragDirTutorial(false, SwiperDir.down);
+    private static void HideArrow() => StreetCop_UIManager.Instance.SetDragDirTutorial(false, SwiperDir.down);
 
     private static void EndSlowMotion() => Time.Scale = MathF.Max(Time.Scale, 1);
 
@@ -204,7 +204,7 @@ public sealed class CharCatherController : Component, ITriggerListener
     {
         var detector = Object.Get<SwipeDetector>();
         SwipeAnalytics.LessonStarted(detector is { isActive: true }, expected, hitAmount);
-        StreetCop_UIManager.Instance?.SetDragDirTutorial(true, expected);
+        StreetCop_UIManager.Instance.SetDragDirTutorial(true, expected);
         Time.Scale = LessonTimeScale;
         detector?.isActive = true;
         safetyTimeoutRoutine?.Stop();
@@ -235,7 +235,7 @@ public sealed class CharCatherController : Component, ITriggerListener
 
     private void Stumble(DodgeItemController? obstacle)
     {
-        CamController.Instance?.CameraShake();
+        CamController.Instance.CameraShake();
         CharAnimator?.Play(StumbleState);
         obstacle?.Strike();
     }
