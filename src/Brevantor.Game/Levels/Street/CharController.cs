@@ -18,7 +18,7 @@ public sealed partial class CharController : Component, ILevelItem
 
     private DragMovement? horizontalDragMovement;
     private DragMovement? verticalDragMovement;
-    private CopRig? currentCharRig;
+    private ConstraintGroup? currentCharRig;
 
     public static CharController Instance => Slot.Required;
 
@@ -124,8 +124,8 @@ public sealed partial class CharController : Component, ILevelItem
 
     public void ReAssignRigValues()
     {
-        currentCharRig = currentPoliceAnimator?.Object.Get<CopRig>();
-        currentCharRig?.Aim.Target = verticalDragObject;
+        currentCharRig = currentPoliceAnimator?.Object.Get<ConstraintGroup>();
+        currentCharRig?.Object.Find<AimConstraint>()?.Target = verticalDragObject;
         currentCharRig?.Weight = 1;
     }
 
