@@ -4,7 +4,7 @@ using static Brevantor.Art.Effects.EffectSprites;
 namespace Brevantor.Art.Effects;
 
 /// <summary>The game's particle effects, sized for a scene of people and cars.</summary>
-public static class Effect
+public static partial class Effect
 {
     private static readonly Between AllRound = (0, 180);
     private static readonly Color WhiteHot = Color.Hex(0xfffbe0);

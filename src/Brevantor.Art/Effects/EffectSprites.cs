@@ -44,6 +44,19 @@ public static class EffectSprites
     public static Sprite Bang { get; } =
         Centred((canvas, brush) => DrawSpikes(canvas, brush, count: 10, waist: 0.4f, shortSpike: 0.72f));
 
+    public static Sprite Star { get; } = Centred((canvas, brush) =>
+    {
+        canvas.RotateDegrees(-90);
+        DrawSpikes(canvas, brush, count: 5, waist: 0.48f, shortSpike: 1);
+    });
+
+    /// <summary>A stroke of lightning.</summary>
+    public static Sprite Bolt { get; } = Centred((canvas, brush) =>
+    {
+        using var path = SKPath.ParseSvgPathData("M.3 -.97 L-.36 .12 H-.04 L-.3 .97 L.38 -.2 H.05Z");
+        canvas.DrawPath(path, brush);
+    });
+
     public static Sprite Paper { get; } =
         Centred((canvas, brush) => canvas.DrawRoundRect(-0.9f, -0.55f, 1.8f, 1.1f, 0.12f, 0.12f, brush));
 

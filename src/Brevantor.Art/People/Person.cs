@@ -98,6 +98,9 @@ public sealed class Person : SceneObject
         Animator.CrossFade($"Move {played.IndexOf(move)}", fade);
     }
 
+    /// <summary>A clip of this person's own, which puts on a face as the move begins.</summary>
+    public Clip Feeling(Move move, Mood mood) => move.Clip.Copy().Event(0, () => Face.Show(mood));
+
     /// <summary>Makes a move what this person does when idle. Begin it part way to put a crowd out of step.</summary>
     public Person Idling(Move move, float from = 0)
     {

@@ -5,6 +5,7 @@ internal static class Gaits
 {
     private static readonly Stride Walking = new(Seconds: 0.8f, Speed: 1.3f, Contact: 0.54f, Lift: 0.04f);
     private static readonly Stride Running = new(Seconds: 0.56f, Speed: 4.5f, Contact: 0.25f, Lift: 0.26f);
+    private static readonly Stride Sprinting = new(Seconds: 0.44f, Speed: 10, Contact: 0.16f, Lift: 0.36f);
     private static readonly Curve WalkRoll = new((0, -22), (0.1f, 0), (0.3f, 0), (0.56f, 34), (0.78f, 6), (1, -22));
     private static readonly Curve RunRoll =
         new((0, -10), (0.06f, 0), (0.12f, 4), (0.3f, 58), (0.5f, 70), (0.85f, -6), (1, -10));
@@ -29,6 +30,16 @@ internal static class Gaits
         Left = RunningArm(phase + 0.5f),
     });
 
+    public static Move Sprint() => Gait(Sprinting, RunRoll, -0.08f, phase => new Pose
+    {
+        Hips = new(0.012f * Wave(phase, 0.1f), -0.03f - 0.05f * Wave(2 * phase, 0.16f), 0.06f),
+        Pelvis = new(16, -12 * Wave(phase, -0.1f), 4 * Wave(phase, 0.1f)),
+        Spine = new(8 + 3 * Wave(2 * phase, 0.3f), 30 * Wave(phase, -0.1f), -5 * Wave(phase, 0.12f)),
+        Head = new(-20 + 3 * Wave(2 * phase, 0.5f), -16 * Wave(phase, -0.08f), 0),
+        Right = SprintingArm(phase),
+        Left = SprintingArm(phase + 0.5f),
+    });
+
     /// <summary>Swings between -1 and 1 once a cycle, and is highest at the given phase.</summary>
     public static float Wave(float phase, float peak) => Maths.Cos(360 * (phase - peak));
 
@@ -36,6 +47,9 @@ internal static class Gaits
 
     private static Arm RunningArm(float phase) =>
         Arm.Swung(-6 + 48 * Wave(phase, 0.4f), 88 + 18 * Wave(phase, 0.46f), 18, Grip.Fist);
+
+    private static Arm SprintingArm(float phase) =>
+        Arm.Swung(4 + 68 * Wave(phase, 0.4f), 84 + 16 * Wave(phase, 0.46f), 24, Grip.Flat);
 
     private static Move Gait(Stride stride, Curve roll, float ahead, Func<float, Pose> body)
     {

@@ -48,6 +48,12 @@ public sealed class Move(float seconds, bool loops, Func<float, Pose> poseAt)
     public Move With(Func<Pose, Pose> change) =>
         new(seconds, loops, time => change(At(time))) { GroundSpeed = GroundSpeed };
 
+    /// <summary>Plays this move for a while, then melts into another, which ends it.</summary>
+    public Move Into(Move next, float after, float blend) => new(after + next.Seconds, false, time => Pose.Lerp(
+        At(time),
+        next.At(MathF.Max(time - after, 0)),
+        Ease.InOutSine.At(Maths.InverseLerp(after - blend, after, time))));
+
     private static Pose WithOverlap(Func<float, Pose> poseAt, float time)
     {
         var (pose, earlier) = (poseAt(time), poseAt(time - HandLag));

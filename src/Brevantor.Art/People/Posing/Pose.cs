@@ -50,6 +50,14 @@ public sealed record Pose
         RightFoot = LeftFoot,
     };
 
+    /// <summary>The same pose somewhere else, feet and all.</summary>
+    public Pose Moved(float x, float y, float z) => this with
+    {
+        Hips = Hips + new Vector3(x, y, z),
+        RightFoot = RightFoot with { At = RightFoot.At + new Vector3(x, y, z) },
+        LeftFoot = LeftFoot with { At = LeftFoot.At + new Vector3(-x, y, z) },
+    };
+
     /// <summary>Goes on past either pose when t is outside 0 to 1, so that an ease can overshoot.</summary>
     public static Pose Lerp(Pose a, Pose b, float t) => new()
     {

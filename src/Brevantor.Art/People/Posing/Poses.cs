@@ -114,6 +114,18 @@ public static class Poses
         Left = Arm.To(new(0.15f, 1.1f, 0.41f), new(-0.3f, 0.2f, 1), new(-0.4f, 1, 0), Grip.Holding),
     };
 
+    /// <summary>Flat on the belly, with the hips over the spot and the chin on the ground.</summary>
+    public static Pose Prone { get; } = new()
+    {
+        Hips = new(0, 0.16f - Skeleton.HipHeight, 0),
+        Pelvis = new(88, 0, 0),
+        Spine = new(-8, 0, 0),
+        Head = new(-34, 0, 0),
+        Arms = Arm.To(new(0.48f, 1.48f, 0.12f), new(0.3f, 1, 0), Vector3.Forward, Grip.Open, new(1, -0.6f, -0.2f)),
+        LeftFoot = new(0.2f, 0, -0.86f, 100),
+        RightFoot = new(0.17f, 0.12f, -0.8f, 120),
+    };
+
     /// <summary>Flat on the back, with the feet where they stood.</summary>
     public static Pose Lying { get; } = new()
     {

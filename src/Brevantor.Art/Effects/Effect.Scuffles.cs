@@ -1,0 +1,64 @@
+using Brevantor.Art.Meshes;
+using static Brevantor.Art.Effects.EffectSprites;
+
+namespace Brevantor.Art.Effects;
+
+// The effects of chases and takedowns. They are made on demand, since they borrow from those of the other file.
+public static partial class Effect
+{
+    /// <summary>A comic-book blow.</summary>
+    public static ParticleEffect Whack => field ??= new(Star)
+    {
+        Burst = 7,
+        Spread = AllRound,
+        Speed = (2.5f, 4),
+        Life = (0.35f, 0.55f),
+        Size = (0.12f, 0.2f),
+        Drag = 4,
+        Spin = 300,
+        Colors = [Flame, Color.White],
+        Children = [Flash(Bang, Ember, size: 0.6f, life: 0.18f), Flash(Bang, WhiteHot, size: 0.38f, life: 0.18f)],
+    };
+
+    /// <summary>Endless stars over a dazed head.</summary>
+    public static ParticleEffect Dizzy => field ??= Sparkle with
+    {
+        Sprite = Star,
+        Rate = 7,
+        Area = new Vector3(0.6f, 0.1f, 0.6f),
+        Size = (0.16f, 0.24f),
+        Growth = 0.7f,
+        Spin = 220,
+        Colors = [Flame],
+    };
+
+    /// <summary>Endless lightning all over a person, from the middle of the body.</summary>
+    public static ParticleEffect Shock => field ??= new(Bolt)
+    {
+        Rate = 48,
+        Area = new Vector3(1.05f, 1.7f, 0.5f),
+        Life = (0.08f, 0.16f),
+        Size = (0.3f, 0.55f),
+        Spin = 1,
+        Colors = [Flame, Palette.Cyan, Color.White],
+        FadeOut = 0.2f,
+        Children = [Sparks with { Burst = 20, Rate = 40, Spread = AllRound, Speed = (2, 4.5f), EndColor = Palette.Cyan }],
+    };
+
+    /// <summary>An endless jet along the emitter's forward axis.</summary>
+    public static ParticleEffect PepperJet => field ??= new(Puff)
+    {
+        Rate = 60,
+        Direction = Vector3.Forward,
+        Spread = (0, 15),
+        Speed = (2.6f, 3.6f),
+        Life = (0.4f, 0.65f),
+        Size = (0.04f, 0.07f),
+        Growth = 5,
+        Drag = 3,
+        Spin = 160,
+        Colors = [Ember.WithAlpha(0.75f), Flame.WithAlpha(0.75f)],
+        EndColor = Palette.Coral.WithAlpha(0.5f),
+        FadeOut = 0.6f,
+    };
+}
