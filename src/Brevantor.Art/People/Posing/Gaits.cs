@@ -1,7 +1,7 @@
 namespace Brevantor.Art.People.Posing;
 
 /// <summary>Walking and running, worked out from the path of the feet.</summary>
-internal static class Gaits
+public static class Gaits
 {
     private static readonly Stride Walking = new(Seconds: 0.8f, Speed: 1.3f, Contact: 0.54f, Lift: 0.04f);
     private static readonly Stride Running = new(Seconds: 0.56f, Speed: 4.5f, Contact: 0.25f, Lift: 0.26f);

@@ -1,3 +1,5 @@
+using Brevantor.Game.Levels.Street.Scene;
+
 namespace Brevantor.Game.Shell.LevelFlow.Scene;
 
 /// <summary>Every level's scene. A level that is not registered with the scene stack is not offered.</summary>
@@ -25,6 +27,7 @@ public static class LevelTables
 
     public static void Register(SceneStack scenes)
     {
+        scenes.Register(Street, StreetScene.Build);
     }
 
     private static LevelEntry[] Numbered(int firstId, params string[] scenes) =>

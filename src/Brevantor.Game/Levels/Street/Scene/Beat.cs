@@ -1,0 +1,44 @@
+using Brevantor.Art.Scenery;
+
+namespace Brevantor.Game.Levels.Street.Scene;
+
+/// <summary>A street to patrol. All run along +z, with the cop in the middle lane at x = 0.</summary>
+public sealed record Beat(StreetStyle Style, int Seed, Atmosphere Light)
+{
+    /// <summary>The layer of the finder and of all that it can find.</summary>
+    public const int FinderLayer = 8;
+
+    /// <summary>Where the first and the last suspect of every layout stand.</summary>
+    public const float FirstSpot = 10;
+
+    public const float LastSpot = 38;
+
+    /// <summary>A suspect who is this far behind the cop has been walked past.</summary>
+    public const float WalkedPast = 1;
+
+    public const float WalkLength = LastSpot + 6;
+    public const float CatchSpot = LastSpot + 100;
+
+    /// <summary>The cop's run road goes on past the catch, for the jump.</summary>
+    public const float RunLength = CatchSpot + 6;
+
+    public const float RoadWidth = 10;
+
+    private const float RunOut = 20;
+
+    public static Beat HighStreet { get; } = new(StreetStyle.Downtown, 3, Atmospheres.Day);
+    public static Beat Park { get; } = new(StreetStyle.ParkSide, 5, Atmospheres.Day);
+    public static Beat Harbour { get; } = new(StreetStyle.Harbour, 8, Atmospheres.Evening);
+    public static Beat Suburb { get; } = new(StreetStyle.Suburb, 2, Atmospheres.Day);
+
+    /// <summary>By road id.</summary>
+    public static IReadOnlyList<Beat> All { get; } = [Park, Harbour, Suburb, HighStreet];
+
+    public StreetPlan Plan => new(Style, CatchSpot + RunOut, Seed)
+    {
+        RoadWidth = RoadWidth,
+        Lanes = 3,
+        PavementWidth = 3.2f,
+        Crossings = [5, 33],
+    };
+}

@@ -1,0 +1,112 @@
+using Brevantor.Art.Icons;
+using Brevantor.Art.Theme;
+using Brevantor.Game.Levels.Street.Chase;
+using Brevantor.Game.Levels.Takedowns;
+
+namespace Brevantor.Game.Levels.Street.Scene;
+
+/// <summary>The street's HUD. The middle of the screen is the suspect's: papers go above it and choices below.</summary>
+public static class HudScene
+{
+    /// <summary>The height of the row of buttons, clear of the banner advert.</summary>
+    public const float ButtonRow = 270;
+
+    private const float RingSide = 210;
+    private const float ButtonHeight = 160;
+
+    private static StreetCop_UIManager Hud => StreetCop_UIManager.Instance;
+
+    /// <param name="marker">The widget that the camera keeps on the player's aim.</param>
+    public static StreetCop_UIManager Build(Widget screen, Widget marker, TazerManager taser)
+    {
+        var (finderRing, finderFilling) = Ring(marker);
+        var pocket = screen.Group("Contraband").Hidden();
+        var decisions = Decisions(screen);
+        var vip = OfferPanels.Vip(screen);
+        var (armed, countdown) = OfferPanels.Armed(screen);
+
+        var manager = screen.Add(new StreetCop_UIManager
+        {
+            holderHitMarker = marker,
+            hitmarker = marker.Image(Markers.Sights).Sized(170),
+            hitFillBar = finderRing,
+            hitFillBarImage = finderFilling,
+            fillbarFillSpeed = 1.25f,
+            holderContraband = pocket,
+            contrabandFillBarImage = Ring(pocket).Filling,
+            contrabandNameText = pocket.Label("", TextStyles.Title).At(0, 230).Sized(900, 110),
+            contrabandFillbarFillSpeed = 1.4f,
+            idCartController = EncounterPanels.IdCard(screen),
+            dialogController = EncounterPanels.Dialog(screen),
+            selectionsHolder = decisions,
+            contrabandSelections = DecisionsAfterSearch(screen),
+            holderVideoUI = vip.Panel,
+            vipMarks = vip.Marks,
+            holderVideoUIRemainingUI = armed.Panel,
+            remainMarks = armed.Marks,
+            sliderAnimator = countdown,
+            arrestPanel = screen.Button("Taser", "", ButtonRole.Attention, Icon.Taser).Captioned(StreetText.Taser)
+                .At(Anchor.Bottom, 0, ButtonRow).Sized(520, ButtonHeight).With(button => button.Pulses = true)
+                .OnClick(() => Hud.Button_TazerAction()).Hidden(),
+            tazerManager = taser,
+            tazerHitParticle = taser.HitEffect.Object,
+            handTutorialOBJ = Hints.TapToStart(screen),
+            dragTutorialHolder = screen.Group("Swipe hints"),
+            dragDirArrows = new Dictionary<SwiperDir, SceneObject>(),
+        });
+        Hints.AddCoaching(screen, manager);
+        screen.Add(new VerdictBeads { Hud = manager, Row = screen.Row(18).Docked(Anchor.TopRight, -28, -44) });
+        taser.OnStartEvent += manager.EventRePositionHitParticle;
+        taser.OnEndEvent += manager.Button_OnArrestPressed;
+        return manager;
+    }
+
+    private static (Widget Ring, Image Filling) Ring(Widget parent)
+    {
+        var ring = parent.Image(Markers.RingTrack).Sized(RingSide);
+        var filling = ring.Image(Markers.RingFilling, UiColors.Green).Fill();
+        filling.FillMode = FillMode.Clockwise;
+        ring.Image(Icon.Magnifier).Sized(RingSide * 0.42f);
+        return (ring, filling);
+    }
+
+    private static Widget Decisions(Widget screen)
+    {
+        const float Width = 330;
+        var row = ButtonBar(screen, "Decisions");
+        LetGoButton(row, Width);
+        row.Button("Talk", "", ButtonRole.Attention).Captioned(StreetText.Talk).Sized(Width, ButtonHeight)
+            .OnClick(() => Hud.Button_OnOpenTalk());
+        ArrestButton(row, Width);
+        return row;
+    }
+
+    private static Widget DecisionsAfterSearch(Widget screen)
+    {
+        const float Width = 480;
+        var panel = screen.Group("After search");
+        var row = ButtonBar(panel, "Decisions after search");
+        LetGoButton(row, Width);
+        ArrestButton(row, Width);
+
+        var tag = panel.Ribbon("", UiColors.Blue).At(Anchor.Bottom, 0, ButtonRow + 200).Sized(760, 150);
+        panel.Add(new WhenShown(() =>
+            tag.Caption.Text = (CamController.Instance.GetCurrentNPC as NpcController)?.myContraBands[0].GetName() ?? ""));
+        return panel.Hidden();
+    }
+
+    private static Row ButtonBar(Widget parent, string name)
+    {
+        var row = parent.Row(20).Named(name).At(Anchor.Bottom, 0, ButtonRow);
+        row.Add(new WhenShown(() => row.Scaled(0.7f).TweenScale(1, 0.3f).WithEase(Ease.OutBack)));
+        return row;
+    }
+
+    private static void LetGoButton(Widget row, float width) =>
+        row.Button("Let go", "").Captioned(StreetText.LetGo).Sized(width, ButtonHeight)
+            .OnClick(() => StreetCop_GameManager.Instance.OnLetGoPressed());
+
+    private static void ArrestButton(Widget row, float width) =>
+        row.Button("Arrest", "", ButtonRole.Danger).Captioned(StreetText.Arrest).Sized(width, ButtonHeight)
+            .OnClick(() => Hud.Button_OnArrestPressed());
+}

@@ -1,0 +1,83 @@
+using Brevantor.Art.Meshes;
+using Brevantor.Art.People;
+using Brevantor.Art.People.Posing;
+using Brevantor.Art.Props;
+using Brevantor.Art.Scenery;
+using Brevantor.Art.Vehicles;
+
+namespace Brevantor.Game.Levels.Street.Scene;
+
+/// <summary>A beat's scenery and all that goes on in it: passers-by, oncoming traffic, parked cars.</summary>
+public static class StreetLife
+{
+    private const int Walkers = 8;
+    private const float WalkerRange = 72;
+    private const int Cars = 3;
+    private const float TrafficRange = 132;
+    private const float TrafficSpeed = 6.5f;
+    private const float SideLane = Beat.RoadWidth / 2 - 1.05f;
+    private const float ConeLine = 2.7f;
+    private const int Ahead = 0;
+    private const int Oncoming = 180;
+    private static readonly float[] ParkingBays = [18, 24, 35, 50, 56, 72, 95, 118, 135];
+
+    private static readonly VehicleDesign[] Designs =
+    [
+        CivilianVehicles.Taxi, CivilianVehicles.Hatchback, CivilianVehicles.Saloon, CivilianVehicles.Bubble,
+        CivilianVehicles.Estate, CivilianVehicles.Pickup, CivilianVehicles.Coupe,
+    ];
+
+    public static SceneObject Build(SceneObject parent, Beat beat, Transform viewer)
+    {
+        var street = Art.Scenery.Street.Build(parent, beat.Plan);
+        AddParkedCars(street, beat.Seed);
+        AddTraffic(street, beat.Seed, viewer);
+        AddPassersBy(street, viewer);
+        street.AddMesh("Cones", Cones);
+        return street;
+    }
+
+    private static void AddParkedCars(SceneObject street, int seed)
+    {
+        var patrolCar = PoliceCars.All[DataModel.SelectedCar.Value % PoliceCars.All.Count];
+        Vehicle.Build(street, patrolCar, new(SideLane, 0, 11.5f), Oncoming + 4, VehicleDetail.Traffic);
+        foreach (var (index, z) in ParkingBays.Index())
+        {
+            Vehicle.Build(street, Designs[(seed + index) % Designs.Length], new(SideLane, 0, z), Ahead, VehicleDetail.Parked);
+        }
+    }
+
+    private static void AddTraffic(SceneObject street, int seed, Transform viewer)
+    {
+        for (var i = 0; i < Cars; i++)
+        {
+            var at = new Vector3(-SideLane, 0, (i + 0.6f) * TrafficRange / Cars);
+            Vehicle.Build(street, Designs[(seed + 2 * i) % Designs.Length], at, Oncoming, VehicleDetail.Traffic)
+                .Add(new Passing { Viewer = viewer, Speed = -TrafficSpeed, Range = TrafficRange });
+        }
+    }
+
+    private static void AddPassersBy(Art.Scenery.Street street, Transform viewer)
+    {
+        // On each pavement those who come and those who go keep to their own strips.
+        const float Strip = 0.35f;
+        for (var i = 0; i < Walkers; i++)
+        {
+            var (side, heading) = (i % 2 == 0 ? -1 : 1, i % 4 < 2 ? -1 : 1);
+            var at = street.OnPavement(side, i * WalkerRange / Walkers) + Vector3.Right * Strip * heading;
+            Person.Create(street, Civilians.Anyone(i), at, heading > 0 ? Ahead : Oncoming, isInCrowd: true)
+                .Idling(Moves.Walk, from: (float)i / Walkers)
+                .Add(new Passing { Viewer = viewer, Speed = heading * Moves.Walk.GroundSpeed, Range = WalkerRange });
+        }
+    }
+
+    /// <summary>They keep the traffic out of the lane that is patrolled.</summary>
+    private static void Cones(MeshBuilder m)
+    {
+        const float Spacing = 6;
+        for (var z = Spacing / 2; z < Beat.WalkLength; z += Spacing)
+        {
+            m.Put(StreetFurniture.TrafficCone, new(-ConeLine, 0, z));
+        }
+    }
+}

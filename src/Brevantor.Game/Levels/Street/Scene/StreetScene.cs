@@ -1,0 +1,77 @@
+using Brevantor.Art.Icons;
+using Brevantor.Game.Levels.Takedowns.Scene;
+
+namespace Brevantor.Game.Levels.Street.Scene;
+
+/// <summary>Street duty on foot: puts together the streets, the patrol, the HUD and the layouts, and wires the root.</summary>
+public static class StreetScene
+{
+    private const float ArrowHeight = 3.3f;
+    private const float IconWidth = 0.95f;
+
+    public static void Build(SceneObject root)
+    {
+        var level = root.AddChild("Street duty");
+        var screen = level.Canvas("Street HUD", CanvasOrder.LevelHud);
+        var marker = screen.Group("Marker").At(0, 0);
+        var (cop, camera) = PatrolScene.Build(level, marker);
+        var takedowns = new TakedownKit(level, camera.mCamera, screen, isBorderCheck: null);
+        var hud = HudScene.Build(screen, marker, takedowns.Taser());
+        var suspects = new SuspectScene(hud, takedowns);
+        var streets = Beat.All.ToDictionary(beat => beat, beat => AddStreet(level, beat, camera.mCamera));
+        var vipMarker = level.AddChild("VIP marker");
+
+        level.Add(new StreetCop_GameManager
+        {
+            streetCop_LevelManagers = [.. Layout.All.Select(layout => Template(layout, [camera, cop, hud], suspects))],
+            walkRoads = [.. Beat.All.Select(beat => streets[beat].Walk)],
+            runRoads = [.. Beat.All.Select(beat => streets[beat].Run)],
+            startLevelWalk = streets[Beat.HighStreet].Walk,
+            startLevelRun = streets[Beat.HighStreet].Run,
+            levelCam = camera.mCamera,
+            charControllerRef = cop,
+            streetCop_UIManager = hud,
+            tutorialArrowHolder = TutorialArrow(level),
+            yPos = ArrowHeight,
+            vidIcon = vipMarker,
+            videoIconRenderer = Markers.Bobbing(vipMarker, Icon.Video, IconWidth),
+            videoSprite = Icon.Video,
+            ticketSprite = Icon.Ticket,
+            cartMoverPolice = level.AddChild("Cart officer"),
+        });
+    }
+
+    private static (BezierPath Walk, BezierPath Run) AddStreet(SceneObject level, Beat beat, Camera camera)
+    {
+        var street = level.AddChild(beat.Style.ToString());
+        street.Hide();
+        street.Add(new BuiltWhenShown(parent =>
+        {
+            camera.Atmosphere = beat.Light;
+            return StreetLife.Build(parent, beat, camera.Object);
+        }));
+        return (street.AddChild(new BezierPath("Walk", [Vector3.Zero, Vector3.Forward * Beat.WalkLength])),
+            street.AddChild(new BezierPath("Run", [Vector3.Zero, Vector3.Forward * Beat.RunLength])));
+    }
+
+    private static Func<SceneObject, StreetCop_LevelManager> Template(
+        Layout layout, ILevelItem[] parts, SuspectScene suspects) => parent =>
+    {
+        var holder = parent.AddChild("Layout");
+        var lastToFirst = Enumerable.Range(0, layout.Suspects.Count).Reverse().ToArray();
+        return holder.Add(new StreetCop_LevelManager
+        {
+            levelItems = [.. parts, .. lastToFirst.Select(place => suspects.Build(holder, layout, place))],
+            talkingCharDatas = [.. lastToFirst.Select(place => SuspectScene.Lines(layout.Suspects[place].Who.Script))],
+            roadID = Beat.All.Index().First(road => road.Item == layout.Beat).Index,
+            dodgeItemsRoadPos = Vector3.Forward * Beat.LastSpot,
+        });
+    };
+
+    private static SceneObject TutorialArrow(SceneObject level)
+    {
+        var arrow = level.AddChild("Tutorial arrow");
+        Markers.Bobbing(arrow, Icon.ArrowDown, IconWidth);
+        return arrow;
+    }
+}

@@ -1,0 +1,7 @@
+namespace Brevantor.Game.Levels.Street.Scene;
+
+/// <summary>Does something each time its object is shown.</summary>
+public sealed class WhenShown(Action action) : Component
+{
+    protected override void OnEnable() => action();
+}
