@@ -54,6 +54,12 @@ internal static class DriveCommand
             case ["type", _, ..]:
                 game.Type(rest);
                 break;
+            case ["home"]:
+                game.GoHome();
+                break;
+            case ["play", "win" or "lose"]:
+                game.PlayLevel(win: rest == "win");
+                break;
             case ["ui"]:
                 Console.WriteLine(Sight.Describe());
                 break;

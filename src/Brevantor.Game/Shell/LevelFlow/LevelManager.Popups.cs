@@ -14,9 +14,6 @@ public sealed partial class LevelManager
     private const int FirstRecurringOfferLevel = 16;
     private const int LevelsPerOfferRound = 6;
     private const int LevelsPerSkinOfferRound = 8;
-    private const int OfficerTab = 0;
-    private const int BadmanSkin = 10;
-    private const int RobotSkin = 11;
 
     private DateTime _dateTimeNow = Device.Now;
 
@@ -155,9 +152,9 @@ public sealed partial class LevelManager
         }
     }
 
-    private static void OfferSkinPack(PopupType popup, int skin)
+    private static void OfferSkinPack(PopupType popup)
     {
-        if (!DataModel.InventoryStates[OfficerTab, skin])
+        if (!PopupManager.IsSkinPackOwned(popup))
         {
             Queue.SendPopupRequest(popup);
         }
@@ -186,8 +183,8 @@ public sealed partial class LevelManager
                 break;
             case 7:
                 IAPManager.instance?.SetBadmanRobotPackagePrices();
-                OfferSkinPack(PopupType.Badman, BadmanSkin);
-                OfferSkinPack(PopupType.Robot, RobotSkin);
+                OfferSkinPack(PopupType.Badman);
+                OfferSkinPack(PopupType.Robot);
                 break;
             case 8:
                 OfferLimitedPack();

@@ -8,7 +8,6 @@ public sealed class Transition : Singleton<Transition>
 {
     private LoadType _loadType;
     private Action? _callback;
-    private bool isFromReplay;
     private bool cameHome;
 
     /// <summary>The home-coming after a result screen; not raised on the way to a replay.</summary>
@@ -32,6 +31,7 @@ public sealed class Transition : Singleton<Transition>
     public CharacterSelection? charSelect { get; set; }
 
     public bool onTransition { get; private set; }
+    public bool isFromReplay { get; private set; }
 
     /// <param name="callback">Runs at the middle, after what the type does.</param>
     public void Show(LoadType type, Action? callback = null)

@@ -1,27 +1,232 @@
+using Brevantor.Game.Shell.Captain;
+
 namespace Brevantor.Game.Shell.Popups;
 
-/// <summary>The home queue.</summary>
+/// <summary>
+/// The home queue: tutorials, the rank-up ceremony, popups and the calendar take turns. Whatever is shown must call
+/// <see cref="OnActivePopupEnded"/> when it closes. Every wait is bounded, in real time.
+/// </summary>
 public sealed class MainPageOrganizator : Singleton<MainPageOrganizator>
 {
+    private const float WaitUntilTimeoutSeconds = 10;
+    private const float MainPageInUseTimeoutSeconds = 30;
+
+    private readonly List<Request> mainQueue = [];
+
+    /// <summary>The request whose turn it is. A routine that finds another here has been overtaken, and ends.</summary>
+    private Request? current;
+
+    /// <summary>Home overlays that are hidden before a tutorial or a popup.</summary>
+    public List<SceneObject> closeBefore { get; } = [];
+
+    /// <summary>Opens the login calendar.</summary>
+    public Action? dailyAttendanceController { get; set; }
+
+    /// <summary>Reopens the mission ladder of an operation.</summary>
+    public Action<LevelManager.OperationLevelType>? OpenLadder { get; set; }
+
+    /// <summary>While true, rank-up requests are dropped.</summary>
     public bool dontRankUp { get; set; }
 
-    public void CloseAll()
-    {
-    }
+    public bool mainpageInUse => current != null;
+
+    /// <summary>Whether the calendar is owed or showing.</summary>
+    public bool dailyRewardQueue => Holds(OrderType.DailyReward);
+
+    internal static bool IsOnMainPage => HomeLayoutManager.instance is null or { SelectedButtonIndex: HomeLayoutManager.MainPage };
+
+    private static bool AreButtonsShown => MainPageManager.instance?.HomeButtonsActive != false;
+    private static bool IsCurtainOpen => Transition.instance?.onTransition != true;
+    private static bool IsRankPageClosed => !RoadMapUIController.OpenedUI;
+
+    public void SendTutorialRequest(TutorialTypes type) => Send(new Request(OrderType.Tutorial, () => ShowTutorial(type)));
 
     public void SendPopupRequest(PopupType type, bool overrideIsHomePage = false)
     {
+        // A popup that no scene has registered would only hold up the others.
+        if (PopupManager.Required.Has(type))
+        {
+            Send(new Request(OrderType.Popup, () => ShowPopup(type, overrideIsHomePage)));
+        }
     }
 
-    public void SendTutorialRequest(TutorialTypes type)
-    {
-    }
-
+    /// <summary>Any number of ranks gained at once give one ceremony.</summary>
     public void SendRankUpRequest()
     {
+        if (!dontRankUp && !Holds(OrderType.Rankup) && RankUpManager.instance?.inRankUp != true)
+        {
+            Send(new Request(OrderType.Rankup, () => AtOnce(RankUpManager.Required.RankUp)));
+        }
     }
 
     public void SendDailyRewardOpenRequest()
     {
+        if (!dailyRewardQueue)
+        {
+            Send(new Request(OrderType.DailyReward, () => AtOnce(ShowCalendar)));
+        }
+    }
+
+    public void RemoveRankupRequest()
+    {
+        if (Holds(OrderType.Rankup))
+        {
+            RankUpManager.instance?.StopRankup();
+            mainQueue.RemoveAll(request => request.Type == OrderType.Rankup);
+        }
+    }
+
+    public void OnActivePopupEnded()
+    {
+        current = null;
+        TakeNext();
+        CheckOperationLevelPanel();
+    }
+
+    public void CheckOperationLevelPanel()
+    {
+        if (mainQueue.Count == 0 && IsOnMainPage && LevelManager.instance?.opLevelType is { } operation and not 0)
+        {
+            OpenLadder?.Invoke(operation);
+        }
+    }
+
+    public void ResetAll()
+    {
+        mainQueue.Clear();
+        current = null;
+    }
+
+    public void CloseAll()
+    {
+        ResetAll();
+        PopupManager.instance?.Dismiss();
+        HideOverlays();
+    }
+
+    private static IEnumerator AtOnce(Action show)
+    {
+        show();
+        yield break;
+    }
+
+    private bool Holds(OrderType type) => current?.Type == type || mainQueue.Exists(request => request.Type == type);
+
+    private void HideOverlays() => closeBefore.ForEach(overlay => overlay.Hide());
+
+    private void Send(Request request)
+    {
+        mainQueue.Add(request);
+        TakeNext();
+    }
+
+    private void TakeNext()
+    {
+        if (current == null && mainQueue is [var next, ..])
+        {
+            mainQueue.RemoveAt(0);
+            StartRoutine(Serve(current = next));
+        }
+    }
+
+    private IEnumerator Serve(Request request)
+    {
+        HomeLayoutManager.PopupIsOpen = true;
+        yield return request.Show();
+        yield return WaitUntilWithTimeout(request, () => false, MainPageInUseTimeoutSeconds, "mainpage_release");
+        if (current == request)
+        {
+            Log.Warning("[MainPageOrganizator] mainpageInUse takili kaldi, zorla serbest birakiliyor.");
+            current = null;
+        }
+
+        yield return Wait.NextFrame;
+        HomeLayoutManager.PopupIsOpen = mainpageInUse;
+    }
+
+    private IEnumerator ShowTutorial(TutorialTypes type)
+    {
+        var request = current!;
+        HideOverlays();
+        (Func<bool> Holds, string Label)[] conditions =
+        [
+            (() => IsOnMainPage, "home_index"),
+            (() => AreButtonsShown, "home_buttons_active"),
+            (() => RankUpManager.instance?.inRankUp != true, "rankup_done"),
+            (() => IsCurtainOpen, "transition_done"),
+            (() => IsRankPageClosed, "roadmap_closed"),
+        ];
+        foreach (var (holds, label) in conditions)
+        {
+            yield return WaitUntilWithTimeout(request, holds, WaitUntilTimeoutSeconds, label);
+        }
+
+        if (current != request)
+        {
+            yield break;
+        }
+
+        if (!(IsOnMainPage && AreButtonsShown && IsCurtainOpen && IsRankPageClosed && MainPageTutorials.Required.ShowTutorial(type)))
+        {
+            Log.Warning($"[MainPageOrganizator] Tutorial '{type}' atlandi - ana ekranda degil. Overlay kilitlenmesi onlendi.");
+            current = null;
+        }
+    }
+
+    private IEnumerator ShowPopup(PopupType type, bool overrideIsHomePage)
+    {
+        var request = current!;
+        HideOverlays();
+        if (type == PopupType.FakeShop)
+        {
+            yield return WaitUntilWithTimeout(request, () => IsCurtainOpen, WaitUntilTimeoutSeconds, "fakeshop_transition");
+        }
+
+        if (current == request)
+        {
+            PopupManager.Required.SendPopupRequest(type, overrideIsHomePage);
+        }
+    }
+
+    private void ShowCalendar()
+    {
+        CaptainController.instance?.SkipCaptainWhenTutorial();
+        TutorialFocuser.instance?.ForceClose();
+        dailyAttendanceController?.Invoke();
+    }
+
+    /// <summary>Ends when the condition holds or throws, when the request's turn is over, or at the limit.</summary>
+    private IEnumerator WaitUntilWithTimeout(Request request, Func<bool> condition, float limit, string label)
+    {
+        bool IsOver()
+        {
+            try
+            {
+                return current != request || condition();
+            }
+            catch (Exception exception)
+            {
+                Log.Warning($"[MainPageOrganizator] WaitUntil({label}) kosulu hata verdi: {exception.Message}");
+                return true;
+            }
+        }
+
+        for (var deadline = Time.RealNow + limit; !IsOver();)
+        {
+            if (Time.RealNow >= deadline)
+            {
+                Log.Warning($"[MainPageOrganizator] WaitUntil({label}) {limit} sn'de zaman asimina ugradi, devam ediliyor.");
+                break;
+            }
+
+            yield return Wait.NextFrame;
+        }
+    }
+
+    private sealed class Request(OrderType type, Func<IEnumerator> show)
+    {
+        public OrderType Type => type;
+
+        public IEnumerator Show() => show();
     }
 }

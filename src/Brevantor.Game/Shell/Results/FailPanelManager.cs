@@ -1,8 +1,16 @@
+using Brevantor.Game.Progression.Race;
+using Brevantor.Game.Shell.Roadmap;
+
 namespace Brevantor.Game.Shell.Results;
 
-/// <summary>The fail screen.</summary>
+/// <summary>The newspaper after a lost level: accept the demotion and go on, or replay for a rewarded advert.</summary>
 public sealed class FailPanelManager : Singleton<FailPanelManager>
 {
+    private Action<bool>? _onDialogResult;
+    private bool isMainLevel;
+    private bool canPress;
+    private bool hasHeadline;
+
     public enum FailNewsTitle
     {
         Weapon,
@@ -15,15 +23,128 @@ public sealed class FailPanelManager : Singleton<FailPanelManager>
         Injury,
     }
 
-    public void Show(Action<bool>? onDialogResult, bool isMainLevel)
+    /// <summary>The text ids of each kind's headlines.</summary>
+    public required IReadOnlyDictionary<FailNewsTitle, int[]> Headlines { get; init; }
+
+    public required Label newTitle { get; init; }
+    public required Image currentRank { get; init; }
+    public required Image targetRank { get; init; }
+    public required Label currentRankText { get; init; }
+    public required Label targetRankText { get; init; }
+
+    /// <param name="onDialogResult">Told true at a press of Replay, false at Continue.</param>
+    public void Show(Action<bool>? onDialogResult, bool _isMainLevel)
     {
+        Open(onDialogResult, _isMainLevel);
+        ZelkBus.Publish(ShellEvents.ON_LEVEL_END_SCREEN, false);
     }
 
-    public void ShowOperation(bool isShooting, Action<bool>? onDialogResult)
-    {
-    }
+    /// <summary>Both operations are lost alike.</summary>
+    public void ShowOperation(bool _isShooting, Action<bool>? onDialogResult) => Open(onDialogResult, isCampaign: false);
 
     public void SetNewspaper(FailNewsTitle title, string specialTitle)
     {
+        newTitle.Text = specialTitle == "" ? GetRandomTitle(title) : specialTitle;
+        hasHeadline = true;
+    }
+
+    public string GetRandomTitle(FailNewsTitle title) =>
+        Headlines.TryGetValue(title, out var ids) ? Localizator.Localize(Rng.Pick(ids)) : "";
+
+    public void SetRank()
+    {
+        var ranks = RankManager.Required;
+        (currentRank.Sprite, currentRankText.Text) = (ranks.CurrentRank.icon, Localizator.Localize(ranks.CurrentRank.localID));
+        (targetRank.Sprite, targetRankText.Text) = (ranks.OldRank.icon, Localizator.Localize(ranks.OldRank.localID));
+    }
+
+    public void OnContinueButtonClick()
+    {
+        if (!TakePress(isReplay: false))
+        {
+            return;
+        }
+
+        if (isMainLevel)
+        {
+            DataModel.CurrentLevel.Value++;
+        }
+        else
+        {
+            RaceEventManager.Required.IncreaseCurrentCount();
+        }
+
+        RoadmapView.Required.WriteLevelTypeBubbles(DataModel.CurrentLevel.Value - 1, true);
+        RankManager.Required.ReduceRank();
+        AmplitudeManager.LogAdEvent("fail_continue_button", "coin", AdTypeParam.Interstitial);
+        AdManager.ShowIntersititial(InLevelAds: false, GoHome, fromButton: true);
+    }
+
+    public void OnReplayButtonClick()
+    {
+        if (TakePress(isReplay: true))
+        {
+            AmplitudeManager.LogAdEvent("level_fail", "replay", AdTypeParam.Rewarded);
+            AdManager.ShowRewarded("mainpage_fail_replay", OnReplayAdvertEnded);
+        }
+    }
+
+    public void HideFailScreen()
+    {
+        HomeLayoutManager.PopupIsOpen = false;
+        if (!Transition.Required.isFromReplay)
+        {
+            ZelkBus.Publish(MenuEvents.SHOW_MAINMENU);
+        }
+
+        Transition.Required.Show(Transition.LoadType.Unload, Object.Hide);
+    }
+
+    private void Open(Action<bool>? onDialogResult, bool isCampaign)
+    {
+        (_onDialogResult, isMainLevel, canPress) = (onDialogResult, isCampaign, true);
+        MainPageManager.Required.SendRewards = false;
+        SetRank();
+        if (!hasHeadline)
+        {
+            SetNewspaper(FailNewsTitle.Innocent, "");
+        }
+    }
+
+    private bool TakePress(bool isReplay)
+    {
+        if (!canPress)
+        {
+            return false;
+        }
+
+        canPress = false;
+        _onDialogResult?.Invoke(isReplay);
+        return true;
+    }
+
+    private void GoHome()
+    {
+        ZelkBus.Publish(ShellEvents.ON_LEVEL_END_SCREEN, false);
+        HideFailScreen();
+    }
+
+    private void OnReplayAdvertEnded(RewardedResponse response)
+    {
+        if (!response.isRewardedCompleted)
+        {
+            InGameNotiManager.Required.ShowMessage(Localizator.Localize(ResultsText.AdvertNotCompleted));
+            canPress = true;
+            return;
+        }
+
+        // The level is loaded behind the curtain: started at once, it would open the curtain before it had closed.
+        ZelkBus.Publish(ShellEvents.FAIL_SCREEN_REPLAY, true);
+        HomeLayoutManager.PopupIsOpen = false;
+        Transition.Required.Show(Transition.LoadType.Unload, () =>
+        {
+            LevelManager.Required.ReplayLevel();
+            Object.Hide();
+        });
     }
 }

@@ -1,9 +1,156 @@
 namespace Brevantor.Game.Shell.Results;
 
-/// <summary>The success screen.</summary>
+/// <summary>Shows what a won level pays, and pays it once: as it is, or multiplied after a rewarded advert.</summary>
 public sealed class SuccessPanelManager : Singleton<SuccessPanelManager>
 {
+    private const int _staticRozetAmount = 50;
+
+    private bool _canDown;
+    private bool _isMainLevel;
+
+    public required Widget panel { get; init; }
+    public required RewardLine Gold { get; init; }
+    public required RewardLine Experience { get; init; }
+    public required RewardLine Diamonds { get; init; }
+
+    /// <summary>League points: shown and multiplied, but not paid from here.</summary>
+    public required RewardLine Rozet { get; init; }
+
+    public required Label videoBtnTxt { get; init; }
+    public required Widget buttonContent { get; init; }
+    public required int multiplyFactor { get; init; }
+    public required PelsoMultiplyManager multiplyManager { get; init; }
+
+    /// <summary>Starts the league board's rise for a fraction. Its end calls <see cref="OnLeaderboardComplete"/>.</summary>
+    public Action<float>? leadSetter { get; set; }
+
+    private static MainPageManager mainPage => MainPageManager.Required;
+    private static GameManager Hub => GameManager.Required;
+
+    private RewardLine[] Lines => field ??= [Gold, Experience, Diamonds, Rozet];
+
     public void Show(float successPercentage, bool isMainLevel)
     {
+        (_canDown, _isMainLevel) = (false, isMainLevel);
+        Gold.Fill(DataModel.SuccessGoldReward.Value, successPercentage);
+        Experience.Fill(DataModel.SuccessXPReward.Value, successPercentage, GameManager.IsDoubleXPActive ? 2 : 1);
+        Diamonds.Fill(DataModel.SuccessDiamondReward.Value, successPercentage);
+        Rozet.Fill(_staticRozetAmount, successPercentage);
+        SetMultiplyValues(multiplyFactor);
+        buttonContent.Hide();
+        panel.Show();
+        multiplyManager.OnSuccessPanelOpen();
+        (leadSetter ?? (_ => OnLeaderboardComplete()))(successPercentage);
+
+        var paysAnything = Lines.Any(line => line.Amount > 0);
+        mainPage.EnableSceneButtons(!paysAnything);
+        mainPage.SendRewards = paysAnything;
+        ZelkBus.Publish(ShellEvents.ON_LEVEL_END_SCREEN, false);
+    }
+
+    public void OnLeaderboardComplete()
+    {
+        buttonContent.Show();
+        _canDown = true;
+    }
+
+    public void SetMultiplyValues(int multiplyer)
+    {
+        videoBtnTxt.Text = $"x{multiplyer}";
+        foreach (var line in Lines)
+        {
+            line.Preview(multiplyer);
+        }
+    }
+
+    public void OnNextButonClick()
+    {
+        if (!_canDown)
+        {
+            return;
+        }
+
+        _canDown = false;
+        AmplitudeManager.LogAdEvent("success_next_button", "coin", AdTypeParam.Interstitial);
+        AdManager.ShowIntersititial(InLevelAds: false, PayAndClose, fromButton: true);
+        Hub.CheckUnlocksAndAvailables();
+    }
+
+    public void OnVideoButonClick()
+    {
+        if (!_canDown)
+        {
+            return;
+        }
+
+        buttonContent.Hide();
+        AmplitudeManager.LogAdEvent("success_multiply", "coin", AdTypeParam.Rewarded);
+        _canDown = HomeLayoutManager.PopupIsOpen = false;
+        multiplyManager.SetAnimationPlaying(false);
+        AdManager.ShowRewarded("mainpage_success_multiply", OnVideoEnded);
+        Hub.CheckUnlocksAndAvailables();
+    }
+
+    public void DailyAttendanceUFO(bool isGold, int amount) => (isGold ? mainPage.GoldUFO : mainPage.DiamondUFO).RewardAmount = amount;
+
+    public void HideSuccessScreen()
+    {
+        BubbleWrap.Execute(() =>
+        {
+            mainPage.GoldUFO.RewardAmount = Gold.Amount;
+            mainPage.XPUFO.RewardAmount = Experience.Amount;
+            mainPage.DiamondUFO.RewardAmount = Diamonds.Amount;
+        });
+        BubbleWrap.Execute(() =>
+        {
+            HomeLayoutManager.PopupIsOpen = false;
+            Transition.Required.Show(Transition.LoadType.Unload, OnBehindCurtain);
+        });
+        BubbleWrap.Execute(() => ZelkBus.Publish(MenuEvents.SHOW_MAINMENU));
+    }
+
+    private void PayAndClose()
+    {
+        const string Context = "success_ui_no_thanks";
+        buttonContent.Hide();
+        ResourceManager.SetGoldCount(Gold.Amount, Context);
+        ResourceManager.SetExperienceCount(Experience.Amount, Context);
+        ResourceManager.SetDiamondCount(Diamonds.Amount, Context);
+        HideSuccessScreen();
+        if (Hub.CheckSkinsAvailable() & !Hub.CheckCrimeBoardAvilable())
+        {
+            SkinFocuser.instance?.ShowSkinFocuser();
+        }
+    }
+
+    private void OnVideoEnded(RewardedResponse response)
+    {
+        const string Context = "mainpage_success_multiply";
+        if (!response.isRewardedCompleted)
+        {
+            multiplyManager.SetAnimationPlaying(true);
+            InGameNotiManager.Required.ShowMessage(Localizator.Localize(ResultsText.AdvertNotCompleted));
+            OnLeaderboardComplete();
+            return;
+        }
+
+        Array.ForEach(Lines, line => line.Multiply(multiplyManager.multiplyAmount));
+        ResourceManager.SetGoldCount(Gold.Amount, Context);
+        ResourceManager.SetDiamondCount(Diamonds.Amount, Context);
+        ResourceManager.SetExperienceCount(Experience.Amount, Context);
+        HideSuccessScreen();
+    }
+
+    private void OnBehindCurtain()
+    {
+        Object.Hide();
+        if (_isMainLevel)
+        {
+            LevelManager.Required.CallPopups();
+        }
+        else
+        {
+            MainPageOrganizator.Required.CheckOperationLevelPanel();
+        }
     }
 }

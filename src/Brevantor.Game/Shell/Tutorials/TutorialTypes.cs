@@ -1,7 +1,14 @@
 namespace Brevantor.Game.Shell.Tutorials;
 
+/// <summary>The spotlight tutorials of the home screen.</summary>
 public enum TutorialTypes
 {
-    RoadMap,
     CrimeBoard,
+    Play,
+    RoadMap,
+    Quests,
+    Race,
+    Bomb,
+    Swat,
+    Idle,
 }

@@ -20,8 +20,10 @@ public static class MainScene
         StartupScreens.BuildInternetChecker(root);
 
         var (flow, curtain) = LevelFlowScene.Build(root);
-        var hub = HubScene.Build(root, flow, SuccessScene.Build(root), FailScene.Build(root));
-        var homeLayout = HomeScene.Build(root, hub, flow, curtain);
+        var (success, fail) = (SuccessScene.Build(root), FailScene.Build(root));
+        var hub = HubScene.Build(root, flow, success.Screen, fail);
+        hub.rvButtonImages.AddRange(success.VideoIcon, fail.Replay.Icon);
+        var home = HomeScene.Build(root, hub, flow, curtain, success.Board);
 
         // The features that hang on the home screen.
         root.AddChild("Ranks").Add(new RankManager());
@@ -34,7 +36,7 @@ public static class MainScene
 
         root.AddChild("Race").Add(new Progression.Race.RaceEventManager());
 
-        curtain.charSelect = SelectionScene.Build(root, hub);
-        StartupScreens.BuildSplash(root, flow, homeLayout, curtain.charSelect);
+        curtain.charSelect = SelectionScene.Build(root, home);
+        StartupScreens.BuildSplash(root, flow, home.Layout, curtain.charSelect);
     }
 }

@@ -1,0 +1,6 @@
+namespace Brevantor.Game.Progression.Ranks;
+
+public sealed class RoadMapUIController : Component
+{
+    public static bool OpenedUI { get; set; }
+}

@@ -1,0 +1,17 @@
+namespace Brevantor.Game.Shell.Home;
+
+/// <summary>A safety net: hides the home screen if it is ever left showing over a level.</summary>
+public sealed class HomeLayoutCheck : Component
+{
+    private const int FramesBetweenChecks = 30;
+
+    public required SceneObject homeLayout { get; init; }
+
+    protected override void Update()
+    {
+        if (Time.Frame % FramesBetweenChecks == 0 && homeLayout.Active && LevelManager.instance?.IsLevelPlaying() == true)
+        {
+            homeLayout.Hide();
+        }
+    }
+}

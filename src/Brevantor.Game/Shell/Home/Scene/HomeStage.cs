@@ -1,0 +1,94 @@
+using Brevantor.Art.Dogs;
+using Brevantor.Art.Meshes;
+using Brevantor.Art.People;
+using Brevantor.Art.People.Posing;
+using Brevantor.Art.People.Wardrobe;
+using Brevantor.Art.Props;
+using Brevantor.Art.Scenery;
+using Brevantor.Art.Vehicles;
+using static Brevantor.Art.Meshes.Palette;
+
+namespace Brevantor.Game.Shell.Home.Scene;
+
+/// <summary>The station's forecourt, where the player's officer, dog and car stand on their platforms.</summary>
+public sealed class HomeStage : SceneObject
+{
+    private const float RestHeight = 0.28f;
+    private const float SunkenHeight = -0.1f;
+
+    private readonly SceneObject[] platforms;
+    private (Look, Breed, VehicleDesign)? shown;
+
+    public HomeStage()
+        : base(nameof(HomeStage))
+    {
+        Camera = AddChild(nameof(Camera), at: new(0.42f, 2.5f, -6.6f), angles: new(11.5f, 0, 0)).Add(new Camera
+        {
+            FieldOfView = 56,
+            Atmosphere = Atmospheres.Day with { ShadowDistance = 20 },
+        });
+        Backdrop.Surround(this, Paving);
+        this.AddMesh("Station", PoliceStation.Front, at: new(0.3f, 0, 21), angles: new(0, 180, 0));
+        this.AddMesh("Forecourt", Forecourt);
+        platforms = [Platform(new(0.1f, 0, -0.7f), 0.72f), Platform(new(-1.05f, 0, -1.35f), 0.56f), Platform(new(-0.35f, 0, 4.6f), 2.5f)];
+    }
+
+    public Camera Camera { get; }
+
+    /// <summary>The officer's, the dog's and the car's, each with the height it rises to.</summary>
+    public IReadOnlyList<(Transform, float)> Platforms => [.. platforms.Select(platform => ((Transform)platform, RestHeight))];
+
+    /// <summary>Puts the saved officer, dog and car on the platforms.</summary>
+    public void ShowTeam()
+    {
+        var team = (Outfit.Officer, Outfit.Dog, Outfit.Car);
+        if (team == shown)
+        {
+            return;
+        }
+
+        shown = team;
+        foreach (var former in platforms.SelectMany(platform => platform.Children))
+        {
+            former.Hide();
+            former.Destroy();
+        }
+
+        platforms[0].Spawn(top => Person.Create(top, team.Officer, yaw: 172).Idling(Move.Hold(Poses.Proud)));
+        platforms[1].Spawn(top => Dog.Create(top, team.Dog, yaw: 150)).Animator.StartIn("Sit");
+        platforms[2].Spawn(top => Vehicle.Build(top, team.Car, yaw: 228)).LightBar?.Enabled = true;
+    }
+
+    /// <summary>Lets the platforms down, so that they rise again at the next home-coming.</summary>
+    public void Sink() => Array.ForEach(platforms, platform => platform.LocalPosition = platform.LocalPosition with { Y = SunkenHeight });
+
+    private static void Forecourt(MeshBuilder m)
+    {
+        const float Tile = 1.2f;
+        for (var row = -5; row < 12; row++)
+        {
+            for (var column = -6; column <= 6; column++)
+            {
+                var paint = Math.Abs(column) <= 2 ? Sky.Lighter(0.25f) : Sand;
+                m.Patch((row + column) % 2 == 0 ? paint : paint.Darker(0.06f), new(column * Tile, 0.01f, row * Tile), Tile, Tile);
+            }
+        }
+
+        m.Mirrored(side =>
+        {
+            m.Put(Plants.Planter, new(4.3f, 0, 7));
+            m.Put(Plants.Tree, new(6.2f, 0, 11));
+            m.Put(StreetFurniture.TrafficCone, new(2.9f, 0, 1.2f));
+        });
+    }
+
+    private SceneObject Platform(Vector3 at, float radius) => this.AddMesh(
+        nameof(Platform),
+        m =>
+        {
+            m.Cylinder(Navy.Glossy(), new(0, -0.4f, 0), new(0, -0.03f, 0), radius * 0.94f, radius, sides: 36);
+            m.Cylinder(Gold.Glossy(), new(0, -0.1f, 0), new(0, -0.02f, 0), radius + 0.04f, sides: 36);
+            m.Cylinder(White, new(0, -0.03f, 0), Vector3.Zero, radius - 0.04f, sides: 36);
+        },
+        at with { Y = SunkenHeight });
+}

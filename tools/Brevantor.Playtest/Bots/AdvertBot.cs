@@ -1,0 +1,29 @@
+using Brevantor.Game.Services.Local;
+using Brevantor.Game.Services.Local.Scene;
+
+namespace Brevantor.Playtest.Bots;
+
+/// <summary>Deals with full-screen adverts.</summary>
+public static class AdvertBot
+{
+    public static bool IsShowing(Playthrough game) => game.Find<FullScreenAdvert>() is { IsShowing: true };
+
+    /// <summary>Closes the advert as soon as it can be closed, which forfeits a reward. Does nothing if there is none.</summary>
+    public static void Close(Playthrough game)
+    {
+        if (IsShowing(game))
+        {
+            game.Tap(AdvertScreens.CloseButtonName);
+            game.Step();
+        }
+    }
+
+    /// <summary>Waits for a rewarded advert, watches it to its end, and closes it.</summary>
+    public static void Watch(Playthrough game)
+    {
+        game.WaitUntil(() => IsShowing(game), 2, "an advert");
+        game.Wait(FullScreenAdvert.RewardedSeconds);
+        game.Shot("advert");
+        Close(game);
+    }
+}

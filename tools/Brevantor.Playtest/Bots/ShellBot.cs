@@ -1,0 +1,133 @@
+using Brevantor.Game.Shell.Captain;
+using Brevantor.Game.Shell.Captain.Scene;
+using Brevantor.Game.Shell.Selection;
+
+namespace Brevantor.Playtest.Bots;
+
+/// <summary>Finds its way between levels: home, into a level, and through it to a result screen.</summary>
+public static class ShellBot
+{
+    private const float RestSeconds = 1.5f;
+    private const float Patience = 400;
+
+    // What dismisses an overlay without buying or watching anything, in order of preference.
+    private static readonly string[] WaysOn =
+        ["Deny", "Cancel", "Next", "Claim", "OK", "Continue", "NoThanks", "Close", "Done", "Man"];
+
+    private static readonly ILevelBot[] LevelBots =
+    [
+        .. typeof(ShellBot).Assembly.GetTypes()
+            .Where(type => type is { IsAbstract: false } && type.IsAssignableTo(typeof(ILevelBot)))
+            .Select(type => (ILevelBot)Activator.CreateInstance(type)!),
+    ];
+
+    private static bool IsCurtainOpen => Transition.instance is { onTransition: false };
+
+    extension(Playthrough game)
+    {
+        public bool IsInLevel => LevelManager.instance?.IsLevelPlaying() == true;
+
+        public bool ShowsResult => game.Find<SuccessPanelManager>() != null || game.Find<FailPanelManager>() != null;
+
+        public bool IsCaptainTalking => CaptainController.instance is { captainInUse: true };
+
+        /// <summary>Presses through whatever is open until the main page rests. A level on the way is played to win.</summary>
+        public void GoHome() => PressOn(game, "the home screen to rest", () =>
+            IsHomeAtRest(game) && !game.Happens(() => !IsHomeAtRest(game), RestSeconds), playsLevels: true);
+
+        /// <summary>Presses Play, or whatever else leads there, until a level is on screen with nothing over it.</summary>
+        public void StartLevel() => PressOn(game, "a level to start", () =>
+        {
+            if (IsHomeAtRest(game) && !game.IsInLevel)
+            {
+                game.TryTap(Sight.Pressable("Play")!);
+            }
+
+            return game.IsInLevel && IsCurtainOpen && !game.IsCaptainTalking;
+        }, playsLevels: false);
+
+        /// <summary>Starts a level if none is running, and plays it until a result screen shows.</summary>
+        public void PlayLevel(bool win = true)
+        {
+            game.StartLevel();
+            game.WaitUntil(() =>
+            {
+                AdvertBot.Close(game);
+                if (LevelManager.Required.game_context == GameContext.InLevel && IsCurtainOpen)
+                {
+                    LevelBots.FirstOrDefault(bot => bot.IsPlaying(game))?.Play(game, win);
+                }
+
+                return game.ShowsResult;
+            }, Patience, "a result screen");
+        }
+
+        /// <summary>Reads each of the captain's lines to its end, and taps it away.</summary>
+        public void HearCaptain()
+        {
+            while (game.IsCaptainTalking)
+            {
+                game.Happens(() => CaptainController.Required.IsTyping, 1);
+                game.WaitUntil(() => !CaptainController.Required.IsTyping);
+                game.Shot("captain");
+                game.Tap(CaptainScene.BoxName);
+                game.Wait(0.5f);
+            }
+        }
+    }
+
+    private static bool IsHomeAtRest(Playthrough game) => IsCurtainOpen && !game.IsCaptainTalking
+        && MainPageOrganizator.instance is { mainpageInUse: false } && Sight.CanPress("Play");
+
+    private static void PressOn(Playthrough game, string goal, Func<bool> isThere, bool playsLevels) => game.WaitUntil(() =>
+    {
+        if (isThere())
+        {
+            return true;
+        }
+
+        if (playsLevels && game.IsInLevel)
+        {
+            game.PlayLevel();
+        }
+        else
+        {
+            PressWayOn(game);
+        }
+
+        return false;
+    }, Patience, goal);
+
+    private static void PressWayOn(Playthrough game)
+    {
+        game.Wait(Gestures.ReactionSeconds);
+        AdvertBot.Close(game);
+        if (!IsCurtainOpen)
+        {
+            return;
+        }
+
+        if (TutorialFocuser.instance is { _parentObj.CutOut: { } target })
+        {
+            game.TryTap(target);
+        }
+        else if (game.IsCaptainTalking)
+        {
+            game.HearCaptain();
+        }
+        else if (!game.IsInLevel && WayOn(game) is { } way)
+        {
+            game.TryTap(way);
+        }
+    }
+
+    private static Widget? WayOn(Playthrough game)
+    {
+        var pressables = UiSystem.Current.Pressables().FindAll(Sight.Sees);
+        var isOnAnotherPage = game.Find<CharacterSelection>() == null
+                              && HomeLayoutManager.instance is { SelectedButtonIndex: not HomeLayoutManager.MainPage };
+        return (isOnAnotherPage ? WaysOn.Append("MainTab") : WaysOn)
+            .Select(name => pressables.FindLast(widget => widget.Name == name))
+            .FirstOrDefault(widget => widget != null);
+    }
+}
