@@ -1,4 +1,5 @@
 using Brevantor.Art.Scenery;
+using Brevantor.Game.Levels.Street.Chase.Scene;
 
 namespace Brevantor.Game.Levels.Street.Scene;
 
@@ -17,11 +18,7 @@ public sealed record Beat(StreetStyle Style, int Seed, Atmosphere Light)
     public const float WalkedPast = 1;
 
     public const float WalkLength = LastSpot + 6;
-    public const float CatchSpot = LastSpot + 100;
-
-    /// <summary>The cop's run road goes on past the catch, for the jump.</summary>
-    public const float RunLength = CatchSpot + 6;
-
+    public const float ChaseEnd = LastSpot + ObstacleRoad.Length;
     public const float RoadWidth = 10;
 
     private const float RunOut = 20;
@@ -34,7 +31,7 @@ public sealed record Beat(StreetStyle Style, int Seed, Atmosphere Light)
     /// <summary>By road id.</summary>
     public static IReadOnlyList<Beat> All { get; } = [Park, Harbour, Suburb, HighStreet];
 
-    public StreetPlan Plan => new(Style, CatchSpot + RunOut, Seed)
+    public StreetPlan Plan => new(Style, ChaseEnd + RunOut, Seed)
     {
         RoadWidth = RoadWidth,
         Lanes = 3,

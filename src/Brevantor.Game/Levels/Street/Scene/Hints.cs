@@ -5,7 +5,8 @@ namespace Brevantor.Game.Levels.Street.Scene;
 /// <summary>The hands and captions that teach the level as it is played.</summary>
 public static class Hints
 {
-    private const float CaptionHeight = 1500;
+    // Between the radio and the top of the screen.
+    private const float CaptionHeight = 1700;
 
     private static CamController Camera => CamController.Instance;
     private static bool IsFirstPatrol => StreetCop_GameManager.Instance.IsFirstOfItsKind;
@@ -30,7 +31,7 @@ public static class Hints
         talk.HintHand().At(Anchor.Bottom, 70, HudScene.ButtonRow - 30);
         ShowWhile(talk, () => IsFirstPatrol && hud.GetIsSelectionsActive() && hud.Record.conversCount == 0);
 
-        var search = Captioned(screen, StreetText.SearchHint, CaptionHeight + 130);
+        var search = Captioned(screen, StreetText.SearchHint, HudScene.ButtonRow);
         search.Image(Markers.Sights).Sized(150);
         var hand = search.HintHand().At(330, -280).Dragging(new Vector2(0, -240));
         search.Add(new ShownWhile(hand, () => !Pointer.IsDown));

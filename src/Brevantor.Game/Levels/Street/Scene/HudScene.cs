@@ -1,6 +1,6 @@
 using Brevantor.Art.Icons;
 using Brevantor.Art.Theme;
-using Brevantor.Game.Levels.Street.Chase;
+using Brevantor.Game.Levels.Street.Chase.Scene;
 using Brevantor.Game.Levels.Takedowns;
 
 namespace Brevantor.Game.Levels.Street.Scene;
@@ -11,7 +11,7 @@ public static class HudScene
     /// <summary>The height of the row of buttons, clear of the banner advert.</summary>
     public const float ButtonRow = 270;
 
-    private const float RingSide = 210;
+    private const float RingSide = 300;
     private const float ButtonHeight = 160;
 
     private static StreetCop_UIManager Hud => StreetCop_UIManager.Instance;
@@ -22,6 +22,7 @@ public static class HudScene
         var (finderRing, finderFilling) = Ring(marker);
         var pocket = screen.Group("Contraband").Hidden();
         var decisions = Decisions(screen);
+        var swipeHints = SwipeHints.Build(screen);
         var vip = OfferPanels.Vip(screen);
         var (armed, countdown) = OfferPanels.Armed(screen);
 
@@ -34,7 +35,7 @@ public static class HudScene
             fillbarFillSpeed = 1.25f,
             holderContraband = pocket,
             contrabandFillBarImage = Ring(pocket).Filling,
-            contrabandNameText = pocket.Label("", TextStyles.Title).At(0, 230).Sized(900, 110),
+            contrabandNameText = pocket.Label("", TextStyles.Title).At(0, 240).Sized(900, 110),
             contrabandFillbarFillSpeed = 1.4f,
             idCartController = EncounterPanels.IdCard(screen),
             dialogController = EncounterPanels.Dialog(screen),
@@ -51,8 +52,8 @@ public static class HudScene
             tazerManager = taser,
             tazerHitParticle = taser.HitEffect.Object,
             handTutorialOBJ = Hints.TapToStart(screen),
-            dragTutorialHolder = screen.Group("Swipe hints"),
-            dragDirArrows = new Dictionary<SwiperDir, SceneObject>(),
+            dragTutorialHolder = swipeHints,
+            dragDirArrows = swipeHints.Arrows,
         });
         Hints.AddCoaching(screen, manager);
         screen.Add(new VerdictBeads { Hud = manager, Row = screen.Row(18).Docked(Anchor.TopRight, -28, -44) });
@@ -66,7 +67,6 @@ public static class HudScene
         var ring = parent.Image(Markers.RingTrack).Sized(RingSide);
         var filling = ring.Image(Markers.RingFilling, UiColors.Green).Fill();
         filling.FillMode = FillMode.Clockwise;
-        ring.Image(Icon.Magnifier).Sized(RingSide * 0.42f);
         return (ring, filling);
     }
 

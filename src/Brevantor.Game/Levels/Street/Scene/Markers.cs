@@ -20,14 +20,15 @@ public static class Markers
     public static Sprite Sights { get; } = Pen.Draw(pen =>
         pen.Solid(Color.White, Hoop(50, 50, 33, 7) + Box(50, 14, 7, 18).Wheeled(4) + Circle(50, 50, 4.5f)));
 
-    public static Sprite RingTrack { get; } = Pen.Draw(pen => pen.Solid(Color.White, Hoop(50, 50, 38, 12)));
-    public static Sprite RingFilling { get; } = Pen.Draw(pen => pen.Flat(Color.White, Hoop(50, 50, 38, 12)));
+    public static Sprite RingTrack { get; } = Pen.Draw(pen => pen.Solid(Color.White, Hoop(50, 50, 40, 8)));
+    public static Sprite RingFilling { get; } = Pen.Draw(pen => pen.Flat(Color.White, Hoop(50, 50, 40, 8)));
 
-    /// <summary>A picture that faces the camera and bobs over its holder.</summary>
+    /// <summary>A picture that faces the camera and bobs over its holder. It keeps out of the close-ups.</summary>
     public static SpriteRenderer Bobbing(SceneObject holder, Sprite sprite, float width)
     {
         var picture = holder.AddChild("Picture");
         picture.TweenLocalY(BobHeight, BobSeconds).WithEase(Ease.InOutSine).PingPong();
+        holder.Add(new ShownWhile(picture, () => CamController.Instance.isActive));
         return picture.Add(new SpriteRenderer(sprite, width) { FacesCamera = true });
     }
 }

@@ -4,6 +4,7 @@ using Brevantor.Art.People.Posing;
 using Brevantor.Art.Effects;
 using Brevantor.Art.Meshes;
 using Brevantor.Game.Levels.Street.Chase;
+using Brevantor.Game.Levels.Street.Chase.Scene;
 
 namespace Brevantor.Game.Levels.Street.Scene;
 
@@ -15,6 +16,11 @@ public static class PatrolScene
     private const float WalkingAbove = 0.05f;
     private const float FadeSeconds = 0.25f;
     private const float HeadTurnLimit = 50;
+    private const float JumpLength = 3.9f;
+
+    // The cop sets off from a few metres short of the runner.
+    private const float UsualRunLength = ObstacleRoad.Length + 6;
+
     private static readonly Vector3 CameraPlace = new(0, 3.1f, -4.6f);
     private static readonly Vector3 DogPlace = new(0.72f, 0, 0.55f);
     private static readonly Vector3 LeadHand = new(0.38f, 0.88f, 0.2f);
@@ -27,6 +33,8 @@ public static class PatrolScene
         var patrol = level.AddChild("Patrol");
         var sideways = patrol.AddChild("Aim", AimDrop).AddChild("Sideways", CharController.LookTargetStart);
         var upAndDown = sideways.AddChild("Up and down");
+        var catcher = patrol.Add(new CharCatherController { isPolice = true });
+        patrol.Add(new DodgeSteering { Catcher = catcher });
         var cop = patrol.Add(new CharController
         {
             PoliceTemplate = Officer,
@@ -38,11 +46,11 @@ public static class PatrolScene
             verticalMinMax = (-0.6f, 0.8f),
             interpolationDivider = 150,
             interpolationSpeed = 12,
-            currentCharCatherController = patrol.Add(new CharCatherController { isPolice = true }),
-            swipeDetector = patrol.Add(new SwipeDetector { waitTime = 0.15f }),
+            currentCharCatherController = catcher,
+            swipeDetector = patrol.Add(new SwipeDetector { waitTime = 0.25f, throwForce = 150 }),
             myRunCollider = patrol.Add(new CapsuleCollider(0.3f, 1.8f) { Center = new(0, 0.9f, 0), IsTrigger = true }),
             dustEffect = patrol.AddParticles("Dust", Effect.Dust),
-            completedCheckAmount = (Beat.CatchSpot - Beat.LastSpot) / (Beat.RunLength - Beat.LastSpot),
+            completedCheckAmount = 1 - JumpLength / UsualRunLength,
         });
         return (cop, ShoulderCamera(patrol, sideways, upAndDown, marker));
     }
@@ -62,9 +70,9 @@ public static class PatrolScene
             markerRtra = marker,
             characterFindCollider = Finder(swivel),
             characterFindTransform = swivel,
-            focusUpOffset = 1.05f,
-            distanceOffset = 2.85f,
-            handCloseupDistance = 1.35f,
+            focusUpOffset = 0.98f,
+            distanceOffset = 3.05f,
+            handCloseupDistance = 1.5f,
             minY = 0.85f / SuspectScene.SearchScale,
             searchXOffset = 0.26f / SuspectScene.SearchScale,
             searchHandsAnimator = SearchHands.Build(eye),
@@ -92,6 +100,7 @@ public static class PatrolScene
         animator.State("Walk", Moves.Walk)
             .SpeedFrom(Stride).AtSpeed(1 / (CharController.StridePerSpeed * Moves.Walk.GroundSpeed))
             .To(Person.IdleState, When.Below(Stride, WalkingAbove), FadeSeconds);
+        ChaseStates.TeachCop(officer);
 
         officer.Add(new ConstraintGroup());
         officer.Add(new AimConstraint { Bone = officer.Head, MaxDegrees = HeadTurnLimit });

@@ -1,4 +1,5 @@
 using Brevantor.Art.Icons;
+using Brevantor.Game.Levels.Street.Chase.Scene;
 using Brevantor.Game.Levels.Takedowns.Scene;
 
 namespace Brevantor.Game.Levels.Street.Scene;
@@ -19,6 +20,8 @@ public static class StreetScene
         var hud = HudScene.Build(screen, marker, takedowns.Taser());
         var suspects = new SuspectScene(hud, takedowns);
         var streets = Beat.All.ToDictionary(beat => beat, beat => AddStreet(level, beat, camera.mCamera));
+        var crew = ArrestCrew.Build(level);
+        var obstacles = ObstacleRoad.Build(level);
         var vipMarker = level.AddChild("VIP marker");
 
         level.Add(new StreetCop_GameManager
@@ -37,7 +40,12 @@ public static class StreetScene
             videoIconRenderer = Markers.Bobbing(vipMarker, Icon.Video, IconWidth),
             videoSprite = Icon.Video,
             ticketSprite = Icon.Ticket,
-            cartMoverPolice = level.AddChild("Cart officer"),
+            cartMoverPolice = crew.CartOfficer,
+            fightherCop = crew.FightCop,
+            animationNames = ArrestCrew.Names,
+            animationOffsets = ArrestCrew.Offsets,
+            randomizedRunRoadManager = obstacles,
+            randomizedDodgeRoadHolder = obstacles.Object,
         });
     }
 
@@ -51,7 +59,7 @@ public static class StreetScene
             return StreetLife.Build(parent, beat, camera.Object);
         }));
         return (street.AddChild(new BezierPath("Walk", [Vector3.Zero, Vector3.Forward * Beat.WalkLength])),
-            street.AddChild(new BezierPath("Run", [Vector3.Zero, Vector3.Forward * Beat.RunLength])));
+            street.AddChild(new BezierPath("Run", [Vector3.Zero, Vector3.Forward * Beat.ChaseEnd])));
     }
 
     private static Func<SceneObject, StreetCop_LevelManager> Template(
