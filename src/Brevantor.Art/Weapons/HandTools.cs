@@ -62,11 +62,11 @@ public static class HandTools
         m.Capsule(Blue, wrist + arm * 0.07f, wrist + arm * sleeve, 0.054f, 0.062f);
     }
 
-    /// <summary>Two rings that lie along z, so far to either side of the origin, and their chain.</summary>
+    /// <summary>Two rings for upright wrists, so far to either side of the origin, and their chain.</summary>
     public static void Handcuffs(MeshBuilder m, float reach) => m.Mirrored(() =>
     {
-        m.Torus(Chrome, new(reach, 0, 0), 0.06f, 0.02f, new(90, 0, 0));
-        m.RoundedBox(Steel, new(reach - 0.035f, 0.055f, 0), new(0.05f, 0.045f, 0.045f), 0.012f, new(0, 0, 35));
-        m.Torus(Chrome, new(0.02f, 0.065f, 0), 0.022f, 0.008f, new(60, 0, 0), 8);
+        m.Torus(Chrome, new(reach, 0, 0), 0.066f, 0.024f, new(35, 0, 0));
+        m.RoundedBox(Steel, new(reach - 0.065f, -0.02f, 0.03f), new(0.05f, 0.06f, 0.06f), 0.014f);
+        m.Torus(Chrome, new(0.025f, -0.03f, 0.04f), 0.026f, 0.01f, new(90, 0, 0), 8);
     });
 }

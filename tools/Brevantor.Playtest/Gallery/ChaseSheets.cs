@@ -7,7 +7,7 @@ namespace Brevantor.Playtest.Gallery;
 /// <summary>The moves of the foot chase and of arrests, frame by frame, and the obstacles.</summary>
 public static class ChaseSheets
 {
-    private const int Frames = 7;
+    private const int Frames = 6;
     private const int CellWidth = 260;
 
     [Sheet("chase/moves")]
@@ -42,6 +42,7 @@ public static class ChaseSheets
         studio.Run(0.5f);
         studio.Frame(Vector3.Up * 1.2f, 0.7f, 190);
         studio.Cell("cuffed", CellWidth);
+        studio.Sheet.NewRow();
         cuffs.Hide();
         rider.Animator.Play("T-Pose@FallToCart");
         Strip(studio, 0.8f, new Vector3(0, 1, -1), 1.8f, 250);

@@ -12,7 +12,7 @@ public static class ResistMoves
     private static readonly Arm OnGuard = Arm.To(new(0.3f, 1.08f, 0.3f), new(0, -0.25f, 1), Vector3.Left, Grip.Fist);
     private static readonly Arm Warding = Arm.To(new(0.34f, 1.12f, 0.24f), new(0.3f, 1, 0.3f), Vector3.Forward, Grip.Open);
     private static readonly Arm Splayed = Arm.To(new(0.6f, 1.34f, 0.04f), new(1, 0.7f, 0), Vector3.Forward, Grip.Open);
-    private static readonly Arm AtTheEye = Arm.To(new(0.15f, 1.36f, 0.3f), new(-0.2f, 1, 0), Vector3.Back, Grip.Fist);
+    private static readonly Arm AtTheEye = Arm.To(new(0.16f, 1.44f, 0.31f), new(-0.2f, 1, 0), Vector3.Back, Grip.Fist);
 
     private static readonly Pose Crouched = new()
     {

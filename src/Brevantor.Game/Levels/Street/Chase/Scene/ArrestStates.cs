@@ -9,12 +9,12 @@ namespace Brevantor.Game.Levels.Street.Chase.Scene;
 /// <summary>A suspect's half of an arrest: the cuffs, the three takedowns and the ride in the cart.</summary>
 public static class ArrestStates
 {
-    private static readonly Vector3 BehindTheWrist = new(0, -0.005f, -0.015f);
+    private static readonly Vector3 BehindTheWrist = new(0, 0.005f, 0);
 
     public static void Teach(Person person)
     {
         var animator = person.Animator;
-        var dust = person.AddParticles("Landing", Effect.Dust, Vector3.Up * 0.1f);
+        var dust = person.AddParticles("Landing", Effect.Dust with { Speed = (5, 7) }, scale: 0.75f);
         animator.State("HandCuffPose", person.Feeling(ArrestMoves.OfferWrists, Mood.Shocked));
         animator.State("T-Pose@FallToCart", person.Feeling(ArrestMoves.FallIntoCart, Mood.Shocked)
             .Event(0, () => SoundManager.instance?.Play(WhichSound.Woosh)));
