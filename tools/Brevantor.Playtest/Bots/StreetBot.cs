@@ -3,7 +3,7 @@ using Brevantor.Game.Levels.Street;
 namespace Brevantor.Playtest.Bots;
 
 /// <summary>Plays street duty: steers the finder onto each suspect, questions, searches and decides.</summary>
-public sealed class StreetBot
+public sealed class StreetBot : ILevelBot
 {
     private const float SteerSeconds = 0.1f;
     private const float ChestHeight = 1.1f;
@@ -15,11 +15,45 @@ public sealed class StreetBot
     private static StreetCop_UIManager Hud => StreetCop_UIManager.Instance;
     private static CamController Eye => CamController.Instance;
 
-    public static void SetOff(Playthrough game) => game.WaitUntil(() =>
+    /// <summary>The first one ahead who has not been stopped, while the cop is walking or about to.</summary>
+    private static NpcController? NextSuspect => Eye.isActive && LevelManager.Required.game_context == GameContext.InLevel
+        ? Suspects.FirstOrDefault(suspect => suspect.myCollider.Enabled && suspect.Object.Position.Z > Eye.Object.Position.Z)
+        : null;
+
+    public bool IsPlaying(Playthrough game) => game.Find<StreetCop_GameManager>() != null && NextSuspect != null;
+
+    /// <summary>Plays on until the result, or until a runner or the taser hands over to another bot.</summary>
+    public void Play(Playthrough game, bool toWin)
     {
-        game.Tap(Thumb);
-        return !Hud.isTutorialhandActive;
-    });
+        SetOff(game);
+        while (NextSuspect is { } suspect)
+        {
+            Stop(game, suspect);
+            TakeOffer(game);
+            Settle(game, suspect, arrest: suspect.IsCriminal() == toWin);
+        }
+    }
+
+    /// <summary>Starts the game as a returning player, and goes into a layout.</summary>
+    public static void Begin(Playthrough game, int layout, Action? prepareSave = null)
+    {
+        game.Start(() =>
+        {
+            Saves.Returning(level: 1);
+            DataModel.StreetCopLevelData.Value = layout;
+            prepareSave?.Invoke();
+        });
+        game.StartLevel();
+    }
+
+    public static void SetOff(Playthrough game)
+    {
+        if (Hud.isTutorialhandActive)
+        {
+            game.HearCaptain();
+            game.Tap(Thumb);
+        }
+    }
 
     /// <summary>Holds the finder on a suspect until they stop, and waits for the choices.</summary>
     public static void Stop(Playthrough game, NpcController suspect, Action? whileAiming = null)
@@ -39,11 +73,7 @@ public sealed class StreetBot
         game.WaitUntil(
             () =>
             {
-                if (Sight.CanPress("CloseAdvert"))
-                {
-                    game.Tap("CloseAdvert");
-                }
-
+                AdvertBot.Close(game);
                 return Sight.CanPress("Talk") || Sight.CanPress("Accept");
             },
             Patience,
@@ -65,7 +95,34 @@ public sealed class StreetBot
             (Eye.mCamera.WorldToScreen(suspect.myContraBands[0].Object.Position).XY - Screen.Bounds.Center) * 0.06f);
     }
 
+    /// <summary>Takes the suspect's offer, if there is one, with a ticket or by watching its advert.</summary>
+    public static void TakeOffer(Playthrough game)
+    {
+        if (Sight.CanPress("Accept"))
+        {
+            var takesAdvert = !AdManager.TicketPays;
+            game.Tap("Accept");
+            if (takesAdvert)
+            {
+                AdvertBot.Watch(game);
+            }
+        }
+    }
+
     public static void Decide(Playthrough game, bool arrest) => game.Tap(arrest ? "Arrest" : "Let go");
+
+    /// <summary>Decides, and waits for the walk to go on if it will. For someone armed there is only the taser.</summary>
+    public static void Settle(Playthrough game, NpcController suspect, bool arrest)
+    {
+        if (suspect.isRemaining)
+        {
+            game.Tap("Taser");
+            return;
+        }
+
+        Decide(game, arrest);
+        game.WaitUntil(() => Eye.isActive || suspect.isLastNPC, what: "the walk to go on");
+    }
 
     /// <summary>Keeps the pointer down and nudges it, as the eye directs, until something is achieved.</summary>
     private static void Steer(Playthrough game, Func<bool> isDone, Func<Vector2> nudge)

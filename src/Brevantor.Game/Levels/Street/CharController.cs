@@ -22,11 +22,11 @@ public sealed partial class CharController : Component, ILevelItem
 
     public static CharController Instance => Slot.Required;
 
-    /// <summary>Builds the officer of that number under the cop. Only the chosen one is ever built.</summary>
-    public required Func<SceneObject, int, Animator> PoliceTemplate { get; init; }
+    /// <summary>Builds the officer that the player has chosen; the others are never needed.</summary>
+    public required Func<SceneObject, Animator> PoliceTemplate { get; init; }
 
-    /// <summary>Builds the dog of that number, likewise.</summary>
-    public required Func<SceneObject, int, Animator> DogTemplate { get; init; }
+    /// <summary>Builds the chosen dog.</summary>
+    public required Func<SceneObject, Animator> DogTemplate { get; init; }
 
     public required PoliceMovementRoadController policeMover { get; init; }
 
@@ -164,8 +164,8 @@ public sealed partial class CharController : Component, ILevelItem
     {
         currentPoliceAnimator?.Object.Destroy();
         currentDogAnimator?.Object.Destroy();
-        currentPoliceAnimator = Object.Spawn(holder => PoliceTemplate(holder, DataModel.SelectedCharacter.Value));
-        currentDogAnimator = Object.Spawn(holder => DogTemplate(holder, DataModel.SelectedDog.Value));
+        currentPoliceAnimator = Object.Spawn(PoliceTemplate);
+        currentDogAnimator = Object.Spawn(DogTemplate);
     }
 
     private void SetSpeed(float speed)

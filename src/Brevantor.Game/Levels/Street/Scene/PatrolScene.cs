@@ -1,10 +1,11 @@
 using Brevantor.Art.Dogs;
-using Brevantor.Art.People;
-using Brevantor.Art.People.Posing;
 using Brevantor.Art.Effects;
 using Brevantor.Art.Meshes;
+using Brevantor.Art.People;
+using Brevantor.Art.People.Posing;
 using Brevantor.Game.Levels.Street.Chase;
 using Brevantor.Game.Levels.Street.Chase.Scene;
+using Brevantor.Game.Shell.Home.Scene;
 
 namespace Brevantor.Game.Levels.Street.Scene;
 
@@ -90,10 +91,10 @@ public static class PatrolScene
         });
     }
 
-    private static Animator Officer(SceneObject patrol, int index)
+    private static Animator Officer(SceneObject patrol)
     {
         const string Stride = CharController.StrideParameter;
-        var officer = Person.Create(patrol, Officers.Look(index, DataModel.SelectedCharacterColor.Value));
+        var officer = Person.Create(patrol, Outfit.Officer);
         var animator = officer.Animator;
         animator.Declare(Stride);
         animator.State(Person.IdleState, Moves.Idle).To("Walk", When.Above(Stride, WalkingAbove), FadeSeconds);
@@ -114,9 +115,9 @@ public static class PatrolScene
         return animator;
     }
 
-    private static Animator PoliceDog(SceneObject patrol, int index)
+    private static Animator PoliceDog(SceneObject patrol)
     {
-        var dog = Dog.Create(patrol, Breeds.All[index], DogPlace);
+        var dog = Dog.Create(patrol, Outfit.Dog, DogPlace);
         dog.Add(new DogAtHeel
         {
             Dog = dog,

@@ -4,6 +4,7 @@ using Brevantor.Art.People.Posing;
 using Brevantor.Art.Props;
 using Brevantor.Art.Scenery;
 using Brevantor.Art.Vehicles;
+using Brevantor.Game.Shell.Home.Scene;
 
 namespace Brevantor.Game.Levels.Street.Scene;
 
@@ -39,8 +40,7 @@ public static class StreetLife
 
     private static void AddParkedCars(SceneObject street, int seed)
     {
-        var patrolCar = PoliceCars.All[DataModel.SelectedCar.Value % PoliceCars.All.Count];
-        Vehicle.Build(street, patrolCar, new(SideLane, 0, 11.5f), Oncoming + 4, VehicleDetail.Traffic);
+        Vehicle.Build(street, Outfit.Car, new(SideLane, 0, 11.5f), Oncoming + 4, VehicleDetail.Traffic);
         foreach (var (index, z) in ParkingBays.Index())
         {
             Vehicle.Build(street, Designs[(seed + index) % Designs.Length], new(SideLane, 0, z), Ahead, VehicleDetail.Parked);

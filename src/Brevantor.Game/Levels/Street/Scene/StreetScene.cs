@@ -1,4 +1,5 @@
 using Brevantor.Art.Icons;
+using Brevantor.Game.Levels.Street.Chase;
 using Brevantor.Game.Levels.Street.Chase.Scene;
 using Brevantor.Game.Levels.Takedowns.Scene;
 
@@ -21,7 +22,7 @@ public static class StreetScene
         var suspects = new SuspectScene(hud, takedowns);
         var streets = Beat.All.ToDictionary(beat => beat, beat => AddStreet(level, beat, camera.mCamera));
         var crew = ArrestCrew.Build(level);
-        var obstacles = ObstacleRoad.Build(level);
+        var obstacles = ObstacleCourse(level, cop);
         var vipMarker = level.AddChild("VIP marker");
 
         level.Add(new StreetCop_GameManager
@@ -75,6 +76,14 @@ public static class StreetScene
             dodgeItemsRoadPos = Vector3.Forward * Beat.LastSpot,
         });
     };
+
+    /// <summary>Out of sight until there is a chase: its arrows would only puzzle a player on patrol.</summary>
+    private static RandomizedRunRoadManager ObstacleCourse(SceneObject level, CharController cop)
+    {
+        var course = level.AddChild("Obstacle course");
+        level.Add(new ShownWhile(course, () => cop.onRun || cop.isJumped));
+        return ObstacleRoad.Build(course);
+    }
 
     private static SceneObject TutorialArrow(SceneObject level)
     {
