@@ -4,7 +4,7 @@ using Brevantor.Game.Levels.Street.Chase;
 namespace Brevantor.Playtest.Bots;
 
 /// <summary>Gives chase on foot, and swipes past the obstacles as they come up.</summary>
-public static class FootChaseBot
+public sealed class FootChaseBot : ILevelBot
 {
     private const float SwipePixels = 260;
     private const float SwipeSeconds = 0.1f;
@@ -19,8 +19,12 @@ public static class FootChaseBot
     public static IReadOnlyList<DodgeItemController> Obstacles =>
         [.. StreetCop_GameManager.Instance.randomizedRunRoadManager!.getItemsRef.Select(item => item.Get<DodgeItemController>()!)];
 
+    public bool IsPlaying(Playthrough game) => game.Find<CharController>() is { onRun: true };
+
+    public void Play(Playthrough game, bool toWin) => Run(game, misses: toWin ? 0 : Obstacles.Count);
+
     /// <summary>From the choice of how to give chase to the final jump, running into the first so many obstacles.</summary>
-    public static void Play(Playthrough game, int misses = 0)
+    public static void Run(Playthrough game, int misses)
     {
         GiveChase(game);
         foreach (var (index, obstacle) in Obstacles.Index())
