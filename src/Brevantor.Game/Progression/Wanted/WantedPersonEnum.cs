@@ -1,5 +1,6 @@
 namespace Brevantor.Game.Progression.Wanted;
 
+/// <summary>The nine wanted persons, each named after the kind of level where they turn up.</summary>
 public enum WantedPersonEnum
 {
     Level_ReadPlate_Dorvesk,
