@@ -15,5 +15,4 @@ public static class RankText
     public const int You = 1621;
     public const int Completed = 1622;
     public const int Promoted = 1623;
-    public const int Promotion = 1624;
 }

@@ -1,0 +1,104 @@
+using Brevantor.Art.Icons;
+using Brevantor.Art.People;
+using Brevantor.Art.Theme;
+using Brevantor.Art.Vehicles;
+using Brevantor.Game.Shell.Home.Scene;
+
+namespace Brevantor.Game.Progression.Calendar.Scene;
+
+/// <summary>The login calendar's panel and its home button.</summary>
+public static class CalendarScene
+{
+    private const int Columns = 3;
+    private const int Robot = 11;
+    private const float CellWidth = 280;
+    private const float CellHeight = 320;
+    private const float Gap = 14;
+    private const float FirstRowY = 330;
+
+    // In the order of DailyReward.RewardType.
+    private static readonly Sprite[] Rewards =
+    [
+        Icon.GoldPile, Icon.DiamondPile, Icon.Detector, Icon.Taser, Icon.PepperSpray, Icon.Helicopter, Icon.Motorbike,
+        Icon.Dog, Icon.TowTruck, Icon.Ram, Icon.SpikeStrip, Icon.Robot,
+    ];
+
+    public static void Build(SceneObject root, HomeParts home)
+    {
+        var calendar = root.AddChild("Calendar");
+        var canvas = calendar.Canvas("LoginCalendar", CanvasOrder.Dialog);
+        var dialog = canvas.Dialog("Calendar", "", 960, 1240).Hidden();
+        var body = dialog.Panel.At(0, 30).Tinted(UiColors.Well);
+        body.EasesIn = false;
+        body.Label(CalendarText.Hint, TextStyles.Body).Sized(860, 60).At(Anchor.Bottom, 0, 82);
+
+        var button = home.SideButton(HomeSide.Right, "CalendarButton", Icon.Calendar, CalendarText.Button);
+        var controller = calendar.Add(new DailyAttendanceController
+        {
+            dailyAttendanceUIObjects = AddCells(body),
+            panel = dialog,
+            content = body,
+            dimGameobject = dialog.Dimmer,
+            attendanceText = dialog.Title,
+            lastDayImages = [RobotPack(), Icon.GoldBag, Icon.GoldChest],
+            contentSprites = (Skins.Key(UiColors.Blue), Skins.Key(UiColors.Yellow)),
+            itemSprites = Rewards,
+            outerButton = button,
+            buttonUnlem = button.Badge().At(Anchor.TopRight, -14, -24),
+            goldUFO = home.GoldFlight(canvas),
+            diamondUFO = home.DiamondFlight(canvas),
+        });
+        controller.goldUFO.onEndAction += () => controller.UfoCompleted(isGold: true);
+        controller.diamondUFO.onEndAction += () => controller.UfoCompleted(isGold: false);
+        button.Clicked += controller.OnOpenDailyAttendanceForced;
+        dialog.Close.Clicked += controller.OnCloseDailyAttendance;
+    }
+
+    private static DailyAttendanceUIObject[] AddCells(Widget body)
+    {
+        // Glows under every cell and hands over them, whichever cell they belong to.
+        var (glows, cells, hands) = (body.Group("Glows"), body.Group("Cells"), body.Group("Hands"));
+        return [.. Enumerable.Range(0, DailyAttendanceController.DaysInWeek).Select(day =>
+        {
+            var isLast = day == DailyAttendanceController.LastDay;
+            var (row, column) = Math.DivRem(day, Columns);
+            var (x, y) = (isLast ? 0 : (column - 1) * (CellWidth + Gap), FirstRowY + 20 - row * (CellHeight + Gap));
+            var cell = cells.ImageButton($"Day {day + 1}", Skins.Key(isLast ? UiColors.Purple : UiColors.Blue))
+                .Sized(isLast ? Columns * (CellWidth + Gap) - Gap : CellWidth, CellHeight).At(x, y)
+                .OnClick(() => DailyAttendanceController.Required.OnItemClicked(day));
+            var hand = hands.HintHand().At(x + 60, y - 30).Hidden();
+            return Dress(cell, glows.Sunburst(UiColors.Orange).Sized(620).At(x, y).Hidden(), hand, isLast);
+        })];
+    }
+
+    private static DailyAttendanceUIObject Dress(Image cell, Widget glow, Widget hand, bool isLast)
+    {
+        cell.Group("Shine").Fill(20).Clipped().Sunburst(Color.White.WithAlpha(isLast ? 0.7f : 0.35f)).Sized(cell.Width);
+        var picture = isLast ? cell.Image(null).Sized(560, 270).At(70, 14) : cell.Image(null).Sized(170).At(0, 4);
+        var dayText = isLast
+            ? cell.Label("", TextStyles.Heading).Sized(220, 80).At(-300, 10)
+            : cell.Label("", TextStyles.Caption).Sized(240, 60).At(0, 114);
+        var amount = cell.Label("", TextStyles.Heading).Sized(240, 70).At(0, -94);
+        var collected = cell.Image(Skins.Rounded, UiColors.Night.WithAlpha(0.6f)).Fill(5, 11, 5, 5).Hidden();
+        collected.Image(Icon.Tick).Sized(150);
+        return new DailyAttendanceUIObject
+        {
+            glowAnimation = glow,
+            collectedStatePanel = collected,
+            tutorial = hand,
+            amountText = amount,
+            dayText = dayText,
+            contentBgImage = cell,
+            itemImage = picture,
+        };
+    }
+
+    private static Sprite RobotPack() => Photograph.Take(
+        stage =>
+        {
+            Vehicle.Build(stage, PoliceCars.All[Robot], new(-1.1f, 0, -1.2f), yaw: 55);
+            Person.Create(stage, Officers.Look(Robot), new(1.5f, 0, 1), yaw: -15).Strike(Art.People.Posing.Poses.Proud);
+        },
+        (camera, _) => (camera.FieldOfView, camera.Object.Position, camera.Object.Angles) = (19, new(-0.4f, 1.9f, 9), new(6.5f, 180, 0)),
+        new Vector2(560, 270));
+}
