@@ -28,7 +28,7 @@ public sealed partial class DailyAttendanceController
     private static void Launch(UFOItem ufo, int amount, Widget from)
     {
         ufo.RewardAmount = amount;
-        ufo.Object.Show();
+        ufo.Launch();
         ufo.Object.Position = from.Position;
     }
 

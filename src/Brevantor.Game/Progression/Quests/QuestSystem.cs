@@ -6,7 +6,6 @@ public sealed partial class QuestSystem : Component
     public const int DailyCount = 3;
 
     private const int NeverRolled = -1;
-    private const int HomeScreen = 0;
 
     private static readonly InstanceSlot<QuestSystem> Slot = new();
 
@@ -56,7 +55,7 @@ public sealed partial class QuestSystem : Component
 
     protected override void Update()
     {
-        if (LevelManager.instance?.game_context != HomeScreen)
+        if (LevelManager.instance?.game_context != GameContext.Home)
         {
             return;
         }

@@ -55,7 +55,7 @@ public static class RankDataManager
         if (gold > 0 || diamonds > 0)
         {
             mainPage.EnableSceneButtons(false);
-            (gold > 0 ? mainPage.GoldBarUFO : mainPage.DiamondBarUFO).Object.Show();
+            (gold > 0 ? mainPage.GoldBarUFO : mainPage.DiamondBarUFO).Launch();
         }
     }
 }

@@ -1,3 +1,5 @@
+using Brevantor.Game.Shell.Captain;
+
 namespace Brevantor.Game.Progression.Ranks;
 
 /// <summary>The promotion ceremony: the officer receives the new insignia, and is offered a bonus.</summary>

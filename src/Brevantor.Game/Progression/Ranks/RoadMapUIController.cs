@@ -1,3 +1,5 @@
+using Brevantor.Game.Shell.Captain;
+
 namespace Brevantor.Game.Progression.Ranks;
 
 /// <summary>Opens and closes the rank page it sits on. The first time, the captain explains it.</summary>

@@ -1,7 +1,7 @@
 namespace Brevantor.Game.Progression.Ranks;
 
 /// <summary>The home screen's bar of experience towards the next rank.</summary>
-public sealed class RoadmapSliderManager : Singleton<RoadmapSliderManager>
+public sealed class RoadmapSliderManager : Component
 {
     private const float FillSeconds = 1;
 

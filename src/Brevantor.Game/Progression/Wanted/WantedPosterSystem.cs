@@ -68,7 +68,7 @@ public sealed class WantedPosterSystem : Component
         var isComplete = States.Value.All(state => state == Claimed);
         AmplitudeManager.WantedPosterEvent("coin", reward, $"{(WantedPersonEnum)objectID}", objectID, isComplete);
         goldUfo.RewardAmount = reward;
-        goldUfo.Object.Show();
+        goldUfo.Launch();
         MainPageManager.instance?.RefreshGold();
         Guard.Run(this, static board => board.UpdateUIElems());
     }

@@ -31,8 +31,12 @@ public sealed record DailyReward(DailyReward.RewardType rewardType, int rewardAm
         new(RewardType.Robocop, 1),
     ];
 
-    /// <summary>Whether a calendar can be made of these: known kinds, and the skin pack on the last day or not at all.</summary>
+    /// <summary>Whether a calendar can be made of these: known kinds, and a skin pack on seventh days only.</summary>
     public static bool IsUsable(IReadOnlyList<DailyReward?> days) => days.Count > 0 && days.Index().All(day =>
-        day.Item is { rewardType: var kind } && Enum.IsDefined(kind)
-                                             && (kind != RewardType.Robocop || day.Index == Week.Count - 1));
+        day.Item is { rewardType: var kind }
+        && Enum.IsDefined(kind)
+        && (kind != RewardType.Robocop || IsAlwaysSeventh(day.Index, days.Count)));
+
+    // The table is read round and round, so one that is not whole weeks moves every entry through every day.
+    private static bool IsAlwaysSeventh(int index, int count) => count % Week.Count == 0 && (index + 1) % Week.Count == 0;
 }

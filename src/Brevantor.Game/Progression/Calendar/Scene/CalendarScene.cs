@@ -50,6 +50,7 @@ public static class CalendarScene
         });
         controller.goldUFO.onEndAction += () => controller.UfoCompleted(isGold: true);
         controller.diamondUFO.onEndAction += () => controller.UfoCompleted(isGold: false);
+        home.Queue.dailyAttendanceController = controller.OnOpenDailyAttendance;
         button.Clicked += controller.OnOpenDailyAttendanceForced;
         dialog.Close.Clicked += controller.OnCloseDailyAttendance;
     }

@@ -13,11 +13,17 @@ public static class WantedScene
     private const float Gap = 18;
 
     // In the order of WantedPersonEnum.
-    private static readonly (int Gold, Mood Mood, float Tilt)[] Posters =
+    private static readonly (string Name, int Gold, Mood Mood, float Tilt)[] Posters =
     [
-        (300, Mood.Smug, 2), (350, Mood.Shocked, -1.5f), (750, Mood.Smug, 1),
-        (400, Mood.Stern, -1), (250, Mood.Calm, 1.5f), (300, Mood.Drunk, -2),
-        (200, Mood.Worried, 1.5f), (600, Mood.Stern, -1), (500, Mood.Angry, 2),
+        ("Dash Dorvesk", 300, Mood.Smug, 2),
+        ("Doc Hapman", 350, Mood.Shocked, -1.5f),
+        ("Don Vantrel", 750, Mood.Smug, 1),
+        ("The Bodyguard", 400, Mood.Stern, -1),
+        ("Plain Norman", 250, Mood.Calm, 1.5f),
+        ("Sunny Daze", 300, Mood.Drunk, -2),
+        ("Slippery Sid", 200, Mood.Worried, 1.5f),
+        ("Mme Quillorbane", 600, Mood.Stern, -1),
+        ("Brolk", 500, Mood.Angry, 2),
     ];
 
     public static void Build(SceneObject root, HomeParts home)
@@ -35,8 +41,8 @@ public static class WantedScene
         var (popup, popupPoster) = AddPopup(wanted);
         var system = wanted.Add(new WantedPosterSystem
         {
-            wantedPeoples = [.. WantedPersons.All.Select((person, id) =>
-                new WantedPerson(Portraits.Head(person.Look, Posters[id].Mood), person.Name, Posters[id].Gold, id))],
+            wantedPeoples = [.. Posters.Select((poster, id) =>
+                new WantedPerson(Portraits.Head(WantedPersons.All[id], poster.Mood), poster.Name, poster.Gold, id))],
             wantedUIElems = [.. Posters.Select((_, id) => Pin(board.Panel, id))],
             holderPanel = board,
             popupItem = popupPoster,
