@@ -1,0 +1,27 @@
+using Brevantor.Game.Tests.Services;
+
+namespace Brevantor.Game.Tests.Progression;
+
+public sealed class WantedTests : HomeTest
+{
+    [Fact]
+    public void EachPersonIsCapturedOnceAndPaysOnce()
+    {
+        DataModel.WantedPersonCaptured.Value = [2, 2, 2, 0, 1, 2, 2, 2, 2];
+        StartAtHome();
+        var (board, analytics) = (WantedPosterSystem.Required, RecordedAnalytics.Started());
+        Array.ForEach([-1, 0, 3, 9], board.OnClaimObject);
+        Assert.Equal(0, Gold);
+
+        board.SetWantedArrested(WantedPersonEnum.LevelStreetCop_Bodyguard);
+        Array.ForEach([3, 3], board.OnClaimObject);
+        board.SetWantedArrested(WantedPersonEnum.LevelStreetCop_Bodyguard);
+        Assert.Equal((400, true, false), (Gold, board.exclamationMark.Active, board.popupPanel.Active));
+
+        board.OnClaimObject(4);
+        Assert.False(board.exclamationMark.Active);
+        Assert.Equal(
+            [false, true],
+            analytics.Events.Where(sent => sent.Name == "WantedPoster").Select(sent => (bool)sent.Values["list_complete"]));
+    }
+}
