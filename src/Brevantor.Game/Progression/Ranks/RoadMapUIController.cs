@@ -13,7 +13,7 @@ public sealed class RoadMapUIController : Component
 
     public static bool OpenedUI { get; private set; }
 
-    public Widget? questButton { get; set; }
+    public required Widget questButton { get; init; }
 
     public void OnButtonOpen()
     {
@@ -27,7 +27,7 @@ public sealed class RoadMapUIController : Component
 
     public void OnButtonClose()
     {
-        questButton?.Show();
+        questButton.Show();
         HomeLayoutManager.PopupIsOpen = false;
         Object.Hide();
     }

@@ -45,12 +45,14 @@ public static class CalendarScene
             itemSprites = Rewards,
             outerButton = button,
             buttonUnlem = button.Badge().At(Anchor.TopRight, -14, -24),
-            goldUFO = home.GoldFlight(canvas),
-            diamondUFO = home.DiamondFlight(canvas),
+            goldUFO = MainPageView.FlyIn(canvas, Icon.Gold, home.View.Gold.Icon, 0),
+            diamondUFO = MainPageView.FlyIn(canvas, Icon.Diamond, home.View.Diamonds.Icon, 0),
         });
         controller.goldUFO.onEndAction += () => controller.UfoCompleted(isGold: true);
         controller.diamondUFO.onEndAction += () => controller.UfoCompleted(isGold: false);
         home.Queue.dailyAttendanceController = controller.OnOpenDailyAttendance;
+        home.Tabs.Shown += home.Flow.CheckDailyReward;
+        home.CloseBefore.Add(dialog);
         button.Clicked += controller.OnOpenDailyAttendanceForced;
         dialog.Close.Clicked += controller.OnCloseDailyAttendance;
     }

@@ -47,11 +47,10 @@ public static class QuestScene
             questButtonMain = button,
             questButtonAlert = button.Badge().At(Anchor.TopRight, -14, -24),
         });
-        button.Clicked += MainPageManager.Required.OnQuestButtonClick;
+        button.Clicked += home.MainPage.OnQuestButtonClick;
         page.Close.Clicked += () => system.Button_OnQuestPanel(false);
         claimBonus.Clicked += system.Button_ClaimDiamond;
         home.Tutorial(TutorialTypes.Quests, button);
-        home.CloseBefore.Add(page);
         return system;
     }
 

@@ -57,13 +57,14 @@ internal static class CeremonyScene
         reward.Clicked += ceremony.OnGetRewardButtonClicked;
         leave.Clicked += ceremony.OnContinueButtonClicked;
         ceremony.closeObjects.Add(home.Layout);
-        ceremony.stationCloseObjects.Add(home.Stage);
+        // The stage's parts and not the stage itself, which must stay hidden when a level's curtain shows them again.
+        ceremony.stationCloseObjects.AddRange(home.Stage.Children.Where(part => part != home.Camera.Object));
         return ceremony;
     }
 
     private static Action Dresser(Person officer, int character) => () =>
     {
-        officer.Look = Officers.Look(character, DataModel.SelectedCharacterColor.Value);
+        officer.Look = Officers.Look(character, Outfit.Color);
         officer.Face.Show(Mood.Happy);
     };
 

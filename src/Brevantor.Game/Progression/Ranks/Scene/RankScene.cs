@@ -1,4 +1,5 @@
 using Brevantor.Art.Effects;
+using Brevantor.Art.Icons;
 using Brevantor.Art.Theme;
 using Brevantor.Game.Shell.Home.Scene;
 
@@ -11,13 +12,13 @@ public static class RankScene
     private const float CellX = 105;
     private const float CellPitch = 290;
     private const float RoomBelow = 585;
-    private const float RoomAbove = 520;
+    private const float RoomAbove = 420;
     private const float DashPitch = 72.5f;
     private const float FadeSeconds = 0.2f;
 
     private static float RoadLength => (RankTable.Count - 1) * CellPitch;
 
-    public static void Build(SceneObject root, HomeParts home)
+    public static void Build(SceneObject root, HomeParts home, Widget questButton)
     {
         var ranks = root.AddChild("Ranks");
         var canvas = ranks.Canvas("RankRoad", CanvasOrder.Page);
@@ -31,11 +32,12 @@ public static class RankScene
             RoadX - CellX,
             RankTable.HasGifts(rank)));
 
-        var controller = page.Add(new RoadMapUIController());
+        var controller = page.Add(new RoadMapUIController { questButton = questButton });
+        AddHeader(page, controller);
         var manager = ranks.Add(new RankManager
         {
             rankData = table,
-            rankName = AddHeader(page, controller),
+            rankName = home.View.RankName,
             greenLine = greenLine,
             contentRectTra = content,
             sizeIdentifier = page.Group("Corner").Sized(0).At(Anchor.BottomRight),
@@ -51,7 +53,11 @@ public static class RankScene
             manager.OnShow();
         };
 
-        home.RankButton.Clicked += controller.OnButtonOpen;
+        var homeBar = AddHomeBar(ranks, home.View, manager);
+        home.MainPage.roadmapSlider = homeBar.Refresh;
+        manager.onCheckEvent += (_, _) => homeBar.Refresh();
+        // An abandoned ceremony leaves the canvas hidden.
+        home.RankButton.OnClick(canvas.Show).OnClick(controller.OnButtonOpen);
         CeremonyScene.Build(ranks, home).closeObjects.Add(canvas);
     }
 
@@ -71,12 +77,21 @@ public static class RankScene
         return line;
     }
 
-    /// <summary>Returns the label of the player's rank.</summary>
-    private static Label AddHeader(Widget page, RoadMapUIController controller)
+    private static void AddHeader(Widget page, RoadMapUIController controller)
     {
-        var header = page.Panel(UiColors.Night).Sized(1200, 400).At(Anchor.Top, 0, -110);
-        header.Ribbon("", UiColors.Blue).Captioned(RankText.Title).At(0, 0);
-        header.CloseButton().At(465, 10).OnClick(controller.OnButtonClose);
-        return header.Label("", TextStyles.Heading with { Color = UiColors.Gold }).At(0, -110);
+        var header = page.Panel(UiColors.Night).Sized(1200, 300).At(Anchor.Top, 0, -80);
+        header.Ribbon("", UiColors.Blue).Captioned(RankText.Title).At(0, -35);
+        header.CloseButton().At(465, -25).OnClick(controller.OnButtonClose);
     }
+
+    private static RoadmapSliderManager AddHomeBar(SceneObject ranks, MainPageView view, RankManager manager) =>
+        ranks.Add(new RoadmapSliderManager
+        {
+            iconImg = view.RankEmblem,
+            slider = view.RankBar.Filling,
+            sliderTxt = view.RankBar.Caption,
+            icons = RankEmblems.All,
+            dataManager = new RoadmapDataManager(manager),
+            promotionMark = view.RankButton.Badge().At(Anchor.Right, 0, -18).Hidden(),
+        });
 }

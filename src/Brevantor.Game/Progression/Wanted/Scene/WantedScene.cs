@@ -48,7 +48,7 @@ public static class WantedScene
             popupItem = popupPoster,
             popupPanel = popup,
             exclamationMark = button.Badge().At(Anchor.TopRight, -14, -24),
-            goldUfo = home.GoldFlight(canvas),
+            goldUfo = MainPageView.FlyIn(canvas, Icon.Gold, home.View.Gold.Icon, 0),
         });
         button.Clicked += system.Button_OpenPanel;
         board.Close.Clicked += system.Button_ClosePanel;
