@@ -11,6 +11,10 @@ public sealed class IAPManager : Singleton<IAPManager>
     {
     }
 
+    public void RefreshOwnedButtons(string productId)
+    {
+    }
+
     public void SetBadmanRobotPackagePrices()
     {
     }

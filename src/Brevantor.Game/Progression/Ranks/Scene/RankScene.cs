@@ -56,6 +56,7 @@ public static class RankScene
         var homeBar = AddHomeBar(ranks, home.View, manager);
         home.MainPage.roadmapSlider = homeBar.Refresh;
         manager.onCheckEvent += (_, _) => homeBar.Refresh();
+        home.MainPage.Settled += () => home.Stage.Find<Rank3DHelper>()?.ApplyValue();
         // An abandoned ceremony leaves the canvas hidden.
         home.RankButton.OnClick(canvas.Show).OnClick(controller.OnButtonOpen);
         CeremonyScene.Build(ranks, home).closeObjects.Add(canvas);

@@ -6,6 +6,7 @@ using Brevantor.Art.People.Wardrobe;
 using Brevantor.Art.Props;
 using Brevantor.Art.Scenery;
 using Brevantor.Art.Vehicles;
+using Brevantor.Game.Progression.Ranks.Scene;
 using static Brevantor.Art.Meshes.Palette;
 
 namespace Brevantor.Game.Shell.Home.Scene;
@@ -54,7 +55,7 @@ public sealed class HomeStage : SceneObject
             former.Destroy();
         }
 
-        platforms[0].Spawn(top => Person.Create(top, team.Officer, yaw: 172).Idling(Move.Hold(Poses.Proud)));
+        platforms[0].Spawn(top => Person.Create(top, team.Officer, yaw: 172).Idling(Move.Hold(Poses.Proud))).WearRank();
         platforms[1].Spawn(top => Dog.Create(top, team.Dog, yaw: 150)).Animator.StartIn("Sit");
         platforms[2].Spawn(top => Vehicle.Build(top, team.Car, yaw: 228)).LightBar?.Enabled = true;
     }

@@ -8,9 +8,10 @@ namespace Brevantor.Game.Shell.Home.Scene;
 /// <summary>The art of what the player has chosen. A saved choice that does not exist gives the nearest that does.</summary>
 public static class Outfit
 {
-    public static Look Officer => Officers.Look(
-        Math.Clamp(DataModel.SelectedCharacter.Value, 0, Officers.Count - 1),
-        Math.Clamp(DataModel.SelectedCharacterColor.Value, 0, Officers.ColorCount - 1));
+    public static Look Officer =>
+        Officers.Look(Math.Clamp(DataModel.SelectedCharacter.Value, 0, Officers.Count - 1), Color);
+
+    public static int Color => Math.Clamp(DataModel.SelectedCharacterColor.Value, 0, Officers.ColorCount - 1);
 
     public static Breed Dog => Breeds.All[Math.Clamp(DataModel.SelectedDog.Value, 0, Breeds.All.Count - 1)];
 

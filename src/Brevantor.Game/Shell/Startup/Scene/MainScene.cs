@@ -1,3 +1,7 @@
+using Brevantor.Game.Progression.Calendar.Scene;
+using Brevantor.Game.Progression.Quests.Scene;
+using Brevantor.Game.Progression.Ranks.Scene;
+using Brevantor.Game.Progression.Wanted.Scene;
 using Brevantor.Game.Runtime.Scene;
 using Brevantor.Game.Services.Startup.Scene;
 using Brevantor.Game.Shell.Home.Scene;
@@ -26,11 +30,10 @@ public static class MainScene
         var home = HomeScene.Build(root, hub, flow, curtain, success.Board);
 
         // The features that hang on the home screen.
-        root.AddChild("Ranks").Add(new RankManager());
-
-        root.AddChild("Quests").Add(new QuestSystem());
-
-        root.AddChild("Wanted").Add(new WantedPosterSystem());
+        var quests = QuestScene.Build(root, home);
+        RankScene.Build(root, home, quests.questButtonMain);
+        WantedScene.Build(root, home);
+        CalendarScene.Build(root, home);
 
         root.AddChild("League").Add(new Progression.League.LeadManager());
 
