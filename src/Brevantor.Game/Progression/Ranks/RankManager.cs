@@ -61,7 +61,7 @@ public sealed class RankManager : Singleton<RankManager>, ILocalizator
 
     public void OnShow()
     {
-        this.TryStopRoutine(ref _pageRoutine);
+        _pageRoutine?.Stop();
         _pageRoutine = StartRoutine(ArrangePage());
     }
 

@@ -68,14 +68,14 @@ public sealed class RankUpManager : Singleton<RankUpManager>
 
     public void RankUp()
     {
-        this.TryStopRoutine(ref _ceremony);
+        _ceremony?.Stop();
         _ceremony = StartRoutine(Ceremony());
     }
 
     /// <summary>Clears the stage. Harmless when no ceremony runs.</summary>
     public void StopRankup()
     {
-        this.TryStopRoutine(ref _ceremony);
+        _ceremony?.Stop();
         police.SetTrigger(EndTrigger);
         ResetInsignia();
         canvas.Hide();

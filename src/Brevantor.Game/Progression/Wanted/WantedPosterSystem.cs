@@ -51,7 +51,7 @@ public sealed class WantedPosterSystem : Component
         // Hidden first, so that its entrance plays anew.
         popupPanel.Hide();
         popupPanel.Show();
-        this.TryStopRoutine(ref _popupRoutine);
+        _popupRoutine?.Stop();
         _popupRoutine = StartRoutine(HidePopupLater());
     }
 
