@@ -20,6 +20,8 @@ public sealed class CalendarTests : HomeTest
         Collect(collected, $$"""{"daily_reward_new": [{{string.Join(", ", entries)}}]}""");
 
         Assert.Equal((gold, diamonds), (Gold, Diamonds));
+        // Only a refused table is reported, and only the built-in one pays 50.
+        Assert.Equal(gold == 50, TakeErrors().Length > 0);
         Assert.False(GameManager.Required.GetButtonState(RewardType.Heli));
     }
 
