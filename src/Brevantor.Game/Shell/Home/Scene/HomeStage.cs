@@ -23,15 +23,20 @@ public sealed class HomeStage : SceneObject
     public HomeStage()
         : base(nameof(HomeStage))
     {
-        Camera = AddChild(nameof(Camera), at: new(0.42f, 2.5f, -6.6f), angles: new(11.5f, 0, 0)).Add(new Camera
+        Camera = AddChild(nameof(Camera), at: new(0.22f, 3.1f, -7.3f), angles: new(16, 0, 0)).Add(new Camera
         {
             FieldOfView = 56,
             Atmosphere = Atmospheres.Day with { ShadowDistance = 20 },
         });
         Backdrop.Surround(this, Paving);
-        this.AddMesh("Station", PoliceStation.Front, at: new(0.3f, 0, 21), angles: new(0, 180, 0));
+        this.AddMesh("Station", PoliceStation.Front, at: new(0.2f, 0, 27), angles: new(0, 180, 0));
         this.AddMesh("Forecourt", Forecourt);
-        platforms = [Platform(new(0.1f, 0, -0.7f), 0.72f), Platform(new(-1.05f, 0, -1.35f), 0.56f), Platform(new(-0.35f, 0, 4.6f), 2.5f)];
+        platforms =
+        [
+            Platform(new(0.36f, 0, -0.7f), radius: 0.62f),
+            Platform(new(-0.76f, 0, -0.95f), radius: 0.5f),
+            Platform(new(0.1f, 0, 6.2f), radius: 2.4f),
+        ];
     }
 
     public Camera Camera { get; }
@@ -66,19 +71,19 @@ public sealed class HomeStage : SceneObject
     private static void Forecourt(MeshBuilder m)
     {
         const float Tile = 1.2f;
-        for (var row = -5; row < 12; row++)
+        for (var row = -5; row < 20; row++)
         {
             for (var column = -6; column <= 6; column++)
             {
-                var paint = Math.Abs(column) <= 2 ? Sky.Lighter(0.25f) : Sand;
-                m.Patch((row + column) % 2 == 0 ? paint : paint.Darker(0.06f), new(column * Tile, 0.01f, row * Tile), Tile, Tile);
+                var paint = Math.Abs(column) <= 2 ? Sky.Lighter(0.1f) : Sand;
+                m.Patch((row + column) % 2 == 0 ? paint : paint.Lighter(0.3f), new(column * Tile, 0.01f, row * Tile), Tile, Tile);
             }
         }
 
         m.Mirrored(side =>
         {
-            m.Put(Plants.Planter, new(4.3f, 0, 7));
-            m.Put(Plants.Tree, new(6.2f, 0, 11));
+            m.Put(Plants.Planter, new(4.3f, 0, 10));
+            m.Put(Plants.Tree, new(7, 0, 15));
             m.Put(StreetFurniture.TrafficCone, new(2.9f, 0, 1.2f));
         });
     }

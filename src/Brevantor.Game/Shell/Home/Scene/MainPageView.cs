@@ -15,7 +15,8 @@ public sealed class MainPageView
 
     public MainPageView(Widget page)
     {
-        page.Image(Skins.Fade, UiColors.Night.WithAlpha(0.45f)).Docked(Anchor.Top).Sized(Screen.Width, 330).KeepsAspect = false;
+        var shade = page.Image(Skins.Fade, UiColors.Night.WithAlpha(0.6f));
+        shade.At(Anchor.Top, 0, -190).Sized(Screen.Width, 380).Rotated(180).KeepsAspect = false;
         Avatar = page.ImageButton("Profile").At(Anchor.TopLeft, 118, -130).Sized(190);
         (AvatarPicture, AvatarFrame) = (Avatar.Image(Avatars.All[0]).Fill(), Avatar.Image(AvatarFrames.All[0]).Fill());
         RankBadge = Avatar.Badge("1", UiColors.Blue).At(Anchor.BottomRight, -18, 22).Caption;

@@ -22,7 +22,7 @@ public static class SelectionScene
     {
         var set = root.AddChild("Selection");
         set.Hide();
-        set.AddChild(nameof(Camera), at: new(0, 1.7f, -7.4f), angles: new(9, 0, 0))
+        set.AddChild(nameof(Camera), at: new(0, 1.5f, -7.9f), angles: new(7.5f, 0, 0))
             .Add(new Camera { FieldOfView = 52, Atmosphere = home.Camera.Atmosphere with { ShadowDistance = 14 } });
         var screen = set.Canvas("Selection", CanvasOrder.Page);
         screen.Ribbon("", UiColors.Blue).Captioned(HomeText.SelectionPrompt).At(Anchor.Top, 0, -190).Scaled(1.2f);

@@ -1,0 +1,68 @@
+using System.Reflection;
+using System.Text.Json;
+using Brevantor.Game.Shell.Captain;
+
+namespace Brevantor.Game.Tests.Shell;
+
+public sealed class TextTests : GameTest
+{
+    [Fact]
+    public void TheEnglishTableIsSortedAndHasEveryIdThatTheCodeNames()
+    {
+        var ids = JsonSerializer.Deserialize<LocalizationDataArray>(BrevantorGame.Resources.Load("Localization/00English")!)!
+            .localizationEntries!.Select(entry => entry.id).ToList();
+        var named = typeof(BrevantorGame).Assembly.GetTypes().Where(type => type.Name.EndsWith("Text"))
+            .SelectMany(type => type.GetFields(BindingFlags.Public | BindingFlags.Static))
+            .Where(constant => constant.IsLiteral && constant.FieldType == typeof(int));
+
+        Assert.Equal(ids.Distinct().Order(), ids);
+        Assert.Equal(0, ids[0]);
+        Assert.Empty(named.Where(constant => !ids.Contains((int)constant.GetRawConstantValue()!)).Select(constant => constant.Name));
+    }
+
+    [Theory]
+    [InlineData("eng", -1, 0)]
+    [InlineData("xyz", -1, 0)]
+    [InlineData("rus", -1, 7)]
+    [InlineData("ind", -1, 18)]
+    [InlineData("jav", -1, 18)]
+    [InlineData("rus", 0, 0)]
+    [InlineData("rus", 99, 99)]
+    public void TheSavedLanguageWinsOverTheSystemsAndThereIsAlwaysSomeText(string system, int saved, int expected)
+    {
+        Host.Language = system;
+        DataModel.Language.Value = saved;
+
+        Assert.NotEqual("", Localizator.Localize(0));
+
+        Assert.Equal(expected, DataModel.Language.Value);
+        Assert.All(TakeErrors(), error => Assert.Equal("Localization file not found.", error));
+    }
+
+    [Fact]
+    public void AMissingIdGivesItsDefaultOrAnError()
+    {
+        Assert.Equal(("spare", ""), (Localizator.Localize(-5, "spare"), Localizator.Localize(-6)));
+        Assert.Equal(["Localization key not found: -5"], Warnings);
+        Assert.Equal(["Localization key not found: -6"], TakeErrors());
+    }
+
+    [Theory]
+    [InlineData("", "")]
+    [InlineData("אב גד", "דג בא")]
+    [InlineData("אב\nגד", "בא <br> דג")]
+    [InlineData("<color=#fff></color> אב", "<color=#fff></color>בא")]
+    public void HebrewIsReversedBetweenItsTags(string text, string expected) => Assert.Equal(expected, HebrewSupport.Fix(text));
+
+    [Theory]
+    [InlineData("باب", "\uFE8F\uFE8E\uFE91")]
+    [InlineData("سلام", "\uFEE1\uFEFC\uFEB3")]
+    [InlineData("شرطي", "\uFEF2\uFEC3\uFEAE\uFEB7")]
+    [InlineData("لا (12) فهم", "\uFEE2\uFEEC\uFED3 (12) \uFEFB")]
+    public void ArabicIsJoinedAndTurnedRoundButNumbersAreNot(string text, string expected) =>
+        Assert.Equal(expected, ArabicSupport.Fix(text));
+
+    [Fact]
+    public void TheCaptainBreaksALineBeforeItWouldReachTheLimit() =>
+        Assert.Equal("aaaa bbb ccc ddddd <br>eee ffffff ", CaptainController.BreakLines("aaaa bbb ccc ddddd eee ffffff", 20));
+}
