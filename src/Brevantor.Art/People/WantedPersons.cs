@@ -50,7 +50,7 @@ public static class WantedPersons
     {
         Build = Build.Slim, Beard = Beard.Stubble, Hat = Hat.Beanie, HatColor = Red, Glasses = Glasses.Mask,
         Top = Top.Striped, Sleeves = Sleeves.Long, TopColor = Ink, BottomColor = Navy, ShoeColor = Red,
-        Extras = Extras.Gloves | Extras.Backpack, GearColor = Tan,
+        Extras = Extras.Gloves | Extras.Backpack, GearColor = Ink,
     };
 
     private static readonly Look Quillorbane = new()

@@ -6,15 +6,21 @@ namespace Brevantor.Game.Levels.Street.Scene;
 /// <summary>A suspect's ID card, and the speech bubble and options of the questioning.</summary>
 public static class EncounterPanels
 {
-    private const float CardMiddle = 1600;
+    private const float CardMiddle = 1632;
     private const float BubbleTip = 1490;
-    private const float WashStrength = 0.1f;
+    private const float WashStrength = 0.13f;
 
     public static IDCartController IdCard(Widget screen)
     {
         var card = screen.IdCard(null, "", "", "").At(Anchor.Bottom, 0, CardMiddle);
         var wash = card.Image(Skins.Rounded).Fill(14, 40, 14, 14);
-        var stamp = card.Badge("").Captioned(StreetText.Wanted).Sized(260, 76).At(Anchor.TopRight, -130, -6).Rotated(-8);
+        wash.SiblingIndex = 0;
+        foreach (var line in card.Lines)
+        {
+            line.Color = UiColors.Ink;
+        }
+
+        var stamp = card.Badge("").Captioned(StreetText.Wanted).Sized(260, 76).At(Anchor.BottomRight, -130, 30).Rotated(-8);
         card.Add(new ShownWhile(stamp, () => CamController.Instance.GetCurrentNPC is { isWanted: true }));
         return screen.Add(new IDCartController
         {
@@ -51,6 +57,17 @@ public static class EncounterPanels
         var button = options.Button($"Option {index}", "", ButtonRole.Secondary, Markers.Query).Sized(960, 140)
             .OnClick(() => NpcDialogController.Instance.Button_OnPoliceSelectionPressed(index));
         button.Caption.FontSize = 48;
+        button.Add(new WhenShown(() =>
+            button.Role = RoleOf(NpcDialogController.Instance.CurrentQuestion.selectableDialog[index].selectionType)));
         return (button.Caption, button.Icon);
     }
+
+    /// <summary>The same colours as on the decision panel.</summary>
+    private static ButtonRole RoleOf(DialogSelectionType line) => line switch
+    {
+        DialogSelectionType.LETGO => ButtonRole.Primary,
+        DialogSelectionType.ARREST => ButtonRole.Danger,
+        DialogSelectionType.None => ButtonRole.Attention,
+        _ => ButtonRole.Secondary,
+    };
 }

@@ -29,7 +29,7 @@ public static class HudScene
         var manager = screen.Add(new StreetCop_UIManager
         {
             holderHitMarker = marker,
-            hitmarker = marker.Image(Markers.Sights).Sized(170),
+            hitmarker = Sights(marker),
             hitFillBar = finderRing,
             hitFillBarImage = finderFilling,
             fillbarFillSpeed = 1.25f,
@@ -60,6 +60,14 @@ public static class HudScene
         taser.OnStartEvent += manager.EventRePositionHitParticle;
         taser.OnEndEvent += manager.Button_OnArrestPressed;
         return manager;
+    }
+
+    /// <summary>It comes back a second before the walk does, and would sit on the face of whoever is leaving.</summary>
+    private static Widget Sights(Widget marker)
+    {
+        var holder = marker.Group("Sights");
+        holder.Add(new ShownWhile(holder.Image(Markers.Sights).Sized(170), () => CamController.Instance.isActive));
+        return holder;
     }
 
     private static (Widget Ring, Image Filling) Ring(Widget parent)

@@ -43,14 +43,16 @@ public static class OfferPanels
     private static AdMarks Answers(Panel panel, int accept, int refuse, Action onRefused)
     {
         var row = panel.Row(24).At(Anchor.Bottom, 0, 130);
-        row.Button("Refuse", "", ButtonRole.Neutral).Captioned(refuse).Sized(330, 140).OnClick(onRefused);
-        var watch = row.Button("Accept", "", ButtonRole.Video).Captioned(accept).Sized(510, 140)
+        row.Button("Refuse", "", ButtonRole.Neutral).Captioned(refuse).Sized(300, 140).OnClick(onRefused);
+        var watch = row.Button("Accept", "", ButtonRole.Video, Icon.Video).Captioned(accept).Sized(560, 140)
             .OnClick(() => Hud.Button_OnPressedWatchVideo());
         watch.Pulses = true;
 
+        // The button keeps room for an icon, and one of the marks stands in it.
+        watch.Icon.Color = Color.White.WithAlpha(0);
         var ticket = Mark(watch, Icon.Ticket);
         return new AdMarks(Mark(watch, Icon.Video), ticket, ticket.Label("", TextStyles.Small).At(Anchor.Bottom, 0, 4).Sized(120, 44));
     }
 
-    private static Image Mark(Widget button, Sprite icon) => button.Image(icon).Sized(110).At(Anchor.TopRight, -24, -26);
+    private static Image Mark(CaptionButton button, Sprite icon) => button.Icon.Image(icon).Fill();
 }

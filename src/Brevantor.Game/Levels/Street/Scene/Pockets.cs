@@ -12,7 +12,7 @@ public static class Pockets
     private const float Reach = 0.1f;
     private static readonly Vector3 Size = new(0.135f, 0.115f, 0.075f);
     private static readonly Vector3 Peeping = new(0, 0.062f, 0.005f);
-    private static readonly PositionRotationValues HeldUp = new(new Vector3(0, -0.055f, 0.42f), new Vector3(0, 172, 0));
+    private static readonly PositionRotationValues HeldUp = new(new Vector3(0, -0.05f, 0.46f), new Vector3(0, 172, 0));
 
     // Low and to one side: a search begins at the chest, and can only be dragged down from there.
     private static readonly (int Side, float Drop)[] Places =

@@ -20,7 +20,10 @@ public static class StreetLife
     private const float ConeLine = 2.7f;
     private const int Ahead = 0;
     private const int Oncoming = 180;
-    private static readonly float[] ParkingBays = [18, 24, 35, 50, 56, 72, 95, 118, 135];
+    private static readonly float[] ParkingBays = [18, 24, 41, 50, 56, 72, 95, 118, 135];
+
+    // At the kerb, in the gaps between its trees and lamps.
+    private static readonly Vector2[] OnlookerSpots = [new(-5.7f, 15.7f), new(5.7f, 31.4f), new(-5.7f, 39.3f)];
 
     private static readonly VehicleDesign[] Designs =
     [
@@ -34,16 +37,20 @@ public static class StreetLife
         AddParkedCars(street, beat.Seed);
         AddTraffic(street, beat.Seed, viewer);
         AddPassersBy(street, viewer);
+        AddOnlookers(street);
         street.AddMesh("Cones", Cones);
         return street;
     }
+
+    private static VehicleDesign Design(int number) =>
+        Designs[number % Designs.Length] with { Plate = $"BV {100 + number * 371 % 900}" };
 
     private static void AddParkedCars(SceneObject street, int seed)
     {
         Vehicle.Build(street, Outfit.Car, new(SideLane, 0, 11.5f), Oncoming + 4, VehicleDetail.Traffic);
         foreach (var (index, z) in ParkingBays.Index())
         {
-            Vehicle.Build(street, Designs[(seed + index) % Designs.Length], new(SideLane, 0, z), Ahead, VehicleDetail.Parked);
+            Vehicle.Build(street, Design(seed + index), new(SideLane, 0, z), Ahead, VehicleDetail.Parked);
         }
     }
 
@@ -52,7 +59,7 @@ public static class StreetLife
         for (var i = 0; i < Cars; i++)
         {
             var at = new Vector3(-SideLane, 0, (i + 0.6f) * TrafficRange / Cars);
-            Vehicle.Build(street, Designs[(seed + 2 * i) % Designs.Length], at, Oncoming, VehicleDetail.Traffic)
+            Vehicle.Build(street, Design(seed + 2 * i + ParkingBays.Length), at, Oncoming, VehicleDetail.Traffic)
                 .Add(new Passing { Viewer = viewer, Speed = -TrafficSpeed, Range = TrafficRange });
         }
     }
@@ -69,6 +76,24 @@ public static class StreetLife
                 .Idling(Moves.Walk, from: (float)i / Walkers)
                 .Add(new Passing { Viewer = viewer, Speed = heading * Moves.Walk.GroundSpeed, Range = WalkerRange });
         }
+    }
+
+    private static void AddOnlookers(SceneObject street)
+    {
+        const float Apart = 0.45f;
+        const float TowardEachOther = 40;
+        foreach (var (index, spot) in OnlookerSpots.Index())
+        {
+            Add(2 * index, spot, -1, Moves.Talk);
+            Add(2 * index + 1, spot, 1, Acting.Waiting);
+        }
+
+        void Add(int seed, Vector2 spot, int side, Move move) => Person.Create(
+            street,
+            Civilians.Anyone(Walkers - 1 - seed),
+            new(spot.X + side * Apart, Roads.KerbHeight, spot.Y),
+            Oncoming + side * TowardEachOther,
+            isInCrowd: true).Idling(move, from: (float)seed / Walkers);
     }
 
     /// <summary>They keep the traffic out of the lane that is patrolled.</summary>
