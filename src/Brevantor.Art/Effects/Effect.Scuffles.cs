@@ -20,6 +20,20 @@ public static partial class Effect
         Children = [Flash(Bang, Ember, size: 0.6f, life: 0.18f), Flash(Bang, WhiteHot, size: 0.38f, life: 0.18f)],
     };
 
+    /// <summary>Endless streaks of air rushing back past a sprinter.</summary>
+    public static ParticleEffect SpeedLines => field ??= new(Dot)
+    {
+        Rate = 36,
+        Area = new Vector3(7, 4, 3),
+        Direction = Vector3.Back,
+        Speed = (16, 22),
+        Life = 0.45f,
+        Size = 0.025f,
+        Streak = 0.09f,
+        Colors = [Color.White.WithAlpha(0.55f)],
+        PopIn = 0.3f,
+    };
+
     /// <summary>Endless stars over a dazed head.</summary>
     public static ParticleEffect Dizzy => field ??= Sparkle with
     {
@@ -48,7 +62,7 @@ public static partial class Effect
     /// <summary>An endless jet along the emitter's forward axis.</summary>
     public static ParticleEffect PepperJet => field ??= new(Puff)
     {
-        Rate = 60,
+        Rate = 40,
         Direction = Vector3.Forward,
         Spread = (0, 15),
         Speed = (2.6f, 3.6f),
@@ -57,8 +71,8 @@ public static partial class Effect
         Growth = 5,
         Drag = 3,
         Spin = 160,
-        Colors = [Ember.WithAlpha(0.75f), Flame.WithAlpha(0.75f)],
-        EndColor = Palette.Coral.WithAlpha(0.5f),
+        Colors = [Palette.Lime.WithAlpha(0.6f), Palette.Cream.WithAlpha(0.6f)],
+        EndColor = Palette.Lime.WithAlpha(0.3f),
         FadeOut = 0.6f,
     };
 }

@@ -47,10 +47,10 @@ public static class HandTools
         m.Sphere(White, SprayNozzle, 0.011f);
     }
 
-    /// <summary>An officer's gloved right fist around a grip, with as much sleeve as given.</summary>
-    public static void Fist(MeshBuilder m, float sleeve)
+    /// <summary>An officer's gloved right fist around a grip, and enough sleeve to reach out of the picture.</summary>
+    public static void Fist(MeshBuilder m)
     {
-        var (wrist, arm) = (new Vector3(0.04f, -0.03f, -0.075f), new Vector3(0.3f, -0.4f, -0.87f));
+        var (wrist, arm) = (new Vector3(0.04f, -0.03f, -0.075f), new Vector3(0.45f, -0.4f, -0.8f));
         m.RoundedBox(White, new(0.036f, -0.012f, -0.02f), new(0.07f, 0.12f, 0.12f), 0.032f, steps: 2);
         foreach (var y in Variety.Spread(3, 0.108f))
         {
@@ -59,7 +59,7 @@ public static class HandTools
 
         m.Capsule(White, new(0.01f, 0.02f, -0.058f), new(-0.046f, 0.042f, -0.012f), 0.025f, 0.02f);
         m.Cylinder(Navy, wrist, wrist + arm * 0.05f, 0.058f);
-        m.Capsule(Blue, wrist + arm * 0.07f, wrist + arm * sleeve, 0.054f, 0.062f);
+        m.Capsule(Blue, wrist + arm * 0.07f, wrist + arm, 0.052f, 0.075f);
     }
 
     /// <summary>Two rings for upright wrists, so far to either side of the origin, and their chain.</summary>

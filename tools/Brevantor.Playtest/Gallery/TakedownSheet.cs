@@ -67,7 +67,7 @@ public static class TakedownSheet
         {
             Street.Build(root, new StreetPlan(StreetStyle.Downtown, 60, 3));
             var kit = new TakedownKit(root, studio.Camera, root.Canvas("Hud"), isBorderCheck: null);
-            var person = Person.Create(root.AddChild("Spot", SuspectAt, new Vector3(0, 180, 0)), Civilians.Man(5));
+            var person = Person.Create(root.AddChild("Spot", SuspectAt, new Vector3(0, 180, 0)), WantedPersons.All[(int)WantedPersonEnum.LevelStreetCop_Bodyguard]);
             kit.Arm(person);
             return (build(kit), person);
         });

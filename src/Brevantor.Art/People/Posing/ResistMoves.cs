@@ -110,7 +110,7 @@ public static class ResistMoves
             Pelvis = new(20, -16, 0),
             Spine = new(8, -24, 0),
             Head = new(-22, 34, 0),
-            Right = Arm.To(new(0.4f, 1.36f, 0.36f), new(0.1f, -0.6f, 1), Vector3.Left, Grip.Fist).Turned(0, 35, 0),
+            Right = Arm.To(new(0.5f, 1.46f, 0.2f), new(0, 0.1f, 1), Vector3.Left, Grip.Fist).Turned(0, 35, 15),
             Left = Arm.Swung(-45, 35, 35, Grip.Fist),
             RightFoot = new(0.15f, 0, 1.12f),
             LeftFoot = new(0.2f, 0, 0.42f, 45, 20),

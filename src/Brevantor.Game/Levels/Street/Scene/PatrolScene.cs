@@ -35,7 +35,7 @@ public static class PatrolScene
         var sideways = patrol.AddChild("Aim", AimDrop).AddChild("Sideways", CharController.LookTargetStart);
         var upAndDown = sideways.AddChild("Up and down");
         var catcher = patrol.Add(new CharCatherController { isPolice = true });
-        patrol.Add(new DodgeSteering { Catcher = catcher });
+        var steering = patrol.Add(new DodgeSteering { Catcher = catcher });
         var cop = patrol.Add(new CharController
         {
             PoliceTemplate = Officer,
@@ -53,12 +53,16 @@ public static class PatrolScene
             dustEffect = patrol.AddParticles("Dust", Effect.Dust),
             completedCheckAmount = 1 - JumpLength / UsualRunLength,
         });
-        return (cop, ShoulderCamera(patrol, sideways, upAndDown, marker));
+
+        var boom = patrol.AddChild("Camera boom");
+        var camera = ShoulderCamera(boom, sideways, upAndDown, marker);
+        boom.Add(new ChaseBoom { Cop = cop, Steering = steering, Camera = camera.mCamera });
+        return (cop, camera);
     }
 
-    private static CamController ShoulderCamera(SceneObject patrol, Transform sideways, Transform upAndDown, Widget marker)
+    private static CamController ShoulderCamera(SceneObject boom, Transform sideways, Transform upAndDown, Widget marker)
     {
-        var eye = patrol.AddChild("Camera", CameraPlace);
+        var eye = boom.AddChild("Camera", CameraPlace);
         eye.LookAt(sideways.Position);
         var swivel = eye.AddChild("Finder swivel");
         return eye.Add(new CamController

@@ -15,7 +15,7 @@ internal sealed class ResisterStates
     private const float QuickFade = 0.08f;
     private const float KneelFade = 0.3f;
 
-    private static readonly Color Lit = new(1.7f, 1.9f, 2.2f);
+    private static readonly Color Lit = new(1.3f, 2.2f, 3);
 
     private readonly Person person;
     private readonly SceneObject knife;
@@ -25,7 +25,7 @@ internal sealed class ResisterStates
     {
         this.person = person;
         knife = person.RightGrip.AddMesh("Knife", MeshCache.Get(nameof(HandTools.Knife), HandTools.Knife));
-        stars = person.Crown.AddParticles("Stars", Effect.Dizzy).Object;
+        stars = person.Crown.AddParticles("Stars", Effect.Dizzy, Vector3.Up * 0.15f).Object;
         knife.Hide();
         stars.Hide();
     }

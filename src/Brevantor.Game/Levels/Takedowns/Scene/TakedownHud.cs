@@ -29,6 +29,7 @@ internal static class TakedownHud
     public static Widget RedFrame(Widget hud)
     {
         var frame = hud.Image(Vignette, UiColors.Red).Named("Red frame").Fill().Hidden();
+        frame.KeepsAspect = false;
         var relay = frame.Add(new RedFrameEvent());
         frame.Add(new Animator()).State("Flash", new Clip(FlashSeconds)
             .Value(alpha => frame.Alpha = alpha, (0, 1), (FlashSeconds / 3, 0.9f), (FlashSeconds, 0))
@@ -42,7 +43,7 @@ internal static class TakedownHud
     public static Widget Hint(Widget hud, int textId, Action<HintHand> gesture)
     {
         var hint = hud.Group("Takedown hint").Hidden();
-        hint.Pill(UiColors.Navy).Sized(900, 130).At(Anchor.Bottom, 0, 270).Label(textId, TextStyles.Heading).Fill(30, 10, 30, 10);
+        hint.Pill().Sized(860, 104).At(Anchor.Top, 0, -220).Label(textId, TextStyles.Caption).Fill(36, 8, 36, 8);
         hint.HintHand().At(-230, -340).With(gesture);
         return hint;
     }

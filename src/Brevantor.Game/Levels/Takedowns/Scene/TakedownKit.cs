@@ -13,8 +13,6 @@ public sealed class TakedownKit
 {
     private const float CloseUpDetail = 2;
     private const float ToolScale = 1.35f;
-    private const float ShortSleeve = 0.16f;
-    private const float LongSleeve = 0.6f;
     private const float CrownHeight = 1.85f;
 
     // So early that even a click of one frame lands its blow.
@@ -58,7 +56,7 @@ public sealed class TakedownKit
         });
 
         var gun = Gun.Build(camera.Object, HandTools.Taser);
-        gun.AddMesh("Hand", m => HandTools.Fist(m, LongSleeve));
+        gun.AddMesh("Hand", HandTools.Fist);
         gun.FindAll<MeshRenderer>().ForEach(part => part.CastsShadow = false);
         gun.Hide();
         holder.Add(new TaserRig { Camera = camera, Taser = taser, Gun = gun, Wires = [Wire(Palette.Cyan), Wire(Palette.Yellow)] });
@@ -131,8 +129,9 @@ public sealed class TakedownKit
         var hand = parent.AddMesh("Hand", MeshBuilder.Build(m =>
         {
             tool(m);
-            HandTools.Fist(m, ShortSleeve);
+            HandTools.Fist(m);
         }, CloseUpDetail));
+        hand.Get<MeshRenderer>()?.CastsShadow = false;
         hand.LocalScale = new Vector3(ToolScale);
         return hand;
     }

@@ -11,7 +11,7 @@ internal sealed class TaserRig : Component
     private const int WirePoints = 12;
     private const float WireJitter = 0.045f;
 
-    private static readonly Vector3 Held = new(0.13f, -0.3f, 0.72f);
+    private static readonly Vector3 Held = new(0.17f, -0.36f, 0.9f);
     private static readonly Vector3 Holstered = new(0.3f, -0.9f, 0.5f);
     private static readonly Vector3 Recoil = new(0, 0.02f, -0.07f);
     private static readonly Vector3 Chest = new(0, 1.1f, 0);
@@ -87,10 +87,5 @@ internal sealed class TaserRig : Component
             var stray = Camera.Object.Right * Maths.Sin(noise) + Camera.Object.Up * Maths.Cos(noise * 1.7f);
             points.Add(Vector3.Lerp(Gun.Muzzle.Position, target, along) + stray * WireJitter * MathF.Sqrt(along));
         }
-    }
-
-    private sealed class WhenShown(Action action) : Component
-    {
-        protected override void OnEnable() => action();
     }
 }

@@ -1,4 +1,4 @@
-namespace Brevantor.Game.Levels.Street.Scene;
+namespace Brevantor.Game.Runtime;
 
 /// <summary>Does something each time its object is shown.</summary>
 public sealed class WhenShown(Action action) : Component
