@@ -56,6 +56,8 @@ public static class ChaseSheets
         {
             foreach (var obstacle in pool)
             {
+                // A signpost only works with a cop to guide.
+                obstacle.Child("Signpost")?.Hide();
                 obstacle.Show();
                 studio.Run();
                 studio.Frame(Vector3.Up, 2.9f, yaw: 0, pitch: 16);

@@ -91,9 +91,19 @@ public static class FootChaseScenarios
     private static void FlushTheRunner(Playthrough game, int layout, bool isTaught)
     {
         StreetBot.Begin(game, layout, () => DataModel.StreetCopTutorialData.Value = isTaught);
-        new StreetBot().Play(game, toWin: true);
+        StreetBot.SetOff(game);
+        foreach (var suspect in StreetBot.Suspects)
+        {
+            // Only the chase is paid for, so the guilty may as well go free, and the runner need not be guilty.
+            StreetBot.Stop(game, suspect);
+            StreetBot.TakeOffer(game);
+            StreetBot.Settle(game, suspect, arrest: suspect.isrunner);
+        }
+
         game.Wait(0.3f);
         game.Shot("bolts");
+        game.Wait(1.5f);
+        game.Shot("choice");
     }
 
     private static void StartChase(Playthrough game, int layout, bool isTaught = true)
@@ -134,10 +144,10 @@ public static class FootChaseScenarios
         var gap = Vector3.Distance(Cop.Object.Position, StreetBot.Suspects[^1].GetmAnimator.Object.Position);
         Expect.True(gold > 0 ? gap < 1.2f : gap > 4, $"the runner's lead of {gap} m to show the outcome");
 
-        var (before, level) = (ResourceManager.GetGoldCount, DataModel.CurrentLevel.Value);
+        var before = ResourceManager.GetGoldCount;
         game.GoHome();
         Expect.Equal(gold, ResourceManager.GetGoldCount - before, "the gold paid");
-        Expect.Equal(level + 1, DataModel.CurrentLevel.Value);
+        Expect.Equal(2, DataModel.CurrentLevel.Value);
     }
 
     private static int LoopsPlaying() =>

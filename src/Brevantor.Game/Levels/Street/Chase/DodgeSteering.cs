@@ -34,11 +34,9 @@ public sealed class DodgeSteering : Component, ITriggerListener
     {
         if (IsAnswered(other))
         {
-            Straighten();
+            held = SwiperDir.down;
         }
     }
-
-    public void Straighten() => held = SwiperDir.down;
 
     protected override void Awake() => Catcher.Dodged += dir => (held, heldSince) = (dir, Time.Now);
 

@@ -17,7 +17,7 @@ public static class PatrolScene
     private const float WalkingAbove = 0.05f;
     private const float FadeSeconds = 0.25f;
     private const float HeadTurnLimit = 50;
-    private const float JumpLength = 3.9f;
+    private const float JumpLength = 3.3f;
 
     // The cop sets off from a few metres short of the runner.
     private const float UsualRunLength = ObstacleRoad.Length + 6;

@@ -1,6 +1,7 @@
 using Brevantor.Art.Icons;
 using Brevantor.Game.Levels.Street.Chase;
 using Brevantor.Game.Levels.Street.Chase.Scene;
+using Brevantor.Game.Levels.Takedowns;
 using Brevantor.Game.Levels.Takedowns.Scene;
 
 namespace Brevantor.Game.Levels.Street.Scene;
@@ -10,6 +11,9 @@ public static class StreetScene
 {
     private const float ArrowHeight = 3.3f;
     private const float IconWidth = 0.95f;
+    private const float LookUpSeconds = 0.5f;
+
+    private static readonly Vector3 LookUp = new(-9, 0, 0);
 
     public static void Build(SceneObject root)
     {
@@ -18,7 +22,7 @@ public static class StreetScene
         var marker = screen.Group("Marker").At(0, 0);
         var (cop, camera) = PatrolScene.Build(level, marker);
         var takedowns = new TakedownKit(level, camera.mCamera, screen, isBorderCheck: null);
-        var hud = HudScene.Build(screen, marker, takedowns.Taser());
+        var hud = HudScene.Build(screen, marker, Taser(takedowns, camera.Object));
         var suspects = new SuspectScene(hud, takedowns);
         var streets = Beat.All.ToDictionary(beat => beat, beat => AddStreet(level, beat, camera.mCamera));
         var crew = ArrestCrew.Build(level);
@@ -48,6 +52,14 @@ public static class StreetScene
             randomizedRunRoadManager = obstacles,
             randomizedDodgeRoadHolder = obstacles.Object,
         });
+    }
+
+    private static TazerManager Taser(TakedownKit takedowns, SceneObject eye)
+    {
+        // The camera crouches as the taser is drawn, so it looks up to keep the suspect in the middle.
+        var taser = takedowns.Taser();
+        taser.aimObj.Add(new WhenShown(() => eye.TweenLocalRotationBy(LookUp, LookUpSeconds)));
+        return taser;
     }
 
     private static (BezierPath Walk, BezierPath Run) AddStreet(SceneObject level, Beat beat, Camera camera)

@@ -10,35 +10,32 @@ public sealed class ChaseBoom : Component
 {
     private const float Stiffness = 7;
     private const float LeanShare = 0.7f;
-    private const float RushingFieldOfView = 68;
+    private const float RushingFieldOfView = 66;
 
-    private static readonly Vector3 Chasing = new(0, 0.35f, 0.2f);
-    private static readonly Vector3 Finish = new(1.5f, -0.5f, 0.15f);
-
-    private ParticleEmitter wind = null!;
+    private static readonly Vector3 Chasing = new(0, 0.4f, -1);
+    private static readonly Quaternion LookingDown = Rotations.FromEuler(9, 0, 0);
+    private static readonly Vector3 WindSource = new(0, 2.4f, 6);
+    private static readonly Vector3 Finish = new(1.5f, -0.5f, 0.9f);
 
     public required CharController Cop { get; init; }
     public required DodgeSteering Steering { get; init; }
     public required Camera Camera { get; init; }
 
-    protected override void Awake()
-    {
-        wind = Object.AddParticles("Wind", Effect.SpeedLines, new Vector3(0, 2.4f, 6));
-        wind.Object.Hide();
-    }
+    private SceneObject Wind => field ??= Object.AddParticles("Wind", Effect.SpeedLines, WindSource).Object;
 
     protected override void LateUpdate()
     {
-        wind.Object.Active = Cop is { onRun: true, isActive: true };
+        Wind.Active = Cop is { onRun: true, isActive: true };
         if (Cop.isJumped)
         {
-            Object.LocalPosition = Finish;
+            (Object.LocalPosition, Object.LocalRotation) = (Finish, Quaternion.Identity);
         }
-        else if (wind.Object.Active)
+        else if (Wind.Active)
         {
             var share = Stiffness * Time.Delta;
             var wanted = Chasing + Vector3.Right * Steering.Offset * LeanShare;
             Object.LocalPosition = Vector3.Lerp(Object.LocalPosition, wanted, share);
+            Object.LocalRotation = Quaternion.Slerp(Object.LocalRotation, LookingDown, share);
             Camera.FieldOfView = Maths.Lerp(Camera.FieldOfView, RushingFieldOfView, share);
         }
     }
