@@ -1,4 +1,8 @@
 namespace Brevantor.Game.Services.Store;
 
-/// <summary>The remote record of a VIP plan.</summary>
-public sealed record VIPIAPPackageData(string id, int[] data);
+/// <summary>The remote amounts of a VIP plan's daily diamonds, gold and tickets.</summary>
+public sealed record VIPIAPPackageData
+{
+    public string id { get; init; } = "";
+    public int[] data { get; init; } = [50, 1000, 5];
+}

@@ -1,0 +1,48 @@
+using Brevantor.Art.Icons;
+using Brevantor.Art.Theme;
+
+namespace Brevantor.Game.Services.Offers.Scene;
+
+/// <summary>What shows that tickets pay for adverts: marks on rewarded buttons, and the unlimited pass's toasts.</summary>
+public static class SkipAdScene
+{
+    private const int ToastCount = 2;
+    private const float ToastSeconds = 1.6f;
+
+    /// <summary>For a level's rewarded button: its icon turns into a ticket, with a count, while one would pay.</summary>
+    public static CaptionButton PaidByTickets(this CaptionButton button, SkipAdSceneHolder level) =>
+        button.With(it => Mark(it.Icon, level.rvButtonImages, level.rvSkipAmountTxts));
+
+    /// <summary>The same for a button of the main scene.</summary>
+    public static CaptionButton PaidByTickets(this CaptionButton button, GameManager hub) =>
+        button.With(it => Mark(it.Icon, hub.rvButtonImages, hub.rvSkipAmountTxts));
+
+    /// <summary>The same for a picture of an advert on any other widget of a level.</summary>
+    public static Image PaidByTickets(this Image icon, SkipAdSceneHolder level) =>
+        icon.With(it => Mark(it, level.rvButtonImages, level.rvSkipAmountTxts));
+
+    internal static void Build(SceneObject root, GameManager hub)
+    {
+        var canvas = root.Canvas("SkippedAdverts", CanvasOrder.Toast + 1);
+        canvas.Add(new SkipAdNotiManager { skipAdNotis = [.. Enumerable.Range(0, ToastCount).Select(_ => Toast(canvas))] });
+        hub.removeBannerPanel.Clicked += hub.removeBannerPanel.Add(new RemoveAdsCross()).OnMouseClick;
+    }
+
+    private static void Mark(Image icon, List<Image> icons, List<Label> counts)
+    {
+        icons.Add(icon);
+        counts.Add(icon.Label("", TextStyles.Small).At(Anchor.Bottom, 0, 8).Sized(110, 46).Hidden());
+    }
+
+    private static SkipAdNoti Toast(Widget canvas)
+    {
+        var pill = canvas.Counter(Icon.UnlimitedPass, "").Tinted(UiColors.Purple).Sized(600, 110).At(Anchor.Top, 0, -640).Hidden();
+        pill.Amount.Localized(OfferText.AdvertSkipped);
+        var toast = pill.Add(new SkipAdNoti { animator = pill.Add(new Animator { InRealTime = true }) });
+        toast.animator.State(SkipAdNoti.State, new Clip(ToastSeconds)
+            .Scale(pill, (0, 0.3f), (0.15f, 1.1f), (0.25f, 1))
+            .Value(alpha => pill.Alpha = alpha, (0, 1), (ToastSeconds - 0.3f, 1), (ToastSeconds, 0))
+            .Event(ToastSeconds, toast.OnComplete));
+        return toast;
+    }
+}
