@@ -14,12 +14,15 @@ public static partial class Icon
         pen.Sparkle(70, 28, 12);
     });
 
-    public static Sprite Ticket { get; } = Pen.Draw(pen =>
+    public static Sprite Ticket { get; } = Pen.Draw(pen => Stub(pen.Turned(-18)));
+
+    public static Sprite UnlimitedPass { get; } = Pen.Draw(pen =>
     {
-        var ticket = pen.Turned(-18);
-        ticket.Solid(Pink, Box(50, 50, 90, 56, 7) - Circle(5, 50, 9).Mirrored);
-        ticket.Flat(Crimson.WithAlpha(0.55f), Box(50, 49, 60, 38, 6));
-        ticket.Solid(White, Area("M31 36 L51 49 L31 62Z").Rounded(3).Repeated(2, 21));
+        var pass = pen.Turned(-18);
+        pass.Solid(Yellow, TicketOutline);
+        pass.Flat(Orange.WithAlpha(0.7f), Box(50, 49, 64, 38, 6));
+        pass.Solid(White, Stroke(6, "M50 49 C42 35 27 37 27 49 C27 61 42 63 50 49 C58 35 73 37 73 49 C73 61 58 63 50 49"));
+        pen.Sparkle(78, 18, 11);
     });
 
     public static Sprite Experience { get; } = Pen.Draw(pen =>
@@ -82,6 +85,25 @@ public static partial class Icon
     public static Sprite GoldMedal { get; } = Medal(Yellow, Red, "M44 57 L52 51 V77");
     public static Sprite SilverMedal { get; } = Medal(Silver, Blue, "M42 56 C46 46 64 52 55 63 L42 76 H59");
     public static Sprite BronzeMedal { get; } = Medal(Motifs.Bronze, Green, "M42 52 H57 L49 61 C63 62 60 82 42 75");
+
+    private static Shape TicketOutline => Box(50, 50, 90, 56, 7) - Circle(5, 50, 9).Mirrored;
+
+    /// <summary>Tickets spread one over another. Keep the sprite.</summary>
+    public static Sprite TicketFan(int count) => Pen.Draw(pen =>
+    {
+        for (var index = 0; index < count; index++)
+        {
+            var offset = index - (count - 1) / 2f;
+            Stub(pen.At(50, 50 + offset * 10, 0.86f - count * 0.02f, offset * 9 - 14));
+        }
+    });
+
+    private static void Stub(Pen ticket)
+    {
+        ticket.Solid(Pink, TicketOutline);
+        ticket.Flat(Crimson.WithAlpha(0.55f), Box(50, 49, 60, 38, 6));
+        ticket.Solid(White, Area("M31 36 L51 49 L31 62Z").Rounded(3).Repeated(2, 21));
+    }
 
     private static Sprite Medal(Color metal, Color ribbon, string numeral) => Pen.Draw(pen =>
     {

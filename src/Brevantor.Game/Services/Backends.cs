@@ -1,5 +1,7 @@
 using Brevantor.Game.Services.Local;
 using Brevantor.Game.Services.Local.Scene;
+using Brevantor.Game.Services.Store;
+using Brevantor.Game.Services.Store.Scene;
 
 namespace Brevantor.Game.Services;
 
@@ -14,6 +16,12 @@ public static class Backends
     public static INotifications Notifications { get => field ??= new LocalNotifications(PermissionPrompt.Ask); set; }
     public static IAdService Adverts { get => field ??= new LocalAdService(AdvertScreens.Build()); set; }
     public static IAppTasks AppTasks { get => field ??= new LocalAppTasks(); set; }
+
+    public static IStoreController Store
+    {
+        get => field ??= new LocalStore(id => StoreCatalogue.Find(id)?.Dollars, PaymentSheet.Ask);
+        set;
+    }
 
     private static AnalyticsJournal Journal => field ??= new AnalyticsJournal();
 }

@@ -5,12 +5,14 @@ namespace Brevantor.Game.Shell.Home;
 // The page's buttons: which are shown, and what they do.
 public sealed partial class MainPageManager
 {
+    // How far down the store page its sections begin.
+    public const float StoreGoldSection = 2522.919f;
+    public const float StoreTicketSection = 3245.439f;
+
     private const float BottomHeightWithoutBanner = 157.4905f;
     private const float BottomHeightWithBanner = 284.27f;
     private const float PlayHeightWithoutBanner = 410.2881f;
     private const float PlayHeightWithBanner = 537.0659f;
-    private const float StoreGoldSection = 2522.919f;
-    private const float StoreTicketSection = 3245.439f;
 
     public required Label playButtonLvlTxt { get; init; }
 

@@ -12,9 +12,9 @@ public sealed partial class GameManager
     public const string VID_TANK = "tank";
     public const string VID_HELI = "heli";
     public const string VID_MOTO = "moto";
+    public const int SocialLinkGold = 150;
 
     private const string Unlimited = "∞";
-    private const int SocialLinkGold = 150;
     private const float LeaderTickSeconds = 0.075f;
     private const float LeaderPulseSeconds = 0.3f;
 
@@ -96,12 +96,15 @@ public sealed partial class GameManager
         UpdateSkipIUIShowers(tickets);
     }
 
-    public void UpdateSkipIUIShowers(int value)
+    public void UpdateSkipIUIShowers(int value) => ShowWhatPays(rvButtonImages, rvSkipAmountTxts, value);
+
+    /// <summary>Puts an advert on rewarded buttons or, when one would pay, a ticket and how many are left.</summary>
+    public void ShowWhatPays(List<Image> icons, List<Label> counts, int tickets)
     {
         var isUnlimited = DataModel.IsPurchasedUnlimitedSkipIt.Value;
-        var ticketPays = isUnlimited || value > 0;
-        rvButtonImages.ForEach(image => image.Sprite = ticketPays ? GetSkipItSprite : GetRvSprite);
-        rvSkipAmountTxts.ForEach(label => (label.Active, label.Text) = (ticketPays, isUnlimited ? Unlimited : $"+{value}"));
+        var ticketPays = isUnlimited || tickets > 0;
+        icons.ForEach(image => image.Sprite = ticketPays ? GetSkipItSprite : GetRvSprite);
+        counts.ForEach(label => (label.Active, label.Text) = (ticketPays, isUnlimited ? Unlimited : $"+{tickets}"));
     }
 
     public void SetRankXPs(int[] xpDatas)

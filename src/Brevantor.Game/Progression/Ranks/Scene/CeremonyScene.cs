@@ -2,6 +2,7 @@ using Brevantor.Art.Effects;
 using Brevantor.Art.People;
 using Brevantor.Art.Scenery;
 using Brevantor.Art.Theme;
+using Brevantor.Game.Services.Offers.Scene;
 using Brevantor.Game.Shell.Home.Scene;
 
 namespace Brevantor.Game.Progression.Ranks.Scene;
@@ -31,7 +32,7 @@ internal static class CeremonyScene
         var reward = screen.VideoButton("Reward", "").Sized(640, 170).At(Anchor.Bottom, 0, 420);
         var leave = screen.Button("Continue", "", ButtonRole.Secondary).Sized(440, 130).At(Anchor.Bottom, 0, 255);
         reward.Pulses = true;
-        home.Hub.rvButtonImages.Add(reward.Icon);
+        reward.Icon.PaidByTickets(home.Hub);
 
         var ceremony = ranks.Add(new RankUpManager
         {

@@ -9,17 +9,13 @@ public static class SkipAdScene
     private const int ToastCount = 2;
     private const float ToastSeconds = 1.6f;
 
-    /// <summary>For a level's rewarded button: its icon turns into a ticket, with a count, while one would pay.</summary>
-    public static CaptionButton PaidByTickets(this CaptionButton button, SkipAdSceneHolder level) =>
-        button.With(it => Mark(it.Icon, level.rvButtonImages, level.rvSkipAmountTxts));
+    /// <summary>Turns the icon of a level's rewarded button into a ticket, with a count, while one would pay.</summary>
+    public static void PaidByTickets(this Image icon, SkipAdSceneHolder level) =>
+        Mark(icon, level.rvButtonImages, level.rvSkipAmountTxts);
 
     /// <summary>The same for a button of the main scene.</summary>
-    public static CaptionButton PaidByTickets(this CaptionButton button, GameManager hub) =>
-        button.With(it => Mark(it.Icon, hub.rvButtonImages, hub.rvSkipAmountTxts));
-
-    /// <summary>The same for a picture of an advert on any other widget of a level.</summary>
-    public static Image PaidByTickets(this Image icon, SkipAdSceneHolder level) =>
-        icon.With(it => Mark(it, level.rvButtonImages, level.rvSkipAmountTxts));
+    public static void PaidByTickets(this Image icon, GameManager hub) =>
+        Mark(icon, hub.rvButtonImages, hub.rvSkipAmountTxts);
 
     internal static void Build(SceneObject root, GameManager hub)
     {

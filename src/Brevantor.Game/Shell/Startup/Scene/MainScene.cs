@@ -3,7 +3,9 @@ using Brevantor.Game.Progression.Quests.Scene;
 using Brevantor.Game.Progression.Ranks.Scene;
 using Brevantor.Game.Progression.Wanted.Scene;
 using Brevantor.Game.Runtime.Scene;
+using Brevantor.Game.Services.Offers.Scene;
 using Brevantor.Game.Services.Startup.Scene;
+using Brevantor.Game.Services.Store.Scene;
 using Brevantor.Game.Shell.Home.Scene;
 using Brevantor.Game.Shell.Hub.Scene;
 using Brevantor.Game.Shell.LevelFlow.Scene;
@@ -26,7 +28,8 @@ public static class MainScene
         var (flow, curtain) = LevelFlowScene.Build(root);
         var (success, fail) = (SuccessScene.Build(root), FailScene.Build(root));
         var hub = HubScene.Build(root, flow, success.Screen, fail);
-        hub.rvButtonImages.AddRange(success.VideoIcon, fail.Replay.Icon);
+        success.VideoIcon.PaidByTickets(hub);
+        fail.Replay.Icon.PaidByTickets(hub);
         var home = HomeScene.Build(root, hub, flow, curtain, success.Board);
 
         // The features that hang on the home screen.
@@ -34,6 +37,7 @@ public static class MainScene
         RankScene.Build(root, home, quests.questButtonMain);
         WantedScene.Build(root, home);
         CalendarScene.Build(root, home);
+        StoreScene.Build(root, home);
 
         root.AddChild("League").Add(new Progression.League.LeadManager());
 
