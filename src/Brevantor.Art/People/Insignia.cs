@@ -17,7 +17,10 @@ public static class Insignia
     private const float PatchDepth = 0.034f;
 
     private static readonly Vector2[] Chevron =
-        [new(-0.034f, -0.018f), new(0, 0), new(0.034f, -0.018f), new(0.034f, -0.002f), new(0, 0.017f), new(-0.034f, -0.002f)];
+    [
+        new(-0.034f, -0.018f), new(0, 0), new(0.034f, -0.018f),
+        new(0.034f, -0.002f), new(0, 0.017f), new(-0.034f, -0.002f),
+    ];
 
     private static readonly Vector2[] Bar = Outlines.RoundedRectangle(0.018f, 0.06f, 0.004f, steps: 1);
     private static readonly Vector2[] Lozenge = Outlines.Star(0.04f, points: 4, waist: 0.45f);
@@ -63,7 +66,7 @@ public static class Insignia
         return patch;
     }
 
-    /// <summary>The two places on an arm where insignia sit: the sleeve, then the shoulder. The right side is 1.</summary>
+    /// <summary>Where insignia sit on an arm: the sleeve, then the shoulder. The right side is 1.</summary>
     public static SceneObject[] AddHolders(Person person, int side)
     {
         var (arm, letter) = side > 0 ? (person[Bone.RightArm], "R") : (person[Bone.LeftArm], "L");

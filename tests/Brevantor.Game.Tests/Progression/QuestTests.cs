@@ -14,9 +14,10 @@ public sealed class QuestTests : HomeTest
         {
             var (standard, vip) = (QuestTables.Standard, QuestTables.Vip[day % 6]);
             Quest[] expected = [standard[2 * day % 10], standard[(2 * day + 1) % 10], vip];
+            var rolled = DataModel.SelectedQuestIDs.Value;
 
-            Assert.Equal(expected.Select(quest => (int)quest.questEnum).Order(), DataModel.SelectedQuestIDs.Value.Order());
-            Assert.Equal((int)vip.questEnum, DataModel.SelectedQuestIDs[DataModel.VipQuestID.Value]);
+            Assert.Equal(expected.Select(quest => (int)quest.questEnum).Order(), rolled.Order());
+            Assert.Equal((int)vip.questEnum, rolled[DataModel.VipQuestID.Value]);
             Quests.Event_OnCountTimerEnded();
         }
     }

@@ -20,8 +20,7 @@ public sealed class WantedTests : HomeTest
 
         board.OnClaimObject(4);
         Assert.False(board.exclamationMark.Active);
-        Assert.Equal(
-            [false, true],
-            analytics.Events.Where(sent => sent.Name == "WantedPoster").Select(sent => (bool)sent.Values["list_complete"]));
+        var claims = analytics.Events.Where(sent => sent.Name == "WantedPoster");
+        Assert.Equal([false, true], claims.Select(sent => (bool)sent.Values["list_complete"]));
     }
 }

@@ -25,6 +25,7 @@ public static class QuestScenarios
         Open(game, "in-progress");
         Expect.True(Sight.Reads("3/5") && Sight.Reads("14/15") && Sight.Reads("6D 23H") && Sight.Reads("23:59:"));
         game.Tap("Close");
+        CheckTwoPeople(game);
         game.PlayLevel();
         game.GoHome();
         Expect.True(Sight.Sees(QuestSystem.Required.questButtonAlert));
@@ -64,6 +65,18 @@ public static class QuestScenarios
         Expect.Equal(0, DataModel.WeeklyQuestData.Value);
     }
 
+    private static void CheckTwoPeople(Playthrough game)
+    {
+        game.StartLevel();
+        StreetBot.SetOff(game);
+        StreetBot.Stop(game, StreetBot.Suspects[0]);
+        StreetBot.Decide(game, arrest: false);
+        StreetBot.Stop(game, StreetBot.Suspects[1]);
+        game.WaitToRead("Check 5 people");
+        game.Shot("toast");
+        StreetBot.Decide(game, arrest: true);
+    }
+
     private static void Open(Playthrough game, string moment)
     {
         game.Tap("QuestButton");
@@ -74,7 +87,8 @@ public static class QuestScenarios
     // Twice, as an eager player would.
     private static void Claim(Playthrough game, string row, string thenReads)
     {
-        game.DoubleTap((Widget)QuestSystem.Required.newQuestPanel.Descendant(row)!.Descendant("Claim")!);
-        Expect.True(QuestSystem.Required.newQuestPanel.Tree().OfType<Label>().Any(label => label.Text == thenReads), thenReads);
+        var page = QuestSystem.Required.newQuestPanel;
+        game.DoubleTap((Widget)page.Descendant(row)!.Descendant("Claim")!);
+        Expect.True(page.Tree().OfType<Label>().Any(label => label.Text == thenReads), thenReads);
     }
 }

@@ -17,7 +17,8 @@ public static class RankScenarios
     {
         StartWith(game, experience: 1450);
         game.Tap("Rank");
-        game.Measure(() => game.Wait(5));
+        game.Wait(0.1f);
+        game.Measure(() => game.Wait(10));
     }
 
     private static void EarnAPromotion(Playthrough game)
@@ -44,6 +45,7 @@ public static class RankScenarios
         Expect.Equal(gold + 1100, ResourceManager.GetGoldCount);
         game.Wait(1);
         game.Shot("road");
+        Expect.Near(1920 * 900f / 2960, RankManager.Required.CurrentRank.item.Object.Position.Y, 1);
         game.GoHome();
     }
 
@@ -72,8 +74,8 @@ public static class RankScenarios
         game.Tap("Rank");
         Expect.True(game.IsCaptainTalking);
         game.HearCaptain();
-        Expect.Near(1920 * 900f / 2960, RankManager.Required.CurrentRank.item.Object.Position.Y, 1);
-        game.ScrollTo((ScrollView)RankManager.Required.contentRectTra.Parent!, RankManager.Required.rankData[0].item.rankImg);
+        var (road, cell) = (RankManager.Required.contentRectTra, RankManager.Required.rankData[1].item);
+        game.ScrollTo((ScrollView)road.Parent!, cell.rankImg);
         game.Shot("first-ranks");
         Expect.Equal((gold, false), (ResourceManager.GetGoldCount, InCeremony));
         game.Tap("Close");

@@ -24,13 +24,7 @@ public static class WantedScenarios
         game.GoHome();
         Expect.True(!Sight.CanPress("WantedButton"), "no wanted board before level 10");
         game.StartLevel();
-        StreetBot.SetOff(game);
-        foreach (var suspect in StreetBot.Suspects)
-        {
-            StreetBot.Stop(game, suspect);
-            StreetBot.Decide(game, arrest: suspect == StreetBot.Suspects[^1]);
-        }
-
+        new StreetBot().Play(game, toWin: true);
         game.WaitUntil(() => Board.popupPanel.Active);
         game.Wait(1);
         game.Shot("captured");

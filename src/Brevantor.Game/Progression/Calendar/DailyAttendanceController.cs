@@ -36,9 +36,9 @@ public sealed partial class DailyAttendanceController : Singleton<DailyAttendanc
     /// <summary>The mark on the home button.</summary>
     public required Widget buttonUnlem { get; init; }
 
-    public bool IsNewDay =>
-        DataModel.DailyRewardTimer.Value is var last && (last.Day, last.Month) != (_dateTimeNow.Day, _dateTimeNow.Month);
+    public bool IsNewDay => (LastCollected.Day, LastCollected.Month) != (_dateTimeNow.Day, _dateTimeNow.Month);
 
+    private static DateTime LastCollected => DataModel.DailyRewardTimer.Value;
     private static int NextCell => DataModel.DailyRewardWillGivenRewardID.Value % DaysInWeek;
 
     /// <summary>Opens it only when there is something to collect.</summary>
@@ -111,6 +111,16 @@ public sealed partial class DailyAttendanceController : Singleton<DailyAttendanc
         Log.Info(string.Join(", ", cells.Select(cell => cell.containedItem)));
     }
 
+    /// <summary>A developer's aid: numbers the cells and clears their marks, to judge the layout by.</summary>
+    public void SetDailyAttendanceObjects_ContextMenu()
+    {
+        SetActiveDay(NoDay);
+        foreach (var (day, cell) in dailyAttendanceUIObjects.Index())
+        {
+            (cell.dayText.Text, cell.amountText.Text, cell.isCollected) = ($"Day {day + 1}", $"x{day + 1}", false);
+        }
+    }
+
     protected override void Start() => StartRoutine(FetchTime());
 
     private IEnumerator FetchTime()
@@ -131,8 +141,8 @@ public sealed partial class DailyAttendanceController : Singleton<DailyAttendanc
         SetContentOfItems();
     }
 
-    private void SetLastDayItem() =>
-        dailyAttendanceUIObjects[LastDay].itemImage.Sprite = lastDayImages[Math.Min(currentWeek, lastDayImages.Count - 1)];
+    private void SetLastDayItem() => dailyAttendanceUIObjects[LastDay].itemImage.Sprite =
+        lastDayImages[Math.Min(currentWeek, lastDayImages.Count - 1)];
 
     private void SetCollectedItems()
     {
@@ -162,7 +172,8 @@ public sealed partial class DailyAttendanceController : Singleton<DailyAttendanc
             (cell.containedItem, cell.amount) = table[(day + DaysInWeek * currentWeek) % table.Count];
             if (day != LastDay)
             {
-                (cell.itemImage.Sprite, cell.amountText.Text) = (itemSprites[(int)cell.containedItem], $"X{cell.amount}");
+                cell.itemImage.Sprite = itemSprites[(int)cell.containedItem];
+                cell.amountText.Text = $"X{cell.amount}";
             }
         }
     }

@@ -12,7 +12,8 @@ public sealed class QuestPeriod(ZelkDateTime start, int hours, Label counterText
 
     public bool IsTimerEndedCheck => SecondsLeft == 0;
 
-    private long SecondsLeft => Math.Max((long)hours * SecondsPerHour - (long)(Device.Now - start.Value).TotalSeconds, 0);
+    private long SecondsLeft =>
+        Math.Max((long)hours * SecondsPerHour - (long)(Device.Now - start.Value).TotalSeconds, 0);
 
     public static string GetTimeStringFromDateData(int hours, int minutes, int seconds) =>
         hours >= HoursPerDay ? $"{hours / HoursPerDay}D {hours % HoursPerDay}H" : $"{hours}:{minutes}:{seconds}";

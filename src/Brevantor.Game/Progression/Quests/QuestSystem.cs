@@ -127,7 +127,8 @@ public sealed partial class QuestSystem : Component
 
         var (first, second, vip) = (DataModel.StandartQuest_1, DataModel.StandartQuest_2, DataModel.VipQuest_1);
         var vipQuest = vipQuests[vip.Value % vipQuests.Count];
-        currentDailyQuests = [stdQuests[first.Value % stdQuests.Count], stdQuests[second.Value % stdQuests.Count], vipQuest];
+        currentDailyQuests =
+            [stdQuests[first.Value % stdQuests.Count], stdQuests[second.Value % stdQuests.Count], vipQuest];
         Helper.ShuffleArray(currentDailyQuests);
         DataModel.VipQuestID.Value = IndexOf(currentDailyQuests, vipQuest.questEnum);
         DataModel.SelectedQuestIDs.Value = [.. currentDailyQuests.Select(quest => (int)quest.questEnum)];
@@ -153,7 +154,8 @@ public sealed partial class QuestSystem : Component
         for (var row = 0; row < DailyCount; row++)
         {
             var table = row == DataModel.VipQuestID.Value ? vipQuests : stdQuests;
-            currentDailyQuests[row] = table.ElementAtOrDefault(IndexOf(table, (QuestEnum)DataModel.SelectedQuestIDs[row]));
+            var id = (QuestEnum)DataModel.SelectedQuestIDs[row];
+            currentDailyQuests[row] = table.FirstOrDefault(quest => quest.questEnum == id);
         }
 
         UpdateQuestToUI();

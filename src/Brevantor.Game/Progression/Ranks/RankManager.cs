@@ -49,7 +49,7 @@ public sealed class RankManager : Singleton<RankManager>, ILocalizator
         ReLocalize();
     }
 
-    /// <summary>Drops the player to the very start of the rank below. The lost rank's gifts can be earned again.</summary>
+    /// <summary>Drops the player to the start of the rank below. The lost rank's gifts can be won again.</summary>
     public void ReduceRank()
     {
         var threshold = OldRank.xpToActivate;

@@ -38,5 +38,6 @@ public sealed record DailyReward(DailyReward.RewardType rewardType, int rewardAm
         && (kind != RewardType.Robocop || IsAlwaysSeventh(day.Index, days.Count)));
 
     // The table is read round and round, so one that is not whole weeks moves every entry through every day.
-    private static bool IsAlwaysSeventh(int index, int count) => count % Week.Count == 0 && (index + 1) % Week.Count == 0;
+    private static bool IsAlwaysSeventh(int index, int count) =>
+        count % Week.Count == 0 && (index + 1) % Week.Count == 0;
 }

@@ -1,5 +1,6 @@
 using Brevantor.Art.Icons;
 using Brevantor.Art.People;
+using Brevantor.Art.People.Posing;
 using Brevantor.Art.Theme;
 using Brevantor.Art.Vehicles;
 using Brevantor.Game.Shell.Home.Scene;
@@ -14,7 +15,7 @@ public static class CalendarScene
     private const float CellWidth = 280;
     private const float CellHeight = 320;
     private const float Gap = 14;
-    private const float FirstRowY = 330;
+    private const float FirstRowY = 350;
 
     // In the order of DailyReward.RewardType.
     private static readonly Sprite[] Rewards =
@@ -65,7 +66,7 @@ public static class CalendarScene
         {
             var isLast = day == DailyAttendanceController.LastDay;
             var (row, column) = Math.DivRem(day, Columns);
-            var (x, y) = (isLast ? 0 : (column - 1) * (CellWidth + Gap), FirstRowY + 20 - row * (CellHeight + Gap));
+            var (x, y) = (isLast ? 0 : (column - 1) * (CellWidth + Gap), FirstRowY - row * (CellHeight + Gap));
             var cell = cells.ImageButton($"Day {day + 1}", Skins.Key(isLast ? UiColors.Purple : UiColors.Blue))
                 .Sized(isLast ? Columns * (CellWidth + Gap) - Gap : CellWidth, CellHeight).At(x, y)
                 .OnClick(() => DailyAttendanceController.Required.OnItemClicked(day));
@@ -100,8 +101,12 @@ public static class CalendarScene
         stage =>
         {
             Vehicle.Build(stage, PoliceCars.All[Robot], new(-1.1f, 0, -1.2f), yaw: 55);
-            Person.Create(stage, Officers.Look(Robot), new(1.5f, 0, 1), yaw: -15).Strike(Art.People.Posing.Poses.Proud);
+            Person.Create(stage, Officers.Look(Robot), new(1.5f, 0, 1), yaw: -15).Strike(Poses.Proud);
         },
-        (camera, _) => (camera.FieldOfView, camera.Object.Position, camera.Object.Angles) = (19, new(-0.4f, 1.9f, 9), new(6.5f, 180, 0)),
+        (camera, _) =>
+        {
+            camera.FieldOfView = 18;
+            (camera.Object.Position, camera.Object.Angles) = (new(-0.4f, 1.9f, 9), new(5.2f, 180, 0));
+        },
         new Vector2(560, 270));
 }

@@ -20,11 +20,14 @@ public static class QuestScene
         var list = page.Body.Column(12).Docked(Anchor.Top, 0, 14);
 
         var dailyClock = AddHeading(list, QuestText.Daily);
-        QuestUIElems[] rows = [.. Enumerable.Range(0, QuestSystem.DailyCount).Select(row =>
-            AddRow(list.Card().Named($"Daily {row}"), UiColors.Blue, () => QuestSystem.Required.Button_OnClaimClicked(row)))];
+        QuestUIElems[] rows = [.. Enumerable.Range(0, QuestSystem.DailyCount).Select(row => AddRow(
+            list.Card().Named($"Daily {row}"), UiColors.Blue, () => QuestSystem.Required.Button_OnClaimClicked(row)))];
         var (bar, prize, claimBonus) = AddBonus(list);
         var weeklyClock = AddHeading(list, QuestText.Weekly);
-        var weeklyCard = list.Card(Color.Hex(0xfff1c2)).Named("Weekly");
+        var weeklyRow = AddRow(
+            list.Card(Color.Hex(0xfff1c2)).Named("Weekly"),
+            UiColors.Orange,
+            () => QuestSystem.Required.Button_OnWeeklyClaimClicked());
 
         var button = home.SideButton(HomeSide.Left, "QuestButton", Icon.Quests, QuestText.Title);
         var system = quests.Add(new QuestSystem
@@ -36,7 +39,7 @@ public static class QuestScene
             weeklyPeriod = new QuestPeriod(DataModel.QuestWeeklyTimer, QuestTables.WeeklyHours, weeklyClock),
             newQuestPanel = page,
             questUIElems = rows,
-            questWeeklyUIElems = AddRow(weeklyCard, UiColors.Orange, () => QuestSystem.Required.Button_OnWeeklyClaimClicked()),
+            questWeeklyUIElems = weeklyRow,
             fillbar = bar,
             fillbarSlider = bar.Filling,
             fillBarText = bar.Caption,
@@ -96,9 +99,10 @@ public static class QuestScene
         var bar = card.Bar(UiColors.Yellow).Sized(620, 66).Docked(Anchor.BottomLeft, 40, 38);
         card.Glow().Sized(240).At(Anchor.Right, PrizeX, 8);
         card.Image(Icon.DiamondChest).Sized(160).At(Anchor.Right, PrizeX, 12);
-        var prize = card.Label($"x{QuestSystem.BonusDiamonds}", TextStyles.Heading).Sized(110, 70).At(Anchor.Right, -70, -44);
-        var claim = card.Button("Claim", "", ButtonRole.Attention, Icon.Diamond).Captioned(QuestText.Claim).Sized(380, 104)
-            .At(Anchor.BottomLeft, 350, 72);
+        var prize = card.Label($"x{QuestSystem.BonusDiamonds}", TextStyles.Heading)
+            .Sized(110, 70).At(Anchor.Right, -70, -44);
+        var claim = card.Button("Claim", "", ButtonRole.Attention, Icon.Diamond).Captioned(QuestText.Claim)
+            .Sized(380, 104).At(Anchor.BottomLeft, 350, 72);
         claim.Pulses = true;
         return (bar, prize, claim);
     }

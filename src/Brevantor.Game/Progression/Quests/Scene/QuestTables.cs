@@ -65,7 +65,8 @@ public static class QuestTables
         _ => Icon.Badge,
     };
 
-    private static Quest Task(string note, QuestEnum action, int times, int reward, QuestRewardType currency = default) =>
+    private static Quest Task(
+        string note, QuestEnum action, int times, int reward, QuestRewardType currency = default) =>
         new(note) { questEnum = action, totalAmount = times, rewardAmount = reward, questReward = currency };
 
     private static Quest[] Numbered(int firstText, Quest[] quests) =>

@@ -31,7 +31,7 @@ internal static class CeremonyMoves
         Facing(Move.Loop(
             1.2f,
             (0, Poses.Proud with { Left = Flexed }),
-            (0.5f, Poses.Proud with { Hips = new(0, -0.05f, 0), Left = Flexed.Moved(-0.08f, -0.03f, 0) }, Ease.OutBack))),
+            (0.5f, Poses.Proud with { Hips = new(0, -0.05f, 0), Left = Flexed.Moved(-0.08f, -0.03f, 0) }))),
         Facing(Move.Hold(Poses.Proud)),
     ];
 

@@ -29,8 +29,8 @@ internal static class CeremonyScene
 
         var screen = ranks.Canvas("RankUp", CanvasOrder.Page).Hidden();
         var (banner, emblem, rankName) = AddBanner(screen);
-        var reward = screen.VideoButton("Reward", "").Sized(640, 170).At(Anchor.Bottom, 0, 420);
-        var leave = screen.Button("Continue", "", ButtonRole.Secondary).Sized(440, 130).At(Anchor.Bottom, 0, 255);
+        var reward = screen.VideoButton("Reward", "").Sized(560, 150).At(Anchor.Bottom, 215, 250);
+        var leave = screen.Button("Continue", "", ButtonRole.Secondary).Sized(400, 150).At(Anchor.Bottom, -295, 250);
         reward.Pulses = true;
         reward.Icon.PaidByTickets(home.Hub);
 
@@ -69,12 +69,12 @@ internal static class CeremonyScene
         officer.Face.Show(Mood.Happy);
     };
 
-    private static SceneObject AddCamera(SceneObject station) => station.AddChild("Camera", angles: new(14, 0, 0))
+    private static SceneObject AddCamera(SceneObject station) => station.AddChild("Camera", angles: new(12, 0, 0))
         .Add(new Camera { FieldOfView = 70, Priority = 2, Atmosphere = Atmospheres.Day with { ShadowDistance = 16 } })
         .Object;
 
-    private static ParticleEmitter AddCannon(SceneObject set, int side) =>
-        set.AddParticles("Confetti", Effect.Confetti, new(side * 1.1f, 0.2f, 0.3f), new(0, 0, side * 20), scale: 0.55f);
+    private static ParticleEmitter AddCannon(SceneObject set, int side) => set.AddParticles(
+        "Confetti", Effect.Confetti, new(side * 1.1f, 0.2f, 0.3f), new(0, 0, side * 20), scale: 0.55f);
 
     private static RankModel[] AddFlyingInsignia(SceneObject station)
     {
@@ -99,11 +99,12 @@ internal static class CeremonyScene
         crest.Sunburst().Sized(620);
         var emblem = crest.Image(null).Fill();
         var ribbon = banner.Ribbon("").Captioned(RankText.Promoted).Sized(820, 160).At(0, -60);
-        var name = banner.Label("", TextStyles.Title with { Color = UiColors.Gold }).At(0, -175);
+        var plate = banner.Pill(UiColors.Night).Sized(640, 112).At(0, -160);
+        var name = plate.Label("", TextStyles.Title with { Size = 68, Color = UiColors.Gold }).Fill(40, 12, 40, 8);
 
         var animator = banner.Add(new Animator());
         var (waiting, unfurling) = (new Clip(1), new Clip(1));
-        foreach (var (part, delay) in ((Widget, float)[])[(ribbon, 0.01f), (crest, 0.3f), (name, 0.5f)])
+        foreach (var (part, delay) in ((Widget, float)[])[(ribbon, 0.01f), (crest, 0.3f), (plate, 0.5f)])
         {
             waiting.Scale(part, (0, 0f));
             unfurling.Scale(part, (0, 0f), (delay, 0f), (delay + 0.22f, 1.2f), (delay + 0.4f, 1f));

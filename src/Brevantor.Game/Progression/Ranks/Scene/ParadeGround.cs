@@ -1,7 +1,6 @@
 using Brevantor.Art.Meshes;
 using Brevantor.Art.People;
 using Brevantor.Art.People.Posing;
-using Brevantor.Art.Props;
 using Brevantor.Art.Scenery;
 using Brevantor.Art.Vehicles;
 using static Brevantor.Art.Meshes.Palette;
@@ -24,7 +23,8 @@ internal static class ParadeGround
             m.Put(PoliceStation.Front, new(0, 0, StationZ), 180, StationScale);
             Podium(m);
             Carpet(m);
-            m.Mirrored(() => Trimmings(m));
+            m.Mirrored(() => Ropes(m));
+            m.Mirrored(() => Balloons(m));
         });
         Vehicle.Build(ground, PoliceCars.All[0], new(3.6f, 0, 7), 235, VehicleDetail.Parked);
         Person.Create(ground, Captain.Look, new(-1.5f, 0, 2.6f), 160).Idling(Moves.Salute);
@@ -48,7 +48,7 @@ internal static class ParadeGround
         m.Patch(Red, new(0, 0.03f, 3), 1.7f, 11);
     }
 
-    private static void Trimmings(MeshBuilder m)
+    private static void Ropes(MeshBuilder m)
     {
         const float PostX = 1.1f;
         const float PostPitch = 1.6f;
@@ -56,13 +56,16 @@ internal static class ParadeGround
         {
             m.Cylinder(Brass, new(PostX, 0, z), new(PostX, 0.6f, z), 0.03f, sides: 6);
             m.Sphere(Brass, new(PostX, 0.64f, z), 0.06f, 8);
-            m.Tube(Crimson, 0.025f, [new(PostX, 0.56f, z), new(PostX, 0.4f, z + PostPitch / 2), new(PostX, 0.56f, z + PostPitch)]);
+            var hook = new Vector3(PostX, 0.56f, z);
+            m.Tube(Crimson, 0.025f, [hook, new(PostX, 0.4f, z + PostPitch / 2), hook with { Z = z + PostPitch }]);
         }
+    }
 
-        m.Put(Plants.Tree, new(6.2f, 0, StationZ + 1));
+    private static void Balloons(MeshBuilder m)
+    {
         foreach (var (index, colour) in ((Color[])[Blue, White, Yellow, Red]).Index())
         {
-            var top = new Vector3(1.75f + 0.28f * (index % 2) + 0.1f * index, 2.5f + 0.22f * index, 4.2f - 0.15f * index);
+            var top = new Vector3(1.75f + 0.28f * (index % 2), 2.5f, 4.2f) + new Vector3(0.1f, 0.22f, -0.15f) * index;
             m.Cylinder(White, new(1.9f, 0, 4), top, 0.006f, sides: 4);
             m.Ellipsoid(colour.Glossy(), top, new(0.2f, 0.25f, 0.2f));
         }

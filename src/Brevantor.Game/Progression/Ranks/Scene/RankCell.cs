@@ -17,7 +17,7 @@ internal static class RankCell
         var outline = cell.Image(Skins.Rounded, UiColors.Gold).Fill(-5, -1, -5, -5);
         var frame = cell.Image(Skins.Card).Fill();
         var emblem = cell.Image(null).Sized(190).At(Anchor.Left, EmblemX, 8);
-        var name = cell.Label("", TextStyles.Heading).Sized(520, 80).Docked(Anchor.TopLeft, 245, -20).Aligned(TextAlign.Left);
+        var name = cell.Label("", TextStyles.Heading).Sized(520, 80).Docked(Anchor.TopLeft, 245, -16);
         var padlock = cell.Group("Locked");
         padlock.Image(Icon.Lock).Sized(84).At(Anchor.Left, EmblemX + 66, -56);
 
@@ -25,17 +25,17 @@ internal static class RankCell
         milestone.Image(Icon.Experience).Sized(74).At(Anchor.Left, 14, 4);
         var you = cell.Badge("", UiColors.Green).Captioned(RankText.You).Sized(160, 68).At(roadX, 78);
 
-        var giftBox = cell.Row(12).Docked(Anchor.BottomLeft, 240, 34).Named("Gifts");
+        var giftBox = cell.Row(12).Pivoted(Anchor.Left).At(Anchor.BottomLeft, 245, 92).Named("Gifts");
         var gold = giftBox.Counter(Icon.Gold).Sized(178, 64);
         var diamonds = giftBox.Counter(Icon.Diamond).Sized(140, 64);
-        var skin = giftBox.Disc(UiColors.Purple).Sized(116);
+        var skin = giftBox.Disc(UiColors.Gold).Sized(116);
         var item = cell.Add(new RankRoadItem
         {
-            activeColor = Color.Hex(0xfff0a0),
-            passiveIcon = Skins.Key(UiColors.Grey.Darker(0.2f)),
-            activeIcon = Skins.Key(UiColors.Blue.Lighter(0.25f)),
+            activeColor = Color.Hex(0xffc82a),
+            passiveIcon = Skins.Key(Color.Hex(0x5468c0)),
+            activeIcon = Skins.Key(Color.Hex(0xf4f8ff)),
             backFrameImg = frame,
-            rankNameTxt = name,
+            rankNameTxt = name.Aligned(TextAlign.Left),
             thresholdTxt = milestone.Label("", TextStyles.Small).Fill(50, 8, 14, 4),
             rankImg = emblem,
             youObj = you,

@@ -8,7 +8,8 @@ public static class RankInsignia
     public static Rank3DHelper WearRank(this Person officer)
     {
         var (left, right) = (Insignia.AddHolders(officer, side: -1), Insignia.AddHolders(officer, side: 1));
-        return officer.Add(new Rank3DHelper { parentL = left, parentR = right, itemsL = Fill(left), itemsR = Fill(right) });
+        return officer.Add(
+            new Rank3DHelper { parentL = left, parentR = right, itemsL = Fill(left), itemsR = Fill(right) });
     }
 
     private static SceneObject[] Fill(SceneObject[] holders) =>

@@ -47,9 +47,11 @@ public static class RankTable
 
     private static Gift Diamonds(int amount) => new(GiftType.Diamond, amount);
 
-    private static Gift Officer(int index) => new(GiftType.SkinChar, index, Portraits.Head(Officers.Look(index), Mood.Happy));
+    private static Gift Officer(int index) =>
+        new(GiftType.SkinChar, index, Portraits.Head(Officers.Look(index), Mood.Happy));
 
     private static Gift Dog(int index) => new(GiftType.SkinDog, index, Portraits.Dog(Breeds.All[index], PictureSize));
 
-    private static Gift Car(int index) => new(GiftType.SkinCar, index, Vehicle.Picture(PoliceCars.All[index], new(PictureSize)));
+    private static Gift Car(int index) =>
+        new(GiftType.SkinCar, index, Vehicle.Picture(PoliceCars.All[index], new(PictureSize)));
 }

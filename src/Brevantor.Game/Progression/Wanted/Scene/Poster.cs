@@ -25,8 +25,9 @@ internal static class Poster
         var photo = poster.Well(Palette.Tan).Sized(230, 190).At(0, 30).Clipped();
         var portrait = photo.Image(null).Sized(220).At(0, -4);
         var name = poster.Label("", TextStyles.Strong with { Size = 31 }).Sized(256, 42).At(0, -88);
-        poster.Label(WantedText.Reward, TextStyles.Note with { Size = 24 }).Sized(100, 40).At(-76, -142);
-        var reward = poster.Counter(Icon.Gold).Sized(156, 56).At(52, -142);
+        poster.Label(WantedText.Reward, TextStyles.Note with { Size = 23, Color = Palette.Brown })
+            .Sized(92, 40).At(-82, -142);
+        var reward = poster.Counter(Icon.Gold).Sized(144, 54).At(56, -142);
 
         var caught = poster.Group("Captured");
         for (var bar = 0; bar < CellBars; bar++)
@@ -34,8 +35,8 @@ internal static class Poster
             caught.Image(null, Palette.Charcoal).Sized(7, 190).At((bar - CellBars / 2) * BarPitch, 30);
         }
 
-        caught.Pill(UiColors.Red).Sized(260, 64).At(0, -34).Rotated(7)
-            .Label(WantedText.Captured, TextStyles.Small).Fill(20, 8, 20, 2);
+        caught.Pill(UiColors.Red).Sized(284, 78).At(0, 150).Rotated(5)
+            .Label(WantedText.Captured, TextStyles.Caption).Fill(20, 8, 20, 2);
         var claimButton = caught.Button("Claim", "").Captioned(WantedText.Claim).Sized(256, 92).At(0, -158);
         claimButton.Pulses = true;
         claimButton.Clicked += claim;

@@ -68,7 +68,8 @@ public static class WantedScene
     /// <summary>It shows in the middle of a level, so it keeps to the edge and lets every touch through.</summary>
     private static (Widget Popup, WantedUIElems Poster) AddPopup(SceneObject wanted)
     {
-        var popup = wanted.Canvas("WantedPopup", CanvasOrder.Toast).Group("Popup").Sized(0).At(Anchor.Right, -200, 240).Hidden();
+        var popup = wanted.Canvas("WantedPopup", CanvasOrder.Toast).Group("Popup")
+            .Sized(0).At(Anchor.Right, -200, 240).Hidden();
         popup.IgnoresPointer = true;
         var entrance = popup.Group("Entrance");
         entrance.Sunburst().Sized(760);
