@@ -141,6 +141,8 @@ public sealed class Playthrough : IDisposable
     /// <summary>Draws and times every frame of this stretch of play.</summary>
     public void Measure(Action play)
     {
+        // A real run has been drawing all along: the first upload of the scene is no part of steady play.
+        Viewfinder.Capture(World).Dispose();
         isMeasuring = true;
         play();
         isMeasuring = false;

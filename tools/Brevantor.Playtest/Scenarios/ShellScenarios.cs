@@ -6,6 +6,8 @@ namespace Brevantor.Playtest.Scenarios;
 /// <summary>From the first start to home, and out to a level and back.</summary>
 public static class ShellScenarios
 {
+    private const int StreetLayoutWithKnife = 3;
+
     [Scenario("shell/first-run", Launches = 2)]
     public static void FirstRun(Playthrough game)
     {
@@ -57,6 +59,7 @@ public static class ShellScenarios
         game.Start(() => Saves.Returning(1));
         game.PlayLevel();
         game.WaitUntil(() => Sight.CanPress("Next"));
+        game.Wait(0.6f);
         game.Shot("success");
         game.DoubleTap(Sight.Pressable("Next")!);
         game.WaitUntil(() => MainPageManager.Required.XPUFO.Object.Active);
@@ -69,6 +72,7 @@ public static class ShellScenarios
         game.Tap("Multiply");
         AdvertBot.Close(game);
         game.WaitToRead("did not finish");
+        game.Wait(0.5f);
         game.Shot("advert-cut-short");
         Expect.Equal((3, 150, 1, 10), Standing());
         game.Tap("Multiply");
@@ -80,7 +84,7 @@ public static class ShellScenarios
         ExpectNoSafetyLimit(game);
     }
 
-    [Scenario("shell/fail")]
+    [Scenario("shell/fail", Launches = 2)]
     public static void Fail(Playthrough game)
     {
         game.Start(() =>
@@ -93,15 +97,19 @@ public static class ShellScenarios
         game.PlayLevel(win: false);
         game.Wait(1);
         game.Shot("newspaper");
-        game.Tap("Replay");
-        AdvertBot.Close(game);
-        game.Tap("Replay");
-        AdvertBot.Watch(game);
-        game.WaitUntil(() => game.IsInLevel);
-        Expect.Equal((1, 0, 0, 110), Standing());
+        if (game.Launch == 1)
+        {
+            game.Tap("Replay");
+            AdvertBot.Close(game);
+            game.Tap("Replay");
+            AdvertBot.Watch(game);
+            game.StartLevel();
+            game.Shot("replay");
+            Expect.Equal((1, 0, 0, 110), Standing());
+            Expect.True(!Sight.Reads("LEVEL 2") && DataModel.TotalLevelAttempt.Value == 2);
+            return;
+        }
 
-        game.PlayLevel(win: false);
-        game.Wait(1);
         game.DoubleTap(Sight.Pressable("Continue")!);
         game.GoHome();
         game.Shot("demoted");
@@ -207,8 +215,6 @@ public static class ShellScenarios
         game.GoHome();
         game.Measure(() => game.Wait(8));
     }
-
-    private const int StreetLayoutWithKnife = 1;
 
     private static (int Level, int Gold, int Diamonds, int Experience) Standing() => (
         DataModel.CurrentLevel.Value, ResourceManager.GetGoldCount, ResourceManager.GetDiamondCount, ResourceManager.GetExperienceCount);

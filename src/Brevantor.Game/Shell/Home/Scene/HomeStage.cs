@@ -23,7 +23,7 @@ public sealed class HomeStage : SceneObject
     public HomeStage()
         : base(nameof(HomeStage))
     {
-        Camera = AddChild(nameof(Camera), at: new(0.22f, 3.1f, -7.3f), angles: new(16, 0, 0)).Add(new Camera
+        Camera = AddChild(nameof(Camera), at: new(0.3f, 2.85f, -6.6f), angles: new(14.5f, 0, 0)).Add(new Camera
         {
             FieldOfView = 56,
             Atmosphere = Atmospheres.Day with { ShadowDistance = 20 },
@@ -33,8 +33,8 @@ public sealed class HomeStage : SceneObject
         this.AddMesh("Forecourt", Forecourt);
         platforms =
         [
-            Platform(new(0.36f, 0, -0.7f), radius: 0.62f),
-            Platform(new(-0.76f, 0, -0.95f), radius: 0.5f),
+            Platform(new(0.28f, 0, -0.7f), radius: 0.62f),
+            Platform(new(-0.78f, 0, -0.9f), radius: 0.5f),
             Platform(new(0.1f, 0, 6.2f), radius: 2.4f),
         ];
     }

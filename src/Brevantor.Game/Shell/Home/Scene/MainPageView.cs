@@ -26,8 +26,9 @@ public sealed class MainPageView
         Settings = page.IconButton(nameof(Settings), Icon.Settings).Sized(104, 112).At(Anchor.TopRight, -72, TopRow);
 
         RankButton = page.ImageButton("Rank").At(Anchor.TopLeft, 490, RankRow).Sized(510, 120);
-        RankBar = RankButton.Bar(UiColors.Blue).At(Anchor.Right, -215, -22).Sized(420, 56);
-        RankName = RankButton.Label("", TextStyles.Small).At(Anchor.Right, -205, 32).Sized(370, 50).Aligned(TextAlign.Left);
+        RankButton.Card(UiColors.Navy).Fill(50, -6, 0, 0);
+        RankBar = RankButton.Bar(UiColors.Blue).At(Anchor.Right, -205, -20).Sized(376, 48);
+        RankName = RankButton.Label("", TextStyles.Small).At(Anchor.Right, -195, 27).Sized(360, 46).Aligned(TextAlign.Left);
         RankEmblem = RankButton.Image(RankEmblems.All[0]).At(Anchor.Left, 58).Sized(124);
 
         ShortcutsAndPlay = page.Group("Buttons");

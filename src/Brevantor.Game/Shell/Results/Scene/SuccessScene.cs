@@ -41,7 +41,7 @@ public static class SuccessScene
         success.multiplyManager.successPanel = success;
         next.Clicked += success.OnNextButonClick;
         video.Clicked += success.OnVideoButonClick;
-        screen.Group("Confetti").At(Anchor.Top, 0, -200).Particles("Confetti", Effect.Confetti).PlaysWhenShown = true;
+        screen.Group("Confetti").At(Anchor.Top, 0, -700).Particles("Confetti", Effect.Confetti).PlaysWhenShown = true;
         screen.Add(new ShownEvents(isShown => (isShown ? GameManager.instance : null)?.PlaySuccessSound()));
         return (success, board, video.Icon);
     }
