@@ -15,6 +15,7 @@ public static class Backends
     public static IPushMessaging Messaging { get => field ??= new LocalPushMessaging(); set; }
     public static INotifications Notifications { get => field ??= new LocalNotifications(PermissionPrompt.Ask); set; }
     public static IAdService Adverts { get => field ??= new LocalAdService(AdvertScreens.Build()); set; }
+    public static IConsentService Consent { get => field ??= new LocalConsentService(); set; }
     public static IAppTasks AppTasks { get => field ??= new LocalAppTasks(); set; }
 
     public static IStoreController Store

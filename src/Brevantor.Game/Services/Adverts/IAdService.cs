@@ -35,4 +35,7 @@ public interface IAdService
 
     /// <summary>Takes a full-screen advert away without reporting it.</summary>
     void Dismiss();
+
+    /// <summary>Shows a tester what the service is doing.</summary>
+    void ShowMediationDebugger();
 }

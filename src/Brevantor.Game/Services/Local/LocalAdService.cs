@@ -82,6 +82,10 @@ public sealed class LocalAdService : IAdService
 
     public void Dismiss() => fullScreen.Dismiss();
 
+    public void ShowMediationDebugger() => Log.Info(
+        $"[Mediation] Provider: {ProviderName}; banner: {(banner.Active ? "shown" : "hidden")}; "
+        + $"loaded: {(loaded.Count > 0 ? string.Join(", ", loaded.Order()) : "nothing")}");
+
     private void Report(AdTypeParam type, AdEvent happened, string unitId) =>
         World.Current.Post(() => Reported?.Invoke(type, happened, new AdRecord(Network, unitId, type.ToString())));
 }
