@@ -5,7 +5,7 @@ public sealed class HiddenSpot(Rect area, Action onPress) : Component
 {
     protected override void Update()
     {
-        if (Pointer.WasPressed && area.Contains(Pointer.Position))
+        if (Pointer.Pressed && area.Contains(Pointer.Position))
         {
             onPress();
         }

@@ -10,6 +10,10 @@ public sealed class ZelkRateMe : Singleton<ZelkRateMe>
 
     private static bool HasPlayedEnough => DataModel.CurrentLevel.Value >= DataModel.RateMeShowLevel.Value;
 
+    private static bool IsHomeAtRest => HomeLayoutManager.instance is { IsRunning: true }
+                                        && !HomeLayoutManager.PopupIsOpen
+                                        && !MainPageOrganizator.Required.mainpageInUse;
+
     public void ShowRateBox()
     {
         if (HasPlayedEnough)
@@ -32,6 +36,9 @@ public sealed class ZelkRateMe : Singleton<ZelkRateMe>
 
     public void DecrementCounter() => Prompts.Decrement(counterID);
 
+    /// <summary>Holds the prompt back until no other overlay is showing or waiting.</summary>
+    public void WhenHomeRests(Action prompt) => StartRoutine(AfterRest(prompt));
+
     protected override void Awake()
     {
         base.Awake();
@@ -43,5 +50,13 @@ public sealed class ZelkRateMe : Singleton<ZelkRateMe>
         {
             Object.Destroy();
         }
+    }
+
+    private static IEnumerator AfterRest(Action prompt)
+    {
+        // Overlays that come with this moment are queued later in the frame.
+        yield return Wait.NextFrame;
+        yield return Wait.Until(() => IsHomeAtRest);
+        prompt();
     }
 }

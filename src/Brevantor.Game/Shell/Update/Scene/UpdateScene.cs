@@ -6,12 +6,14 @@ namespace Brevantor.Game.Shell.Update.Scene;
 /// <summary>The captain's order to update. It covers everything and has no way out.</summary>
 public static class UpdateScene
 {
+    private const int PointingUp = 10;
+
     public static void Build(SceneObject root)
     {
         var canvas = root.Canvas("MandatoryUpdate", CanvasOrder.Banner - 1);
         var backdrop = canvas.Page(UiColors.Navy).Hidden();
         backdrop.Sunburst(UiColors.Blue).Sized(1500).At(0, 380);
-        backdrop.Image(Art.People.Captain.Pictures[0]).Sized(760).At(0, 440);
+        backdrop.Image(Art.People.Captain.Pictures[PointingUp]).Sized(760).At(0, 440);
 
         var panel = canvas.Panel().Sized(920, 700).At(0, -250).Hidden();
         panel.EasesIn = true;
