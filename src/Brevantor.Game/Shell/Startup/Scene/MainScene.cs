@@ -43,6 +43,7 @@ public static class MainScene
 
         root.AddChild("Race").Add(new Progression.Race.RaceEventManager());
 
+        PlayerPages.Build(root, home);
         curtain.charSelect = SelectionScene.Build(root, home);
         StartupScreens.BuildSplash(root, flow, home.Layout, curtain.charSelect);
     }
