@@ -1,3 +1,4 @@
+using Brevantor.Art.Theme;
 using Brevantor.Game.Shell.Cheats;
 using Brevantor.Game.Shell.Cheats.Scene;
 using Brevantor.Playtest.Bots;
@@ -7,7 +8,7 @@ namespace Brevantor.Playtest.Scenarios;
 /// <summary>The testers' panel.</summary>
 public static class CheatScenarios
 {
-    private static readonly (string Row, string Typed, ZelkInt Saved, int Expected)[] Edits =
+    private static (string Row, string Typed, ZelkInt Saved, int Expected)[] Edits =>
     [
         ("Level", "6", DataModel.CurrentLevel, 6), ("Level", "-1", DataModel.CurrentLevel, 6),
         ("Level", "ten", DataModel.CurrentLevel, 6),
@@ -64,7 +65,7 @@ public static class CheatScenarios
             game.Retype($"{row} value", typed);
             game.Tap($"{row} button");
             Expect.Equal(expected, saved.Value, $"{row} after '{typed}'");
-            Expect.Equal(before != expected, game.Widget<Widget>(row).Get<InputFieldElement>()!.buttonTxt.Text == "Applied");
+            Expect.Equal(before != expected, game.Widget<CaptionButton>($"{row} button").Caption.Text == "Applied");
         }
 
         game.Tap("Add tickets button");
