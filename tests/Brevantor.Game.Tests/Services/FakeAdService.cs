@@ -33,6 +33,10 @@ public sealed class FakeAdService : IAdService
 
     public void Show(AdTypeParam type, string unitId) => Calls.Add($"show {unitId}");
 
+    public void ShowMediationDebugger()
+    {
+    }
+
     public void Dismiss() => Calls.Add("dismiss");
 
     public void SetConsent(bool hasConsent, bool doNotSell) => Calls.Add("consent");

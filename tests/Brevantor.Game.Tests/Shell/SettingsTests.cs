@@ -80,6 +80,31 @@ public sealed class SettingsTests : GameTest
         Assert.All(promptTimes, time => Assert.True(time > TimeSpan.FromMinutes(10).TotalSeconds));
     }
 
+    [Theory]
+    [InlineData(3, "https://example.com/store", 0, false)]
+    [InlineData(5, "https://example.com/store", 1, false)]
+    [InlineData(5, "", 0, true)]
+    public void OnlyAGoodRatingLeadsToTheStoreAndThePopupAlwaysCloses(int stars, string store, int opened, bool warns)
+    {
+        OpenSettings();
+        var canvas = World.Scenes.KeptRoot.Canvas("Rating", CanvasOrder.Console);
+        var row = canvas.Row();
+        Widget[] buttons = [.. Enumerable.Range(1, 5).Select(_ => row.ImageButton("Star").Sized(100))];
+        var popup = canvas.Add(new ZelkRateMePopup
+        {
+            Prompts = new ReviewPrompts { StoreUrl = store, ShowCustomPopup = _ => { } },
+            starButtons = buttons,
+            starFills = [.. buttons.Select(button => button.Group("Fill"))],
+        });
+        Step(2);
+        World.Input.Press(buttons[stars - 1].Rect.Center);
+        World.Input.Release(buttons[stars - 1].Rect.Center);
+        Run(0.8f);
+
+        Assert.True(popup.IsDestroyed && ReviewDataModel.ReviewGiven.Value);
+        Assert.Equal((opened, warns), (Host.Opened.Count, Warnings.Exists(line => line.Contains("No store URL"))));
+    }
+
     private SettingManager OpenSettings()
     {
         (DataModel.CurrentLevel.Value, DataModel.CharacterSelectionEnded.Value) = (1, true);

@@ -38,7 +38,8 @@ public static class CheatScenarios
     public static void SwitchedOff(Playthrough game)
     {
         File.WriteAllText(
-            game.Host.Data.PathOf("remote-config.json"), $$"""{ "cheat_deactive_builds_android": "{{Device.AppVersion}}" }""");
+            game.Host.Data.PathOf("remote-config.json"),
+            $$"""{ "cheat_deactive_builds_android": "{{Device.AppVersion}}" }""");
         game.Start(() => Saves.Returning(3));
         game.GoHome();
         Knock(game, 10);
@@ -65,7 +66,8 @@ public static class CheatScenarios
             game.Retype($"{row} value", typed);
             game.Tap($"{row} button");
             Expect.Equal(expected, saved.Value, $"{row} after '{typed}'");
-            Expect.Equal(before != expected, game.Widget<CaptionButton>($"{row} button").Caption.Text == "Applied");
+            var caption = game.Widget<CaptionButton>($"{row} button").Caption;
+            Expect.Equal(before == expected ? "Apply" : "Applied", caption.Text);
         }
 
         game.Tap("Add tickets button");
@@ -80,8 +82,12 @@ public static class CheatScenarios
         game.Shot("edited");
         Expect.True(game.Host.Clipboard != "" && game.Host.Clipboard == DataModel.FirebaseToken.Value);
         Expect.True(!DataModel.IsAdActive.Value && Sight.Reads("[Mediation]"));
+        var redraws = 0;
+        ZelkBus.Subscribe(MenuEvents.SHOW_MAINMENU, () => redraws++);
         game.Tap("Close");
-        game.Wait(1);
+        Knock(game, 2);
+        game.Tap("Close");
+        Expect.Equal(1, redraws);
         game.Shot("home");
         Expect.True(Sight.Reads("4321") && Sight.Reads("level 7"));
     }

@@ -36,7 +36,7 @@ public static class ProfileScenarios
         Expect.Equal((31, true, 250), (DataModel.AvatarIndex.Value, DataModel.UnlockedAvatars[31], Gold));
 
         game.Tap("Frames");
-        game.Tap("frame 7");
+        game.TapInList("frame 7");
         game.Tap("Unlock");
         game.Wait(0.5f);
         game.Shot("too little gold");
@@ -53,7 +53,7 @@ public static class ProfileScenarios
         Expect.Equal(1, game.Reported("NameChange").Count);
         foreach (var context in new[] { "buy_avatar_31", "avatar_ui", "buy_frame_7" })
         {
-            Expect.True(game.Reported("ResourceChange").Exists(change => change.Contains($"\"{context}\"")), context);
+            Expect.Equal(1, game.Reported("ResourceChange").Count(change => change.Contains($"\"{context}\"")));
         }
     }
 

@@ -5,10 +5,7 @@ public abstract class CheatElement<T> : Component
 {
     private Predicate<T>? command;
 
-    public required Image button { get; init; }
-    public required Label buttonTxt { get; init; }
-    public required Sprite activeSprite { get; init; }
-    public required Sprite passiveSprite { get; init; }
+    public required RowButton button { get; init; }
 
     protected abstract T Value { get; set; }
 
@@ -23,7 +20,7 @@ public abstract class CheatElement<T> : Component
         set
         {
             field = value;
-            (buttonTxt.Text, button.Sprite) = value ? (Captions.After, passiveSprite) : (Captions.Before, activeSprite);
+            button.Show(value ? Captions.After : Captions.Before, isActive: !value);
         }
     }
 

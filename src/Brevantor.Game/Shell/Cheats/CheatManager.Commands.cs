@@ -117,16 +117,17 @@ public sealed partial class CheatManager
         Device.Quit();
     }
 
-    private void InitNumber(InputFieldElement row, ZelkInt shown, Predicate<int> command) => row.Init($"{shown.Value}", text =>
-    {
-        var isTaken = int.TryParse(text, CultureInfo.InvariantCulture, out var number) && command(number);
-        if (isTaken)
+    private void InitNumber(InputFieldElement row, ZelkInt shown, Predicate<int> command) =>
+        row.Init($"{shown.Value}", text =>
         {
-            Edited?.Invoke();
-        }
+            var isTaken = int.TryParse(text, CultureInfo.InvariantCulture, out var number) && command(number);
+            if (isTaken)
+            {
+                Edited?.Invoke();
+            }
 
-        return isTaken;
-    });
+            return isTaken;
+        });
 
     private void InitSkin(InputFieldElement row, ZelkInt selected, int tab) => InitNumber(row, selected, item =>
     {

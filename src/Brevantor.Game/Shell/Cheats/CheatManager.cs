@@ -1,6 +1,6 @@
 namespace Brevantor.Game.Shell.Cheats;
 
-/// <summary>The testers' panel. Eight quick taps on a hidden spot and a password unlock it for the rest of the run.</summary>
+/// <summary>The testers' panel. Eight quick taps on a hidden spot and a password unlock it for the run.</summary>
 public sealed partial class CheatManager : Component
 {
     private const int TapsToAsk = 8;

@@ -10,7 +10,7 @@ public sealed class CheckboxButtonItem : Component
     /// <summary>The knob's and the coloured mask's.</summary>
     public required IReadOnlyList<Animator> Animators { get; init; }
 
-    /// <summary>The listener decides: a click only reports the state, which then changes by <see cref="Init"/>.</summary>
+    /// <summary>A click only reports the state; the listener changes it by <see cref="Init"/>.</summary>
     public bool IsManuelCheck { get; init; }
 
     public bool checkState { get; private set; }

@@ -14,7 +14,8 @@ public static class TabBar
         var bar = parent.Well(UiColors.Night).Sized(width, Height).Named(nameof(TabBar));
         var pitch = width / tabs.Length;
         var lit = bar.Image(Skins.Key(UiColors.Blue)).Sized(pitch, Height);
-        var buttons = tabs.Select((_, i) => bar.ImageButton($"Tab {i}").Sized(pitch, Height).At((i + 0.5f) * pitch - width / 2, 0))
+        var buttons = tabs
+            .Select((_, i) => bar.ImageButton($"Tab {i}").Sized(pitch, Height).At((i + 0.5f) * pitch - width / 2, 0))
             .ToList();
         var manager = bar.Add(new InventoryTabManager
         {

@@ -5,12 +5,9 @@ namespace Brevantor.Game.Shell.Cheats.Scene;
 /// <summary>Makes the rows of the cheat panel. Each row's widgets are named after its caption.</summary>
 internal sealed class CheatRows(Widget list)
 {
-    private const float Width = 930;
+    private const float Width = 890;
     private const float Height = 92;
     private const int LongestNumber = 10;
-
-    private static readonly Sprite Ready = Skins.Key(UiColors.Green);
-    private static readonly Sprite Spent = Skins.Key(UiColors.Grey);
 
     public static ButtonElement Command(Widget button)
     {
@@ -21,75 +18,55 @@ internal sealed class CheatRows(Widget list)
 
     public InputFieldElement Number(string caption)
     {
-        var (row, button) = Row(caption);
-        var element = row.Add(new InputFieldElement
-        {
-            inputField = Control(row.TextField($"{caption} value")),
-            button = button,
-            buttonTxt = button.Caption,
-            activeSprite = Ready,
-            passiveSprite = Spent,
-        });
-        element.inputField.MaxLength = LongestNumber;
-        element.inputField.Changed += element.OnValueChanged;
-        button.Clicked += element.OnButtonClick;
-        return element;
+        var (field, button) = Row(caption, row => row.TextField(""));
+        field.MaxLength = LongestNumber;
+        return BindText(new InputFieldElement { inputField = field, button = button });
     }
 
     public CopyElement Copy(string caption)
     {
-        var (row, button) = Row(caption);
-        var element = row.Add(new CopyElement
-        {
-            inputField = Control(row.TextField($"{caption} value")),
-            button = button,
-            buttonTxt = button.Caption,
-            activeSprite = Ready,
-            passiveSprite = Spent,
-        });
-        element.inputField.Entry.Clips = true;
-        element.inputField.Changed += element.OnValueChanged;
-        button.Clicked += element.OnButtonClick;
-        return element;
+        var (field, button) = Row(caption, row => row.TextField(""));
+        field.Entry.Clips = true;
+        return BindText(new CopyElement { inputField = field, button = button });
     }
 
     public ToggleElement Toggle(string caption)
     {
-        var (row, button) = Row(caption);
-        var element = row.Add(new ToggleElement
-        {
-            toggle = Control(row.Switch($"{caption} value")).Sized(150, 72),
-            button = button,
-            buttonTxt = button.Caption,
-            activeSprite = Ready,
-            passiveSprite = Spent,
-        });
-        button.Clicked += element.OnButtonClick;
+        var (toggle, button) = Row(caption, row => row.Switch(""));
+        var element = new ToggleElement { toggle = toggle.Sized(150, 72), button = button };
+        Bind(element);
         return element;
     }
 
     public DropdownElement Choice(string caption, IReadOnlyList<string> options)
     {
-        var (row, button) = Row(caption);
-        var element = row.Add(new DropdownElement
-        {
-            dropdown = Control(row.DropDown($"{caption} value", options)),
-            button = button,
-            buttonTxt = button.Caption,
-            activeSprite = Ready,
-            passiveSprite = Spent,
-        });
-        button.Clicked += element.OnButtonClick;
+        var (choice, button) = Row(caption, row => row.DropDown("", options));
+        var element = new DropdownElement { dropdown = choice, button = button };
+        Bind(element);
         return element;
     }
 
-    private static T Control<T>(T control)
-        where T : Widget => control.Sized(420, Height).At(40, 0);
-
-    private (Widget Row, CaptionButton Button) Row(string caption)
+    private static void Bind<T>(CheatElement<T> element)
     {
-        var row = list.AddChild(new Widget(caption).Sized(Width, Height));
-        row.Label(caption, TextStyles.Body).Aligned(TextAlign.Left).Sized(280, Height).Docked(Anchor.Left);
-        return (row, row.Button($"{caption} button", "Apply").Sized(200, Height).Docked(Anchor.Right));
+        element.button.buttonImg.Add(element);
+        element.button.buttonImg.Clicked += element.OnButtonClick;
+    }
+
+    private static T BindText<T>(T element)
+        where T : InputFieldElement
+    {
+        Bind(element);
+        element.inputField.Changed += element.OnValueChanged;
+        return element;
+    }
+
+    private (T Control, RowButton Button) Row<T>(string caption, Func<Widget, T> makeControl)
+        where T : Widget
+    {
+        var row = list.AddChild(new Widget($"{caption} row").Sized(Width, Height));
+        row.Label(caption, TextStyles.Body).Aligned(TextAlign.Left).Sized(260, Height).Docked(Anchor.Left);
+        var control = makeControl(row).Named($"{caption} value").Sized(400, Height).At(30, 0);
+        var button = row.Button($"{caption} button", "Apply").Sized(200, Height).Docked(Anchor.Right);
+        return (control, new RowButton(button, button.Caption, Skins.Key(UiColors.Green), Skins.Key(UiColors.Grey)));
     }
 }

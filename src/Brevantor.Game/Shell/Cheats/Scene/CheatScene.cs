@@ -16,12 +16,12 @@ public static class CheatScene
     public static CheatManager Build(SceneObject root)
     {
         var canvas = root.Canvas("Cheats", CanvasOrder.Toast - 1);
-        var panel = canvas.Dialog("CheatPanel", "Test panel", 1020, 1660).Hidden();
+        var panel = canvas.Dialog("CheatPanel", "Test panel", 980, 1660).Hidden();
         panel.Panel.At(0, 40);
         var rows = new CheatRows(panel.Body.Column(3).Docked(Anchor.Top, 0, 16));
         var commands = panel.Body.Grid(2, 8).Docked(Anchor.Bottom, 0, -14);
         ButtonElement Command(string caption, ButtonRole role = ButtonRole.Secondary) =>
-            CheatRows.Command(commands.Button(caption, caption, role).Sized(460, 90));
+            CheatRows.Command(commands.Button(caption, caption, role).Sized(440, 90));
 
         var prompt = canvas.Dialog("CheatPassword", "Staff only", 860, 640).Hidden();
         var cheats = canvas.Add(new CheatManager

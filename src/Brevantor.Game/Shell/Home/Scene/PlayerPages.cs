@@ -6,7 +6,7 @@ using Brevantor.Game.Shell.Upgrades.Scene;
 
 namespace Brevantor.Game.Shell.Home.Scene;
 
-/// <summary>The profile, the upgrades, the settings, the prompts to rate and to update, and the testers' panel.</summary>
+/// <summary>The profile, upgrades and settings, the prompts to rate and update, and the testers' panel.</summary>
 public static class PlayerPages
 {
     public static void Build(SceneObject root, HomeParts home)

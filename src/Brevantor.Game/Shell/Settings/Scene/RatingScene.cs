@@ -19,7 +19,8 @@ public static class RatingScene
             Prompts = new ReviewPrompts
             {
                 StoreUrl = GameSettings.Text("StoreUrl"),
-                ShowCustomPopup = prompts => ZelkRateMe.Required.WhenHomeRests(() => root.Spawn(top => Popup(top, prompts))),
+                ShowCustomPopup = prompts =>
+                    ZelkRateMe.Required.WhenHomeRests(() => root.Spawn(top => Popup(top, prompts))),
             },
         });
         home.MainPage.Settled += rateMe.ShowRateBox;
@@ -30,7 +31,8 @@ public static class RatingScene
         var canvas = root.Canvas("Rating", CanvasOrder.Dialog + 1);
         var dialog = canvas.Dialog("RatingPrompt", "", 920, 1020);
         dialog.Title.Localized(SettingsText.RateTitle);
-        var picture = dialog.Body.Well(UiColors.Blue).Sized(820, 450).Docked(Anchor.Top).Group("Picture").Fill(6).Clipped();
+        var picture = dialog.Body.Well(UiColors.Blue).Sized(820, 450).Docked(Anchor.Top)
+            .Group("Picture").Fill(6).Clipped();
         picture.Sunburst().Sized(1000);
         picture.Image(Art.People.Captain.Pictures[ThumbUp]).Sized(470).Docked(Anchor.Bottom, 0, -20);
         dialog.Body.Label(SettingsText.RateQuestion, TextStyles.Strong).Sized(780, 150).At(0, -125);

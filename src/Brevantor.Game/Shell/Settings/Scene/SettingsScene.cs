@@ -13,7 +13,8 @@ public static class SettingsScene
 
     public static void Build(HomeParts home)
     {
-        var page = home.Layout.Canvas("SettingsOverlay", CanvasOrder.Page).Dialog("SettingsPage", "", 960, 1440).Hidden();
+        var canvas = home.Layout.Canvas("SettingsOverlay", CanvasOrder.Page);
+        var page = canvas.Dialog("SettingsPage", "", 960, 1340).Hidden();
         page.Title.Localized(SettingsText.Title);
         page.Panel.At(0, 50);
 
@@ -24,15 +25,16 @@ public static class SettingsScene
 
         list.Label(SettingsText.FollowUs, TextStyles.Strong).Sized(Width, 96);
         var links = list.Row(22);
-        Link(links, "Community", Icon.Community, SettingsText.Community, ButtonRole.Video).OnClick(home.Hub.Button_Discord);
+        var community = Link(links, "Community", Icon.Community, SettingsText.Community, ButtonRole.Video);
         var photos = Link(links, "Photos", Icon.Photos, SettingsText.Photos, ButtonRole.Attention);
         var videos = Link(links, "Videos", Icon.Videos, SettingsText.Videos, ButtonRole.Secondary);
 
         var support = list.Button("HelpDesk", "", icon: Icon.Mail).Captioned(SettingsText.Support).Sized(Width, 130);
-        var smallPrint = list.Grid(2, 12);
+        var smallPrint = list.Row(12);
         var privacy = SmallPrint(smallPrint, "PrivacyPolicy", SettingsText.PrivacyPolicy);
         var terms = SmallPrint(smallPrint, "TermsOfUse", SettingsText.TermsOfUse);
-        var consent = SmallPrint(smallPrint, "PrivacySettings", SettingsText.PrivacySettings);
+        var consent = SmallPrint(page.Panel, "PrivacySettings", SettingsText.PrivacySettings).At(Anchor.Bottom, 0, 40);
+        var version = page.Body.Label("", TextStyles.Note).Aligned(TextAlign.Right);
         var settings = page.Add(new SettingManager
         {
             soundButton = sound,
@@ -40,11 +42,12 @@ public static class SettingsScene
             instaReward = Reward(photos),
             tiktokReward = Reward(videos),
             privacySettingsButton = consent,
-            versionTxt = page.Body.Label("", TextStyles.Note).Aligned(TextAlign.Right).Sized(300, 50).Docked(Anchor.BottomRight, -16),
+            versionTxt = version.Sized(200, 50).Docked(Anchor.BottomRight, -16, -10),
         });
 
         sound.onCheck += settings.OnSoundButtonClick;
         vibration.onCheck += settings.OnVibrationButtonClick;
+        community.Clicked += home.Hub.Button_Discord;
         photos.Clicked += home.Hub.Button_Instagram;
         videos.Clicked += home.Hub.Button_Tiktok;
         support.Clicked += settings.OnEMailButtonClick;
@@ -94,8 +97,8 @@ public static class SettingsScene
 
     private static void LanguageList(Widget row)
     {
-        string[] names = [.. Languages.All.Select((language, i) => Languages.Shaped(language.OwnName, (ZelkLanguages)i))];
-        var list = row.DropDown("Language", names).Sized(410, 112).Docked(Anchor.Right, -20, -4);
+        var names = Languages.All.Select((language, i) => Languages.Shaped(language.OwnName, (ZelkLanguages)i));
+        var list = row.DropDown("Language", [.. names]).Sized(410, 112).Docked(Anchor.Right, -20, -4);
         var choice = list.Add(new LanguageDropdown { settingLanguageDropDown = list });
         list.Changed += _ => choice.OnDropdownValueChanged();
     }
@@ -111,9 +114,9 @@ public static class SettingsScene
     private static Counter Reward(Widget link) =>
         link.Counter(Icon.Gold, $"+{GameManager.SocialLinkGold}").Sized(170, 56).At(Anchor.TopRight, -76, 0);
 
-    private static CaptionButton SmallPrint(Widget grid, string name, int textId)
+    private static CaptionButton SmallPrint(Widget parent, string name, int textId)
     {
-        var button = grid.Button(name, "", ButtonRole.Neutral).Captioned(textId).Sized((Width - 12) / 2, 96);
+        var button = parent.Button(name, "", ButtonRole.Neutral).Captioned(textId).Sized((Width - 12) / 2, 96);
         button.Caption.Style = TextStyles.Small;
         return button;
     }

@@ -25,7 +25,10 @@ public static class UpdateScene
         {
             _infoPanel = panel,
             bgImage = backdrop,
-            localizeText = [(title, UpdateText.Title), (reason, UpdateText.Reason), (button.Caption, UpdateText.Update)],
+            localizeText =
+            [
+                (title, UpdateText.Title), (reason, UpdateText.Reason), (button.Caption, UpdateText.Update),
+            ],
         });
         button.Clicked += update.ButtonOnUpdatePressed;
     }
