@@ -1,5 +1,6 @@
 using Brevantor.Art.Icons;
 using Brevantor.Art.Theme;
+using Brevantor.Game.Services.Offers.Scene;
 using Brevantor.Game.Shell.Home.Scene;
 using TabBar = Brevantor.Game.Progression.Inventory.Scene.TabBar;
 
@@ -137,7 +138,7 @@ public static class ProfileScene
         advert.Clicked += panel.OnWatchAdButtonEVENT;
         store.OnClick(panel.OnBuyButtonEVENT).OnClick(() => home.Tabs.GoTo(HomePage.Store))
             .OnClick(home.MainPage.OnGoldButtonClick);
-        home.Hub.rvButtonImages.Add(advert.Icon);
+        advert.Icon.PaidByTickets(home.Hub);
         return panel;
     }
 }
