@@ -112,7 +112,12 @@ public static class ProfileScenarios
         var avatars = game.Find<AvatarManager>()!.Avatars;
         Expect.True(Sight.CanPress("avatar 31") && Sight.Reads("<br>Joé"));
         Expect.Equal(avatars.Cells[31].Object.Position, avatars.SelectedBorder.Position);
-        game.Tap("Close");
+        game.TapInList("avatar 34");
+        game.Tap("GoldFromStore");
+        game.Wait(1);
+        game.Shot("sent to the store");
+        Expect.Equal((int)HomePage.Store, HomeLayoutManager.Required.SelectedButtonIndex);
+        Expect.True(game.Find<AvatarManager>() == null && !HomeLayoutManager.PopupIsOpen);
         game.Quit();
         Expect.Equal(1, game.Reported("NameChange").Count);
     }

@@ -79,12 +79,13 @@ internal sealed class OffersScene(HomeParts home, IAPManager store, Widget canva
 
     private void SocialLinks(GameManager hub)
     {
-        SocialLink(PopupType.Discord, OfferText.DiscordTitle, OfferText.DiscordPitch, Icon.Radio, hub.Button_Discord);
         SocialLink(
-            PopupType.Instagram, OfferText.InstagramTitle, OfferText.InstagramPitch, Icon.Wanted, hub.Button_Instagram,
+            PopupType.Discord, OfferText.DiscordTitle, OfferText.DiscordPitch, Icon.Community, hub.Button_Discord);
+        SocialLink(
+            PopupType.Instagram, OfferText.InstagramTitle, OfferText.InstagramPitch, Icon.Photos, hub.Button_Instagram,
             DataModel.InstagramRewardClaim);
         SocialLink(
-            PopupType.Tiktok, OfferText.TiktokTitle, OfferText.TiktokPitch, Icon.Video, hub.Button_Tiktok,
+            PopupType.Tiktok, OfferText.TiktokTitle, OfferText.TiktokPitch, Icon.Videos, hub.Button_Tiktok,
             DataModel.TiktokRewardClaim);
     }
 

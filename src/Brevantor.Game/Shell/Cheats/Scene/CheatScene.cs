@@ -7,8 +7,8 @@ namespace Brevantor.Game.Shell.Cheats.Scene;
 /// <summary>The testers' panel, its password prompt and the log overlay. Their texts are not translated.</summary>
 public static class CheatScene
 {
-    private const int LogLines = 9;
-    private const float LogLineHeight = 30;
+    private const int LogLines = 5;
+    private const float LogLineHeight = 28;
 
     /// <summary>The top left corner of the screen, at home and in levels.</summary>
     public static Rect Spot { get; } = new(0, Screen.Height - 60, 60, 60);
@@ -71,9 +71,9 @@ public static class CheatScene
     {
         var overlay = root.Canvas("DebugOverlay", CanvasOrder.Console + 1).Hidden();
         var sheet = overlay.Image(null, Color.Black.WithAlpha(0.55f))
-            .Sized(Screen.Width, LogLines * LogLineHeight + 16).Docked(Anchor.Bottom);
+            .Sized(Screen.Width, LogLines * LogLineHeight + 10).Docked(Anchor.Bottom);
         var list = sheet.Column();
-        Label Line(int number) => list.Label("", new TextStyle(22, Color.White))
+        Label Line(int number) => list.Label("", new TextStyle(20, Color.White))
             .Aligned(TextAlign.Left).Sized(Screen.Width - 24, LogLineHeight)
             .With(line => (line.IsLiteral, line.Wraps) = (true, false));
 

@@ -23,6 +23,7 @@ public static class PlayerPages
             page.RefreshAvatar();
             page.SetPlayButtonLvlTxt();
             page.roadmapSlider?.Invoke();
+            RankManager.Required.ReLocalize();
             upgrades.SetUpgradePos();
         };
     }
