@@ -14,7 +14,7 @@ public static class UpgradeScene
     [
         new(UpgradeItemType.Car, Platform: 2, ButtonAt: new(-1.55f, 1.65f, 0), Size: 2.6f,
             [0, 500, 750, 2000, 3000, 3500, 4000, 4500, 5000, 6000, 9000, 12000]),
-        new(UpgradeItemType.Policeman, Platform: 0, ButtonAt: new(0.5f, 0.68f, 0), Size: 1.5f,
+        new(UpgradeItemType.Policeman, Platform: 0, ButtonAt: new(-0.58f, 0.8f, 0), Size: 1.5f,
             [0, 600, 1200, 1600, 1800, 2000, 2200, 2400, 3000, 4000, 9000, 12000, 15000]),
         new(UpgradeItemType.Dog, Platform: 1, ButtonAt: new(0.1f, 0, -0.5f), Size: 1,
             [0, 200, 400, 800, 1200, 1500, 2000, 2500, 3000, 3500]),
