@@ -35,9 +35,6 @@ public static class ShellBot
         public void GoHome() => PressOn(game, "the home screen to rest", () =>
             IsHomeAtRest(game) && !game.Happens(() => !IsHomeAtRest(game), RestSeconds), playsLevels: true);
 
-        /// <summary>Presses through whatever is open until something awaited shows.</summary>
-        public void PressOnUntil(string goal, Func<bool> isThere) => PressOn(game, goal, isThere, playsLevels: false);
-
         /// <summary>Presses Play, or whatever else leads there, until a level is on screen with nothing over it.</summary>
         public void StartLevel() => PressOn(game, "a level to start", () =>
         {

@@ -107,9 +107,12 @@ public static class OfferScenarios
             DataModel.PressedRVCount.Value = 10;
         });
         game.PlayLevel();
-        foreach (var (title, gold) in ((string, int)[])[("Dashcam clips", 150), ("Join the squad", 0), ("Mugshot gallery", 150)])
+        game.Tap("Next");
+        game.WaitUntil(() => AdvertBot.IsShowing(game) || Sight.CanPress("Visit"));
+        AdvertBot.Close(game);
+        (string Title, int Gold)[] links = [("Dashcam clips", 150), ("Join the squad", 0), ("Mugshot gallery", 150)];
+        foreach (var (title, gold) in links)
         {
-            game.PressOnUntil(title, () => Sight.Reads(title) && Sight.CanPress("Visit"));
             See(game, title, "link");
             game.Wait(2);
             var before = Wallet.Gold;

@@ -153,8 +153,13 @@ public static class StoreScenarios
         {
             game.Tap("MoreGold");
             Choose(game, PackageIndex.FirstGold);
-            game.Tap("ConfirmPurchase");
-            Expect.Equal((1, 0), (Orders.Count, Wallet.Gold));
+            DataManipulation.FlushSave();
+            var (data, saveBeforePaying) = (Device.Data, Device.Data.Read(Preferences.FileName)!);
+            Pay(game);
+            game.Quit();
+
+            // What a kill leaves behind: the store has the order, and the save has not heard of it.
+            data.Write(Preferences.FileName, saveBeforePaying);
         }
         else if (game.Launch == 2)
         {

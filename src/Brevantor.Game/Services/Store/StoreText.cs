@@ -42,7 +42,7 @@ public static class StoreText
     public const int DoubleXPPitch = 1455;
     public const int UnlimitedPassPitch = 1456;
     public const int OfficerAndCar = 1457;
-    public const int Unlimited = 1458;
+    public const int BothPitch = 1458;
     public const int PaymentTitle = 1459;
     public const int NothingCharged = 1460;
     public const int Buy = 1461;

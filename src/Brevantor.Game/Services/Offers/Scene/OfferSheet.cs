@@ -38,7 +38,9 @@ internal sealed class OfferSheet
         {
             var well = grid.Well().Sized(420, 104);
             well.Image(icon).At(Anchor.Left, 56).Sized(86);
-            return well.Label("", TextStyles.Body with { Size = 36 }).Fill(108, 10, 12, 10).Aligned(TextAlign.Left);
+            var label = well.Label("", TextStyles.Body with { Size = 36 }).Fill(108, 10, 12, 10);
+            (label.Align, label.Wraps) = (TextAlign.Left, false);
+            return label;
         })];
     }
 

@@ -39,15 +39,20 @@ internal sealed class StoreCards(IAPManager store)
         return seller;
     }
 
-    /// <summary>A picture, a title, what is in the pack, and a line about it.</summary>
+    /// <summary>A picture, a title, a line about the pack and, if it holds several things, what they are.</summary>
     public Widget Wide(Widget parent, int index, Color color, int pitchId)
     {
-        var (card, seller) = WideFrame(parent, index, color, pitchId);
+        var (card, seller) = WideFrame(parent, index, color);
         card.Image(StoreCatalogue.All[index].Picture).At(WidePictureX, 4).Sized(250);
-        var contents = Contents(card, seller);
-        if (index is PackageIndex.UnlimitedPass or PackageIndex.UnlimitedPassNoAds)
+        var pitch = card.Label(pitchId, TextStyles.Small).Aligned(TextAlign.Right);
+        if (seller.GetPackageContents.items.Count > 1)
         {
-            Chip(contents, Icon.Ticket, Fine).Localized(StoreText.Unlimited);
+            Contents(card, seller);
+            pitch.Docked(Anchor.BottomRight, -320, 30).Sized(370, 92).FontSize = Fine.Size;
+        }
+        else
+        {
+            pitch.Docked(Anchor.TopRight, -30, -98).Sized(620, 106);
         }
 
         return Tagged(card, index);
@@ -55,7 +60,7 @@ internal sealed class StoreCards(IAPManager store)
 
     public Widget Skins(Widget parent, int index, StorePictures.SkinPack pack, Action showDetails)
     {
-        var (card, seller) = WideFrame(parent, index, pack.Color, pitchId: null);
+        var (card, seller) = WideFrame(parent, index, pack.Color);
         pack.Show(card, 290).At(WidePictureX + 30, 6);
         Contents(card, seller);
         card.Button($"{seller.GetPackageContents.iAPProductId}Details", "", ButtonRole.Secondary)
@@ -113,25 +118,20 @@ internal sealed class StoreCards(IAPManager store)
         var row = parent.Row(8);
         foreach (var item in seller.GetPackageContents.items)
         {
-            var label = Chip(row, store.GetIAPItemLayout(item.item).sprite, item.IsCurrency ? TextStyles.Small : Fine);
+            var chip = row.Card(UiColors.Night.WithAlpha(0.45f)).Sized(item.IsCurrency ? 132 : 180, 112);
+            var icon = chip.Image(store.GetIAPItemLayout(item.item).sprite).At(0, 22).Sized(74);
+            var label = chip.Label("", TextStyles.Small).At(Anchor.Bottom, 0, 30).Sized(chip.Width - 14, 42);
             if (item.IsCurrency)
             {
-                seller.iAPButtonItems.Add(new(item.item, (Image)label.Parent!.Children[0], label));
+                seller.iAPButtonItems.Add(new(item.item, icon, label));
             }
             else
             {
-                label.Localized(StoreCatalogue.NameOf(item.item));
+                label.Localized(StoreCatalogue.NameOf(item.item)).FontSize = Fine.Size;
             }
         }
 
         return row;
-    }
-
-    private static Label Chip(Widget row, Sprite icon, TextStyle style)
-    {
-        var chip = row.Card(UiColors.Night.WithAlpha(0.45f)).Sized(style == Fine ? 180 : 132, 112);
-        chip.Image(icon).At(0, 22).Sized(74);
-        return chip.Label("", style).At(Anchor.Bottom, 0, 30).Sized(chip.Width - 14, 42);
     }
 
     private static Label Title(Widget card, int index, TextStyle style) =>
@@ -149,16 +149,11 @@ internal sealed class StoreCards(IAPManager store)
         return card;
     }
 
-    private (Widget Card, IAPButton Seller) WideFrame(Widget parent, int index, Color color, int? pitchId)
+    private (Widget Card, IAPButton Seller) WideFrame(Widget parent, int index, Color color)
     {
         var card = parent.Card(color).Sized(FullWidth, WideHeight);
         card.Rays(WidePictureX, 900);
         Title(card, index, TextStyles.Heading).Docked(Anchor.TopRight, -30, -20).Sized(620, 76).Aligned(TextAlign.Right);
-        if (pitchId is { } id)
-        {
-            card.Label(id, Fine).Docked(Anchor.BottomRight, -320, 30).Sized(370, 92).Aligned(TextAlign.Right);
-        }
-
         return (card, PriceButton(card, index, ButtonDesign.StandartBig, Anchor.BottomRight, -26));
     }
 

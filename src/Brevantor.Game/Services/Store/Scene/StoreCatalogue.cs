@@ -27,7 +27,7 @@ public static class StoreCatalogue
         },
         new("starter_pack", 1.99m, StoreText.StarterPack, Icon.Gift,
             [Diamonds(40), Gold(1500)], to => to.OnStarterPackPurchase),
-        new("master_pack", 2.49m, StoreText.MasterPack, Icon.Badge,
+        new("master_pack", 2.19m, StoreText.MasterPack, Icon.Badge,
             [Diamonds(50), Gold(1500)], to => to.OnMasterPackPurchase),
         new("champion_pack", 9.99m, StoreText.ChampionPack, Icon.Trophy,
             [Diamonds(250), Gold(12000)], to => to.OnChampionPackPurchase) { Offer = OfferType.BestOffer },

@@ -102,7 +102,7 @@ internal sealed class StorePage
         Heading(StoreText.Tickets, UiColors.Purple);
         Tiles(UiColors.Purple, [.. Enumerable.Range(PackageIndex.FirstTickets, PackageIndex.TicketPackCount)]);
         Place(cards.Wide(content, PackageIndex.UnlimitedPass, UiColors.Purple, StoreText.UnlimitedPassPitch));
-        Place(cards.Wide(content, PackageIndex.UnlimitedPassNoAds, Rose, StoreText.UnlimitedPassPitch));
+        Place(cards.Wide(content, PackageIndex.UnlimitedPassNoAds, Rose, StoreText.BothPitch));
     }
 
     private void DiamondsAndPerks()

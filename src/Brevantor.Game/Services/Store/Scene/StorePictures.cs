@@ -8,8 +8,8 @@ namespace Brevantor.Game.Services.Store.Scene;
 /// <summary>The pictures that the store and the offers share.</summary>
 public static class StorePictures
 {
-    public static SkinPack Badman { get; } = new(skin: 10, Poses.Proud, Color.Hex(0x7a4be0));
-    public static SkinPack Robot { get; } = new(skin: 11, Poses.Saluting, Color.Hex(0x14b3b8));
+    public static SkinPack Badman { get; } = new(skin: 10, Poses.Proud, Color.Hex(0x22b8a6));
+    public static SkinPack Robot { get; } = new(skin: 11, Poses.Saluting, Color.Hex(0xe8564a));
 
     /// <summary>Turning rays and a glow, cut off at the edge of the card that they lie on.</summary>
     public static Widget Rays(this Widget card, float x, float size)
