@@ -21,7 +21,7 @@ public static partial class Icon
         var pass = pen.Turned(-18);
         pass.Solid(Yellow, TicketOutline);
         pass.Flat(Orange.WithAlpha(0.7f), Box(50, 49, 64, 38, 6));
-        pass.Solid(White, Stroke(6, "M50 49 C42 35 27 37 27 49 C27 61 42 63 50 49 C58 35 73 37 73 49 C73 61 58 63 50 49"));
+        pass.Solid(White, Stroke(6, "M50 49 C42 35 27 37 27 49 C27 61 42 63 50 49").Mirrored);
         pen.Sparkle(78, 18, 11);
     });
 

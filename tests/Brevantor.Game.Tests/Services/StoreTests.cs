@@ -42,7 +42,8 @@ public sealed class StoreTests : GameTest
     [Theory]
     [InlineData(false, 120, "120 sn icinde sonuclanmadi")]
     [InlineData(true, 2, "callback donmeden kapandi")]
-    public void AnUnansweredPurchaseIsFreedAndALatePaymentIsStillGranted(bool leavesTheWindow, float seconds, string warning)
+    public void AnUnansweredPurchaseIsFreedAndALatePaymentIsStillGranted(
+        bool leavesTheWindow, float seconds, string warning)
     {
         Open();
         StoreBot.Seller(PackageIndex.FirstGold).OnButtonClick();
@@ -81,10 +82,11 @@ public sealed class StoreTests : GameTest
         Open();
         Store.SetPackageDatas(new() { removeAdsPack = [7, -1], goldPacks = [1, 2, 3, 4], skipAds = [] });
 
-        int[] packages = [PackageIndex.RemoveAdsPack, PackageIndex.FirstSwap, PackageIndex.FirstSwap + 1, PackageIndex.FirstTickets];
+        int[] packages =
+            [PackageIndex.RemoveAdsPack, PackageIndex.FirstSwap, PackageIndex.FirstSwap + 1, PackageIndex.FirstTickets];
         Assert.Equal(
             ["7 1000 5", "1000 4", "2000 12", "5"],
-            packages.Select(index => string.Join(' ', StoreBot.Seller(index).iAPButtonItems.Select(view => view.amountTxt.Text))));
+            packages.Select(AmountsOf));
         DataModel.GoldCount.Value = 1000;
         StoreBot.Seller(PackageIndex.FirstSwap).OnButtonClick();
         Assert.Equal((0, 4, 0), StoreBot.Wallet);
@@ -133,7 +135,8 @@ public sealed class StoreTests : GameTest
         MainPageOrganizator.Required.SendPopupRequest(PopupType.VIP);
         Run(12);
         Assert.False(DataModel.IsOfferActive.Value || Offer.shopPanel.Active || Offer.buttonPanel.Active);
-        Assert.IsType(isPresented ? typeof(NewRemoveAdsPopupUI) : typeof(BasicPopup), PopupManager.Required.currentPopup);
+        var next = isPresented ? typeof(NewRemoveAdsPopupUI) : typeof(BasicPopup);
+        Assert.IsType(next, PopupManager.Required.currentPopup);
     }
 
     [Fact]
@@ -178,6 +181,9 @@ public sealed class StoreTests : GameTest
     }
 
     private static string PriceOf(int package) => StoreBot.Seller(package).priceTxt.Text;
+
+    private static string AmountsOf(int package) =>
+        string.Join(' ', StoreBot.Seller(package).iAPButtonItems.Select(view => view.amountTxt.Text));
 
     private void Open(bool deliversProducts = true)
     {

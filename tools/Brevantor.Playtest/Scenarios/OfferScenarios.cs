@@ -6,9 +6,10 @@ namespace Brevantor.Playtest.Scenarios;
 /// <summary>The offers that come to the player: VIP, the limited offer, and the popups after certain levels.</summary>
 public static class OfferScenarios
 {
-    private static bool IsQueueFree => !MainPageOrganizator.Required.mainpageInUse && !PopupManager.Required.isPopupRunning;
+    private static bool IsQueueFree =>
+        !MainPageOrganizator.Required.mainpageInUse && !PopupManager.Required.isPopupRunning;
 
-    /// <summary>The weekly plan is bought; a start on the same day pays nothing, and one on the next day pays.</summary>
+    /// <summary>The weekly plan is bought; a start on the same day pays nothing, and the next day pays.</summary>
     [Scenario("store/vip", Launches = 3)]
     public static void Vip(Playthrough game)
     {
@@ -68,6 +69,11 @@ public static class OfferScenarios
             Expect.True(IsQueueFree);
             game.Wait(60);
             game.Shot("home");
+            game.Tap("StoreTab");
+            game.Shot("store");
+            game.Tap("StoreOffer");
+            game.Tap("NoThanks");
+            game.Tap("MainTab");
             game.Tap("Offer");
             See(game, "05:28:5", "reopened");
             return;
@@ -90,12 +96,13 @@ public static class OfferScenarios
         game.Tap("NoAds");
         game.Tap("BuyOffer");
         Pay(game);
-        Expect.True(DataModel.IAPRemoveAdsPack.Value && IsQueueFree && Sight.CanPress("Play") && !Sight.CanPress("NoAds"));
+        Expect.True(DataModel.IAPRemoveAdsPack.Value && IsQueueFree);
+        Expect.True(Sight.CanPress("Play") && !Sight.CanPress("NoAds"));
         game.Shot("no-banner");
     }
 
-    /// <summary>The seventh level brings the skin packs, and here also the three links and the unlimited pass.</summary>
-    [Scenario("store/offers-after-level")]
+    /// <summary>The seventh level brings the skin packs, and here also the links and the unlimited pass.</summary>
+    [Scenario("store/offers")]
     public static void AfterLevel(Playthrough game)
     {
         Device.Data.Write("remote-config.json", """

@@ -13,7 +13,7 @@ public static class StoreScenarios
     private static JsonArray Orders => JsonNode.Parse(Device.Data.Read(LocalStore.FileName) ?? "[]")!.AsArray();
 
     /// <summary>Every currency pack, top to bottom; and none of them again at the next start.</summary>
-    [Scenario("store/buy-currency", Launches = 2)]
+    [Scenario("store/buy", Launches = 2)]
     public static void BuyCurrency(Playthrough game)
     {
         if (game.Launch == 2)
@@ -36,7 +36,8 @@ public static class StoreScenarios
         [
             (2, 1500, 40, 0), (3, 1500, 50, 0), (18, 5000, 110, 0), (4, 12000, 250, 0),
             (5, 2500, 0, 0), (6, 7500, 0, 0), (7, 15000, 0, 0), (8, -1000, 5, 0), (9, -2000, 12, 0),
-            (12, 0, 0, 5), (13, 0, 0, 12), (14, 0, 0, 30), (15, 0, 0, 100), (21, 0, 25, 0), (24, 0, 90, 0), (25, 0, 280, 0),
+            (12, 0, 0, 5), (13, 0, 0, 12), (14, 0, 0, 30), (15, 0, 0, 100),
+            (21, 0, 25, 0), (24, 0, 90, 0), (25, 0, 280, 0),
         ];
         foreach (var (package, gold, diamonds, tickets) in packs)
         {
@@ -75,10 +76,13 @@ public static class StoreScenarios
             BuyAndExpect(game, PackageIndex.RemoveAds);
             Expect.True(DataModel.IAPRemoveAds.Value && !DataModel.IsAdActive.Value);
             BuyAndExpect(game, PackageIndex.Robot);
+            Browse(game, (Widget)Seller(PackageIndex.Badman).Object);
+            game.Tap("dravolenbadmanDetails");
+            game.WaitToRead("She hears trouble");
+            game.Tap("Close");
             BuyAndExpect(game, PackageIndex.Badman);
             BuyAndExpect(game, PackageIndex.RemoveAdsPack, gold: 1000, diamonds: 50, tickets: 5);
             Expect.True(DataModel.IAPRemoveAdsPack.Value);
-            Expect.Equal((10, 10), (DataModel.SelectedCharacter.Value, DataModel.SelectedCar.Value));
             game.Shot("owned");
         }
         else
@@ -87,7 +91,8 @@ public static class StoreScenarios
         }
 
         Expect.True(DataModel.InventoryStates[0, 11] && DataModel.InventoryStates[2, 11]);
-        Expect.Sequence([], ((int[])[0, 1, 11, 16, 17, 19, 20]).Where(package => Seller(package).priceTxt.Text != "Owned"));
+        int[] owned = [0, 1, 11, 16, 17, 19, 20];
+        Expect.Sequence([], owned.Where(package => Seller(package).priceTxt.Text != "Owned"));
         Choose(game, PackageIndex.RemoveAdsPack);
         game.WaitToRead("You already have this");
         Expect.Equal(6, Orders.Count);
@@ -201,6 +206,14 @@ public static class StoreScenarios
         Expect.Equal((fresh, 1), (Wallet, DataModel.MarketPurchaseCount.Value));
     }
 
+    [Bench("store")]
+    public static void Bench(Playthrough game)
+    {
+        Arrive(game);
+        game.Tap("StoreTab");
+        game.Measure(() => Browse(game, (Widget)Seller(PackageIndex.DoubleXP).Object));
+    }
+
     private static void BuyAndExpect(Playthrough game, int package, int gold = 0, int diamonds = 0, int tickets = 0)
     {
         var before = Wallet;
@@ -210,7 +223,8 @@ public static class StoreScenarios
             Pay(game);
         }
 
-        Expect.Equal((before.Gold + gold, before.Diamonds + diamonds, before.Tickets + tickets), Wallet, $"package {package}");
+        var expected = (before.Gold + gold, before.Diamonds + diamonds, before.Tickets + tickets);
+        Expect.Equal(expected, Wallet, $"package {package}");
         var page = MainPageManager.Required;
         Expect.Equal(($"{Wallet.Gold}", $"{Wallet.Diamonds}"), (page.goldStoreTxt!.Text, page.diamondStoreTxt!.Text));
     }

@@ -3,7 +3,7 @@ using Brevantor.Game.Services.Store;
 
 namespace Brevantor.Game.Services.Local;
 
-/// <summary>A purchasing service that charges nothing. It keeps its orders in a file of their own, apart from the save.</summary>
+/// <summary>A purchasing service that charges nothing. Its orders are in a file apart from the save.</summary>
 /// <param name="dollarPrice">None for a product that is not sold.</param>
 /// <param name="askPlayer">Shows the Buy or Cancel sheet, and calls back with the answer.</param>
 public sealed class LocalStore(Func<string, decimal?> dollarPrice, Action<Product, Action<bool>> askPlayer)

@@ -20,7 +20,10 @@ public sealed class UserSpecializedAdManager : Singleton<UserSpecializedAdManage
         PopupType.RemoveAds2, DataModel.IAPRemoveAds, DataModel.WatchedInterstatialCount, tresholds.Interstitials);
 
     public void OnWatchedRV() => OfferWhenDue(
-        PopupType.InfiniteSkip, DataModel.IsPurchasedUnlimitedSkipIt, DataModel.PressedRVCount, tresholds.RewardedRequests);
+        PopupType.InfiniteSkip,
+        DataModel.IsPurchasedUnlimitedSkipIt,
+        DataModel.PressedRVCount,
+        tresholds.RewardedRequests);
 
     public void OnMarketPurchase(bool isWholePackage, IAPItemName iAPItem)
     {

@@ -106,7 +106,8 @@ public sealed class VIPPopup : Component, IPopup
 
     protected override void OnDestroy() => LocalizatorDataManager.instance?.afterUIInitEvent -= SetOwnedAfterUI;
 
-    private static string Priced(int textId, IAPButton plan) => Localize(textId).Replace(PriceSlot, plan.GetButtonPriceText);
+    private static string Priced(int textId, IAPButton plan) =>
+        Localize(textId).Replace(PriceSlot, plan.GetButtonPriceText);
 
     private int Amount(int item) => weeklyiAPButton.GetPackageContents.items[item].amount;
 

@@ -96,7 +96,8 @@ public sealed partial class IAPManager
             && (string?)JsonNode.Parse(receipt)?["Payload"] is { } payload
             && (string?)JsonNode.Parse(payload)?["signature"] is { } signature)
         {
-            AmplitudeManager.SendIAPEvent(new(product.Id, (float)product.Price, product.CurrencyCode), payload, signature);
+            var purchased = new PurchasedProduct(product.Id, (float)product.Price, product.CurrencyCode);
+            AmplitudeManager.SendIAPEvent(purchased, payload, signature);
         }
     }
 

@@ -50,7 +50,8 @@ public sealed partial class IAPManager
         Refuse(order.Product?.Type ?? ProductType.Consumable);
     }
 
-    public void OnPurchaseDeferred(Order order) => Log.Info("[IAP] Satin alma ertelendi: " + (order.Product?.Id ?? "?"));
+    public void OnPurchaseDeferred(Order order) =>
+        Log.Info("[IAP] Satin alma ertelendi: " + (order.Product?.Id ?? "?"));
 
     public void OnPurchaseConfirmed(Order order)
     {

@@ -8,12 +8,14 @@ public sealed partial class IAPUserEvents
 
     public void OnRemoveAdsPurchaseInit(IAPButton button) => MarkNoAdsSold(button, GameManager.IsAdRemoveActive);
 
-    public void OnRemoveAdsPackPurchaseInit(IAPButton button) => MarkNoAdsSold(button, DataModel.IAPRemoveAdsPack.Value);
+    public void OnRemoveAdsPackPurchaseInit(IAPButton button) =>
+        MarkNoAdsSold(button, DataModel.IAPRemoveAdsPack.Value);
 
     public void OnBadmanPurchaseInit(IAPButton button) =>
         MarkSold(button, DataModel.InventoryStates[OfficerTab, BadmanSkin]);
 
-    public void OnRobotPurchaseInit(IAPButton button) => MarkSold(button, DataModel.InventoryStates[OfficerTab, RobotSkin]);
+    public void OnRobotPurchaseInit(IAPButton button) =>
+        MarkSold(button, DataModel.InventoryStates[OfficerTab, RobotSkin]);
 
     public void OnLimitedOfferPuchaceInit(IAPButton button) => MarkSold(button, DataModel.IsOfferPurchased.Value);
 

@@ -1,6 +1,6 @@
 namespace Brevantor.Game.Services.Store;
 
-/// <summary>Where packages stand in the store's list. Remote amounts find theirs by position, so none may move.</summary>
+/// <summary>Where packages stand in the store's list. Remote amounts go by position, so none may move.</summary>
 public static class PackageIndex
 {
     public const int RemoveAdsPack = 0;

@@ -3,6 +3,7 @@ using Brevantor.Art.People;
 using Brevantor.Art.Theme;
 using Brevantor.Game.Services.Store;
 using Brevantor.Game.Services.Store.Scene;
+using Brevantor.Game.Shell.Captain;
 using Brevantor.Game.Shell.Home.Scene;
 
 namespace Brevantor.Game.Services.Offers.Scene;
@@ -16,7 +17,7 @@ internal static class LimitedOfferScene
     public static void Build(Widget canvas, HomeParts home, IAPManager store, StoreCards cards, Widget storeBanner)
     {
         var sheet = new OfferSheet(canvas, "LimitedOffer", StoreText.ChiefsFavor, UiColors.Red, 1270, 470);
-        sheet.Hero.Image(Captain.Pictures[0]).Docked(Anchor.BottomLeft, 0, 24).Sized(440);
+        sheet.Hero.Image(Captain.Pictures[(int)CaptainPose.FingerOk]).Docked(Anchor.BottomLeft, 0, 24).Sized(440);
         sheet.Hero.Image(Icon.Gift).At(200, 66).Sized(280);
 
         // The countdown lies over a plain reading of the time, which remains whenever the countdown is put away.
@@ -25,10 +26,9 @@ internal static class LimitedOfferScene
         sheet.Pitch(OfferText.LimitedPitch);
         var buy = sheet.MainButton("").Docked(Anchor.Bottom, 0, 120);
         var seller = cards.Sell(buy, store.iAPPackages[PackageIndex.ChiefsFavor], buy.Caption);
-        sheet.UnderHero(cards.ItemRow(sheet.Body, seller).Scaled(1.35f), gap: 156);
+        sheet.UnderHero(cards.ItemRow(sheet.Body, seller, UiColors.Navy).Scaled(1.35f), gap: 156);
 
-        var shortcut = home.SideButton(HomeSide.Right, "Offer", Icon.Gift, OfferText.Offer).Hidden();
-        shortcut.Caption.Hide();
+        var shortcut = home.View.PlayArea.ShortcutButton("Offer", Icon.Gift).Docked(Anchor.TopRight, -40, 20).Hidden();
         var storeButton = storeBanner.ShortcutButton("StoreOffer", Icon.Gift).Captioned(OfferText.Offer)
             .Docked(Anchor.TopLeft, 4, 4).Scaled(0.7f).Hidden();
         var offer = canvas.Add(new FakeShopUIManager
@@ -43,7 +43,7 @@ internal static class LimitedOfferScene
             shopPanel = sheet.Dialog,
             buttonPanel = shortcut,
             mainUIText = clock.Amount,
-            buttonUIText = shortcut.Label("", TextStyles.Small).Sized(170, 50).At(Anchor.Bottom, 0, 28).Tinted(UiColors.Gold),
+            buttonUIText = shortcut.Caption.Tinted(UiColors.Gold),
             page3removeAdButton = storeButton,
             questTimerHours = Hours,
             questTimerMinutes = Minutes,

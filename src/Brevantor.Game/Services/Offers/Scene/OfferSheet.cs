@@ -4,7 +4,7 @@ using Brevantor.Game.Services.Store.Scene;
 
 namespace Brevantor.Game.Services.Offers.Scene;
 
-/// <summary>The frame that all offers share: a hidden dialog with a bright picture on top and room for more below.</summary>
+/// <summary>The frame that all offers share: a hidden dialog with a bright picture on top.</summary>
 internal sealed class OfferSheet
 {
     public const float InnerWidth = 850;
@@ -60,11 +60,12 @@ internal sealed class OfferSheet
         ClosesWhenBought(package, popup);
     }
 
-    public void ClosesWhenBought(IAPPackage package, IPopup popup) => package.onPurchaseCompleteEvent += (state, _, _) =>
-    {
-        if (state && Dialog.Active)
+    public void ClosesWhenBought(IAPPackage package, IPopup popup) =>
+        package.onPurchaseCompleteEvent += (state, _, _) =>
         {
-            popup.OnCloseButtonEvent();
-        }
-    };
+            if (state && Dialog.Active)
+            {
+                popup.OnCloseButtonEvent();
+            }
+        };
 }

@@ -9,13 +9,13 @@ namespace Brevantor.Game.Services.Offers.Scene;
 /// <summary>Builds the offers, and registers each with the home screen's popup presenter.</summary>
 internal sealed class OffersScene(HomeParts home, IAPManager store, Widget canvas)
 {
-    private const int InterstitialsBeforeOffer = 12;
-    private const int RewardedRequestsBeforeOffer = 10;
+    private const int InterstitialsPerOffer = 12;
+    private const int RewardedRequestsPerOffer = 10;
 
     public static void Build(SceneObject root, HomeParts home, IAPManager store, StoreCards cards, StorePage page)
     {
         var canvas = root.Canvas("Offers", CanvasOrder.Dialog);
-        canvas.Add(new UserSpecializedAdManager { tresholds = (InterstitialsBeforeOffer, RewardedRequestsBeforeOffer) });
+        canvas.Add(new UserSpecializedAdManager { tresholds = (InterstitialsPerOffer, RewardedRequestsPerOffer) });
         var offers = new OffersScene(home, store, canvas);
         offers.RemoveAdsPack();
         offers.UnlimitedPass();
@@ -47,7 +47,8 @@ internal sealed class OffersScene(HomeParts home, IAPManager store, Widget canva
         });
         sheet.Sells(package, popup);
         Register(PopupType.RemoveAds2, sheet, popup);
-        home.MainPage.mainPageRemoveAdsButton = home.SideButton(HomeSide.Right, "NoAds", Icon.NoAdverts, StoreText.NoAds)
+        home.MainPage.mainPageRemoveAdsButton = home.View.PlayArea.ShortcutButton("NoAds", Icon.NoAdverts)
+            .Captioned(StoreText.NoAds).Docked(Anchor.TopLeft, 40, 20)
             .OnClick(home.MainPage.OnRemoveAdsButtonClickedPopup);
         home.Flow.mainPageRemoveAdsObj = home.MainPage.mainPageRemoveAdsButton;
     }
@@ -90,14 +91,17 @@ internal sealed class OffersScene(HomeParts home, IAPManager store, Widget canva
     }
 
     /// <param name="wasPaid">None for a link that pays nothing.</param>
-    private void SocialLink(PopupType type, int titleId, int pitchId, Sprite picture, Action visit, ZelkBool? wasPaid = null)
+    private void SocialLink(
+        PopupType type, int titleId, int pitchId, Sprite picture, Action visit, ZelkBool? wasPaid = null)
     {
         var sheet = new OfferSheet(canvas, $"{type}Link", titleId, UiColors.Blue, 940);
         sheet.Hero.Image(picture).At(0, 8).Sized(320);
-        var reward = sheet.Hero.Counter(Icon.Gold, $"+{GameManager.SocialLinkGold}").Docked(Anchor.BottomRight, -30, 44);
+        var reward = sheet.Hero.Counter(Icon.Gold, $"+{GameManager.SocialLinkGold}")
+            .Docked(Anchor.BottomRight, -30, 44);
         sheet.Dialog.Add(new ShownEvents(_ => reward.Active = wasPaid?.Value == false));
         sheet.Pitch(pitchId);
-        sheet.MainButton("Visit").Captioned(OfferText.Visit).OnClick(visit).OnClick(Basic(type, sheet).OnCloseButtonEvent);
+        sheet.MainButton("Visit").Captioned(OfferText.Visit)
+            .OnClick(visit).OnClick(Basic(type, sheet).OnCloseButtonEvent);
     }
 
     private BasicPopup Basic(PopupType type, OfferSheet sheet)

@@ -3,7 +3,7 @@ using Brevantor.Art.Theme;
 
 namespace Brevantor.Game.Services.Offers.Scene;
 
-/// <summary>What shows that tickets pay for adverts: marks on rewarded buttons, and the unlimited pass's toasts.</summary>
+/// <summary>The ticket marks on rewarded buttons, the unlimited pass's toasts, and the banner's cross.</summary>
 public static class SkipAdScene
 {
     private const int ToastCount = 2;
@@ -19,8 +19,10 @@ public static class SkipAdScene
 
     internal static void Build(SceneObject root, GameManager hub)
     {
-        var canvas = root.Canvas("SkippedAdverts", CanvasOrder.Toast + 1);
-        canvas.Add(new SkipAdNotiManager { skipAdNotis = [.. Enumerable.Range(0, ToastCount).Select(_ => Toast(canvas))] });
+        // Above the curtain, which often closes the moment a reward is paid.
+        var canvas = root.Canvas("SkippedAdverts", CanvasOrder.Curtain + 1);
+        var toasts = Enumerable.Range(0, ToastCount).Select(_ => Toast(canvas)).ToList();
+        canvas.Add(new SkipAdNotiManager { skipAdNotis = toasts });
         hub.removeBannerPanel.Clicked += hub.removeBannerPanel.Add(new RemoveAdsCross()).OnMouseClick;
     }
 
@@ -32,7 +34,8 @@ public static class SkipAdScene
 
     private static SkipAdNoti Toast(Widget canvas)
     {
-        var pill = canvas.Counter(Icon.UnlimitedPass, "").Tinted(UiColors.Purple).Sized(600, 110).At(Anchor.Top, 0, -640).Hidden();
+        var pill = canvas.Counter(Icon.UnlimitedPass, "").Tinted(UiColors.Purple)
+            .Sized(600, 110).At(Anchor.Top, 0, -560).Hidden();
         pill.Amount.Localized(OfferText.AdvertSkipped);
         var toast = pill.Add(new SkipAdNoti { animator = pill.Add(new Animator { InRealTime = true }) });
         toast.animator.State(SkipAdNoti.State, new Clip(ToastSeconds)

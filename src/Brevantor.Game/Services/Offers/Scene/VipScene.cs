@@ -23,6 +23,11 @@ internal static class VipScene
         var perks = sheet.Perks(Icon.NoAdverts, Icon.Diamond, Icon.Experience, Icon.Gold, Icon.Crown, Icon.Ticket);
         var weekly = sheet.MainButton("").Sized(780, 180).Docked(Anchor.Bottom, 0, 450);
         var monthly = sheet.Body.Button("", "", ButtonRole.Secondary).Sized(780, 140).Docked(Anchor.Bottom, 0, 290);
+
+        // The popup words each price itself, so the plain one stays hidden.
+        IAPButton Plan(CaptionButton button, int index) =>
+            cards.Sell(button, store.iAPPackages[index], button.Label("").Hidden());
+
         var popup = canvas.Add(new VIPPopup
         {
             panel = sheet.Dialog,
@@ -44,10 +49,8 @@ internal static class VipScene
             goldAmountText = daily[1].Amount,
             skipAdsText = daily[2].Word,
             skipAdsAmountText = daily[2].Amount,
-
-            // The popup words each price itself.
-            weeklyiAPButton = cards.Sell(weekly, store.iAPPackages[PackageIndex.VipWeekly], weekly.Label("").Hidden()),
-            monthlyiAPButton = cards.Sell(monthly, store.iAPPackages[PackageIndex.VipMonthly], monthly.Label("").Hidden()),
+            weeklyiAPButton = Plan(weekly, PackageIndex.VipWeekly),
+            monthlyiAPButton = Plan(monthly, PackageIndex.VipMonthly),
         });
         foreach (var plan in (IAPButton[])[popup.weeklyiAPButton, popup.monthlyiAPButton])
         {
@@ -63,7 +66,8 @@ internal static class VipScene
 
         void Offer() => home.Queue.SendPopupRequest(PopupType.VIP, overrideIsHomePage: true);
         get.Clicked += Offer;
-        home.MainPage.mainPageVipButton = home.SideButton(HomeSide.Right, "Vip", Icon.Crown, OfferText.Vip).OnClick(Offer);
+        home.MainPage.mainPageVipButton =
+            home.SideButton(HomeSide.Right, "Vip", Icon.Crown, OfferText.Vip).OnClick(Offer);
         (store.vipPopup, store.iapVIPObject, store.dailyVipRewardPanel) = (popup, entry, DailyPanel(canvas, store));
     }
 

@@ -63,8 +63,9 @@ internal sealed class StoreCards(IAPManager store)
         var (card, seller) = WideFrame(parent, index, pack.Color);
         pack.Show(card, 290).At(WidePictureX + 30, 6);
         Contents(card, seller);
-        card.Button($"{seller.GetPackageContents.iAPProductId}Details", "", ButtonRole.Secondary)
+        var details = card.Button($"{seller.GetPackageContents.iAPProductId}Details", "", ButtonRole.Secondary)
             .Captioned(StoreText.Details).Sized(240, 100).Docked(Anchor.BottomRight, -320, 28).OnClick(showDetails);
+        seller.onItemPriceSet += _ => details.Active = !seller.IsSold;
         return card;
     }
 
@@ -93,7 +94,8 @@ internal sealed class StoreCards(IAPManager store)
         card.Rays(0, 460);
         var picture = card.Image(StoreCatalogue.All[index].Picture).At(0, 12).Sized(MathF.Min(width - 50, 200));
         var amount = card.Label("", TextStyles.Heading).At(Anchor.Top, 0, -62).Sized(width - 40, 76);
-        var seller = PriceButton(card, index, perRow > 3 ? ButtonDesign.GreenSmall : ButtonDesign.GreenBig, Anchor.Bottom, 0);
+        var design = perRow > 3 ? ButtonDesign.GreenSmall : ButtonDesign.GreenBig;
+        var seller = PriceButton(card, index, design, Anchor.Bottom, 0);
         seller.iAPButtonItems.Add(new(seller.GetPackageContents.items[0].item, picture, amount));
         return Tagged(card, index);
     }
@@ -113,12 +115,12 @@ internal sealed class StoreCards(IAPManager store)
     }
 
     /// <summary>A row of the package's items, whose amounts follow the remote values.</summary>
-    public Row ItemRow(Widget parent, IAPButton seller)
+    public Row ItemRow(Widget parent, IAPButton seller, Color color)
     {
         var row = parent.Row(8);
         foreach (var item in seller.GetPackageContents.items)
         {
-            var chip = row.Card(UiColors.Night.WithAlpha(0.45f)).Sized(item.IsCurrency ? 132 : 180, 112);
+            var chip = row.Card(color).Sized(item.IsCurrency ? 132 : 180, 112);
             var icon = chip.Image(store.GetIAPItemLayout(item.item).sprite).At(0, 22).Sized(74);
             var label = chip.Label("", TextStyles.Small).At(Anchor.Bottom, 0, 30).Sized(chip.Width - 14, 42);
             if (item.IsCurrency)
@@ -153,11 +155,13 @@ internal sealed class StoreCards(IAPManager store)
     {
         var card = parent.Card(color).Sized(FullWidth, WideHeight);
         card.Rays(WidePictureX, 900);
-        Title(card, index, TextStyles.Heading).Docked(Anchor.TopRight, -30, -20).Sized(620, 76).Aligned(TextAlign.Right);
+        Title(card, index, TextStyles.Heading)
+            .Docked(Anchor.TopRight, -30, -20).Sized(620, 76).Aligned(TextAlign.Right);
         return (card, PriceButton(card, index, ButtonDesign.StandartBig, Anchor.BottomRight, -26));
     }
 
-    private Row Contents(Widget card, IAPButton seller) => ItemRow(card, seller).Docked(Anchor.TopRight, -28, -98);
+    private Row Contents(Widget card, IAPButton seller) =>
+        ItemRow(card, seller, UiColors.Night.WithAlpha(0.45f)).Docked(Anchor.TopRight, -28, -98);
 
     private IAPButton PriceButton(Widget card, int index, ButtonDesign design, Vector2 corner, float x)
     {
@@ -167,9 +171,10 @@ internal sealed class StoreCards(IAPManager store)
         return seller;
     }
 
-    private IAPButtonLayout ButtonLayout(ButtonDesign design, ButtonRole role, float width) => new(design, (card, package) =>
-    {
-        var button = card.Button("", "", role).Sized(width, 100);
-        return Sell(button, package, button.Caption);
-    });
+    private IAPButtonLayout ButtonLayout(ButtonDesign design, ButtonRole role, float width) =>
+        new(design, (card, package) =>
+        {
+            var button = card.Button("", "", role).Sized(width, 100);
+            return Sell(button, package, button.Caption);
+        });
 }

@@ -43,7 +43,8 @@ public static class StoreCatalogue
             Init = to => to.OnLimitedOfferPuchaceInit,
             Covers = [PackageIndex.DoubleXP],
         },
-        new("unlimited_pass", 14.99m, StoreText.UnlimitedPass, Icon.UnlimitedPass, [], to => to.OnSkipAdsPackPurchase)
+        new("unlimited_pass", 14.99m, StoreText.UnlimitedPass, Icon.UnlimitedPass,
+            [], to => to.OnSkipAdsPackPurchase)
         {
             Type = ProductType.NonConsumable,
             Init = to => to.OnSkipAdTicketsInit,
@@ -82,7 +83,8 @@ public static class StoreCatalogue
             Covers = BothPerks,
         },
         DiamondPack("diamond_pile", 0.99m, Icon.DiamondPile, 25),
-        Plan(IAPUserEvents.WeeklyVipProductId, 4.99m, StoreText.VipWeekly) with { Init = to => to.OnVipSubscriptionInit },
+        Plan(IAPUserEvents.WeeklyVipProductId, 4.99m, StoreText.VipWeekly)
+            with { Init = to => to.OnVipSubscriptionInit },
         Plan("kestro_vip_monthly", 12.99m, StoreText.VipMonthly) with { Init = to => to.OnVipSubscriptionMontlyInit },
         DiamondPack("diamond_bag", 2.99m, Icon.DiamondBag, 90),
         DiamondPack("diamond_chest", 7.99m, Icon.DiamondChest, 280) with { Offer = OfferType.BestOffer },

@@ -1,6 +1,7 @@
 using Brevantor.Art.Icons;
 using Brevantor.Art.People;
 using Brevantor.Art.Theme;
+using Brevantor.Game.Shell.Captain;
 using Brevantor.Game.Shell.Home.Scene;
 
 namespace Brevantor.Game.Services.Store.Scene;
@@ -65,7 +66,8 @@ internal sealed class StorePage
     private Widget Welcome()
     {
         var card = content.Card(UiColors.Navy).Sized(StoreCards.FullWidth, BannerHeight);
-        card.Rays(-320, 900).Image(Captain.Pictures[0]).Docked(Anchor.BottomLeft).Sized(350);
+        card.Rays(-320, 900).Image(Captain.Pictures[(int)CaptainPose.FoldArms])
+            .Docked(Anchor.BottomLeft).Sized(350);
         var note = card.Card().Docked(Anchor.Right, -40, 6).Sized(610, 240);
         note.Label(StoreText.Welcome, TextStyles.Body).Fill(34);
         return card;
@@ -73,19 +75,24 @@ internal sealed class StorePage
 
     private void SpecialOffers(PopupManager popups)
     {
+        void Skins(int package, StorePictures.SkinPack pack, PopupType details) =>
+            Place(cards.Skins(content, package, pack, () => popups.SendPopupRequestForSkinPacks((int)details)));
+
         Heading(StoreText.SpecialOffers, UiColors.Red);
         Place(cards.Wide(content, PackageIndex.RemoveAdsPack, UiColors.Orange, StoreText.NoAdsPitch));
-        Place(cards.Skins(
-            content, PackageIndex.Badman, StorePictures.Badman, () => popups.SendPopupRequestForSkinPacks((int)PopupType.Badman)));
-        Place(cards.Skins(
-            content, PackageIndex.Robot, StorePictures.Robot, () => popups.SendPopupRequestForSkinPacks((int)PopupType.Robot)));
+        Skins(PackageIndex.Badman, StorePictures.Badman, PopupType.Badman);
+        Skins(PackageIndex.Robot, StorePictures.Robot, PopupType.Robot);
     }
 
     private void Bundles()
     {
         Heading(StoreText.Bundles, UiColors.Green);
-        Shelf(row => cards.Bundle(row, PackageIndex.Starter, Sky), row => cards.Bundle(row, PackageIndex.Master, UiColors.Purple));
-        Shelf(row => cards.Bundle(row, PackageIndex.Overtime, Rose), row => cards.Bundle(row, PackageIndex.Champion, Amber));
+        Shelf(
+            row => cards.Bundle(row, PackageIndex.Starter, Sky),
+            row => cards.Bundle(row, PackageIndex.Master, UiColors.Purple));
+        Shelf(
+            row => cards.Bundle(row, PackageIndex.Overtime, Rose),
+            row => cards.Bundle(row, PackageIndex.Champion, Amber));
     }
 
     private void Gold()
