@@ -8,10 +8,20 @@ namespace Brevantor.Art.People;
 public static class Portraits
 {
     private const float TurnedAway = -14;
+    private const float HeadMiddle = 1.58f;
+    private const float HeadHeight = 0.92f;
+    private const int SnapshotSize = 256;
 
     /// <summary>Head and shoulders, square: for ID cards, posters and avatars.</summary>
     public static Sprite Head(Look look, Mood mood = Mood.Calm, int size = 256) =>
-        Take(stage => Sitter(stage, look, Pose.Standing, mood), middle: 1.58f, height: 0.92f, new Vector2(size));
+        Take(stage => Sitter(stage, look, Pose.Standing, mood), HeadMiddle, HeadHeight, new Vector2(size));
+
+    /// <summary>The same, from the mesh that someone on stage already has: cheap enough for mid-play.</summary>
+    public static Sprite Snapshot(Look look, Mood mood = Mood.Calm) => Take(
+        stage => Posed(Person.Create(stage, look, yaw: TurnedAway), Pose.Standing, mood),
+        HeadMiddle,
+        HeadHeight,
+        new Vector2(SnapshotSize));
 
     /// <summary>The whole person, three units wide to four high.</summary>
     public static Sprite Figure(Look look, Pose? pose = null, Mood mood = Mood.Calm, int height = 512) =>
@@ -37,15 +47,20 @@ public static class Portraits
     {
         var person = Person.Create(stage, look, yaw: TurnedAway);
         (person.Body.Mesh, person.Body.LowDetail) = (PersonMesh.Fine(look), null);
-        person.Strike(pose);
-        person.Face.Strike(
-            mood, new Vector2(-pose.Head.X, -TurnedAway - pose.Head.Y - pose.Spine.Y - pose.Pelvis.Y) * 0.6f);
-        return person;
+        return Posed(person, pose, mood);
     }
 
     /// <summary>A picture from the front, of a slice of the stage given by its middle and height in metres.</summary>
     internal static Sprite Take(Action<SceneObject> template, float middle, float height, Vector2 size) =>
         Photograph.Take(template, (camera, _) => Aim(camera, middle, height), size);
+
+    private static Person Posed(Person person, Pose pose, Mood mood)
+    {
+        person.Strike(pose);
+        person.Face.Strike(
+            mood, new Vector2(-pose.Head.X, -TurnedAway - pose.Head.Y - pose.Spine.Y - pose.Pelvis.Y) * 0.6f);
+        return person;
+    }
 
     private static void Aim(Camera camera, float middle, float height)
     {

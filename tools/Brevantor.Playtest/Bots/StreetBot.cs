@@ -6,6 +6,11 @@ namespace Brevantor.Playtest.Bots;
 public sealed class StreetBot : ILevelBot
 {
     private const float SteerSeconds = 0.1f;
+
+    // The share of what the eye sees amiss that each nudge makes up. The search is geared higher and lags more.
+    private const float AimGain = 0.4f;
+    private const float SearchGain = 0.06f;
+
     private const float ChestHeight = 1.1f;
     private const float Patience = 25;
     private static readonly Vector2 Thumb = new(540, 700);
@@ -67,8 +72,8 @@ public sealed class StreetBot : ILevelBot
                 whileAiming = null;
             }
 
-            var chest = Sight.OnScreen(suspect.Object.Position + Vector3.Up * ChestHeight);
-            return (chest - Eye.markerRtra.Position.XY) * new Vector2(0.4f, 0) ?? Vector2.Zero;
+            var chest = Eye.mCamera.WorldToScreen(suspect.Object.Position + Vector3.Up * ChestHeight);
+            return Vector2.UnitX * (chest.X - Eye.markerRtra.Position.X) * AimGain;
         });
         game.WaitUntil(
             () =>
@@ -92,7 +97,7 @@ public sealed class StreetBot : ILevelBot
     {
         game.WaitUntil(() => Eye.isDragMovementActive, what: "the search to begin");
         Steer(game, () => !Eye.isDragMovementActive, () =>
-            (Eye.mCamera.WorldToScreen(suspect.myContraBands[0].Object.Position).XY - Screen.Bounds.Center) * 0.06f);
+            (Eye.mCamera.WorldToScreen(suspect.myContraBands[0].Object.Position).XY - Screen.Bounds.Center) * SearchGain);
     }
 
     /// <summary>Takes the suspect's offer, if there is one, with a ticket or by watching its advert.</summary>

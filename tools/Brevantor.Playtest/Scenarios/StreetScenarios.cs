@@ -106,13 +106,38 @@ public static class StreetScenarios
         }
 
         Expect.Equal(LayoutCount, DataModel.StreetCopLevelData.Value);
+        var caught = DataModel.WantedPersonCaptured.Value.Index().Where(poster => poster.Item != 0);
+        Expect.Sequence([2, 3, 5, 6, 8], caught.Select(poster => poster.Index));
+    }
+
+    /// <summary>A late stop looks down on a suspect steeply, yet later searches keep the first one's limits.</summary>
+    [Scenario("street/late-stops")]
+    public static void LateStops(Playthrough game)
+    {
+        const float LastMoment = 2;
+        StreetBot.Begin(game, layout: 0);
+        foreach (var late in (int[])[0, 1])
+        {
+            game.StartLevel();
+            StreetBot.SetOff(game);
+            foreach (var (place, suspect) in StreetBot.Suspects.Take(2).Index())
+            {
+                var cop = CharController.Instance.Object;
+                game.WaitUntil(() => place != late || suspect.Object.Position.Z - cop.Position.Z < LastMoment);
+                SearchAndSettle(game, suspect);
+            }
+
+            game.PlayLevel();
+            Collect(game, FullGold);
+        }
     }
 
     [Bench("street")]
     public static void Bench(Playthrough game)
     {
         StreetBot.Begin(game, layout: 0);
-        game.Measure(() => game.PlayLevel());
+        StreetBot.SetOff(game);
+        game.Measure(() => new StreetBot().Play(game, toWin: true));
     }
 
     private static void Listen(Playthrough game, NpcController suspect, int question)

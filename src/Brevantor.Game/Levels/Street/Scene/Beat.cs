@@ -21,8 +21,6 @@ public sealed record Beat(StreetStyle Style, int Seed, Atmosphere Light)
     public const float ChaseEnd = LastSpot + ObstacleRoad.Length;
     public const float RoadWidth = 10;
 
-    private const float RunOut = 20;
-
     public static Beat HighStreet { get; } = new(StreetStyle.Downtown, 3, Atmospheres.Day);
     public static Beat Park { get; } = new(StreetStyle.ParkSide, 5, Atmospheres.Day);
     public static Beat Harbour { get; } = new(StreetStyle.Harbour, 8, Atmospheres.Evening);
@@ -31,7 +29,7 @@ public sealed record Beat(StreetStyle Style, int Seed, Atmosphere Light)
     /// <summary>By road id.</summary>
     public static IReadOnlyList<Beat> All { get; } = [Park, Harbour, Suburb, HighStreet];
 
-    public StreetPlan Plan => new(Style, ChaseEnd + RunOut, Seed)
+    public StreetPlan Plan => new(Style, ChaseEnd, Seed)
     {
         RoadWidth = RoadWidth,
         Lanes = 3,

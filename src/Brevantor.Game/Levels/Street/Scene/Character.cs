@@ -9,5 +9,5 @@ public sealed record Character(Script Script, Look Look, PocketItem Item, Move L
     public bool IsGuilty { get; init; }
     public WantedPersonEnum? WantedAs { get; init; }
 
-    public Sprite Photo => field ??= Portraits.Head(Look, Mood);
+    public Sprite Photo => field ??= Portraits.Snapshot(Look, Mood);
 }

@@ -10,6 +10,7 @@ public static class Pockets
 {
     private const float PocketedScale = 0.5f;
     private const float Reach = 0.1f;
+    private const float ReachBelow = 1.1f;
     private static readonly Vector3 Size = new(0.135f, 0.115f, 0.075f);
     private static readonly Vector3 Peeping = new(0, 0.062f, 0.005f);
     private static readonly PositionRotationValues HeldUp = new(new Vector3(0, -0.05f, 0.46f), new Vector3(0, 172, 0));
@@ -31,12 +32,22 @@ public static class Pockets
         return model.Add(new ContrabandItemController
         {
             itemLocalId = item.Name,
-            mCollider = model.Add(new SphereCollider(Reach / PocketedScale) { IsTrigger = true }),
+            mCollider = model.Add(WholeLeg()),
             outlines = model.FindAll<MeshRenderer>(),
             Highlight = new Outline(UiColors.Yellow),
             toCamPosRot = HeldUp,
         });
     }
+
+    /// <summary>
+    /// Patting anywhere down that leg finds the item. A search has no other way out, and after a late stop the
+    /// camera looks down so steeply that it cannot be dragged up as far as the pocket.
+    /// </summary>
+    private static CapsuleCollider WholeLeg() => new(Reach / PocketedScale, (ReachBelow + Reach) / PocketedScale)
+    {
+        Center = Vector3.Down * (ReachBelow - Reach) / 2 / PocketedScale,
+        IsTrigger = true,
+    };
 
     private static void Pocket(MeshBuilder m, Color cloth)
     {

@@ -11,19 +11,20 @@ namespace Brevantor.Game.Levels.Street.Scene;
 /// <summary>A beat's scenery and all that goes on in it: passers-by, oncoming traffic, parked cars.</summary>
 public static class StreetLife
 {
-    private const int Walkers = 8;
-    private const float WalkerRange = 72;
-    private const int Cars = 3;
-    private const float TrafficRange = 132;
+    private const int Walkers = 6;
+    private const float WalkerRange = 66;
+    private const int Cars = 2;
+    private const float TrafficRange = 110;
     private const float TrafficSpeed = 6.5f;
     private const float SideLane = Beat.RoadWidth / 2 - 1.05f;
     private const float ConeLine = 2.7f;
     private const int Ahead = 0;
     private const int Oncoming = 180;
-    private static readonly float[] ParkingBays = [18, 24, 41, 50, 56, 72, 95, 118, 135];
+    private const float ParkingRange = 84;
+    private static readonly float[] ParkingBays = [18, 24, 41, 58];
 
     // At the kerb, in the gaps between its trees and lamps.
-    private static readonly Vector2[] OnlookerSpots = [new(-5.7f, 15.7f), new(5.7f, 31.4f), new(-5.7f, 39.3f)];
+    private static readonly Vector2[] OnlookerSpots = [new(-5.7f, 20.1f), new(5.7f, 32.2f)];
 
     private static readonly VehicleDesign[] Designs =
     [
@@ -34,7 +35,7 @@ public static class StreetLife
     public static SceneObject Build(SceneObject parent, Beat beat, Transform viewer)
     {
         var street = Art.Scenery.Street.Build(parent, beat.Plan);
-        AddParkedCars(street, beat.Seed);
+        AddParkedCars(street, beat.Seed, viewer);
         AddTraffic(street, beat.Seed, viewer);
         AddPassersBy(street, viewer);
         AddOnlookers(street);
@@ -45,12 +46,13 @@ public static class StreetLife
     private static VehicleDesign Design(int number) =>
         Designs[number % Designs.Length] with { Plate = $"BV {100 + number * 371 % 900}" };
 
-    private static void AddParkedCars(SceneObject street, int seed)
+    private static void AddParkedCars(SceneObject street, int seed, Transform viewer)
     {
         Vehicle.Build(street, Outfit.Car, new(SideLane, 0, 11.5f), Oncoming + 4, VehicleDetail.Traffic);
         foreach (var (index, z) in ParkingBays.Index())
         {
-            Vehicle.Build(street, Design(seed + index), new(SideLane, 0, z), Ahead, VehicleDetail.Parked);
+            Vehicle.Build(street, Design(seed + index), new(SideLane, 0, z), Ahead, VehicleDetail.Parked)
+                .Add(new Passing { Viewer = viewer, Speed = 0, Range = ParkingRange });
         }
     }
 
@@ -90,7 +92,7 @@ public static class StreetLife
 
         void Add(int seed, Vector2 spot, int side, Move move) => Person.Create(
             street,
-            Civilians.Anyone(Walkers - 1 - seed),
+            Civilians.Anyone(Walkers + seed),
             new(spot.X + side * Apart, Roads.KerbHeight, spot.Y),
             Oncoming + side * TowardEachOther,
             isInCrowd: true).Idling(move, from: (float)seed / Walkers);
