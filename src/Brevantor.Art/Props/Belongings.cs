@@ -3,7 +3,9 @@ using static Brevantor.Art.Meshes.Palette;
 
 namespace Brevantor.Art.Props;
 
-/// <summary>What turns up in people's pockets. Each is about a quarter of a metre across, centred, and faces +z.</summary>
+/// <summary>
+/// What turns up in people's pockets. Each is about a quarter of a metre across, centred, and faces +z.
+/// </summary>
 public static class Belongings
 {
     private static readonly Vector3 Upright = new(90, 0, 0);
@@ -32,7 +34,8 @@ public static class Belongings
         for (var i = 0; i < Sprinkles; i++)
         {
             using var spoke = m.At(default, new(0, 0, 360f * i / Sprinkles));
-            m.Box(sugars[i % sugars.Length], new(0.066f + i % 3 * 0.01f, 0, 0.048f), new(0.018f, 0.006f, 0.006f), new(0, 0, i * 50));
+            var at = new Vector3(0.066f + i % 3 * 0.01f, 0, 0.048f);
+            m.Box(sugars[i % sugars.Length], at, new(0.018f, 0.006f, 0.006f), new(0, 0, i * 50));
         }
     }
 
@@ -130,14 +133,16 @@ public static class Belongings
     public static void Crowbar(MeshBuilder m)
     {
         using var tilt = m.At(default, new(0, 0, 25));
-        m.Tube(Red.Glossy(), 0.015f, [new(0, -0.13f, 0), new(0, 0.09f, 0), new(0.012f, 0.125f, 0), new(0.04f, 0.14f, 0), new(0.068f, 0.125f, 0)]);
+        Vector3[] hook = [new(0, 0.09f, 0), new(0.012f, 0.125f, 0), new(0.04f, 0.14f, 0), new(0.068f, 0.125f, 0)];
+        m.Tube(Red.Glossy(), 0.015f, [new(0, -0.13f, 0), .. hook]);
         m.Cylinder(Steel, new(0.066f, 0.127f, 0), new(0.09f, 0.08f, 0), 0.015f, 0.004f);
         m.Cylinder(Steel, new(0, -0.128f, 0), new(-0.02f, -0.175f, 0), 0.015f, 0.004f);
     }
 
     public static void SprayCan(MeshBuilder m)
     {
-        m.Lathe(Chrome, default, [new(0, -0.11f), new(0.05f, -0.11f), new(0.05f, 0.06f), new(0.02f, 0.095f), new(0, 0.095f)], 16);
+        Vector2[] can = [new(0, -0.11f), new(0.05f, -0.11f), new(0.05f, 0.06f), new(0.02f, 0.095f), new(0, 0.095f)];
+        m.Lathe(Chrome, default, can, 16);
         m.Cylinder(Pink.Glossy(), new(0, -0.095f, 0), new(0, 0.05f, 0), 0.052f, sides: 16);
         m.Cylinder(Ink, new(0, -0.045f, 0), new(0, 0.005f, 0), 0.053f, sides: 16);
         m.Decal(Yellow, new(0, -0.02f, 0.054f), Outlines.Star(0.024f));

@@ -102,7 +102,8 @@ public sealed class StreetDutyTests : GameTest
 
         var analytics = RecordedAnalytics.Started();
         Hud.GetSuccessAmount();
-        Assert.Equal(reported, analytics.Events.SingleOrDefault(sent => sent.Name == "LevelSpecial").Values?["street_cop"]);
+        var report = analytics.Events.SingleOrDefault(sent => sent.Name == "LevelSpecial");
+        Assert.Equal(reported, report.Values?["street_cop"]);
     }
 
     private static bool IsAnyLoopPlaying() =>

@@ -8,22 +8,24 @@ public sealed class StreetBot : ILevelBot
     private const float SteerSeconds = 0.1f;
 
     // The share of what the eye sees amiss that each nudge makes up. The search is geared higher and lags more.
-    private const float AimGain = 0.4f;
+    private const float AimGain = 0.33f;
     private const float SearchGain = 0.06f;
 
     private const float ChestHeight = 1.1f;
     private const float Patience = 25;
     private static readonly Vector2 Thumb = new(540, 700);
+    private static readonly Vector2 LongestNudge = new(200);
 
-    public static IReadOnlyList<NpcController> Suspects => [.. StreetCop_LevelManager.Instance.levelNpcs.Cast<NpcController>()];
+    public static IReadOnlyList<NpcController> Suspects =>
+        [.. StreetCop_LevelManager.Instance.levelNpcs.Cast<NpcController>()];
 
     private static StreetCop_UIManager Hud => StreetCop_UIManager.Instance;
     private static CamController Eye => CamController.Instance;
+    private static bool IsWalking => Eye.isActive && LevelManager.Required.game_context == GameContext.InLevel;
 
     /// <summary>The first one ahead who has not been stopped, while the cop is walking or about to.</summary>
-    private static NpcController? NextSuspect => Eye.isActive && LevelManager.Required.game_context == GameContext.InLevel
-        ? Suspects.FirstOrDefault(suspect => suspect.myCollider.Enabled && suspect.Object.Position.Z > Eye.Object.Position.Z)
-        : null;
+    private static NpcController? NextSuspect => Suspects.FirstOrDefault(suspect =>
+        IsWalking && suspect.myCollider.Enabled && suspect.Object.Position.Z > Eye.Object.Position.Z);
 
     public bool IsPlaying(Playthrough game) => game.Find<StreetCop_GameManager>() != null && NextSuspect != null;
 
@@ -96,8 +98,9 @@ public sealed class StreetBot : ILevelBot
     public static void PatDown(Playthrough game, NpcController suspect)
     {
         game.WaitUntil(() => Eye.isDragMovementActive, what: "the search to begin");
+        var item = suspect.myContraBands[0].Object;
         Steer(game, () => !Eye.isDragMovementActive, () =>
-            (Eye.mCamera.WorldToScreen(suspect.myContraBands[0].Object.Position).XY - Screen.Bounds.Center) * SearchGain);
+            (Eye.mCamera.WorldToScreen(item.Position).XY - Screen.Bounds.Center) * SearchGain);
     }
 
     /// <summary>Takes the suspect's offer, if there is one, with a ticket or by watching its advert.</summary>
@@ -116,7 +119,9 @@ public sealed class StreetBot : ILevelBot
 
     public static void Decide(Playthrough game, bool arrest) => game.Tap(arrest ? "Arrest" : "Let go");
 
-    /// <summary>Decides, and waits for the walk to go on if it will. For someone armed there is only the taser.</summary>
+    /// <summary>
+    /// Decides, and waits for the walk to go on if it will. For someone armed there is only the taser.
+    /// </summary>
     public static void Settle(Playthrough game, NpcController suspect, bool arrest)
     {
         if (suspect.isRemaining)
@@ -137,7 +142,17 @@ public sealed class StreetBot : ILevelBot
         for (var seconds = 0f; !isDone(); seconds += SteerSeconds)
         {
             Expect.True(seconds < Patience, "the finder to find what it was aimed at");
-            game.Move(Vector2.Clamp(Pointer.Position + nudge(), Vector2.One, Screen.Bounds.Size - Vector2.One), SteerSeconds);
+            var next = Pointer.Position + Vector2.Clamp(nudge(), -LongestNudge, LongestNudge);
+            if (Screen.Bounds.Contains(next))
+            {
+                game.Move(next, SteerSeconds);
+            }
+            else
+            {
+                game.Up();
+                game.Wait(SteerSeconds);
+                game.Down(Thumb);
+            }
         }
 
         game.Up();

@@ -177,7 +177,9 @@ public static class StreetScenarios
         }
     }
 
-    /// <summary>Lets the layout's offer go by. That is one verdict of four, and must leave the other three alone.</summary>
+    /// <summary>
+    /// Lets the layout's offer go by. That is one verdict of four, and must leave the other three alone.
+    /// </summary>
     private static void PassUpOffer(Playthrough game, int layout, Action passUp)
     {
         StreetBot.Begin(game, layout);

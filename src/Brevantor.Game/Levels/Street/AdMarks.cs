@@ -7,6 +7,7 @@ public sealed record AdMarks(SceneObject videoHolder, SceneObject ticketHolder, 
     {
         videoHolder.Active = !isFree && !AdManager.TicketPays;
         ticketHolder.Active = !isFree && AdManager.TicketPays;
-        ticketCount.Text = DataModel.IsPurchasedUnlimitedSkipIt.Value ? "+∞" : $"+{ResourceManager.GetSkipAdTicketCount}";
+        ticketCount.Text =
+            DataModel.IsPurchasedUnlimitedSkipIt.Value ? "+∞" : $"+{ResourceManager.GetSkipAdTicketCount}";
     }
 }

@@ -51,7 +51,7 @@ public sealed partial class CamController
         runner.OnJumpCatched();
         if (DataModel.CurrentLevel.Value == 0)
         {
-            AmplitudeManager.SendFTUEEvent(GameplayTutorial, GameplayTutorialName, CatchStep, "tutorial_suspect_catch", true);
+            ReportTutorial(CatchStep, "tutorial_suspect_catch", isLast: true);
         }
 
         ReportIfWanted(runner);
@@ -68,6 +68,9 @@ public sealed partial class CamController
     public void MoveBack() => Object.TweenLocalPositionBy(StepBack, StepBackSeconds);
 
     public void OnRemainingArrestButtonsPressed() => DetachReAttachParent(true);
+
+    private static void ReportTutorial(int step, string name, bool isLast = false) =>
+        AmplitudeManager.SendFTUEEvent(GameplayTutorial, GameplayTutorialName, step, name, isLast);
 
     private static void ReportIfWanted(NpcControllerBase npc)
     {
@@ -99,7 +102,7 @@ public sealed partial class CamController
         if (!DataModel.StreetCopFtueEndgameSelect.Value)
         {
             DataModel.StreetCopFtueEndgameSelect.Value = true;
-            AmplitudeManager.SendFTUEEvent(GameplayTutorial, GameplayTutorialName, ToolSelectStep, "streetcop_tool_select");
+            ReportTutorial(ToolSelectStep, "streetcop_tool_select");
         }
     }
 

@@ -9,7 +9,6 @@ public sealed partial class CamController
     private const float SearchFollowSpeed = 3;
 
     private DragMovement? dragMovement;
-    private ContrabandItemController? selectedContraband;
     private Vector3 talkPositionRef;
 
     /// <summary>How far down the search can be dragged, in the units of the suspect's camera mount.</summary>
@@ -21,6 +20,9 @@ public sealed partial class CamController
     public required float handCloseupDistance { get; init; }
     public required Animator searchHandsAnimator { get; init; }
     public bool isDragMovementActive { get; private set; }
+
+    /// <summary>The item that the search last rested on.</summary>
+    public ContrabandItemController? selectedContraband { get; private set; }
 
     public void SetContraband(ContrabandItemController item) => selectedContraband = item;
 
@@ -70,7 +72,8 @@ public sealed partial class CamController
     {
         var at = Object.LocalPosition;
         dragMovement ??= new DragMovement(
-            Object, at.X - searchXOffset, at.X + searchXOffset, at.Y - minY, at.Y, SearchPixelsPerUnit, SearchFollowSpeed);
+            Object, at.X - searchXOffset, at.X + searchXOffset, at.Y - minY, at.Y,
+            SearchPixelsPerUnit, SearchFollowSpeed);
 
         // The suspect faces the camera, so their right is the player's left.
         dragMovement.isNegatedX = true;

@@ -97,7 +97,8 @@ public sealed partial class CamController : Component, ILevelItem
         characterFindTransform.LookAt(verticalTrackedObject.Position);
         var toTarget = (trackedObject.Position - Object.Position).Normalized;
         Object.LookAt(Object.Position + Vector3.Lerp(Object.Forward, toTarget, Maths.Clamp01(trackSpeed * Time.Delta)));
-        markerRtra.Position = mCamera.WorldToScreen(verticalTrackedObject.Position + Vector3.Up * upPositioner) with { Z = 0 };
+        var aim = verticalTrackedObject.Position + Vector3.Up * upPositioner;
+        markerRtra.Position = mCamera.WorldToScreen(aim) with { Z = 0 };
     }
 
     /// <summary>Glides to a pose on the cop's shoulder.</summary>

@@ -97,7 +97,8 @@ public sealed partial class CharController
         SoundManager.Required.PlayRandom(WhichSound.Attack);
         StartRoutine(Timer.RunAfter(jumpDustTimer, HitTheGround));
         CamController.Instance.SetToJumpCatch();
-        GameManager.Required.ShowSuccessPanel(Maths.Clamp01(1 - (float)dodgeFailCounter / FailsToLoseHim), CatchResultDelay);
+        GameManager.Required.ShowSuccessPanel(
+            Maths.Clamp01(1 - (float)dodgeFailCounter / FailsToLoseHim), CatchResultDelay);
     }
 
     private void HitTheGround()

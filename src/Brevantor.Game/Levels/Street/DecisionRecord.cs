@@ -1,6 +1,8 @@
 namespace Brevantor.Game.Levels.Street;
 
-/// <summary>Whether each decision of a level was right, in the order they were made, and the score they add up to.</summary>
+/// <summary>
+/// Whether each decision of a level was right, in the order they were made, and the score they add up to.
+/// </summary>
 public sealed class DecisionRecord(int suspects)
 {
     private const float BonusWhenRight = 0.05f;
@@ -19,8 +21,7 @@ public sealed class DecisionRecord(int suspects)
 
     public bool HasBegun => conversCount >= 0;
 
-    public float Fraction =>
-        HasBegun ? Maths.Clamp01(entries.Sum(isRight => isRight ? 1f / suspects + BonusWhenRight : -PenaltyWhenWrong)) : 0;
+    public float Fraction => HasBegun ? Maths.Clamp01(entries.Sum(Worth)) : 0;
 
     public void Advance() => conversCount++;
 
@@ -37,6 +38,8 @@ public sealed class DecisionRecord(int suspects)
         conversCount = Math.Max(conversCount, 0);
         Write(conversCount % suspects, isRight);
     }
+
+    private float Worth(bool isRight) => isRight ? 1f / suspects + BonusWhenRight : -PenaltyWhenWrong;
 
     private void Write(int entry, bool isRight)
     {

@@ -71,7 +71,8 @@ public sealed partial class NpcController
     {
         runRoadController.SetRunPath();
         StartRunning();
-        coCurrentRunRoutine = StartRoutine(runRoadController.CoastToAHalt(SetStride, () => runRoadController.isActive = false));
+        coCurrentRunRoutine =
+            StartRoutine(runRoadController.CoastToAHalt(SetStride, () => runRoadController.isActive = false));
     }
 
     public override void SetToRun()
@@ -97,7 +98,8 @@ public sealed partial class NpcController
         {
             runRoadController.MoveOnPath();
             var lead = Vector3.Distance(Object.Position, CharController.Instance.Object.Position);
-            runRoadController.SetCurrentSpeed(Maths.Lerp(speedMin, speedMax, Maths.InverseLerp(distanceMin, distanceMax, lead)));
+            var haste = Maths.InverseLerp(distanceMin, distanceMax, lead);
+            runRoadController.SetCurrentSpeed(Maths.Lerp(speedMin, speedMax, haste));
         }
     }
 

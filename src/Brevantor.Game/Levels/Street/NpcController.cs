@@ -126,8 +126,11 @@ public sealed partial class NpcController : NpcControllerBase
     ];
 
     private static QuestionAnswerDoubles Worded(QuestionAnswerDoubles question, TalkingCharDialogData ids) => new(
-        [.. question.selectableDialog.Zip(ids.dialogsIDs, (option, id) => option with { dialog = Localizator.Localize(id) })],
+        [.. question.selectableDialog.Zip(ids.dialogsIDs, Worded)],
         ids.answerID == TalkingCharDialogData.OwnAnswer ? question.answer : Localizator.Localize(ids.answerID));
+
+    private static SelectableDialog Worded(SelectableDialog option, int id) =>
+        option with { dialog = Localizator.Localize(id) };
 
     private void SetTalking(bool isTalking) => mAnimator.SetBool("Face_Talk", isTalking);
 

@@ -28,7 +28,9 @@ public abstract class NpcControllerBase : Component, ILevelItem
     /// <summary>Resists, and has to be taken down with the taser.</summary>
     public bool isRemaining { get; init; }
 
-    /// <summary>What the camera hangs from during an encounter. The search drag moves it in this object's units.</summary>
+    /// <summary>
+    /// What the camera hangs from during an encounter. The search drag moves it in this object's units.
+    /// </summary>
     public SceneObject CameraMount
     {
         get => field ?? Object;

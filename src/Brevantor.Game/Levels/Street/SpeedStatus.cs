@@ -5,7 +5,9 @@ public enum SpeedStatus
 {
     Stop,
 
-    /// <summary>One step nearer the slowest walk; asked for again and again while the finder rests on someone.</summary>
+    /// <summary>
+    /// One step nearer the slowest walk; asked for again and again while the finder rests on someone.
+    /// </summary>
     SlowDown,
     Full,
 }

@@ -73,7 +73,8 @@ public sealed partial class StreetCop_GameManager
         partner.Rotation = Rotations.Facing(suspect.Forward);
         partner.Position = suspect.Position + suspect.Rotation.Rotate(animationOffsets[takedown]);
         fightherCop.Play(animationNames[takedown], from: 0);
-        partner.TweenPositionBy(PartnerDrop, PartnerDropSeconds).WithDelay(PartnerStaysSeconds).OnComplete(partner.Hide);
+        partner.TweenPositionBy(PartnerDrop, PartnerDropSeconds)
+            .WithDelay(PartnerStaysSeconds).OnComplete(partner.Hide);
         return animationNames[takedown];
     }
 }

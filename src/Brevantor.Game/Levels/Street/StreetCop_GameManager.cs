@@ -2,7 +2,9 @@ using Brevantor.Game.Levels.Street.Chase;
 
 namespace Brevantor.Game.Levels.Street;
 
-/// <summary>The root of street duty, on foot or among parked cars: picks a layout and a street, and starts them.</summary>
+/// <summary>
+/// The root of street duty, on foot or among parked cars: picks a layout and a street, and starts them.
+/// </summary>
 public sealed partial class StreetCop_GameManager : Component, ILevel, IFootChaseLevel
 {
     /// <summary>Where markers wait while they have nobody to point at.</summary>

@@ -2,7 +2,9 @@ using Brevantor.Game.Levels.ParkedCars;
 
 namespace Brevantor.Game.Levels.Street;
 
-/// <summary>One layout of a street: who stands on it and what they say. Starts every part of the level in order.</summary>
+/// <summary>
+/// One layout of a street: who stands on it and what they say. Starts every part of the level in order.
+/// </summary>
 public sealed class StreetCop_LevelManager : Component, ILevelItem
 {
     /// <summary>As a road id: the road with the layout's own index. Only parked-car layouts use it.</summary>
@@ -14,7 +16,9 @@ public sealed class StreetCop_LevelManager : Component, ILevelItem
 
     public static StreetCop_LevelManager Instance => Slot.Required;
 
-    /// <summary>The camera, the cop, the HUD (and the tow truck), then the suspects from the last met to the first.</summary>
+    /// <summary>
+    /// The camera, the cop, the HUD (and the tow truck), then the suspects from the last met to the first.
+    /// </summary>
     public required IReadOnlyList<ILevelItem> levelItems { get; init; }
 
     public required int roadID { get; init; }
@@ -38,7 +42,8 @@ public sealed class StreetCop_LevelManager : Component, ILevelItem
     public void OnLevelInit()
     {
         Slot.Value = this;
-        var first = levelItems.ElementAtOrDefault(FirstSuspectItem) is NpcControllerBase ? FirstSuspectItem : FirstCarItem;
+        var first =
+            levelItems.ElementAtOrDefault(FirstSuspectItem) is NpcControllerBase ? FirstSuspectItem : FirstCarItem;
         getCharCount = Math.Max(levelItems.Count - first, 0);
         foreach (var item in levelItems)
         {

@@ -107,7 +107,8 @@ public sealed partial class StreetCop_UIManager
     public void PunchObject()
     {
         WexuUtils.TryStopRoutine(ref puchRoutine);
-        puchRoutine = StartRoutine(Timer.RunAfter(TowPunchDelay, () => ZelkTweenUtils.PunchObject(this, towButtonImage?.Parent)));
+        puchRoutine = StartRoutine(
+            Timer.RunAfter(TowPunchDelay, () => ZelkTweenUtils.PunchObject(this, towButtonImage?.Parent)));
     }
 
     public float GetSuccessAmount()

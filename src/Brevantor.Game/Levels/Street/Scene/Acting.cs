@@ -64,7 +64,8 @@ public static class Acting
         Left = Clasped.Moved(0, 0, 0.025f * Wave(phase, 0.5f)),
     });
 
-    private static Arm Overhead => Arm.To(new(0.4f, 1.58f, 0.03f), new(-0.2f, 1, 0), Vector3.Left, Grip.Open, new(1, 0, 0));
+    private static Arm Overhead =>
+        Arm.To(new(0.4f, 1.58f, 0.03f), new(-0.2f, 1, 0), Vector3.Left, Grip.Open, new(1, 0, 0));
     private static Arm AgainstGlass => Arm.To(new(0.33f, 1.24f, 0.3f), Vector3.Up, Vector3.Forward, Grip.Open);
     private static Arm Clasped => Arm.To(new(0.045f, 1.03f, 0.26f), new(-0.2f, 0.5f, 1), Vector3.Left, Grip.Flat);
 

@@ -6,7 +6,9 @@ using static Brevantor.Art.People.Wardrobe.Complexion;
 
 namespace Brevantor.Game.Levels.Street.Scene;
 
-/// <summary>The people of the streets. Looks mislead on purpose: guilt is in the card, the answers and the pockets.</summary>
+/// <summary>
+/// The people of the streets. Looks mislead on purpose: guilt is in the card, the answers and the pockets.
+/// </summary>
 public static class Cast
 {
     public static Character Knitter { get; } = Innocent(2100, PocketItem.Wool, Moves.Greet, Mood.Happy, new()

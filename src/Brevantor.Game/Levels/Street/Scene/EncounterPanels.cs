@@ -20,7 +20,8 @@ public static class EncounterPanels
             line.Color = UiColors.Ink;
         }
 
-        var stamp = card.Badge("").Captioned(StreetText.Wanted).Sized(260, 76).At(Anchor.BottomRight, -130, 30).Rotated(-8);
+        var stamp = card.Badge("").Captioned(StreetText.Wanted).Sized(260, 76)
+            .At(Anchor.BottomRight, -130, 30).Rotated(-8);
         card.Add(new ShownWhile(stamp, () => CamController.Instance.GetCurrentNPC is { isWanted: true }));
         return screen.Add(new IDCartController
         {

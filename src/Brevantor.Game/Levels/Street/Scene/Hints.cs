@@ -18,7 +18,9 @@ public static class Hints
         return hint;
     }
 
-    /// <summary>The first patrol is talked through. A search is hinted every time, since it has no other way out.</summary>
+    /// <summary>
+    /// The first patrol is talked through. A search is hinted every time, since it has no other way out.
+    /// </summary>
     public static void AddCoaching(Widget screen, StreetCop_UIManager hud)
     {
         var aim = Captioned(screen, StreetText.AimHint, CaptionHeight);

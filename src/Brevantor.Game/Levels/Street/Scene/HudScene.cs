@@ -5,7 +5,9 @@ using Brevantor.Game.Levels.Takedowns;
 
 namespace Brevantor.Game.Levels.Street.Scene;
 
-/// <summary>The street's HUD. The middle of the screen is the suspect's: papers go above it and choices below.</summary>
+/// <summary>
+/// The street's HUD. The middle of the screen is the suspect's: papers go above it and choices below.
+/// </summary>
 public static class HudScene
 {
     /// <summary>The height of the row of buttons, clear of the banner advert.</summary>
@@ -98,8 +100,7 @@ public static class HudScene
         ArrestButton(row, Width);
 
         var tag = panel.Ribbon("", UiColors.Blue).At(Anchor.Bottom, 0, ButtonRow + 200).Sized(760, 150);
-        panel.Add(new WhenShown(() =>
-            tag.Caption.Text = (CamController.Instance.GetCurrentNPC as NpcController)?.myContraBands[0].GetName() ?? ""));
+        panel.Add(new WhenShown(() => tag.Caption.Text = CamController.Instance.selectedContraband?.GetName() ?? ""));
         return panel.Hidden();
     }
 

@@ -7,12 +7,15 @@ public sealed record Layout(Beat Beat, params IReadOnlyList<(Character Who, Cond
 {
     private const Conduct Ordinary = Conduct.Ordinary;
 
-    /// <summary>The first teaches one thing at a time: let go, arrest, chase. The second adds nothing but doubt.</summary>
+    /// <summary>
+    /// The first teaches one thing at a time: let go, arrest, chase. The second adds nothing but doubt.
+    /// </summary>
     public static IReadOnlyList<Layout> All { get; } =
     [
         new(Beat.HighStreet, (Knitter, Ordinary), (Shoplifter, Ordinary), (Thief, Conduct.Runs)),
         new(Beat.Park, (GentleGiant, Ordinary), (Tagger, Ordinary), (Baker, Ordinary), (Vantrel, Ordinary)),
-        new(Beat.Harbour, (Pickpocket, Ordinary), (FilmStar, Conduct.Vip), (Locksmith, Ordinary), (Brolk, Conduct.Runs)),
+        new(Beat.Harbour,
+            (Pickpocket, Ordinary), (FilmStar, Conduct.Vip), (Locksmith, Ordinary), (Brolk, Conduct.Runs)),
         new(Beat.Suburb, (TillRobber, Ordinary), (Birdwatcher, Ordinary), (Bodyguard, Conduct.Resists)),
         new(Beat.Park, (Mime, Ordinary), (Councillor, Conduct.Vip), (Jogger, Ordinary), (Dealer, Conduct.Runs)),
         new(Beat.Harbour, (Baker, Ordinary), (Robber, Conduct.Resists), (Shoplifter, Ordinary), (Mime, Ordinary)),

@@ -34,7 +34,8 @@ public static class OfferPanels
 
     private static Panel Sheet(Widget screen, string name, int title, Color color)
     {
-        var panel = screen.Panel().Named(name).Docked(Anchor.Bottom, 0, HudScene.ButtonRow - 110).Sized(980, 400).Hidden();
+        var panel = screen.Panel().Named(name)
+            .Docked(Anchor.Bottom, 0, HudScene.ButtonRow - 110).Sized(980, 400).Hidden();
         panel.EasesIn = true;
         panel.Ribbon("", color).Captioned(title).At(Anchor.Top).Sized(800, 140);
         return panel;
@@ -51,7 +52,8 @@ public static class OfferPanels
         // The button keeps room for an icon, and one of the marks stands in it.
         watch.Icon.Color = Color.White.WithAlpha(0);
         var ticket = Mark(watch, Icon.Ticket);
-        return new AdMarks(Mark(watch, Icon.Video), ticket, ticket.Label("", TextStyles.Small).At(Anchor.Bottom, 0, 4).Sized(120, 44));
+        var count = ticket.Label("", TextStyles.Small).At(Anchor.Bottom, 0, 4).Sized(120, 44);
+        return new AdMarks(Mark(watch, Icon.Video), ticket, count);
     }
 
     private static Image Mark(CaptionButton button, Sprite icon) => button.Icon.Image(icon).Fill();

@@ -1,6 +1,8 @@
 namespace Brevantor.Game.Levels.Street.Scene;
 
-/// <summary>Moves a car or a passer-by along the street, and reuses it up ahead once the viewer has left it behind.</summary>
+/// <summary>
+/// Moves a car or a passer-by along the street, and reuses it up ahead once the viewer has left it behind.
+/// </summary>
 public sealed class Passing : Component
 {
     private const float Behind = 14;

@@ -5,11 +5,14 @@ using Brevantor.Art.People;
 using Brevantor.Art.People.Posing;
 using Brevantor.Game.Levels.Street.Chase;
 using Brevantor.Game.Levels.Street.Chase.Scene;
+using Brevantor.Game.Progression.Ranks.Scene;
 using Brevantor.Game.Shell.Home.Scene;
 
 namespace Brevantor.Game.Levels.Street.Scene;
 
-/// <summary>All that travels with the player: the cop, the dog, the camera over their shoulder, and its finder.</summary>
+/// <summary>
+/// All that travels with the player: the cop, the dog, the camera over their shoulder, and its finder.
+/// </summary>
 public static class PatrolScene
 {
     private const float FinderReach = 12.5f;
@@ -45,7 +48,7 @@ public static class PatrolScene
             verticalDragObject = upAndDown,
             horizontalMinMax = (-3.6f, 3.6f),
             verticalMinMax = (-0.6f, 0.8f),
-            interpolationDivider = 150,
+            interpolationDivider = 115,
             interpolationSpeed = 12,
             currentCharCatherController = catcher,
             swipeDetector = patrol.Add(new SwipeDetector { waitTime = 0.25f, throwForce = 150 }),
@@ -60,7 +63,8 @@ public static class PatrolScene
         return (cop, camera);
     }
 
-    private static CamController ShoulderCamera(SceneObject boom, Transform sideways, Transform upAndDown, Widget marker)
+    private static CamController ShoulderCamera(
+        SceneObject boom, Transform sideways, Transform upAndDown, Widget marker)
     {
         var eye = boom.AddChild("Camera", CameraPlace);
         eye.LookAt(sideways.Position);
@@ -99,6 +103,7 @@ public static class PatrolScene
     {
         const string Stride = CharController.StrideParameter;
         var officer = Person.Create(patrol, Outfit.Officer);
+        officer.WearRank();
         var animator = officer.Animator;
         animator.Declare(Stride);
         animator.State(Person.IdleState, Moves.Idle).To("Walk", When.Above(Stride, WalkingAbove), FadeSeconds);

@@ -24,8 +24,9 @@ public static class Pockets
         var (side, drop) = Places[place % Places.Length];
         var cloth = person.Look.BottomColor.Lighter(0.14f);
         var bulge = person.Look.Bottom == Bottom.Skirt || person.Look.Build == Build.Heavy ? 0.135f : 0.09f;
-        var pocket = person[Bone.RightUpLeg.On(side)].AddMesh(
-            "Pocket", MeshCache.Get(("pocket", cloth), m => Pocket(m, cloth)), new(0.04f * side, -drop, bulge), new(0, 20 * side, 0));
+        var mesh = MeshCache.Get(("pocket", cloth), m => Pocket(m, cloth));
+        var thigh = person[Bone.RightUpLeg.On(side)];
+        var pocket = thigh.AddMesh("Pocket", mesh, new(0.04f * side, -drop, bulge), new(0, 20 * side, 0));
 
         var model = pocket.AddMesh("Item", MeshCache.Get(item, item.Model), Peeping);
         (model.Layer, model.LocalScale) = (Beat.FinderLayer, new Vector3(PocketedScale));

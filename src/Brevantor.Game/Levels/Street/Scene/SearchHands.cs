@@ -32,7 +32,8 @@ public static class SearchHands
     /// <summary>Seen from the back, fingers up, with its sleeve running off the bottom of the view.</summary>
     private static void Hand(MeshBuilder m, int side)
     {
-        var (wrist, cuff, elbow) = (new Vector3(0, -0.05f, -0.01f), new Vector3(0, -0.1f, -0.06f), new Vector3(0, -0.4f, -0.55f));
+        var (wrist, cuff, elbow) =
+            (new Vector3(0, -0.05f, -0.01f), new Vector3(0, -0.1f, -0.06f), new Vector3(0, -0.4f, -0.55f));
         m.RoundedBox(White, default, new(0.105f, 0.11f, 0.04f), 0.019f, steps: 2);
         foreach (var x in Variety.Spread(3, 0.1f))
         {

@@ -21,7 +21,7 @@ public static class StreetLife
     private const int Ahead = 0;
     private const int Oncoming = 180;
     private const float ParkingRange = 84;
-    private static readonly float[] ParkingBays = [18, 24, 41, 58];
+    private static readonly float[] ParkingBays = [18, 24.5f, 50];
 
     // At the kerb, in the gaps between its trees and lamps.
     private static readonly Vector2[] OnlookerSpots = [new(-5.7f, 20.1f), new(5.7f, 32.2f)];

@@ -6,7 +6,9 @@ using Brevantor.Game.Levels.Takedowns.Scene;
 
 namespace Brevantor.Game.Levels.Street.Scene;
 
-/// <summary>Street duty on foot: puts together the streets, the patrol, the HUD and the layouts, and wires the root.</summary>
+/// <summary>
+/// Street duty on foot: puts together the streets, the patrol, the HUD and the layouts, and wires the root.
+/// </summary>
 public static class StreetScene
 {
     private const float ArrowHeight = 3.3f;

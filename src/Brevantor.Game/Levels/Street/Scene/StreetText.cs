@@ -24,5 +24,4 @@ public static class StreetText
     public const int ArmedRefuse = 2018;
     public const int Taser = 2019;
     public const int Wanted = 2020;
-    public const int FoundHint = 2021;
 }

@@ -8,7 +8,9 @@ namespace Brevantor.Game.Levels.Street.Scene;
 /// <summary>Stands one suspect of a layout on the street, with their clips, papers and pocket.</summary>
 public sealed class SuspectScene(StreetCop_UIManager hud, TakedownKit takedowns)
 {
-    /// <summary>The search drag counts 100 pixels a unit. Units this small give a pat-down room to be steered.</summary>
+    /// <summary>
+    /// The search drag counts 100 pixels a unit. Units this small give a pat-down room to be steered.
+    /// </summary>
     public const float SearchScale = 0.2f;
 
     private const float AsideFromPath = 1.45f;
@@ -36,8 +38,10 @@ public sealed class SuspectScene(StreetCop_UIManager hud, TakedownKit takedowns)
     public NpcController Build(SceneObject parent, Layout layout, int place)
     {
         var (who, conduct) = layout.Suspects[place];
-        var (side, z) = (place % 2 == 0 ? 1 : -1, Maths.Lerp(Beat.FirstSpot, Beat.LastSpot, place / (layout.Suspects.Count - 1f)));
-        var spot = parent.AddChild("Suspect", new(side * AsideFromPath, 0, z), new(0, FacingTheCop + side * TurnedInward, 0));
+        var side = place % 2 == 0 ? 1 : -1;
+        var z = Maths.Lerp(Beat.FirstSpot, Beat.LastSpot, place / (layout.Suspects.Count - 1f));
+        var spot = parent.AddChild(
+            "Suspect", new(side * AsideFromPath, 0, z), new(0, FacingTheCop + side * TurnedInward, 0));
         spot.Layer = Beat.FinderLayer;
         var person = SuspectStates.Create(spot, who);
         if (conduct == Conduct.Resists)
@@ -94,6 +98,9 @@ public sealed class SuspectScene(StreetCop_UIManager hud, TakedownKit takedowns)
     }
 
     /// <summary>Into the middle of the road, and on to where the cop's jump lands.</summary>
-    private static BezierPath EscapeRoad(SceneObject parent) => parent.AddChild(new BezierPath(
-        "Escape", [default, Vector3.Forward * (Beat.LastSpot + 5), Vector3.Forward * (Beat.LastSpot + 9), Vector3.Forward * Beat.ChaseEnd]));
+    private static BezierPath EscapeRoad(SceneObject parent)
+    {
+        float[] waypoints = [Beat.LastSpot, Beat.LastSpot + 5, Beat.LastSpot + 9, Beat.ChaseEnd];
+        return parent.AddChild(new BezierPath("Escape", waypoints.Select(z => Vector3.Forward * z)));
+    }
 }

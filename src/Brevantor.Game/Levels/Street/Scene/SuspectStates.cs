@@ -13,8 +13,8 @@ public static class SuspectStates
         const float Recovery = 1.1f;
         var person = Person.Create(spot, who.Look).Idling(who.Loitering);
         var (animator, face) = (person.Animator, person.Face);
-        animator.State("ToTalk", person.Feeling(Acting.Startled, Mood.Shocked).Event(Recovery, () => face.Show(who.Mood)))
-            .Then("Standing by", 2 * Fade);
+        var startled = person.Feeling(Acting.Startled, Mood.Shocked).Event(Recovery, () => face.Show(who.Mood));
+        animator.State("ToTalk", startled).Then("Standing by", 2 * Fade);
         animator.State("Standing by", who.Mood is Mood.Stern or Mood.Angry ? Acting.Looming : Moves.Idle);
         animator.State("Talking", Moves.Talk).To("Standing by", When.False("Face_Talk"), Fade);
         animator.State("ToSearch", person.Feeling(Acting.Frisked, who.IsGuilty ? Mood.Worried : Mood.Calm));

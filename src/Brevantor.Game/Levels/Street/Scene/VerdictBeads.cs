@@ -3,7 +3,9 @@ using Brevantor.Art.Theme;
 
 namespace Brevantor.Game.Levels.Street.Scene;
 
-/// <summary>A bead for each suspect of the patrol, which turns into a tick or a cross as each decision is made.</summary>
+/// <summary>
+/// A bead for each suspect of the patrol, which turns into a tick or a cross as each decision is made.
+/// </summary>
 public sealed class VerdictBeads : Component
 {
     private const float BeadSide = 66;
