@@ -20,6 +20,12 @@ public static partial class Effect
         Children = [Flash(Bang, Ember, size: 0.6f, life: 0.18f), Flash(Bang, WhiteHot, size: 0.38f, life: 0.18f)],
     };
 
+    /// <summary>A wide ring of dust that leaves a fallen body in view.</summary>
+    public static ParticleEffect Thud => field ??= Dust with { Speed = (5, 6.5f), Size = (0.16f, 0.26f) };
+
+    /// <summary>A ball of dust to make an entrance from.</summary>
+    public static ParticleEffect Poof => field ??= Dust with { Burst = 20, Spread = AllRound };
+
     /// <summary>Endless streaks of air rushing back past a sprinter.</summary>
     public static ParticleEffect SpeedLines => field ??= new(Dot)
     {
@@ -27,7 +33,7 @@ public static partial class Effect
         Area = new Vector3(7, 4, 3),
         Direction = Vector3.Back,
         Speed = (16, 22),
-        Life = 0.45f,
+        Life = 0.28f,
         Size = 0.025f,
         Streak = 0.09f,
         Colors = [Color.White.WithAlpha(0.55f)],
@@ -56,7 +62,8 @@ public static partial class Effect
         Spin = 1,
         Colors = [Flame, Palette.Cyan, Color.White],
         FadeOut = 0.2f,
-        Children = [Sparks with { Burst = 20, Rate = 40, Spread = AllRound, Speed = (2, 4.5f), EndColor = Palette.Cyan }],
+        Children =
+            [Sparks with { Burst = 20, Rate = 40, Spread = AllRound, Speed = (2, 4.5f), EndColor = Palette.Cyan }],
     };
 
     /// <summary>An endless jet along the emitter's forward axis.</summary>

@@ -18,7 +18,8 @@ public static class Clutter
         const int Count = 3;
         for (var i = 0; i < Count; i++)
         {
-            m.Torus(i == 1 ? Red.Glossy(0.3f) : Rubber, new(0.03f * (i % 2), 0.14f + 0.25f * i, 0), 0.29f, 0.15f, sides: 10);
+            var paint = i == 1 ? Red.Glossy(0.3f) : Rubber;
+            m.Torus(paint, new(0.03f * (i % 2), 0.14f + 0.25f * i, 0), 0.29f, 0.15f, sides: 10);
         }
     }
 
@@ -75,18 +76,23 @@ public static class Clutter
         m.Loft(
             Blue.Glossy(),
             [
-                Rim(0.42f, 0.32f), Rim(0.6f, 0.42f) with { Paint = White }, Rim(0.72f, 0.47f) with { Paint = Blue.Glossy() },
-                Rim(0.9f, 0.54f), Rim(0.9f, 0.48f) with { Paint = Navy }, Rim(0.55f, 0.33f),
+                Rim(0.42f, 0.32f), Rim(0.6f, 0.42f) with { Paint = White },
+                Rim(0.72f, 0.47f) with { Paint = Blue.Glossy() }, Rim(0.9f, 0.54f),
+                Rim(0.9f, 0.48f) with { Paint = Navy }, Rim(0.55f, 0.33f),
             ],
             16);
         m.Cylinder(Rubber, new(-0.1f, 0.27f, 1.6f), new(0.1f, 0.27f, 1.6f), 0.27f, sides: 14);
         m.Cylinder(Yellow, new(-0.12f, 0.27f, 1.6f), new(0.12f, 0.27f, 1.6f), 0.14f);
         m.Mirrored(side =>
         {
-            m.Tube(Chrome, 0.035f, [new(0.3f, 0.92f, -0.1f), new(0.3f, 0.9f, 0.2f), new(0.3f, 0.42f, 0.75f), new(0.14f, 0.27f, 1.6f)]);
+            m.Tube(
+                Chrome,
+                0.035f,
+                [new(0.3f, 0.92f, -0.1f), new(0.3f, 0.9f, 0.2f), new(0.3f, 0.42f, 0.75f), new(0.14f, 0.27f, 1.6f)]);
             m.Sphere((side > 0 ? Red : Cyan).Glowing(), new(0.42f, 0.98f, 0.62f), 0.1f, 8);
         });
 
-        Ring Rim(float y, float halfWidth) => new(tub with { Y = y }, halfWidth, halfWidth * 1.35f) { Squareness = 0.55f };
+        Ring Rim(float y, float halfWidth) =>
+            new(tub with { Y = y }, halfWidth, halfWidth * 1.35f) { Squareness = 0.55f };
     }
 }

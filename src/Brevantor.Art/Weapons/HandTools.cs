@@ -41,7 +41,8 @@ public static class HandTools
 
     public static void SprayCan(MeshBuilder m)
     {
-        m.Lathe(Red.Glossy(), default, [new(0.04f, -0.1f), new(0.044f, -0.09f), new(0.044f, 0.11f), new(0.025f, 0.14f)]);
+        m.Lathe(
+            Red.Glossy(), default, [new(0.04f, -0.1f), new(0.044f, -0.09f), new(0.044f, 0.11f), new(0.025f, 0.14f)]);
         m.Cylinder(Yellow, new(0, 0.065f, 0), new(0, 0.095f, 0), 0.0455f, sides: 12);
         m.RoundedBox(Ink, SprayNozzle with { Z = 0.005f }, new(0.042f, 0.05f, 0.06f), 0.012f);
         m.Sphere(White, SprayNozzle, 0.011f);

@@ -17,13 +17,15 @@ public sealed class FootChaseBot : ILevelBot
     public static CharController Cop => CharController.Instance;
 
     public static IReadOnlyList<DodgeItemController> Obstacles =>
-        [.. StreetCop_GameManager.Instance.randomizedRunRoadManager!.getItemsRef.Select(item => item.Get<DodgeItemController>()!)];
+        [.. Road.getItemsRef.Select(item => item.Get<DodgeItemController>()!)];
+
+    private static RandomizedRunRoadManager Road => StreetCop_GameManager.Instance.randomizedRunRoadManager!;
 
     public bool IsPlaying(Playthrough game) => game.Find<CharController>() is { onRun: true };
 
     public void Play(Playthrough game, bool toWin) => Run(game, misses: toWin ? 0 : Obstacles.Count);
 
-    /// <summary>From the choice of how to give chase to the final jump, running into the first so many obstacles.</summary>
+    /// <summary>From the choice to go on foot to the final jump, running into the first so many obstacles.</summary>
     public static void Run(Playthrough game, int misses)
     {
         GiveChase(game);

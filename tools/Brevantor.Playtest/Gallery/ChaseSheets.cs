@@ -17,8 +17,8 @@ public static class ChaseSheets
 
     [Sheet("chase/resisting")]
     public static void Resisting(Studio studio) => Strips(
-        studio, 150, ResistMoves.Lunge, ResistMoves.Blows[0], ResistMoves.RubEyes, ResistMoves.Sway, ResistMoves.Convulse,
-        ResistMoves.Beg);
+        studio, 150, ResistMoves.Lunge, ResistMoves.Blows[0], ResistMoves.RubEyes, ResistMoves.Sway,
+        ResistMoves.Convulse, ResistMoves.Beg);
 
     [Sheet("chase/arrests")]
     public static void Arrests(Studio studio)

@@ -18,7 +18,8 @@ public static class TakedownSheet
     {
         studio.Backdrop.Hide();
         (studio.Camera.FieldOfView, studio.Camera.Atmosphere) = (60, Atmospheres.Day);
-        (studio.Camera.Object.Position, studio.Camera.Object.Angles) = (SuspectAt + new Vector3(0, 1.6f, -3), new(9, 0, 0));
+        studio.Camera.Object.Position = SuspectAt + new Vector3(0, 1.6f, -3.3f);
+        studio.Camera.Object.Angles = new Vector3(9, 0, 0);
         var input = World.Current.Input;
 
         Begin(studio, kit => kit.Baton(SuspectAt, HitCoordinate.XY));
@@ -67,7 +68,8 @@ public static class TakedownSheet
         {
             Street.Build(root, new StreetPlan(StreetStyle.Downtown, 60, 3));
             var kit = new TakedownKit(root, studio.Camera, root.Canvas("Hud"), isBorderCheck: null);
-            var person = Person.Create(root.AddChild("Spot", SuspectAt, new Vector3(0, 180, 0)), WantedPersons.All[(int)WantedPersonEnum.LevelStreetCop_Bodyguard]);
+            var look = WantedPersons.All[(int)WantedPersonEnum.LevelStreetCop_Bodyguard];
+            var person = Person.Create(root.AddChild("Spot", SuspectAt, new Vector3(0, 180, 0)), look);
             kit.Arm(person);
             return (build(kit), person);
         });

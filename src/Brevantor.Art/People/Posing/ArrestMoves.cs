@@ -9,7 +9,10 @@ public static class ArrestMoves
     private const float RunUpSeconds = 0.45f;
 
     private static readonly Arm Offered = Arm.To(new(0.14f, 1.02f, 0.3f), new(0, 1, 0.25f), Vector3.Back, Grip.Fist);
-    private static readonly Arm Flailing = Arm.To(new(0.55f, 1.42f, 0.12f), new(0.7f, 1, 0), Vector3.Forward, Grip.Open);
+
+    private static readonly Arm Flailing =
+        Arm.To(new(0.55f, 1.42f, 0.12f), new(0.7f, 1, 0), Vector3.Forward, Grip.Open);
+
     private static readonly Arm Grabbing = Arm.To(new(0.22f, 1.1f, 0.42f), Vector3.Forward, Vector3.Left, Grip.Open);
 
     private static readonly Arm ThumbUp =

@@ -10,7 +10,7 @@ public static class ResistMoves
 
     // The blade leaves the fist past the thumb.
     private static readonly Arm OnGuard = Arm.To(new(0.3f, 1.08f, 0.3f), new(0, -0.25f, 1), Vector3.Left, Grip.Fist);
-    private static readonly Arm Warding = Arm.To(new(0.34f, 1.12f, 0.24f), new(0.3f, 1, 0.3f), Vector3.Forward, Grip.Open);
+    private static readonly Arm Warding = Arm.To(new(0.34f, 1.1f, 0.24f), new(0, 1, 0.3f), Vector3.Forward, Grip.Open);
     private static readonly Arm Splayed = Arm.To(new(0.6f, 1.34f, 0.04f), new(1, 0.7f, 0), Vector3.Forward, Grip.Open);
     private static readonly Arm AtTheEye = Arm.To(new(0.16f, 1.44f, 0.31f), new(-0.2f, 1, 0), Vector3.Back, Grip.Fist);
 
@@ -102,18 +102,18 @@ public static class ResistMoves
             Hips = new(0.04f, -0.13f, -0.14f),
             Spine = new(-10, 32, 0),
             Head = new(2, -24, 0),
-            Right = Arm.To(new(0.48f, 1.46f, -0.02f), new(0.2f, 0.5f, 1), Vector3.Left, Grip.Fist, new(1, -0.4f, -0.4f)),
+            Right = Arm.To(new(0.52f, 1.44f, 0), new(0.2f, 0.5f, 1), Vector3.Left, Grip.Fist, new(1, -0.4f, 0)),
         };
         var stretched = new Pose
         {
-            Hips = new(0, -0.17f, 0.85f),
+            Hips = new(0, -0.17f, 1.2f),
             Pelvis = new(20, -16, 0),
             Spine = new(8, -24, 0),
             Head = new(-22, 34, 0),
             Right = Arm.To(new(0.5f, 1.46f, 0.2f), new(0, 0.1f, 1), Vector3.Left, Grip.Fist).Turned(0, 35, 15),
             Left = Arm.Swung(-45, 35, 35, Grip.Fist),
-            RightFoot = new(0.15f, 0, 1.12f),
-            LeftFoot = new(0.2f, 0, 0.42f, 45, 20),
+            RightFoot = new(0.15f, 0, 1.47f),
+            LeftFoot = new(0.2f, 0, 0.77f, 45, 20),
         };
         return Move.Once(
             (0, Crouched),
@@ -121,8 +121,8 @@ public static class ResistMoves
             (StabTime - 0.2f, coiled with { Hips = new(0.05f, -0.18f, -0.18f) }),
             (StabTime - 0.08f, Pose.Lerp(coiled, stretched, 0.6f).Moved(0, 0.12f, 0), Ease.InQuad),
             (StabTime, stretched, Ease.Linear),
-            (StabTime + 0.2f, stretched with { Hips = new(0, -0.2f, 0.87f) }),
-            (StabTime + 0.42f, Crouched.Moved(0, 0.14f, 0.4f), Ease.InSine),
+            (StabTime + 0.2f, stretched with { Hips = new(0, -0.2f, 1.22f) }),
+            (StabTime + 0.42f, Crouched.Moved(0, 0.16f, 0.6f), Ease.InSine),
             (StabTime + 0.62f, Crouched, Ease.OutSine));
     }
 

@@ -5,7 +5,8 @@ namespace Brevantor.Game.Levels.Street;
 // The foot chase: the run, and the jump at its end that the failed dodges decide.
 public sealed partial class CharController
 {
-    private const int FailsToLoseHim = 3;
+    public const int FailsToLoseHim = 3;
+
     private const float JumpSpeed = 3;
     private const float DodgeSeconds = 0.5f;
     private const float CatchResultDelay = 1.5f;
@@ -29,6 +30,7 @@ public sealed partial class CharController
     public bool onRun { get; private set; }
     public bool isJumped { get; private set; }
     public int dodgeFailCounter { get; set; }
+    public bool HasLostHim => dodgeFailCounter >= FailsToLoseHim;
 
     /// <summary>A suspect has bolted: get ready to run, and wait while the player chooses how to give chase.</summary>
     public void OnArrest()
@@ -70,7 +72,7 @@ public sealed partial class CharController
         policeMover.SetCurrentSpeed(JumpSpeed);
         currentCharCatherController.SetJump();
         StreetCop_GameManager.Instance.StopChaseMusic();
-        if (dodgeFailCounter >= FailsToLoseHim)
+        if (HasLostHim)
         {
             MissTheRunner();
         }

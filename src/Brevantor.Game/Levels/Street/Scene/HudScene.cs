@@ -58,10 +58,24 @@ public static class HudScene
             dragDirArrows = swipeHints.Arrows,
         });
         Hints.AddCoaching(screen, manager);
-        screen.Add(new VerdictBeads { Hud = manager, Row = screen.Row(18).Docked(Anchor.TopRight, -28, -44) });
+        AddBeads(screen, manager);
         taser.OnStartEvent += manager.EventRePositionHitParticle;
         taser.OnEndEvent += manager.Button_OnArrestPressed;
         return manager;
+    }
+
+    /// <summary>The score so far: the decisions, until a chase makes its dodges all that counts.</summary>
+    private static void AddBeads(Widget screen, StreetCop_UIManager hud)
+    {
+        var (verdicts, stumbles) = (Row(), Row());
+        screen.Add(new VerdictBeads { Hud = hud, Row = verdicts });
+        screen.Add(new StumbleBeads { Row = stumbles });
+        screen.Add(new ShownWhile(verdicts, () => !IsChasing()));
+        screen.Add(new ShownWhile(stumbles, IsChasing));
+
+        Widget Row() => screen.Row(18).Docked(Anchor.TopRight, -28, -44);
+
+        static bool IsChasing() => CharController.Instance is { onRun: true } or { isJumped: true };
     }
 
     /// <summary>It comes back a second before the walk does, and would sit on the face of whoever is leaving.</summary>

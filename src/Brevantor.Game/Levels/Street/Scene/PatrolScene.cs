@@ -53,7 +53,7 @@ public static class PatrolScene
             currentCharCatherController = catcher,
             swipeDetector = patrol.Add(new SwipeDetector { waitTime = 0.25f, throwForce = 150 }),
             myRunCollider = patrol.Add(new CapsuleCollider(0.3f, 1.8f) { Center = new(0, 0.9f, 0), IsTrigger = true }),
-            dustEffect = patrol.AddParticles("Dust", Effect.Dust),
+            dustEffect = patrol.AddParticles("Dust", Effect.Thud),
             completedCheckAmount = 1 - JumpLength / UsualRunLength,
         });
 

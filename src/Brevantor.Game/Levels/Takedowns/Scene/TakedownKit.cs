@@ -18,7 +18,8 @@ public sealed class TakedownKit
     // So early that even a click of one frame lands its blow.
     private const float ImpactTime = 0.01f;
 
-    private static readonly Vector2 MarkerStart = new(-190, -90);
+    private static readonly ParticleEffect Singed = Effect.Smoke with { Size = (0.1f, 0.16f), Life = (0.6f, 0.9f) };
+    private static readonly Vector2 MarkerStart = new(-270, -40);
     private static readonly Rect MarkerBox = new(-330, -300, 660, 700);
     private static readonly Vector2 HandReach = new(0.6f, 0.6f);
 
@@ -43,13 +44,13 @@ public sealed class TakedownKit
     public TazerManager Taser(Vector3 suspectAt = default)
     {
         var holder = HiddenChild("Taser");
-        var smoke = holder.AddParticles("Shock", Effect.Smoke, suspectAt + Vector3.Up * CrownHeight, scale: 0.35f);
-        smoke.Object.AddParticles("Lightning", Effect.Shock, Vector3.Down * 2.4f, scale: 1 / 0.35f);
+        var smoke = holder.AddParticles("Shock", Singed, suspectAt + Vector3.Up * CrownHeight);
+        smoke.Object.AddParticles("Lightning", Effect.Shock, Vector3.Down * CrownHeight / 2);
         var taser = holder.Add(new TazerManager
         {
             camTra = camera.Object,
             hitManager = Counter,
-            tutorial = TakedownHud.Hint(hud, TakedownText.TaserHint, hand => hand.Dragging(-MarkerStart * 1.3f)),
+            tutorial = TakedownHud.Hint(hud, TakedownText.TaserHint, hand => hand.Dragging(-MarkerStart)),
             aimObj = TakedownHud.Marker(hud, MarkerStart),
             Box = MarkerBox,
             HitEffect = smoke,
@@ -59,7 +60,8 @@ public sealed class TakedownKit
         gun.AddMesh("Hand", HandTools.Fist);
         gun.FindAll<MeshRenderer>().ForEach(part => part.CastsShadow = false);
         gun.Hide();
-        holder.Add(new TaserRig { Camera = camera, Taser = taser, Gun = gun, Wires = [Wire(Palette.Cyan), Wire(Palette.Yellow)] });
+        LineRenderer[] wires = [Wire(Palette.Cyan), Wire(Palette.Yellow)];
+        holder.Add(new TaserRig { Camera = camera, Taser = taser, Gun = gun, Wires = wires });
         return taser;
 
         LineRenderer Wire(Color colour) =>
@@ -136,8 +138,8 @@ public sealed class TakedownKit
         return hand;
     }
 
-    private static Rect BoxAround(SceneObject tool, HitCoordinate plane) =>
-        Rect.Around(new Vector2(plane == HitCoordinate.XY ? tool.Position.X : tool.Position.Z, tool.Position.Y), HandReach);
+    private static Rect BoxAround(SceneObject tool, HitCoordinate plane) => Rect.Around(
+        new Vector2(plane == HitCoordinate.XY ? tool.Position.X : tool.Position.Z, tool.Position.Y), HandReach);
 
     private SceneObject HiddenChild(string name)
     {

@@ -2,7 +2,7 @@ using Brevantor.Art.Weapons;
 
 namespace Brevantor.Game.Levels.Takedowns.Scene;
 
-/// <summary>The taser in the officer's hand: it points at the marker, then crackles its wires into the suspect.</summary>
+/// <summary>The taser in the officer's hand: it follows the marker, then fires its crackling wires.</summary>
 internal sealed class TaserRig : Component
 {
     private const float AimDepth = 3;

@@ -25,14 +25,16 @@ public sealed record ArrestCrew(Animator FightCop, SceneObject CartOfficer)
     ];
 
     public static IReadOnlyList<string> Names { get; } = [.. Takedowns.Select(takedown => takedown.Name)];
-    public static IReadOnlyList<Vector3> Offsets { get; } = [.. Takedowns.Select(takedown => takedown.Pair.OfficerSpot)];
+
+    public static IReadOnlyList<Vector3> Offsets { get; } =
+        [.. Takedowns.Select(takedown => takedown.Pair.OfficerSpot)];
 
     public static ArrestCrew Build(SceneObject parent) => new(Fighter(parent), Carter(parent));
 
     private static Animator Fighter(SceneObject parent)
     {
         var officer = Person.Create(parent, Officers.Look(FighterLook, 0));
-        var poof = officer.Hips.AddParticles("Entrance", Effect.Dust with { Spread = (0, 180), Burst = 20 }, scale: 1.3f);
+        var poof = officer.Hips.AddParticles("Entrance", Effect.Poof, scale: 1.3f);
         foreach (var (name, pair) in Takedowns)
         {
             officer.Animator.State(name, officer.Feeling(pair.Officer, Mood.Angry)

@@ -14,7 +14,7 @@ public static class ArrestStates
     public static void Teach(Person person)
     {
         var animator = person.Animator;
-        var dust = person.AddParticles("Landing", Effect.Dust with { Speed = (5, 7) }, scale: 0.75f);
+        var dust = person.AddParticles("Landing", Effect.Thud);
         animator.State("HandCuffPose", person.Feeling(ArrestMoves.OfferWrists, Mood.Shocked));
         animator.State("T-Pose@FallToCart", person.Feeling(ArrestMoves.FallIntoCart, Mood.Shocked)
             .Event(0, () => SoundManager.instance?.Play(WhichSound.Woosh)));

@@ -3,8 +3,8 @@ using Brevantor.Art.Effects;
 namespace Brevantor.Game.Levels.Street.Chase.Scene;
 
 /// <summary>
-/// Carries the camera behind the cop. It rests during the walk; in a chase it rises to show the road ahead, leans
-/// after each dodge, and at the end brings the side-on shot in off the pavement.
+/// Carries the camera behind the cop, and rests during the walk. In a chase it rises to show the road ahead and leans
+/// after each dodge. At the end it frames the side-on shot, and swings after a runner who gets away.
 /// </summary>
 public sealed class ChaseBoom : Component
 {
@@ -12,10 +12,12 @@ public sealed class ChaseBoom : Component
     private const float LeanShare = 0.7f;
     private const float RushingFieldOfView = 66;
 
-    private static readonly Vector3 Chasing = new(0, 0.4f, -1);
-    private static readonly Quaternion LookingDown = Rotations.FromEuler(9, 0, 0);
+    private static readonly (Vector3 Place, Vector3 Angles) Chasing = (new(0, 0.4f, -1), new(9, 0, 0));
+    private static readonly (Vector3 Place, Vector3 Angles) Tackle = (new(1.5f, -0.5f, 0.9f), default);
+    private static readonly (Vector3 Place, Vector3 Angles) Getaway = (new(1.7f, -1.7f, 2.5f), new(0, -76, 0));
     private static readonly Vector3 WindSource = new(0, 2.4f, 6);
-    private static readonly Vector3 Finish = new(1.5f, -0.5f, 0.9f);
+
+    private bool hasCut;
 
     public required CharController Cop { get; init; }
     public required DodgeSteering Steering { get; init; }
@@ -25,18 +27,27 @@ public sealed class ChaseBoom : Component
 
     protected override void LateUpdate()
     {
+        var share = Stiffness * Time.Delta;
         Wind.Active = Cop is { onRun: true, isActive: true };
-        if (Cop.isJumped)
+        if (Wind.Active)
         {
-            (Object.LocalPosition, Object.LocalRotation) = (Finish, Quaternion.Identity);
-        }
-        else if (Wind.Active)
-        {
-            var share = Stiffness * Time.Delta;
-            var wanted = Chasing + Vector3.Right * Steering.Offset * LeanShare;
-            Object.LocalPosition = Vector3.Lerp(Object.LocalPosition, wanted, share);
-            Object.LocalRotation = Quaternion.Slerp(Object.LocalRotation, LookingDown, share);
+            Approach((Chasing.Place + Vector3.Right * Steering.Offset * LeanShare, Chasing.Angles), share);
             Camera.FieldOfView = Maths.Lerp(Camera.FieldOfView, RushingFieldOfView, share);
         }
+        else if (Cop.isJumped && !hasCut)
+        {
+            hasCut = true;
+            Approach(Tackle, 1);
+        }
+        else if (Cop is { isJumped: true, HasLostHim: true })
+        {
+            Approach(Getaway, share / 2);
+        }
+    }
+
+    private void Approach((Vector3 Place, Vector3 Angles) pose, float share)
+    {
+        Object.LocalPosition = Vector3.Lerp(Object.LocalPosition, pose.Place, share);
+        Object.LocalRotation = Quaternion.Slerp(Object.LocalRotation, Rotations.FromEuler(pose.Angles), share);
     }
 }

@@ -3,7 +3,7 @@ using Brevantor.Art.Meshes;
 
 namespace Brevantor.Game.Levels.Street.Chase.Scene;
 
-/// <summary>Builds the obstacle course of the foot chase. It begins where the runner stands, and runs along +z.</summary>
+/// <summary>Builds the obstacle course of the foot chase, from where the runner stands along +z.</summary>
 public static class ObstacleRoad
 {
     /// <summary>From the runner's spot to the end of the chase.</summary>

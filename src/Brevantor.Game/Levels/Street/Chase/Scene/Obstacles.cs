@@ -22,8 +22,8 @@ internal static class Obstacles
             new(Apples, -0.4f, 1.26f, -8), new(Oranges, 0.36f, 1.26f, 10),
         ],
         [
-            new(Cargo.Dumpster, -0.35f, 0, 180), new(Clutter.RubbishSack, 0.92f, 0), new(Clutter.RubbishSack, -0.7f, 1.2f, 50),
-            new(Clutter.RubbishSack, 0.05f, 1.2f, 130, 0.8f),
+            new(Cargo.Dumpster, -0.35f, 0, 180), new(Clutter.RubbishSack, 0.92f, 0),
+            new(Clutter.RubbishSack, -0.7f, 1.2f, 50), new(Clutter.RubbishSack, 0.05f, 1.2f, 130, 0.8f),
         ],
     ];
 
@@ -40,7 +40,8 @@ internal static class Obstacles
         ],
         [
             new(Clutter.Parcel, -0.8f, 0, 6), new(Clutter.Parcel, 0, 0, -5), new(Clutter.Parcel, 0.8f, 0, 10),
-            new(Clutter.Parcel, -0.42f, 0.6f, -12), new(Clutter.Parcel, 0.38f, 0.6f, 4), new(Clutter.Parcel, 0, 1.2f, 16, 0.85f),
+            new(Clutter.Parcel, -0.42f, 0.6f, -12), new(Clutter.Parcel, 0.38f, 0.6f, 4),
+            new(Clutter.Parcel, 0, 1.2f, 16, 0.85f),
         ],
     ];
 
@@ -48,7 +49,8 @@ internal static class Obstacles
     [
         [.. Variety.Spread(3, 5.1f).Select(x => new Piece(StreetFurniture.Barricade, x, 0, 0, 0.78f))],
         [
-            .. Variety.Spread(2, 4.4f).SelectMany(x => new Piece[] { new(Clutter.Pipe, x, 0), new(Clutter.Pipe, x, 0.42f, 5) }),
+            .. Variety.Spread(2, 4.4f).Select(x => new Piece(Clutter.Pipe, x, 0)),
+            .. Variety.Spread(2, 4.4f).Select(x => new Piece(Clutter.Pipe, x, 0.42f, 5)),
             .. Variety.Spread(2, 10).Select(x => new Piece(StreetFurniture.TrafficCone, x, 0)),
         ],
         [.. Variety.Spread(4, 4.5f).Select((x, i) => new Piece(Clutter.HayBale, x, 0, i % 2 == 0 ? 7 : -9))],

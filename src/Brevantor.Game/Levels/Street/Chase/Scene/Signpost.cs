@@ -2,7 +2,7 @@ using Brevantor.Art.Meshes;
 
 namespace Brevantor.Game.Levels.Street.Chase.Scene;
 
-/// <summary>Points the way past an obstacle. It shows only while that obstacle is the next, so it cannot mislead.</summary>
+/// <summary>Points the way past an obstacle. Only the next obstacle shows its arrow, so that none misleads.</summary>
 internal sealed class Signpost : Component
 {
     private const float ShownFrom = 17;
@@ -13,7 +13,8 @@ internal sealed class Signpost : Component
 
     private static readonly Vector2[] UpArrow =
     [
-        new(0, 0.66f), new(-0.66f, 0), new(-0.26f, 0), new(-0.26f, -0.6f), new(0.26f, -0.6f), new(0.26f, 0), new(0.66f, 0),
+        new(0, 0.66f), new(-0.66f, 0), new(-0.26f, 0), new(-0.26f, -0.6f),
+        new(0.26f, -0.6f), new(0.26f, 0), new(0.66f, 0),
     ];
 
     private static readonly Vector2[] Chevron =
