@@ -134,12 +134,32 @@ public sealed class TakedownTests : GameTest, IArrestHud
         Assert.Equal(6, kit.Counter.HitCount);
     }
 
-    private T Begin<T>(Func<TakedownKit, T> build)
+    [Theory]
+    [InlineData(true, false, 1, 0)]
+    [InlineData(false, false, 0, 1)]
+    [InlineData(true, true, 0, 0)]
+    public void OnlyAcceptingADefeatMovesItsLevelOn(bool isBorderCheck, bool replays, int border, int cabin)
+    {
+        DataModel.CurrentLevel.Value = 1;
+        StartGame();
+        RunUntil(() => HomeLayoutManager.instance != null);
+        Begin(kit => kit.Taser(), isBorderCheck, World.Scenes.KeptRoot);
+        RunUntil(() => World.Scenes.Find<FailPanelManager>() != null);
+
+        Action answer = replays
+            ? FailPanelManager.Required.OnReplayButtonClick
+            : FailPanelManager.Required.OnContinueButtonClick;
+        answer();
+
+        Assert.Equal((border, cabin), (DataModel.BorderCheckNumber.Value, DataModel.XrayKabinNumber.Value));
+    }
+
+    private T Begin<T>(Func<TakedownKit, T> build, bool? isBorderCheck = null, SceneObject? parent = null)
         where T : TakedownTool
     {
-        var tool = Root.Spawn(root =>
+        var tool = (parent ?? Root).Spawn(root =>
         {
-            kit = new TakedownKit(root, root.AddChild("Camera").Add(new Camera()), root.Canvas("Hud"), null);
+            kit = new TakedownKit(root, root.AddChild("Camera").Add(new Camera()), root.Canvas("Hud"), isBorderCheck);
             suspect = Person.Create(root, Civilians.Man(1));
             kit.Arm(suspect);
             return build(kit);

@@ -23,16 +23,13 @@ public sealed class FootChaseBot : ILevelBot
 
     public bool IsPlaying(Playthrough game) => game.Find<CharController>() is { onRun: true };
 
-    public void Play(Playthrough game, bool toWin) => Run(game, misses: toWin ? 0 : Obstacles.Count);
-
-    /// <summary>From the choice to go on foot to the final jump, running into the first so many obstacles.</summary>
-    public static void Run(Playthrough game, int misses)
+    public void Play(Playthrough game, bool toWin)
     {
         GiveChase(game);
-        foreach (var (index, obstacle) in Obstacles.Index())
+        foreach (var obstacle in Obstacles)
         {
             Approach(game, obstacle);
-            Swipe(game, index < misses ? SwiperDir.down : obstacle.ItemDir);
+            Swipe(game, toWin ? obstacle.ItemDir : SwiperDir.down);
         }
 
         game.WaitUntil(() => Cop.isJumped);

@@ -79,16 +79,20 @@ public static class FootChaseScenarios
         Expect.Equal(3, Cop.currentCharCatherController.hitAmount);
         Finish(game, failedDodges: 0, FullGold);
         Expect.True(DataModel.StreetCopTutorialData.Value && DataModel.StreetCopFtueShowedSwipe.Value);
+
+        game.Quit();
+        string[] events = ["start", "softlock_recovered", "resolved"];
+        Expect.Sequence([1, 1, 6], events.Select(name => game.Reported($"ftue_swipe_diag_{name}").Count));
     }
 
     [Bench("street-chase")]
     public static void Bench(Playthrough game)
     {
-        FlushTheRunner(game, FirstLayout, isTaught: true);
-        game.Measure(() => Run(game, misses: 2));
+        StartChase(game, FirstLayout);
+        game.Measure(() => Pass(game, obstacle => obstacle == Obstacles[1] ? null : obstacle.ItemDir));
     }
 
-    private static void FlushTheRunner(Playthrough game, int layout, bool isTaught)
+    private static void StartChase(Playthrough game, int layout, bool isTaught = true)
     {
         StreetBot.Begin(game, layout, () => DataModel.StreetCopTutorialData.Value = isTaught);
         StreetBot.SetOff(game);
@@ -100,17 +104,9 @@ public static class FootChaseScenarios
             StreetBot.Settle(game, suspect, arrest: suspect.isrunner);
         }
 
-        game.Wait(0.3f);
-        game.Shot("bolts");
         game.Wait(1.5f);
         game.Shot("choice");
-    }
-
-    private static void StartChase(Playthrough game, int layout, bool isTaught = true)
-    {
-        FlushTheRunner(game, layout, isTaught);
         GiveChase(game);
-        game.Shot("off");
     }
 
     /// <summary>Meets every obstacle with the swipe chosen for it, or with none.</summary>

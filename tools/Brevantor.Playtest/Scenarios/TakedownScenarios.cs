@@ -4,9 +4,10 @@ using Brevantor.Playtest.Bots;
 
 namespace Brevantor.Playtest.Scenarios;
 
-/// <summary>The street's armed suspects, who are either tasered or get the better of the player.</summary>
+/// <summary>How suspects are taken off the street: by colleagues, by taser, or not at all.</summary>
 public static class TakedownScenarios
 {
+    private const int PlainLayout = 1;
     private const int ArmedLastLayout = 3;
     private const int ArmedSecondLayout = 5;
     private const int FullGold = 150;
@@ -45,15 +46,39 @@ public static class TakedownScenarios
         game.Wait(1);
         game.Shot("shock");
         game.WaitUntil(() => StreetBot.Suspects[1].handCuffs.Active, 2.2f);
-        foreach (var moment in new[] { "cuffed", "backup", "floored", "walking-on", "walking-on" })
-        {
-            game.Wait(0.9f);
-            game.Shot(moment);
-        }
+        game.Wait(1.2f);
+        game.Shot("cuffed");
 
         var gold = ResourceManager.GetGoldCount;
         game.GoHome();
         Expect.Equal(FullGold, ResourceManager.GetGoldCount - gold, "the gold paid");
+    }
+
+    [Scenario("street/arrests")]
+    public static void Arrests(Playthrough game)
+    {
+        StreetBot.Begin(game, PlainLayout, () => DataModel.streetCopAnimationCounter.Value = 2);
+        StreetBot.SetOff(game);
+        var (level, next) = (StreetCop_GameManager.Instance, 2);
+        foreach (var suspect in StreetBot.Suspects.SkipLast(1))
+        {
+            StreetBot.Stop(game, suspect);
+            StreetBot.Decide(game, arrest: true);
+            game.Wait(1);
+            game.Shot("cuffed");
+            game.Wait(1.4f);
+            game.Shot("backup");
+            game.Wait(0.7f);
+            game.Shot("taken");
+            if (suspect.Object.Parent != level.cartMoverPolice)
+            {
+                Expect.Equal(level.animationNames[next], suspect.GetmAnimator.CurrentState);
+                Expect.Equal(level.animationNames[next], level.fightherCop!.CurrentState);
+                next = (next + 1) % level.animationNames.Count;
+            }
+
+            Expect.Equal(next, DataModel.streetCopAnimationCounter.Value);
+        }
     }
 
     private static TazerManager DrawTheTaser(Playthrough game, int layout)
