@@ -8,7 +8,7 @@ public sealed class TakedownBot : ILevelBot
     private const float Patience = 20;
 
     private static readonly Vector2 Thumb = new(400, 700);
-    private static readonly Vector2 OntoTheSuspect = new(170, 40);
+    private static readonly Vector2 OntoTheSuspect = new(260, 25);
 
     public bool IsPlaying(Playthrough game) => game.Find<TakedownTool>() is { IsFighting: true };
 

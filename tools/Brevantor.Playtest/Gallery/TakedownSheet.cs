@@ -52,7 +52,7 @@ public static class TakedownSheet
 
         Begin(studio, kit => kit.Taser(SuspectAt));
         input.Press(Finger);
-        input.Move(Finger + new Vector2(170, 40));
+        input.Move(Finger + new Vector2(300, 20));
         Page(studio, "aiming", after: 0.6f);
         input.Release(Pointer.Position);
         Page(studio, "shock", after: 0.3f);

@@ -82,7 +82,9 @@ public static class FootChaseScenarios
 
         game.Quit();
         string[] events = ["start", "softlock_recovered", "resolved"];
-        Expect.Sequence([1, 1, 6], events.Select(name => game.Reported($"ftue_swipe_diag_{name}").Count));
+
+        // The runner's six dodges are reported along with the cop's.
+        Expect.Sequence([1, 1, 12], events.Select(name => game.Reported($"ftue_swipe_diag_{name}").Count));
     }
 
     [Bench("street-chase")]

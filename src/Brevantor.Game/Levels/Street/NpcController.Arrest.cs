@@ -125,7 +125,7 @@ public sealed partial class NpcController
                 Object.SetParent(officer);
                 mAnimator.CrossFade("T-Pose@FallToCart", FallFadeSeconds);
             })
-            .Append(officer.TweenPosition(spot + ahead * CartEndsAhead, CartLeavesSeconds))
+            .Append(officer.TweenPosition(spot + ahead * CartEndsAhead, CartLeavesSeconds).WithEase(Ease.InSine))
             .Call(() =>
             {
                 Object.SetParent(startParent);

@@ -18,7 +18,7 @@ public sealed class SwipeDetector : Component
     public required float waitTime { get; init; }
 
     public bool isActive { get; set; }
-    public SwiperDir swiperDir { get; private set; }
+    public SwiperDir swiperDir { get; private set; } = SwiperDir.down;
 
     private float timeInterval => Time.Now - touchTimeStart;
 

@@ -16,6 +16,7 @@ public sealed class SuspectScene(StreetCop_UIManager hud, TakedownKit takedowns)
     private const float AsideFromPath = 1.45f;
     private const float FacingTheCop = 180;
     private const float TurnedInward = 18;
+    private const float SquareUpSeconds = 1.2f;
     private const float MarkerHeight = 2.45f;
     private const float MarkerWidth = 0.7f;
 
@@ -78,6 +79,9 @@ public sealed class SuspectScene(StreetCop_UIManager hud, TakedownKit takedowns)
             speedMin = 7.6f,
             speedMax = PoliceMovementRoadController.ChaseSpeed,
         });
+
+        // Squared up to the road, so that the cart's run misses the cop and the dog.
+        suspect.handCuffs.Add(new WhenShown(() => spot.TweenLocalRotation(Vector3.Up * FacingTheCop, SquareUpSeconds)));
         suspect.Released += () => SuspectStates.WaveOff(person, who.IsGuilty);
         return suspect;
     }

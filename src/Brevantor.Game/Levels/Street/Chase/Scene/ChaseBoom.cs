@@ -13,7 +13,7 @@ public sealed class ChaseBoom : Component
     private const float RushingFieldOfView = 66;
 
     private static readonly (Vector3 Place, Vector3 Angles) Chasing = (new(0, 0.4f, -1), new(9, 0, 0));
-    private static readonly (Vector3 Place, Vector3 Angles) Tackle = (new(1.5f, -0.5f, 0.9f), default);
+    private static readonly (Vector3 Place, Vector3 Angles) Tackle = (new(1.5f, 0.2f, 0.75f), default);
     private static readonly (Vector3 Place, Vector3 Angles) Getaway = (new(1.7f, -1.7f, 2.5f), new(0, -76, 0));
     private static readonly Vector3 WindSource = new(0, 2.4f, 6);
 

@@ -25,12 +25,12 @@ public sealed class SwipeHints : Widget
 
     private Widget Hint(int textId, Sprite arrow, Vector2 way)
     {
-        var middle = new Vector2(0, -430);
+        var middle = new Vector2(0, -500);
         var (start, end) = (middle - way * SwipeLength / 2, middle + way * SwipeLength / 2);
         var hint = this.Group($"Swipe {way}").Hidden();
         hint.Label(textId, TextStyles.Title).Sized(960, 140).At(0, 440);
         hint.Pill(Color.White.WithAlpha(0.45f)).Sized(SwipeLength + 70, 70).At(middle.X, middle.Y).Rotated(90 * way.Y);
-        hint.Image(arrow, UiColors.Yellow).Sized(220).At(end.X, end.Y);
+        hint.Image(arrow, UiColors.Green).Sized(220).At(end.X, end.Y);
         hint.HintHand().At(start.X, start.Y).Dragging(way * SwipeLength);
         return hint;
     }
