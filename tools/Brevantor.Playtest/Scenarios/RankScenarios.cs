@@ -17,7 +17,7 @@ public static class RankScenarios
     {
         StartWith(game, experience: 1450);
         game.Tap("Rank");
-        game.Wait(0.1f);
+        game.WaitUntil(() => Sight.CanPress("Reward"));
         game.Measure(() => game.Wait(10));
     }
 

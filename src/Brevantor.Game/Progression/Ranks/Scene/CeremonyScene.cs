@@ -23,9 +23,8 @@ internal static class CeremonyScene
         station.Hide();
         var stage = station.AddChild("Stage", Recentre);
         var set = stage.AddChild("Parade ground", PodiumTop);
-        ParadeGround.Build(set);
         var officer = Person.Create(stage, Officers.Look(0));
-        CeremonyMoves.Teach(officer);
+        DressWhenFirstShown(set, officer);
 
         var screen = ranks.Canvas("RankUp", CanvasOrder.Page).Hidden();
         var (banner, emblem, rankName) = AddBanner(screen);
@@ -61,6 +60,21 @@ internal static class CeremonyScene
         // The stage's parts and not the stage itself, which must stay hidden when a level's curtain shows them again.
         ceremony.stationCloseObjects.AddRange(home.Stage.Children.Where(part => part != home.Camera.Object));
         return ceremony;
+    }
+
+    /// <summary>Most runs see no ceremony, and its people and moves would hold up every start of the game.</summary>
+    private static void DressWhenFirstShown(SceneObject set, Person officer)
+    {
+        SceneObject? ground = null;
+        officer.Animator.Declare(RankUpManager.EndTrigger);
+        set.Add(new ShownEvents(_ =>
+        {
+            if (ground == null)
+            {
+                ground = set.Spawn(ParadeGround.Build);
+                CeremonyMoves.Teach(officer);
+            }
+        }));
     }
 
     private static Action Dresser(Person officer, int character) => () =>

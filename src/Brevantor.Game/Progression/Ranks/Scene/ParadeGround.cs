@@ -14,7 +14,7 @@ internal static class ParadeGround
     private const float StationZ = 10;
     private const float StationScale = 0.6f;
 
-    public static void Build(SceneObject set)
+    public static SceneObject Build(SceneObject set)
     {
         var ground = set.AddChild("Forecourt", Vector3.Down * PodiumHeight);
         Backdrop.Surround(ground, Paving);
@@ -30,6 +30,7 @@ internal static class ParadeGround
         Person.Create(ground, Captain.Look, new(-1.5f, 0, 2.6f), 160).Idling(Moves.Salute);
         Person.Create(ground, Officers.Look(7, 1), new(1.55f, 0, 2.8f), 205).Idling(Moves.Cheer);
         Person.Create(ground, Officers.Look(1), new(-2.3f, 0, 5), 160).Idling(Moves.Cheer, from: 0.4f);
+        return ground;
     }
 
     private static void Podium(MeshBuilder m)
