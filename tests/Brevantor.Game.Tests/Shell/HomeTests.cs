@@ -83,6 +83,35 @@ public sealed class HomeTests : GameTest
     }
 
     [Fact]
+    public void TheSpotlightStepsAsideWhileADialogCoversItsButton()
+    {
+        ComeHome();
+        Queue.SendTutorialRequest(TutorialTypes.Play);
+        Run(1);
+        MainPageManager.Required.settingsPanel!.Show();
+        Run(1);
+        Assert.False(TutorialFocuser.Required.IsActive());
+
+        MainPageManager.Required.settingsPanel.Hide();
+        Run(1);
+        Assert.True(TutorialFocuser.Required.IsActive());
+    }
+
+    [Fact]
+    public void TheRoadmapStartsNoLevelWhileRewardsAreOnTheirWay()
+    {
+        ComeHome();
+        var node = RoadmapView.Required.roadmapItems.Single(item => item.itemType == ItemType.Current);
+
+        foreach (var haveLanded in (bool[])[false, true])
+        {
+            MainPageManager.Required.EnableSceneButtons(haveLanded);
+            node.OnButtonClick();
+            Assert.Equal(haveLanded, Transition.Required.onTransition);
+        }
+    }
+
+    [Fact]
     public void ALineSentWhileTheCaptainLeavesBringsHimBack()
     {
         ComeHome();

@@ -107,7 +107,7 @@ public static class ShellBot
             return;
         }
 
-        if (TutorialFocuser.instance is { _parentObj.CutOut: { } target })
+        if (TutorialFocuser.instance is { _parentObj: { Active: true, CutOut: { } target } })
         {
             game.TryTap(target);
         }

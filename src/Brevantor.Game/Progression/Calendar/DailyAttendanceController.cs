@@ -11,7 +11,6 @@ public sealed partial class DailyAttendanceController : Singleton<DailyAttendanc
     private const float ClosingScale = 1.2f;
     private const int NoDay = -1;
 
-    private bool isDataFetch;
     private int currentWeek;
     private DateTime _dateTimeNow;
     private Tween? _entrance;
@@ -35,6 +34,9 @@ public sealed partial class DailyAttendanceController : Singleton<DailyAttendanc
 
     /// <summary>The mark on the home button.</summary>
     public required Widget buttonUnlem { get; init; }
+
+    /// <summary>Whether the time has come, without which the calendar does not open.</summary>
+    public bool isDataFetch { get; private set; }
 
     public bool IsNewDay => (LastCollected.Day, LastCollected.Month) != (_dateTimeNow.Day, _dateTimeNow.Month);
 

@@ -40,7 +40,14 @@ public sealed class HomeLayoutManager : Singleton<HomeLayoutManager>, ILocalizat
 
     public int SelectedButtonIndex { get; private set; } = MainPage;
 
-    /// <summary>Call at every home-coming. The main page is selected a frame later.</summary>
+    /// <summary>Brings the home screen back. The curtain calls it; a level that ends without one must too.</summary>
+    public void ComeHome()
+    {
+        Object.Show();
+        OnShow();
+    }
+
+    /// <summary>Starts every home-coming. The main page is selected a frame later.</summary>
     public void OnShow()
     {
         delayedBuild?.Stop();

@@ -8,6 +8,7 @@ public static class Localizator
     private const int NoLanguage = -1;
 
     private static OrderedDictionary<int, string> localizationData = [];
+    private static ZelkLanguages tableLanguage;
 
     public static bool isLoaded { get; private set; }
 
@@ -28,14 +29,17 @@ public static class Localizator
     public static void InitializeLocalizator()
     {
         var number = DataModel.Language.Value == NoLanguage ? GetSystemLanguageIndex() : DataModel.Language.Value;
-        var language = Languages.All.ElementAtOrDefault(number);
-        if (language != null)
+        var isKnown = Enum.IsDefined((ZelkLanguages)number);
+        if (isKnown)
         {
             DataModel.Language.Value = number;
         }
 
-        var english = Languages.All[(int)ZelkLanguages.English];
-        localizationData = Read(language ?? english) ?? (localizationData.Count > 0 ? localizationData : Read(english) ?? []);
+        if (!TryLoad(isKnown ? (ZelkLanguages)number : ZelkLanguages.English) && localizationData.Count == 0)
+        {
+            TryLoad(ZelkLanguages.English);
+        }
+
         isLoaded = true;
     }
 
@@ -44,7 +48,7 @@ public static class Localizator
     {
         if (Texts.TryGetValue(id, out var text))
         {
-            return Languages.Shaped(text, (ZelkLanguages)DataModel.Language.Value);
+            return Languages.Shaped(text, tableLanguage);
         }
 
         Action<string> report = defaultValue == null ? Log.Error : Log.Warning;
@@ -71,22 +75,23 @@ public static class Localizator
     public static int GetSystemLanguageIndex() =>
         Languages.All.Index().FirstOrDefault(entry => entry.Item.Codes.Contains(Device.Language)).Index;
 
-    private static OrderedDictionary<int, string>? Read(Languages.Language language)
+    private static bool TryLoad(ZelkLanguages language)
     {
-        if (BrevantorGame.Resources.Load("Localization/" + language.Table) is not { } json)
+        if (BrevantorGame.Resources.Load("Localization/" + Languages.All[(int)language].Table) is not { } json)
         {
             Log.Error("Localization file not found.");
-            return null;
+            return false;
         }
 
-        if (JsonSerializer.Deserialize<LocalizationDataArray>(json) is not { localizationEntries: [var first, ..] } table)
+        var table = JsonSerializer.Deserialize<LocalizationDataArray>(json);
+        if (table is not { localizationEntries: [var first, ..] })
         {
             Log.Error("Failed to parse JSON data.");
-            return null;
+            return false;
         }
 
-        var texts = table.ToDictionary();
-        texts[0] = first.value;
-        return texts;
+        (localizationData, tableLanguage) = (table.ToDictionary(), language);
+        localizationData[0] = first.value;
+        return true;
     }
 }

@@ -55,16 +55,20 @@ public sealed class MainPageOrganizator : Singleton<MainPageOrganizator>
     {
         if (!dontRankUp && !Holds(OrderType.Rankup) && RankUpManager.instance?.inRankUp != true)
         {
-            Send(new Request(OrderType.Rankup, () => AtOnce(RankUpManager.Required.RankUp)));
+            mainQueue.Add(new Request(OrderType.Rankup, () => AtOnce(RankUpManager.Required.RankUp)));
         }
+
+        TakeNext();
     }
 
     public void SendDailyRewardOpenRequest()
     {
         if (!dailyRewardQueue)
         {
-            Send(new Request(OrderType.DailyReward, () => AtOnce(ShowCalendar)));
+            mainQueue.Add(new Request(OrderType.DailyReward, () => AtOnce(ShowCalendar)));
         }
+
+        TakeNext();
     }
 
     public void RemoveRankupRequest()

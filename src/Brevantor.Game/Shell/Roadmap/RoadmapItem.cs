@@ -45,9 +45,11 @@ public sealed class RoadmapItem : Component, ILocalizator
     public void OnButtonClick()
     {
         Log.Info($"RoadmapItem ({levelIndex}) clicked! [{itemType}]");
-        if (levelIndex == DataModel.CurrentLevel.Value)
+
+        // Like Play, it waits for the rewards: landing in a level, they would start a promotion there.
+        if (levelIndex == DataModel.CurrentLevel.Value && MainPageManager.instance is { HomeButtonsActive: true } page)
         {
-            MainPageManager.instance?.OnPlayButtonClick();
+            page.OnPlayButtonClick();
         }
     }
 }

@@ -43,7 +43,7 @@ public sealed class CharacterSelection : Component
     public void SelectCharButtonEvent(int value)
     {
         var picked = Candidates[value];
-        if (picked != Selected || !isStepped)
+        if (picked != Selected)
         {
             Walk(picked);
         }

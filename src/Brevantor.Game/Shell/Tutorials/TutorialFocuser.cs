@@ -8,6 +8,7 @@ public sealed class TutorialFocuser : Singleton<TutorialFocuser>
     private static readonly Vector2 HandShift = new(60, -40);
 
     private int _localID;
+    private ClickType _clickType;
 
     public enum ClickType
     {
@@ -38,10 +39,9 @@ public sealed class TutorialFocuser : Singleton<TutorialFocuser>
         Widget button, int localID, InfoPosition infoPosition, float padding, ClickType clickType, float rotation, Vector2 offset)
     {
         ForceClose();
-        (_parentObj.CutOut, _localID) = (button, localID);
+        (_parentObj.CutOut, _localID, _clickType) = (button, localID, clickType);
         button.PointerUp += OnButtonReleased;
-        _parentObj.Show();
-        _handAnimator.Play(clickType == ClickType.Double ? "double_click" : "single_click", from: 0);
+        Darken();
         Hand.Position = new Vector3(button.Rect.Center + HandShift + offset, 0);
         Hand.LocalAngles = new Vector3(0, 0, rotation);
 
@@ -73,6 +73,32 @@ public sealed class TutorialFocuser : Singleton<TutorialFocuser>
 
         // A frame later, so that the queue finds whatever the button opens already open.
         TimerUtils.NextFrame().OnComplete(() => MainPageOrganizator.instance?.OnActivePopupEnded());
+    }
+
+    /// <summary>
+    /// Steps aside while something else lies over the button. Neither could be pressed, and the player would be stuck.
+    /// </summary>
+    protected override void Update()
+    {
+        if (_parentObj.CutOut is not { } button)
+        {
+            return;
+        }
+
+        if (!button.IsLive || UiSystem.Current.PressPoint(button) == null)
+        {
+            _parentObj.Hide();
+        }
+        else if (!IsActive())
+        {
+            Darken();
+        }
+    }
+
+    private void Darken()
+    {
+        _parentObj.Show();
+        _handAnimator.Play(_clickType == ClickType.Double ? "double_click" : "single_click", from: 0);
     }
 
     // Heard before the button's own click, which may well give the captain a new line that must not be skipped.

@@ -52,7 +52,14 @@ public static class CalendarScene
         controller.goldUFO.onEndAction += () => controller.UfoCompleted(isGold: true);
         controller.diamondUFO.onEndAction += () => controller.UfoCompleted(isGold: false);
         home.Queue.dailyAttendanceController = controller.OnOpenDailyAttendance;
-        home.Tabs.Shown += home.Flow.CheckDailyReward;
+        home.MainPage.Shown += () =>
+        {
+            // A request that the calendar declines would hold up the home queue.
+            if (controller is { isDataFetch: true, IsNewDay: true })
+            {
+                home.Flow.CheckDailyReward();
+            }
+        };
         home.CloseBefore.Add(dialog);
         button.Clicked += controller.OnOpenDailyAttendanceForced;
         dialog.Close.Clicked += controller.OnCloseDailyAttendance;

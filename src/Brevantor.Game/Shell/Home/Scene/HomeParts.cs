@@ -32,10 +32,10 @@ public sealed class HomeParts
     /// <summary>Overlays that the queue hides before a tutorial or a popup.</summary>
     public List<SceneObject> CloseBefore => Queue.closeBefore;
 
-    /// <summary>A page to fill. Asking for it unlocks its tab.</summary>
+    /// <summary>A page to fill. Asking for it unlocks its tab, but for the crime board's, which is earned.</summary>
     public Widget Page(HomePage page)
     {
-        Tabs.bottomItems[(int)page].isLocked = false;
+        Tabs.bottomItems[(int)page].isLocked = page == HomePage.CrimeBoard;
         return Tabs.bottomItems[(int)page].page;
     }
 

@@ -134,11 +134,7 @@ public static class HomeScene
                 home.Stage.Sink();
             }
         }));
-        curtain.onUnload += () =>
-        {
-            home.Layout.Show();
-            home.Tabs.OnShow();
-        };
+        curtain.onUnload += home.Tabs.ComeHome;
     }
 
     private static void ReminderPopup(HomeParts home, SceneObject node)
