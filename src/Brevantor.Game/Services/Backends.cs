@@ -5,7 +5,9 @@ using Brevantor.Game.Services.Store.Scene;
 
 namespace Brevantor.Game.Services;
 
-/// <summary>What stands behind each service facade: the local back-end, unless another is put here before the start.</summary>
+/// <summary>
+/// What stands behind each service facade: the local back-end, unless another is put here before the start.
+/// </summary>
 public static class Backends
 {
     public static IProductAnalytics ProductAnalytics { get => field ??= new LocalProductAnalytics(Journal); set; }

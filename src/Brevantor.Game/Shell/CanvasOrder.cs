@@ -1,6 +1,8 @@
 namespace Brevantor.Game.Shell;
 
-/// <summary>What lies over what on the screen, from the bottom up. A feature may use the few numbers after its own.</summary>
+/// <summary>
+/// What lies over what on the screen, from the bottom up. A feature may use the few numbers after its own.
+/// </summary>
 public static class CanvasOrder
 {
     public const int LevelHud = 100;

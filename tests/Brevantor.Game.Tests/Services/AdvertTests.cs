@@ -48,7 +48,8 @@ public sealed class AdvertTests : GameTest
     [InlineData(false, AdEvent.Hidden, AdEvent.Hidden)]
     [InlineData(false, AdEvent.DisplayFailed, AdEvent.Hidden)]
     [InlineData(false, AdEvent.Hidden, AdEvent.RewardReceived)]
-    public void ARewardedRequestIsAnsweredOnceAndOnlyAWholeAdvertRestartsTheInterval(bool pays, AdEvent first, AdEvent second)
+    public void ARewardedRequestIsAnsweredOnceAndOnlyAWholeAdvertRestartsTheInterval(
+        bool pays, AdEvent first, AdEvent second)
     {
         var service = FakeAdService.Started();
         Run(1);
@@ -74,7 +75,9 @@ public sealed class AdvertTests : GameTest
         Ask();
 
         Assert.Equal([true, true, true, false], answers);
-        Assert.Equal((0, 2, 1), (ResourceManager.GetSkipAdTicketCount, DataModel.UsedSkipItCount.Value, DataModel.PressedRVCount.Value));
+        Assert.Equal(
+            (0, 2, 1),
+            (ResourceManager.GetSkipAdTicketCount, DataModel.UsedSkipItCount.Value, DataModel.PressedRVCount.Value));
     }
 
     [Fact]

@@ -52,12 +52,14 @@ public sealed class StartupTests : GameTest
         });
         RunUntil(() => AmplitudeManager.IsInit);
         AmplitudeManager.SendAmplitudeEvent("Odd", "value", float.NaN);
-        Backends.ProductAnalytics.LogRevenue(new("gold", 1, 2, "secret-receipt", "secret-signature", "income", new Dictionary<string, object>()));
+        Backends.ProductAnalytics.LogRevenue(
+            new("gold", 1, 2, "secret-receipt", "secret-signature", "income", new Dictionary<string, object>()));
         Host.StartTime += TimeSpan.FromSeconds(seconds);
         Quit();
 
         var journal = Host.Data.Read("analytics.jsonl")!;
-        var events = journal.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => (string)JsonNode.Parse(line)!["event"]!);
+        var events = journal.Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(line => (string)JsonNode.Parse(line)!["event"]!);
         Assert.Subset(events.ToHashSet(), new HashSet<string> { "Odd", "revenue", "SessionEnd", bucket });
         Assert.DoesNotContain("TooEarly", events);
         Assert.DoesNotContain("secret", journal);
@@ -116,7 +118,8 @@ public sealed class StartupTests : GameTest
 
     private sealed class FakeCloud(string behaviour) : ICloudPlatform
     {
-        public FetchInfo LastFetch => new(behaviour == "throttled" ? FetchInfo.Outcome.Throttled : FetchInfo.Outcome.Success);
+        public FetchInfo LastFetch =>
+            new(behaviour == "throttled" ? FetchInfo.Outcome.Throttled : FetchInfo.Outcome.Success);
         public IReadOnlyDictionary<string, RemoteValue> ActiveValues { get; } = new Dictionary<string, RemoteValue>();
 
         public Task<bool> CheckDependencies() =>
@@ -125,7 +128,8 @@ public sealed class StartupTests : GameTest
         public Task Fetch(TimeSpan cacheLifetime)
         {
             var fetch = new TaskCompletionSource();
-            TimerUtils.Delay(behaviour switch { "silent" => 999, "late" => 10, _ => 3 }, DelayType.Real).OnComplete(fetch.SetResult);
+            TimerUtils.Delay(behaviour switch { "silent" => 999, "late" => 10, _ => 3 }, DelayType.Real)
+                .OnComplete(fetch.SetResult);
             return fetch.Task;
         }
 

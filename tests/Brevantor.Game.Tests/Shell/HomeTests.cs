@@ -44,7 +44,8 @@ public sealed class HomeTests : GameTest
     {
         ComeHome();
         popups[PopupType.Robot].ClosesAtOnce = true;
-        Array.ForEach([PopupType.Robot, PopupType.VIP, PopupType.Badman, PopupType.Tiktok], type => Queue.SendPopupRequest(type));
+        Array.ForEach(
+            [PopupType.Robot, PopupType.VIP, PopupType.Badman, PopupType.Tiktok], type => Queue.SendPopupRequest(type));
         for (var i = 0; i < 3; i++)
         {
             Run(25);
@@ -133,7 +134,8 @@ public sealed class HomeTests : GameTest
     public void ToastsOfOnePoolStartInOrderAMomentApart()
     {
         ComeHome();
-        string Showing() => string.Concat(World.Scenes.FindAll<InGameNotification>().Select(toast => toast.message.Text));
+        string Showing() =>
+            string.Concat(World.Scenes.FindAll<InGameNotification>().Select(toast => toast.message.Text));
 
         Array.ForEach(["a", "b", "c"], InGameNotiManager.Required.ShowMessage);
         InGameNotiManager.Required.ShowQuestMessage("Q");
@@ -165,7 +167,8 @@ public sealed class HomeTests : GameTest
     [InlineData(0.5f, true, 75, 0, 10)]
     [InlineData(0.25f, false, 38, 0, 2)]
     [InlineData(1.5f, false, 225, 2, 15)]
-    public void OnlyTheLastResultCountsAndItPaysByItsFraction(float fraction, bool isDoubled, int gold, int diamonds, int xp)
+    public void OnlyTheLastResultCountsAndItPaysByItsFraction(
+        float fraction, bool isDoubled, int gold, int diamonds, int xp)
     {
         ComeHome();
         DataModel.DoubleExpPurchased.Value = isDoubled;
@@ -182,7 +185,9 @@ public sealed class HomeTests : GameTest
         hub.successPanel.OnNextButonClick();
 
         Assert.Equal((2, false), (DataModel.CurrentLevel.Value, hub.failPanel.Object.Active));
-        Assert.Equal((gold, diamonds, xp), (ResourceManager.GetGoldCount, ResourceManager.GetDiamondCount, ResourceManager.GetExperienceCount));
+        Assert.Equal(
+            (gold, diamonds, xp),
+            (ResourceManager.GetGoldCount, ResourceManager.GetDiamondCount, ResourceManager.GetExperienceCount));
 
         // The crime win that was cancelled must not block the next.
         var analytics = RecordedAnalytics.Started();
@@ -199,7 +204,8 @@ public sealed class HomeTests : GameTest
     [InlineData(null, null, 2)]
     public void PricesAreConvertedOrTheFailureIsLoggedAndTimeAlwaysComes(string? reply, float? expected, int errors)
     {
-        Host.Data.Write("settings.json", """{"CurrencyApiUrl": "https://example.com/r", "TimeApiUrl": "https://example.com/t"}""");
+        Host.Data.Write(
+            "settings.json", """{"CurrencyApiUrl": "https://example.com/r", "TimeApiUrl": "https://example.com/t"}""");
         Host.Web = _ => reply == null ? new TaskCompletionSource<string>().Task : Task.FromResult(reply);
         ComeHome();
         (float? dollars, DateTime? time) = (null, null);
@@ -231,7 +237,8 @@ public sealed class HomeTests : GameTest
     {
         ComeHome();
         (DataModel.GoldCount.Value, DataModel.DiamondCount.Value) = (gold, diamonds);
-        DataModel.InventoryStates.Value = [.. DataModel.InventoryStates.Value.Select((tab, index) => tab.Select(owned => owned || index < 3).ToArray())];
+        DataModel.InventoryStates.Value = [.. DataModel.InventoryStates.Value
+            .Select((tab, index) => tab.Select(owned => owned || index < 3).ToArray())];
 
         Assert.Equal(isMarked, GameManager.Required.CheckSkinsAvailable());
     }

@@ -9,7 +9,8 @@ public sealed class TextTests : GameTest
     [Fact]
     public void TheEnglishTableIsSortedAndHasEveryIdThatTheCodeNames()
     {
-        var ids = JsonSerializer.Deserialize<LocalizationDataArray>(BrevantorGame.Resources.Load("Localization/00English")!)!
+        var ids =
+            JsonSerializer.Deserialize<LocalizationDataArray>(BrevantorGame.Resources.Load("Localization/00English")!)!
             .localizationEntries!.Select(entry => entry.id).ToList();
         var named = typeof(BrevantorGame).Assembly.GetTypes().Where(type => type.Name.EndsWith("Text"))
             .SelectMany(type => type.GetFields(BindingFlags.Public | BindingFlags.Static))
@@ -17,7 +18,8 @@ public sealed class TextTests : GameTest
 
         Assert.Equal(ids.Distinct().Order(), ids);
         Assert.Equal(0, ids[0]);
-        Assert.Empty(named.Where(constant => !ids.Contains((int)constant.GetRawConstantValue()!)).Select(constant => constant.Name));
+        Assert.Empty(named.Where(constant => !ids.Contains((int)constant.GetRawConstantValue()!))
+            .Select(constant => constant.Name));
     }
 
     [Theory]
@@ -52,7 +54,8 @@ public sealed class TextTests : GameTest
     [InlineData("אב גד", "דג בא")]
     [InlineData("אב\nגד", "בא <br> דג")]
     [InlineData("<color=#fff></color> אב", "<color=#fff></color>בא")]
-    public void HebrewIsReversedBetweenItsTags(string text, string expected) => Assert.Equal(expected, HebrewSupport.Fix(text));
+    public void HebrewIsReversedBetweenItsTags(string text, string expected) =>
+        Assert.Equal(expected, HebrewSupport.Fix(text));
 
     [Theory]
     [InlineData("باب", "\uFE8F\uFE8E\uFE91")]
@@ -64,5 +67,6 @@ public sealed class TextTests : GameTest
 
     [Fact]
     public void TheCaptainBreaksALineBeforeItWouldReachTheLimit() =>
-        Assert.Equal("aaaa bbb ccc ddddd <br>eee ffffff ", CaptainController.BreakLines("aaaa bbb ccc ddddd eee ffffff", 20));
+        Assert.Equal(
+            "aaaa bbb ccc ddddd <br>eee ffffff ", CaptainController.BreakLines("aaaa bbb ccc ddddd eee ffffff", 20));
 }

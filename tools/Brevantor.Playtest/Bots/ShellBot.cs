@@ -31,11 +31,15 @@ public static class ShellBot
 
         public bool IsCaptainTalking => CaptainController.instance is { captainInUse: true };
 
-        /// <summary>Presses through whatever is open until the main page rests. A level on the way is played to win.</summary>
+        /// <summary>
+        /// Presses through whatever is open until the main page rests. A level on the way is played to win.
+        /// </summary>
         public void GoHome() => PressOn(game, "the home screen to rest", () =>
             IsHomeAtRest(game) && !game.Happens(() => !IsHomeAtRest(game), RestSeconds), playsLevels: true);
 
-        /// <summary>Presses Play, or whatever else leads there, until a level is on screen with nothing over it.</summary>
+        /// <summary>
+        /// Presses Play, or whatever else leads there, until a level is on screen with nothing over it.
+        /// </summary>
         public void StartLevel() => PressOn(game, "a level to start", () =>
         {
             if (IsHomeAtRest(game) && !game.IsInLevel)
@@ -79,7 +83,10 @@ public static class ShellBot
     private static bool IsHomeAtRest(Playthrough game) => IsCurtainOpen && !game.IsCaptainTalking
         && MainPageOrganizator.instance is { mainpageInUse: false } && Sight.CanPress("Play");
 
-    private static void PressOn(Playthrough game, string goal, Func<bool> isThere, bool playsLevels) => game.WaitUntil(() =>
+    private static void PressOn(Playthrough game, string goal, Func<bool> isThere, bool playsLevels) =>
+        game.WaitUntil(() => IsThereOrStepOn(game, isThere, playsLevels), Patience, goal);
+
+    private static bool IsThereOrStepOn(Playthrough game, Func<bool> isThere, bool playsLevels)
     {
         if (isThere())
         {
@@ -96,7 +103,7 @@ public static class ShellBot
         }
 
         return false;
-    }, Patience, goal);
+    }
 
     private static void PressWayOn(Playthrough game)
     {

@@ -16,7 +16,9 @@ public static class ShellScenarios
         {
             game.GoHome();
             Expect.True(Sight.Reads("LEVEL 2"));
-            Expect.Equal((7, 150, 2), (DataModel.SelectedCharacter.Value, ResourceManager.GetGoldCount, DataModel.TotalSessionCount.Value));
+            Expect.Equal(
+                (7, 150, 2),
+                (DataModel.SelectedCharacter.Value, ResourceManager.GetGoldCount, DataModel.TotalSessionCount.Value));
             return;
         }
 
@@ -169,13 +171,16 @@ public static class ShellScenarios
               "game_economy_new": "{\"successGoldReward\": 250, \"rankXPTargets\": [0, 30]}",
               "captain_showplace": "{\"levels\": []}", "iap_economy": "{oops", "lockvidBtn_enabled": "7",
               "daily_reward_new": "[{\"rewardType\": 99, \"rewardAmount\": 1}]",
-              "roadmap_level_arrange": "4, x, -1, 99, 2", "cheat_password": "open sesame", "idle_arcade_open_level": "20"
+              "roadmap_level_arrange": "4, x, -1, 99, 2", "cheat_password": "open sesame",
+              "idle_arcade_open_level": "20"
             }
             """);
         game.Log.Expect("Remote Data convert error: ");
         game.Start(() => Saves.Returning(1));
         game.GoHome();
-        Expect.Equal((30f, 12.5f, false), (DataModel.AdsTime.Value, DataModel.MissionAdsTime.Value, DataModel.NewEventCanShown.Value));
+        Expect.Equal(
+            (30f, 12.5f, false),
+            (DataModel.AdsTime.Value, DataModel.MissionAdsTime.Value, DataModel.NewEventCanShown.Value));
         Expect.Sequence([5, 9, 12], DataModel.NewEventShowLevel.Value);
         Expect.Sequence([4, 2], DataModel.LevelOrder.Value);
         Expect.Sequence([0, 30, 100, 180], DataModel.RankXPs.Value.Take(4));
@@ -217,7 +222,10 @@ public static class ShellScenarios
     }
 
     private static (int Level, int Gold, int Diamonds, int Experience) Standing() => (
-        DataModel.CurrentLevel.Value, ResourceManager.GetGoldCount, ResourceManager.GetDiamondCount, ResourceManager.GetExperienceCount);
+        DataModel.CurrentLevel.Value,
+        ResourceManager.GetGoldCount,
+        ResourceManager.GetDiamondCount,
+        ResourceManager.GetExperienceCount);
 
     /// <summary>The multiplier that the player sees the arrow standing over.</summary>
     private static int ZoneUnderArrow(Playthrough game)
@@ -228,7 +236,9 @@ public static class ShellScenarios
     }
 
     private static void ExpectNoSafetyLimit(Playthrough game) => Expect.Sequence(
-        [], game.Log.Warnings.Where(warning => warning.StartsWith("[MainPageOrganizator]") || warning.StartsWith("[PopupManager]")));
+        [],
+        game.Log.Warnings
+            .Where(warning => warning.StartsWith("[MainPageOrganizator]") || warning.StartsWith("[PopupManager]")));
 
     private static IEnumerable<JsonNode> Events(Playthrough game, string service, string name) =>
         File.ReadLines(game.Host.Data.PathOf("analytics.jsonl")).Select(line => JsonNode.Parse(line)!)

@@ -47,10 +47,11 @@ public sealed class AdFlowGuard : Component
             orphans.ForEach(orphan => Finish(orphan, adWasPending));
             if (orphans.Count > 0)
             {
+                var topActivities = orphans.Select(orphan => DescribeComponent(orphan.TopActivity));
                 AmplitudeManager.SendAmplitudeEvent("orphan_task_removed", new()
                 {
                     ["count"] = orphans.Count,
-                    ["top_activity"] = string.Join(',', orphans.Select(orphan => DescribeComponent(orphan.TopActivity))),
+                    ["top_activity"] = string.Join(',', topActivities),
                     ["ad_pending"] = adWasPending,
                 });
             }
@@ -63,8 +64,9 @@ public sealed class AdFlowGuard : Component
 
     private static void Finish(IAppTasks.AppTask orphan, bool adWasPending)
     {
-        Log.Warning($"[AdFlowGuard] Sahipsiz task kapatiliyor: id={orphan.Id} top={DescribeComponent(orphan.TopActivity)} "
-                    + $"base={DescribeComponent(orphan.BaseActivity)} adPending={adWasPending}");
+        var (top, root) = (DescribeComponent(orphan.TopActivity), DescribeComponent(orphan.BaseActivity));
+        Log.Warning(
+            $"[AdFlowGuard] Sahipsiz task kapatiliyor: id={orphan.Id} top={top} base={root} adPending={adWasPending}");
         Backends.AppTasks.FinishAndRemove(orphan.Id).Then(finishing =>
         {
             if (finishing.Exception?.GetBaseException() is { } failure)

@@ -36,13 +36,19 @@ public static class AdManager
     /// <summary>The start of the interval before the next interstitial.</summary>
     public static DateTime LastInterstitial { get; set; }
 
-    /// <summary>Whether a ticket or the unlimited pass would pay for a rewarded request, in place of an advert.</summary>
-    public static bool TicketPays => ResourceManager.GetSkipAdTicketCount > 0 || DataModel.IsPurchasedUnlimitedSkipIt.Value;
+    /// <summary>
+    /// Whether a ticket or the unlimited pass would pay for a rewarded request, in place of an advert.
+    /// </summary>
+    public static bool TicketPays =>
+        ResourceManager.GetSkipAdTicketCount > 0 || DataModel.IsPurchasedUnlimitedSkipIt.Value;
+
+    private static ButtonRule Rule => (ButtonRule)DataModel.ShowEndGameInterstitialOnButton.Value;
 
     private static bool IsBannerAllowed =>
         !GameManager.IsAdRemoveActive && (DataModel.ShowBannerAtBeggining.Value || DataModel.CurrentLevel.Value > 0);
 
-    public static void Init(string applovinKey, string banner_unit_id, string intersititial_unit_id, string rewarded_unit_id)
+    public static void Init(
+        string applovinKey, string banner_unit_id, string intersititial_unit_id, string rewarded_unit_id)
     {
         LastInterstitial = Device.Now;
         mediation = new MediationApplovinMAX(
@@ -82,7 +88,11 @@ public static class AdManager
     /// <param name="isMission">After an operation or a crime case, which have an interval of their own.</param>
     /// <param name="fromButton">Asked by a result screen's button.</param>
     public static void ShowIntersititial(
-        bool InLevelAds, Action? callback, bool isMission = false, bool fromButton = false, bool isFromPinkGuard = false)
+        bool InLevelAds,
+        Action? callback,
+        bool isMission = false,
+        bool fromButton = false,
+        bool isFromPinkGuard = false)
     {
         if (InLevelAds && DataModel.InLevelAds.Value == 0)
         {
@@ -225,7 +235,7 @@ public static class AdManager
         return (Device.Now - LastInterstitial).TotalSeconds >= interval;
     }
 
-    private static bool ButtonRuleAllows(bool fromButton) => (ButtonRule)DataModel.ShowEndGameInterstitialOnButton.Value switch
+    private static bool ButtonRuleAllows(bool fromButton) => Rule switch
     {
         ButtonRule.Always => true,
         ButtonRule.OnlyFromButton => fromButton,

@@ -30,7 +30,9 @@ public interface IMediation
 
     void LoadRewarded();
 
-    /// <summary>Loads anew after a failure, but never before the game has asked for its first rewarded advert.</summary>
+    /// <summary>
+    /// Loads anew after a failure, but never before the game has asked for its first rewarded advert.
+    /// </summary>
     void RetryRewarded();
 
     void ShowRewarded(int data, Action<RewardedResponse>? callback);

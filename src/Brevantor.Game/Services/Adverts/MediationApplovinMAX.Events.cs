@@ -85,7 +85,12 @@ public sealed partial class MediationApplovinMAX
     {
         var revenue = (float)advert.Revenue;
         revenueData = new(
-            service.CountryCode, advert.Network, advert.UnitId, AmplitudeManager.FormatOf(type), advert.Placement, revenue);
+            service.CountryCode,
+            advert.Network,
+            advert.UnitId,
+            AmplitudeManager.FormatOf(type),
+            advert.Placement,
+            revenue);
         AppsFlyerAdRevenueManager.LogRevenue(advert);
         CountImpression(type, revenue);
 

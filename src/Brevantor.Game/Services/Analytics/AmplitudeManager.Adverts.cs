@@ -8,7 +8,9 @@ public static partial class AmplitudeManager
 
     private static readonly Dictionary<AdTypeParam, Dictionary<string, object>> AdContexts = [];
 
-    /// <summary>Sends nothing: every later event of this advert type carries the context, until the next call.</summary>
+    /// <summary>
+    /// Sends nothing: every later event of this advert type carries the context, until the next call.
+    /// </summary>
     public static void LogAdEvent(string contextParameter, object rewardParameter, AdTypeParam adTypeParameter)
     {
         if (FormatOf(adTypeParameter) is { Length: > 0 } format)
@@ -35,8 +37,8 @@ public static partial class AmplitudeManager
         adType,
         Joined(new() { ["provider"] = provider, ["revenue"] = revenue }, Impression(adUnitId)));
 
-    public static void SendAdFailedEvent(string provider, int failReason, AdTypeParam adType) =>
-        SendAdEvent("AdFail", adType, new() { ["provider"] = provider, ["duration"] = NoDuration, ["reason"] = failReason });
+    public static void SendAdFailedEvent(string provider, int failReason, AdTypeParam adType) => SendAdEvent(
+        "AdFail", adType, new() { ["provider"] = provider, ["duration"] = NoDuration, ["reason"] = failReason });
 
     /// <summary>Reports a purchase in dollars; nothing when its price cannot be converted.</summary>
     public static void SendIAPEvent(PurchasedProduct purchasedProduct, string recipt, string receiptSignature)

@@ -4,7 +4,13 @@ namespace Brevantor.Game.Services.Analytics;
 public static partial class AmplitudeManager
 {
     public static void SendLevelEvent(
-        bool isStart, int levelNumber, string levelType, string levelId, string userRank, string result, string gameMode)
+        bool isStart,
+        int levelNumber,
+        string levelType,
+        string levelId,
+        string userRank,
+        string result,
+        string gameMode)
     {
         var name = isStart ? "LevelStart" : "LevelEnd";
         var level = Joined(

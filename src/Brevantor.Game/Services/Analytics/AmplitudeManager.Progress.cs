@@ -9,9 +9,15 @@ public static partial class AmplitudeManager
         "Bootstrap",
         new() { ["bootstrap_step_nb"] = stepNumber, ["bootstrap_step_name"] = stepName, ["duration"] = duration });
 
-    /// <summary>A step of the first-time funnel. The last tutorial ends the funnel, whatever the caller marks.</summary>
+    /// <summary>
+    /// A step of the first-time funnel. The last tutorial ends the funnel, whatever the caller marks.
+    /// </summary>
     public static void SendFTUEEvent(
-        int tutorial_nb, string tutorial_name, int tutorial_step_nb, string tutorial_step_name, bool tutorialEnd = false)
+        int tutorial_nb,
+        string tutorial_name,
+        int tutorial_step_nb,
+        string tutorial_step_name,
+        bool tutorialEnd = false)
     {
         if (DataModel.IsLastFtueShowed.Value)
         {
@@ -88,7 +94,8 @@ public static partial class AmplitudeManager
             ["exit_money"] = (int)DataModel.IdleCurrency.Value,
         });
 
-    public static void IdleSceneActionEvents(string workbenchName, int openAmount, int profitAmount) => SendAmplitudeEvent(
+    public static void IdleSceneActionEvents(
+        string workbenchName, int openAmount, int profitAmount) => SendAmplitudeEvent(
         "IdleAction",
         new()
         {

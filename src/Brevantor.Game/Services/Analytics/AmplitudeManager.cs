@@ -148,7 +148,8 @@ public static partial class AmplitudeManager
 
     private static string? RankName => RankManager.instance?.CurrentRank.name;
 
-    private static string ItemId(int list, int item) => InventoryItemsBaseMap.MapValue[list].ElementAtOrDefault(item) ?? "";
+    private static string ItemId(int list, int item) =>
+        InventoryItemsBaseMap.MapValue[list].ElementAtOrDefault(item) ?? "";
 
     private static Dictionary<string, object> Equipment() => new()
     {

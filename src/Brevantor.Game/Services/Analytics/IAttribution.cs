@@ -18,7 +18,8 @@ public interface IAttribution
 
     IReadOnlyDictionary<string, object?> ParseConversionData(string text);
 
-    sealed record ConnectorOptions(bool Debug, bool Sandbox, bool LogsSubscriptions, bool LogsPurchases, bool Validates);
+    sealed record ConnectorOptions(
+        bool Debug, bool Sandbox, bool LogsSubscriptions, bool LogsPurchases, bool Validates);
 
     sealed record AdRevenue(string Network, string Mediation, string Currency, double Amount);
 

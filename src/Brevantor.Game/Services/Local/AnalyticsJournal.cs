@@ -28,14 +28,17 @@ public sealed class AnalyticsJournal
 
     public void Write<TValue>(string service, string name, IReadOnlyDictionary<string, TValue> parameters)
     {
-        unwritten.Append(JsonSerializer.Serialize(new { service, @event = name, @params = parameters }, Format)).Append('\n');
+        var line = JsonSerializer.Serialize(new { service, @event = name, @params = parameters }, Format);
+        unwritten.Append(line).Append('\n');
         if (unwritten.Length >= BatchCharacters)
         {
             Flush();
         }
     }
 
-    /// <summary>What cannot be written is dropped: analytics must not fill the memory because the disk is full.</summary>
+    /// <summary>
+    /// What cannot be written is dropped: analytics must not fill the memory because the disk is full.
+    /// </summary>
     public void Flush()
     {
         if (unwritten.Length == 0)

@@ -1,6 +1,8 @@
 namespace Brevantor.Game.Services.Local;
 
-/// <summary>Road-safety posters in place of adverts. They raise every event that a real advert would, and pay nothing.</summary>
+/// <summary>
+/// Road-safety posters in place of adverts. They raise every event that a real advert would, and pay nothing.
+/// </summary>
 public sealed class LocalAdService : IAdService
 {
     public const float BannerHeight = 150;

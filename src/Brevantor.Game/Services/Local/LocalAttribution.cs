@@ -17,9 +17,11 @@ public sealed class LocalAttribution(AnalyticsJournal journal) : IAttribution
 
     public void Start() => World.Current.Post(() => listener?.OnConversionData("""{"af_status": "Organic"}"""));
 
-    public void SendEvent(string name, IReadOnlyDictionary<string, string> values) => journal.Write(Service, name, values);
+    public void SendEvent(string name, IReadOnlyDictionary<string, string> values) =>
+        journal.Write(Service, name, values);
 
-    public void LogAdRevenue(IAttribution.AdRevenue revenue, IReadOnlyDictionary<string, string> extras) => journal.Write(
+    public void LogAdRevenue(
+        IAttribution.AdRevenue revenue, IReadOnlyDictionary<string, string> extras) => journal.Write(
         Service,
         "ad_revenue",
         new Dictionary<string, object>(extras.ToDictionary(extra => extra.Key, extra => (object)extra.Value))

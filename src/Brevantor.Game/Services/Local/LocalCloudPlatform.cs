@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Brevantor.Game.Services.Local;
 
-/// <summary>Remote configuration from the shipped values and the data folder's; app analytics into the journal.</summary>
+/// <summary>
+/// Remote configuration from the shipped values and the data folder's; app analytics into the journal.
+/// </summary>
 public sealed class LocalCloudPlatform(AnalyticsJournal journal) : ICloudPlatform
 {
     public const string FileName = "remote-config.json";
@@ -13,7 +15,8 @@ public sealed class LocalCloudPlatform(AnalyticsJournal journal) : ICloudPlatfor
     private bool isAnalyticsOn;
 
     public FetchInfo LastFetch { get; private set; } = new(FetchInfo.Outcome.Pending);
-    public IReadOnlyDictionary<string, RemoteValue> ActiveValues { get; private set; } = new Dictionary<string, RemoteValue>();
+    public IReadOnlyDictionary<string, RemoteValue> ActiveValues { get; private set; } =
+        new Dictionary<string, RemoteValue>();
 
     public Task<bool> CheckDependencies() => Task.FromResult(true);
 
@@ -52,12 +55,15 @@ public sealed class LocalCloudPlatform(AnalyticsJournal journal) : ICloudPlatfor
         }
     }
 
-    /// <summary>Values are texts, but a number, a switch or a record may be written as itself, without the quoting.</summary>
+    /// <summary>
+    /// Values are texts, but a number, a switch or a record may be written as itself, without the quoting.
+    /// </summary>
     private void LayOver(string json)
     {
-        foreach (var (key, value) in JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(json) ?? throw new JsonException())
+        var values = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(json) ?? throw new JsonException();
+        foreach (var (key, value) in values)
         {
-            fetched[key] = new RemoteValue(value.ValueKind == JsonValueKind.String ? value.GetString()! : value.GetRawText());
+            fetched[key] = new(value.ValueKind == JsonValueKind.String ? value.GetString()! : value.GetRawText());
         }
     }
 }

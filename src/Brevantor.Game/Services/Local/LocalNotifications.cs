@@ -20,7 +20,8 @@ public sealed class LocalNotifications(Action<Action<bool>> askPlayer) : INotifi
 
     public bool IsAuthorized => stored.Permission == NotificationPermission.Authorized;
 
-    public void GetPermission(Action<NotificationPermission> onAnswer) => World.Current.Post(() => onAnswer(stored.Permission));
+    public void GetPermission(Action<NotificationPermission> onAnswer) =>
+        World.Current.Post(() => onAnswer(stored.Permission));
 
     public void RequestPermission(Action onAnswered) => askPlayer(isAllowed =>
     {

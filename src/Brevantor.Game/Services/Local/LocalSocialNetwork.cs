@@ -18,7 +18,8 @@ public sealed class LocalSocialNetwork(AnalyticsJournal journal) : ISocialNetwor
     {
     }
 
-    public void LogAppEvent(string name, float? valueToSum, IReadOnlyDictionary<string, object> parameters) => journal.Write(
+    public void LogAppEvent(
+        string name, float? valueToSum, IReadOnlyDictionary<string, object> parameters) => journal.Write(
         "social",
         name,
         valueToSum is { } value ? new Dictionary<string, object>(parameters) { ["value_to_sum"] = value } : parameters);

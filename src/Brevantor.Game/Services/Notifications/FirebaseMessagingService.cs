@@ -1,6 +1,8 @@
 namespace Brevantor.Game.Services.Notifications;
 
-/// <summary>Joins push messaging once notifications are allowed. Messages are only logged, and tokens never are.</summary>
+/// <summary>
+/// Joins push messaging once notifications are allowed. Messages are only logged, and tokens never are.
+/// </summary>
 public sealed class FirebaseMessagingService : IDisposable
 {
     private const string _topic = "Everyone";

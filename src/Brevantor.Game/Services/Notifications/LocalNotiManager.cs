@@ -1,6 +1,8 @@
 namespace Brevantor.Game.Services.Notifications;
 
-/// <summary>Asks leave to notify and, the first time the player looks away in a run, plans the next eight days' reminders.</summary>
+/// <summary>
+/// Asks leave to notify and, the first time the player looks away in a run, plans the next eight days' reminders.
+/// </summary>
 public sealed class LocalNotiManager : Singleton<LocalNotiManager>, ILocalizator
 {
     private const string IdPrefix = "brevantor-notif-id-";

@@ -24,5 +24,6 @@ internal static class Reminders
         Localizator.Localize(FirstDailyId + day * 2) + suffix.Title,
         Localizator.Localize(FirstDailyId + day * 2 + 1) + suffix.Body))];
 
-    public static NotificationData GuardEvent() => new(Localizator.Localize(EventTitleId), Localizator.Localize(EventBodyId));
+    public static NotificationData GuardEvent() =>
+        new(Localizator.Localize(EventTitleId), Localizator.Localize(EventBodyId));
 }

@@ -14,7 +14,9 @@ public static class FirebaseManager
 
     private static ICloudPlatform Cloud => Backends.Cloud;
 
-    /// <summary>The callback runs at most once, and exactly once if someone arms <see cref="FailRemoteConfigIfPending"/>.</summary>
+    /// <summary>
+    /// The callback runs at most once, and exactly once if someone arms <see cref="FailRemoteConfigIfPending"/>.
+    /// </summary>
     public static void Init(Action<RemoteConfigResponse>? onComplete)
     {
         firebaseMassagingService.Dispose();
@@ -85,7 +87,8 @@ public static class FirebaseManager
         if (fetch.Status == FetchInfo.Outcome.Success)
         {
             initialized = true;
-            Cloud.Activate().Then(_ => InvokeConfigCallback(new RemoteConfigResponse(Cloud.ActiveValues, isSuccess: true)));
+            Cloud.Activate()
+                .Then(_ => InvokeConfigCallback(new RemoteConfigResponse(Cloud.ActiveValues, isSuccess: true)));
         }
         else if (fetch.Status != FetchInfo.Outcome.Pending)
         {
@@ -134,7 +137,8 @@ public static class FirebaseManager
     }
 
     /// <param name="remoteConfig">Every remote value by key; none when no values came.</param>
-    public readonly record struct RemoteConfigResponse(IReadOnlyDictionary<string, RemoteValue>? remoteConfig, bool isSuccess)
+    public readonly record struct RemoteConfigResponse(
+        IReadOnlyDictionary<string, RemoteValue>? remoteConfig, bool isSuccess)
     {
         public static RemoteConfigResponse None => default;
     }

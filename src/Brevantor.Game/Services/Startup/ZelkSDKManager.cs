@@ -29,7 +29,9 @@ public sealed class ZelkSDKManager : Component
     {
     }
 
-    /// <summary>The callback runs exactly once: with the remote values, or with none after a failure or the time-out.</summary>
+    /// <summary>
+    /// The callback runs exactly once: with the remote values, or with none after a failure or the time-out.
+    /// </summary>
     public void Init(Action<FirebaseManager.RemoteConfigResponse> remoteConfigCallback)
     {
         isFirstSession = AmplitudeManager.isFirstSessionOfDay();

@@ -3,7 +3,9 @@ using Brevantor.Game.Progression.Race;
 
 namespace Brevantor.Game.Shell.Captain;
 
-/// <summary>The captain, who slides in over any screen and types his lines one after another. A tap moves him on.</summary>
+/// <summary>
+/// The captain, who slides in over any screen and types his lines one after another. A tap moves him on.
+/// </summary>
 public sealed class CaptainController : Singleton<CaptainController>, ILocalizator
 {
     private const float PanelLift = 50;
@@ -183,7 +185,9 @@ public sealed class CaptainController : Singleton<CaptainController>, ILocalizat
         captainInUse = true;
 
         var text = Localizator.Localize(line.localID);
-        text = line.localID == HomeText.RaceGoal ? text.Replace("XX", $"{RaceEventDataModel.AimedLevelCount.Value}") : text;
+        text = line.localID == HomeText.RaceGoal
+            ? text.Replace("XX", $"{RaceEventDataModel.AimedLevelCount.Value}")
+            : text;
         (targetMessage, currentCharIndex, nextCharTimer) = (BreakLines(text, charLimit), 0, 0);
         captainReferences.SetMessage("");
         entrance = slidesIn ? StartRoutine(Timer.RunAfter(line.delay, captainReferences.ShowCaptain)) : null;

@@ -9,7 +9,8 @@ public sealed class HomeLayoutCheck : Component
 
     protected override void Update()
     {
-        if (Time.Frame % FramesBetweenChecks == 0 && homeLayout.Active && LevelManager.instance?.IsLevelPlaying() == true)
+        var isDue = Time.Frame % FramesBetweenChecks == 0;
+        if (isDue && homeLayout.Active && LevelManager.instance?.IsLevelPlaying() == true)
         {
             homeLayout.Hide();
         }

@@ -1,6 +1,8 @@
 namespace Brevantor.Game.Shell.Home;
 
-/// <summary>Freezes a panel's rows, columns and grids a moment after it is first shown, so that their items can move.</summary>
+/// <summary>
+/// Freezes a panel's rows, columns and grids a moment after it is first shown, so that their items can move.
+/// </summary>
 public sealed class LayoutCloser : Component
 {
     private bool _isClosed;

@@ -30,7 +30,9 @@ public sealed partial class MainPageManager
     public SceneObject? settingsPanel { get; set; }
     public SceneObject? avatarManager { get; set; }
 
-    /// <summary>Buys the remove-ads product, and answers with whether it was bought and a message for the player.</summary>
+    /// <summary>
+    /// Buys the remove-ads product, and answers with whether it was bought and a message for the player.
+    /// </summary>
     public Action<Action<bool, string>>? BuyRemoveAds { get; set; }
 
     public bool HomeButtonsActive { get; private set; } = true;

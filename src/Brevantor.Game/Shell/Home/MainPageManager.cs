@@ -2,7 +2,9 @@ using Brevantor.Game.Progression.Race;
 
 namespace Brevantor.Game.Shell.Home;
 
-/// <summary>The main page: the counters, the team on its platforms, Play, and the rewards that fly in after a level.</summary>
+/// <summary>
+/// The main page: the counters, the team on its platforms, Play, and the rewards that fly in after a level.
+/// </summary>
 public sealed partial class MainPageManager : Singleton<MainPageManager>
 {
     private const float BetweenFlyInsSeconds = 0.25f;
@@ -95,7 +97,8 @@ public sealed partial class MainPageManager : Singleton<MainPageManager>
         diamondStoreTxt?.Text = diamondTxt.Text;
     }
 
-    public void RefreshXP() => xpTxt.Text = $"{ResourceManager.GetExperienceCount}/{RankManager.Required.NextRank.xpToActivate}XP";
+    public void RefreshXP() =>
+        xpTxt.Text = $"{ResourceManager.GetExperienceCount}/{RankManager.Required.NextRank.xpToActivate}XP";
 
     public void RefreshTicket() =>
         ticketTxt.Text = DataModel.IsPurchasedUnlimitedSkipIt.Value ? "∞" : $"{ResourceManager.GetSkipAdTicketCount}";
@@ -156,8 +159,9 @@ public sealed partial class MainPageManager : Singleton<MainPageManager>
         RefreshAvatar();
         RefreshXP();
         roadmapSlider?.Invoke();
+        var isRaceOn = RaceEventManager.instance?.mainRaceBtnObj.Active == true;
         TeachOnce(TutorialTypes.Quests, DataModel.QuestTutorialShowed, level > LastLevelBeforeQuestTutorial);
-        TeachOnce(TutorialTypes.Race, DataModel.RaceTutorialShowed, level > 0 && RaceEventManager.instance?.mainRaceBtnObj.Active == true);
+        TeachOnce(TutorialTypes.Race, DataModel.RaceTutorialShowed, level > 0 && isRaceOn);
         TeachOnce(TutorialTypes.Idle, DataModel.IdleButtonTutorialShowed, IsIdleStationOffered && IsIdleStationOpen);
         Hub.SetWantedPosterButton();
         Settled?.Invoke();

@@ -23,7 +23,8 @@ public sealed class PoliceStationRotate : Component
         if (isDown)
         {
             var yaw = startRot.Y + (startMousePos.X - Pointer.Position.X) * DegreesPerSwipe / swipeWidth;
-            Object.Rotation = Quaternion.Lerp(Object.Rotation, Rotations.FromEuler(startRot with { Y = yaw }), FollowPerFrame);
+            Object.Rotation =
+                Quaternion.Lerp(Object.Rotation, Rotations.FromEuler(startRot with { Y = yaw }), FollowPerFrame);
         }
     }
 }

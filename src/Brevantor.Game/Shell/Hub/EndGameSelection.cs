@@ -124,5 +124,12 @@ public sealed class EndGameSelection : Component
 
     /// <summary>One of the three buttons, with the picture and text id it normally shows.</summary>
     public sealed record Option(
-        Widget Button, Image Icon, Label Caption, Widget VideoMark, Widget LockMark, Label LockLevel, Sprite Sprite, int LocalID);
+        Widget Button,
+        Image Icon,
+        Label Caption,
+        Widget VideoMark,
+        Widget LockMark,
+        Label LockLevel,
+        Sprite Sprite,
+        int LocalID);
 }

@@ -16,7 +16,9 @@ public sealed partial class GameManager
 
     public static string GetTimestamp() => Device.Now.ToString("yyyyMMddHHmmssfff", CultureInfo.InvariantCulture);
 
-    /// <summary>A routine that answers exactly once, on a later frame: the service's time, or else the device's.</summary>
+    /// <summary>
+    /// A routine that answers exactly once, on a later frame: the service's time, or else the device's.
+    /// </summary>
     public static IEnumerator GetOnlineTime(Action<DateTime> onComplete)
     {
         var request = TimeApiUrl == "" ? null : Device.Get(TimeApiUrl, RequestTimeoutSeconds);

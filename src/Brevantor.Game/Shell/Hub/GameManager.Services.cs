@@ -37,7 +37,8 @@ public sealed partial class GameManager
         }
     }
 
-    public static bool IsDoubleXPActive => DataModel.DoubleExpPurchased.Value || DataModel.IsSubscriptionDoubleAmount.Value;
+    public static bool IsDoubleXPActive =>
+        DataModel.DoubleExpPurchased.Value || DataModel.IsSubscriptionDoubleAmount.Value;
 
     public static bool IsInterstitialCountShowVip =>
         DataModel.ShowedInterstitialAmount.Value >= DataModel.InterstitialToShowVIPAmount.Value;
@@ -92,7 +93,8 @@ public sealed partial class GameManager
     {
         var tickets = ResourceManager.GetSkipAdTicketCount;
         ZelkBus.Publish(ShellEvents.ON_SKIP_AD_UPDATED);
-        skipItCountTexts.ForEach(label => label.Text = DataModel.IsPurchasedUnlimitedSkipIt.Value ? Unlimited : $"{tickets}");
+        var count = DataModel.IsPurchasedUnlimitedSkipIt.Value ? Unlimited : $"{tickets}";
+        skipItCountTexts.ForEach(label => label.Text = count);
         UpdateSkipIUIShowers(tickets);
     }
 

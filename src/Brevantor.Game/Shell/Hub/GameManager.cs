@@ -26,7 +26,9 @@ public sealed partial class GameManager : Component
 
     public SceneObject? mainSceneAirport { get; set; }
 
-    /// <summary>Sets up the roadmap, which needs the level order and so waits for the remote values when it can.</summary>
+    /// <summary>
+    /// Sets up the roadmap, which needs the level order and so waits for the remote values when it can.
+    /// </summary>
     internal static void SetUpRoadmap() => BubbleWrap.Execute(() =>
     {
         RoadmapPresenter.Required.Setup();

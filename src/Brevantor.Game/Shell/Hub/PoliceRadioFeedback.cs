@@ -18,7 +18,8 @@ public sealed class PoliceRadioFeedback : Component
         Say(Localizator.Localize(Rng.Pick(Voices[feed].LocalIDs)), feed);
     }
 
-    public void StartFeedback(string message, RadioFeedback feedback) => Say(message.ToUpper(GameManager.MyCulture), feedback);
+    public void StartFeedback(string message, RadioFeedback feedback) =>
+        Say(message.ToUpper(GameManager.MyCulture), feedback);
 
     public void SetText(string text) => feedbackText.Text = text;
 

@@ -3,14 +3,17 @@ using System.Text.Json;
 
 namespace Brevantor.Game.Shell.Hub;
 
-/// <summary>Reads remote values by key. One that is missing or, with an error, unreadable leaves things as they are.</summary>
+/// <summary>
+/// Reads remote values by key. One that is missing or, with an error, unreadable leaves things as they are.
+/// </summary>
 internal sealed class RemoteReader(IReadOnlyDictionary<string, RemoteValue>? values)
 {
     private static readonly JsonSerializerOptions Strict = new() { RespectNullableAnnotations = true };
 
     public string? Text(string key) => values?.TryGetValue(key, out var value) == true ? value.StringValue : null;
 
-    public T GetRemoteValue<T>(T defaultValue, string key) => TryRead(key, Parse<T>, out var value) ? value : defaultValue;
+    public T GetRemoteValue<T>(T defaultValue, string key) =>
+        TryRead(key, Parse<T>, out var value) ? value : defaultValue;
 
     public void Write<T>(string key, ZelkData<T> saved) => saved.Value = GetRemoteValue(saved.Value, key);
 
@@ -22,14 +25,16 @@ internal sealed class RemoteReader(IReadOnlyDictionary<string, RemoteValue>? val
         where T : class
     {
         record = null;
-        return string.IsNullOrEmpty(Text(key)) || TryRead(key, text => JsonSerializer.Deserialize<T>(text, Strict), out record);
+        return string.IsNullOrEmpty(Text(key))
+               || TryRead(key, text => JsonSerializer.Deserialize<T>(text, Strict), out record);
     }
 
     /// <summary>Whether this build is in the key's comma-separated list of versions.</summary>
     public bool ListsThisBuild(string key, StringSplitOptions options) =>
         Text(key)?.Split(',', options).Contains(Device.AppVersion) ?? false;
 
-    public static void ReportUnreadable(string key, string why) => Log.Error($"Remote Data convert error: {key}: {why}");
+    public static void ReportUnreadable(string key, string why) =>
+        Log.Error($"Remote Data convert error: {key}: {why}");
 
     private static T Parse<T>(string text) => Convert.ChangeType(text, typeof(T), CultureInfo.InvariantCulture) switch
     {

@@ -7,7 +7,9 @@ using Brevantor.Game.Shell.Update;
 
 namespace Brevantor.Game.Shell.Hub;
 
-/// <summary>Writes remote configuration into the saved values, once a run. Nothing else knows the remote keys.</summary>
+/// <summary>
+/// Writes remote configuration into the saved values, once a run. Nothing else knows the remote keys.
+/// </summary>
 internal sealed class RemoteValues(GameManager hub, IReadOnlyDictionary<string, RemoteValue>? values)
 {
     private readonly RemoteReader remote = new(values);
@@ -20,8 +22,8 @@ internal sealed class RemoteValues(GameManager hub, IReadOnlyDictionary<string, 
         // Each step stands alone: one bad value must not cost the player the rest.
         Array.ForEach<Action>(
             [
-                StartAnalytics, ApplyEconomy, ApplyGuardEvent, ApplyForcedUpdate, ApplySocialLinks, ApplyStore, ApplyTools,
-                ApplyCaptainPlaces, ApplyFeatures, ApplyAdverts, ApplyLevelOrder, ApplyBuildSwitches,
+                StartAnalytics, ApplyEconomy, ApplyGuardEvent, ApplyForcedUpdate, ApplySocialLinks, ApplyStore,
+                ApplyTools, ApplyCaptainPlaces, ApplyFeatures, ApplyAdverts, ApplyLevelOrder, ApplyBuildSwitches,
             ],
             BubbleWrap.Execute);
 
@@ -47,7 +49,8 @@ internal sealed class RemoteValues(GameManager hub, IReadOnlyDictionary<string, 
         AmplitudeManager.SetUserProperty("app_version", Device.AppVersion);
         AmplitudeManager.SendBoostrapEvent(1, "get_sdk_config", 0);
         AmplitudeManager.SendSessionEvent(
-            "SessionStart", new() { ["first_daily_session"] = services.isFirstSession, ["session_id"] = services.sessionID });
+            "SessionStart",
+            new() { ["first_daily_session"] = services.isFirstSession, ["session_id"] = services.sessionID });
         if (remote.ListsThisBuild("is_production", StringSplitOptions.TrimEntries))
         {
             DataModel.IsProductionBuild.Value = true;
@@ -67,8 +70,8 @@ internal sealed class RemoteValues(GameManager hub, IReadOnlyDictionary<string, 
             DataModel.SuccessGoldReward.Value = economy.successGoldReward;
             DataModel.SuccessDiamondReward.Value = economy.successDiamondReward;
             DataModel.SuccessXPReward.Value = economy.successXPReward;
-            DataModel.RankXPs.Value =
-                [.. economy.rankXPTargets, .. RankManager.Required.rankData.Skip(economy.rankXPTargets.Length).Select(rank => rank.xpToActivate)];
+            var ranksLeftOut = RankManager.Required.rankData.Skip(economy.rankXPTargets.Length);
+            DataModel.RankXPs.Value = [.. economy.rankXPTargets, .. ranksLeftOut.Select(rank => rank.xpToActivate)];
             var prices = economy.skinPrices.FirstOrDefault() ?? [];
             foreach (var (item, price) in prices.Take(DataModel.InventoryAmounts[OfficerRow].Length).Index())
             {
@@ -96,7 +99,8 @@ internal sealed class RemoteValues(GameManager hub, IReadOnlyDictionary<string, 
     {
         DataModel.VersionToForcedUpdate.Value = remote.Text("mandatory_update_build_number") ?? "";
         remote.Write("mandatory_update_level_to_show", DataModel.LevelToForcedUpdate);
-        MandatoryUpdate.instance?.CheckIsAppUpdate(DataModel.VersionToForcedUpdate.Value, DataModel.LevelToForcedUpdate.Value);
+        MandatoryUpdate.instance?.CheckIsAppUpdate(
+            DataModel.VersionToForcedUpdate.Value, DataModel.LevelToForcedUpdate.Value);
     }
 
     private void ApplySocialLinks()
@@ -164,8 +168,8 @@ internal sealed class RemoteValues(GameManager hub, IReadOnlyDictionary<string, 
 
         DataModel.IsCaptainShowedRoadMap.Value |= !places.roadMap;
         DataModel.IsCaptainShowedCrimeboard.Value |= !places.crimeboard;
-        DataModel.IsCaptainShowedLevels.Value =
-            [.. DataModel.IsCaptainShowedLevels.Value.Select((shown, i) => shown || !places.levels[i % places.levels.Length])];
+        var levels = DataModel.IsCaptainShowedLevels;
+        levels.Value = [.. levels.Value.Select((shown, i) => shown || !places.levels[i % places.levels.Length])];
     }
 
     private void ApplyFeatures()
@@ -203,7 +207,8 @@ internal sealed class RemoteValues(GameManager hub, IReadOnlyDictionary<string, 
         remote.Write("section1_level_count", DataModel.Section1LevelCount);
         remote.Write("showad_after_endgame", DataModel.IsAfterEndGameAdActive);
         remote.Write("showbanner_atbeginning", DataModel.ShowBannerAtBeggining);
-        DataModel.IsAdvertyPriority.Value = remote.GetRemoteValue(DataModel.IsAdvertyPriority.Value ? 1 : 0, "is_advertyprior") == 1;
+        DataModel.IsAdvertyPriority.Value =
+            remote.GetRemoteValue(DataModel.IsAdvertyPriority.Value ? 1 : 0, "is_advertyprior") == 1;
         remote.Write("show_vip_interstitial_counter", DataModel.InterstitialToShowVIPAmount);
         ZelkBus.Publish(ShellEvents.SHOW_INTERSTITIAL_FOR_VIP, DataModel.ShowedInterstitialAmount.Value);
     }
@@ -216,7 +221,8 @@ internal sealed class RemoteValues(GameManager hub, IReadOnlyDictionary<string, 
 
     private void ApplyBuildSwitches()
     {
-        DataModel.IsAdDeactiveActive.Value = remote.ListsThisBuild("ad_deactive_builds_android", StringSplitOptions.None);
+        DataModel.IsAdDeactiveActive.Value =
+            remote.ListsThisBuild("ad_deactive_builds_android", StringSplitOptions.None);
         DataModel.CheatPanel.Value = remote.ListsThisBuild("cheat_deactive_builds_android", StringSplitOptions.None);
         remote.Write("is_anzu_only", DataModel.IsAnzuOnly);
         remote.Write("is_anzu_closed", DataModel.IsAnzuClosed);

@@ -40,13 +40,16 @@ public sealed partial class LevelManager
         }
     }
 
-    /// <summary>After a won campaign level. An offer clears the queue, and so drops what was asked for before it.</summary>
+    /// <summary>
+    /// After a won campaign level. An offer clears the queue, and so drops what was asked for before it.
+    /// </summary>
     public void CallPopups()
     {
         var level = DataModel.CurrentLevel.Value;
         if (level >= DataModel.LevelToForcedUpdate.Value)
         {
-            MandatoryUpdate.instance?.CheckIsAppUpdate(DataModel.VersionToForcedUpdate.Value, DataModel.LevelToForcedUpdate.Value);
+            MandatoryUpdate.instance?.CheckIsAppUpdate(
+                DataModel.VersionToForcedUpdate.Value, DataModel.LevelToForcedUpdate.Value);
         }
 
         if (level == 0)
@@ -118,7 +121,8 @@ public sealed partial class LevelManager
     /// <summary>Only the days of the month are compared.</summary>
     public void CheckDailyReward()
     {
-        if (DataModel.CurrentLevel.Value >= FirstCalendarLevel && DataModel.DailyRewardTimer.Value.Day != _dateTimeNow.Day)
+        var isNewDay = DataModel.DailyRewardTimer.Value.Day != _dateTimeNow.Day;
+        if (DataModel.CurrentLevel.Value >= FirstCalendarLevel && isNewDay)
         {
             Queue.SendDailyRewardOpenRequest();
         }

@@ -5,7 +5,9 @@ using Brevantor.Game.Shell.Captain;
 
 namespace Brevantor.Game.Shell.LevelFlow;
 
-/// <summary>Decides which level is played, starts it beside the main scene, and brings the home screen back after it.</summary>
+/// <summary>
+/// Decides which level is played, starts it beside the main scene, and brings the home screen back after it.
+/// </summary>
 public sealed partial class LevelManager : Singleton<LevelManager>
 {
     public const string BombSceneName = "E-BombDefuse";
@@ -63,7 +65,8 @@ public sealed partial class LevelManager : Singleton<LevelManager>
     public int LoadedLevelID => loaded.Id;
 
     private static string RankName => RankManager.Required.CurrentRank.name;
-    private static int CaseNumber => DataModel.CurrentCaseLevel.Value + DataModel.CurrentCrimeLevel.Value * CasesPerCrime;
+    private static int CaseNumber =>
+        DataModel.CurrentCaseLevel.Value + DataModel.CurrentCrimeLevel.Value * CasesPerCrime;
 
     public void INIT()
     {
@@ -146,7 +149,8 @@ public sealed partial class LevelManager : Singleton<LevelManager>
         var openLevel = DataModel.IdleArcadeOpenLevel.Value;
         if (DataModel.CurrentLevel.Value < openLevel - 1)
         {
-            InGameNotiManager.Required.ShowMessage(Localizator.Localize(ShellText.IdleStationLocked).Replace("XXX", $"{openLevel}"));
+            InGameNotiManager.Required.ShowMessage(
+                Localizator.Localize(ShellText.IdleStationLocked).Replace("XXX", $"{openLevel}"));
             return;
         }
 
@@ -220,8 +224,11 @@ public sealed partial class LevelManager : Singleton<LevelManager>
 
     public bool IsLevelPlaying() => LevelSceneLoader.Instance.isLevelCurrentlyOpen;
 
-    internal void ReportLevel(bool isStart, string result, string gameMode, int? number = null) => AmplitudeManager.SendLevelEvent(
-        isStart, number ?? DataModel.CurrentLevel.Value, loaded.SceneName, $"{loaded.Id}", RankName, result, gameMode);
+    internal void ReportLevel(bool isStart, string result, string gameMode, int? number = null)
+    {
+        var level = number ?? DataModel.CurrentLevel.Value;
+        AmplitudeManager.SendLevelEvent(isStart, level, loaded.SceneName, $"{loaded.Id}", RankName, result, gameMode);
+    }
 
     internal void ReportCase(bool isStart, string result) =>
         AmplitudeManager.SendCrimeLevelEvent(isStart, CaseNumber, loaded.SceneName, $"{loaded.Id}", RankName, result);

@@ -40,7 +40,8 @@ internal static partial class ArabicShaper
                 continue;
             }
 
-            var joinsOn = JoinsOnward(line[i]) && Neighbour(line, i, 1) is var next && (FormsOf(next) > 1 || next == Tatweel);
+            var joinsOn =
+                JoinsOnward(line[i]) && Neighbour(line, i, 1) is var next && (FormsOf(next) > 1 || next == Tatweel);
             var isolated = FirstForm + FormCounts[..(line[i] - Hamza)].Sum(count => count - '0');
             joined[i] = (char)(isolated + (joinsBack ? 1 : 0) + (joinsOn ? 2 : 0));
         }
@@ -48,7 +49,8 @@ internal static partial class ArabicShaper
         return string.Concat(joined);
     }
 
-    private static int FormsOf(char letter) => letter - Hamza is >= 0 and var index && index < FormCounts.Length ? FormCounts[index] - '0' : 0;
+    private static int FormsOf(char letter) =>
+        letter - Hamza is >= 0 and var index && index < FormCounts.Length ? FormCounts[index] - '0' : 0;
 
     private static bool JoinsOnward(char letter) => FormsOf(letter) == 4 || letter == Tatweel;
 
@@ -65,7 +67,9 @@ internal static partial class ArabicShaper
     }
 
     private static string Mirrored(Match unit) =>
-        unit.Length == 1 && Brackets.IndexOf(unit.Value[0]) is >= 0 and var index ? $"{Brackets[index ^ 1]}" : unit.Value;
+        unit.Length == 1 && Brackets.IndexOf(unit.Value[0]) is >= 0 and var index
+            ? $"{Brackets[index ^ 1]}"
+            : unit.Value;
 
     /// <summary>What keeps its own order: a stretch of Latin letters and numbers, or one sign with its marks.</summary>
     [GeneratedRegex(@"[A-Za-z\d]+(?:[ .,:/-][A-Za-z\d]+)*|[\uD800-\uDBFF].|.\p{Mn}*", RegexOptions.Singleline)]

@@ -1,6 +1,8 @@
 namespace Brevantor.Game.Shell.Localization;
 
-/// <summary>The settings page's choice of language. Its options are in the order of <see cref="ZelkLanguages"/>.</summary>
+/// <summary>
+/// The settings page's choice of language. Its options are in the order of <see cref="ZelkLanguages"/>.
+/// </summary>
 public sealed class LanguageDropdown : Component
 {
     private bool isLoaded;

@@ -25,7 +25,9 @@ public static class Localizator
         }
     }
 
-    /// <summary>Loads the saved language, or at first the system's. A table that cannot be read changes nothing.</summary>
+    /// <summary>
+    /// Loads the saved language, or at first the system's. A table that cannot be read changes nothing.
+    /// </summary>
     public static void InitializeLocalizator()
     {
         var number = DataModel.Language.Value == NoLanguage ? GetSystemLanguageIndex() : DataModel.Language.Value;

@@ -1,6 +1,8 @@
 namespace Brevantor.Game.Shell.Localization;
 
-/// <summary>Refills every registered text, and tells every <see cref="ILocalizator"/>, when the language changes.</summary>
+/// <summary>
+/// Refills every registered text, and tells every <see cref="ILocalizator"/>, when the language changes.
+/// </summary>
 public sealed class LocalizatorDataManager : Singleton<LocalizatorDataManager>
 {
     public event Action? afterUIInitEvent;

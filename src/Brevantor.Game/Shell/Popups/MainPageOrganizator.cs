@@ -33,13 +33,15 @@ public sealed class MainPageOrganizator : Singleton<MainPageOrganizator>
     /// <summary>Whether the calendar is owed or showing.</summary>
     public bool dailyRewardQueue => Holds(OrderType.DailyReward);
 
-    internal static bool IsOnMainPage => HomeLayoutManager.instance is null or { SelectedButtonIndex: HomeLayoutManager.MainPage };
+    internal static bool IsOnMainPage =>
+        HomeLayoutManager.instance is null or { SelectedButtonIndex: HomeLayoutManager.MainPage };
 
     private static bool AreButtonsShown => MainPageManager.instance?.HomeButtonsActive != false;
     private static bool IsCurtainOpen => Transition.instance?.onTransition != true;
     private static bool IsRankPageClosed => !RoadMapUIController.OpenedUI;
 
-    public void SendTutorialRequest(TutorialTypes type) => Send(new Request(OrderType.Tutorial, () => ShowTutorial(type)));
+    public void SendTutorialRequest(TutorialTypes type) =>
+        Send(new Request(OrderType.Tutorial, () => ShowTutorial(type)));
 
     public void SendPopupRequest(PopupType type, bool overrideIsHomePage = false)
     {
@@ -170,9 +172,11 @@ public sealed class MainPageOrganizator : Singleton<MainPageOrganizator>
             yield break;
         }
 
-        if (!(IsOnMainPage && AreButtonsShown && IsCurtainOpen && IsRankPageClosed && MainPageTutorials.Required.ShowTutorial(type)))
+        var isHomeFree = IsOnMainPage && AreButtonsShown && IsCurtainOpen && IsRankPageClosed;
+        if (!isHomeFree || !MainPageTutorials.Required.ShowTutorial(type))
         {
-            Log.Warning($"[MainPageOrganizator] Tutorial '{type}' atlandi - ana ekranda degil. Overlay kilitlenmesi onlendi.");
+            Log.Warning(
+                $"[MainPageOrganizator] Tutorial '{type}' atlandi - ana ekranda degil. Overlay kilitlenmesi onlendi.");
             current = null;
         }
     }
@@ -183,7 +187,8 @@ public sealed class MainPageOrganizator : Singleton<MainPageOrganizator>
         HideOverlays();
         if (type == PopupType.FakeShop)
         {
-            yield return WaitUntilWithTimeout(request, () => IsCurtainOpen, WaitUntilTimeoutSeconds, "fakeshop_transition");
+            yield return WaitUntilWithTimeout(
+                request, () => IsCurtainOpen, WaitUntilTimeoutSeconds, "fakeshop_transition");
         }
 
         if (current == request)
@@ -219,7 +224,8 @@ public sealed class MainPageOrganizator : Singleton<MainPageOrganizator>
         {
             if (Time.RealNow >= deadline)
             {
-                Log.Warning($"[MainPageOrganizator] WaitUntil({label}) {limit} sn'de zaman asimina ugradi, devam ediliyor.");
+                Log.Warning(
+                    $"[MainPageOrganizator] WaitUntil({label}) {limit} sn'de zaman asimina ugradi, devam ediliyor.");
                 break;
             }
 

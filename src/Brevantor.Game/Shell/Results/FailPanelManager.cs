@@ -40,7 +40,8 @@ public sealed class FailPanelManager : Singleton<FailPanelManager>
     }
 
     /// <summary>Both operations are lost alike.</summary>
-    public void ShowOperation(bool _isShooting, Action<bool>? onDialogResult) => Open(onDialogResult, isCampaign: false);
+    public void ShowOperation(bool _isShooting, Action<bool>? onDialogResult) =>
+        Open(onDialogResult, isCampaign: false);
 
     public void SetNewspaper(FailNewsTitle title, string specialTitle)
     {
@@ -54,7 +55,8 @@ public sealed class FailPanelManager : Singleton<FailPanelManager>
     public void SetRank()
     {
         var ranks = RankManager.Required;
-        (currentRank.Sprite, currentRankText.Text) = (ranks.CurrentRank.icon, Localizator.Localize(ranks.CurrentRank.localID));
+        (currentRank.Sprite, currentRankText.Text) =
+            (ranks.CurrentRank.icon, Localizator.Localize(ranks.CurrentRank.localID));
         (targetRank.Sprite, targetRankText.Text) = (ranks.OldRank.icon, Localizator.Localize(ranks.OldRank.localID));
     }
 

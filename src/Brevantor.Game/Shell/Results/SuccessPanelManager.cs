@@ -21,7 +21,9 @@ public sealed class SuccessPanelManager : Singleton<SuccessPanelManager>
     public required int multiplyFactor { get; init; }
     public required PelsoMultiplyManager multiplyManager { get; init; }
 
-    /// <summary>Starts the league board's rise for a fraction. Its end calls <see cref="OnLeaderboardComplete"/>.</summary>
+    /// <summary>
+    /// Starts the league board's rise for a fraction. Its end calls <see cref="OnLeaderboardComplete"/>.
+    /// </summary>
     public Action<float>? leadSetter { get; set; }
 
     private static MainPageManager mainPage => MainPageManager.Required;
@@ -91,7 +93,8 @@ public sealed class SuccessPanelManager : Singleton<SuccessPanelManager>
         Hub.CheckUnlocksAndAvailables();
     }
 
-    public void DailyAttendanceUFO(bool isGold, int amount) => (isGold ? mainPage.GoldUFO : mainPage.DiamondUFO).RewardAmount = amount;
+    public void DailyAttendanceUFO(bool isGold, int amount) =>
+        (isGold ? mainPage.GoldUFO : mainPage.DiamondUFO).RewardAmount = amount;
 
     public void HideSuccessScreen()
     {

@@ -2,7 +2,8 @@ namespace Brevantor.Game.Shell.Roadmap;
 
 /// <summary>A bubble of the roadmap, which announces a kind of level or a category of skins.</summary>
 /// <param name="showLevelIndex">The campaign level that carries a skin category's bubble.</param>
-public sealed record LevelShowData(LevelShowData.LevelShowItem showItem, Sprite sprite, int localizationID, int showLevelIndex = 0)
+public sealed record LevelShowData(
+    LevelShowData.LevelShowItem showItem, Sprite sprite, int localizationID, int showLevelIndex = 0)
 {
     /// <summary>A level kind's number is its entry in the level order.</summary>
     public enum LevelShowItem

@@ -26,7 +26,8 @@ public sealed class RoadmapManager : Component
         foreach (var (index, marker) in roadmapItems.Index())
         {
             marker.Active = index < roadCount;
-            marker.Sprite = StepSprites[index < current ? ItemType.Passed : index == current ? ItemType.Current : ItemType.Future];
+            marker.Sprite =
+                StepSprites[index < current ? ItemType.Passed : index == current ? ItemType.Current : ItemType.Future];
         }
 
         (headOfRoad.Active, endOfRoad.Active, backImg.Active) = (showHeadOfRoad, showEndOfRoad, showBackground);

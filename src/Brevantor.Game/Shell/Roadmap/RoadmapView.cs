@@ -14,7 +14,9 @@ public sealed class RoadmapView : Singleton<RoadmapView>
     private readonly Dictionary<int, bool> levelBubblePassed = [];
     private int bubbleCounter;
 
-    /// <summary>An inventory tab is locked (true) while its bubble is still to come, and unlocked once it is passed.</summary>
+    /// <summary>
+    /// An inventory tab is locked (true) while its bubble is still to come, and unlocked once it is passed.
+    /// </summary>
     public event Action<int, bool>? SkinTabLockChanged;
 
     public required SceneObject canvasObj { get; init; }
@@ -71,7 +73,8 @@ public sealed class RoadmapView : Singleton<RoadmapView>
         if (levelShowDataBubbles.ContainsKey(index))
         {
             levelBubblePassed[index] = true;
-            DataModel.LevelTypeBubbleIndex.Value = string.Concat(levelBubblePassed.Select(seen => $"{seen.Key}:{seen.Value},"));
+            DataModel.LevelTypeBubbleIndex.Value =
+                string.Concat(levelBubblePassed.Select(seen => $"{seen.Key}:{seen.Value},"));
             SetSkinTabState(index);
         }
     });
@@ -80,12 +83,14 @@ public sealed class RoadmapView : Singleton<RoadmapView>
     private static int GetNextMechanicLevelIndex(LevelShowData.LevelShowItem kind)
     {
         var order = DataModel.LevelOrder.Value;
-        return Enumerable.Range(CurrentLevel, order.Length).FirstOrDefault(level => order[level % order.Length] == (int)kind, -1);
+        return Enumerable.Range(CurrentLevel, order.Length)
+            .FirstOrDefault(level => order[level % order.Length] == (int)kind, -1);
     }
 
     private void Draw(RoadmapItem node, int level, LevelShowData? bubble, bool rightAlign)
     {
-        node.itemType = level < CurrentLevel ? ItemType.Passed : level == CurrentLevel ? ItemType.Current : ItemType.Future;
+        node.itemType =
+            level < CurrentLevel ? ItemType.Passed : level == CurrentLevel ? ItemType.Current : ItemType.Future;
         node.animator.Enabled = node.itemType == ItemType.Current;
         node.rectTra.LocalScale = new Vector3(node.itemType == ItemType.Current ? CurrentNodeScale : 1);
         node.backImg.Sprite = NodeSprites[node.itemType];
@@ -97,7 +102,8 @@ public sealed class RoadmapView : Singleton<RoadmapView>
         currentItemPattern.SetParent(current, keepWorldPose: false);
         currentItemPattern.LocalPosition = MarkerOffset;
         currentLevelTxt.Text = $"{CurrentLevel + 1}";
-        contentRect.AnchoredPosition = contentRect.AnchoredPosition with { Y = currentItemCenterPosY - current.LocalPosition.Y };
+        contentRect.AnchoredPosition =
+            contentRect.AnchoredPosition with { Y = currentItemCenterPosY - current.LocalPosition.Y };
 
         var first = roadmapItems[0].rectTra.LocalPosition;
         frontLineRect.Height = current.LocalPosition.Y - first.Y;
@@ -120,7 +126,10 @@ public sealed class RoadmapView : Singleton<RoadmapView>
         {
             foreach (var bubble in levelShowDatas)
             {
-                levelShowDataBubbles[bubble.InventoryTab == null ? GetNextMechanicLevelIndex(bubble.showItem) : bubble.showLevelIndex] = bubble;
+                var level = bubble.InventoryTab == null
+                    ? GetNextMechanicLevelIndex(bubble.showItem)
+                    : bubble.showLevelIndex;
+                levelShowDataBubbles[level] = bubble;
             }
         });
         BubbleWrap.Execute(ReadLevelTypeBubbles);

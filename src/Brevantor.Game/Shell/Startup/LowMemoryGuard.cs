@@ -1,6 +1,8 @@
 namespace Brevantor.Game.Shell.Startup;
 
-/// <summary>Lowers the picture's cost on a machine with little memory, and frees what it can when memory runs low.</summary>
+/// <summary>
+/// Lowers the picture's cost on a machine with little memory, and frees what it can when memory runs low.
+/// </summary>
 public sealed class LowMemoryGuard : Component
 {
     private const int LowRamMB = 2048;
@@ -38,7 +40,8 @@ public sealed class LowMemoryGuard : Component
             Graphics.RenderScale = LowRamRenderScale;
         }
 
-        Log.Info($"[LowMemoryGuard] RAM {megabytes}MB -> mipmapLimit=1{(isLow ? $", renderScale={LowRamRenderScale}" : "")}");
+        var scale = isLow ? $", renderScale={LowRamRenderScale}" : "";
+        Log.Info($"[LowMemoryGuard] RAM {megabytes}MB -> mipmapLimit=1{scale}");
     }
 
     public void OnLowMemory()

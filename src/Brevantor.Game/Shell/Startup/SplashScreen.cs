@@ -3,7 +3,9 @@ using Brevantor.Game.Shell.Selection;
 
 namespace Brevantor.Game.Shell.Startup;
 
-/// <summary>The events of the splash animation, which end by sending the player home, to work, or to pick an officer.</summary>
+/// <summary>
+/// The events of the splash animation, which end by sending the player home, to work, or to pick an officer.
+/// </summary>
 public sealed class SplashScreen : Component
 {
     public required SceneObject homeLayout { get; init; }

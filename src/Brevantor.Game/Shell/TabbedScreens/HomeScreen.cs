@@ -63,5 +63,6 @@ public sealed class HomeScreen : Component
 
     public sealed record HomeScreenDatas(bool unlocked, string panelName);
 
-    public sealed record HomeScreenButtons(Animator button, Widget buttonRect, Widget icon, Widget soon, Label text, Widget noti);
+    public sealed record HomeScreenButtons(
+        Animator button, Widget buttonRect, Widget icon, Widget soon, Label text, Widget noti);
 }

@@ -5,7 +5,8 @@ public sealed class UIPanelSelection : Component
 {
     public required IReadOnlyList<PanelData> contentData { get; init; }
 
-    public void OpenObject(int value) => (contentData[value].Unlocked.Active, contentData[value].Locked.Active) = (true, false);
+    public void OpenObject(int value) =>
+        (contentData[value].Unlocked.Active, contentData[value].Locked.Active) = (true, false);
 
     public void ChangeSelection(int value)
     {

@@ -1,6 +1,8 @@
 namespace Brevantor.Game.Shell.Toasts;
 
-/// <summary>Short notices, from a general pool and a quest pool. Each starts its toasts in order, a moment apart.</summary>
+/// <summary>
+/// Short notices, from a general pool and a quest pool. Each starts its toasts in order, a moment apart.
+/// </summary>
 public sealed class InGameNotiManager : Singleton<InGameNotiManager>
 {
     private const float SpacingSeconds = 0.35f;

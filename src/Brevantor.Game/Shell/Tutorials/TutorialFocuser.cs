@@ -36,7 +36,13 @@ public sealed class TutorialFocuser : Singleton<TutorialFocuser>
     public bool IsActive() => _parentObj.Active;
 
     public void Focus(
-        Widget button, int localID, InfoPosition infoPosition, float padding, ClickType clickType, float rotation, Vector2 offset)
+        Widget button,
+        int localID,
+        InfoPosition infoPosition,
+        float padding,
+        ClickType clickType,
+        float rotation,
+        Vector2 offset)
     {
         ForceClose();
         (_parentObj.CutOut, _localID, _clickType) = (button, localID, clickType);

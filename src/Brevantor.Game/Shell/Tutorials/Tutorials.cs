@@ -40,7 +40,8 @@ public sealed record Tutorials(int captainLocalID, CaptainPose captainPose, floa
             AmplitudeManager.SendFTUEEvent(13, "Crime Board", 1, "crimeboard_menu_open", tutorialEnd: true);
         }
 
-        captain.SendCaptainMessage(HomeText.CrimeBoardAdvice, CaptainPose.Thinking, useBackground: true, CrimeAdviceHeight);
+        captain.SendCaptainMessage(
+            HomeText.CrimeBoardAdvice, CaptainPose.Thinking, useBackground: true, CrimeAdviceHeight);
         DataModel.IsCaptainShowedCrimeboard.Value = true;
     }
 }

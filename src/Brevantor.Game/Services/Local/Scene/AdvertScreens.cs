@@ -41,7 +41,8 @@ public static class AdvertScreens
             CloseButton = view.CloseButton().Named(CloseButtonName).At(Anchor.TopRight, -90, -90),
             Progress = bar.Filling,
             KeepWatching = view.Label(ServicesText.KeepWatching, TextStyles.Caption).At(Anchor.Bottom, 0, 180),
-            RewardEarned = view.Label(ServicesText.RewardEarned, TextStyles.Heading with { Color = UiColors.Gold }).At(Anchor.Bottom, 0, 185),
+            RewardEarned = view.Label(ServicesText.RewardEarned, TextStyles.Heading with { Color = UiColors.Gold })
+                .At(Anchor.Bottom, 0, 185),
         });
         advert.CloseButton.Clicked += advert.OnCloseClicked;
         posters.ForEach(poster => poster.Clicked += advert.OnPosterClicked);
@@ -55,7 +56,8 @@ public static class AdvertScreens
         page.Image(picture).At(0, -10);
         page.Label(ServicesText.FirstPoster + index * 2, TextStyles.Huge with { Size = 116, LineHeight = 1.05f })
             .At(Anchor.Top, 0, -380).Sized(980, 320);
-        page.Label(ServicesText.FirstPoster + index * 2 + 1, TextStyles.Heading).At(Anchor.Bottom, 0, 440).Sized(940, 150);
+        page.Label(ServicesText.FirstPoster + index * 2 + 1, TextStyles.Heading)
+            .At(Anchor.Bottom, 0, 440).Sized(940, 150);
         page.Label(ServicesText.Sponsor, TextStyles.Small).At(Anchor.Bottom, 0, 310);
         return page;
     }
@@ -76,7 +78,8 @@ public static class AdvertScreens
     private static Image Tag(Widget parent) => parent.Pill(UiColors.Navy).Sized(180, 64)
         .With(pill => pill.Label(ServicesText.Advert, TextStyles.Small).Fill(14, 4, 14, 0));
 
-    private static Sprite Picture(Action<SceneObject> scene) => Photograph.Take(scene, new Vector3(10, 180, 0), new Vector2(1040, 860));
+    private static Sprite Picture(Action<SceneObject> scene) =>
+        Photograph.Take(scene, new Vector3(10, 180, 0), new Vector2(1040, 860));
 
     private static void SlowDown(SceneObject stage)
     {

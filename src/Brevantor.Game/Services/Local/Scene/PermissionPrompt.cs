@@ -15,7 +15,8 @@ public static class PermissionPrompt
         dialog.Body.Image(Icon.Calendar).At(Anchor.Top, 0, -100).Sized(200);
         dialog.Body.Label(ServicesText.PermissionQuestion, TextStyles.Body).At(0, -10).Sized(740, 160);
         var answers = dialog.Body.Row(20).Docked(Anchor.Bottom);
-        answers.Button("Deny", "", ButtonRole.Neutral).Captioned(ServicesText.Deny).Sized(360, 140).OnClick(() => Answer(false));
+        answers.Button("Deny", "", ButtonRole.Neutral).Captioned(ServicesText.Deny).Sized(360, 140)
+            .OnClick(() => Answer(false));
         answers.Button("Allow", "").Captioned(ServicesText.Allow).Sized(360, 140).OnClick(() => Answer(true));
         return screen;
 

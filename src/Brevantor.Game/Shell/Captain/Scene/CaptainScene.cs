@@ -17,10 +17,12 @@ public static class CaptainScene
         var background = screen.Overlay(UiColors.Night.WithAlpha(0.55f)).Named(BoxName).Hidden();
         var panel = screen.Group("Panel").At(0, 0).Sized(1020, 340);
         var slider = panel.Group("Slider");
-        var portrait = slider.Image(Art.People.Captain.Pictures[0]).Pivoted(Anchor.Bottom).At(Anchor.TopLeft, 250, -50).Sized(560);
+        var portrait = slider.Image(Art.People.Captain.Pictures[0]).Pivoted(Anchor.Bottom)
+            .At(Anchor.TopLeft, 250, -50).Sized(560);
         var box = slider.Panel().Named(BoxName).Fill();
         var name = box.Ribbon("", UiColors.Blue).At(Anchor.TopRight, -290, 4).Scaled(0.62f).Caption;
-        box.Label(HomeText.TapToGoOn, TextStyles.Note with { Size = 28 }).Sized(500, 40).Docked(Anchor.BottomRight, -46, 34)
+        box.Label(HomeText.TapToGoOn, TextStyles.Note with { Size = 28 }).Sized(500, 40)
+            .Docked(Anchor.BottomRight, -46, 34)
             .Aligned(TextAlign.Right);
 
         var animator = screen.Add(new Animator { InRealTime = true });
@@ -33,7 +35,8 @@ public static class CaptainScene
             captainReferences = new CaptainReferences
             {
                 captainSprite = portrait,
-                messageBox = box.Label("", TextStyles.Strong with { Size = 44 }).Fill(50, 66, 40, 56).Aligned(TextAlign.Left),
+                messageBox = box.Label("", TextStyles.Strong with { Size = 44 })
+                    .Fill(50, 66, 40, 56).Aligned(TextAlign.Left),
                 captainName = name,
                 animator = animator,
             },

@@ -7,10 +7,13 @@ using Brevantor.Game.Shell.Tutorials.Scene;
 
 namespace Brevantor.Game.Shell.Home.Scene;
 
-/// <summary>Builds the home screen and binds it to the level flow. Features add themselves to what it returns.</summary>
+/// <summary>
+/// Builds the home screen and binds it to the level flow. Features add themselves to what it returns.
+/// </summary>
 public static class HomeScene
 {
-    public static HomeParts Build(SceneObject root, GameManager hub, LevelManager flow, Transition curtain, Widget successBoard)
+    public static HomeParts Build(
+        SceneObject root, GameManager hub, LevelManager flow, Transition curtain, Widget successBoard)
     {
         // The managers sit here, since they are called while the pages are hidden.
         var node = root.AddChild("Home");
@@ -47,7 +50,8 @@ public static class HomeScene
 
     private static MainPageManager MainPage(MainPageView view, HomeStage stage, Widget layout, Widget bottomArea)
     {
-        var idle = view.Shortcuts(HomeSide.Right).ShortcutButton("IdleStation", Icon.IdleStation).Captioned(HomeText.Station).Hidden();
+        var idle = view.Shortcuts(HomeSide.Right).ShortcutButton("IdleStation", Icon.IdleStation)
+            .Captioned(HomeText.Station).Hidden();
         return new MainPageManager
         {
             ShowTeam = stage.ShowTeam,

@@ -42,7 +42,8 @@ public sealed class HomeStage : SceneObject
     public Camera Camera { get; }
 
     /// <summary>The officer's, the dog's and the car's, each with the height it rises to.</summary>
-    public IReadOnlyList<(Transform, float)> Platforms => [.. platforms.Select(platform => ((Transform)platform, RestHeight))];
+    public IReadOnlyList<(Transform, float)> Platforms =>
+        [.. platforms.Select(platform => ((Transform)platform, RestHeight))];
 
     /// <summary>Puts the saved officer, dog and car on the platforms.</summary>
     public void ShowTeam()
@@ -66,7 +67,8 @@ public sealed class HomeStage : SceneObject
     }
 
     /// <summary>Lets the platforms down, so that they rise again at the next home-coming.</summary>
-    public void Sink() => Array.ForEach(platforms, platform => platform.LocalPosition = platform.LocalPosition with { Y = SunkenHeight });
+    public void Sink() =>
+        Array.ForEach(platforms, platform => platform.LocalPosition = platform.LocalPosition with { Y = SunkenHeight });
 
     private static void Forecourt(MeshBuilder m)
     {
@@ -76,7 +78,8 @@ public sealed class HomeStage : SceneObject
             for (var column = -6; column <= 6; column++)
             {
                 var paint = Math.Abs(column) <= 2 ? Sky.Lighter(0.1f) : Sand;
-                m.Patch((row + column) % 2 == 0 ? paint : paint.Lighter(0.3f), new(column * Tile, 0.01f, row * Tile), Tile, Tile);
+                var shade = (row + column) % 2 == 0 ? paint : paint.Lighter(0.3f);
+                m.Patch(shade, new(column * Tile, 0.01f, row * Tile), Tile, Tile);
             }
         }
 

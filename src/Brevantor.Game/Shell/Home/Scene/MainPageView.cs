@@ -28,7 +28,8 @@ public sealed class MainPageView
         RankButton = page.ImageButton("Rank").At(Anchor.TopLeft, 490, RankRow).Sized(510, 120);
         RankButton.Card(UiColors.Navy).Fill(50, -6, 0, 0);
         RankBar = RankButton.Bar(UiColors.Blue).At(Anchor.Right, -205, -20).Sized(376, 48);
-        RankName = RankButton.Label("", TextStyles.Small).At(Anchor.Right, -195, 27).Sized(360, 46).Aligned(TextAlign.Left);
+        RankName = RankButton.Label("", TextStyles.Small).At(Anchor.Right, -195, 27).Sized(360, 46)
+            .Aligned(TextAlign.Left);
         RankEmblem = RankButton.Image(RankEmblems.All[0]).At(Anchor.Left, 58).Sized(124);
 
         ShortcutsAndPlay = page.Group("Buttons");

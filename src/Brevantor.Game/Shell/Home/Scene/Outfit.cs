@@ -5,7 +5,9 @@ using Brevantor.Art.Vehicles;
 
 namespace Brevantor.Game.Shell.Home.Scene;
 
-/// <summary>The art of what the player has chosen. A saved choice that does not exist gives the nearest that does.</summary>
+/// <summary>
+/// The art of what the player has chosen. A saved choice that does not exist gives the nearest that does.
+/// </summary>
 public static class Outfit
 {
     public static Look Officer =>
@@ -15,5 +17,6 @@ public static class Outfit
 
     public static Breed Dog => Breeds.All[Math.Clamp(DataModel.SelectedDog.Value, 0, Breeds.All.Count - 1)];
 
-    public static VehicleDesign Car => PoliceCars.All[Math.Clamp(DataModel.SelectedCar.Value, 0, PoliceCars.All.Count - 1)];
+    public static VehicleDesign Car =>
+        PoliceCars.All[Math.Clamp(DataModel.SelectedCar.Value, 0, PoliceCars.All.Count - 1)];
 }

@@ -21,9 +21,11 @@ internal static class TabBar
     {
         var pages = Tabs.Select((tab, index) => new HomeLayoutManager.BottomItem(
             tab.TextId, tab.Icon, layout.Group($"{(HomePage)index}Page").Hidden()) { isLocked = true }).ToList();
-        var area = layout.Image(null, UiColors.Navy).Named("BottomArea").Docked(Anchor.Bottom).Sized(Screen.Width, 284).Blocking();
+        var area = layout.Image(null, UiColors.Navy).Named("BottomArea").Docked(Anchor.Bottom)
+            .Sized(Screen.Width, 284).Blocking();
         area.Image(null, UiColors.Ink).Docked(Anchor.Top).Sized(Screen.Width, 8);
-        var selector = area.Image(Skins.Key(UiColors.Blue)).Docked(Anchor.Top, 0, 26).Sized(HomeLayoutManager.SelectorWidth, TabHeight + 34);
+        var selector = area.Image(Skins.Key(UiColors.Blue)).Docked(Anchor.Top, 0, 26)
+            .Sized(HomeLayoutManager.SelectorWidth, TabHeight + 34);
         var row = area.Row().Docked(Anchor.Top);
         var manager = layout.Add(new HomeLayoutManager
         {
@@ -52,7 +54,8 @@ internal static class TabBar
         Action<float> grow = amount =>
         {
             button.Width = Maths.Lerp(HomeLayoutManager.UnSelectorWidth, HomeLayoutManager.SelectorWidth, amount);
-            (icon.AnchoredPosition, icon.Size) = (new Vector2(0, Maths.Lerp(-4, 58, amount)), new Vector2(Maths.Lerp(112, 140, amount)));
+            (icon.AnchoredPosition, icon.Size) =
+                (new Vector2(0, Maths.Lerp(-4, 58, amount)), new Vector2(Maths.Lerp(112, 140, amount)));
             name.Alpha = amount;
         };
         var animator = button.Add(new Animator { InRealTime = true });

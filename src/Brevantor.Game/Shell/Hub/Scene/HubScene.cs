@@ -97,7 +97,8 @@ public static class HubScene
         return choice;
     }
 
-    private static EndGameSelection.Option ChaseOption(Widget row, string name, Sprite picture, int textId, ButtonRole role)
+    private static EndGameSelection.Option ChaseOption(
+        Widget row, string name, Sprite picture, int textId, ButtonRole role)
     {
         var button = row.Button(name, "", role).Sized(304, 350);
         button.Pulses = role == ButtonRole.Primary;

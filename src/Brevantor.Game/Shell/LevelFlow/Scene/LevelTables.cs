@@ -15,7 +15,8 @@ public static class LevelTables
     public static IReadOnlyList<LevelEntry> Campaign { get; } =
         Numbered(1, Street, Street, Street, Street, Street, Street, Street, Street, Street);
 
-    public static IReadOnlyList<LevelEntry> Chases { get; } = Numbered(101, "E-NewRushLevel", "E-MotoRush", "E-Helicopter");
+    public static IReadOnlyList<LevelEntry> Chases { get; } =
+        Numbered(101, "E-NewRushLevel", "E-MotoRush", "E-Helicopter");
 
     public static IReadOnlyList<LevelEntry> Operations { get; } =
         Numbered(201, LevelManager.BombSceneName, LevelManager.SwatSceneName);

@@ -35,7 +35,8 @@ public static class FailScene
         });
 
         var buttons = screen.Row(24).At(Anchor.Bottom, 0, 330);
-        var replay = buttons.VideoButton("Replay", "").Captioned(ResultsText.Replay).Sized(500, 160).OnClick(fail.OnReplayButtonClick);
+        var replay = buttons.VideoButton("Replay", "").Captioned(ResultsText.Replay).Sized(500, 160)
+            .OnClick(fail.OnReplayButtonClick);
         buttons.Button("Continue", "", ButtonRole.Secondary).Captioned(ResultsText.Continue).Sized(420, 160)
             .OnClick(fail.OnContinueButtonClick);
         replay.Pulses = true;
@@ -50,17 +51,20 @@ public static class FailScene
 
     private static Label FrontPage(Widget paper)
     {
-        void Rule(float y, float thickness) => paper.Image(null, UiColors.Ink).At(Anchor.Top, 0, y).Sized(860, thickness);
+        void Rule(float y, float thickness) =>
+            paper.Image(null, UiColors.Ink).At(Anchor.Top, 0, y).Sized(860, thickness);
 
         paper.Label(ResultsText.Masthead, TextStyles.Strong with { Size = 84 }).At(Anchor.Top, 0, -90).Sized(860, 110);
         Rule(-152, 7);
         paper.Label(ResultsText.Edition, TextStyles.Note with { Size = 28 }).At(Anchor.Top, 0, -176).Sized(860, 40);
         Rule(-200, 3);
 
-        var frame = paper.Image(null, Newsprint.Darker(0.25f)).Docked(Anchor.TopLeft, 50, -460).Sized(400, 370).Clipped();
+        var frame = paper.Image(null, Newsprint.Darker(0.25f)).Docked(Anchor.TopLeft, 50, -460)
+            .Sized(400, 370).Clipped();
         var photo = frame.Image(null).Docked(Anchor.Bottom).Sized(370);
         photo.Greyscale = true;
-        paper.Add(new ShownEvents(isShown => photo.Sprite = isShown ? Portraits.Head(Outfit.Officer, Mood.Shocked, 400) : null));
+        paper.Add(new ShownEvents(isShown =>
+            photo.Sprite = isShown ? Portraits.Head(Outfit.Officer, Mood.Shocked, 400) : null));
         for (var line = 0; line < 10; line++)
         {
             var width = line % 4 == 3 ? 250 : 430 - line * 37 % 40;

@@ -54,7 +54,8 @@ public static class SuccessScene
         var amount = card.Label("", TextStyles.Title with { Size = 70 }).At(0, -68).Sized(210, 90);
         var less = card.Group("Less");
         less.Image(null, Color.White).At(0, -66).Sized(150, 8).Rotated(12);
-        var earned = less.Pill(UiColors.Orange).At(Anchor.Bottom, 0, -6).Sized(170, 70).Label("", TextStyles.Heading).Fill(10, 4, 10, 0);
+        var earned = less.Pill(UiColors.Orange).At(Anchor.Bottom, 0, -6).Sized(170, 70)
+            .Label("", TextStyles.Heading).Fill(10, 4, 10, 0);
         return new RewardLine
         {
             MainText = amount,
@@ -68,7 +69,8 @@ public static class SuccessScene
 
     private static PelsoMultiplyManager MultiplierBar(Widget page)
     {
-        var bar = page.Card(UiColors.Navy).Named("Multiplier").At(Anchor.Bottom, 0, 570).Sized(Zones.Length * ZoneWidth + 36, 140);
+        var bar = page.Card(UiColors.Navy).Named("Multiplier").At(Anchor.Bottom, 0, 570)
+            .Sized(Zones.Length * ZoneWidth + 36, 140);
         var row = bar.Row().At(0, 4);
         foreach (var zone in Zones)
         {
@@ -80,7 +82,9 @@ public static class SuccessScene
         var sweep = bar.Add(new PelsoMultiplyManager { _myAnimator = bar.Add(new Animator()) });
         var (reach, oneWay) = (Zones.Length * ZoneWidth / 2, Zones.Length * SecondsPerZone);
         var clip = new Clip(2 * oneWay, loops: true).Interpolated(Interpolation.Linear)
-            .Value(x => arrow.AnchoredPosition = new Vector2(x, 84), (0, -reach), (oneWay, reach), (2 * oneWay, -reach));
+            .Value(
+                x => arrow.AnchoredPosition = new Vector2(x, 84),
+                (0, -reach), (oneWay, reach), (2 * oneWay, -reach));
         foreach (var (step, zone) in Zones.Concat(Zones.Reverse()).Index())
         {
             clip.Event(step * SecondsPerZone, () => sweep.SetMultiplyer(zone));

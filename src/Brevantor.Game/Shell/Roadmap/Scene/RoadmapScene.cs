@@ -63,7 +63,8 @@ public static class RoadmapScene
         var back = hud.Pill(UiColors.Navy).Named("Steps").At(Anchor.Top, 0, -180).Sized(400, 84);
         var row = back.Row(14);
         var head = row.Image(Icon.Badge).Sized(60);
-        var markers = Enumerable.Range(0, steps).Select(_ => row.Image(NodeSprites[ItemType.Future]).Sized(48, 52)).ToList();
+        var markers = Enumerable.Range(0, steps)
+            .Select(_ => row.Image(NodeSprites[ItemType.Future]).Sized(48, 52)).ToList();
         return back.Add(new RoadmapManager
         {
             horizontalLayout = row,
@@ -94,7 +95,8 @@ public static class RoadmapScene
     private static RoadmapItem Node(Widget content, int place)
     {
         var node = content.Group("Node").At(0, place * NodeSpacing + (place > 1 ? 50 : place * 10)).Sized(NodeSize);
-        var bubble = node.Group("Side").At(BubbleOrigin, 0).Sized(0).Group("Bubble").Pivoted(Anchor.Left).At(0, 0).Sized(110, 130);
+        var bubble = node.Group("Side").At(BubbleOrigin, 0).Sized(0).Group("Bubble")
+            .Pivoted(Anchor.Left).At(0, 0).Sized(110, 130);
         bubble.Image(Skins.BubbleTail).At(Anchor.Left, -16).Sized(44).Rotated(-90);
         bubble.Card(Color.White).Fill(-8, -4, -2, -4);
         var button = node.ImageButton("RoadmapNode", NodeSprites[ItemType.Future]).Fill(0, -4, 0, 0);

@@ -29,7 +29,8 @@ public static class SelectionScene
         var candidates = Skins.Select((skin, index) => Candidate(set, screen, skin, side: index * 2 - 1)).ToList();
         var colours = screen.Row(30).At(Anchor.Bottom, 0, 470);
         var swatches = Enumerable.Range(0, Officers.ColorCount).Select(colour => Swatch(colours, colour)).ToList();
-        var done = screen.Button("Done", "").Captioned(HomeText.SelectionDone).Sized(560, 170).At(Anchor.Bottom, 0, 275);
+        var done = screen.Button("Done", "").Captioned(HomeText.SelectionDone).Sized(560, 170)
+            .At(Anchor.Bottom, 0, 275);
         done.Pulses = true;
         var hint = screen.HintHand().At(-220, -120).Tapping();
         var selection = set.Add(new CharacterSelection
@@ -39,7 +40,8 @@ public static class SelectionScene
             moveTime = WalkSeconds,
             doneWaitTime = 1.3f,
             particle = screen.Particles("Confetti", Effect.Confetti),
-            selectionIndicators = [.. swatches.Select(swatch => swatch.Image(Icon.Tick).At(Anchor.TopRight, -16, -16).Sized(72))],
+            selectionIndicators =
+                [.. swatches.Select(swatch => swatch.Image(Icon.Tick).At(Anchor.TopRight, -16, -16).Sized(72))],
             doneButton = done,
             colorSelector = colours,
         });
@@ -63,7 +65,8 @@ public static class SelectionScene
         var person = Person.Create(set, Officers.Look(skin), back, yaw: 180);
         var animator = person.Animator;
         animator.State("WalkIn", Moves.Walk).Then("Salute", after: WalkSeconds / Moves.Walk.Seconds);
-        animator.State("WalkOut", Backwards(Moves.Walk)).Then(Person.IdleState, after: WalkSeconds / Moves.Walk.Seconds);
+        animator.State("WalkOut", Backwards(Moves.Walk))
+            .Then(Person.IdleState, after: WalkSeconds / Moves.Walk.Seconds);
         animator.State("Salute", Moves.Salute).Then("Proud", fade: 0.3f);
         animator.State("Proud", Move.Hold(Poses.Proud));
         animator.State("Win", Moves.Cheer);
@@ -71,10 +74,12 @@ public static class SelectionScene
         animator.FromAnyState("WalkOut", When.Trigger("WalkOut"));
         person.Face.Show(Mood.Happy);
 
-        var glow = person.AddMesh("Glow", m => m.Cylinder(Palette.Gold.Glowing(), Vector3.Zero, Vector3.Up * 0.03f, 0.5f, sides: 36));
+        var glow = person.AddMesh(
+            "Glow", m => m.Cylinder(Palette.Gold.Glowing(), Vector3.Zero, Vector3.Up * 0.03f, 0.5f, sides: 36));
         var button = screen.ImageButton(side < 0 ? "Man" : "Woman").At(side * 260, 30).Sized(500, 1000);
         var forward = new Vector3(side * 0.42f, 0, BackZ - Stride);
-        return new(skin, person, animator, back, forward, glow, button, colour => person.Look = Officers.Look(skin, colour));
+        return new(
+            skin, person, animator, back, forward, glow, button, colour => person.Look = Officers.Look(skin, colour));
     }
 
     private static Move Backwards(Move move) => Move.Cycle(move.Seconds, phase => move.At((1 - phase) * move.Seconds));

@@ -14,7 +14,9 @@ using Brevantor.Game.Shell.Selection.Scene;
 
 namespace Brevantor.Game.Shell.Startup.Scene;
 
-/// <summary>The scene that is open for the whole run: the hub, the home screen, and every screen between levels.</summary>
+/// <summary>
+/// The scene that is open for the whole run: the hub, the home screen, and every screen between levels.
+/// </summary>
 public static class MainScene
 {
     public static void Build(SceneObject root)

@@ -32,11 +32,13 @@ public static class StartupScreens
         return canvas.Add(new InternetChecker { NoInternetPanel = notice });
     }
 
-    public static void BuildSplash(SceneObject root, LevelManager flow, SceneObject homeLayout, CharacterSelection selection)
+    public static void BuildSplash(
+        SceneObject root, LevelManager flow, SceneObject homeLayout, CharacterSelection selection)
     {
         var screen = root.Canvas("Splash", CanvasOrder.Splash);
         var card = new TitleCard(screen);
-        var splash = screen.Add(new SplashScreen { homeLayout = homeLayout, levelManager = flow, selection = selection });
+        var splash =
+            screen.Add(new SplashScreen { homeLayout = homeLayout, levelManager = flow, selection = selection });
         screen.Add(new Animator()).State("Splash", new Clip(SplashSeconds)
             .Scale(card.Logo, (0, 1f), (0.15f, 0.94f), (0.4f, 1.1f), (0.6f, 1), (1, 1), (SplashSeconds, 1.35f))
             .Value(alpha => screen.Alpha = homeLayout.Active ? alpha : 1, (1.05f, 1), (SplashSeconds, 0))

@@ -31,7 +31,8 @@ internal sealed class TitleCard
     {
         Vehicle.Build(stage, PoliceCars.All[0], new(-0.5f, 0, -3.2f), yaw: 28);
         Portraits.Sitter(stage, Officers.Look(0), Poses.Saluting, Mood.Happy).Position = new Vector3(0.05f, 0, 0);
-        Portraits.Sitter(stage, Officers.Look(7, 1), Poses.ArmsFolded, Mood.Smug).Position = new Vector3(0.85f, 0, -0.4f);
+        Portraits.Sitter(stage, Officers.Look(7, 1), Poses.ArmsFolded, Mood.Smug).Position =
+            new Vector3(0.85f, 0, -0.4f);
         Dog.Create(stage, Breeds.All[2], new(-0.8f, 0, 0.1f), yaw: 15).SitForPortrait();
     }
 

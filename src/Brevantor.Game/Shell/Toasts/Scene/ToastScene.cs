@@ -15,8 +15,10 @@ public static class ToastScene
         screen.IgnoresPointer = true;
         screen.Add(new InGameNotiManager
         {
-            notifications = [.. Enumerable.Range(0, PoolSize).Select(_ => Toast(screen, Icon.Info, UiColors.Navy, 140))],
-            questNotifications = [.. Enumerable.Range(0, PoolSize).Select(_ => Toast(screen, Icon.Quests, UiColors.Purple, 400))],
+            notifications =
+                [.. Enumerable.Range(0, PoolSize).Select(_ => Toast(screen, Icon.Info, UiColors.Navy, 140))],
+            questNotifications =
+                [.. Enumerable.Range(0, PoolSize).Select(_ => Toast(screen, Icon.Quests, UiColors.Purple, 400))],
         });
     }
 

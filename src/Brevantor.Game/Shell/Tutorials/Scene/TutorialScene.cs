@@ -19,7 +19,8 @@ public static class TutorialScene
         holder.IgnoresPointer = true;
         var hand = holder.HintHand().Holding();
         var animator = holder.Add(new Animator { InRealTime = true });
-        animator.State("single_click", new Clip(0.9f, loops: true).Scale(hand, (0, 1.15f), (0.3f, 0.9f), (0.9f, 1.15f)));
+        animator.State("single_click", new Clip(0.9f, loops: true)
+            .Scale(hand, (0, 1.15f), (0.3f, 0.9f), (0.9f, 1.15f)));
         animator.State("double_click", new Clip(1.1f, loops: true)
             .Scale(hand, (0, 1.15f), (0.2f, 0.9f), (0.35f, 1.1f), (0.5f, 0.9f), (1.1f, 1.15f)));
         var focuser = screen.Add(new TutorialFocuser
@@ -46,5 +47,6 @@ public static class TutorialScene
         });
     }
 
-    private static Tutorials Line(int textId, CaptainPose pose, float height) => new(textId, pose, height) { offset = OnTheButton };
+    private static Tutorials Line(int textId, CaptainPose pose, float height) =>
+        new(textId, pose, height) { offset = OnTheButton };
 }
