@@ -8,6 +8,8 @@ namespace Brevantor.Game.Services.Store.Scene;
 /// <summary>The pictures that the store and the offers share.</summary>
 public static class StorePictures
 {
+    private const float RaysSide = 460;
+
     public static SkinPack Badman { get; } = new(skin: 10, Poses.Proud, Color.Hex(0x22b8a6));
     public static SkinPack Robot { get; } = new(skin: 11, Poses.Saluting, Color.Hex(0xe8564a));
 
@@ -15,8 +17,11 @@ public static class StorePictures
     public static Widget Rays(this Widget card, float x, float size)
     {
         var window = card.Group(nameof(Rays)).Fill(12, 24, 12, 12).Clipped();
-        window.Sunburst(Color.White.WithAlpha(0.4f)).At(x, 0).Sized(size);
-        window.Glow(Color.White.WithAlpha(0.5f)).At(x, 0).Sized(size * 0.55f);
+
+        // Painted at one size and scaled, so that all the cards share one small picture.
+        var light = window.Group("Light").At(x, 0).Sized(RaysSide).Scaled(size / RaysSide);
+        light.Sunburst(Color.White.WithAlpha(0.4f)).Sized(RaysSide);
+        light.Glow(Color.White.WithAlpha(0.5f)).Sized(RaysSide / 2);
         return window;
     }
 
