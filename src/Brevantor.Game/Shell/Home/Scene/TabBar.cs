@@ -19,8 +19,7 @@ internal static class TabBar
 
     public static (HomeLayoutManager Manager, Widget BottomArea) Build(Widget layout)
     {
-        var pages = Tabs.Select((tab, index) => new HomeLayoutManager.BottomItem(
-            tab.TextId, tab.Icon, layout.Group($"{(HomePage)index}Page").Hidden()) { isLocked = true }).ToList();
+        var pages = Enum.GetValues<HomePage>().Select(page => LockedPage(layout, page)).ToList();
         var area = layout.Image(null, UiColors.Navy).Named("BottomArea").Docked(Anchor.Bottom)
             .Sized(Screen.Width, 284).Blocking();
         area.Image(null, UiColors.Ink).Docked(Anchor.Top).Sized(Screen.Width, 8);
@@ -41,6 +40,9 @@ internal static class TabBar
 
         return (manager, area);
     }
+
+    private static HomeLayoutManager.BottomItem LockedPage(Widget layout, HomePage page) =>
+        new(Tabs[(int)page].TextId, Tabs[(int)page].Icon, layout.Group($"{page}Page").Hidden()) { isLocked = true };
 
     private static LayoutButtonItem Tab(Widget row, HomePage page)
     {
