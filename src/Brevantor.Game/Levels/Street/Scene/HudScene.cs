@@ -37,7 +37,7 @@ public static class HudScene
             fillbarFillSpeed = 1.25f,
             holderContraband = pocket,
             contrabandFillBarImage = Ring(pocket).Filling,
-            contrabandNameText = pocket.Label("", TextStyles.Title).At(0, 240).Sized(900, 110),
+            contrabandNameText = pocket.Card().At(0, 250).Sized(720, 130).Label("", TextStyles.Heading).Fill(24),
             contrabandFillbarFillSpeed = 1.4f,
             idCartController = EncounterPanels.IdCard(screen),
             dialogController = EncounterPanels.Dialog(screen),
@@ -68,12 +68,12 @@ public static class HudScene
     private static void AddBeads(Widget screen, StreetCop_UIManager hud)
     {
         var (verdicts, stumbles) = (Row(), Row());
-        screen.Add(new VerdictBeads { Hud = hud, Row = verdicts });
+        screen.Add(new LineUp { Hud = hud, Row = verdicts });
         screen.Add(new StumbleBeads { Row = stumbles });
         screen.Add(new ShownWhile(verdicts, () => !IsChasing()));
         screen.Add(new ShownWhile(stumbles, IsChasing));
 
-        Widget Row() => screen.Row(18).Docked(Anchor.TopRight, -28, -44);
+        Widget Row() => screen.Row(16).Docked(Anchor.TopRight, -28, -20);
 
         static bool IsChasing() => CharController.Instance is { onRun: true } or { isJumped: true };
     }
