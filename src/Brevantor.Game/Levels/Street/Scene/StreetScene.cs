@@ -13,6 +13,9 @@ public static class StreetScene
 {
     private const float ArrowHeight = 3.3f;
     private const float IconWidth = 0.95f;
+
+    // Short, for sharp shadows in the close-ups and fewer things to cast them.
+    private const float ShadowReach = 20;
     private const float LookUpSeconds = 0.5f;
 
     private static readonly Vector3 LookUp = new(-9, 0, 0);
@@ -70,7 +73,7 @@ public static class StreetScene
         street.Hide();
         street.Add(new BuiltWhenShown(parent =>
         {
-            camera.Atmosphere = beat.Light;
+            camera.Atmosphere = beat.Light with { ShadowDistance = ShadowReach };
             return StreetLife.Build(parent, beat, camera.Object);
         }));
         return (street.AddChild(new BezierPath("Walk", [Vector3.Zero, Vector3.Forward * Beat.WalkLength])),
