@@ -1,0 +1,80 @@
+namespace Brevantor.Game.Progression.League;
+
+// The stretch of the league that a board shows. Rivals below the stored ones are made up each time.
+public sealed partial class LeadManager
+{
+    /// <summary>The player's position; 0 is first.</summary>
+    public static int Position => Math.Max(DataModel.LigSiram.Value, 0);
+
+    private static LeadItemScore You => new(
+        DataModel.FrameIndex,
+        DataModel.AvatarIndex,
+        DataModel.Nickname,
+        DataModel.RankIndex,
+        ResourceManager.GetExperienceCount);
+
+    /// <summary>Fills the rows around the player, and returns the player's row.</summary>
+    public int PlaceYouInLBoard(IReadOnlyList<LeadItem> rows, bool changeName)
+    {
+        var count = rows.Count;
+        EnsureValidBoard(count);
+        var isFar = Position >= 2 * count - 1;
+        var yourRow = isFar ? (count - 1) / 2 : Math.Min(Position, count - 1);
+        var topPosition = Position - yourRow;
+        var board = isFar ? RivalsAround(yourRow, count - 1) : RivalsFrom(topPosition, count - 1);
+        board.Insert(yourRow, You);
+        for (var i = 0; i < count; i++)
+        {
+            Fill(rows[i], topPosition + i + 1, board[i], i == yourRow, changeName);
+        }
+
+        return yourRow;
+    }
+
+    /// <summary>Numbers one row. A rival's row that already has a name keeps it.</summary>
+    public void SetLeadItem(LeadItem row, int index, int rankNum, long xp, bool isYou)
+    {
+        index = Math.Max(index, 0);
+        var who = isYou ? You : new LeadItemScore(index, index, NicknameAt(index), rankNum, xp);
+        Fill(row, index, who, isYou, changeName: false);
+    }
+
+    private static Sprite Wrapped(IReadOnlyList<Sprite> sprites, int index) => sprites[Math.Max(index, 0) % sprites.Count];
+
+    private void Fill(LeadItem row, int lineNum, LeadItemScore who, bool isYou, bool changeName)
+    {
+        var (avatar, frame) = (Wrapped(avatarSprites, who.avatarIndex), Wrapped(frameSprites, who.frameIndex));
+        row.Init(lineNum, avatar, frame, who.nickName, who.rank, who.xp, isYou, changeName);
+    }
+
+    private List<LeadItemScore> RivalsFrom(int position, int count)
+    {
+        var rivals = _leadScores.Skip(position).Take(count).ToList();
+        while (rivals.Count < count)
+        {
+            var xp = Math.Max(rivals[^1].xp - Rng.Range(0, 2), You.xp);
+            rivals.Add(MakeRival(position + rivals.Count, xp));
+        }
+
+        return rivals;
+    }
+
+    private List<LeadItemScore> RivalsAround(int yourRow, int count)
+    {
+        // The names before these belong to the stored rivals.
+        var firstName = Rng.Range(count + 1, GetNicknames().Count - count - 2);
+        var rivals = new List<LeadItemScore>();
+        for (var row = 0; row < yourRow; row++)
+        {
+            rivals.Add(MakeRival(firstName + row, You.xp + yourRow - row - Rng.Range(0, 2)));
+        }
+
+        for (var xp = You.xp; rivals.Count < count;)
+        {
+            xp = Math.Max(xp - Rng.Range(0, 2), 0);
+            rivals.Add(MakeRival(firstName + rivals.Count, xp));
+        }
+
+        return rivals;
+    }
+}

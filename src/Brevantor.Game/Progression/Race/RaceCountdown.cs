@@ -1,0 +1,80 @@
+namespace Brevantor.Game.Progression.Race;
+
+/// <summary>The time left in a race, written into every text that shows it.</summary>
+public sealed class RaceCountdown : Component
+{
+    private double _countdownTimer;
+    private long? _shownSeconds;
+
+    public event Action? onTimeComplete;
+
+    public required IReadOnlyList<Label> timeTxt { get; init; }
+    public required TimeSpan Length { get; init; }
+
+    public bool IsStarted { get; private set; }
+    public int TotalSeconds => (int)Length.TotalSeconds;
+
+    public bool IsItCompleted() => IsStarted && _countdownTimer <= 0;
+
+    public void CalculateTime(DateTime start) =>
+        (_countdownTimer, _shownSeconds) = ((Length - (Device.Now - start)).TotalSeconds, null);
+
+    public void StartCountdown()
+    {
+        if (IsItCompleted())
+        {
+            CallCompleteEvent();
+        }
+        else
+        {
+            ContinueCountdown();
+        }
+    }
+
+    public void StopCountdown() => IsStarted = false;
+
+    public void ContinueCountdown() => IsStarted = true;
+
+    public void EndIt(bool withCallback)
+    {
+        StopCountdown();
+        Write(Localizator.Localize(RaceText.Ended));
+        if (withCallback)
+        {
+            CallCompleteEvent();
+        }
+    }
+
+    public void CallCompleteEvent() => onTimeComplete?.Invoke();
+
+    protected override void Update()
+    {
+        if (!IsStarted)
+        {
+            return;
+        }
+
+        _countdownTimer -= Time.Delta;
+        if (_countdownTimer <= 0)
+        {
+            EndIt(withCallback: true);
+        }
+        else if (_shownSeconds != (long)_countdownTimer)
+        {
+            _shownSeconds = (long)_countdownTimer;
+            var left = TimeSpan.FromSeconds(_shownSeconds.Value);
+            var parts = $"{Part(left.Days, 'd')}{Part(left.Hours, 'h')}{Part(left.Minutes, 'm')}{left.Seconds}s ";
+            Write($"{Localizator.Localize(RaceText.TimeLeft)} {parts}");
+        }
+    }
+
+    private static string Part(int amount, char unit) => amount == 0 ? "" : $"{amount}{unit} ";
+
+    private void Write(string text)
+    {
+        foreach (var label in timeTxt)
+        {
+            label.Text = text;
+        }
+    }
+}
