@@ -30,6 +30,10 @@ public static class Skins
         canvas.Fill(hollow & hollow.Moved(0, 7), Color.White);
     }, new Vector4(34, 34, 34, 42));
 
+    /// <summary>A thick rounded outline, to lay around whatever is chosen.</summary>
+    public static Sprite Frame { get; } = Sprite.Paint(120, 120, canvas =>
+        canvas.Fill(Slab(0, 0, 120, 120, 46) - Slab(13, 13, 107, 107, 33), Color.White), new Vector4(50));
+
     public static Sprite Pill { get; } = Sprite.Paint(104, 96, canvas =>
         canvas.Raised(Slab(7, 7, 97, 89, 41), lip: 7, Color.White, Pale, Lip), new Vector4(48));
 

@@ -45,7 +45,7 @@ public sealed class InventoryDataManager : Component
     {
         if (!DataModel.InventoryStates[tab, item] && QuestOf(tab) is { } quest)
         {
-            QuestSystem.instance?.LogQuest(quest);
+            QuestSystem.LogQuest(quest);
         }
 
         DataModel.InventoryStates[tab, item] = value;

@@ -18,6 +18,7 @@ public sealed partial class InventoryItem : Component
     public required Image backImg { get; init; }
     public required Image iconImg { get; init; }
     public required ItemStats Stats { get; init; }
+    public required Widget OwnedMark { get; init; }
 
     /// <summary>The mark that says the item can be paid for now.</summary>
     public required Widget isUnlocked { get; init; }
@@ -46,6 +47,7 @@ public sealed partial class InventoryItem : Component
     public void SetButtonLayout()
     {
         CloseBottomBadges();
+        OwnedMark.Active = _state;
         if (_state)
         {
             return;

@@ -25,7 +25,7 @@ public sealed partial class InventoryManager
 
     public void OnShow()
     {
-        this.TryStopRoutine(ref _showing);
+        WexuUtils.TryStopRoutine(ref _showing);
         if (Object.IsLive)
         {
             _showing = StartRoutine(Timer.RunAfter(0, BuildPage));

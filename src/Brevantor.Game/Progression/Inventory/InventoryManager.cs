@@ -80,6 +80,10 @@ public sealed partial class InventoryManager : Singleton<InventoryManager>
         return (isDark ? content.iconDarkSprite : null) ?? content.iconSprite;
     }
 
+    public void ShowStats(ItemStats stats, int tab, int item) => stats.Show(
+        inventoryTabs[tab].healthFeature ? GetPoliceHealth(item) : null,
+        inventoryTabs[tab].gunFeature ? Data.GetWeaponData(item) : null);
+
     public void RefreshGold() => goldStoreText?.Text = ResourceManager.GetGoldCount.ToString();
 
     public void RefreshDiamond() => diaStoreText?.Text = ResourceManager.GetDiamondCount.ToString();
@@ -130,8 +134,7 @@ public sealed partial class InventoryManager : Singleton<InventoryManager>
         var equipped = shelf.selectedIndex = Data.GetSelectedSkin(tab);
         foreach (var (item, content) in shelf.items.Index())
         {
-            content.item.Stats.Show(
-                shelf.healthFeature ? GetPoliceHealth(item) : null, shelf.gunFeature ? Data.GetWeaponData(item) : null);
+            ShowStats(content.item.Stats, tab, item);
             content.item.Init(this, tab, item, isEquipped: item == equipped);
         }
     }

@@ -1,5 +1,4 @@
 using Brevantor.Game.Shell.Home;
-using Brevantor.Game.Shell.Results;
 using static Brevantor.Game.Progression.Race.RaceEventDataModel;
 
 namespace Brevantor.Game.Progression.Race;
@@ -117,7 +116,7 @@ public sealed partial class RaceEventManager : Singleton<RaceEventManager>
         AmplitudeManager.RaceEvents("coin", gold, $"{YourIndex + 1}.");
         goldUFO.RewardAmount = gold;
         goldUFO.showPos = claimPanel.Position.XY - Screen.Center;
-        goldUFO.Object.Show();
+        goldUFO.Launch();
         Conclude();
     }
 

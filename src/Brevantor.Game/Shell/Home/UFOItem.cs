@@ -14,7 +14,7 @@ public sealed class UFOItem : Component
 
     public required Widget rectTra { get; init; }
     public required Widget content { get; init; }
-    public required Vector2 showPos { get; init; }
+    public required Vector2 showPos { get; set; }
     public required Label rewardTxt { get; init; }
 
     /// <summary>At the end of the flight; shown on arrival.</summary>

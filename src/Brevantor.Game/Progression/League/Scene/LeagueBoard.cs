@@ -4,25 +4,24 @@ using Brevantor.Art.Theme;
 namespace Brevantor.Game.Progression.League.Scene;
 
 /// <summary>Builds the league's board for the success screen, and the parts that the league page shares with it.</summary>
-public static class LeagueBoard
+internal static class LeagueBoard
 {
-    private const float HeaderHeight = 160;
+    private const float HeaderHeight = 130;
 
-    /// <summary>A panel of 960 by 760, centred in its parent.</summary>
     public static LeadSetter ForSuccess(Widget parent)
     {
-        var panel = parent.Panel(UiColors.Blue).Sized(960, 760).Named("League");
-        var shield = panel.Image(null).Sized(180).At(Anchor.TopLeft, 120, -70);
-        var title = panel.Label("", TextStyles.Caption).Aligned(TextAlign.Left).Sized(340, 124).Docked(Anchor.TopLeft, 224, -22);
+        var panel = parent.Panel(UiColors.Blue).Fill().Named("League");
+        var shield = panel.Image(null).Sized(160).At(Anchor.TopLeft, 110, -54);
+        var title = panel.Label("", TextStyles.Caption).Aligned(TextAlign.Left).Sized(340, 112).Docked(Anchor.TopLeft, 204, -14);
         var countdown = Countdown(panel);
-        countdown.backImg.At(Anchor.TopRight, -200, -84);
+        countdown.backImg.At(Anchor.TopRight, -200, -70);
         var well = panel.Well(UiColors.Navy).Fill(24, 48, 24, HeaderHeight);
         var setter = Build(panel, well, shield, countdown, title);
         countdown.onTimeComplete += setter.CountdownEndCallstack;
         return setter;
     }
 
-    internal static CountdownManager Countdown(Widget parent)
+    public static CountdownManager Countdown(Widget parent)
     {
         var pill = parent.Counter(Icon.Clock, "").Sized(320, 80);
         return pill.Add(new CountdownManager
@@ -34,7 +33,7 @@ public static class LeagueBoard
         });
     }
 
-    internal static LeadSetter Build(Widget owner, Widget well, Image shield, CountdownManager countdown, Label? title = null)
+    public static LeadSetter Build(Widget owner, Widget well, Image shield, CountdownManager countdown, Label? title = null)
     {
         var list = new LeagueList(well);
         var timeOver = well.Pill(UiColors.Red).Sized(760, 76).At(Anchor.Bottom, 0, 10).Hidden();

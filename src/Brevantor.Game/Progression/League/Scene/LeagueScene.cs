@@ -1,7 +1,8 @@
 using Brevantor.Art.Effects;
 using Brevantor.Art.Icons;
 using Brevantor.Art.Theme;
-using Brevantor.Game.Shell.Home;
+using Brevantor.Game.Shell;
+using Brevantor.Game.Shell.Home.Scene;
 
 namespace Brevantor.Game.Progression.League.Scene;
 
@@ -13,17 +14,18 @@ public static class LeagueScene
     private static readonly Color Backdrop = Color.Hex(0x6a4fe0);
     private static readonly Color Unreached = Color.Hex(0x4a5080);
 
-    public static LeadManager Build(SceneObject root, Widget page)
+    public static void Build(SceneObject root, HomeParts home)
     {
+        var page = home.LeaguePage;
         page.Page(Backdrop);
-        page.Sunburst(UiColors.Gold.WithAlpha(0.5f)).Sized(640).At(Anchor.Top, -340, -310);
-        var shield = page.Image(null).Sized(290).At(Anchor.Top, -340, -310);
-        var name = page.Label("", TextStyles.Title).Sized(660, 110).At(Anchor.Top, 170, -220);
-        page.Label(LeagueText.Goal, TextStyles.Small).Sized(660, 96).At(Anchor.Top, 170, -320);
+        page.Sunburst(UiColors.Gold.WithAlpha(0.5f)).Sized(640).At(Anchor.Top, -340, -200);
+        var shield = page.Image(null).Sized(290).At(Anchor.Top, -340, -200);
+        var name = page.Label("", TextStyles.Title).Sized(660, 110).At(Anchor.Top, 170, -110);
+        page.Label(LeagueText.Goal, TextStyles.Small).Sized(660, 96).At(Anchor.Top, 170, -210);
         var countdown = LeagueBoard.Countdown(page);
-        countdown.backImg.At(Anchor.Top, 20, -424);
-        var prize = page.Counter(Icon.GoldChest).Sized(270, 80).At(Anchor.Top, 350, -424);
-        var well = page.Well(UiColors.Night).Fill(36, 350, 36, 650);
+        countdown.backImg.At(Anchor.Top, 20, -320);
+        var prize = page.Counter(Icon.GoldChest).Sized(270, 80).At(Anchor.Top, 350, -320);
+        var well = page.Well(UiColors.Night).Fill(36, 330, 36, 570);
         var manager = root.AddChild("League").Add(new LeadManager
         {
             leagues = Leagues.All,
@@ -40,21 +42,24 @@ public static class LeagueScene
         manager.leadSetter.Placed += () => prize.Amount.Text = manager.CurrentLeague.goldReward.ToString();
 
         // A countdown stops when it is hidden or shown, so the page is filled only once it is on screen.
-        page.AddChild("Opening").Add(new ShownEvents()).Shown += manager.OnShow;
+        page.AddChild("Opening").Add(new WhenShown(manager.OnShow));
         manager.rewardPopup.onClose += () =>
         {
-            MainPageManager.instance?.RefreshGold();
+            home.MainPage.RefreshGold();
             if (page.IsLive)
             {
                 manager.OnShow();
             }
         };
-        return manager;
+
+        var (success, board) = (home.Hub.successPanel, LeagueBoard.ForSuccess(home.SuccessBoard));
+        success.leadSetter = share => board.Init(fromLeadManager: false, share);
+        board.onAnimationEnd += success.OnLeaderboardComplete;
     }
 
     private static RankRoadMap Strip(Widget page)
     {
-        var strip = page.Group("Leagues").Sized(1008, 140).At(Anchor.Top, 0, -560);
+        var strip = page.Group("Leagues").Sized(1008, 140).At(Anchor.Top, 0, -470);
         strip.Pill(UiColors.Night).Sized(880, 30);
         var places = Leagues.All.Select((_, i) => (i - (Leagues.All.Count - 1) / 2f) * ShieldPitch).ToList();
         var shines = places.Select(x => strip.Glow(UiColors.Gold).Sized(230).At(x, 0)).ToList();
@@ -84,7 +89,7 @@ public static class LeagueScene
 
     private static RewardPopup Reward(SceneObject root)
     {
-        var canvas = root.Canvas("LeagueReward", CanvasOrder.LeagueReward).Hidden();
+        var canvas = root.Canvas("LeagueReward", CanvasOrder.Dialog + 1).Hidden();
         var dialog = canvas.Dialog("Reward", "", 800, 860);
         dialog.Title.Localized(LeagueText.Won);
         dialog.Close.Hide();

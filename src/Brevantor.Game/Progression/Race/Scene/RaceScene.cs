@@ -1,6 +1,8 @@
 using Brevantor.Art.Icons;
 using Brevantor.Art.Theme;
-using Brevantor.Game.Shell.Home;
+using Brevantor.Game.Shell;
+using Brevantor.Game.Shell.Home.Scene;
+using Brevantor.Game.Shell.Tutorials;
 
 namespace Brevantor.Game.Progression.Race.Scene;
 
@@ -8,6 +10,7 @@ namespace Brevantor.Game.Progression.Race.Scene;
 public static class RaceScene
 {
     private const float NoThanksDelay = 1;
+    private const float DemoLapSeconds = 3;
     private const float LanePitch = 160;
     private const float FirstLaneY = 60;
     private const float AboveBanner = 50;
@@ -17,9 +20,11 @@ public static class RaceScene
     private static readonly Color[] LaneColors =
         [UiColors.Red, UiColors.Blue, UiColors.Green, UiColors.Purple, UiColors.Orange];
 
-    public static RaceEventManager Build(SceneObject root, Button shortcut, UFOItem goldFlight)
+    public static void Build(SceneObject root, HomeParts home)
     {
-        var canvas = root.Canvas("Race", CanvasOrder.Race);
+        var shortcut = home.SideButton(HomeSide.Left, "Race", Icon.RaceFlag, RaceText.Shortcut);
+        var goldFlight = MainPageView.FlyIn((Widget)home.Layout, Icon.GoldPile, home.View.Gold.Icon, 0);
+        var canvas = root.Canvas("Race", CanvasOrder.Dialog);
         var offer = Sheet(canvas, "RaceOffer", height: 1240);
         offer.Dialog.Close.Hide();
         var (join, noThanks) = AddAnswers(offer.Dialog);
@@ -57,7 +62,8 @@ public static class RaceScene
         standings.Dialog.Close.Clicked += race.OnRaceCloseBtnClick;
         claim.Button.Clicked += race.OnClaimBtnClick;
         ok.Clicked += race.OnFailOkBtnClick;
-        return race;
+        home.Tutorial(TutorialTypes.Race, shortcut);
+        home.CloseBefore.Add(standings.Dialog);
     }
 
     /// <summary>What the offer and the standings share: the prizes, the goal and the time left.</summary>
@@ -78,14 +84,13 @@ public static class RaceScene
         {
             (lane.Racer.slider.FillAmount, lane.Racer.medalImg.Sprite) = (0, Icon.Siren);
             lane.Image(Icon.Trophy).Sized(124).At(Anchor.Right, -76, 4);
-            lane.Racer.slider.TweenFill(1, 3).WithEase(Ease.InOutSine).Looping();
+            lane.Racer.slider.TweenFill(1, DemoLapSeconds).WithEase(Ease.InOutSine).Looping();
         });
         var join = offer.Body.Button("JoinRace", "", icon: Icon.RaceFlag).Captioned(RaceText.Join).Sized(600, 170);
         join.At(Anchor.Bottom, 0, 250).Pulses = true;
         var noThanks = offer.Body.Button("NoThanks", "", ButtonRole.Neutral).Captioned(RaceText.NoThanks);
         noThanks.Sized(400, 104).At(Anchor.Bottom, 0, 98);
-        var showing = offer.Add(new ShownEvents());
-        showing.Shown += () => showing.StartRoutine(Timer.RunAfter(NoThanksDelay, noThanks.Show));
+        offer.Add(new WhenShown(() => offer.Sequence().Pause(NoThanksDelay).Call(noThanks.Show)));
         return (join, noThanks);
     }
 

@@ -8,7 +8,7 @@ namespace Brevantor.Game.Services.Store.Scene;
 /// <summary>Builds the store with its page and its offers, and binds them to the home screen.</summary>
 public static class StoreScene
 {
-    public static void Build(SceneObject root, HomeParts home)
+    public static IAPManager Build(SceneObject root, HomeParts home)
     {
         var node = root.AddChild("Store");
         var events = node.Add(new IAPUserEvents());
@@ -29,6 +29,7 @@ public static class StoreScene
         LeadToStore(home, home.View.Gold, home.MainPage.OnGoldButtonClick);
         LeadToStore(home, home.View.Diamonds, home.MainPage.OnGoldButtonClick);
         LeadToStore(home, home.View.Tickets, home.MainPage.OnTicketButtonClick);
+        return store;
     }
 
     private static void BindRemoveAds(HomeParts home, IAPManager store, IAPPackage package)

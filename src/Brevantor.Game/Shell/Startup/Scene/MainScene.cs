@@ -1,5 +1,8 @@
 using Brevantor.Game.Progression.Calendar.Scene;
+using Brevantor.Game.Progression.Inventory.Scene;
+using Brevantor.Game.Progression.League.Scene;
 using Brevantor.Game.Progression.Quests.Scene;
+using Brevantor.Game.Progression.Race.Scene;
 using Brevantor.Game.Progression.Ranks.Scene;
 using Brevantor.Game.Progression.Wanted.Scene;
 using Brevantor.Game.Runtime.Scene;
@@ -39,11 +42,10 @@ public static class MainScene
         RankScene.Build(root, home, quests.questButtonMain);
         WantedScene.Build(root, home);
         CalendarScene.Build(root, home);
-        StoreScene.Build(root, home);
-
-        root.AddChild("League").Add(new Progression.League.LeadManager());
-
-        root.AddChild("Race").Add(new Progression.Race.RaceEventManager());
+        var store = StoreScene.Build(root, home);
+        InventoryScene.Build(root, home, store);
+        LeagueScene.Build(root, home);
+        RaceScene.Build(root, home);
 
         PlayerPages.Build(root, home);
         curtain.charSelect = SelectionScene.Build(root, home);
