@@ -35,7 +35,13 @@ public static class InventoryScenarios
     public static void EveryItem(Playthrough game)
     {
         Open(game, level: 9, gold: 0, diamonds: 0, OwnEverything);
-        Browse(game);
+        foreach (var (tab, items) in InventoryItemsBaseMap.MapValue.Index())
+        {
+            game.Tap($"Tab {tab}");
+            game.Wait(0.6f);
+            Array.ForEach(items, item => Choose(game, item));
+        }
+
         Expect.Equal((12, 9, 11, 11), Equipped);
         Expect.Equal((330f, 42), (DataModel.SelectedCharacterHealth.Value, DataModel.SelectedWeaponID.Value));
     }
@@ -45,7 +51,9 @@ public static class InventoryScenarios
     {
         Open(game, level: 1, gold: 0, diamonds: 0);
         game.Tap("Tab 1");
-        game.WaitToRead("unlocks at level 3");
+        game.WaitToRead("Finish level 3");
+        game.Tap("Tab 3");
+        game.WaitToRead("Finish level 7");
         game.Wait(0.4f);
         game.Shot("locked");
         Expect.Equal(0, InventoryManager.Required.tabManager.SelectedTabIndex);
@@ -77,7 +85,16 @@ public static class InventoryScenarios
     public static void Bench(Playthrough game)
     {
         Open(game, level: 9, gold: 0, diamonds: 0, OwnEverything);
-        game.Measure(() => Browse(game));
+        game.Measure(() =>
+        {
+            for (var tab = 0; tab < InventoryItemsBaseMap.MapValue.Length; tab++)
+            {
+                game.Tap($"Tab {tab}");
+                game.Wait(2);
+                Choose(game, InventoryItemsBaseMap.MapValue[tab][1]);
+                game.Wait(2);
+            }
+        });
     }
 
     private static void BuyOfficers(Playthrough game)
@@ -85,7 +102,7 @@ public static class InventoryScenarios
         game.Shot("officers");
         Refused(game, "women_skirt_police", "Not enough diamonds");
         Refused(game, "base_women_police", "Not enough gold");
-        Refused(game, "pink_guard_police", "Guard Games");
+        Refused(game, "pink_guard_police", "guard games");
 
         game.TapInList("masked_police");
         game.WaitUntil(() => AdvertBot.IsShowing(game));
@@ -115,19 +132,6 @@ public static class InventoryScenarios
             game.Wait(1);
             game.Shot($"tab-{tab}");
             Choose(game, item);
-        }
-    }
-
-    private static void Browse(Playthrough game)
-    {
-        foreach (var (tab, items) in InventoryItemsBaseMap.MapValue.Index())
-        {
-            game.Tap($"Tab {tab}");
-            game.Wait(0.6f);
-            foreach (var item in items)
-            {
-                Choose(game, item);
-            }
         }
     }
 

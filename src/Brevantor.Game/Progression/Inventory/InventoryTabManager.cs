@@ -18,6 +18,9 @@ public sealed class InventoryTabManager : Component, ILocalizator
     public required Color unSelectedColor { get; init; }
     public required Widget underlineRct { get; init; }
 
+    /// <summary>For each tab, the campaign level that unlocks it.</summary>
+    public IReadOnlyList<int> ShowLevelIndexes { get; set; } = new int[MostTabs];
+
     public bool[] TabLockStates { get; } = new bool[MostTabs];
     public int SelectedTabIndex { get; private set; }
 
@@ -33,7 +36,7 @@ public sealed class InventoryTabManager : Component, ILocalizator
     {
         foreach (var (index, tab) in tabButtons.Index())
         {
-            tab.lockObj?.Active = TabLockStates[index];
+            tab.lockObj?.Active = IsLocked(index);
         }
     }
 
@@ -45,9 +48,9 @@ public sealed class InventoryTabManager : Component, ILocalizator
         }
 
         _started = true;
-        if (TabLockStates[index])
+        if (IsLocked(index))
         {
-            var level = GameManager.Required.dogShowLevelIndex + 1;
+            var level = ShowLevelIndexes[index] + 1;
             InGameNotiManager.instance?.ShowMessage(
                 Localizator.Localize(InventoryText.TabLocked).Replace("XXX", level.ToString()));
         }
@@ -71,6 +74,9 @@ public sealed class InventoryTabManager : Component, ILocalizator
             (tab.nameTxt.Text, tab.nameTxt.Color) = (Localizator.Localize(tab.localID), unSelectedColor);
         }
     }
+
+    // A level can be left behind without being won, and the roadmap then never lifts its lock.
+    private bool IsLocked(int index) => TabLockStates[index] && DataModel.CurrentLevel.Value <= ShowLevelIndexes[index];
 
     private void Enter(int index)
     {

@@ -51,7 +51,8 @@ public sealed partial class RaceEventManager
 
         var seconds = (long)(Device.Now - RaceLastEnterTime.Value).TotalSeconds;
         var (passed, aims) = (BotCurrentIndex[lane], BotAimValues[lane]);
-        while (IsUndecided && passed < aims.Length && aims[passed] <= seconds)
+        var goal = Math.Min(aims.Length, AimedLevelCount.Value);
+        while (IsUndecided && passed < goal && aims[passed] <= seconds)
         {
             passed++;
         }

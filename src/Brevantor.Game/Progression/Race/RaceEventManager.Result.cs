@@ -44,7 +44,7 @@ public sealed partial class RaceEventManager
         foreach (var (place, lane) in Standings().Index())
         {
             racers[lane].medalImg.Sprite = medalSprites[place];
-            racers[lane].levelTxt.Text = $"{BotCurrentIndex[lane]}\n{Localizator.Localize(RaceText.Levels)}";
+            racers[lane].levelTxt.Text = $"{BotCurrentIndex[lane]}\n{Localizator.Localize(RaceText.Done)}";
         }
 
         CheckFinishers(fromCountdownEnd: false);

@@ -7,7 +7,7 @@ public static class RaceText
     public const int OfferInfo = 916;
     public const int StandingsInfo = 917;
     public const int TimeLeft = 919;
-    public const int Levels = 930;
+    public const int Done = 930;
     public const int Title = 1830;
     public const int Shortcut = 1831;
     public const int Join = 1832;

@@ -7,7 +7,10 @@ namespace Brevantor.Game.Progression.Inventory.Scene;
 /// <summary>Builds one cell of the inventory.</summary>
 internal static class InventoryCell
 {
-    public static Vector2 Size { get; } = new(244, 268);
+    // By tab. A photograph has a margin around its model, and guns leave room for their bars.
+    private static readonly (float Side, float Drop)[] Pictures = [(164, 88), (176, 94), (270, 96), (210, 70)];
+
+    public static Vector2 Size { get; } = new(244, 246);
 
     /// <summary>The look of each way to unlock.</summary>
     public static IReadOnlyList<(InventoryType Type, Sprite Icon, Color Back, string Suffix)> Badges { get; } =
@@ -23,8 +26,8 @@ internal static class InventoryCell
     public static InventoryItem Build(Widget grid, int tab, int item, InventoryType type)
     {
         var button = grid.ImageButton(InventoryItemsBaseMap.MapValue[tab][item]).Tinted(Color.White).Sized(Size.X, Size.Y);
-        var picture = button.Image(null).Sized(196, tab == GunTab ? 140 : 180).Docked(Anchor.Top, 0, -12);
-        var bars = button.Group("Bars").Sized(200, 44).At(Anchor.Bottom, 0, tab == GunTab ? 104 : 88);
+        var picture = button.Image(null).Sized(Pictures[tab].Side).At(Anchor.Top, 0, -Pictures[tab].Drop);
+        var bars = button.Group("Bars").Sized(200, 44).At(Anchor.Bottom, 0, tab == GunTab ? 100 : 84);
         var owned = Tag(button, Icon.Tick, UiColors.Green);
         owned.Amount.Localized(InventoryText.Owned);
         var cell = button.Add(new InventoryItem

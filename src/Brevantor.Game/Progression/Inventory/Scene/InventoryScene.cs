@@ -2,6 +2,7 @@ using Brevantor.Art.Icons;
 using Brevantor.Art.Theme;
 using Brevantor.Game.Services.Store;
 using Brevantor.Game.Shell.Home;
+using Brevantor.Game.Shell.Roadmap.Scene;
 using static Brevantor.Game.Progression.Inventory.InventoryEnums;
 using HomeParts = Brevantor.Game.Shell.Home.Scene.HomeParts;
 
@@ -11,7 +12,6 @@ namespace Brevantor.Game.Progression.Inventory.Scene;
 public static class InventoryScene
 {
     private const float SheetTop = 1010;
-    private const float TabBarTop = 290;
     private const int Columns = 4;
     private const int FirstPackItem = 10;
     private const int DarkColor = 1;
@@ -24,11 +24,12 @@ public static class InventoryScene
         var sheet = page.Panel(UiColors.Navy).Sized(Screen.Width + 40, SheetTop).Docked(Anchor.Bottom);
         var holder = sheet.Group("Tabs").Sized(1030, 120).At(Anchor.Top, 0, -84);
         var tabs = TabBar.Build(holder, holder.Width, [.. TabIcons.Select((icon, tab) => (InventoryText.FirstTab + tab, icon))]);
+        var shelves = home.DownToTabBar(sheet.Group("Shelves"), side: 20, top: 150);
         var node = root.AddChild("Inventory");
         var inventory = node.Add(new InventoryManager
         {
             Data = node.Add(showroom.Data),
-            inventoryTabs = [.. TabIcons.Select((_, tab) => Shelf(sheet, showroom, tab))],
+            inventoryTabs = [.. TabIcons.Select((_, tab) => Shelf(shelves, showroom, tab))],
             tabManager = tabs,
             purchaseBtnObj = Purchase(page),
             policeStation = showroom.Hall,
@@ -39,15 +40,16 @@ public static class InventoryScene
         });
         tabs.onTabClickEvent += inventory.OnTabSelectEvent;
         ((Widget)inventory.purchaseBtnObj.Object).Clicked += inventory.OnPurchaseBtnClick;
+        inventory.ItemShown += (tab, item) => BringIntoView(inventory.inventoryTabs[tab], item);
         AddNamePlate(page, inventory);
         SellInStore(inventory, store);
         HangOn(home, inventory, showroom);
         VideoSkinScene.Build(root, home);
     }
 
-    private static InventoryManager.Inventory2D Shelf(Widget sheet, Showroom showroom, int tab)
+    private static InventoryManager.Inventory2D Shelf(Widget shelves, Showroom showroom, int tab)
     {
-        var list = sheet.ScrollGrid(Columns, spacing: 12).Named($"Shelf {tab}").Fill(20, TabBarTop, 20, 150).Hidden();
+        var list = shelves.ScrollGrid(Columns, spacing: 12).Named($"Shelf {tab}").Hidden();
         return new InventoryManager.Inventory2D
         {
             parentObj = list,
@@ -67,6 +69,15 @@ public static class InventoryScene
             gunFeature = tab == GunTab,
             effect = showroom.AddSparkles(tab),
         };
+    }
+
+    private static void BringIntoView(InventoryManager.Inventory2D shelf, int item)
+    {
+        var cell = shelf.items[item].item.backImg;
+        if (shelf.parentObj is ScrollView { IsLive: true } list && !list.Rect.Contains(cell.Rect.Center))
+        {
+            list.ScrollTo(cell);
+        }
     }
 
     private static PurchaseButton Purchase(Widget page)
@@ -109,6 +120,7 @@ public static class InventoryScene
     {
         var (tabs, page) = (inventory.tabManager, home.Tabs.bottomItems[(int)HomePage.Inventory]);
         (page.onPageShowing, page.onPageUnShowing) = (inventory.OnShow, inventory.OnUnShow);
+        tabs.ShowLevelIndexes = [0, RoadmapScene.DogLevel, RoadmapScene.CarLevel, RoadmapScene.GunLevel];
         home.Tabs.station = showroom;
         showroom.Add(new WhenShown(showroom.Rest));
         home.Roadmap.SkinTabLockChanged += (tab, isLocked) =>

@@ -28,7 +28,7 @@ internal sealed class Showroom : SceneObject
     private static readonly Vector3 FarFromTheLevels = new(0, 0, -900);
 
     private static readonly (float X, float Radius, float Middle, float Distance)[] Bays =
-        [(ShowroomHall.OfficerX, 0.75f, 1.2f, 8.8f), (ShowroomHall.DogX, 0.62f, 0.66f, 5), (ShowroomHall.CarX, 2.6f, 1, 14)];
+        [(ShowroomHall.OfficerX, 0.75f, 1.1f, 9.8f), (ShowroomHall.DogX, 0.62f, 0.64f, 5.4f), (ShowroomHall.CarX, 2.6f, 1, 14)];
 
     private readonly SceneObject[] stands;
 

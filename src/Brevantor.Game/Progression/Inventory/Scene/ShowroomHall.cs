@@ -30,7 +30,7 @@ internal static class ShowroomHall
         Bay(m, OfficerX, width: 7, wall: Blue, floor: Sky.Lighter(0.4f), LockerRoom);
         Bay(m, DogX, width: 5, wall: Teal, floor: Grass, Kennel);
         Bay(m, CarX, width: 11, wall: Orange, floor: Silver, Garage);
-        Bay(m, ArmouryX, width: 7, wall: Navy, floor: Grey, Armoury);
+        Bay(m, ArmouryX, width: 7, wall: Purple, floor: Grey, Armoury);
     }
 
     /// <summary>A turntable with its top at the origin.</summary>
@@ -61,7 +61,7 @@ internal static class ShowroomHall
     private static void LockerRoom(MeshBuilder m)
     {
         m.RoundedBox(Navy, new(0, 1.6f, 0.05f), new(1.9f, 3.2f, 0.16f), 0.06f);
-        m.Put(PoliceStation.Badge, new(0, 2.55f, 0.16f), scale: 0.8f);
+        m.Put(PoliceStation.Badge, new(0, 1.6f, 0.16f), scale: 1.3f);
         m.Mirrored(() =>
         {
             m.Box(Cyan.Glowing(), new(0.86f, 1.6f, 0.14f), new(0.05f, 3, 0.02f));

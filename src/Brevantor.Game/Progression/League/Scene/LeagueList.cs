@@ -25,7 +25,7 @@ internal sealed class LeagueList
         var width = well.Width * 0.92f;
         Rows = [.. Enumerable.Range(0, RowCount).Select(_ => LeagueRow.Build(rivals, width))];
         You = LeagueRow.Build(holder, width);
-        gain = You.RectTra.Counter(Icon.ArrowUp).Tinted(UiColors.Green).Sized(180, 60).At(Anchor.Top, 90, 2).Hidden();
+        gain = You.RectTra.Counter(Icon.ArrowUp).Tinted(UiColors.Green).Sized(180, 60).At(Anchor.Bottom, 90, 4).Hidden();
     }
 
     public IReadOnlyList<LeadItem> Rows { get; }

@@ -12,7 +12,7 @@ public static class LeagueScene
     private const float ShieldPitch = 120;
 
     private static readonly Color Backdrop = Color.Hex(0x6a4fe0);
-    private static readonly Color Unreached = Color.Hex(0x4a5080);
+    private static readonly Color Unreached = Color.Hex(0x7478b0);
 
     public static void Build(SceneObject root, HomeParts home)
     {
@@ -25,7 +25,7 @@ public static class LeagueScene
         var countdown = LeagueBoard.Countdown(page);
         countdown.backImg.At(Anchor.Top, 20, -320);
         var prize = page.Counter(Icon.GoldChest).Sized(270, 80).At(Anchor.Top, 350, -320);
-        var well = page.Well(UiColors.Night).Fill(36, 330, 36, 570);
+        var well = home.DownToTabBar(page.Well(UiColors.Night), side: 36, top: 570, gap: 50);
         var manager = root.AddChild("League").Add(new LeadManager
         {
             leagues = Leagues.All,
@@ -93,7 +93,7 @@ public static class LeagueScene
         var dialog = canvas.Dialog("Reward", "", 800, 860);
         dialog.Title.Localized(LeagueText.Won);
         dialog.Close.Hide();
-        dialog.Body.Sunburst().Sized(680).At(0, 120);
+        dialog.Body.Sunburst().Sized(560).At(0, 110);
         dialog.Body.Label(LeagueText.Prize, TextStyles.Note).At(0, -185);
         canvas.Particles("Confetti", Effect.Confetti).PlaysWhenShown = true;
         return canvas.Add(new RewardPopup

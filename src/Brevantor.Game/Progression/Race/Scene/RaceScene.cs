@@ -69,7 +69,7 @@ public static class RaceScene
     /// <summary>What the offer and the standings share: the prizes, the goal and the time left.</summary>
     private static (Dialog Dialog, Label Info, Label Time) Sheet(Widget canvas, string name, float height)
     {
-        var dialog = canvas.Dialog(name, "", 1000, height).Hidden();
+        var dialog = canvas.Dialog(name, "", 990, height).Hidden();
         dialog.Title.Localized(RaceText.Title);
         dialog.Panel.At(0, AboveBanner);
         RacePodium.Build(dialog.Body).At(Anchor.Top, 0, -190);
@@ -97,7 +97,7 @@ public static class RaceScene
     private static (Widget Panel, Image Medal, Image Chest, Button Button) ClaimPanel(Widget body)
     {
         var panel = body.Panel(UiColors.Gold).Sized(950, 200).Named("RaceWon").Hidden();
-        panel.Sunburst(Color.White).Sized(400).At(-130, 14);
+        panel.Sunburst(Color.White).Sized(280).At(-130, 14);
         var button = panel.Button("ClaimRace", "").Captioned(RaceText.Claim).Sized(380, 136).At(240, 14);
         button.Pulses = true;
         return (panel, panel.Image(null).Sized(150).At(-360, 14), panel.Image(null).Sized(200).At(-130, 26), button);

@@ -41,6 +41,15 @@ public sealed class HomeParts
 
     public void OnPageShown(HomePage page, Action<bool> onChanged) => Page(page).Add(new ShownEvents(onChanged));
 
+    /// <summary>Stretches part of a page down to the tab bar, which is higher while there is a banner.</summary>
+    public T DownToTabBar<T>(T widget, float side, float top, float gap = 0)
+        where T : Widget
+    {
+        widget.Fill(side, 0, side, top);
+        widget.Add(new WhenShown(() => widget.Fill(side, MainPage.bottomButtonRectTra.Height + gap, side, top)));
+        return widget;
+    }
+
     public ShortcutButton SideButton(HomeSide side, string name, Sprite icon, int textId) =>
         View.Shortcuts(side).ShortcutButton(name, icon).Captioned(textId);
 

@@ -7,10 +7,11 @@ namespace Brevantor.Game.Shell.Roadmap.Scene;
 /// <summary>The roadmap up the right of the main page, and the strip of steps for levels.</summary>
 public static class RoadmapScene
 {
+    // The dog's and the car's tabs open just before the first offer of one for an advert.
     public const int DogLevel = 2;
+    public const int CarLevel = 3;
+    public const int GunLevel = 6;
 
-    private const int CarLevel = 4;
-    private const int GunLevel = 7;
     private const int NodeCount = 7;
     private const float NodeSpacing = 140;
     private const float NodeSize = 84;

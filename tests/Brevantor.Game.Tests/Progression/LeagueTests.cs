@@ -1,0 +1,112 @@
+using Brevantor.Game.Progression.League;
+
+namespace Brevantor.Game.Tests.Progression;
+
+public sealed class LeagueTests : HomeTest
+{
+    private const int BronzeStart = 444;
+
+    private static LeadManager League => LeadManager.Required;
+
+    [Theory]
+    [InlineData(7, 1, 7)]
+    [InlineData(12, 1, 12)]
+    [InlineData(15, 4, 12)]
+    [InlineData(24, 13, 12)]
+    [InlineData(25, 20, 6)]
+    [InlineData(40, 35, 6)]
+    public void TheBoardShowsAStretchAroundThePlayer(int position, int firstLine, int yourRow)
+    {
+        ComeHomeAt(position);
+        var rows = League.leadSetter.LeadPool;
+
+        Assert.Equal(yourRow, League.PlaceYouInLBoard(rows, changeName: true));
+        Assert.Equal(Enumerable.Range(firstLine, 13), rows.Select(row => row.LineNum));
+        Assert.Equal(position + 1, rows.Single(row => row.IsYou).LineNum);
+        var rivalsXp = rows.Where(row => !row.IsYou).Select(row => row.XP).ToList();
+        Assert.Equal(rivalsXp.OrderDescending(), rivalsXp);
+    }
+
+    [Fact]
+    public void OnTheSuccessScreenThePlayerIsThereOnceAndNoRowIsLost()
+    {
+        ComeHomeAt(BronzeStart);
+        var board = SuccessBoard();
+        foreach (var position in (int[])[400, 4, 8, 3, 11, 5, 20, 1])
+        {
+            DataModel.LigSiram.Value = position;
+            board.Init(fromLeadManager: false, percentage: 0);
+
+            var rows = board.Object.FindAll<LeadItem>().OrderByDescending(row => row.RectTra.AnchoredPosition.Y).ToList();
+            Assert.Equal(Enumerable.Range(Math.Max(position - 4, 1), 13), rows.Select(row => row.LineNum));
+            Assert.Equal(position + 1, rows.Single(row => row.Nickname == DataModel.Nickname.Value).LineNum);
+        }
+    }
+
+    [Theory]
+    [InlineData(500, 0.5f, 0, 445, 455, false)]
+    [InlineData(60, 1, 0, 0, 0, true)]
+    [InlineData(150, 1, 11, 41, 60, false)]
+    [InlineData(150, 1, 12, 41, 60, true)]
+    [InlineData(101, 0, 12, 101, 101, false)]
+    public void ARiseEndsTheLeagueInFirstPlaceOrNearTheTopWhenTimeIsOver(
+        int from, float share, int hoursGone, int best, int worst, bool isPaid)
+    {
+        ComeHomeAt(from);
+        DataModel.LigLastEnter2.Value = Device.Now.AddHours(-hoursGone);
+
+        SuccessBoard().Init(fromLeadManager: false, share);
+
+        Assert.InRange(DataModel.LigSiram.Value, best, worst);
+        Assert.Equal(isPaid ? (150, 1) : (0, 0), (Gold, DataModel.WhichLig.Value));
+    }
+
+    [Fact]
+    public void TheNextLeagueStartsOnItsOwnClockAndTheLastOneRepeats()
+    {
+        DataModel.WhichLig.Value = 7;
+        ComeHomeAt(50);
+        DataModel.LigLastEnter2.Value = Device.Now.AddDays(-9);
+        var board = SuccessBoard();
+        board.Init(fromLeadManager: false, percentage: 0);
+
+        // The board of the repeated league is made here; the old clock would already have run out.
+        board.Init(fromLeadManager: false, percentage: 0);
+
+        Assert.Equal((2500, 7, 72), (Gold, DataModel.WhichLig.Value, board.countdownManager.Hours));
+    }
+
+    [Theory]
+    [InlineData("1#2#Ann#3#40#", true)]
+    [InlineData("1#2#Ann#3#many#", false)]
+    [InlineData("11#2#Ann#3#40#", false)]
+    [InlineData("1#35#Ann#3#40#", false)]
+    [InlineData("1#-1#Ann#3#40#", false)]
+    [InlineData("1#2#Ann#-1#40#", false)]
+    [InlineData("1#2#Ann#3#3000000000#", false)]
+    [InlineData("1#2#Ann", false)]
+    public void ARecordThatCannotBeDrawnRestartsTheLeague(string lastRecord, bool isKept)
+    {
+        var text = string.Concat(Enumerable.Repeat("0#0#Bob#0#50#,", 12)) + lastRecord;
+        Host.Data.Write("LeadData.txt", text);
+        (DataModel.IsLigCreated.Value, DataModel.LigSiram.Value) = (true, 9);
+
+        StartAtHome();
+
+        Assert.Equal(isKept ? 9 : BronzeStart, DataModel.LigSiram.Value);
+        Assert.Equal(isKept, Host.Data.Read("LeadData.txt") == text);
+    }
+
+    private static LeadSetter SuccessBoard()
+    {
+        var screen = GameManager.Required.successPanel.Object;
+        screen.Show();
+        return screen.Find<LeadSetter>()!;
+    }
+
+    private void ComeHomeAt(int position)
+    {
+        StartAtHome();
+        DataModel.LigSiram.Value = position;
+    }
+}
