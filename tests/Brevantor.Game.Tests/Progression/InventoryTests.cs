@@ -11,7 +11,8 @@ public sealed class InventoryTests : HomeTest
     public void TheSubscriptionLendsItsPremiumItems()
     {
         DataModel.IsVipSubscriptionActive.Value = true;
-        Assert.Equal([0, 4, 8, 10], Enumerable.Range(0, 12).Where(gun => InventoryDataManager.GetSkinItemState(3, gun)));
+        Assert.Equal([0, 4, 8, 10],
+            Enumerable.Range(0, 12).Where(gun => InventoryDataManager.GetSkinItemState(3, gun)));
 
         DataModel.IsVipSubscriptionActive.Value = false;
         Assert.False(InventoryDataManager.GetSkinItemState(3, 4));

@@ -37,7 +37,8 @@ public sealed class LeagueTests : HomeTest
             DataModel.LigSiram.Value = position;
             board.Init(fromLeadManager: false, percentage: 0);
 
-            var rows = board.Object.FindAll<LeadItem>().OrderByDescending(row => row.RectTra.AnchoredPosition.Y).ToList();
+            var rows = board.Object.FindAll<LeadItem>()
+                .OrderByDescending(row => row.RectTra.AnchoredPosition.Y).ToList();
             Assert.Equal(Enumerable.Range(Math.Max(position - 4, 1), 13), rows.Select(row => row.LineNum));
             Assert.Equal(position + 1, rows.Single(row => row.Nickname == DataModel.Nickname.Value).LineNum);
         }

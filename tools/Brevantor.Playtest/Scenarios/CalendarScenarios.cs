@@ -73,6 +73,7 @@ public static class CalendarScenarios
             tools.Select(prize => collected >= prize.Day),
             tools.Select(prize => GameManager.Required.GetButtonState(prize.Tool)));
         Expect.Equal(collected >= 7, DataModel.InventoryStates[0, 11] && DataModel.InventoryStates[2, 11]);
-        Expect.Equal(collected >= 7 ? (11, 11) : (0, 0), (DataModel.SelectedCharacter.Value, DataModel.SelectedCar.Value));
+        Expect.Equal(
+            collected >= 7 ? (11, 11) : (0, 0), (DataModel.SelectedCharacter.Value, DataModel.SelectedCar.Value));
     }
 }

@@ -62,7 +62,8 @@ public static class InventoryScenarios
     [Scenario("progression/inventory-offer")]
     public static void Offer(Playthrough game)
     {
-        Open(game, level: 3, gold: 0, diamonds: 0, () => DataModel.InventoryStates[2, 8] = DataModel.InventoryStates[2, 9] = true);
+        Open(game, level: 3, gold: 0, diamonds: 0, () =>
+            DataModel.InventoryStates[2, 8] = DataModel.InventoryStates[2, 9] = true);
         game.PlayLevel();
         game.Tap("Next");
         game.WaitUntil(() =>
@@ -150,7 +151,8 @@ public static class InventoryScenarios
     }
 
     private static void OwnEverything() =>
-        DataModel.InventoryStates.Value = [.. InventoryItemsBaseMap.MapValue.Select(row => row.Select(_ => true).ToArray())];
+        DataModel.InventoryStates.Value =
+            [.. InventoryItemsBaseMap.MapValue.Select(row => row.Select(_ => true).ToArray())];
 
     private static void Open(Playthrough game, int level, int gold, int diamonds, Action? prepareSave = null)
     {

@@ -35,7 +35,8 @@ public sealed class InventoryDataManager : Component
     public static bool GetSkinItemState(int tab, int item) =>
         DataModel.InventoryStates[tab, item]
         || (DataModel.IsVipSubscriptionActive.Value
-            && DataModel.VipPremiumSkinItems.Value.Skip(tab * PremiumItemsPerTab).Take(PremiumItemsPerTab).Contains(item));
+            && DataModel.VipPremiumSkinItems.Value.Skip(tab * PremiumItemsPerTab)
+                .Take(PremiumItemsPerTab).Contains(item));
 
     public static int GetSkinItemAmount(int tab, int item) => DataModel.InventoryAmounts[tab, item];
 

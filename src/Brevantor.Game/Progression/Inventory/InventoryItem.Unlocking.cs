@@ -95,7 +95,8 @@ public sealed partial class InventoryItem
             case InventoryType.Gold:
                 return Pay(ResourceManager.SetGoldCount, DataModel.UsedGoldCount, InventoryText.NotEnoughGold);
             case InventoryType.Diamond:
-                return Pay(ResourceManager.SetDiamondCount, DataModel.UsedDiamondCount, InventoryText.NotEnoughDiamonds);
+                return Pay(
+                    ResourceManager.SetDiamondCount, DataModel.UsedDiamondCount, InventoryText.NotEnoughDiamonds);
             case InventoryType.Level:
                 var (before, after) = (InventoryText.ReachLevel, InventoryText.ToUnlock);
                 Toast($"{Localizator.Localize(before)} {Layout.Around(_amount)} {Localizator.Localize(after)}");

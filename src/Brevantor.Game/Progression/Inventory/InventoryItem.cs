@@ -104,7 +104,8 @@ public sealed partial class InventoryItem : Component
 
     public void OnSelectionChanged()
     {
-        int[] outfit = [DataModel.SelectedCharacter, DataModel.SelectedDog, DataModel.SelectedCar, DataModel.SelectedGun];
+        int[] outfit =
+            [DataModel.SelectedCharacter, DataModel.SelectedDog, DataModel.SelectedCar, DataModel.SelectedGun];
         outfit[_tabIndex] = _itemIndex;
         AmplitudeManager.InventoryChangeEvents(outfit[CharacterTab], outfit[DogTab], outfit[CarTab], outfit[GunTab]);
     }
@@ -114,7 +115,12 @@ public sealed partial class InventoryItem : Component
 
     /// <summary>The badge of one way to unlock, and the cell's background while it shows.</summary>
     public sealed record InventoryBottomLayout(
-        InventoryType inventoryType, Sprite backSprite, Widget obj, Label amountTxt, string prefix = "", string suffix = "")
+        InventoryType inventoryType,
+        Sprite backSprite,
+        Widget obj,
+        Label amountTxt,
+        string prefix = "",
+        string suffix = "")
     {
         public string Around(int amount) => prefix + amount + suffix;
     }

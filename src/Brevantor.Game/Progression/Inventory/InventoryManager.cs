@@ -20,7 +20,8 @@ public sealed partial class InventoryManager : Singleton<InventoryManager>
     public Label? diaStoreText { get; init; }
 
     /// <summary>Equips an item, or only shows it when the selection is a fake one.</summary>
-    public void OnSelectEvent(int tab, int item, bool isFakeSelect) => Select(tab, item, isFakeSelect, withEffect: true);
+    public void OnSelectEvent(int tab, int item, bool isFakeSelect) =>
+        Select(tab, item, isFakeSelect, withEffect: true);
 
     public void OnSelectEvent_NotShowEffect(int tab, int item, bool isFakeSelect) =>
         Select(tab, item, isFakeSelect, withEffect: false);

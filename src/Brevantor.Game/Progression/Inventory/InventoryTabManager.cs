@@ -86,7 +86,8 @@ public sealed class InventoryTabManager : Component, ILocalizator
             tab.nameTxt.Tinted(i == index ? selectedColor : unSelectedColor).Scaled(i == index ? SelectedScale : 1);
         }
 
-        underlineRct.LocalPosition = underlineRct.LocalPosition with { X = tabButtons[index].nameTxt.Parent!.LocalPosition.X };
+        var x = tabButtons[index].nameTxt.Parent!.LocalPosition.X;
+        underlineRct.LocalPosition = underlineRct.LocalPosition with { X = x };
         onTabClickEvent?.Invoke(index);
     }
 

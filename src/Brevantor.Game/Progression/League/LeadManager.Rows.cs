@@ -39,7 +39,8 @@ public sealed partial class LeadManager
         Fill(row, index, who, isYou, changeName: false);
     }
 
-    private static Sprite Wrapped(IReadOnlyList<Sprite> sprites, int index) => sprites[Math.Max(index, 0) % sprites.Count];
+    private static Sprite Wrapped(IReadOnlyList<Sprite> sprites, int index) =>
+        sprites[Math.Max(index, 0) % sprites.Count];
 
     private void Fill(LeadItem row, int lineNum, LeadItemScore who, bool isYou, bool changeName)
     {

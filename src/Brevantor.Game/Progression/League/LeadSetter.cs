@@ -70,7 +70,8 @@ public sealed class LeadSetter : Component, ILocalizator
 
     public void ReLocalize()
     {
-        if (LeadManager.instance is { } manager && Localizator.Localize(manager.CurrentLeague.localID) is not "" and var name)
+        if (LeadManager.instance is { } manager
+            && Localizator.Localize(manager.CurrentLeague.localID) is not "" and var name)
         {
             leagueTitleTxt?.Text = name.Replace(' ', '\n').ToUpper(CultureInfo.CurrentCulture);
         }

@@ -43,7 +43,7 @@ public sealed class RaceEventDataModel : DataManipulation
     /// <summary>For each lane, the levels passed.</summary>
     public static readonly ZelkIntArray BotCurrentIndex = new(new int[Lanes]);
 
-    /// <summary>Races take these rows in turn. Each gives the rivals' pace by level: 0 fast, 1 medium, 2 slow.</summary>
+    /// <summary>A row for each race in turn: the rivals' pace by level, 0 fast, 1 medium, 2 slow.</summary>
     public static readonly ZelkInt2DArray BotCharacters = new(
     [
         [0, 0, 0, 0, 0, 0, 0, 0, 1, 1, 1, 2, 2, 2, 2],

@@ -41,7 +41,7 @@ public sealed partial class RaceEventManager
 
     private static float ShareOfGoal(int lane) => Maths.Clamp01((float)BotCurrentIndex[lane] / AimedLevelCount.Value);
 
-    /// <summary>The levels that a lane has passed by now. The rivals stop where they are once the race is decided.</summary>
+    /// <summary>The levels that a lane has passed by now. The rivals stop once the race is decided.</summary>
     private static int LevelsPassed(int lane)
     {
         if (lane == YouIndex.Value)

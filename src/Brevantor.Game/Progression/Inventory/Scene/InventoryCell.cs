@@ -25,7 +25,8 @@ internal static class InventoryCell
 
     public static InventoryItem Build(Widget grid, int tab, int item, InventoryType type)
     {
-        var button = grid.ImageButton(InventoryItemsBaseMap.MapValue[tab][item]).Tinted(Color.White).Sized(Size.X, Size.Y);
+        var button = grid.ImageButton(InventoryItemsBaseMap.MapValue[tab][item]).Tinted(Color.White)
+            .Sized(Size.X, Size.Y);
         var picture = button.Image(null).Sized(Pictures[tab].Side).At(Anchor.Top, 0, -Pictures[tab].Drop);
         var bars = button.Group("Bars").Sized(200, 44).At(Anchor.Bottom, 0, tab == GunTab ? 100 : 84);
         var owned = Tag(button, Icon.Tick, UiColors.Green);

@@ -23,7 +23,8 @@ public static class InventoryScene
         var (page, showroom) = (home.InventoryPage, root.AddChild(new Showroom()));
         var sheet = page.Panel(UiColors.Navy).Sized(Screen.Width + 40, SheetTop).Docked(Anchor.Bottom);
         var holder = sheet.Group("Tabs").Sized(1030, 120).At(Anchor.Top, 0, -84);
-        var tabs = TabBar.Build(holder, holder.Width, [.. TabIcons.Select((icon, tab) => (InventoryText.FirstTab + tab, icon))]);
+        var tabs = TabBar.Build(
+            holder, holder.Width, [.. TabIcons.Select((icon, tab) => (InventoryText.FirstTab + tab, icon))]);
         var shelves = home.DownToTabBar(sheet.Group("Shelves"), side: 20, top: 150);
         var node = root.AddChild("Inventory");
         var inventory = node.Add(new InventoryManager
@@ -111,7 +112,8 @@ public static class InventoryScene
         {
             foreach (var tab in new[] { CharacterTab, CarTab })
             {
-                inventory.inventoryTabs[tab].items[FirstPackItem + offset].iAPButton = store.iAPPackages[pack].iAPButton;
+                inventory.inventoryTabs[tab].items[FirstPackItem + offset].iAPButton =
+                    store.iAPPackages[pack].iAPButton;
             }
         }
     }

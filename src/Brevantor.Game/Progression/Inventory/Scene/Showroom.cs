@@ -13,7 +13,7 @@ using static Brevantor.Game.Progression.Inventory.InventoryEnums;
 
 namespace Brevantor.Game.Progression.Inventory.Scene;
 
-/// <summary>The hall behind the inventory page: a turntable each for the officer, dog and car, and a wall of guns.</summary>
+/// <summary>The hall behind the inventory page: three turntables and a wall of guns.</summary>
 internal sealed class Showroom : SceneObject
 {
     private const float StandHeight = 0.08f;
@@ -28,7 +28,11 @@ internal sealed class Showroom : SceneObject
     private static readonly Vector3 FarFromTheLevels = new(0, 0, -900);
 
     private static readonly (float X, float Radius, float Middle, float Distance)[] Bays =
-        [(ShowroomHall.OfficerX, 0.75f, 1.1f, 9.8f), (ShowroomHall.DogX, 0.62f, 0.64f, 5.4f), (ShowroomHall.CarX, 2.6f, 1, 14)];
+    [
+        (ShowroomHall.OfficerX, 0.75f, 1.1f, 9.8f),
+        (ShowroomHall.DogX, 0.62f, 0.64f, 5.4f),
+        (ShowroomHall.CarX, 2.6f, 1, 14),
+    ];
 
     private readonly SceneObject[] stands;
 
@@ -45,7 +49,8 @@ internal sealed class Showroom : SceneObject
             Far = 60,
             Atmosphere = Atmospheres.Indoors with { ShadowDistance = 20 },
         });
-        stands = [.. Bays.Select(bay => Hall.AddMesh("Stand", m => ShowroomHall.Stand(m, bay.Radius), new(bay.X, 0, 0)))];
+        stands =
+            [.. Bays.Select(bay => Hall.AddMesh("Stand", m => ShowroomHall.Stand(m, bay.Radius), new(bay.X, 0, 0)))];
         Array.ForEach(stands, stand => stand.Add(new PoliceStationRotate { swipeWidth = 100 }));
         Data = BuildData();
     }
@@ -90,7 +95,8 @@ internal sealed class Showroom : SceneObject
     }
 
     private static Vector3 Facing(Vector3 subject, float distance) =>
-        InventoryManager.StationRest + subject + new Vector3(0, Maths.Sin(SubjectPitch), -Maths.Cos(SubjectPitch)) * distance;
+        InventoryManager.StationRest + subject
+        + new Vector3(0, Maths.Sin(SubjectPitch), -Maths.Cos(SubjectPitch)) * distance;
 
     private static SceneObject Model(SceneObject top, int tab, int item)
     {

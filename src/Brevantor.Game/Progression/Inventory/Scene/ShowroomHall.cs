@@ -85,7 +85,8 @@ internal static class ShowroomHall
 
     private static void DogHouse(MeshBuilder m)
     {
-        m.Extrude(Red.Shaded(), Vector3.Zero, [new(-0.5f, 0), new(0.5f, 0), new(0.5f, 0.7f), new(0, 1.1f), new(-0.5f, 0.7f)], 1);
+        Vector2[] gable = [new(-0.5f, 0), new(0.5f, 0), new(0.5f, 0.7f), new(0, 1.1f), new(-0.5f, 0.7f)];
+        m.Extrude(Red.Shaded(), Vector3.Zero, gable, 1);
         m.Mirrored(() => m.Box(Navy, new(0.3f, 0.9f, 0), new(0.82f, 0.08f, 1.16f), new(0, 0, -39)));
         m.RoundedBox(Ink, new(0, 0.26f, 0.32f), new(0.5f, 0.7f, 0.4f), 0.18f);
         m.Text(White, new(0, 0.76f, 0.51f), "K9", 0.16f);

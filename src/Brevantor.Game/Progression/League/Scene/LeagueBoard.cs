@@ -3,7 +3,7 @@ using Brevantor.Art.Theme;
 
 namespace Brevantor.Game.Progression.League.Scene;
 
-/// <summary>Builds the league's board for the success screen, and the parts that the league page shares with it.</summary>
+/// <summary>Builds the success screen's league board, and the parts that the league page shares.</summary>
 internal static class LeagueBoard
 {
     private const float HeaderHeight = 130;
@@ -12,7 +12,8 @@ internal static class LeagueBoard
     {
         var panel = parent.Panel(UiColors.Blue).Fill().Named("League");
         var shield = panel.Image(null).Sized(160).At(Anchor.TopLeft, 110, -54);
-        var title = panel.Label("", TextStyles.Caption).Aligned(TextAlign.Left).Sized(340, 112).Docked(Anchor.TopLeft, 204, -14);
+        var title = panel.Label("", TextStyles.Caption).Aligned(TextAlign.Left)
+            .Sized(340, 112).Docked(Anchor.TopLeft, 204, -14);
         var countdown = Countdown(panel);
         countdown.backImg.At(Anchor.TopRight, -200, -70);
         var well = panel.Well(UiColors.Navy).Fill(24, 48, 24, HeaderHeight);
@@ -33,7 +34,8 @@ internal static class LeagueBoard
         });
     }
 
-    public static LeadSetter Build(Widget owner, Widget well, Image shield, CountdownManager countdown, Label? title = null)
+    public static LeadSetter Build(
+        Widget owner, Widget well, Image shield, CountdownManager countdown, Label? title = null)
     {
         var list = new LeagueList(well);
         var timeOver = well.Pill(UiColors.Red).Sized(760, 76).At(Anchor.Bottom, 0, 10).Hidden();

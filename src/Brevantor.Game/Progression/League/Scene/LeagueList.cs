@@ -25,7 +25,8 @@ internal sealed class LeagueList
         var width = well.Width * 0.92f;
         Rows = [.. Enumerable.Range(0, RowCount).Select(_ => LeagueRow.Build(rivals, width))];
         You = LeagueRow.Build(holder, width);
-        gain = You.RectTra.Counter(Icon.ArrowUp).Tinted(UiColors.Green).Sized(180, 60).At(Anchor.Bottom, 90, 4).Hidden();
+        gain = You.RectTra.Counter(Icon.ArrowUp).Tinted(UiColors.Green)
+            .Sized(180, 60).At(Anchor.Bottom, 90, 4).Hidden();
     }
 
     public IReadOnlyList<LeadItem> Rows { get; }
@@ -34,7 +35,8 @@ internal sealed class LeagueList
     /// <summary>Wherever the rows were laid out, they fill the scrolling area, which opens on the player.</summary>
     public void CentreOnPlayer()
     {
-        holder.AnchoredPosition = new Vector2(0, -Rows[0].RectTra.AnchoredPosition.Y - LeadSetter._spaceBtw / 2 - Margin);
+        var top = Rows[0].RectTra.AnchoredPosition.Y + LeadSetter._spaceBtw / 2 + Margin;
+        holder.AnchoredPosition = new Vector2(0, -top);
         view.ScrollTo(You.RectTra);
     }
 

@@ -64,7 +64,8 @@ public static class LeagueScene
         var places = Leagues.All.Select((_, i) => (i - (Leagues.All.Count - 1) / 2f) * ShieldPitch).ToList();
         var shines = places.Select(x => strip.Glow(UiColors.Gold).Sized(230).At(x, 0)).ToList();
         var shields = Leagues.All
-            .Select((league, i) => strip.ImageButton(league.name, league.sprite).Sized(116).At(places[i], 0).Tinted(Unreached))
+            .Select((league, i) => strip.ImageButton(league.name, league.sprite).Sized(116).At(places[i], 0))
+            .Select(shield => shield.Tinted(Unreached))
             .ToList();
         var road = strip.Add(new RankRoadMap
         {
