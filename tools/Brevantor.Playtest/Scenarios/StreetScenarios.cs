@@ -83,6 +83,27 @@ public static class StreetScenarios
         game.Tap("Refuse");
     });
 
+    [Scenario("street/vip-for-a-ticket")]
+    public static void VipForATicket(Playthrough game)
+    {
+        StreetBot.Begin(game, VipLayout, () => DataModel.OwnedSkipItCount.Value = 3);
+        StreetBot.SetOff(game);
+        foreach (var suspect in StreetBot.Suspects.TakeWhile(suspect => !suspect.isVIDEO))
+        {
+            StreetBot.Stop(game, suspect);
+            StreetBot.Settle(game, suspect, arrest: suspect.IsCriminal() && !suspect.isrunner);
+        }
+
+        StreetBot.Stop(game, StreetBot.Suspects.First(suspect => suspect.isVIDEO));
+        game.WaitToRead("+3");
+        game.Wait(1);
+        game.Shot("offer");
+        game.Tap("Accept");
+        game.WaitUntil(() => Sight.CanPress("Talk"));
+        Expect.Equal(2, ResourceManager.GetSkipAdTicketCount);
+        Expect.Equal("+2", StreetCop_UIManager.Instance.vipMarks.ticketCount.Text);
+    }
+
     [Scenario("street/missed-takedown")]
     public static void MissedTakedown(Playthrough game) =>
         PassUpOffer(game, ArmedLayout, () => game.WaitUntil(() => !Sight.CanPress("Accept")));

@@ -127,7 +127,7 @@ public sealed class EndGameSelection : Component
         Widget Button,
         Image Icon,
         Label Caption,
-        Widget VideoMark,
+        Image VideoMark,
         Widget LockMark,
         Label LockLevel,
         Sprite Sprite,

@@ -2,6 +2,7 @@ using Brevantor.Art.Icons;
 using Brevantor.Art.Theme;
 using Brevantor.Game.Levels.Street.Chase.Scene;
 using Brevantor.Game.Levels.Takedowns;
+using Brevantor.Game.Services.Offers;
 
 namespace Brevantor.Game.Levels.Street.Scene;
 
@@ -25,8 +26,9 @@ public static class HudScene
         var pocket = screen.Group("Contraband").Hidden();
         var decisions = Decisions(screen);
         var swipeHints = SwipeHints.Build(screen);
-        var vip = OfferPanels.Vip(screen);
-        var (armed, countdown) = OfferPanels.Armed(screen);
+        var tickets = screen.Add(new SkipAdSceneHolder());
+        var vip = OfferPanels.Vip(screen, tickets);
+        var (armed, countdown) = OfferPanels.Armed(screen, tickets);
 
         var manager = screen.Add(new StreetCop_UIManager
         {

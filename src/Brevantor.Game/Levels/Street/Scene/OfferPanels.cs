@@ -1,5 +1,7 @@
 using Brevantor.Art.Icons;
 using Brevantor.Art.Theme;
+using Brevantor.Game.Services.Offers;
+using Brevantor.Game.Services.Offers.Scene;
 
 namespace Brevantor.Game.Levels.Street.Scene;
 
@@ -10,14 +12,16 @@ public static class OfferPanels
 
     private static StreetCop_UIManager Hud => StreetCop_UIManager.Instance;
 
-    public static (Panel Panel, AdMarks Marks) Vip(Widget screen)
+    public static (Panel Panel, AdMarks Marks) Vip(Widget screen, SkipAdSceneHolder tickets)
     {
         var panel = Sheet(screen, "VIP offer", StreetText.VipTitle, UiColors.Purple);
         panel.Label(StreetText.VipPitch, TextStyles.Body).At(0, 70).Sized(820, 70);
-        return (panel, Answers(panel, StreetText.VipAccept, StreetText.VipRefuse, () => Hud.Button_OnPressedNOVideo()));
+        return (panel, Answers(
+            panel, tickets, StreetText.VipAccept, StreetText.VipRefuse, () => Hud.Button_OnPressedNOVideo()));
     }
 
-    public static ((Panel Panel, AdMarks Marks) Offer, Animator Countdown) Armed(Widget screen)
+    public static ((Panel Panel, AdMarks Marks) Offer, Animator Countdown) Armed(
+        Widget screen, SkipAdSceneHolder tickets)
     {
         var panel = Sheet(screen, "Armed offer", StreetText.ArmedTitle, UiColors.Red);
         panel.Label(StreetText.ArmedPitch, TextStyles.Body).At(0, 90).Sized(820, 60);
@@ -29,7 +33,8 @@ public static class OfferPanels
         countdown.State("Running out", new Clip(SecondsToDecide).Interpolated(Interpolation.Linear)
             .Value(share => timeLeft.Value = share, (0, 1), (SecondsToDecide, 0))
             .Event(SecondsToDecide, timer.OnTimerEnded));
-        return ((panel, Answers(panel, StreetText.ArmedAccept, StreetText.ArmedRefuse, timer.OnTimerEnded)), countdown);
+        var marks = Answers(panel, tickets, StreetText.ArmedAccept, StreetText.ArmedRefuse, timer.OnTimerEnded);
+        return ((panel, marks), countdown);
     }
 
     private static Panel Sheet(Widget screen, string name, int title, Color color)
@@ -41,7 +46,7 @@ public static class OfferPanels
         return panel;
     }
 
-    private static AdMarks Answers(Panel panel, int accept, int refuse, Action onRefused)
+    private static AdMarks Answers(Panel panel, SkipAdSceneHolder tickets, int accept, int refuse, Action onRefused)
     {
         var row = panel.Row(24).At(Anchor.Bottom, 0, 130);
         row.Button("Refuse", "", ButtonRole.Neutral).Captioned(refuse).Sized(300, 140).OnClick(onRefused);
@@ -52,8 +57,7 @@ public static class OfferPanels
         // The button keeps room for an icon, and one of the marks stands in it.
         watch.Icon.Color = Color.White.WithAlpha(0);
         var ticket = Mark(watch, Icon.Ticket);
-        var count = ticket.Label("", TextStyles.Small).At(Anchor.Bottom, 0, 4).Sized(120, 44);
-        return new AdMarks(Mark(watch, Icon.Video), ticket, count);
+        return new AdMarks(Mark(watch, Icon.Video), ticket, ticket.PaidByTickets(tickets));
     }
 
     private static Image Mark(CaptionButton button, Sprite icon) => button.Icon.Image(icon).Fill();

@@ -10,7 +10,8 @@ public static class SkipAdScene
     private const float ToastSeconds = 1.6f;
 
     /// <summary>Turns the icon of a level's rewarded button into a ticket, with a count, while one would pay.</summary>
-    public static void PaidByTickets(this Image icon, SkipAdSceneHolder level) =>
+    /// <returns>The label of the count.</returns>
+    public static Label PaidByTickets(this Image icon, SkipAdSceneHolder level) =>
         Mark(icon, level.rvButtonImages, level.rvSkipAmountTxts);
 
     /// <summary>The same for a button of the main scene.</summary>
@@ -26,10 +27,11 @@ public static class SkipAdScene
         hub.removeBannerPanel.Clicked += hub.removeBannerPanel.Add(new RemoveAdsCross()).OnMouseClick;
     }
 
-    private static void Mark(Image icon, List<Image> icons, List<Label> counts)
+    private static Label Mark(Image icon, List<Image> icons, List<Label> counts)
     {
         icons.Add(icon);
         counts.Add(icon.Label("", TextStyles.Small).At(Anchor.Bottom, 0, 8).Sized(110, 46).Hidden());
+        return counts[^1];
     }
 
     private static SkipAdNoti Toast(Widget canvas)

@@ -1,6 +1,7 @@
 using Brevantor.Art.Icons;
 using Brevantor.Art.Theme;
 using Brevantor.Game.Services.Local;
+using Brevantor.Game.Services.Offers.Scene;
 
 namespace Brevantor.Game.Shell.Hub.Scene;
 
@@ -17,7 +18,7 @@ public static class HubScene
             .Docked(Anchor.Top).Sized(Screen.Width, 320).Hidden();
         var bannerCross = root.Canvas("BannerCross", CanvasOrder.Banner + 1).CloseButton().Named("RemoveBanner")
             .Sized(64, 68).Docked(Anchor.BottomRight, -8, LocalAdService.BannerHeight - 76).Hidden();
-        return root.AddChild("GameManager").Add(new GameManager
+        var hub = root.AddChild("GameManager").Add(new GameManager
         {
             successPanel = success,
             failPanel = fail.Screen,
@@ -30,6 +31,9 @@ public static class HubScene
             GetSkipItSprite = Icon.Ticket,
             GetRvSprite = Icon.Video,
         });
+        hub.endGameSelection.Options[EndGameSelection.Motorbike].VideoMark.PaidByTickets(hub);
+        hub.endGameSelection.Options[EndGameSelection.Helicopter].VideoMark.PaidByTickets(hub);
+        return hub;
     }
 
     private static PoliceRadioFeedback Radio(Widget panel)
