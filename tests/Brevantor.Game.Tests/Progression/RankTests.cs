@@ -18,6 +18,7 @@ public sealed class RankTests : HomeTest
         RankManager.Required.SetRankIndex();
         var slider = World.Scenes.Find<RoadmapSliderManager>()!;
         slider.Refresh();
+        MainPageManager.Required.RefreshMoney();
 
         Assert.Equal((rank, bar), (DataModel.RankIndex.Value, slider.sliderTxt.Text));
     }

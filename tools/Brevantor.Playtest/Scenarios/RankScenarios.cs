@@ -45,6 +45,7 @@ public static class RankScenarios
         Expect.Equal(gold + 1100, ResourceManager.GetGoldCount);
         game.Wait(1);
         game.Shot("road");
+        Expect.True(Sight.Reads($"{DataModel.XP}/100XP"));
         Expect.Near(1920 * 900f / 2960, RankManager.Required.CurrentRank.item.Object.Position.Y, 1);
         game.GoHome();
     }

@@ -27,7 +27,7 @@ public sealed partial class MainPageManager : Singleton<MainPageManager>
     public required Label goldTxt { get; init; }
     public required Label diamondTxt { get; init; }
     public required Label ticketTxt { get; init; }
-    public required Label xpTxt { get; init; }
+    public Label? xpTxt { get; set; }
     public Label? goldStoreTxt { get; set; }
     public Label? diamondStoreTxt { get; set; }
 
@@ -98,7 +98,7 @@ public sealed partial class MainPageManager : Singleton<MainPageManager>
     }
 
     public void RefreshXP() =>
-        xpTxt.Text = $"{ResourceManager.GetExperienceCount}/{RankManager.Required.NextRank.xpToActivate}XP";
+        xpTxt?.Text = $"{ResourceManager.GetExperienceCount}/{RankManager.Required.NextRank.xpToActivate}XP";
 
     public void RefreshTicket() =>
         ticketTxt.Text = DataModel.IsPurchasedUnlimitedSkipIt.Value ? "∞" : $"{ResourceManager.GetSkipAdTicketCount}";

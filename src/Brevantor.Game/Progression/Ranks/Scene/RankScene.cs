@@ -33,7 +33,7 @@ public static class RankScene
             RankTable.HasGifts(rank)));
 
         var controller = page.Add(new RoadMapUIController { questButton = questButton });
-        AddHeader(page, controller);
+        home.MainPage.xpTxt = AddHeader(page, controller);
         var manager = ranks.Add(new RankManager
         {
             rankData = table,
@@ -51,6 +51,7 @@ public static class RankScene
             scroll.Alpha = 0;
             scroll.TweenAlpha(1, FadeSeconds).WithEase(Ease.InQuad);
             manager.OnShow();
+            home.MainPage.RefreshXP();
         };
 
         var homeBar = AddHomeBar(ranks, home.View, manager);
@@ -78,11 +79,13 @@ public static class RankScene
         return line;
     }
 
-    private static void AddHeader(Widget page, RoadMapUIController controller)
+    /// <summary>Returns the label that counts the player's experience.</summary>
+    private static Label AddHeader(Widget page, RoadMapUIController controller)
     {
         var header = page.Panel(UiColors.Night).Sized(1200, 300).At(Anchor.Top, 0, -80);
         header.Ribbon("", UiColors.Blue).Captioned(RankText.Title).At(0, -35);
         header.CloseButton().At(465, -25).OnClick(controller.OnButtonClose);
+        return header.Counter(Icon.Experience).Sized(400, 76).At(Anchor.Bottom, 0, 10).Amount;
     }
 
     private static RoadmapSliderManager AddHomeBar(SceneObject ranks, MainPageView view, RankManager manager) =>

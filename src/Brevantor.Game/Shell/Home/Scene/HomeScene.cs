@@ -59,7 +59,6 @@ public static class HomeScene
             goldTxt = view.Gold.Amount,
             diamondTxt = view.Diamonds.Amount,
             ticketTxt = view.Tickets.Amount,
-            xpTxt = view.RankBar.Caption,
             avatarImg = view.AvatarPicture,
             frameImg = view.AvatarFrame,
             avatarBadgeTxt = view.RankBadge,

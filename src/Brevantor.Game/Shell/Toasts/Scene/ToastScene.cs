@@ -18,7 +18,7 @@ public static class ToastScene
             notifications =
                 [.. Enumerable.Range(0, PoolSize).Select(_ => Toast(screen, Icon.Info, UiColors.Navy, 140))],
             questNotifications =
-                [.. Enumerable.Range(0, PoolSize).Select(_ => Toast(screen, Icon.Quests, UiColors.Purple, 400))],
+                [.. Enumerable.Range(0, PoolSize).Select(_ => Toast(screen, Icon.Tick, UiColors.Purple, 400))],
         });
     }
 
