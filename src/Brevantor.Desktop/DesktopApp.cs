@@ -78,6 +78,7 @@ public static class DesktopApp
             if (updates > 0 && window.IsVisible)
             {
                 window.Draw(draw);
+                Graphics.FrameRate = (float)Time.FramesPerSecond / updates;
             }
         }
     }

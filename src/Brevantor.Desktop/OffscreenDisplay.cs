@@ -27,6 +27,9 @@ public sealed unsafe class OffscreenDisplay : IDisposable
 
     public DrawStats Stats => painter.Stats;
 
+    /// <summary>How many meshes, textures and buffers the graphics card holds for the game.</summary>
+    public int AssetCount => painter.AssetCount;
+
     /// <summary>Returns once the picture is finished, so that it can be timed.</summary>
     public void Draw(DrawList draw)
     {

@@ -37,6 +37,7 @@ internal sealed class FramePainter
     }
 
     public DrawStats Stats { get; } = new();
+    public int AssetCount => assets.Count;
 
     /// <param name="screen">The pixels of the framebuffer that the virtual screen covers.</param>
     public void Draw(DrawList draw, uint framebuffer, Rectangle screen)

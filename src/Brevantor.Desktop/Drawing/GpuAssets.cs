@@ -22,6 +22,8 @@ internal sealed class GpuAssets(GL gl, Quality quality)
     public GpuCache<Texture, SceneBuffer> Buffers { get; } =
         new(target => new SceneBuffer(gl, new Size(target.Width, target.Height), quality.Samples));
 
+    public int Count => Meshes.Count + Hulls.Count + Textures.Count + Buffers.Count;
+
     public void Bind(Texture texture) => Textures[texture].Bind(texture, mipLimit);
 
     public void BeginFrame(DrawList draw)

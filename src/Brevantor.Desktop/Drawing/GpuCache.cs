@@ -10,6 +10,8 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload)
     private readonly ConditionalWeakTable<TSource, TCopy> copies = [];
     private readonly List<(WeakReference Source, TCopy Copy)> all = [];
 
+    public int Count => all.Count;
+
     public TCopy this[TSource source]
     {
         get

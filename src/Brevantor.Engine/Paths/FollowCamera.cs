@@ -40,8 +40,6 @@ public sealed class FollowCamera : Component
     public void ForcePose(Vector3 position, Quaternion rotation) =>
         (Object.Position, Object.Rotation, isPlaced) = (position, rotation, true);
 
-    protected internal override void LateUpdate() => Trail();
-
     /// <summary>Moves on by one frame, however often it is asked within it.</summary>
     internal void Trail()
     {
@@ -65,6 +63,8 @@ public sealed class FollowCamera : Component
             Object.LookAt(subject.DrawnPosition);
         }
     }
+
+    protected internal override void LateUpdate() => Trail();
 
     private static float Lag(float seconds) => seconds > 0 ? MathF.Pow(Remainder, Time.Delta / seconds) : 0;
 }

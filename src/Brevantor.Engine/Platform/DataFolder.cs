@@ -8,7 +8,8 @@ public sealed class DataFolder(string path)
     private const string LockFile = "game.lock";
 
     public static string DefaultPath => System.IO.Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "BrevantorPD");
 
     public string Path { get; } = System.IO.Path.GetFullPath(path);
@@ -55,7 +56,7 @@ public sealed class DataFolder(string path)
         }
     }
 
-    /// <summary>Replaces a file whole, so that a crash leaves the old text or the new. False, and logged, on failure.</summary>
+    /// <summary>Replaces a file whole: a crash leaves the old text or the new. False, and logged, on failure.</summary>
     public bool Write(string name, string text) => Attempt($"save {name}", () =>
     {
         var temporary = PathOf(name + ".tmp");

@@ -60,7 +60,8 @@ public static class Device
     }
 
     /// <summary>Starts fetching a text. Yield the request from a routine, then read its result.</summary>
-    public static WebRequest Get(string address, float timeoutSeconds) => new(Host, WebAddress(address), timeoutSeconds);
+    public static WebRequest Get(string address, float timeoutSeconds) =>
+        new(Host, WebAddress(address), timeoutSeconds);
 
     private static Uri? WebAddress(string address) =>
         Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" ? uri : null;

@@ -4,7 +4,7 @@ using System.Text.Json.Serialization;
 
 namespace Brevantor.Engine.Platform;
 
-/// <summary>The preference store: ints, floats and texts by key, in memory until flushed. A key holds one value.</summary>
+/// <summary>Ints, floats and texts by key, in memory until flushed. A key holds one value.</summary>
 public sealed class Preferences
 {
     public const string FileName = "prefs.json";
@@ -34,7 +34,9 @@ public sealed class Preferences
         HasUnsavedChanges = TryLoad(BackupName);
         if (mustSetAside)
         {
-            var remedy = HasUnsavedChanges ? "the last good copy is used" : "there is no good copy, so the game starts anew";
+            var remedy = HasUnsavedChanges
+                ? "the last good copy is used"
+                : "there is no good copy, so the game starts anew";
             Log.Warning($"{FileName} is unreadable. It is kept aside, and {remedy}.");
             SetAside();
         }
@@ -76,7 +78,7 @@ public sealed class Preferences
 
     public void MarkUnsaved() => HasUnsavedChanges = true;
 
-    /// <summary>Writes the changes, if any. False when that failed: the old save stands and the changes remain.</summary>
+    /// <summary>Writes any changes. False when that failed: the old save stands and the changes remain.</summary>
     public bool Flush()
     {
         if (!HasUnsavedChanges)

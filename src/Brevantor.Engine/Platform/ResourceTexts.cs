@@ -9,7 +9,8 @@ public sealed class ResourceTexts(Assembly assembly)
     public string? Load(string name)
     {
         // A build on Windows names them with its own separator.
-        var stream = assembly.GetManifestResourceStream(name) ?? assembly.GetManifestResourceStream(name.Replace('/', '\\'));
+        var stream = assembly.GetManifestResourceStream(name)
+            ?? assembly.GetManifestResourceStream(name.Replace('/', '\\'));
         if (stream == null)
         {
             return null;

@@ -25,6 +25,13 @@ public static class Graphics
         set => Scene.HasShadows = value;
     }
 
+    /// <summary>Pictures a second, as the window last reported. Below the update rate when draws are skipped.</summary>
+    public static float FrameRate
+    {
+        get => Scene.FrameRate;
+        set => Scene.FrameRate = value;
+    }
+
     private static RenderScene Scene => World.Current.Rendering;
 
     /// <summary>Frees the meshes and textures that nothing refers to any more. Done on the next frame.</summary>

@@ -9,6 +9,8 @@ public abstract class QuadRenderer : Renderer
     /// <summary>Keeps the object's place and scale, but turns it square to the camera.</summary>
     public bool FacesCamera { get; set; }
 
+    internal override void Collect(DrawView view) => view.Add(this);
+
     /// <summary>Adds this frame's quads, in world space.</summary>
     protected internal abstract void Draw(DrawView view, QuadBatch quads);
 
@@ -16,6 +18,4 @@ public abstract class QuadRenderer : Renderer
     protected Matrix4x4 PlaneFor(DrawView view) => FacesCamera
         ? Transform.Compose(Object.Position, view.Camera.Object.Rotation, Object.WorldScale)
         : Object.WorldMatrix;
-
-    internal override void Collect(DrawView view) => view.Add(this);
 }

@@ -11,6 +11,7 @@ public sealed class RenderScene
     internal float RenderScale { get; set; } = 1;
     internal int MipLimit { get; set; }
     internal bool HasShadows { get; set; } = true;
+    internal float FrameRate { get; set; } = Time.FramesPerSecond;
     internal int Releases { get; set; }
 
     /// <summary>Of equal priorities, the one switched on last.</summary>

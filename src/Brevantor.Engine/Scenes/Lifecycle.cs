@@ -11,7 +11,7 @@ internal sealed class Lifecycle
     private readonly Queue<Action> destructions = new();
     private readonly Stack<List<Component>> spareLists = new();
 
-    /// <summary>Brings an object's tree to life, or out of it: all awakes first, then all enables or disables.</summary>
+    /// <summary>Brings an object's tree to life or out of it: all awakes, then all enables or disables.</summary>
     public void Switch(SceneObject top)
     {
         // Callbacks may switch other objects, so each nested call works on a list of its own.

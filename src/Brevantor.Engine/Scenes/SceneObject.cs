@@ -117,7 +117,8 @@ public class SceneObject(string name) : Transform
     public SceneObject? Child(string name) => children.Find(child => child.Name == name);
 
     /// <summary>The first object of that name anywhere below, hidden ones included.</summary>
-    public SceneObject? Descendant(string name) => Tree(includeHidden: true).Skip(1).FirstOrDefault(o => o.Name == name);
+    public SceneObject? Descendant(string name) =>
+        Tree(includeHidden: true).Skip(1).FirstOrDefault(o => o.Name == name);
 
     /// <summary>This object and everything below it, depth first.</summary>
     public IEnumerable<SceneObject> Tree(bool includeHidden = false)
@@ -210,6 +211,22 @@ public class SceneObject(string name) : Transform
         Detach();
     }
 
+    /// <summary>Settles <see cref="IsLive"/> from here down and lists the components that this touches.</summary>
+    internal void SettleLife(List<Component> touched)
+    {
+        if (IsLive == ShouldLive())
+        {
+            return;
+        }
+
+        IsLive = !IsLive;
+        touched.AddRange(components);
+        foreach (var child in children)
+        {
+            child.SettleLife(touched);
+        }
+    }
+
     /// <summary>A child came, went, moved in the order, or was shown or hidden.</summary>
     protected virtual void OnChildrenChanged()
     {
@@ -243,20 +260,4 @@ public class SceneObject(string name) : Transform
     }
 
     private bool ShouldLive() => Active && !IsDestroyed && (Parent?.IsLive ?? rootOf != null);
-
-    /// <summary>Settles <see cref="IsLive"/> from here down and lists the components that this touches.</summary>
-    internal void SettleLife(List<Component> touched)
-    {
-        if (IsLive == ShouldLive())
-        {
-            return;
-        }
-
-        IsLive = !IsLive;
-        touched.AddRange(components);
-        foreach (var child in children)
-        {
-            child.SettleLife(touched);
-        }
-    }
 }

@@ -27,7 +27,7 @@ public sealed class SceneStack
     /// <summary>The top of every tree there is: the open scenes, then the kept objects.</summary>
     public IEnumerable<SceneObject> Trees => open.Append(kept).Select(scene => scene.Root);
 
-    /// <summary>Names a scene. Its builder hangs objects under the root it is given; they awake when it returns.</summary>
+    /// <summary>Names a scene. Its builder hangs objects under the given root; they awake when it returns.</summary>
     public void Register(string name, Action<SceneObject> builder) => builders.Add(name, builder);
 
     public bool IsRegistered(string name) => builders.ContainsKey(name);
@@ -76,7 +76,8 @@ public sealed class SceneStack
         return kept.Root.Find<T>(includeHidden);
     }
 
-    public List<T> FindAll<T>(bool includeHidden = false) => [.. Trees.SelectMany(top => top.FindAll<T>(includeHidden))];
+    public List<T> FindAll<T>(bool includeHidden = false) =>
+        [.. Trees.SelectMany(top => top.FindAll<T>(includeHidden))];
 
     internal void FinishLoads()
     {

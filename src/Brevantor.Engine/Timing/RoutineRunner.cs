@@ -1,6 +1,6 @@
 namespace Brevantor.Engine.Timing;
 
-/// <summary>Resumes routines in the order they were started. An exception ends only the routine that threw it.</summary>
+/// <summary>Resumes routines in the order they began. An exception ends only the routine that threw it.</summary>
 internal sealed class RoutineRunner
 {
     private readonly List<Routine> routines = [];

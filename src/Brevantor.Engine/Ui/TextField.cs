@@ -67,6 +67,8 @@ public class TextField : Image
 
     public void Select() => UiSystem.Current.Selected = this;
 
+    internal void EndEdit() => Guard.Run(text, EditEnded);
+
     protected override void Tick()
     {
         if (IsEditing && CanInteract)
@@ -78,8 +80,6 @@ public class TextField : Image
 
         caretMark.Active = IsEditing && (Time.RealNow - caretMovedAt) % BlinkSeconds < BlinkSeconds / 2;
     }
-
-    internal void EndEdit() => Guard.Run(text, EditEnded);
 
     private void Insert(string typed)
     {

@@ -14,7 +14,7 @@ public sealed class CountdownManager : Component
     /// <summary>What is left of the current minute.</summary>
     private double _secondReal;
 
-    private bool _isMinuteBorrowed;
+    private bool _roundsDown;
     private bool _isStart;
 
     public event Action? onTimeComplete;
@@ -33,7 +33,7 @@ public sealed class CountdownManager : Component
     public void SetTime(int hour, int minute, int second)
     {
         (Hours, Minutes, Seconds) = (Math.Max(hour, 0), Math.Max(minute, 0), Math.Max(second, 0));
-        (_secondReal, _isMinuteBorrowed, _isStart) = (Seconds, false, false);
+        (_secondReal, _roundsDown, _isStart) = (Seconds, Hours > 0 || Minutes > 0, false);
         WriteTime();
     }
 
@@ -106,8 +106,9 @@ public sealed class CountdownManager : Component
             BorrowMinute();
         }
 
-        // The seconds that were set run down to 01; a borrowed minute runs from 59 to 00.
-        Seconds = Math.Max((int)Math.Ceiling(_secondReal - Tolerance) - (_isMinuteBorrowed ? 1 : 0), 0);
+        // Minutes run from 59 to 00, and the odd seconds before them must too, or a value would be skipped.
+        // Seconds alone run down to 01.
+        Seconds = Math.Max((int)Math.Ceiling(_secondReal - Tolerance) - (_roundsDown ? 1 : 0), 0);
         if (Seconds != shown || IsItCompleted())
         {
             CheckTime();
@@ -118,6 +119,5 @@ public sealed class CountdownManager : Component
     {
         (Hours, Minutes) = Minutes > 0 ? (Hours, Minutes - 1) : (Hours - 1, Sixty - 1);
         _secondReal += Sixty;
-        _isMinuteBorrowed = true;
     }
 }

@@ -49,7 +49,7 @@ public sealed class FpsCounter : Component
         timeLeft -= Time.Delta;
         if (timeLeft <= 0)
         {
-            accumulatedFps += Time.Scale / Time.Delta;
+            accumulatedFps += Graphics.FrameRate;
             averageFps = accumulatedFps / ++passedFrameCounter;
             lowestFPS = MathF.Min(lowestFPS, averageFps);
             timeLeft = updateInterval;

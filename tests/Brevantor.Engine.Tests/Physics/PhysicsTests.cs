@@ -60,6 +60,26 @@ public sealed class PhysicsTests : WorldTest
         Assert.Null(Casts.Ray(new Ray(Vector3.Zero, new Vector3(float.NaN))));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ThePointerPicksWhatIsSeenUnderIt(bool isOrthographic)
+    {
+        var camera = Root.AddChild("Camera", at: new(-10, 0, 0), angles: new(0, 90, 0))
+            .Add(new Camera { IsOrthographic = isOrthographic });
+        var ball = Root.AddChild("Ball", at: new(0, 2, 1)).Add(new SphereCollider(0.5f));
+        var seen = camera.WorldToScreen(ball.Object.Position).XY;
+        Assert.True(seen.X < Screen.Center.X && seen.Y > Screen.Center.Y, "facing +x, +z is on the left");
+
+        World.Input.Move(seen);
+        Step();
+        Assert.Same(ball.Object, Casts.Pointer()?.Object);
+
+        World.Input.Move(seen with { X = Screen.Width - seen.X });
+        Step();
+        Assert.Null(Casts.Pointer());
+    }
+
     [Fact]
     public void ABodyFallsLandsSleepsAndKeepsToItsFreeAxes()
     {

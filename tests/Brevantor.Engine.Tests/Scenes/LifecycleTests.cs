@@ -57,17 +57,23 @@ public sealed class LifecycleTests : WorldTest
     }
 
     [Fact]
-    public void ATemplateIsWiredBeforeAnyOfItAwakes() => Assert.Equal("wired awake enable", After(() => Root.Spawn(parent =>
+    public void ATemplateIsWiredBeforeAnyOfItAwakes()
     {
-        var probe = parent.AddChild("A").Add(new Probe("", diary));
-        diary.Add("wired");
-        return probe;
-    })));
+        Assert.Equal("wired awake enable", After(() => Root.Spawn(Template)));
+
+        Probe Template(SceneObject parent)
+        {
+            var probe = parent.AddChild("A").Add(new Probe("", diary));
+            diary.Add("wired");
+            return probe;
+        }
+    }
 
     [Fact]
     public void AnExceptionIsLoggedAndTheFrameGoesOn()
     {
-        Root.AddChild("A").Add(new Probe("a.", diary)).At["update"] = () => throw new InvalidOperationException("broken");
+        var broken = Root.AddChild("A").Add(new Probe("a.", diary));
+        broken.At["update"] = () => throw new InvalidOperationException("broken");
         Root.AddChild("B").Add(new Probe("b.", diary));
 
         Assert.EndsWith("a.update b.update a.late b.late", After(() => Step()));

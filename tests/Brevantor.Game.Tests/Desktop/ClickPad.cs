@@ -2,12 +2,14 @@ using Brevantor.Desktop;
 
 namespace Brevantor.Game.Tests.Desktop;
 
-/// <summary>A screen of nine buttons in the game's own window. It logs all that reaches it.</summary>
+/// <summary>Nine buttons and a text field in the game's own window. It logs all that reaches it.</summary>
 internal static class ClickPad
 {
     public const int Side = 3;
 
-    private static int Main(string[] arguments) => DesktopApp.Run(arguments, world =>
+    public static readonly Vector2 FieldMiddle = Screen.Size * new Vector2(0.5f, 0.8f);
+
+    public static int Run(string[] arguments) => DesktopApp.Run(arguments, world =>
     {
         world.Ended += () => Log.Info("ended");
         world.Scenes.Register(nameof(ClickPad), Build);
@@ -21,7 +23,11 @@ internal static class ClickPad
     private static void Build(SceneObject root)
     {
         root.AddChild("Camera").Add(new Camera());
+        root.Add(new WheelLogger());
         var canvas = root.Canvas("Pad");
+        var entry = canvas.AddChild(new TextField("Entry", TextStyle.Default).Sized(600, 100));
+        entry.Position = new Vector3(FieldMiddle, 0);
+        entry.Submitted += text => Log.Info($"submitted {text}");
         foreach (var number in Enumerable.Range(0, Side * Side))
         {
             var button = canvas.ImageButton($"Button {number}");
@@ -32,6 +38,17 @@ internal static class ClickPad
                 button.Color = Color.White;
                 Log.Info($"clicked {number}");
             };
+        }
+    }
+
+    private sealed class WheelLogger : Component
+    {
+        protected override void Update()
+        {
+            if (Pointer.Wheel != 0)
+            {
+                Log.Info(Pointer.Wheel > 0 ? "wheel up" : "wheel down");
+            }
         }
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Brevantor.Art.Meshes;
 using Brevantor.Desktop;
 using Brevantor.Playtest.Harness;
@@ -16,6 +17,7 @@ public sealed class PictureTests : GameTest
 
     private readonly DrawList draw = new();
     private Camera camera = null!;
+    private Func<int> assetCount = null!;
 
     [Fact]
     public void TheWorldIsLitShadowedOutlinedAndBlended() => Draw(look =>
@@ -83,11 +85,40 @@ public sealed class PictureTests : GameTest
         Assert.Equal(SKColors.Lime, At(picture, -1.7f, 0));
     });
 
+    [Fact]
+    public void WhatADestroyedObjectAloneReferredToLeavesTheGraphicsCard() => Draw(look =>
+    {
+        look().Dispose();
+        var before = assetCount();
+        AddBlockWithAssetsOfItsOwn();
+        look().Dispose();
+        Assert.Equal(before + 3, assetCount());
+
+        DestroyLastBlock();
+        Graphics.ReleaseUnused();
+        look().Dispose();
+        Assert.Equal(before, assetCount());
+    });
+
+    // Not inlined, so that no stack slot of the test keeps the block alive.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private void AddBlockWithAssetsOfItsOwn()
+    {
+        var block = Block(Vector3.Up, Color.White);
+        block.Mesh = new Mesh(Cube.Vertices.ToArray(), Cube.Indices.ToArray());
+        block.Material = Material.Unlit with { Texture = new Texture(1, 1, [255, 0, 0, 255]) };
+        block.Outline = new Outline(Green, Width: 30);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private void DestroyLastBlock() => Root.Children[^1].Destroy();
+
     private void Draw(Action<Func<SKBitmap>> test)
     {
         using var server = new VirtualDisplay();
         server.UseInThisProcess();
         using var display = new OffscreenDisplay(Screen.Width / Shrink, Screen.Height / Shrink);
+        assetCount = () => display.AssetCount;
         camera = Root.AddChild("Camera", Vector3.Up * 10, new(90, 0, 0)).Add(new Camera { IsOrthographic = true });
         camera.Atmosphere = new Atmosphere { SunDirection = new Vector3(1, -1, 0) };
         Block(Vector3.Down / 2, Color.White).Object.LocalScale = new Vector3(30, 1, 30);

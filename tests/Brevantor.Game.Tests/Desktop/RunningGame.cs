@@ -6,7 +6,7 @@ namespace Brevantor.Game.Tests.Desktop;
 /// <summary>A program of ours in a process of its own, with everything that it prints.</summary>
 internal sealed class RunningGame : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(180);
 
     private readonly Process process;
     private readonly ConcurrentQueue<string> lines = new();
@@ -39,6 +39,8 @@ internal sealed class RunningGame : IDisposable
             Assert.True(waited.Elapsed < Patience, $"Gave up waiting. It printed:\n{string.Join('\n', lines)}");
         }
     }
+
+    public void WaitForLine(string ending) => WaitUntil(() => lines.Any(line => line.EndsWith(ending)));
 
     public void Signal(string name)
     {

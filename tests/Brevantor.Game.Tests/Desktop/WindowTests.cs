@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.Json.Nodes;
 using Brevantor.Desktop;
 using Brevantor.Playtest.Harness;
 
@@ -11,10 +12,16 @@ public sealed class WindowTests : IDisposable
     private const int ScreenHeight = 1024;
     private const int BytesPerPixel = 4;
     private const int White = 0xffffff;
+    private const int GridSide = 12;
+    private const int RightRecruitSkin = 7;
+
+    private static readonly Vector2 RightRecruit = new(800, 990);
+    private static readonly Vector2 ReportForDuty = new(540, 275);
 
     private readonly ScratchFolder folder = new();
     private readonly VirtualDisplay display;
     private readonly Dictionary<string, string?> environment;
+    private Vector2 windowSize;
 
     public WindowTests()
     {
@@ -69,16 +76,41 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void TheGameOpensItsWindowRefusesASecondOnItsFolderAndClosesCleanly()
+    public void TheWheelAndTheKeyboardReachTheGame()
     {
-        var middle = (ScreenWidth / 2, ScreenHeight / 2);
-        using var game = Start(typeof(DesktopApp));
-        game.WaitUntil(() => ColorAt(middle) != 0);
+        using var pad = Start(typeof(ClickPad));
+        Reshape(pad, 360, 640);
 
+        Xdotool($"search --name Brevantor windowfocus --sync {MoveTo(ClickPad.FieldMiddle)} click 1 click 4");
+        pad.WaitForLine("wheel up");
+        Xdotool("click 5");
+        pad.WaitForLine("wheel down");
+
+        Xdotool("key K i x BackSpace m Return");
+        pad.WaitForLine("submitted Kim");
+    }
+
+    [Fact]
+    public void ANewPlayerPicksAnOfficerReachesTheStreetAndQuitsWithTheChoiceSaved()
+    {
+        using var game = Start(typeof(DesktopApp));
+        game.WaitUntil(() => ColorAt((ScreenWidth / 2, ScreenHeight / 2)) != 0);
+        Resize(270, 480);
         AssertRefusal("already running");
+
+        TapUntilSaved(game, nameof(DataModel.CharacterSelectionEnded), RightRecruit, ReportForDuty);
+        game.WaitUntil(() => Saved(nameof(DataModel.StreetCopLevelInitFtue)) == 1);
+        var standing = Picture();
+        game.WaitUntil(() =>
+        {
+            // One tap sends the captain away, and the next sets the officer walking.
+            Xdotool($"{MoveTo(Screen.Center)} click 1 sleep 0.5");
+            return Picture().Zip(standing).Count(pixel => pixel.First != pixel.Second) > standing.Length / 4;
+        });
 
         game.Signal("TERM");
         Assert.Equal(0, game.WaitForExit());
+        Assert.Equal(RightRecruitSkin, Saved(nameof(DataModel.SelectedCharacter)));
         Assert.DoesNotContain(game.Lines, line => line.Contains("Error"));
     }
 
@@ -118,20 +150,49 @@ public sealed class WindowTests : IDisposable
     private Func<int, (int X, int Y)> Reshape(RunningGame pad, int width, int height)
     {
         pad.WaitUntil(() => ColorAt((ScreenWidth / 2, ScreenHeight / 3)) != 0);
-        Xdotool($"search --name Brevantor windowmove 0 0 windowsize --sync {width} {height}");
-        var scale = MathF.Min((float)width / Screen.Width, (float)height / Screen.Height);
+        Resize(width, height);
 
         // The corner buttons are black, and the sky beside them is not.
         var sky = (width / 2, height / 3);
-        pad.WaitUntil(() => ColorAt(PixelOf(2)) == 0 && ColorAt(PixelOf(6)) == 0 && ColorAt(sky) != 0);
-        return PixelOf;
+        pad.WaitUntil(() => ColorAt(OfButton(2)) == 0 && ColorAt(OfButton(6)) == 0 && ColorAt(sky) != 0);
+        return OfButton;
 
-        (int, int) PixelOf(int button)
-        {
-            var offset = (ClickPad.MiddleOf(button) - Screen.Center) * scale;
-            return ((int)(width / 2f + offset.X), (int)(height / 2f - offset.Y));
-        }
+        (int, int) OfButton(int button) => PixelOf(ClickPad.MiddleOf(button));
     }
+
+    private void Resize(int width, int height)
+    {
+        Xdotool($"search --name Brevantor windowmove 0 0 windowsize --sync {width} {height}");
+        windowSize = new Vector2(width, height);
+    }
+
+    private (int X, int Y) PixelOf(Vector2 point)
+    {
+        var scale = MathF.Min(windowSize.X / Screen.Width, windowSize.Y / Screen.Height);
+        var offset = (point - Screen.Center) * scale;
+        return ((int)(windowSize.X / 2 + offset.X), (int)(windowSize.Y / 2 - offset.Y));
+    }
+
+    private string MoveTo(Vector2 point) => $"mousemove {PixelOf(point).X} {PixelOf(point).Y}";
+
+    /// <summary>Taps the points in turn, over and over, since a busy machine may not be showing them yet.</summary>
+    private void TapUntilSaved(RunningGame game, string flag, params Vector2[] points) => game.WaitUntil(() =>
+    {
+        Xdotool(string.Join(' ', points.Select(point => $"{MoveTo(point)} click 1 sleep 0.3")));
+        return Saved(flag) == 1;
+    });
+
+    private int? Saved(string key) => new DataFolder(folder.Path).Read(Preferences.FileName) is { } text
+        ? (int?)JsonNode.Parse(text)?["ints"]?[key]
+        : null;
+
+    /// <summary>The colours on a coarse grid over the window.</summary>
+    private int[] Picture() =>
+    [
+        .. from row in Enumerable.Range(0, GridSide)
+           from column in Enumerable.Range(0, GridSide)
+           select ColorAt(PixelOf(Screen.Size * new Vector2(column + 0.5f, row + 0.5f) / GridSide)),
+    ];
 
     // The server's file ends with the screen's pixels, row by row.
     private int ColorAt((int X, int Y) pixel)

@@ -19,7 +19,7 @@ public sealed class CountdownTests : GameTest
 
     [Theory]
     [InlineData(0, 0, 1, "00:00:01", "00:00:01")]
-    [InlineData(0, 2, 5, "00:02:05", "00:00:00")]
+    [InlineData(0, 2, 5, "00:02:04", "00:00:00")]
     [InlineData(1, 0, 0, "00:59:59", "00:00:00")]
     [InlineData(-3, 70, -1, "00:69:59", "00:00:00")]
     public void ItLastsExactlyAsLongAsItWasSet(int hours, int minutes, int seconds, string first, string last)
@@ -37,6 +37,19 @@ public sealed class CountdownTests : GameTest
         Run(2);
         Assert.Equal((countdown.endMessage, 1), (countdown.timeTxt.Text, completions));
         Assert.Equal(Color.Black, countdown.backImg.Color);
+    }
+
+    [Fact]
+    public void NoValueIsSkippedAtTheTurnOfAMinute()
+    {
+        countdown.SetTime(1, 0, 2);
+        countdown.StartCountdown();
+        Run(0.5f);
+        foreach (var expected in new[] { "01:00:01", "01:00:00", "00:59:59", "00:59:58" })
+        {
+            Assert.Equal(expected, countdown.timeTxt.Text);
+            Run(1);
+        }
     }
 
     [Fact]
@@ -67,5 +80,16 @@ public sealed class CountdownTests : GameTest
         counter.StartFpsRecording();
         Run(5);
         Assert.Equal(60, counter.GetFpsValues().Lowest, 0.01f);
+    }
+
+    [Fact]
+    public void TheFrameRateIsTheRunningAverageOfWhatIsDrawn()
+    {
+        var counter = Add(new FpsCounter());
+        counter.StartFpsRecording();
+        Run(1.25f);
+        Graphics.FrameRate = 30;
+        Run(0.5f);
+        Assert.Equal((50, 50), counter.GetFpsValues());
     }
 }

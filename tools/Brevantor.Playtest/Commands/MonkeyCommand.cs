@@ -33,9 +33,12 @@ internal static class MonkeyCommand
         Console.WriteLine($"The monkey saw {views.Count} different screens and broke nothing.");
     }
 
-    /// <summary>Where the player is and what can be done there. Texts are left out: a ticking clock is no way on.</summary>
-    private static string View(Playthrough game) => string.Join(
-        ' ', [.. game.World.Scenes.Open.Select(scene => scene.Name), .. UiSystem.Current.Pressables().Select(w => w.Name)]);
+    /// <summary>The open scenes and what can be pressed. Texts are left out: a ticking clock is no way on.</summary>
+    private static string View(Playthrough game)
+    {
+        var scenes = game.World.Scenes.Open.Select(scene => scene.Name);
+        return string.Join(' ', scenes.Concat(UiSystem.Current.Pressables().Select(widget => widget.Name)));
+    }
 
     private static void Fidget(Playthrough game, Random luck)
     {

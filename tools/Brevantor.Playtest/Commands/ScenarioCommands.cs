@@ -66,7 +66,8 @@ internal static class ScenarioCommands
         return passed;
     }
 
-    private static List<string> OldShots(string? folder) => [.. Pictures(folder, "?*-??-*"), .. Pictures(folder, "sheet-*")];
+    private static List<string> OldShots(string? folder) =>
+        [.. Pictures(folder, "?*-??-*"), .. Pictures(folder, "sheet-*")];
 
     private static IEnumerable<string> Pictures(string? folder, string pattern) =>
         Directory.Exists(folder) ? Directory.GetFiles(folder, pattern + ".png").Order(StringComparer.Ordinal) : [];

@@ -73,7 +73,8 @@ public sealed class Studio : IDisposable
     {
         using var picture = viewfinder.Capture(world);
         using var square = new SKBitmap();
-        picture.ExtractSubset(square, SKRectI.Create(0, (picture.Height - picture.Width) / 2, picture.Width, picture.Width));
+        var side = picture.Width;
+        picture.ExtractSubset(square, SKRectI.Create(0, (picture.Height - side) / 2, side, side));
         Sheet.Add(label, square, width);
     }
 
@@ -120,7 +121,7 @@ public sealed class Studio : IDisposable
     private static Bounds BoundsOf(SceneObject subject)
     {
         var corners = subject.FindAll<MeshRenderer>()
-            .SelectMany(renderer => renderer.Mesh.Vertices.ToArray(), (part, vertex) => part.Object.ToWorld(vertex.Position))
+            .SelectMany(part => part.Mesh.Vertices.ToArray().Select(vertex => part.Object.ToWorld(vertex.Position)))
             .DefaultIfEmpty(subject.Position)
             .ToList();
         return corners.Aggregate(new Bounds(corners[0], corners[0]), (bounds, corner) => bounds.Including(corner));

@@ -50,7 +50,8 @@ public sealed class ContactSheet : IDisposable
         {
             using var image = SKImage.FromBitmap(picture);
             canvas.DrawImage(image, at.X, at.Y, SKSamplingOptions.Default);
-            canvas.DrawText(label, at.X + picture.Width / 2f, at.Y + picture.Height + 19, SKTextAlign.Center, font, ink);
+            var baseline = at.Y + picture.Height + 19;
+            canvas.DrawText(label, at.X + picture.Width / 2f, baseline, SKTextAlign.Center, font, ink);
         }
 
         SavePng(page, path);

@@ -46,7 +46,8 @@ public static class Gestures
         public void Tap(Widget widget) => game.Click(game.AimAt(() => widget, $"'{widget}'"));
 
         /// <summary>The same for a visible label or an object name.</summary>
-        public void Tap(string textOrName) => game.Click(game.AimAt(() => Sight.Pressable(textOrName), $"'{textOrName}'"));
+        public void Tap(string textOrName) =>
+            game.Click(game.AimAt(() => Sight.Pressable(textOrName), $"'{textOrName}'"));
 
         /// <summary>Two clicks in quick succession, as an impatient player gives.</summary>
         public void DoubleTap(Widget widget)
@@ -55,7 +56,7 @@ public static class Gestures
             game.Click(Pointer.Position);
         }
 
-        /// <summary>Taps the widget if it can still be pressed after a moment's thought, and says whether it did.</summary>
+        /// <summary>Taps the widget if it is still pressable after a moment's thought; says whether it did.</summary>
         public bool TryTap(Widget widget)
         {
             game.Wait(ReactionSeconds);
@@ -84,7 +85,9 @@ public static class Gestures
             {
                 var (view, target) = (list.Rect, item.Rect);
                 var isIn = view.Contains(target.Min + Vector2.One) && view.Contains(target.Max - Vector2.One);
-                var isFurtherOn = list.Axes == Axes.Horizontal ? target.Center.X > view.Center.X : target.Center.Y < view.Center.Y;
+                var isFurtherOn = list.Axes == Axes.Horizontal
+                    ? target.Center.X > view.Center.X
+                    : target.Center.Y < view.Center.Y;
                 if (!isIn)
                 {
                     game.World.Input.Scroll(isFurtherOn ? -1 : 1);

@@ -43,7 +43,7 @@ public sealed class Playthrough : IDisposable
     private Viewfinder Viewfinder =>
         viewfinder ??= new Viewfinder(isForStills: !options.DrawsEveryFrame && !isMeasuring);
 
-    /// <summary>Starts the game, after preparing its save: the only moment at which a scenario may write a value.</summary>
+    /// <summary>Starts the game after preparing its save: the only time a scenario may write a value.</summary>
     public void Start(Action? prepareSave = null)
     {
         prepareSave?.Invoke();
