@@ -70,6 +70,8 @@ public static class StreetScenarios
         game.Wait(3);
         Expect.Equal(Vector3.Zero, CharController.Instance.Object.Position, "the cop to wait for a tap at");
         StreetBot.SetOff(game);
+        game.WaitUntil(() => CharController.Instance.Object.Position.Z > StreetBot.Suspects[1].Object.Position.Z);
+        game.Shot("one-missed");
         Collect(game, gold: 0);
         Expect.Equal(1, DataModel.StreetCopLevelData.Value);
     }
@@ -81,6 +83,8 @@ public static class StreetScenarios
         AdvertBot.Close(game);
         Expect.True(game.Happens(() => Sight.CanPress("Accept"), 1), "the offer to stay after an unfinished advert");
         game.Tap("Refuse");
+        game.WaitUntil(() => CamController.Instance.isActive, what: "the walk to go on");
+        Expect.True(!StreetCop_GameManager.Instance.vidIcon.Active, "the VIP's marker to be gone");
     });
 
     [Scenario("street/vip-for-a-ticket")]
@@ -172,6 +176,13 @@ public static class StreetScenarios
     {
         game.Tap("Talk");
         StreetBot.Say(game, DialogSelectionType.SEARCH);
+        var eye = CamController.Instance;
+        game.WaitUntil(() => eye.isDragMovementActive, what: "the search to begin");
+        var start = eye.Object.Position;
+        game.Wait(Gestures.ReactionSeconds);
+        Expect.True(Vector3.Distance(start, eye.Object.Position) < 0.001f, "the search to wait for a drag");
+        game.Shot("search");
+
         StreetBot.PatDown(game, suspect);
         game.WaitUntil(() => Sight.CanPress("Arrest"));
         game.Wait(Gestures.ReactionSeconds);

@@ -78,6 +78,9 @@ public sealed partial class CamController
         // The suspect faces the camera, so their right is the player's left.
         dragMovement.isNegatedX = true;
         dragMovement.isInputLocked = false;
+
+        // The last search ended with the pointer down, and would pull this one to the same pocket.
+        dragMovement.EndDrag();
         isDragMovementActive = true;
 
         // The finder still points wherever the walk left it; the hands are in the middle of the view.

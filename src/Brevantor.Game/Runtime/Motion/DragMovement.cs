@@ -102,6 +102,9 @@ public sealed class DragMovement(
         }
     }
 
+    /// <summary>Ends a drag whose release came while nobody was polling.</summary>
+    public void EndDrag() => IsInputDown = false;
+
     public void ResizeInterpolationDivider(float divider) => interpolationDivider = divider;
 
     /// <summary>One smoothing step toward a world rotation.</summary>

@@ -30,7 +30,7 @@ public static class Hints
         ShowWhile(Captioned(screen, StreetText.HoldHint, CaptionHeight), () => IsFirstPatrol && hud.hitFillBar.IsLive);
 
         var talk = Captioned(screen, StreetText.DecideHint, HudScene.ButtonRow + 150);
-        talk.HintHand().At(Anchor.Bottom, 105, HudScene.ButtonRow + 45);
+        talk.HintHand().At(Anchor.Bottom, 20, HudScene.ButtonRow - 42);
         ShowWhile(talk, () => IsFirstPatrol && hud.GetIsSelectionsActive() && hud.Record.conversCount == 0);
 
         var search = Captioned(screen, StreetText.SearchHint, HudScene.ButtonRow);

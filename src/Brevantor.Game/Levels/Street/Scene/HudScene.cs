@@ -33,7 +33,7 @@ public static class HudScene
         var manager = screen.Add(new StreetCop_UIManager
         {
             holderHitMarker = marker,
-            hitmarker = Sights(marker),
+            hitmarker = Sights(screen, marker),
             hitFillBar = finderRing,
             hitFillBarImage = finderFilling,
             fillbarFillSpeed = 1.25f,
@@ -80,11 +80,10 @@ public static class HudScene
         static bool IsChasing() => CharController.Instance is { onRun: true } or { isJumped: true };
     }
 
-    /// <summary>It comes back a second before the walk does, and would sit on the face of whoever is leaving.</summary>
-    private static Widget Sights(Widget marker)
+    private static Widget Sights(Widget screen, Widget marker)
     {
         var holder = marker.Group("Sights");
-        holder.Add(new ShownWhile(holder.Image(Markers.Sights).Sized(170), () => CamController.Instance.isActive));
+        screen.Add(new FadingSights { Picture = holder.Image(Markers.Sights).Sized(170) });
         return holder;
     }
 

@@ -3,30 +3,43 @@ using Brevantor.Art.Theme;
 
 namespace Brevantor.Game.Levels.Street.Scene;
 
-/// <summary>The faces of the patrol's suspects. Each gets a tick or a cross as the decision on them is made.</summary>
+/// <summary>
+/// The faces of the patrol's suspects. Each gets a tick or a cross as the decision on them is made, and a cross when
+/// they are walked past, which the score counts as a mistake.
+/// </summary>
 public sealed class LineUp : Component
 {
     private const float FrameSide = 92;
     private const float MarkSide = 58;
     private const float PunchSeconds = 0.5f;
 
-    private Dictionary<NpcControllerBase, Image> frames = [];
-    private int marked;
+    private readonly List<(NpcControllerBase Suspect, Image Frame)> unmarked = [];
+    private int verdictsShown;
 
     public required StreetCop_UIManager Hud { get; init; }
     public required Widget Row { get; init; }
 
     protected override void Start() =>
-        frames = StreetCop_LevelManager.Instance.levelNpcs.ToDictionary(npc => npc, npc => Framed((NpcController)npc));
+        unmarked.AddRange(StreetCop_LevelManager.Instance.levelNpcs.Select(npc => (npc, Framed((NpcController)npc))));
 
     protected override void LateUpdate()
     {
-        if (marked >= Hud.Record.Decided || CamController.Instance.GetCurrentNPC is not { } suspect)
+        var eye = CamController.Instance;
+        if (verdictsShown < Hud.Record.Decided && eye.GetCurrentNPC is { } suspect)
         {
-            return;
+            Mark(suspect, Hud.Record.conversData[verdictsShown++]);
         }
+        else if (eye.isActive && unmarked is [var (next, _), ..] && next.Object.Position.Z < eye.Object.Position.Z)
+        {
+            Mark(next, isRight: false);
+        }
+    }
 
-        var (frame, isRight) = (frames[suspect], Hud.Record.conversData[marked++]);
+    private void Mark(NpcControllerBase suspect, bool isRight)
+    {
+        var place = unmarked.FindIndex(entry => entry.Suspect == suspect);
+        var frame = unmarked[place].Frame;
+        unmarked.RemoveAt(place);
         frame.Color = (isRight ? UiColors.Green : UiColors.Red).Lighter(0.55f);
         frame.Image(isRight ? Icon.Tick : Icon.Cross).Sized(MarkSide).At(Anchor.BottomRight, -14, 16);
         frame.PunchScale(Vector3.One * 0.5f, PunchSeconds);

@@ -28,11 +28,11 @@ public static class StreetScene
         var (cop, camera) = PatrolScene.Build(level, marker);
         var takedowns = new TakedownKit(level, camera.mCamera, screen, isBorderCheck: null);
         var hud = HudScene.Build(screen, marker, Taser(takedowns, camera.Object));
-        var suspects = new SuspectScene(hud, takedowns);
+        var vipMarker = level.AddChild("VIP marker");
+        var suspects = new SuspectScene(hud, takedowns, vipMarker);
         var streets = Beat.All.ToDictionary(beat => beat, beat => AddStreet(level, beat, camera.mCamera));
         var crew = ArrestCrew.Build(level);
         var obstacles = ObstacleCourse(level, cop);
-        var vipMarker = level.AddChild("VIP marker");
 
         level.Add(new StreetCop_GameManager
         {

@@ -6,7 +6,7 @@ using Brevantor.Game.Levels.Takedowns.Scene;
 namespace Brevantor.Game.Levels.Street.Scene;
 
 /// <summary>Stands one suspect of a layout on the street, with their clips, papers and pocket.</summary>
-public sealed class SuspectScene(StreetCop_UIManager hud, TakedownKit takedowns)
+public sealed class SuspectScene(StreetCop_UIManager hud, TakedownKit takedowns, SceneObject vipMarker)
 {
     /// <summary>
     /// The search drag counts 100 pixels a unit. Units this small give a pat-down room to be steered.
@@ -65,7 +65,7 @@ public sealed class SuspectScene(StreetCop_UIManager hud, TakedownKit takedowns)
             myLastPosition = (z + Beat.WalkedPast) / Beat.WalkLength,
             videoIconUpAmount = MarkerHeight,
             CameraMount = mount,
-            closeObj = conduct == Conduct.Vip ? null : QueryMarker(spot),
+            closeObj = conduct == Conduct.Vip ? vipMarker : QueryMarker(spot),
             myCollider = spot.Add(new CapsuleCollider(0.65f, 3) { Center = new(0, 1.3f, 0), IsTrigger = true }),
             handCuffs = ArrestStates.Handcuffs(person),
             iDCartController = hud.idCartController,

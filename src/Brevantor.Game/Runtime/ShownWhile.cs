@@ -1,4 +1,4 @@
-namespace Brevantor.Game.Levels.Street.Scene;
+namespace Brevantor.Game.Runtime;
 
 /// <summary>
 /// Shows an object for as long as a condition holds. Put it on a parent: a hidden object does not update.

@@ -1,4 +1,4 @@
-namespace Brevantor.Game.Levels.Street.Scene;
+namespace Brevantor.Game.Runtime;
 
 /// <summary>
 /// Builds its object's contents the first time that it is shown, so that what stays hidden costs nothing.
