@@ -5,15 +5,12 @@ namespace Brevantor.Game.Levels.Street.Scene;
 /// <summary>The hands and captions that teach the level as it is played.</summary>
 public static class Hints
 {
-    // Between the radio and the top of the screen.
-    private const float CaptionHeight = 1700;
-
     private static CamController Camera => CamController.Instance;
     private static bool IsFirstPatrol => StreetCop_GameManager.Instance.IsFirstOfItsKind;
 
     public static Widget TapToStart(Widget screen)
     {
-        var hint = Captioned(screen, StreetText.TapToStart, CaptionHeight);
+        var hint = screen.Hint(StreetText.TapToStart);
         hint.HintHand().At(260, -330);
         return hint;
     }
@@ -23,29 +20,22 @@ public static class Hints
     /// </summary>
     public static void AddCoaching(Widget screen, StreetCop_UIManager hud)
     {
-        var aim = Captioned(screen, StreetText.AimHint, CaptionHeight);
+        var aim = screen.Hint(StreetText.AimHint);
         aim.HintHand().At(0, -480).Swiping(260);
         ShowWhile(aim, () => IsFirstPatrol && Camera.isActive && !hud.isTutorialhandActive && hud.hitmarker.IsLive);
 
-        ShowWhile(Captioned(screen, StreetText.HoldHint, CaptionHeight), () => IsFirstPatrol && hud.hitFillBar.IsLive);
+        ShowWhile(screen.Hint(StreetText.HoldHint), () => IsFirstPatrol && hud.hitFillBar.IsLive);
 
-        var talk = Captioned(screen, StreetText.DecideHint, HudScene.ButtonRow + 150);
-        talk.HintHand().At(Anchor.Bottom, 20, HudScene.ButtonRow - 42);
+        var talk = screen.Hint(StreetText.DecideHint, HudScene.ButtonRow + 150);
+        talk.HintHand().At(Anchor.Bottom, 75, HudScene.ButtonRow + 25);
         ShowWhile(talk, () => IsFirstPatrol && hud.GetIsSelectionsActive() && hud.Record.conversCount == 0);
 
-        var search = Captioned(screen, StreetText.SearchHint, HudScene.ButtonRow);
+        var search = screen.Hint(StreetText.SearchHint, HudScene.ButtonRow);
         search.Image(Markers.Sights).Sized(150);
         var hand = search.HintHand().At(330, -280).Dragging(new Vector2(0, -240));
         search.Add(new ShownWhile(hand, () => !Pointer.IsDown));
         ShowWhile(search, () => Camera.isDragMovementActive && !hud.holderContraband.Active);
 
         void ShowWhile(Widget hint, Func<bool> condition) => screen.Add(new ShownWhile(hint.Hidden(), condition));
-    }
-
-    private static Widget Captioned(Widget screen, int text, float height)
-    {
-        var hint = screen.Group("Hint");
-        hint.Pill().At(Anchor.Bottom, 0, height).Sized(860, 104).Label(text, TextStyles.Caption).Fill(36, 8, 36, 8);
-        return hint;
     }
 }

@@ -42,8 +42,7 @@ internal static class TakedownHud
 
     public static Widget Hint(Widget hud, int textId, Action<HintHand> gesture)
     {
-        var hint = hud.Group("Takedown hint").Hidden();
-        hint.Pill().Sized(860, 104).At(Anchor.Top, 0, -220).Label(textId, TextStyles.Caption).Fill(36, 8, 36, 8);
+        var hint = hud.Hint(textId).Hidden();
         hint.HintHand().At(-230, -340).With(gesture);
         return hint;
     }
