@@ -139,6 +139,9 @@ public static class OfferScenarios
         Expect.Equal((true, 0), (DataModel.IsPurchasedUnlimitedSkipIt.Value, DataModel.PressedRVCount.Value));
         game.GoHome();
         game.Shot("home");
+
+        // The pack's car is the last of its line, and is on its platform without a visit to another page.
+        Expect.True(Sight.CanPress("Dog plus") && !Sight.CanPress("Car plus"));
     }
 
     private static void JoinVip(Playthrough game)

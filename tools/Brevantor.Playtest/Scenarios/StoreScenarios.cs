@@ -12,6 +12,8 @@ public static class StoreScenarios
 
     private static JsonArray Orders => JsonNode.Parse(Device.Data.Read(LocalStore.FileName) ?? "[]")!.AsArray();
 
+    private static (int, int) OfficerAndCar => (DataModel.SelectedCharacter.Value, DataModel.SelectedCar.Value);
+
     /// <summary>Every currency pack, top to bottom; and none of them again at the next start.</summary>
     [Scenario("store/buy", Launches = 2)]
     public static void BuyCurrency(Playthrough game)
@@ -76,6 +78,7 @@ public static class StoreScenarios
             BuyAndExpect(game, PackageIndex.RemoveAds);
             Expect.True(DataModel.IAPRemoveAds.Value && !DataModel.IsAdActive.Value);
             BuyAndExpect(game, PackageIndex.Robot);
+            Expect.Equal((11, 11), OfficerAndCar);
             Browse(game, (Widget)Seller(PackageIndex.Badman).Object);
             game.Tap("dravolenbadmanDetails");
             game.WaitToRead("She hears trouble");
@@ -91,6 +94,7 @@ public static class StoreScenarios
         }
 
         Expect.True(DataModel.InventoryStates[0, 11] && DataModel.InventoryStates[2, 11]);
+        Expect.Equal((10, 10), OfficerAndCar);
         int[] owned = [0, 1, 11, 16, 17, 19, 20];
         Expect.Sequence([], owned.Where(package => Seller(package).priceTxt.Text != "Owned"));
         Choose(game, PackageIndex.RemoveAdsPack);

@@ -39,6 +39,7 @@ public sealed partial class DailyAttendanceController
         inventory?.OnSelectEvent(CharacterTab, RobotItem, false);
         inventory?.OnSelectEvent(CarTab, RobotItem, false);
         inventory?.SetSkinPrices();
+        GameManager.instance?.ChangeSkins();
         IAPManager.instance?.RefreshOwnedButtons(RobotProduct);
         AmplitudeManager.DailyLoginEvents("skin", 1, source);
     }

@@ -226,5 +226,6 @@ public sealed partial class IAPUserEvents : Component
         InventoryManager.instance?.OnSelectEvent(OfficerTab, skin, false);
         InventoryManager.instance?.OnSelectEvent(CarTab, skin, false);
         InventoryManager.instance?.SetSkinPrices();
+        GameManager.instance?.ChangeSkins();
     }
 }

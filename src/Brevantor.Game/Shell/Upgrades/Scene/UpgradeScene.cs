@@ -43,6 +43,7 @@ public static class UpgradeScene
 
         home.MainPage.goldTxt.TextChanged += upgrades.ShowButtons;
         home.MainPage.Shown += upgrades.ShowButtons;
+        home.Hub.changeableSkins.Add(upgrades.ShowButtons);
         return upgrades;
     }
 
