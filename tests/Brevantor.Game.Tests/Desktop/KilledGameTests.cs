@@ -5,7 +5,7 @@ namespace Brevantor.Game.Tests.Desktop;
 /// <summary>What the data folder holds after a process is killed without warning.</summary>
 public sealed class KilledGameTests
 {
-    private const int Kills = 6;
+    private const int Kills = 4;
 
     [Fact]
     public void AKillDuringAFlushLeavesTheOldSaveOrTheNew()
@@ -14,9 +14,9 @@ public sealed class KilledGameTests
         for (var kill = 0; kill < Kills; kill++)
         {
             using var storm = new RunningGame(typeof(SaveStorm), [], nameof(SaveStorm), folder.Path);
-            storm.WaitUntil(() => storm.Lines.Length > kill);
-            storm.Signal("KILL");
-            storm.WaitForExit();
+            storm.WaitUntil(() => storm.Lines.Length > 0);
+            Assert.True(SpinWait.SpinUntil(() => IsSaveHalfWritten(folder.Path), RunningGame.Patience));
+            storm.Kill();
 
             var prefs = new DataFolder(folder.Path).Preferences;
             var round = Assert.Single(SaveStorm.Keys.Select(key => prefs.GetInt(key)).Distinct());
@@ -24,4 +24,8 @@ public sealed class KilledGameTests
             Assert.Empty(Directory.GetFiles(folder.Path, "*unreadable*"));
         }
     }
+
+    private static bool IsSaveHalfWritten(string folder) => new DirectoryInfo(folder)
+        .EnumerateFiles(Preferences.FileName + "*")
+        .Any(file => file.Exists && file.Length < SaveStorm.BallastLength);
 }

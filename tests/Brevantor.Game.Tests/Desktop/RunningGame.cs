@@ -6,7 +6,7 @@ namespace Brevantor.Game.Tests.Desktop;
 /// <summary>A program of ours in a process of its own, with everything that it prints.</summary>
 internal sealed class RunningGame : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(180);
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(180);
 
     private readonly Process process;
     private readonly ConcurrentQueue<string> lines = new();
@@ -55,10 +55,15 @@ internal sealed class RunningGame : IDisposable
         return process.ExitCode;
     }
 
-    public void Dispose()
+    public void Kill()
     {
         process.Kill();
         process.WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        Kill();
         process.Dispose();
     }
 

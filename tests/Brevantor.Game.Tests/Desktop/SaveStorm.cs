@@ -3,15 +3,15 @@ namespace Brevantor.Game.Tests.Desktop;
 /// <summary>Flushes a large save over and over, with the round's number under every key, until it is killed.</summary>
 internal static class SaveStorm
 {
-    public static readonly string[] Keys = [.. Enumerable.Range(0, 50).Select(number => $"key {number}")];
+    /// <summary>So large that writing the file can be caught in the act.</summary>
+    public const int BallastLength = 8_000_000;
 
-    /// <summary>Makes writing the file take most of a round, so that a kill is likely to land in it.</summary>
-    private static readonly string Ballast = new('x', 4_000_000);
+    public static readonly string[] Keys = [.. Enumerable.Range(0, 50).Select(number => $"key {number}")];
 
     public static int Run(string folder)
     {
         var prefs = new DataFolder(folder).Preferences;
-        prefs.SetString(nameof(Ballast), Ballast);
+        prefs.SetString("ballast", new string('x', BallastLength));
         for (var round = 1; ; round++)
         {
             Array.ForEach(Keys, key => prefs.SetInt(key, round));
