@@ -11,11 +11,11 @@ public static class LeagueScenarios
 
     private static int Position => DataModel.LigSiram;
 
-    /// <summary>A first climb; a win by reaching first place; and a win because the time ran out.</summary>
-    [Scenario("progression/league", Launches = 3)]
+    /// <summary>A first climb; a win by reaching first place; and the time running out, either side of 101st.</summary>
+    [Scenario("progression/league", Launches = 4)]
     public static void Climb(Playthrough game)
     {
-        Action<Playthrough>[] visits = [RiseOnce, ReachFirstPlace, OutlastTheClock];
+        Action<Playthrough>[] visits = [RiseOnce, ReachFirstPlace, MissTheCut, OutlastTheClock];
         visits[game.Launch - 1](game);
     }
 
@@ -73,6 +73,15 @@ public static class LeagueScenarios
         OpenPage(game, "silver");
         Expect.Equal(SilverStart, Position);
         Expect.True(stored != game.Host.Data.Read(BoardFile));
+    }
+
+    private static void MissTheCut(Playthrough game)
+    {
+        game.SkipAhead(TimeSpan.FromHours(19));
+        Arrive(game, position: 101);
+        OpenPage(game, "too-low");
+        Expect.True(Sight.Reads("Time is up!"));
+        Expect.Equal(1, DataModel.WhichLig.Value);
     }
 
     private static void OutlastTheClock(Playthrough game)

@@ -81,6 +81,7 @@ public sealed partial class MainPageManager
         var hasBanner = !GameManager.IsAdRemoveActive;
         bottomButtonRectTra.Height = hasBanner ? BottomHeightWithBanner : BottomHeightWithoutBanner;
         playButtonsRectTra.Height = hasBanner ? PlayHeightWithBanner : PlayHeightWithoutBanner;
+        BottomResized?.Invoke();
     }
 
     public void OnPlayButtonClick()

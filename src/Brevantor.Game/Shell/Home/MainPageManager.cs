@@ -18,6 +18,9 @@ public sealed partial class MainPageManager : Singleton<MainPageManager>
     /// <summary>Raised when the page is at rest, with no reward on its way: the moment to ask for a rating.</summary>
     public event Action? Settled;
 
+    /// <summary>The tab bar has been sized for the banner, or for its absence.</summary>
+    public event Action? BottomResized;
+
     /// <summary>Puts the saved officer, dog and car on the platforms.</summary>
     public required Action ShowTeam { get; init; }
 

@@ -17,9 +17,7 @@ internal static class LeagueBoard
         var countdown = Countdown(panel);
         countdown.backImg.At(Anchor.TopRight, -200, -70);
         var well = panel.Well(UiColors.Navy).Fill(24, 48, 24, HeaderHeight);
-        var setter = Build(panel, well, shield, countdown, title);
-        countdown.onTimeComplete += setter.CountdownEndCallstack;
-        return setter;
+        return Build(panel, well, shield, countdown, title);
     }
 
     public static CountdownManager Countdown(Widget parent)
@@ -49,6 +47,7 @@ internal static class LeagueBoard
             completedObj = timeOver,
             countdownManager = countdown,
         });
+        countdown.onTimeComplete += setter.CountdownEndCallstack;
         setter.Placed += list.CentreOnPlayer;
         setter.Rose += list.ShowRise;
         return setter;

@@ -45,9 +45,11 @@ public sealed class HomeParts
     public T DownToTabBar<T>(T widget, float side, float top, float gap = 0)
         where T : Widget
     {
-        widget.Fill(side, 0, side, top);
-        widget.Add(new WhenShown(() => widget.Fill(side, MainPage.bottomButtonRectTra.Height + gap, side, top)));
+        Stretch();
+        MainPage.BottomResized += Stretch;
         return widget;
+
+        void Stretch() => widget.Fill(side, MainPage.bottomButtonRectTra.Height + gap, side, top);
     }
 
     public ShortcutButton SideButton(HomeSide side, string name, Sprite icon, int textId) =>
