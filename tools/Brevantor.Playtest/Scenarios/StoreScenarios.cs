@@ -84,6 +84,7 @@ public static class StoreScenarios
             game.WaitToRead("She hears trouble");
             game.Tap("Close");
             BuyAndExpect(game, PackageIndex.Badman);
+            Expect.Equal((10, 10), (DataModel.SelectedCharacter.Value, DataModel.SelectedCar.Value));
             BuyAndExpect(game, PackageIndex.RemoveAdsPack, gold: 1000, diamonds: 50, tickets: 5);
             Expect.True(DataModel.IAPRemoveAdsPack.Value);
             game.Shot("owned");
