@@ -67,7 +67,7 @@ internal static class VipScene
         void Offer() => home.Queue.SendPopupRequest(PopupType.VIP, overrideIsHomePage: true);
         get.Clicked += Offer;
         home.MainPage.mainPageVipButton =
-            home.SideButton(HomeSide.Right, "Vip", Icon.Crown, OfferText.Vip).OnClick(Offer);
+            home.SideButton(HomeSide.Left, "Vip", Icon.Crown, OfferText.Vip).OnClick(Offer);
         (store.vipPopup, store.iapVIPObject, store.dailyVipRewardPanel) = (popup, entry, DailyPanel(canvas, store));
     }
 
