@@ -86,16 +86,21 @@ public static class InventoryScenarios
     public static void Bench(Playthrough game)
     {
         Open(game, level: 9, gold: 0, diamonds: 0, OwnEverything);
-        game.Measure(() =>
+
+        // Pictures and models are made when they are first seen; steady play begins after that.
+        Tour(game);
+        game.Measure(() => Tour(game));
+    }
+
+    private static void Tour(Playthrough game)
+    {
+        foreach (var (tab, items) in InventoryItemsBaseMap.MapValue.Index())
         {
-            for (var tab = 0; tab < InventoryItemsBaseMap.MapValue.Length; tab++)
-            {
-                game.Tap($"Tab {tab}");
-                game.Wait(2);
-                Choose(game, InventoryItemsBaseMap.MapValue[tab][1]);
-                game.Wait(2);
-            }
-        });
+            game.Tap($"Tab {tab}");
+            game.Wait(0.6f);
+            Choose(game, items[1]);
+            Choose(game, items[0]);
+        }
     }
 
     private static void BuyOfficers(Playthrough game)
