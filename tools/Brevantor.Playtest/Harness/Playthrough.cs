@@ -138,11 +138,14 @@ public sealed class Playthrough : IDisposable
         ContactSheet.SavePng(picture, path);
     }
 
+    /// <summary>Draws one frame, so that whatever is made on first sight is made.</summary>
+    public void DrawOnce() => Viewfinder.Capture(World).Dispose();
+
     /// <summary>Draws and times every frame of this stretch of play.</summary>
     public void Measure(Action play)
     {
         // A real run has been drawing all along: the first upload of the scene is no part of steady play.
-        Viewfinder.Capture(World).Dispose();
+        DrawOnce();
         isMeasuring = true;
         play();
         isMeasuring = false;
