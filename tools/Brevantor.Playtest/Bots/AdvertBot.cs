@@ -8,7 +8,7 @@ public static class AdvertBot
 {
     public static bool IsShowing(Playthrough game) => game.Find<FullScreenAdvert>() is { IsShowing: true };
 
-    /// <summary>Closes the advert as soon as it can be closed, which forfeits a reward. Does nothing if there is none.</summary>
+    /// <summary>Closes the advert, if there is one, as soon as it can be closed. That forfeits a reward.</summary>
     public static void Close(Playthrough game)
     {
         if (IsShowing(game))

@@ -6,6 +6,6 @@ public interface ILevelBot
     /// <summary>Whether the level on screen is its kind.</summary>
     bool IsPlaying(Playthrough game);
 
-    /// <summary>Plays as well, or as badly, as it can, until the level has reported its result or handed over.</summary>
+    /// <summary>Plays as well or as badly as it can, until the level has reported its result or handed over.</summary>
     void Play(Playthrough game, bool toWin);
 }

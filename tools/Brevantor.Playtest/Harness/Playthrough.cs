@@ -144,9 +144,10 @@ public sealed class Playthrough : IDisposable
     /// <summary>Draws and times every frame of this stretch of play.</summary>
     public void Measure(Action play)
     {
+        isMeasuring = true;
+
         // A real run has been drawing all along: the first upload of the scene is no part of steady play.
         DrawOnce();
-        isMeasuring = true;
         play();
         isMeasuring = false;
     }

@@ -1,4 +1,5 @@
 using Brevantor.Art.Theme;
+using Brevantor.Game.Levels.Scene;
 
 namespace Brevantor.Game.Levels.Street.Scene;
 

@@ -1,5 +1,6 @@
 using Brevantor.Art.Icons;
 using Brevantor.Art.Theme;
+using Brevantor.Game.Levels.Scene;
 using SkiaSharp;
 using static Brevantor.Art.Icons.Shape;
 

@@ -1,6 +1,6 @@
 using Brevantor.Art.Theme;
 
-namespace Brevantor.Game.Levels;
+namespace Brevantor.Game.Levels.Scene;
 
 /// <summary>The line that tells the player what to do, which looks the same in every level.</summary>
 public static class HintCaptions
