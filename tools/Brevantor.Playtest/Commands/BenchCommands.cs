@@ -18,7 +18,9 @@ internal static class BenchCommands
     public static void Measure(string name)
     {
         using var data = new ScratchFolder();
-        using var game = new Playthrough(new PlaythroughOptions(data.Path));
+
+        // Drawn from the first frame, as in a window, so that each cost falls where a player would meet it.
+        using var game = new Playthrough(new PlaythroughOptions(data.Path) { DrawsEveryFrame = true });
         Catalogue.Select<BenchAttribute, Playthrough>(name)[0].Run(game);
         game.Quit();
         Console.WriteLine(game.Meter.Report(name).ToJsonString());

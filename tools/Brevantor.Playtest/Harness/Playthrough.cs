@@ -40,8 +40,7 @@ public sealed class Playthrough : IDisposable
     /// <summary>1 for the first start on this data folder, 2 for the next, and so on.</summary>
     public int Launch => options.Launch;
 
-    private Viewfinder Viewfinder =>
-        viewfinder ??= new Viewfinder(isForStills: !options.DrawsEveryFrame && !isMeasuring);
+    private Viewfinder Viewfinder => viewfinder ??= new Viewfinder(isForStills: !options.DrawsEveryFrame);
 
     /// <summary>Starts the game after preparing its save: the only time a scenario may write a value.</summary>
     public void Start(Action? prepareSave = null)
@@ -58,7 +57,7 @@ public sealed class Playthrough : IDisposable
         var (bytesBefore, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
         World.Step();
         var update = Stopwatch.GetElapsedTime(start);
-        if (options.DrawsEveryFrame || isMeasuring)
+        if (options.DrawsEveryFrame)
         {
             World.Draw(Viewfinder.DrawList);
             Viewfinder.Display.Draw(Viewfinder.DrawList);
@@ -138,16 +137,10 @@ public sealed class Playthrough : IDisposable
         ContactSheet.SavePng(picture, path);
     }
 
-    /// <summary>Draws one frame, so that whatever is made on first sight is made.</summary>
-    public void DrawOnce() => Viewfinder.Capture(World).Dispose();
-
-    /// <summary>Draws and times every frame of this stretch of play.</summary>
+    /// <summary>Times every frame of this stretch of play.</summary>
     public void Measure(Action play)
     {
         isMeasuring = true;
-
-        // A real run has been drawing all along: the first upload of the scene is no part of steady play.
-        DrawOnce();
         play();
         isMeasuring = false;
     }

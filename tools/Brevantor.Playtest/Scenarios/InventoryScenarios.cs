@@ -88,18 +88,17 @@ public static class InventoryScenarios
         Open(game, level: 9, gold: 0, diamonds: 0, OwnEverything);
 
         // Pictures and models are made when they are first seen; steady play begins after that.
-        Tour(game, game.DrawOnce);
+        Tour(game);
         game.Measure(() => Tour(game));
     }
 
-    private static void Tour(Playthrough game, Action? onEachTab = null)
+    private static void Tour(Playthrough game)
     {
         foreach (var (tab, items) in InventoryItemsBaseMap.MapValue.Index())
         {
             game.Tap($"Tab {tab}");
             game.Wait(0.6f);
             Choose(game, items[1]);
-            onEachTab?.Invoke();
             Choose(game, items[0]);
         }
     }

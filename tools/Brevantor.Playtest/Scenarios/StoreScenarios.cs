@@ -216,7 +216,16 @@ public static class StoreScenarios
     {
         Arrive(game);
         game.Tap("StoreTab");
-        game.Measure(() => Browse(game, (Widget)Seller(PackageIndex.DoubleXP).Object));
+
+        // Cards are painted when they are first seen; steady play begins after that.
+        DownAndUp();
+        game.Measure(DownAndUp);
+
+        void DownAndUp()
+        {
+            Browse(game, (Widget)Seller(PackageIndex.DoubleXP).Object);
+            Browse(game, (Widget)Seller(PackageIndex.Badman).Object);
+        }
     }
 
     private static void BuyAndExpect(Playthrough game, int package, int gold = 0, int diamonds = 0, int tickets = 0)
