@@ -11,7 +11,7 @@ namespace Brevantor.Game.Levels.Street.Scene;
 /// <summary>A beat's scenery and all that goes on in it: passers-by, oncoming traffic, parked cars.</summary>
 public static class StreetLife
 {
-    private const int Walkers = 6;
+    private const int Walkers = 5;
     private const float WalkerRange = 66;
     private const int Cars = 2;
     private const float TrafficRange = 110;
@@ -21,7 +21,7 @@ public static class StreetLife
     private const int Ahead = 0;
     private const int Oncoming = 180;
     private const float ParkingRange = 84;
-    private static readonly float[] ParkingBays = [18, 24.5f, 50];
+    private static readonly float[] ParkingBays = [18, 24.5f];
 
     // At the kerb, in the gaps between its trees and lamps.
     private static readonly Vector2[] OnlookerSpots = [new(-5.7f, 20.1f), new(5.7f, 32.2f)];
