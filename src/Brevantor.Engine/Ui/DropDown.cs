@@ -5,6 +5,7 @@ public abstract class DropDown : Button
 {
     private const float LongestList = 760;
     private const float ListMargin = 18;
+    private const float GreyedAlpha = 0.4f;
 
     private Canvas? list;
     private int index;
@@ -30,6 +31,9 @@ public abstract class DropDown : Button
             SetSilently(index);
         }
     } = [];
+
+    /// <summary>Whether the option at a position can be picked. The others are listed, but greyed.</summary>
+    public Predicate<int> IsOnOffer { get; set; } = _ => true;
 
     public int Index
     {
@@ -88,6 +92,8 @@ public abstract class DropDown : Button
     {
         var item = MakeItem(parent, option, isChosen: position == index).OnClick(Close).OnClick(() => Index = position);
         item.Width = Rect.Width - 2 * ListMargin;
+        item.Interactable = IsOnOffer(position);
+        item.Alpha = item.Interactable ? 1 : GreyedAlpha;
         return item;
     }
 

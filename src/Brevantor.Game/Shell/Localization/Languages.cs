@@ -46,5 +46,9 @@ public static class Languages
 
     /// <param name="Table">Its resource under "Localization/".</param>
     /// <param name="Codes">The system languages that lead to it.</param>
-    public sealed record Language(string Table, string OwnName, params string[] Codes);
+    public sealed record Language(string Table, string OwnName, params string[] Codes)
+    {
+        /// <summary>None when the game has not been translated into it.</summary>
+        public string? ReadTable() => BrevantorGame.Resources.Load("Localization/" + Table);
+    }
 }

@@ -79,7 +79,7 @@ public static class Localizator
 
     private static bool TryLoad(ZelkLanguages language)
     {
-        if (BrevantorGame.Resources.Load("Localization/" + Languages.All[(int)language].Table) is not { } json)
+        if (Languages.All[(int)language].ReadTable() is not { } json)
         {
             Log.Error("Localization file not found.");
             return false;

@@ -99,6 +99,7 @@ public static class SettingsScene
     {
         var names = Languages.All.Select((language, i) => Languages.Shaped(language.OwnName, (ZelkLanguages)i));
         var list = row.DropDown("Language", [.. names]).Sized(410, 112).Docked(Anchor.Right, -20, -4);
+        list.IsOnOffer = language => Languages.All[language].ReadTable() != null;
         var choice = list.Add(new LanguageDropdown { settingLanguageDropDown = list });
         list.Changed += _ => choice.OnDropdownValueChanged();
     }
