@@ -7,6 +7,9 @@ public sealed class DataFolder(string path)
 {
     private const string LockFile = "game.lock";
 
+    // A sharing violation on Windows; "would block" on Linux and on macOS.
+    private static readonly int[] LockedByAnother = [unchecked((int)0x80070020), 11, 35];
+
     public static string DefaultPath => System.IO.Path.Combine(
         Environment.GetFolderPath(
             Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
@@ -28,7 +31,7 @@ public sealed class DataFolder(string path)
             Directory.CreateDirectory(Path);
             return new FileStream(PathOf(LockFile), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
-        catch (IOException exception) when (Exists(LockFile))
+        catch (IOException exception) when (LockedByAnother.Contains(exception.HResult))
         {
             throw new IOException($"The game is already running with the data folder {Path}.", exception);
         }

@@ -43,6 +43,15 @@ public sealed class TextTests : UiTest
         Assert.Equal(plain, RichText.Strip(text));
 
     [Fact]
+    public void ASpriteTagDrawsItsPictureBetweenTheLetters()
+    {
+        RichText.Sprites["coin"] = Sprite.Paint(40, 40, canvas => canvas.Clear(SkiaSharp.SKColors.Gold));
+        Canvas.Label("a<sprite=coin>b");
+
+        Assert.Equal(3, Drawn().Chunk(4).Select(quad => quad[0].Position.X).Distinct().Count());
+    }
+
+    [Fact]
     public void ColoursNestAndTypingLeavesLettersWhereTheyWillBe()
     {
         var label = Canvas.Label("a<color=#f00>b<color=#0000ff>c</color>d</color>e");
