@@ -19,7 +19,12 @@ public sealed class AnimatorState
     }
 
     public string Name { get; }
-    public float Speed { get; set; } = 1;
+
+    public float Speed
+    {
+        get;
+        set => field = float.IsFinite(value) ? value : throw new ArgumentException("A speed must be finite.");
+    } = 1;
 
     internal List<StateTransition> Transitions { get; } = [];
     internal Action? Exited { get; private set; }

@@ -32,6 +32,11 @@ internal sealed class ParticleCloud(ParticleEffect effect)
     /// <summary>The burst leaves on the next advance, from wherever the emitter has been put by then.</summary>
     public void Play()
     {
+        if (!float.IsFinite(effect.Rate))
+        {
+            throw new ArgumentException("An effect's rate must be finite.");
+        }
+
         random ??= new Random(World.Current.Rendering.NextEffectSeed());
         owed = MathF.Max(owed, effect.Burst);
         streamLeft = effect.Rate > 0 ? effect.Duration : 0;
@@ -70,7 +75,7 @@ internal sealed class ParticleCloud(ParticleEffect effect)
             particle.Position += particle.Velocity * seconds;
         }
 
-        particles.RemoveAll(static particle => particle.Age >= particle.Life);
+        particles.RemoveAll(static particle => particle.Age >= particle.Life || float.IsNaN(particle.Life));
         foreach (var child in children)
         {
             child.Advance(seconds, emitter);

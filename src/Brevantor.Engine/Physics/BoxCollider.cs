@@ -7,7 +7,7 @@ public sealed class BoxCollider(Vector3 size) : Collider
     {
         get;
         set => Reshape(ref field, value);
-    } = size;
+    } = Finite(size);
 
     private protected override (Vector3, float) Measure(Vector3 scale) => (Vector3.Abs(Size) * scale / 2, 0);
 }

@@ -4,6 +4,9 @@ namespace Brevantor.Engine.Physics;
 /// <param name="height">From tip to tip.</param>
 public sealed class CapsuleCollider(float radius, float height) : Collider
 {
+    private readonly float radius = Finite(radius);
+    private readonly float height = Finite(height);
+
     /// <summary>The one of its object's three axes that it lies along.</summary>
     public Vector3 Axis { get; init; } = Vector3.Up;
 

@@ -3,6 +3,9 @@ namespace Brevantor.Engine.Physics;
 /// <summary>A shape that follows its object, and takes that object's tag and layer.</summary>
 public abstract class Collider : Component
 {
+    private const float NoticeableChange = 0.01f;
+
+    private (Vector3 Scale, Vector3 Offset, Quaternion Turn) fit;
     private Matrix4x4 placedAt;
     private Volume volume;
 
@@ -55,6 +58,21 @@ public abstract class Collider : Component
         && Object != other.Object && (Body == null || Body != other.Body)
         && !IsInGroupOf(other) && !other.IsInGroupOf(this);
 
+    /// <summary>The solver only moves whole bodies, so a shape that was rescaled or moved in one is remade.</summary>
+    internal void Refit()
+    {
+        var holder = Body?.Object ?? Object;
+        var toLocal = Quaternion.Conjugate(holder.Rotation);
+        var (offset, turn) = (toLocal.Rotate(Object.Position - holder.Position), toLocal * Object.Rotation);
+        var change = (Object.WorldScale - fit.Scale).Length() + (offset - fit.Offset).Length()
+                     + (turn - fit.Turn).Length();
+        if (change > NoticeableChange)
+        {
+            fit = (Object.WorldScale, offset, turn);
+            Rebuild();
+        }
+    }
+
     protected internal override void OnEnable()
     {
         Body = Object.FindInParents<RigidBody>();
@@ -68,11 +86,16 @@ public abstract class Collider : Component
         Rebuild();
     }
 
+    private protected static T Finite<T>(T measure) =>
+        float.IsFinite(measure switch { float length => length, Vector3 vector => vector.Length(), _ => 0 })
+            ? measure
+            : throw new ArgumentException("A collider's measures must be finite.");
+
     private protected abstract (Vector3 HalfSize, float Radius) Measure(Vector3 scale);
 
     private protected void Reshape<T>(ref T property, T value)
     {
-        (property, placedAt) = (value, default);
+        (property, placedAt) = (Finite(value), default);
         Rebuild();
     }
 

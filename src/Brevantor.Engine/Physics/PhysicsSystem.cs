@@ -57,7 +57,13 @@ internal sealed class PhysicsSystem : IBroadPhaseFilter, IDisposable
         solver ??= new Jitter2.World { SubstepCount = Substeps, BroadPhaseFilter = this };
         foreach (var collider in Colliders)
         {
-            if (collider is { IsTrigger: false, Body: null })
+            if (collider.IsTrigger)
+            {
+                continue;
+            }
+
+            collider.Refit();
+            if (collider.Body is null or { Enabled: false })
             {
                 (collider.Simulated ??= new SimulatedBody(solver, collider.Object, null, [collider])).Push();
             }

@@ -7,7 +7,7 @@ public sealed class SphereCollider(float radius) : Collider
     {
         get;
         set => Reshape(ref field, value);
-    } = radius;
+    } = Finite(radius);
 
     private protected override (Vector3, float) Measure(Vector3 scale) =>
         (Vector3.Zero, Radius * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)));
