@@ -1,5 +1,8 @@
+using Brevantor.Art.Icons;
+using Brevantor.Art.Theme;
 using Brevantor.Game.Progression.Inventory;
 using Brevantor.Game.Progression.Inventory.Gadgets;
+using static Brevantor.Game.Progression.Inventory.InventoryEnums;
 
 namespace Brevantor.Game.Tests.Progression;
 
@@ -54,6 +57,18 @@ public sealed class InventoryTests : HomeTest
         Inventory.inventoryTabs[0].items[12].item.OnEventEnded();
 
         Assert.Equal((hasEnded, equipped), (DataModel.InventoryStates[0, 12], DataModel.SelectedCharacter.Value));
+    }
+
+    [Fact]
+    public void AdvertCellsShowATicketWhileOneWouldPay()
+    {
+        StartAtHome();
+        var cell = Inventory.inventoryTabs[0].items[4].item;
+        var mark = (Counter)cell.inventoryBottomLayouts.Single(it => it.inventoryType == InventoryType.Video).obj;
+        Assert.Equal(Icon.Video, mark.Icon.Sprite);
+
+        ResourceManager.SetSkipAdTicketCount(1, "test");
+        Assert.Equal(Icon.Ticket, mark.Icon.Sprite);
     }
 
     [Fact]
