@@ -101,4 +101,22 @@ public sealed class InventoryTests : HomeTest
 
         Assert.Equal([true], answers);
     }
+
+    [Fact]
+    public void TheGadgetPopupsPresentTheGadgetAndAnswerWhenTheUnlockEnds()
+    {
+        StartAtHome();
+        List<bool> answers = [];
+        var unlocker = ItemUnlocker.Instance!;
+        (unlocker.gameItem, unlocker.response) = (GameItemType.Tazer, answers.Add);
+        unlocker.rewardPopup.Show();
+        Step(2);
+        var texts = unlocker.rewardPopup.Tree().OfType<Label>().Select(label => label.Text);
+        Assert.Contains("Taser x3", texts);
+
+        unlocker.UnlockItem();
+        Run(2);
+        Assert.Equal([true], answers);
+        Assert.Equal((false, false), (unlocker.rewardPopup.Active, unlocker.unlockPopup.Active));
+    }
 }
