@@ -18,6 +18,9 @@ public static class VehicleSheets
     [Sheet("vehicles/civilian")]
     public static void Civilian(Studio studio) => Lineup(studio, CivilianVehicles.All, VehicleDetail.Full, yaw: 220);
 
+    [Sheet("vehicles/fleeing")]
+    public static void Fleeing(Studio studio) => Lineup(studio, FleeingCars.All, VehicleDetail.Full, yaw: 220);
+
     [Sheet("vehicles/traffic")]
     public static void Traffic(Studio studio) =>
         Lineup(studio, [.. CivilianVehicles.All, .. PoliceCars.All], VehicleDetail.Parked, yaw: 35, width: 250);
