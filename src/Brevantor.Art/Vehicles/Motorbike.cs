@@ -19,7 +19,7 @@ public sealed class Motorbike : SceneObject
     public const float BarsRake = 27;
 
     private static readonly Vector3 BarsAt = new(0, 1.16f, 0.5f);
-    private static readonly Vector3 SeatAt = new(0, 0.22f, -0.2f);
+    private static readonly Vector3 SeatAt = new(0, 0.3f, -0.2f);
 
     private Motorbike(Design design)
         : base(design.Name)

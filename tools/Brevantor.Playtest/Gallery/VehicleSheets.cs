@@ -41,6 +41,21 @@ public static class VehicleSheets
         }
     }
 
+    [Sheet("vehicles/helicopter")]
+    public static void PoliceHelicopter(Studio studio)
+    {
+        foreach (var yaw in (float[])[220, 90, 340])
+        {
+            var helicopter = studio.Root.Spawn(root => Helicopter.Build(root));
+            helicopter.Seats(Officers.Look(0));
+            helicopter.Rotor.LocalAngles = new Vector3(0, 20, 0);
+            studio.Run();
+            studio.Frame(Vector3.Up * 1.4f, 3.4f, yaw, pitch: 14);
+            studio.Cell("Police helicopter", CellWidth);
+            studio.Clear();
+        }
+    }
+
     [Sheet("vehicles/traffic")]
     public static void Traffic(Studio studio) =>
         Lineup(studio, [.. CivilianVehicles.All, .. PoliceCars.All], VehicleDetail.Parked, yaw: 35, width: 250);
