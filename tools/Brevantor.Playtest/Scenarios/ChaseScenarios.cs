@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Brevantor.Game.Levels.Chases.Helicopter;
 using Brevantor.Game.Levels.Chases.Motorbike;
 using Brevantor.Playtest.Bots;
 using static Brevantor.Game.Shell.Results.FailPanelManager;
@@ -45,11 +46,56 @@ public static class ChaseScenarios
         Finish(game, isWin: false, FailNewsTitle.Motor);
     }
 
+    [Scenario("chase/helicopter-win")]
+    public static void HelicopterWon(Playthrough game)
+    {
+        EnterHelicopter(game);
+        var start = Time.Now;
+        new HelicopterChaseBot().Play(game, toWin: true);
+        Expect.Equal(HelicopterState.Win, HelicopterChaseBot.Level.state);
+        Expect.True(Time.Now - start is > 15 and < 40, $"a catch after 15 to 40 s, not {Time.Now - start:0} s");
+        game.WaitUntil(() => Time.Scale < 0.7f, 2, "the slow motion");
+        game.Shot("slow-motion");
+        var level = HelicopterChaseBot.Level;
+        game.WaitUntil(() => level.rocket.Active, 3, "the rocket");
+        game.Shot("rocket");
+        game.WaitUntil(() => !level.rocket.Active, 3, "the rocket's hit");
+        game.Wait(0.3f);
+        game.Shot("hit");
+        Expect.True(level.catchCarRb.Frozen == Frozen.None, "the car to be blown off the road");
+        Finish(game, isWin: true, FailNewsTitle.Helicopter);
+    }
+
+    [Scenario("chase/helicopter-lose")]
+    public static void HelicopterLost(Playthrough game)
+    {
+        EnterHelicopter(game);
+        new HelicopterChaseBot().Play(game, toWin: false);
+        Expect.Equal(HelicopterState.Fail, HelicopterChaseBot.Level.state);
+        game.Wait(0.5f);
+        game.Shot("getaway");
+        Finish(game, isWin: false, FailNewsTitle.Helicopter);
+    }
+
+    [Bench("helicopter-chase")]
+    public static void HelicopterBench(Playthrough game)
+    {
+        EnterHelicopter(game);
+        game.Measure(() => new HelicopterChaseBot().Play(game, toWin: true));
+    }
+
     [Bench("motorbike-chase")]
     public static void MotorbikeBench(Playthrough game)
     {
         EnterMotorbike(game);
         game.Measure(() => new MotorbikeChaseBot().Play(game, toWin: true));
+    }
+
+    private static void EnterHelicopter(Playthrough game)
+    {
+        ChaseChoiceBot.OpenFromStreet(game);
+        ChaseChoiceBot.Take(
+            game, ChaseChoiceBot.Helicopter, () => HelicopterGameManager.Instance is { levelObj.IsLive: true });
     }
 
     private static void EnterMotorbike(Playthrough game)
@@ -62,7 +108,14 @@ public static class ChaseScenarios
     /// <summary>Waits for the result, goes home, and checks what the player and the data folder would show.</summary>
     private static void Finish(Playthrough game, bool isWin, FailNewsTitle headline)
     {
-        game.WaitUntil(() => game.ShowsResult, 15, "a result screen");
+        game.WaitUntil(
+            () =>
+            {
+                AdvertBot.Close(game);
+                return game.ShowsResult;
+            },
+            15,
+            "a result screen");
         game.Wait(1);
         game.Shot("result");
         if (isWin)

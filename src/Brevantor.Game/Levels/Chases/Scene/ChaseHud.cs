@@ -34,7 +34,7 @@ public static class ChaseHud
     /// <summary>How near the one chased is to getting away, under the radio.</summary>
     public static Image GetawayBar(Widget screen)
     {
-        var bar = screen.Bar(UiColors.Red).Docked(Anchor.Top, 40, -300).Sized(720, 56);
+        var bar = screen.Bar(UiColors.Red).Docked(Anchor.Top, 40, -44).Sized(720, 56);
         bar.Caption.Text = Localizator.Localize(ChaseText.Getaway);
         bar.Image(Icon.RaceFlag).Sized(96).At(Anchor.Left, -60, 0);
         return bar.Filling;

@@ -9,4 +9,5 @@ public static class ChaseText
     public const int DriveHint = 3603;
     public const int BeamHint = 3604;
     public const int Getaway = 3605;
+    public const int FindTheCar = 3606;
 }
