@@ -12,8 +12,10 @@ namespace Brevantor.Playtest.Bots;
 /// </summary>
 public sealed class BorderBot : ILevelBot
 {
-    /// <summary>The campaign level whose scene is the border.</summary>
+    /// <summary>A campaign level whose scene is the border in the usual order.</summary>
     public const int Level = 5;
+
+    private const int BorderScene = 2;
 
     private const float Patience = 30;
     private const float StrokeSeconds = 0.5f;
@@ -56,7 +58,14 @@ public sealed class BorderBot : ILevelBot
             return;
         }
 
+        if (game.Happens(() => BorderUI.instance!.analyzePanel.Active, 3))
+        {
+            game.Wait(0.8f);
+            game.Shot("analysis");
+        }
+
         game.WaitUntil(() => Sight.CanPress("Release") || Sight.CanPress("Baton"), Patience, "the decision");
+        game.Shot("decision");
         if (Sight.CanPress("Release"))
         {
             game.Tap(IsHarmful == toWin ? "Arrest" : "Release");
@@ -69,12 +78,15 @@ public sealed class BorderBot : ILevelBot
         }
     }
 
-    /// <summary>Starts as a returning player at the border, this many plays in.</summary>
+    /// <summary>
+    /// Starts as a returning player at the border, this many plays in, with a level order that is all border posts.
+    /// </summary>
     public static void Begin(Playthrough game, int plays, Action? prepareSave = null)
     {
         game.Start(() =>
         {
             Saves.Returning(Level);
+            DataModel.LevelOrder.Value = [BorderScene];
             DataModel.BorderCheckNumber.Value = plays;
             prepareSave?.Invoke();
         });

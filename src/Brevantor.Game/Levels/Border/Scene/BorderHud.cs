@@ -176,7 +176,7 @@ public sealed class BorderHud
     private static (Counter Counter, IReadOnlyList<Image> Pictures) GoodsCounter(Widget screen)
     {
         var counter = screen.Counter(Icon.Magnifier).Named("Goods counter")
-            .Docked(Anchor.TopRight, -30, -150).Sized(260, 100).Hidden();
+            .Docked(Anchor.TopRight, -30, -330).Sized(260, 100).Hidden();
         var pictures = Enumerable.Range(0, Goods.MostItems)
             .Select(i => screen.Image(null).Named($"Flying goods {i}").Sized(150).Hidden()).ToList();
         foreach (var picture in pictures)

@@ -229,7 +229,8 @@ public static class BorderScene
 
         var pry = level.AddChild("Pry bar");
         var bar = pry.AddChild("Bar", Vector3.Down * 5);
-        bar.AddMesh("Mesh", SearchTools.PryBar);
+        // Leaning over the lid as it rocks, so that it reads as a lever from above.
+        bar.AddMesh("Mesh", SearchTools.PryBar, angles: new(35, 0, 0));
         pry.Add(new KanirtmaTool { kanirtmaCubugu = bar, cam = eye });
         return
         [

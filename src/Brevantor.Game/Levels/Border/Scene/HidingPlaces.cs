@@ -23,7 +23,16 @@ public sealed class HidingPlaces(BorderHud hud, Transform camera)
     private const float GearScale = 0.07f;
     private const float LidThickness = 0.03f;
 
+    // Wide enough that the driver, seen from the fixed pose of the decision, stands whole in the picture.
+    private const float FieldOfView = 60;
+
     private static readonly Material Lining = Material.Glass with { IsLit = false };
+
+    // Over the dashboard, looking back and down at the seat.
+    private static readonly Vector3 SeatEye = new(0, 0.72f, 0.5f);
+
+    // Between the front seats from behind, looking down at the gear stick.
+    private static readonly Vector3 GearEye = new(0, 0.62f, -0.72f);
 
     public HidingPlace Build(SceneObject root, Setup setup, VehicleDesign car) => setup.Mechanic switch
     {
@@ -75,7 +84,7 @@ public sealed class HidingPlaces(BorderHud hud, Transform camera)
             mallar = goods,
             cam = camera,
             tutorial = cut,
-            tutorialHand = cut.Find<HintHand>(includeHidden: true)!,
+            tutorialHand = cut.Tree(includeHidden: true).OfType<HintHand>().First(),
             acmaTutorial = hud.Hint(BorderText.PullHint, hand => hand.Swiping(-300)),
             pathCreator = seam,
             koltukMesh = cushion.Get<MeshRenderer>()!,
@@ -85,12 +94,12 @@ public sealed class HidingPlaces(BorderHud hud, Transform camera)
             solEl = left,
             sagEl = right,
             kisimim = marks,
-            _camToplamaPosition = root.ToWorld(top + new Vector3(0, 0.55f, 0.42f)),
-            _camToplamaRotation = Aim(root.ToWorld(top + new Vector3(0, 0.55f, 0.42f)), root.ToWorld(top)),
+            _camToplamaPosition = root.ToWorld(top + SeatEye),
+            _camToplamaRotation = Aim(root.ToWorld(top + SeatEye), root.ToWorld(top)),
         });
         root.Add(new CutTrail { Stage = stage, Trail = root.Add(new LineRenderer { Width = 0.014f, Tint = Ink }) });
-        var view = View(root, top + new Vector3(0, 0.55f, 0.42f), top, top + new Vector3(0, 0.55f, 0.42f), top);
-        return new HidingPlace(stage, root.ToWorld(top), view, 52);
+        var view = View(root, top + SeatEye, top, top + SeatEye, top);
+        return new HidingPlace(stage, root.ToWorld(top), view, FieldOfView);
     }
 
     private static SceneObject Hand(SceneObject hands, string name, int side)
@@ -129,10 +138,10 @@ public sealed class HidingPlaces(BorderHud hud, Transform camera)
             m.Text(White, new(0, 1.7f, 0), "R", 0.4f);
         });
         var bar = gear.AddChild("Bar");
-        bar.AddMesh("Mesh", SearchTools.PryBar).LocalScale = new Vector3(0.7f / GearScale);
+        bar.AddMesh("Mesh", SearchTools.PryBar, angles: new(35, 0, 0)).LocalScale = new Vector3(0.7f / GearScale);
 
-        var eye = foot + new Vector3(0.08f, 0.5f, 0.42f);
-        var view = View(root, eye, foot + Vector3.Up * 0.15f, eye + new Vector3(0, -0.1f, -0.08f), foot);
+        var eye = foot + GearEye;
+        var view = View(root, eye, foot + Vector3.Up * 0.15f, Vector3.Lerp(eye, foot, 0.25f), foot);
         var stage = root.Add(new VitesAcma
         {
             mallar = goods,
@@ -152,7 +161,7 @@ public sealed class HidingPlaces(BorderHud hud, Transform camera)
             _camToplamaPosition = view.CollectPosition,
             _camToplamaRotation = view.CollectAngles,
         });
-        return new HidingPlace(stage, root.ToWorld(foot), view, 48);
+        return new HidingPlace(stage, root.ToWorld(foot), view, FieldOfView);
     }
 
     private HidingPlace Grinder(SceneObject root, Setup setup, VehicleDesign car)
@@ -171,8 +180,8 @@ public sealed class HidingPlaces(BorderHud hud, Transform camera)
         });
         var cut = root.AddChild(new BezierPath("Cut", Rim(middle + Vector3.Up * (height + 0.02f), size), true));
         var goods = Goods.Stow(root, setup.Goods, middle + Vector3.Up * 0.02f, size.X - 0.1f);
-        var eye = middle + new Vector3(0, height + 1.1f, 1.05f);
-        var view = View(root, eye, middle + Vector3.Up * height, eye + new Vector3(0, -0.25f, -0.35f), middle);
+        var eye = middle + Eye(setup.Place, height, towardsNose: true);
+        var view = View(root, eye, middle + Vector3.Up * height, Vector3.Lerp(eye, middle, 0.15f), middle);
         var stage = root.Add(new CanavarManager
         {
             mallar = goods,
@@ -187,7 +196,7 @@ public sealed class HidingPlaces(BorderHud hud, Transform camera)
             _camToplamaPosition = view.CollectPosition,
             _camToplamaRotation = view.CollectAngles,
         });
-        return new HidingPlace(stage, root.ToWorld(middle), view, 50);
+        return new HidingPlace(stage, root.ToWorld(middle), view, FieldOfView);
     }
 
     private HidingPlace PryBar(SceneObject root, Setup setup, VehicleDesign car)
@@ -203,8 +212,8 @@ public sealed class HidingPlaces(BorderHud hud, Transform camera)
             m.Box(Yellow, new(0, 0.016f, -size.Y + 0.04f), new(size.X * 0.6f, 0.004f, 0.03f));
         });
         var goods = Goods.Stow(root, setup.Goods, middle + Vector3.Up * 0.02f, size.X - 0.1f);
-        var eye = middle + new Vector3(0.2f, height + 1.1f, -1.1f);
-        var view = View(root, eye, middle + Vector3.Up * height, eye + new Vector3(0, -0.25f, 0.35f), middle);
+        var eye = middle + Eye(setup.Place, height, towardsNose: false);
+        var view = View(root, eye, middle + Vector3.Up * height, Vector3.Lerp(eye, middle, 0.15f), middle);
         var claw = root.ToWorld(middle + new Vector3(0.1f, height + 0.01f, -size.Y / 2 - 0.02f));
         var stage = root.Add(new KanirtmaManager
         {
@@ -226,7 +235,7 @@ public sealed class HidingPlaces(BorderHud hud, Transform camera)
             _camToplamaPosition = view.CollectPosition,
             _camToplamaRotation = view.CollectAngles,
         });
-        return new HidingPlace(stage, root.ToWorld(middle), view, 50);
+        return new HidingPlace(stage, root.ToWorld(middle), view, FieldOfView);
     }
 
     /// <summary>Where on a car a welded box of goods sits: its middle on the body, its size and its height.</summary>
@@ -242,6 +251,12 @@ public sealed class HidingPlaces(BorderHud hud, Transform camera)
                 new(0.55f, 0.36f), 0.14f),
             _ => (car.RoofTop + Vector3.Back * 0.4f, new(0.8f, 0.55f), 0.3f),
         };
+
+    /// <summary>Where the camera looks at a box from: inside the car for the dashboard, above it elsewhere.</summary>
+    private static Vector3 Eye(BorderCheckController.HidePoint place, float height, bool towardsNose) =>
+        place == BorderCheckController.HidePoint.Gogus
+            ? new Vector3(-0.2f, height + 0.62f, -0.8f)
+            : new Vector3(0.35f, height + 1.5f, towardsNose ? 1.5f : -1.5f);
 
     private static SceneObject Walls(SceneObject root, Vector3 middle, Vector2 size, float height) =>
         root.AddMesh("Compartment", m =>
