@@ -66,7 +66,7 @@ public static class BorderScenarios
     {
         BorderBot.Begin(game, DrugsInTheGearStick);
         new BorderBot().Play(game, toWin: false);
-        ExpectDrugHeadline(game);
+        ExpectHeadline(game, FailPanelManager.FailNewsTitle.Drug);
         game.GoHome();
         Expect.Equal((DrugsInTheGearStick + 1, BorderBot.Level + 1),
             (DataModel.BorderCheckNumber.Value, DataModel.CurrentLevel.Value));
@@ -76,7 +76,7 @@ public static class BorderScenarios
         game.StartLevel();
         Expect.True(!BorderBot.IsHarmful, "sugar, this time");
         new BorderBot().Play(game, toWin: false);
-        ExpectDrugHeadline(game);
+        ExpectHeadline(game, FailPanelManager.FailNewsTitle.Drug);
         game.GoHome();
         Expect.Equal(DrugsInTheGearStick + 2, DataModel.BorderCheckNumber.Value);
     }
@@ -116,12 +116,7 @@ public static class BorderScenarios
             game.Shot("stabbed");
         }
 
-        game.WaitUntil(() => game.ShowsResult, 5, "the fail screen");
-        game.Wait(1.5f);
-        game.Shot("injured");
-        var screen = FailPanelManager.Required;
-        var injuries = screen.Headlines[FailPanelManager.FailNewsTitle.Injury].Select(id => Localizator.Localize(id));
-        Expect.True(injuries.Contains(screen.newTitle.Text), "the headline to tell of an injury");
+        ExpectHeadline(game, FailPanelManager.FailNewsTitle.Injury);
         game.GoHome();
         Expect.Equal(7, DataModel.BorderCheckNumber.Value);
     }
@@ -236,7 +231,7 @@ public static class BorderScenarios
         return toWin => new TakedownBot().Play(game, toWin);
     }
 
-    private static void ExpectDrugHeadline(Playthrough game)
+    private static void ExpectHeadline(Playthrough game, FailPanelManager.FailNewsTitle kind)
     {
         game.WaitUntil(() =>
         {
@@ -246,8 +241,8 @@ public static class BorderScenarios
         game.Wait(1.5f);
         game.Shot("headline");
         var screen = FailPanelManager.Required;
-        var drugs = screen.Headlines[FailPanelManager.FailNewsTitle.Drug].Select(id => Localizator.Localize(id));
-        Expect.True(drugs.Contains(screen.newTitle.Text), "the headline to tell of drugs");
+        var headlines = screen.Headlines[kind].Select(id => Localizator.Localize(id));
+        Expect.True(headlines.Contains(screen.newTitle.Text), $"a headline of the kind {kind}");
     }
 
     private static void Collect(Playthrough game, int gold)

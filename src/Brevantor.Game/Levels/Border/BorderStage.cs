@@ -1,10 +1,13 @@
+using Brevantor.Game.Progression.Quests;
+
 namespace Brevantor.Game.Levels.Border;
 
 /// <summary>
 /// A hiding place that is opened by hand. It flies the camera there, runs its own small gesture game, and then lays
 /// the goods open for collecting.
 /// </summary>
-public abstract class BorderStage : Component
+/// <param name="first">The section that the stage's game begins in.</param>
+public abstract class BorderStage(BorderStage.StageSection first) : Component
 {
     protected const float CameraSeconds = 1;
 
@@ -30,7 +33,7 @@ public abstract class BorderStage : Component
         Acma,
     }
 
-    public virtual StageSection Section { get; set; }
+    public virtual StageSection Section { get; set; } = first;
 
     public virtual SceneObject? obj => Object;
 
@@ -104,6 +107,28 @@ public abstract class BorderStage : Component
         }
 
         _initialized = true;
+    }
+
+    /// <summary>
+    /// A tool has freed the cover: it goes, the goods show, and the camera comes round to collect them. Opening a
+    /// hiding place with something harmful in it is a step of a quest.
+    /// </summary>
+    public void LayOpen(SceneObject cover, Vector3 coverGoesTo)
+    {
+        const float CoverSeconds = 1;
+        SetMalActiveState(true);
+        cover.TweenLocalPosition(coverGoesTo, CoverSeconds);
+        Section = StageSection.Toplama;
+        MalManager.instance?.collectTutorial.Show();
+        MalManager.instance?.SetCamToToplama(() =>
+        {
+            SetMalColliderState(true);
+            MalManager.instance?.StartCollecting = true;
+        });
+        if (BorderCheckController.instance?.checkStage.item.isHarmful == true)
+        {
+            QuestSystem.LogQuest(QuestEnum.QuestID_16);
+        }
     }
 
     protected void HideToplamKisimlar()

@@ -1,22 +1,8 @@
 namespace Brevantor.Game.Levels.Border;
 
 /// <summary>A hiding place behind a welded cover: the grinder cuts round it while the finger is held.</summary>
-public sealed class CanavarManager : BorderStage
+public sealed class CanavarManager() : BorderStage(StageSection.Cikarma)
 {
-    private StageSection _section = StageSection.Cikarma;
-    private bool _isMechanicReady;
-
-    public override StageSection Section
-    {
-        get => _section;
-        set => _section = value;
-    }
-
-    public override bool IsMechanicReady
-    {
-        get => _isMechanicReady;
-        set => _isMechanicReady = value;
-    }
 
     public override SceneObject Tutorial => tutorial;
 
@@ -64,6 +50,6 @@ public sealed class CanavarManager : BorderStage
         kisimim?.Show();
         tutorial.Hide();
         kapak.LocalPosition = kapakPos;
-        _section = StageSection.Cikarma;
+        Section = StageSection.Cikarma;
     }
 }

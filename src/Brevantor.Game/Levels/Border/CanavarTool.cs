@@ -1,12 +1,9 @@
-using Brevantor.Game.Progression.Quests;
-
 namespace Brevantor.Game.Levels.Border;
 
 /// <summary>The angle grinder: held down, it runs along the cut, throwing sparks and shaking the camera.</summary>
 public sealed class CanavarTool : Component
 {
     private const float CutSpeed = 2;
-    private const float CoverSeconds = 1;
     private const float WhineGap = 3;
     private const float ShakeSeconds = 0.3f;
     private const float ShakeStrength = 0.005f;
@@ -132,19 +129,7 @@ public sealed class CanavarTool : Component
         SetCanavarObjs(false);
         canavarSpinAnimator.Enabled = false;
         StopShaking();
-        stage.SetMalActiveState(true);
-        _kapak!.TweenLocalPosition(_kapakPosToGo, CoverSeconds);
-        stage.Section = BorderStage.StageSection.Toplama;
-        MalManager.instance?.collectTutorial.Show();
-        MalManager.instance?.SetCamToToplama(() =>
-        {
-            stage.SetMalColliderState(true);
-            MalManager.instance?.StartCollecting = true;
-        });
-        if (BorderCheckController.instance?.checkStage.item.isHarmful == true)
-        {
-            QuestSystem.LogQuest(QuestEnum.QuestID_16);
-        }
+        stage.LayOpen(_kapak!, _kapakPosToGo);
     }
 
     private void FollowCut()

@@ -1,22 +1,8 @@
 namespace Brevantor.Game.Levels.Border;
 
 /// <summary>A hiding place under a lid that the pry bar levers open.</summary>
-public sealed class KanirtmaManager : BorderStage
+public sealed class KanirtmaManager() : BorderStage(StageSection.Cikarma)
 {
-    private StageSection _section = StageSection.Cikarma;
-    private bool _isMechanicReady;
-
-    public override StageSection Section
-    {
-        get => _section;
-        set => _section = value;
-    }
-
-    public override bool IsMechanicReady
-    {
-        get => _isMechanicReady;
-        set => _isMechanicReady = value;
-    }
 
     public override SceneObject Tutorial => tutorial;
 

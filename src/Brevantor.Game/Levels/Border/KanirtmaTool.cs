@@ -1,5 +1,3 @@
-using Brevantor.Game.Progression.Quests;
-
 namespace Brevantor.Game.Levels.Border;
 
 /// <summary>The pry bar: held down, it rocks to and fro, and each rock levers the lid a little further open.</summary>
@@ -7,7 +5,6 @@ public sealed class KanirtmaTool : Component
 {
     private const float SlideDelay = 1;
     private const float SlideSeconds = 0.5f;
-    private const float LidSeconds = 1;
     private const float RockPerSecond = 15;
     private const float CreakGap = 0.3f;
 
@@ -162,18 +159,6 @@ public sealed class KanirtmaTool : Component
         stage.IsMechanicReady = false;
         kanirtmaCubugu.Hide();
         stage.Section = BorderStage.StageSection.None;
-        stage.SetMalActiveState(true);
-        _kapak!.TweenLocalPosition(_kapakPosToGo, LidSeconds);
-        stage.Section = BorderStage.StageSection.Toplama;
-        MalManager.instance?.collectTutorial.Show();
-        MalManager.instance?.SetCamToToplama(() =>
-        {
-            stage.SetMalColliderState(true);
-            MalManager.instance?.StartCollecting = true;
-        });
-        if (BorderCheckController.instance?.checkStage.item.isHarmful == true)
-        {
-            QuestSystem.LogQuest(QuestEnum.QuestID_16);
-        }
+        stage.LayOpen(_kapak!, _kapakPosToGo);
     }
 }

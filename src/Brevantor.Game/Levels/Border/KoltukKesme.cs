@@ -1,7 +1,7 @@
 namespace Brevantor.Game.Levels.Border;
 
 /// <summary>The seat: drag the knife down its seam, then pull the cut apart with both hands.</summary>
-public sealed class KoltukKesme : BorderStage
+public sealed class KoltukKesme() : BorderStage(StageSection.Cikarma)
 {
     /// <summary>How long the seam is: a downward drag of 320 pixels cuts it.</summary>
     public const float CutLength = 0.32f;
@@ -18,7 +18,6 @@ public sealed class KoltukKesme : BorderStage
 
     private static readonly Color Lining = new(0.1792453f, 0.0864595f, 0);
 
-    private StageSection _section = StageSection.Cikarma;
     private bool _inMechanicReady;
     private bool _isDown;
     private Vector2 startMousePos;
@@ -26,12 +25,6 @@ public sealed class KoltukKesme : BorderStage
     private bool _solElMi;
     private float _solElStartX;
     private float _sagElStartX;
-
-    public override StageSection Section
-    {
-        get => _section;
-        set => _section = value;
-    }
 
     /// <summary>The hint of the cut, and its pointing hand.</summary>
     public required SceneObject tutorial { get; init; }
@@ -105,11 +98,11 @@ public sealed class KoltukKesme : BorderStage
             return;
         }
 
-        if (_section == StageSection.Cikarma)
+        if (Section == StageSection.Cikarma)
         {
             Cut();
         }
-        else if (_section == StageSection.Acma)
+        else if (Section == StageSection.Acma)
         {
             Pull();
         }
@@ -136,7 +129,7 @@ public sealed class KoltukKesme : BorderStage
         Knife.Position = pathCreator.PointAt(0, endOfPathInstruction);
         koltukAstar.Tint = Lining.WithAlpha(StartLining);
         _isDown = false;
-        _section = StageSection.Cikarma;
+        Section = StageSection.Cikarma;
     }
 
     private void Cut()
@@ -163,7 +156,7 @@ public sealed class KoltukKesme : BorderStage
             _isDown = false;
             tutorial.Hide();
             Knife.Hide();
-            _section = StageSection.Acma;
+            Section = StageSection.Acma;
             koltukMeshAnimator.Enabled = true;
             el3DParent.Show();
             acmaTutorial.Show();
@@ -207,7 +200,7 @@ public sealed class KoltukKesme : BorderStage
         koltukAstar.Tint = Lining.WithAlpha(closedness / 100);
         if (closedness <= OpenAt)
         {
-            _section = StageSection.Toplama;
+            Section = StageSection.Toplama;
             SetMalColliderState(true);
             MalManager.instance?.collectTutorial.Show();
             MalManager.instance?.StartCollecting = true;

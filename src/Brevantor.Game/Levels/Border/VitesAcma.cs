@@ -1,7 +1,7 @@
 namespace Brevantor.Game.Levels.Border;
 
 /// <summary>The gear stick: unscrew the knob with sideways drags, then rock the pry bar until the boot comes off.</summary>
-public sealed class VitesAcma : BorderStage
+public sealed class VitesAcma() : BorderStage(StageSection.Dondurme)
 {
     /// <summary>The knob's height on the stick, where it sits screwed down and where it comes off.</summary>
     public const float KnobDown = 3.5f;
@@ -21,7 +21,6 @@ public sealed class VitesAcma : BorderStage
     private static readonly Vector3 ScrewedDown = new(0, 180, 0);
     private static readonly Vector3 BarWaiting = new(0.1f, 0, 0);
 
-    private StageSection _section = StageSection.Dondurme;
     private bool _inMechanicReady;
     private bool _isDown;
     private Vector2 _mouseStartPos;
@@ -32,12 +31,6 @@ public sealed class VitesAcma : BorderStage
     private float artisAmount2;
     private float kapakArtisAmount2;
     private float carpan = 1;
-
-    public override StageSection Section
-    {
-        get => _section;
-        set => _section = value;
-    }
 
     /// <summary>The knob; its local units are those of <see cref="KnobDown"/>.</summary>
     public required SceneObject vitesTopuzu { get; init; }
@@ -84,11 +77,11 @@ public sealed class VitesAcma : BorderStage
             return;
         }
 
-        if (_section == StageSection.Dondurme)
+        if (Section == StageSection.Dondurme)
         {
             Unscrew();
         }
-        else if (_section == StageSection.Cikarma)
+        else if (Section == StageSection.Cikarma)
         {
             Pry();
         }
@@ -113,7 +106,7 @@ public sealed class VitesAcma : BorderStage
         (vitesTopuzu.LocalPosition, vitesTopuzu.LocalAngles) = (vitesStartPoint, vitesStartAngle);
         _inMechanicReady = true;
         _isDown = false;
-        _section = StageSection.Dondurme;
+        Section = StageSection.Dondurme;
     }
 
     private void Unscrew()
@@ -141,7 +134,7 @@ public sealed class VitesAcma : BorderStage
                 vitesTopuzu.LocalPosition with { Y = height });
         if (rise >= KnobOff)
         {
-            _section = StageSection.None;
+            Section = StageSection.None;
             kanirtmaCubugu.Show();
             kanirtmaCubugu.LocalPosition = cubukStartPoint - BarWaiting;
             kanirtmaCubugu.TweenLocalX(cubukStartPoint.X, SlideSeconds).WithEase(Ease.OutBack).OnComplete(() =>
@@ -149,7 +142,7 @@ public sealed class VitesAcma : BorderStage
                 _inMechanicReady = true;
                 vitesTutorial.Hide();
                 kanirtmaTutorial.Show();
-                _section = StageSection.Cikarma;
+                Section = StageSection.Cikarma;
             });
             vitesTopuzu.TweenLocalZ(FlyOffZ, SlideSeconds);
         }
@@ -194,13 +187,13 @@ public sealed class VitesAcma : BorderStage
         koruk.TweenLocalZ(FlyOffZ, BootSeconds);
         _inMechanicReady = false;
         kanirtmaCubugu.Hide();
-        _section = StageSection.None;
+        Section = StageSection.None;
         SetMalActiveState(true);
         cam.TweenPosition(_camToplamaPosition, CollectSeconds);
         cam.TweenRotation(_camToplamaRotation, CollectSeconds);
         MalManager.instance?.collectTutorial.Show();
         SetMalColliderState(true);
-        _section = StageSection.Toplama;
+        Section = StageSection.Toplama;
         MalManager.instance?.StartCollecting = true;
     }
 }

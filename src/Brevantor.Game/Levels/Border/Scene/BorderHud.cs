@@ -6,9 +6,6 @@ using Brevantor.Game.Shell.Roadmap.Scene;
 
 namespace Brevantor.Game.Levels.Border.Scene;
 
-/// <summary>A search tool's button, by its parts.</summary>
-public sealed record ToolButton(CaptionButton Button, Image Back, Image Icon, Label Caption);
-
 /// <summary>
 /// The border's HUD. The car fills the top of the screen; its card and the choices sit below it, clear of the
 /// banner.

@@ -6,12 +6,6 @@ using static Brevantor.Art.Meshes.Palette;
 
 namespace Brevantor.Game.Levels.Border.Scene;
 
-/// <summary>Where the camera looks at a hiding place: for taking it apart, and for collecting the goods.</summary>
-public sealed record CloseUp(Vector3 Position, Vector3 Angles, Vector3 CollectPosition, Vector3 CollectAngles);
-
-/// <summary>A built hiding place, in world space: the stage, the spot the search finds, and the close-up.</summary>
-public sealed record HidingPlace(BorderStage Stage, Vector3 Spot, CloseUp View, float FieldOfView);
-
 /// <summary>
 /// Builds the hiding places into a car parked at its stop: each on its own object laid over the car, in the car's
 /// space, and shown only when its stage runs.
@@ -188,7 +182,7 @@ public sealed class HidingPlaces(BorderHud hud, Transform camera)
             cam = camera,
             kapak = cover,
             kapakPos = Vector3.Zero,
-            kapakPosToGo = new Vector3(0, 0.5f, size.Y + 0.4f),
+            kapakPosToGo = new Vector3(size.X + 0.3f, 0.35f, 0),
             tutorial = hud.Hint(BorderText.GrindHint, hand => hand.Holding()),
             kisimim = box,
             pathCreator = cut,
@@ -224,7 +218,7 @@ public sealed class HidingPlaces(BorderHud hud, Transform camera)
             cubukStartAngle = new Vector3(270, 0, 0),
             kapakStartPoint = Vector3.Zero,
             kapakStartAngle = Vector3.Zero,
-            kapakPosToGo = new Vector3(0, 0.4f, 0.5f),
+            kapakPosToGo = new Vector3(-size.X - 0.3f, 0.3f, 0.1f),
             tutorial = hud.Hint(BorderText.PryHint, hand => hand.Holding()),
             kisimim = box,
             ayrilanKisimlar = [lid],

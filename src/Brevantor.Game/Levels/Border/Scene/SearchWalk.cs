@@ -66,7 +66,10 @@ public static class SearchWalk
         var low = officer.AddChild("Mirror reach", new Vector3(0.45f, 0.55f, 0.35f));
         var mirrorArm = officer.Add(new TwoBoneIk
         {
-            Root = officer[Bone.RightArm], Middle = officer[Bone.RightForeArm], Tip = officer.RightHand, Target = low,
+            Root = officer[Bone.RightArm],
+            Middle = officer[Bone.RightForeArm],
+            Tip = officer.RightHand,
+            Target = low,
         });
         var torchArm = officer.Add(new TwoBoneIk
         {
@@ -79,7 +82,9 @@ public static class SearchWalk
         var lookAtMirror = officer.Add(new AimConstraint { Bone = officer.Head, Target = mirror, MaxDegrees = HeadTurnLimit });
         var lookAlongBeam = officer.Add(new AimConstraint
         {
-            Bone = officer.Head, Target = officer.AddChild("Beam spot", new(0.9f, 0.4f, 1.2f)), MaxDegrees = HeadTurnLimit,
+            Bone = officer.Head,
+            Target = officer.AddChild("Beam spot", new(0.9f, 0.4f, 1.2f)),
+            MaxDegrees = HeadTurnLimit,
         });
 
         var dog = Dog.Create(walker, Outfit.Dog);
