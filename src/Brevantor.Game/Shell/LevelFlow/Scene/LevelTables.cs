@@ -1,3 +1,4 @@
+using Brevantor.Game.Levels.Baggage.Scene;
 using Brevantor.Game.Levels.Border.Scene;
 using Brevantor.Game.Levels.BreathTest.Scene;
 using Brevantor.Game.Levels.Chases.Helicopter.Scene;
@@ -12,6 +13,7 @@ public static class LevelTables
     public const string Street = "StreetCop";
     public const string Border = "BorderCheck";
     public const string BreathTest = "AirportBreathTest";
+    public const string Baggage = "BaggageXray";
     public const string IdleStation = "IdleScene";
 
     /// <summary>
@@ -19,7 +21,7 @@ public static class LevelTables
     /// A duty that has no scene of its own is served on the street.
     /// </summary>
     public static IReadOnlyList<LevelEntry> Campaign { get; } =
-        Numbered(1, Street, Street, Border, BreathTest, Street, Street, Street, Street, Street);
+        Numbered(1, Street, Street, Border, BreathTest, Street, Street, Baggage, Street, Street);
 
     public static IReadOnlyList<LevelEntry> Chases { get; } =
         Numbered(101, "E-NewRushLevel", MotoScene.Name, HeliScene.Name);
@@ -37,6 +39,7 @@ public static class LevelTables
         scenes.Register(Street, StreetScene.Build);
         scenes.Register(Border, BorderScene.Build);
         scenes.Register(BreathTest, BreathTestScene.Build);
+        scenes.Register(Baggage, BaggageScene.Build);
         scenes.Register(MotoScene.Name, MotoScene.Build);
         scenes.Register(HeliScene.Name, HeliScene.Build);
     }
