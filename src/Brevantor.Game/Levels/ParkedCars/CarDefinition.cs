@@ -77,6 +77,8 @@ public sealed class CarDefinition : NpcControllerBase
         }
     }
 
+    public override Sprite? Photo => carCardData.carPhoto;
+
     private static StreetCop_GameManager Level => StreetCop_GameManager.Instance;
 
     public override void OnLevelInit()

@@ -15,13 +15,13 @@ public sealed class CarScene(Transform truckPoint)
     /// <summary>The middle of a car that stands at the right-hand kerb.</summary>
     public const float KerbSide = Beat.RoadWidth / 2 - 1.05f;
 
-    private const float OnPavement = 0.9f;
+    private const float OnPavement = 0.45f;
     private const float PavementTilt = -4;
     private const float PavementX = Beat.RoadWidth / 2 + 0.7f;
     private const float MarkerHeight = 2.6f;
     private const float LookAtCar = 0.7f;
     private static readonly Vector2 PhotoSize = new(300, 220);
-    private static readonly Vector3 InspectionView = new(-3.7f, 2.5f, -4.6f);
+    private static readonly Vector3 InspectionView = new(-4.6f, 3.4f, -7.2f);
     private static readonly Vector3 TowView = new(-2.2f, 8.5f, -8.5f);
 
     private static readonly Dictionary<VehicleDesign, Sprite> Photos = [];
@@ -117,7 +117,7 @@ public sealed class CarScene(Transform truckPoint)
                     m.Put(Meter(Red), new(PavementX, Roads.KerbHeight, z - half + 0.4f));
                     break;
                 case Hydrant:
-                    m.Put(StreetFurniture.Hydrant, new(PavementX - 0.2f, Roads.KerbHeight, z + 0.3f), 90);
+                    m.Put(StreetFurniture.Hydrant, new(PavementX - 0.2f, Roads.KerbHeight, z - half + 0.6f), 90);
                     m.Patch(Red.Lighter(0.2f), new(kerb + 0.9f, 0.012f, z), 0.25f, 2 * half);
                     break;
                 case BusStop:

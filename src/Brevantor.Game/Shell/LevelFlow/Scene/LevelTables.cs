@@ -1,5 +1,6 @@
 using Brevantor.Game.Levels.Chases.Helicopter.Scene;
 using Brevantor.Game.Levels.Chases.Motorbike.Scene;
+using Brevantor.Game.Levels.ParkedCars.Scene;
 using Brevantor.Game.Levels.Street.Scene;
 
 namespace Brevantor.Game.Shell.LevelFlow.Scene;
@@ -9,13 +10,14 @@ public static class LevelTables
 {
     public const string Street = "StreetCop";
     public const string IdleStation = "IdleScene";
+    public const string ParkedCars = "CarTicket";
 
     /// <summary>
     /// Street duty, traffic stop, border, breath test, parked cars, body scanner, baggage, plates, car shooting.
     /// A duty that has no scene of its own is served on the street.
     /// </summary>
     public static IReadOnlyList<LevelEntry> Campaign { get; } =
-        Numbered(1, Street, Street, Street, Street, Street, Street, Street, Street, Street);
+        Numbered(1, Street, Street, Street, Street, ParkedCars, Street, Street, Street, Street);
 
     public static IReadOnlyList<LevelEntry> Chases { get; } =
         Numbered(101, "E-NewRushLevel", MotoScene.Name, HeliScene.Name);
@@ -31,6 +33,7 @@ public static class LevelTables
     public static void Register(SceneStack scenes)
     {
         scenes.Register(Street, StreetScene.Build);
+        scenes.Register(ParkedCars, ParkedCarsScene.Build);
         scenes.Register(MotoScene.Name, MotoScene.Build);
         scenes.Register(HeliScene.Name, HeliScene.Build);
     }
