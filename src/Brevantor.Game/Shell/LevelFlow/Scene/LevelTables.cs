@@ -1,3 +1,4 @@
+using Brevantor.Game.Levels.Border.Scene;
 using Brevantor.Game.Levels.Chases.Helicopter.Scene;
 using Brevantor.Game.Levels.Chases.Motorbike.Scene;
 using Brevantor.Game.Levels.ParkedCars.Scene;
@@ -9,6 +10,7 @@ namespace Brevantor.Game.Shell.LevelFlow.Scene;
 public static class LevelTables
 {
     public const string Street = "StreetCop";
+    public const string Border = "BorderCheck";
     public const string IdleStation = "IdleScene";
     public const string ParkedCars = "CarTicket";
 
@@ -17,7 +19,17 @@ public static class LevelTables
     /// A duty that has no scene of its own is served on the street.
     /// </summary>
     public static IReadOnlyList<LevelEntry> Campaign { get; } =
-        Numbered(1, Street, Street, Street, Street, ParkedCars, Street, Street, Street, Street);
+        Numbered(
+            1,
+            Street,
+            Street, // the traffic stop
+            Border,
+            Street, // the breath test
+            ParkedCars,
+            Street, // the body scanner
+            Street, // the baggage x-ray
+            Street, // the plates
+            Street); // the car shooting
 
     public static IReadOnlyList<LevelEntry> Chases { get; } =
         Numbered(101, "E-NewRushLevel", MotoScene.Name, HeliScene.Name);
@@ -33,6 +45,7 @@ public static class LevelTables
     public static void Register(SceneStack scenes)
     {
         scenes.Register(Street, StreetScene.Build);
+        scenes.Register(Border, BorderScene.Build);
         scenes.Register(ParkedCars, ParkedCarsScene.Build);
         scenes.Register(MotoScene.Name, MotoScene.Build);
         scenes.Register(HeliScene.Name, HeliScene.Build);
