@@ -1,4 +1,5 @@
 using Brevantor.Game.Levels.Border.Scene;
+using Brevantor.Game.Levels.BreathTest.Scene;
 using Brevantor.Game.Levels.Chases.Helicopter.Scene;
 using Brevantor.Game.Levels.Chases.Motorbike.Scene;
 using Brevantor.Game.Levels.ParkedCars.Scene;
@@ -11,6 +12,7 @@ public static class LevelTables
 {
     public const string Street = "StreetCop";
     public const string Border = "BorderCheck";
+    public const string BreathTest = "AirportBreathTest";
     public const string IdleStation = "IdleScene";
     public const string ParkedCars = "CarTicket";
 
@@ -24,7 +26,7 @@ public static class LevelTables
             Street,
             Street, // the traffic stop
             Border,
-            Street, // the breath test
+            BreathTest,
             ParkedCars,
             Street, // the body scanner
             Street, // the baggage x-ray
@@ -46,6 +48,7 @@ public static class LevelTables
     {
         scenes.Register(Street, StreetScene.Build);
         scenes.Register(Border, BorderScene.Build);
+        scenes.Register(BreathTest, BreathTestScene.Build);
         scenes.Register(ParkedCars, ParkedCarsScene.Build);
         scenes.Register(MotoScene.Name, MotoScene.Build);
         scenes.Register(HeliScene.Name, HeliScene.Build);
