@@ -77,6 +77,9 @@ public sealed class Vehicle : SceneObject
     /// <summary>Front left, front right, rear left, rear right; none on a parked vehicle.</summary>
     public IReadOnlyList<SceneObject> Wheels { get; } = [];
 
+    /// <summary>What rolls the wheels as the vehicle moves; disable it to hold them still.</summary>
+    public Component? Roller => Get<WheelRoller>();
+
     /// <summary>The turn of the front wheels in degrees, positive to the right.</summary>
     public float Steering { get; set; }
 

@@ -52,7 +52,7 @@ public sealed class PullOverSpikeController : Component
     public required Vector3 spikeOffScale { get; init; }
 
     public required BoxCollider spikeCollider { get; init; }
-    public required PullOverManager pullOverManager { get; init; }
+    public static PullOverManager pullOverManager => PullOverManager.Required;
 
     public bool tireExploded { get; private set; }
     public bool isCamFollow { get; private set; }

@@ -16,8 +16,10 @@ public sealed class PullOverUIController : Component, IHandSearchHud
     private static readonly Color Dangerous = new(1, 0, 0, 1);
     private static readonly Color Harmless = new(0, 1, 0, 1);
 
-    public required PullOverManager pullOverManager { get; init; }
-    public required PullOverCarController pullOverCarController { get; init; }
+    public static PullOverManager pullOverManager => PullOverManager.Required;
+
+    public static PullOverCarController pullOverCarController => pullOverManager.carController;
+
     public required SceneObject tutorialHand { get; init; }
     public required Widget ticketButton { get; init; }
     public required SceneObject spikeVideoIcon { get; init; }

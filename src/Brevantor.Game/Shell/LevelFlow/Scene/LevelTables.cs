@@ -1,4 +1,5 @@
 using Brevantor.Game.Levels.Street.Scene;
+using Brevantor.Game.Levels.TrafficStop.Scene;
 
 namespace Brevantor.Game.Shell.LevelFlow.Scene;
 
@@ -6,6 +7,7 @@ namespace Brevantor.Game.Shell.LevelFlow.Scene;
 public static class LevelTables
 {
     public const string Street = "StreetCop";
+    public const string TrafficStop = "PullOver";
     public const string IdleStation = "IdleScene";
 
     /// <summary>
@@ -13,7 +15,7 @@ public static class LevelTables
     /// A duty that has no scene of its own is served on the street.
     /// </summary>
     public static IReadOnlyList<LevelEntry> Campaign { get; } =
-        Numbered(1, Street, Street, Street, Street, Street, Street, Street, Street, Street);
+        Numbered(1, Street, TrafficStop, Street, Street, Street, Street, Street, Street, Street);
 
     public static IReadOnlyList<LevelEntry> Chases { get; } =
         Numbered(101, "E-NewRushLevel", "E-MotoRush", "E-Helicopter");
@@ -29,6 +31,7 @@ public static class LevelTables
     public static void Register(SceneStack scenes)
     {
         scenes.Register(Street, StreetScene.Build);
+        scenes.Register(TrafficStop, TrafficStopScene.Build);
     }
 
     private static LevelEntry[] Numbered(int firstId, params string[] scenes) =>
