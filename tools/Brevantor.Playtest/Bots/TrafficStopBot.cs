@@ -24,7 +24,8 @@ public sealed class TrafficStopBot : ILevelBot
 
     private static PullOverManager Level => PullOverManager.Required;
 
-    private static bool IsAiming => Level.rayController is { isInputLocked: false, isVipOn: false };
+    private static bool IsAiming =>
+        PullOverManager.instance?.rayController is { isInputLocked: false, isVipOn: false };
 
     public bool IsPlaying(Playthrough game) => game.Find<PullOverManager>() != null && IsAiming;
 
@@ -32,7 +33,7 @@ public sealed class TrafficStopBot : ILevelBot
     {
         while (game.IsInLevel && !game.ShowsResult && game.Find<PullOverManager>() != null)
         {
-            game.WaitUntil(() => IsAiming || game.ShowsResult || IsHandedOver, Patience, "a stop to begin");
+            game.WaitUntil(() => Settled(game), Patience, "a stop to begin");
             if (!IsAiming)
             {
                 return;
@@ -40,18 +41,24 @@ public sealed class TrafficStopBot : ILevelBot
 
             var car = PullOver(game, car => true);
             Judge(game, car, toWin ? Verdict.Right : Verdict.Wrong);
-            game.WaitUntil(() => IsAiming || game.ShowsResult || IsHandedOver, Patience, "the stop to end");
+            game.WaitUntil(() => Settled(game), Patience, "the stop to end");
         }
     }
 
-    private static bool IsHandedOver => Level.UIController.driverEscapeUI.Object.IsLive;
+    private static bool IsHandedOver => PullOverManager.instance?.UIController.driverEscapeUI.Object.IsLive == true;
+
+    private static bool Settled(Playthrough game)
+    {
+        AdvertBot.Close(game);
+        return IsAiming || game.ShowsResult || IsHandedOver;
+    }
 
     /// <summary>Waits for a car that is wanted, holds the radar on it until its speed shows, and pulls it over.</summary>
     public static PullOverCar PullOver(Playthrough game, Func<PullOverCar, bool> wanted)
     {
         var car = Aim(game, wanted);
         game.Tap("Pull over");
-        return car;
+        return Level.stageTwoDriver ?? car;
     }
 
     /// <summary>Steers the radar's beam onto the first car that is wanted, until its speed shows.</summary>
@@ -87,7 +94,9 @@ public sealed class TrafficStopBot : ILevelBot
         }
 
         game.Up();
-        return target;
+
+        // Another car that crosses the beam as the finger lifts takes the radar; aim again.
+        return Level.selectedDriver == target ? target : Aim(game, wanted);
     }
 
     /// <summary>The nearest car on the road that is coming and still far enough off to be aimed at.</summary>
@@ -99,6 +108,7 @@ public sealed class TrafficStopBot : ILevelBot
     /// <summary>Waits for the window, then judges the driver: rightly, or as wrongly as the truth allows.</summary>
     public static void Judge(Playthrough game, PullOverCar car, Verdict verdict)
     {
+        car = Level.stageTwoDriver ?? car;
         var driver = car.GetDriver!.GetCharacter;
         game.WaitUntil(() => Sight.CanPress("Let go"), Patience, "the window");
         game.Wait(1);

@@ -46,12 +46,16 @@ public static class TrafficStopScenarios
     public static void Lose(Playthrough game)
     {
         Begin(game, day: 0);
-        var car = PullOver(game, DrivenBy(Drivers.Tippler));
+        PullOver(game, DrivenBy(Drivers.Tippler));
         game.WaitUntil(() => Sight.CanPress("Let go"));
         game.Wait(1);
         game.Shot("window");
         game.Tap("Let go");
-        game.WaitUntil(() => game.ShowsResult, 20, "the fail screen");
+        game.WaitUntil(() =>
+        {
+            AdvertBot.Close(game);
+            return game.ShowsResult;
+        }, 20, "the fail screen");
         game.Wait(1.5f);
         game.Shot("headline");
         var screen = FailPanelManager.Required;
@@ -63,13 +67,13 @@ public static class TrafficStopScenarios
         game.GoHome();
         Expect.Equal(gold, ResourceManager.GetGoldCount);
         Expect.Equal(FirstStopLevel + 1, DataModel.CurrentLevel.Value);
-        _ = car;
     }
 
     [Scenario("traffic-stop/spike")]
     public static void Spike(Playthrough game)
     {
-        Begin(game, day: 0);
+        Begin(game, day: 0, prepare: () =>
+            DataModel.VideoButtonFreeStates[DailyReward.RewardType.Spike - DailyReward.RewardType.Detector] = true);
         Expect.True(GameManager.Required.GetButtonState(DailyReward.RewardType.Spike), "a free strip today");
 
         // A throw with the marker at the end of the bar misses, and the stop starts over.
@@ -86,7 +90,7 @@ public static class TrafficStopScenarios
 
         // The next strip takes an advert.
         var car = Aim(game, car => car.GetDriver!.GetCharacter.drunkness == 0);
-        var speeding = car.shouldBeFined;
+        Expect.Equal(SpeedOf(car) >= SpeedLimit, car.shouldBeFined, "a car to be fined for the speed it shows");
         game.Tap("Spike");
         AdvertBot.Watch(game);
         Throw(game, good: true);
@@ -94,7 +98,6 @@ public static class TrafficStopScenarios
         game.Shot("bursting");
         Judge(game, car, Verdict.Right);
         game.WaitUntil(() => DataModel.PullOverLevel.Value == 1, 10, "the first stop to be won");
-        Expect.True(speeding == SpeedOf(car) >= SpeedLimit, "a fine only for a speeder");
 
         game.PlayLevel();
         Collect(game, gold: null);
@@ -205,12 +208,13 @@ public static class TrafficStopScenarios
         game.Up();
     }
 
-    private static void Begin(Playthrough game, int day, int campaign = FirstStopLevel)
+    private static void Begin(Playthrough game, int day, int campaign = FirstStopLevel, Action? prepare = null)
     {
         game.Start(() =>
         {
             Saves.Returning(level: campaign);
             DataModel.PullOverLevel.Value = day;
+            prepare?.Invoke();
         });
         game.StartLevel();
     }

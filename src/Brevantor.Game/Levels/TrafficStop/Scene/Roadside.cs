@@ -29,7 +29,9 @@ public static class Roadside
     /// <summary>The side of the road that the officer stands on.</summary>
     private const float OfficerKerb = RoadMiddle + 5;
 
-    public static StreetPlan Plan { get; } = new(StreetStyle.Downtown, StreetLength, Seed: 7) { RoadWidth = 10 };
+    /// <summary>Its pavements are dressed here, clear of the views of the radar, the throw and the window.</summary>
+    public static StreetPlan Plan { get; } =
+        new(StreetStyle.Downtown, StreetLength, Seed: 7) { RoadWidth = 10, HasFurniture = false };
 
     public static SceneObject Build(SceneObject level)
     {
@@ -38,8 +40,36 @@ public static class Roadside
         signs.AddMesh("Speed limit", MeshCache.Get("speed limit 60", m => RoadSigns.SpeedLimit(m, 60)),
             new(0, 0, 30), new(0, 180, 0));
         signs.AddMesh("Cones", Cones, new(-1.2f, -Roads.KerbHeight, 0));
+        level.AddMesh("Pavements", MeshCache.Get("traffic-stop pavements", Pavements));
         AddBackstops(level);
         return street;
+    }
+
+    /// <summary>
+    /// Trees, lamps and benches: thick on the far side, which the window looks across to, and thin on the officer's
+    /// side, where they would stand in the way.
+    /// </summary>
+    private static void Pavements(MeshBuilder m)
+    {
+        const float Setback = 0.85f;
+        var (near, far) = (OfficerKerb + Setback, RoadMiddle - Plan.RoadWidth / 2 - Setback);
+        var pavement = Ground + Roads.KerbHeight;
+        for (var z = StreetStart + 6; z < StreetStart + StreetLength; z += 8)
+        {
+            var isLamp = (int)(z - StreetStart) % 16 == 6;
+            m.Put(isLamp ? StreetFurniture.Lamp : Plants.Tree, new(far, pavement, z), isLamp ? 90 : 0);
+        }
+
+        foreach (var z in (float[])[-30, 40, 56, 72])
+        {
+            m.Put(Plants.Tree, new(near + 0.3f, pavement, z));
+        }
+
+        m.Put(StreetFurniture.Lamp, new(near, pavement, 48), 270);
+        m.Put(StreetFurniture.Bench, new(far - 0.6f, pavement, 5), 90);
+        m.Put(StreetFurniture.Bin, new(far, pavement, 13), 0);
+        m.Put(StreetFurniture.Bench, new(far - 0.6f, pavement, 21), 90);
+        m.Put(StreetFurniture.Hydrant, new(near, pavement, -2), 0);
     }
 
     /// <summary>Cones along the kerb where stopped cars wait, past the officer.</summary>

@@ -25,7 +25,7 @@ public static class TrafficScene
 
     /// <summary>The stage-two camera at a car's window, in the car's space.</summary>
     private static PositionRotationHolder WindowView(VehicleDesign car) =>
-        new(new(car.Seat.X - 1.55f, car.Seat.Y + 1.15f, car.Seat.Z + 0.2f), new(20, 90, 0));
+        new(new(car.Seat.X - 1.45f, car.Seat.Y + 1.3f, car.Seat.Z + 0.25f), new(24, 90, 0));
 
     public static PullOverCarController Build(
         SceneObject level, Widget screen, PullOverUIController hud, Driver vip, IReadOnlyList<IReadOnlyList<Driver>> days)

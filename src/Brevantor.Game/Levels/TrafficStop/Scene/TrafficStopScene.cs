@@ -12,17 +12,18 @@ namespace Brevantor.Game.Levels.TrafficStop.Scene;
 public static class TrafficStopScene
 {
     private const float ShadowReach = 30;
+    private const float WindowFieldOfView = 74;
 
-    private static readonly PositionRotationHolder RoadsideView = new(new(6.1f, 1.1f, -11.5f), new(9, -9, 0));
+    private static readonly PositionRotationHolder RoadsideView = new(new(6.3f, 2.1f, -13.5f), new(12, -17, 0));
 
     /// <summary>Where the search view hangs from the hands' drag object, which starts above the driver's head.</summary>
     private static readonly PositionRotationHolder SearchView = new(new(0.95f, -0.72f, 0), new(20, 270, 0));
 
     /// <summary>Ahead of the search view, so that the driver's whole front is in the picture.</summary>
-    private static readonly Vector3 HandsInSearch = new(0.4f, -0.95f, 0);
+    private static readonly Vector3 HandsInSearch = new(0.9f, -0.9f, 0);
 
     private const float HandsReach = -90;
-    private static readonly Vector3 FoundItemPoint = new(0, 0.06f, 0.45f);
+    private static readonly Vector3 FoundItemPoint = new(0, 0.1f, 0.8f);
 
     public static void Build(SceneObject root)
     {
@@ -32,6 +33,9 @@ public static class TrafficStopScene
 
         var roadside = Camera(level, "Roadside view", priority: 1);
         var window = Camera(level, "Window view", priority: 1);
+
+        // Wide, so that an arrest seen from behind the driver's shoulder still shows the cuffs.
+        window.FieldOfView = WindowFieldOfView;
         var parts = StopHud.Build(screen);
         var hud = screen.Add(new PullOverUIController
         {

@@ -11,14 +11,14 @@ public static class WindowProps
     private const float CuffScale = 8.85f;
 
     /// <summary>In the window view's space: low on the right, like the printer on the left.</summary>
-    private static readonly PositionRotationHolder InHand = new(new(0.17f, -0.15f, 0.48f), new(-10, -20, 0));
+    private static readonly PositionRotationHolder InHand = new(new(0.2f, -0.2f, 0.55f), new(-10, -20, 0));
 
     private static readonly Color Waiting = Color.Hex(0x33489c);
 
     public static PullOverDizzyMeter BreathMeter(SceneObject window)
     {
         var meter = window.AddChild("Breath meter");
-        meter.LocalScale = new Vector3(1.5f);
+        meter.LocalScale = new Vector3(1.1f);
         var moving = meter.AddMesh("Meter", MeshCache.Get("breath meter", RoadsideKit.BreathMeter));
         var display = moving.AddMesh("Display", MeshCache.Get("meter display", Display), new(0, 0.025f, -0.0235f));
         var screen = display.Get<MeshRenderer>()!;
