@@ -99,11 +99,21 @@ public sealed class TrafficStopBot : ILevelBot
         return Level.selectedDriver == target ? target : Aim(game, wanted);
     }
 
-    /// <summary>The nearest car on the road that is coming and still far enough off to be aimed at.</summary>
-    private static PullOverCar? NextCar(Func<PullOverCar, bool> wanted) => Level.carController.ActiveCars
-        .Where(car => car.isCarActive && car.Object.Position.Z > 12 && car.Object.LocalScale.X > 0.99f && wanted(car))
-        .OrderBy(car => car.Object.Position.Z)
-        .FirstOrDefault();
+    /// <summary>
+    /// The nearest wanted car that is coming, still far enough off to be aimed at, and with no car in the lane nearer
+    /// the radar about to cross the beam.
+    /// </summary>
+    private static PullOverCar? NextCar(Func<PullOverCar, bool> wanted)
+    {
+        var cars = Level.carController.ActiveCars.Where(car => car.isCarActive && car.Object.LocalScale.X > 0.99f);
+        return cars.Where(car => car.Object.Position.Z is > 14 and < 52 && wanted(car) && !cars.Any(other => IsInTheWay(other, car)))
+            .OrderBy(car => car.Object.Position.Z)
+            .FirstOrDefault();
+    }
+
+    private static bool IsInTheWay(PullOverCar other, PullOverCar target) =>
+        other != target && other.Object.Position.X > target.Object.Position.X + 1
+        && other.Object.Position.Z > target.Object.Position.Z - 20;
 
     /// <summary>Waits for the window, then judges the driver: rightly, or as wrongly as the truth allows.</summary>
     public static void Judge(Playthrough game, PullOverCar car, Verdict verdict)

@@ -72,8 +72,7 @@ public static class TrafficStopScenarios
     [Scenario("traffic-stop/spike")]
     public static void Spike(Playthrough game)
     {
-        Begin(game, day: 0, prepare: () =>
-            DataModel.VideoButtonFreeStates[DailyReward.RewardType.Spike - DailyReward.RewardType.Detector] = true);
+        Begin(game, day: 0, prepare: FreeSpike);
         Expect.True(GameManager.Required.GetButtonState(DailyReward.RewardType.Spike), "a free strip today");
 
         // A throw with the marker at the end of the bar misses, and the stop starts over.
@@ -124,36 +123,39 @@ public static class TrafficStopScenarios
 
     /// <summary>
     /// Every driver, the VIP too, is searched, so that each one's belongings are known to be in reach, and judged by
-    /// what was found. Each launch is one level of two stops, from the days that have the drivers.
+    /// what was found. Each launch is one level of two stops, from the days that have the drivers; a stop that no
+    /// driver is named for is played by the bot.
     /// </summary>
-    [Scenario("traffic-stop/every-driver", Launches = 5)]
+    [Scenario("traffic-stop/every-driver", Launches = 6)]
     public static void EveryDriver(Playthrough game)
     {
-        (int Day, int Level, DriverPart First, DriverPart Second)[] levels =
+        (int Day, int Level, DriverPart? First, DriverPart? Second)[] levels =
         [
-            (0, 10, Drivers.Tippler, Drivers.Smuggler),
+            (0, 10, Drivers.Vip, Drivers.Tippler),
             (2, 9, Drivers.Dawdler, Drivers.Strongman),
-            (4, 9, Drivers.Regular, Drivers.Bride),
-            (1, 9, Drivers.Wobbler, Drivers.Dreamer),
-            (3, 9, Drivers.Runner, Drivers.Runner),
+            (4, 9, Drivers.Regular, Drivers.Dreamer),
+            (1, 10, Drivers.Wobbler, Drivers.Smuggler),
+            (0, 10, Drivers.Bride, null),
+            (3, 9, Drivers.Runner, null),
         ];
         var (day, campaign, first, second) = levels[game.Launch - 1];
-        Begin(game, day, campaign);
-        if (game.Launch == 1)
+        Begin(game, day, campaign, FreeSpike);
+        foreach (var part in new[] { first, second }.OfType<DriverPart>())
         {
-            SpikeTheVip(game);
-        }
-
-        foreach (var part in first == second ? [first] : new[] { first, second })
-        {
-            var car = PullOver(game, DrivenBy(part));
+            var car = part == Drivers.Vip ? SpikeTheVip(game) : PullOver(game, DrivenBy(part));
             SearchAndSettle(game, car, part);
         }
 
-        if (first.IsRunner)
+        if (first!.IsRunner)
         {
             game.WaitUntil(() => game.Find<EndGameSelection>()?.panel.IsLive == true, 10, "the chase choice");
+            Expect.Equal(DataModel.ChaseCarIndex.Value, Level.stageTwoDriver!.carValue);
             return;
+        }
+
+        if (second == null)
+        {
+            game.PlayLevel();
         }
 
         Collect(game, gold: null);
@@ -166,7 +168,7 @@ public static class TrafficStopScenarios
         game.Measure(() => new TrafficStopBot().Play(game, toWin: true));
     }
 
-    private static void SpikeTheVip(Playthrough game)
+    private static PullOverCar SpikeTheVip(Playthrough game)
     {
         game.WaitUntil(() => Sight.CanPress("Spike VIP"), 120, "the VIP to drive by");
         game.Wait(0.5f);
@@ -174,7 +176,7 @@ public static class TrafficStopScenarios
         var vip = Level.carController.vipCar;
         game.Tap("Spike VIP");
         Throw(game, good: true);
-        SearchAndSettle(game, vip, Drivers.Vip);
+        return vip;
     }
 
     private static void SearchAndSettle(Playthrough game, PullOverCar car, DriverPart part)
@@ -187,8 +189,15 @@ public static class TrafficStopScenarios
         Search(game, car.GetDriver.GetCharacter);
         game.WaitToRead(Localizator.Localize(part.Item.Name));
         Decide(game, arrest: part.IsCarrying);
-        game.WaitUntil(() => Level.rayController.isInputLocked == false || game.ShowsResult || part.IsRunner, 20);
+        game.WaitUntil(() =>
+        {
+            AdvertBot.Close(game);
+            return game.ShowsResult || part.IsRunner || Level.rayController.isInputLocked == false;
+        }, 20, "the stop to end");
     }
+
+    private static void FreeSpike() =>
+        DataModel.VideoButtonFreeStates[DailyReward.RewardType.Spike - DailyReward.RewardType.Detector] = true;
 
     private static Func<PullOverCar, bool> DrivenBy(DriverPart part) =>
         car => car.GetDriver?.GetCharacter.Object.Name == part.Name;

@@ -85,7 +85,10 @@ public sealed class PullOverSpikeController : Component
         }
 
         handSpike.Show();
+
+        // A car spiked as it pops onto the road, as the VIP car can be, is shown whole.
         Car.KillTweens();
+        Car.LocalScale = Vector3.One;
         Car.Position = carSpikeSuccPath[0];
         handSpike.SetParent(copHandTransforms[Chosen], keepWorldPose: false);
         InHand.ApplyLocal(handSpike);

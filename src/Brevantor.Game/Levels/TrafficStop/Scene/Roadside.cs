@@ -26,6 +26,9 @@ public static class Roadside
     private const float StreetLength = 130;
     private const float RoadMiddle = -1.5f;
 
+    /// <summary>Within the radar's reach of the officer, wherever the radar points. Cars beyond it are too far off.</summary>
+    private const float FarWall = 60;
+
     /// <summary>The side of the road that the officer stands on.</summary>
     private const float OfficerKerb = RoadMiddle + 5;
 
@@ -91,7 +94,7 @@ public static class Roadside
         Add(new(RoadMiddle, Ground - 0.5f, 20), new(40, 1, StreetLength));
         Add(new(RoadMiddle - Plan.Frontage - 1, 0, 20), new(2, 20, StreetLength));
         Add(new(RoadMiddle + Plan.Frontage + 1, 0, 20), new(2, 20, StreetLength));
-        Add(new(RoadMiddle, 0, Upstream + 20), new(40, 20, 2));
+        Add(new(RoadMiddle, 0, FarWall), new(40, 40, 2));
 
         void Add(Vector3 at, Vector3 size)
         {
