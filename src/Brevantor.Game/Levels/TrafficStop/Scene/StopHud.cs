@@ -34,7 +34,7 @@ public static class StopHud
         var afterTest = Verdict(screen, "After the breath test");
         var afterSearch = Verdict(screen, "After the search");
         var escape = Panel(screen.Ribbon("", UiColors.Red).Captioned(TrafficStopText.Escaping)
-            .At(Anchor.Top, 0, -420).Sized(980, 160));
+            .At(Anchor.Bottom, 0, ButtonRow + 260).Sized(980, 160));
         var (spikeCanvas, spikeMarker) = SpikeBar(screen);
         var found = screen.Card(UiColors.Night).At(Anchor.Bottom, 0, ButtonRow + 250).Sized(820, 130)
             .Named("Found item");
