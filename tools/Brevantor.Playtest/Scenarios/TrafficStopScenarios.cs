@@ -50,7 +50,9 @@ public static class TrafficStopScenarios
         game.WaitUntil(() => Sight.CanPress("Let go"));
         game.Wait(1);
         game.Shot("window");
-        game.Tap("Let go");
+
+        // Pressed twice, as an impatient player would: the second press must not judge again.
+        game.DoubleTap(Sight.Pressable("Let go")!);
         game.WaitUntil(() =>
         {
             AdvertBot.Close(game);

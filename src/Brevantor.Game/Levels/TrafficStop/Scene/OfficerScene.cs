@@ -18,7 +18,7 @@ public static class OfficerScene
     private const float StripLength = 4.2f;
     private const float BeamWidth = 0.035f;
 
-    private static readonly Vector3 RadarOfficer = new(4.9f, Pavement, -7.4f);
+    private static readonly Vector3 RadarOfficer = new(4.3f, Pavement, -7.6f);
     private static readonly Vector3 SpikeOfficer = new(4, Pavement, 17.4f);
 
     /// <summary>The aim point, in the roadside view's space, and how far a drag may take it.</summary>
@@ -27,7 +27,7 @@ public static class OfficerScene
     private static readonly DragInputs Aiming = new(-7.5f, 2.5f, -3.2f, 0.6f, 70, 6);
 
     /// <summary>The view of the throw, in the roadside view's parent's space: position, then angles.</summary>
-    private static readonly Vector3[] ToSpike = [new(6.9f, 0.15f, 9.6f), new(4, 338, 0)];
+    private static readonly Vector3[] ToSpike = [new(6, 0.3f, 9.2f), new(5, 341, 0)];
 
     private static readonly Vector3 InHandScale = new(0.00256f, 0.0512f, 0.0512f);
 

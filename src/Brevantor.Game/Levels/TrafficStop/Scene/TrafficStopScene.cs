@@ -14,7 +14,7 @@ public static class TrafficStopScene
     private const float ShadowReach = 30;
     private const float WindowFieldOfView = 74;
 
-    private static readonly PositionRotationHolder RoadsideView = new(new(6.3f, 2.1f, -13.5f), new(12, -17, 0));
+    private static readonly PositionRotationHolder RoadsideView = new(new(5.3f, 2.1f, -13.5f), new(12, -15, 0));
 
     /// <summary>Where the search view hangs from the hands' drag object, which starts above the driver's head.</summary>
     private static readonly PositionRotationHolder SearchView = new(new(0.95f, -0.72f, 0), new(20, 270, 0));
