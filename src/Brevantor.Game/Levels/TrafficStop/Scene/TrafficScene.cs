@@ -73,7 +73,7 @@ public static class TrafficScene
             driverSeatTransform = seat,
             uiController = hud,
             indicator = SpeedPanel(screen, vehicle),
-            wheelAnimator = vehicle.Roller!,
+            wheelAnimator = vehicle.Wheeling!,
             outline = vehicle.FindAll<MeshRenderer>(includeHidden: true),
             Highlight = new Outline(UiColors.Yellow, 9),
             leftWindow = down => vehicle.WindowsDown = down,
