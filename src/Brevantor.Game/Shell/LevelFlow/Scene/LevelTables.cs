@@ -4,6 +4,7 @@ using Brevantor.Game.Levels.Chases.Helicopter.Scene;
 using Brevantor.Game.Levels.Chases.Motorbike.Scene;
 using Brevantor.Game.Levels.ParkedCars.Scene;
 using Brevantor.Game.Levels.Street.Scene;
+using Brevantor.Game.Levels.TrafficStop.Scene;
 
 namespace Brevantor.Game.Shell.LevelFlow.Scene;
 
@@ -11,6 +12,7 @@ namespace Brevantor.Game.Shell.LevelFlow.Scene;
 public static class LevelTables
 {
     public const string Street = "StreetCop";
+    public const string TrafficStop = "PullOver";
     public const string Border = "BorderCheck";
     public const string BreathTest = "AirportBreathTest";
     public const string IdleStation = "IdleScene";
@@ -24,7 +26,7 @@ public static class LevelTables
         Numbered(
             1,
             Street,
-            Street, // the traffic stop
+            TrafficStop,
             Border,
             BreathTest,
             ParkedCars,
@@ -47,6 +49,7 @@ public static class LevelTables
     public static void Register(SceneStack scenes)
     {
         scenes.Register(Street, StreetScene.Build);
+        scenes.Register(TrafficStop, TrafficStopScene.Build);
         scenes.Register(Border, BorderScene.Build);
         scenes.Register(BreathTest, BreathTestScene.Build);
         scenes.Register(ParkedCars, ParkedCarsScene.Build);
