@@ -12,6 +12,7 @@ using Brevantor.Game.Services.Store.Scene;
 using Brevantor.Game.Shell.Home.Scene;
 using Brevantor.Game.Shell.Hub.Scene;
 using Brevantor.Game.Shell.LevelFlow.Scene;
+using Brevantor.Game.Shell.Operations.Scene;
 using Brevantor.Game.Shell.Results.Scene;
 using Brevantor.Game.Shell.Selection.Scene;
 
@@ -46,6 +47,7 @@ public static class MainScene
         InventoryScene.Build(root, home, store);
         LeagueScene.Build(root, home);
         RaceScene.Build(root, home);
+        LadderScene.Build(root, home);
 
         PlayerPages.Build(root, home);
         curtain.charSelect = SelectionScene.Build(root, home);
