@@ -31,6 +31,9 @@ public abstract class Collider : Component
     /// <summary>Colliders of one family, such as the links of one rope, never meet each other.</summary>
     internal object? Family { get; init; }
 
+    /// <summary>How near a solid must come to count as touching, when the usual hair would be too coarse.</summary>
+    internal float? ContactMargin { get; init; }
+
     /// <summary>The body it is part of: the nearest one on its object or above.</summary>
     public RigidBody? Body { get; internal set; }
 

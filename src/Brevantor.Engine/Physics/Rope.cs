@@ -8,6 +8,9 @@ namespace Brevantor.Engine.Physics;
 /// </summary>
 public sealed class Rope : Component
 {
+    // Links count as touching within this share of the radius: a gap that small cannot be seen.
+    private const float TouchingShare = 0.3f;
+
     private readonly List<SceneObject> links = [];
     private RopeBody? body;
 
@@ -31,6 +34,12 @@ public sealed class Rope : Component
         get;
         set => field = float.IsFinite(value) && value > 0 ? value : field;
     } = 0.05f;
+
+    /// <summary>
+    /// When set, the rope is elastic: it stays this share longer than the distance between its pins, however far
+    /// apart they go, as a cord on a spring reel would. Otherwise its links keep <see cref="LinkLength"/>.
+    /// </summary>
+    public float? Slack { get; set; }
 
     /// <summary>In its own space, so that a rope on a tilted board lies on the board.</summary>
     public Vector3 Gravity { get; set; } = new(0, -9.81f, 0);
@@ -86,6 +95,7 @@ public sealed class Rope : Component
                 Touches = Layers.Only(Object.Layer),
                 Enabled = Simulates,
                 Family = this,
+                ContactMargin = Radius * MathF.Abs(Object.WorldScale.X) * TouchingShare,
             });
             links.Add(link);
         }

@@ -12,6 +12,7 @@ internal sealed class RopeBody
     private Vector3 endFrom;
     private Vector3? startTo;
     private Vector3? endTo;
+    private float rest;
 
     public Vector3[] Points { get; private set; } = [];
     public Vector3[] Previous { get; private set; } = [];
@@ -29,6 +30,9 @@ internal sealed class RopeBody
     public Matrix4x4 ToWorld { get; private set; }
     public Matrix4x4 FromWorld { get; private set; }
     public float Radius => Rope.Radius;
+
+    /// <summary>The radius as the world sees it; the rope is scaled evenly.</summary>
+    public float WorldRadius { get; private set; }
 
     /// <summary>Takes the links as they stand, at rest.</summary>
     public void Reload(Rope rope)
@@ -61,7 +65,11 @@ internal sealed class RopeBody
             Freedom[^1] = endTo == null ? 1 : 0;
         }
 
+        rest = Rope.Slack is { } slack && startTo is { } start && endTo is { } end
+            ? Vector3.Distance(start, end) * (1 + slack) / (Points.Length - 1)
+            : Rope.LinkLength;
         ToWorld = Rope.Object.WorldMatrix;
+        WorldRadius = Radius * MathF.Abs(Rope.Object.WorldScale.X);
         FromWorld = Matrix4x4.Invert(ToWorld, out var inverse) ? inverse : Matrix4x4.Identity;
     }
 
@@ -102,7 +110,6 @@ internal sealed class RopeBody
 
     public void KeepLengths()
     {
-        var rest = Rope.LinkLength;
         for (var i = 0; i + 1 < Points.Length; i++)
         {
             var (a, b) = (Freedom[i], Freedom[i + 1]);

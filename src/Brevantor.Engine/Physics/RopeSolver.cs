@@ -9,8 +9,9 @@ internal sealed class RopeSolver
     private const int Substeps = 8;
     private const int Iterations = 4;
 
-    // Ropes are held this far apart beyond touching, well inside the margin at which contacts are heard.
-    private const float Skin = 0.004f;
+    // Ropes are held this share of their radius apart beyond touching, well inside the margin at which contacts
+    // are heard.
+    private const float SkinShare = 0.05f;
 
     private readonly List<RopeBody> bodies = [];
 
@@ -106,7 +107,7 @@ internal sealed class RopeSolver
 
     private static void Collide(RopeBody first, RopeBody second)
     {
-        var apart = first.Radius + second.Radius + Skin;
+        var apart = (first.WorldRadius + second.WorldRadius) * (1 + SkinShare);
         var (a, b) = (first.World, second.World);
         for (var i = 0; i + 1 < a.Length; i++)
         {

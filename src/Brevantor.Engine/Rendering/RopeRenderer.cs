@@ -58,7 +58,7 @@ public sealed class RopeRenderer(Rope rope) : Renderer
             mesh = new Mesh(vertices, Indices(rings));
         }
 
-        var radius = rope.Radius;
+        var radius = rope.Radius * rope.Object.WorldScale.X;
         var color = Color.White.Packed;
         var (previous, across) = (Vector3.Zero, Vector3.Zero);
         for (var ring = 0; ring < rings; ring++)

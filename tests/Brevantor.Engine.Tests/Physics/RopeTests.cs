@@ -74,6 +74,19 @@ public sealed class RopeTests : WorldTest
     }
 
     [Fact]
+    public void AnElasticRopeKeepsItsShareOfSlackHoweverFarItsPinsMove()
+    {
+        var rope = Rope("Rope", from: new(-1, 0, 0), to: new(1, 0, 0), links: 12);
+        (rope.Slack, rope.Simulates) = (0.02f, true);
+        rope.EndAnchor!.Position = new Vector3(3, 0, 0);
+        Step(240);
+
+        var length = Segments(rope).Sum(segment => Vector3.Distance(segment.Item1, segment.Item2));
+        Assert.Equal(4 * 1.02f, length, 0.05f);
+        Assert.All(rope.Links, link => Assert.True(link.Position.Y > -0.4f, "nearly straight"));
+    }
+
+    [Fact]
     public void RegeneratingLaysTheLinksStraightBetweenThePinsAndKeepsTheirCount()
     {
         var rope = Rope("Rope", from: new(0, 1, 0), to: new(0, 1, 2), links: 5);

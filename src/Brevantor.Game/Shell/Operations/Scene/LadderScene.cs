@@ -41,6 +41,14 @@ public static class LadderScene
             bomb.ButtonCheck();
             swat.ButtonCheck();
         };
+        // After a win the success screen brings the ladder back; after a loss, the fail screen, as it goes.
+        home.Hub.failPanel.Object.Add(new ShownEvents(isShown =>
+        {
+            if (!isShown)
+            {
+                home.Queue.CheckOperationLevelPanel();
+            }
+        }));
         home.Tutorials.bombPanel = bomb.shooterPanelObj;
         home.Tutorials.shooterPanel = swat.shooterPanelObj;
         if (root.Find<RankUpManager>(includeHidden: true) is { } ceremony)
