@@ -124,6 +124,15 @@ public static class BombScenarios
         }
     }
 
+    /// <summary>The heaviest bomb, five wires, from the close-up to the keypad.</summary>
+    [Bench("bomb")]
+    public static void Bench(Playthrough game)
+    {
+        Begin(game, mission: Puzzles.All.Count - 1, isFree: true);
+        BombBot.WaitForWires(game);
+        game.Measure(() => BombBot.Untangle(game));
+    }
+
     /// <summary>Opens the bomb ladder from home and starts the current mission.</summary>
     private static void Begin(Playthrough game, int mission, bool isFree = false)
     {

@@ -17,6 +17,9 @@ public sealed class BoardScene
     // Once the board is over, the keypad is right of the middle and the note with the code on the left.
     private const float KeypadX = 0.55f;
 
+    /// <summary>Raised by the board's animator when it has turned over to show the keypad.</summary>
+    public const string TurnedEvent = "Turned";
+
     /// <summary>Raised by the display's animator when a wrong code has been shaken off.</summary>
     public const string ShakenEvent = "ResetAfterWrong";
 
@@ -41,7 +44,7 @@ public sealed class BoardScene
         Animator = Board.Add(new Animator());
         Animator.State("CoverDefault", new Clip(1).Angles(turntable, (0, Vector3.Zero)));
         Animator.State("Rotate", new Clip(TurnSeconds)
-            .Angles(turntable, (0, Vector3.Zero), (TurnSeconds, new(0, 0, 180))));
+            .Angles(turntable, (0, Vector3.Zero), (TurnSeconds, new(0, 0, 180))).Event(TurnSeconds, TurnedEvent));
         turntable.AddMesh("Tray", MeshCache.Get("bomb board", BombKit.Board));
 
         // The wiring's near edge, where the plugs are, faces the player.

@@ -53,7 +53,7 @@ public static class BombScene
         board.Board.LocalScale = BoardScale;
 
         var countdown = Countdown(hud);
-        var (tutorial, tutorialText) = Tutorial(hud);
+        var (tutorial, tutorialText) = Tutorial(hud, board.Animator);
         var display = hud.Add(new BombUIManager { timer = countdown });
         var keypad = board.Board.Add(new BombDefuseManager
         {
@@ -121,7 +121,7 @@ public static class BombScene
 
     private static SceneObject Blast(SceneObject spot)
     {
-        var blast = spot.AddParticles("Explosion", Effect.Explosion, new(0, 1.3f, 0.3f), scale: 1.4f);
+        var blast = spot.AddParticles("Explosion", Effect.Explosion, new(0, 1.2f, 0.2f), scale: 0.55f);
         blast.PlaysWhenShown = true;
         blast.Object.Hide();
         return blast.Object;
@@ -133,11 +133,18 @@ public static class BombScene
         return pill.Label("00:40", TextStyles.Title).Fill(20, 6, 20, 6);
     }
 
-    private static (Widget Hint, Label Text) Tutorial(Widget hud)
+    /// <summary>The hint over the wires, with a hand that drags a plug; it speaks of the code once the board turns.</summary>
+    private static (Widget Hint, Label Text) Tutorial(Widget hud, Animator board)
     {
         var hint = hud.Hint(RopeLevelManager.TutorialText, height: 1540);
-        hint.HintHand().At(-120, -620).Dragging(new Vector2(240, 0));
-        return (hint, hint.Tree(includeHidden: true).OfType<Label>().First());
+        var hand = hint.HintHand().At(-200, -160).Dragging(new Vector2(260, 0));
+        var text = hint.Tree(includeHidden: true).OfType<Label>().First();
+        board.On(BoardScene.TurnedEvent, () =>
+        {
+            hand.Hide();
+            text.Text = Localizator.Localize(BombText.TypeTheCode);
+        });
+        return (hint, text);
     }
 
     /// <summary>Police cars across the road and barriers, so that it reads as a call-out.</summary>
