@@ -1,5 +1,6 @@
 using Brevantor.Game.Levels.Bomb.Scene;
 using Brevantor.Game.Levels.Border.Scene;
+using Brevantor.Game.Levels.BreathTest.Scene;
 using Brevantor.Game.Levels.Chases.Helicopter.Scene;
 using Brevantor.Game.Levels.Chases.Motorbike.Scene;
 using Brevantor.Game.Levels.Street.Scene;
@@ -11,6 +12,7 @@ public static class LevelTables
 {
     public const string Street = "StreetCop";
     public const string Border = "BorderCheck";
+    public const string BreathTest = "AirportBreathTest";
     public const string IdleStation = "IdleScene";
 
     /// <summary>
@@ -18,7 +20,7 @@ public static class LevelTables
     /// A duty that has no scene of its own is served on the street.
     /// </summary>
     public static IReadOnlyList<LevelEntry> Campaign { get; } =
-        Numbered(1, Street, Street, Border, Street, Street, Street, Street, Street, Street);
+        Numbered(1, Street, Street, Border, BreathTest, Street, Street, Street, Street, Street);
 
     public static IReadOnlyList<LevelEntry> Chases { get; } =
         Numbered(101, "E-NewRushLevel", MotoScene.Name, HeliScene.Name);
@@ -36,6 +38,7 @@ public static class LevelTables
         scenes.Register(Street, StreetScene.Build);
         scenes.Register(LevelManager.BombSceneName, BombScene.Build);
         scenes.Register(Border, BorderScene.Build);
+        scenes.Register(BreathTest, BreathTestScene.Build);
         scenes.Register(MotoScene.Name, MotoScene.Build);
         scenes.Register(HeliScene.Name, HeliScene.Build);
     }
