@@ -1,9 +1,12 @@
 using Brevantor.Game.Levels.Baggage.Scene;
+using Brevantor.Game.Levels.Bomb.Scene;
 using Brevantor.Game.Levels.Border.Scene;
 using Brevantor.Game.Levels.BreathTest.Scene;
 using Brevantor.Game.Levels.Chases.Helicopter.Scene;
 using Brevantor.Game.Levels.Chases.Motorbike.Scene;
+using Brevantor.Game.Levels.ParkedCars.Scene;
 using Brevantor.Game.Levels.Street.Scene;
+using Brevantor.Game.Levels.TrafficStop.Scene;
 
 namespace Brevantor.Game.Shell.LevelFlow.Scene;
 
@@ -11,17 +14,29 @@ namespace Brevantor.Game.Shell.LevelFlow.Scene;
 public static class LevelTables
 {
     public const string Street = "StreetCop";
+    public const string TrafficStop = "PullOver";
     public const string Border = "BorderCheck";
     public const string BreathTest = "AirportBreathTest";
     public const string Baggage = "BaggageXray";
     public const string IdleStation = "IdleScene";
+    public const string ParkedCars = "CarTicket";
 
     /// <summary>
     /// Street duty, traffic stop, border, breath test, parked cars, body scanner, baggage, plates, car shooting.
     /// A duty that has no scene of its own is served on the street.
     /// </summary>
     public static IReadOnlyList<LevelEntry> Campaign { get; } =
-        Numbered(1, Street, Street, Border, BreathTest, Street, Street, Baggage, Street, Street);
+        Numbered(
+            1,
+            Street,
+            TrafficStop,
+            Border,
+            BreathTest,
+            ParkedCars,
+            Street, // the body scanner
+            Baggage,
+            Street, // the plates
+            Street); // the car shooting
 
     public static IReadOnlyList<LevelEntry> Chases { get; } =
         Numbered(101, "E-NewRushLevel", MotoScene.Name, HeliScene.Name);
@@ -37,9 +52,12 @@ public static class LevelTables
     public static void Register(SceneStack scenes)
     {
         scenes.Register(Street, StreetScene.Build);
+        scenes.Register(LevelManager.BombSceneName, BombScene.Build);
+        scenes.Register(TrafficStop, TrafficStopScene.Build);
         scenes.Register(Border, BorderScene.Build);
         scenes.Register(BreathTest, BreathTestScene.Build);
         scenes.Register(Baggage, BaggageScene.Build);
+        scenes.Register(ParkedCars, ParkedCarsScene.Build);
         scenes.Register(MotoScene.Name, MotoScene.Build);
         scenes.Register(HeliScene.Name, HeliScene.Build);
     }
