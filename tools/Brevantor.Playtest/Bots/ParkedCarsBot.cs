@@ -71,13 +71,19 @@ public sealed class ParkedCarsBot : ILevelBot
     }
 
     /// <summary>Writes the ticket; a driver offers a bribe first.</summary>
-    public static void Ticket(Playthrough game, CarDefinition car, bool refuseBribe = true)
+    public static void Ticket(Playthrough game, CarDefinition car, bool refuseBribe = true, Action? whilePrinting = null)
     {
         game.Tap("Ticket");
         if (car.isContainChar)
         {
             game.WaitUntil(() => Sight.CanPress("Refuse"), what: "the driver's offer");
             game.Tap(refuseBribe ? "Refuse" : "Take it");
+        }
+
+        if (whilePrinting != null)
+        {
+            game.Wait(2);
+            whilePrinting();
         }
 
         WalkOn(game, car);
