@@ -1,3 +1,9 @@
+using Brevantor.Game.GuardEvent.CookieCut.Scene;
+using Brevantor.Game.GuardEvent.GlassJump.Scene;
+using Brevantor.Game.GuardEvent.MarbleThrow.Scene;
+using Brevantor.Game.GuardEvent.RedGreenLight.Scene;
+using Brevantor.Game.GuardEvent.RockPaperScissors.Scene;
+using Brevantor.Game.GuardEvent.TugOfWar.Scene;
 using Brevantor.Game.Levels.Street.Scene;
 
 namespace Brevantor.Game.Shell.LevelFlow.Scene;
@@ -29,6 +35,12 @@ public static class LevelTables
     public static void Register(SceneStack scenes)
     {
         scenes.Register(Street, StreetScene.Build);
+        scenes.Register(EventLevels[RedLightScene.Game].SceneName, RedLightScene.Build);
+        scenes.Register(EventLevels[CookieCutScene.Game].SceneName, CookieCutScene.Build);
+        scenes.Register(EventLevels[TugOfWarScene.Game].SceneName, TugOfWarScene.Build);
+        scenes.Register(EventLevels[MarbleScene.Game].SceneName, MarbleScene.Build);
+        scenes.Register(EventLevels[GlassJumpScene.Game].SceneName, GlassJumpScene.Build);
+        scenes.Register(EventLevels[RockPaperScissorsScene.Game].SceneName, RockPaperScissorsScene.Build);
     }
 
     private static LevelEntry[] Numbered(int firstId, params string[] scenes) =>

@@ -1,3 +1,4 @@
+using Brevantor.Game.GuardEvent.Scene;
 using Brevantor.Game.Progression.Calendar.Scene;
 using Brevantor.Game.Progression.Inventory.Scene;
 using Brevantor.Game.Progression.League.Scene;
@@ -44,6 +45,7 @@ public static class MainScene
         CalendarScene.Build(root, home);
         var store = StoreScene.Build(root, home);
         InventoryScene.Build(root, home, store);
+        GuardEventScene.Build(root, home);
         LeagueScene.Build(root, home);
         RaceScene.Build(root, home);
 
