@@ -408,6 +408,8 @@ public sealed partial class SqdEventUIController : Component, IPopup
         GameManager.instance?.PlayButtonClick();
         BubbleWrap.Execute(() =>
         {
+            // The level was left without the curtain, which is what brings the home screen back otherwise.
+            HomeLayoutManager.instance?.ComeHome();
             if (MainPageManager.instance is { } home)
             {
                 home.RefreshXP();

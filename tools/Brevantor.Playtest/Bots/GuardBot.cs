@@ -82,7 +82,8 @@ public sealed class GuardBot : ILevelBot
             game.Down(at);
             game.Wait(0.07f);
             game.Up();
-            game.WaitUntil(() => mark.IsDead || IsOver, 2, "the shot to land");
+            // A mark that moved off the crosshair is missed.
+            game.Happens(() => mark.IsDead || IsOver, 1);
         }
     }
 

@@ -51,15 +51,15 @@ internal static class GuardBoard
                 var color = isPodium ? UiColors.Gold.Lighter(0.5f) : UiColors.Paper;
                 var card = view.Content.Card(color).Sized(width, RowHeight)
                     .At(Anchor.Top, 0, -Gap - (firstSlot + i) * Pitch - RowHeight / 2);
-                var number = card.Label("", TextStyles.Caption with { Color = UiColors.Ink }).Sized(110, 70)
+                var number = card.Label("", TextStyles.Strong).Sized(110, 70)
                     .At(Anchor.Left, 70, 0);
                 number.IsLiteral = true;
                 var flag = card.Image(null).Sized(96).At(Anchor.Left, 180, 0);
-                var name = card.Label("", TextStyles.Body with { Color = UiColors.Ink }).Aligned(TextAlign.Left)
+                var name = card.Label("", TextStyles.Body).Aligned(TextAlign.Left)
                     .Fill(250, 10, 240, 10);
                 (name.IsLiteral, name.Wraps) = (true, false);
                 var points = card.Group("Points").Sized(180, 70).At(Anchor.Right, -110, 0);
-                var amount = points.Label("", TextStyles.Heading with { Color = UiColors.Ink }).Fill();
+                var amount = points.Label("", TextStyles.Strong with { Size = 56 }).Fill();
                 amount.IsLiteral = true;
                 points.Badge("+1", UiColors.Green).Sized(76).At(-110, 26).Hidden();
                 return new EventPlayerItems(name, number, amount, flag);

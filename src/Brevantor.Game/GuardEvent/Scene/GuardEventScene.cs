@@ -36,7 +36,7 @@ public static class GuardEventScene
         var page = canvas.Group("Event page").Hidden();
         var header = Header(page);
         var podium = Podium(page, out var prizeButtons, out var bubbles);
-        var list = GuardBoard.List(page, top: 860, bottom: 560);
+        var list = GuardBoard.List(page, top: 860, bottom: 700);
         var road = Road(page);
         var play = PlayArea(page);
         var success = SuccessScreen(root);
@@ -91,7 +91,6 @@ public static class GuardEventScene
         fail.NoThanks.Clicked += hub.ButtonOnNoThanksPressed;
         success.Multiply.Icon.PaidByTickets(home.Hub);
         fail.Replay.Icon.PaidByTickets(home.Hub);
-        play.Play.Icon.PaidByTickets(home.Hub);
         home.Popup(PopupType.PinkGuard, hub);
         return hub;
     }
@@ -102,7 +101,7 @@ public static class GuardEventScene
 
     private static (CaptionButton Close, Label EventTime) Header(Widget page)
     {
-        page.Label(GuardText.Title, TextStyles.Huge).Sized(900, 150).At(Anchor.Top, 0, -110);
+        page.Label(GuardText.Title, TextStyles.Huge).Sized(780, 150).At(Anchor.Top, -40, -110);
         page.Label(GuardText.Pitch, TextStyles.Small).Sized(900, 100).At(Anchor.Top, 0, -215);
         var close = page.CloseButton().At(Anchor.TopRight, -80, -90);
         var time = page.Counter(Icon.Clock, "").Sized(380, 80).At(Anchor.Top, 0, -300);
@@ -153,7 +152,7 @@ public static class GuardEventScene
     private static (IReadOnlyList<Image> Circles, IReadOnlyList<Image> Lines, IReadOnlyList<Label> Numbers,
         Label Mission) Road(Widget page)
     {
-        var strip = page.Group("Road").Sized(1020, 200).At(Anchor.Bottom, 0, 440);
+        var strip = page.Group("Road").Sized(1020, 200).At(Anchor.Bottom, 0, 590);
         var mission = strip.Label("", TextStyles.Heading).Sized(600, 70).At(Anchor.Top, 0, -10);
         mission.IsLiteral = true;
         var first = -(RoadCircles - 1) / 2f * CirclePitch;
@@ -177,11 +176,11 @@ public static class GuardEventScene
     private static (CaptionButton Play, Widget AdvertMark, Widget DayCountdown, Label DayTime) PlayArea(Widget page)
     {
         var play = page.Button("GuardPlay", "", ButtonRole.Attention, Icon.Play).Captioned(GuardText.Play)
-            .Sized(560, 190).At(Anchor.Bottom, 0, 215);
+            .Sized(560, 190).At(Anchor.Bottom, 0, 280);
         play.Pulses = true;
         var advert = play.Badge("", UiColors.Purple).Sized(100).At(Anchor.TopRight, -10, -10).Hidden();
         advert.Image(Icon.Video).Fill(14);
-        var day = page.Pill(Deep).Sized(880, 90).At(Anchor.Bottom, 0, 70).Hidden();
+        var day = page.Pill(Deep).Sized(880, 90).At(Anchor.Bottom, 0, 435).Hidden();
         day.Label(GuardText.FreePlaysUsed, TextStyles.Small).Aligned(TextAlign.Left).Fill(40, 6, 260, 6);
         var time = day.Label("", TextStyles.Caption).Aligned(TextAlign.Right).Fill(560, 6, 40, 6);
         time.IsLiteral = true;
