@@ -12,14 +12,6 @@ public static partial class Icon
         pen.Flat(White.WithAlpha(0.7f), Oval(30, 32, 14, 9));
     });
 
-    /// <summary>A scope's crosshair, white so that it can be tinted, with gaps round the middle.</summary>
-    public static Sprite Reticle { get; } = Pen.Draw(pen =>
-    {
-        pen.Flat(White, Hoop(50, 50, 44, 3) + Hoop(50, 50, 16, 2.5f));
-        pen.Flat(White, Box(50, 16, 3, 26, 1).Wheeled(4));
-        pen.Flat(Red, Circle(50, 50, 3));
-    });
-
     /// <summary>The rifle's shoot button.</summary>
     public static Sprite Target { get; } = Pen.Draw(pen =>
     {

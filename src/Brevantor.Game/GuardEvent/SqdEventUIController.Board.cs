@@ -104,7 +104,7 @@ public sealed partial class SqdEventUIController
         try
         {
             return text == null ? null : JsonSerializer.Deserialize<Wrapper>(text, Pretty)?.players is
-                { Count: >= EventPlayerCount } players && players.TrueForAll(player => player != null)
+            { Count: >= EventPlayerCount } players && players.TrueForAll(player => player != null)
                 ? players
                 : null;
         }

@@ -67,9 +67,12 @@ public sealed partial class SqdEventUIController : Component, IPopup
 
     public void ShowPopup() => ShowEvent();
 
+    /// <summary>The page goes too: the home queue may be dismissing it to make way for something else.</summary>
     public void OnCloseButtonEvent()
     {
         StopBubbles();
+        mPanel.Hide();
+        _mBackground.Hide();
         PopupManager.instance?.OnActivePopupEnded();
     }
 
@@ -478,6 +481,7 @@ public sealed partial class SqdEventUIController : Component, IPopup
         }
 
         GameManager.instance?.CheckUnlocksAndAvailables();
+        MainPageManager.instance?.RefreshMoney();
     }
 
     private void PayPrize(int place)

@@ -50,7 +50,7 @@ public static class GuardEventBot
         }
 
         game.WaitUntil(() => game.IsInLevel && game.Find<GunEventLevelController>() is
-            { Object.IsLive: true } && Transition.instance is { onTransition: false }, what: "an event level");
+        { Object.IsLive: true } && Transition.instance is { onTransition: false }, what: "an event level");
     }
 
     /// <summary>Plays the level on screen until its result shows.</summary>

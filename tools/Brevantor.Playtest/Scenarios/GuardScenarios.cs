@@ -171,6 +171,31 @@ public static class GuardScenarios
         Expect.True(Sight.Reads(rivals[0].playerName), "the new leader's name on the page");
     }
 
+    [Bench("guard-red-light")]
+    public static void RedLightBench(Playthrough game) => Bench(game, 0);
+
+    [Bench("guard-cookie-cut")]
+    public static void CookieCutBench(Playthrough game) => Bench(game, 1);
+
+    [Bench("guard-tug-of-war")]
+    public static void TugOfWarBench(Playthrough game) => Bench(game, TugOfWar);
+
+    [Bench("guard-marbles")]
+    public static void MarblesBench(Playthrough game) => Bench(game, 3);
+
+    [Bench("guard-glass-jump")]
+    public static void GlassJumpBench(Playthrough game) => Bench(game, 4);
+
+    [Bench("guard-rock-paper-scissors")]
+    public static void RockPaperScissorsBench(Playthrough game) => Bench(game, 5);
+
+    private static void Bench(Playthrough game, int mission)
+    {
+        GuardEventBot.Begin(game, mission);
+        GuardEventBot.Enter(game);
+        game.Measure(() => GuardEventBot.Play(game, toWin: true));
+    }
+
     private static List<SqdEventUIController.PlayerItemHolder>? Rivals(Playthrough game) =>
         SqdEventUIController.Parse(game.Host.Data.Read(SqdEventUIController.FileName));
 }

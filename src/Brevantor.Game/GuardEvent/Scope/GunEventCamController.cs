@@ -65,7 +65,8 @@ public sealed class GunEventCamController : Component, ILevelItem
         shootButtonObj.Hide();
         _verticalDragMovement = new DragMovement(
             vObject, horizontalMinMax.Min, horizontalMinMax.Max, verticalMinMax.Min, verticalMinMax.Max,
-            interpolationDivider, interpolationSpeed) { isInputLocked = true };
+            interpolationDivider, interpolationSpeed)
+        { isInputLocked = true };
         ZelkBus.Subscribe(NewEvents.LOCK_LEVEL_EVENTS, LockLevelEvents);
     }
 

@@ -84,7 +84,7 @@ public static class ScopeScene
         var viewModel = ViewModel(eye);
         // The area faces the camera, so that a drag to the right moves the aim to the right.
         var pivot = level.AddChild("Aim area", setup.AimCentre, new Vector3(0, 180, 0)).AddChild("Aim point");
-        var crosshair = screen.Image(Icon.Reticle).Sized(260).Named("Crosshair");
+        var crosshair = screen.Image(Crosshairs.Reticle).Sized(260).Named("Crosshair");
         var shoot = ShootButton(screen);
         screen.Add(new ShownWhile(crosshair, () => viewModel.Active));
         var scope = rig.Add(new GunEventCamController
