@@ -4,6 +4,8 @@ using Brevantor.Game.GuardEvent.MarbleThrow.Scene;
 using Brevantor.Game.GuardEvent.RedGreenLight.Scene;
 using Brevantor.Game.GuardEvent.RockPaperScissors.Scene;
 using Brevantor.Game.GuardEvent.TugOfWar.Scene;
+using Brevantor.Game.Levels.Chases.Helicopter.Scene;
+using Brevantor.Game.Levels.Chases.Motorbike.Scene;
 using Brevantor.Game.Levels.Street.Scene;
 
 namespace Brevantor.Game.Shell.LevelFlow.Scene;
@@ -22,7 +24,7 @@ public static class LevelTables
         Numbered(1, Street, Street, Street, Street, Street, Street, Street, Street, Street);
 
     public static IReadOnlyList<LevelEntry> Chases { get; } =
-        Numbered(101, "E-NewRushLevel", "E-MotoRush", "E-Helicopter");
+        Numbered(101, "E-NewRushLevel", MotoScene.Name, HeliScene.Name);
 
     public static IReadOnlyList<LevelEntry> Operations { get; } =
         Numbered(201, LevelManager.BombSceneName, LevelManager.SwatSceneName);
@@ -41,6 +43,8 @@ public static class LevelTables
         scenes.Register(EventLevels[MarbleScene.Game].SceneName, MarbleScene.Build);
         scenes.Register(EventLevels[GlassJumpScene.Game].SceneName, GlassJumpScene.Build);
         scenes.Register(EventLevels[RockPaperScissorsScene.Game].SceneName, RockPaperScissorsScene.Build);
+        scenes.Register(MotoScene.Name, MotoScene.Build);
+        scenes.Register(HeliScene.Name, HeliScene.Build);
     }
 
     private static LevelEntry[] Numbered(int firstId, params string[] scenes) =>

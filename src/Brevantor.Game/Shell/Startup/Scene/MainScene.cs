@@ -1,5 +1,6 @@
 using Brevantor.Game.GuardEvent.Scene;
 using Brevantor.Game.Progression.Calendar.Scene;
+using Brevantor.Game.Progression.Inventory.Gadgets.Scene;
 using Brevantor.Game.Progression.Inventory.Scene;
 using Brevantor.Game.Progression.League.Scene;
 using Brevantor.Game.Progression.Quests.Scene;
@@ -48,6 +49,7 @@ public static class MainScene
         GuardEventScene.Build(root, home);
         LeagueScene.Build(root, home);
         RaceScene.Build(root, home);
+        GadgetScene.Build(root);
 
         PlayerPages.Build(root, home);
         curtain.charSelect = SelectionScene.Build(root, home);
