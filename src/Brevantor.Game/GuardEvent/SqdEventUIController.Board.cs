@@ -141,6 +141,11 @@ public sealed partial class SqdEventUIController
     /// <summary>The level's point: any positive score earns one, and so does every level once one is held.</summary>
     public void ChangePlayerScore(int collectedScore)
     {
+        if (_isLevelFailed)
+        {
+            return;
+        }
+
         _lastLevelScore = collectedScore > 0 ? 1 : 0;
         if (_lastLevelScore + ResourceManager.GetCookieCount > 0)
         {

@@ -22,6 +22,9 @@ public sealed partial class SqdEventUIController : Component, IPopup
 
     private string _prevEventTime = "";
     private int _currentLevel;
+
+    // Set when a level fails, until the next one starts: a game's end timer may still report after that.
+    private bool _isLevelFailed;
     private DelayTask? _task2;
     private Tween? tween;
 
@@ -130,6 +133,14 @@ public sealed partial class SqdEventUIController : Component, IPopup
             {
                 countDownTimerText.Text = dayTime;
             }
+        }
+    }
+
+    protected override void OnFocus(bool focused)
+    {
+        if (!focused)
+        {
+            SaveEventDataSet();
         }
     }
 
@@ -309,9 +320,15 @@ public sealed partial class SqdEventUIController : Component, IPopup
         });
     }
 
-    /// <summary>A game's end, or the shell's failure.</summary>
+    /// <summary>A game's end, or the shell's failure. Nothing that comes after a failure counts.</summary>
     public void OnNewEventLevelEnded(bool isFailed)
     {
+        if (_isLevelFailed)
+        {
+            return;
+        }
+
+        _isLevelFailed = isFailed;
         var flow = LevelManager.Required;
         var seconds = (int)(Device.Now - flow.NewEventEnteredTime).TotalSeconds;
         var rank = RankManager.instance?.CurrentRank.name ?? "";
@@ -513,8 +530,11 @@ public sealed partial class SqdEventUIController : Component, IPopup
         }
     }
 
-    private static void LoadLevel() =>
+    private void LoadLevel()
+    {
+        _isLevelFailed = false;
         LevelManager.Required.LoadNewEventLevel(() => CaptainController.instance?.SkipCaptainMessage());
+    }
 
     private void RestartDayCounter()
     {

@@ -23,9 +23,14 @@ public static class Contestants
     private static readonly Color[] Tracksuits =
         [Palette.Teal, Palette.Mint, Palette.Sky, Palette.Lime, Palette.Orange, Palette.Lilac];
 
-    /// <summary>Someone in the games' tracksuit, in one of the colours of a game's teams.</summary>
-    public static Look Look(int seed, Color tracksuit) => Civilians.Anyone(seed) with
+    /// <summary>Someone young in the games' tracksuit, in one of the colours of a game's teams.</summary>
+    public static Look Look(int seed, Color tracksuit) => Dressed(Civilians.Anyone(seed), tracksuit);
+
+    private static Look Dressed(Look townsperson, Color tracksuit) => townsperson with
     {
+        IsElderly = false,
+        HairColor = townsperson.IsElderly ? Complexion.BrownHair : townsperson.HairColor,
+        Glasses = Glasses.None,
         Top = Top.Striped,
         Sleeves = Sleeves.Long,
         TopColor = tracksuit,

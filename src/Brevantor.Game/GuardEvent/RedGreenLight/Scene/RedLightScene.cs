@@ -23,8 +23,8 @@ public static class RedLightScene
     private const float ArenaWidth = 22;
     private const float WatcherScale = 2.4f;
     private const float Countdown = 45;
-    private static readonly Vector3 WatcherAt = new(-6.5f, 0, -8);
-    private static readonly Vector3 LampAt = new(6.5f, 0, -8);
+    private static readonly Vector3 WatcherAt = new(-4.6f, 0, -16);
+    private static readonly Vector3 LampAt = new(4.6f, 0, -16);
 
     public static void Build(SceneObject root)
     {
