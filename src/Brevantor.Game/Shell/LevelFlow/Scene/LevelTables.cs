@@ -4,6 +4,8 @@ using Brevantor.Game.GuardEvent.MarbleThrow.Scene;
 using Brevantor.Game.GuardEvent.RedGreenLight.Scene;
 using Brevantor.Game.GuardEvent.RockPaperScissors.Scene;
 using Brevantor.Game.GuardEvent.TugOfWar.Scene;
+using Brevantor.Game.Levels.Border.Scene;
+using Brevantor.Game.Levels.BreathTest.Scene;
 using Brevantor.Game.Levels.Chases.Helicopter.Scene;
 using Brevantor.Game.Levels.Chases.Motorbike.Scene;
 using Brevantor.Game.Levels.Street.Scene;
@@ -14,6 +16,8 @@ namespace Brevantor.Game.Shell.LevelFlow.Scene;
 public static class LevelTables
 {
     public const string Street = "StreetCop";
+    public const string Border = "BorderCheck";
+    public const string BreathTest = "AirportBreathTest";
     public const string IdleStation = "IdleScene";
 
     /// <summary>
@@ -21,7 +25,7 @@ public static class LevelTables
     /// A duty that has no scene of its own is served on the street.
     /// </summary>
     public static IReadOnlyList<LevelEntry> Campaign { get; } =
-        Numbered(1, Street, Street, Street, Street, Street, Street, Street, Street, Street);
+        Numbered(1, Street, Street, Border, BreathTest, Street, Street, Street, Street, Street);
 
     public static IReadOnlyList<LevelEntry> Chases { get; } =
         Numbered(101, "E-NewRushLevel", MotoScene.Name, HeliScene.Name);
@@ -43,6 +47,8 @@ public static class LevelTables
         scenes.Register(EventLevels[MarbleScene.Game].SceneName, MarbleScene.Build);
         scenes.Register(EventLevels[GlassJumpScene.Game].SceneName, GlassJumpScene.Build);
         scenes.Register(EventLevels[RockPaperScissorsScene.Game].SceneName, RockPaperScissorsScene.Build);
+        scenes.Register(Border, BorderScene.Build);
+        scenes.Register(BreathTest, BreathTestScene.Build);
         scenes.Register(MotoScene.Name, MotoScene.Build);
         scenes.Register(HeliScene.Name, HeliScene.Build);
     }
