@@ -9,6 +9,7 @@ using Brevantor.Game.Levels.BreathTest.Scene;
 using Brevantor.Game.Levels.Chases.Helicopter.Scene;
 using Brevantor.Game.Levels.Chases.Motorbike.Scene;
 using Brevantor.Game.Levels.Street.Scene;
+using Brevantor.Game.Levels.TrafficStop.Scene;
 
 namespace Brevantor.Game.Shell.LevelFlow.Scene;
 
@@ -16,6 +17,7 @@ namespace Brevantor.Game.Shell.LevelFlow.Scene;
 public static class LevelTables
 {
     public const string Street = "StreetCop";
+    public const string TrafficStop = "PullOver";
     public const string Border = "BorderCheck";
     public const string BreathTest = "AirportBreathTest";
     public const string IdleStation = "IdleScene";
@@ -25,7 +27,7 @@ public static class LevelTables
     /// A duty that has no scene of its own is served on the street.
     /// </summary>
     public static IReadOnlyList<LevelEntry> Campaign { get; } =
-        Numbered(1, Street, Street, Border, BreathTest, Street, Street, Street, Street, Street);
+        Numbered(1, Street, TrafficStop, Border, BreathTest, Street, Street, Street, Street, Street);
 
     public static IReadOnlyList<LevelEntry> Chases { get; } =
         Numbered(101, "E-NewRushLevel", MotoScene.Name, HeliScene.Name);
@@ -47,6 +49,7 @@ public static class LevelTables
         scenes.Register(EventLevels[MarbleScene.Game].SceneName, MarbleScene.Build);
         scenes.Register(EventLevels[GlassJumpScene.Game].SceneName, GlassJumpScene.Build);
         scenes.Register(EventLevels[RockPaperScissorsScene.Game].SceneName, RockPaperScissorsScene.Build);
+        scenes.Register(TrafficStop, TrafficStopScene.Build);
         scenes.Register(Border, BorderScene.Build);
         scenes.Register(BreathTest, BreathTestScene.Build);
         scenes.Register(MotoScene.Name, MotoScene.Build);
