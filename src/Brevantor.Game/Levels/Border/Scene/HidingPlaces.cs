@@ -57,7 +57,8 @@ public sealed class HidingPlaces(BorderHud hud, Transform camera)
         var goods = Goods.Stow(cushion, setup.Goods, new Vector3(0, -0.13f, 0), 0.3f);
         var seam = root.AddChild(new BezierPath(
             "Seam", [top + new Vector3(0, 0.01f, -SeamLength / 2), top + new Vector3(0, 0.01f, SeamLength / 2)]));
-        var marks = root.AddMesh("Seam marks", m =>
+        var marks = root.AddChild("Seam");
+        var dashes = marks.AddMesh("Marks", m =>
         {
             foreach (var z in Variety.Spread(6, SeamLength))
             {
@@ -91,6 +92,7 @@ public sealed class HidingPlaces(BorderHud hud, Transform camera)
             _camToplamaPosition = root.ToWorld(top + SeatEye),
             _camToplamaRotation = Aim(root.ToWorld(top + SeatEye), root.ToWorld(top)),
         });
+        marks.Add(new ShownWhile(dashes, () => stage.Section == BorderStage.StageSection.Cikarma));
         root.Add(new CutTrail { Stage = stage, Trail = root.Add(new LineRenderer { Width = 0.014f, Tint = Ink }) });
         var view = View(root, top + SeatEye, top, top + SeatEye, top);
         return new HidingPlace(stage, root.ToWorld(top), view, FieldOfView);
