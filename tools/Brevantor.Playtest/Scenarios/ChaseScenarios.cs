@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Brevantor.Game.Levels.Chases.Car;
 using Brevantor.Game.Levels.Chases.Helicopter;
 using Brevantor.Game.Levels.Chases.Motorbike;
 using Brevantor.Playtest.Bots;
@@ -46,6 +47,40 @@ public static class ChaseScenarios
         Finish(game, isWin: false, FailNewsTitle.Motor);
     }
 
+    [Scenario("chase/car-win")]
+    public static void CarWon(Playthrough game)
+    {
+        EnterCar(game);
+        var start = Time.Now;
+        new CarChaseBot().Play(game, toWin: true);
+        Expect.True(CarChaseBot.Police.chaseEnded, "the enemy to be caught");
+        Expect.True(Time.Now - start is > 10 and < 40, $"a catch after 10 to 40 s, not {Time.Now - start:0} s");
+        Expect.Equal(0, CarChaseBot.Level.crash!.crashCounter);
+        game.Wait(0.3f);
+        game.Shot("lassoed");
+        game.Wait(1);
+        game.Shot("stopped");
+        Finish(game, isWin: true, FailNewsTitle.Alcohol);
+    }
+
+    [Scenario("chase/car-lose")]
+    public static void CarLost(Playthrough game)
+    {
+        EnterCar(game);
+        new CarChaseBot().Play(game, toWin: false);
+        Expect.Equal(RushLevelEnum.Failed, CarChaseBot.Level.state);
+        game.WaitUntil(() => Time.Scale < 0.5f, 2, "the slow motion");
+        game.Shot("getaway");
+        Finish(game, isWin: false, FailNewsTitle.Alcohol);
+    }
+
+    [Bench("car-chase")]
+    public static void CarBench(Playthrough game)
+    {
+        EnterCar(game);
+        game.Measure(() => new CarChaseBot().Play(game, toWin: true));
+    }
+
     [Scenario("chase/helicopter-win")]
     public static void HelicopterWon(Playthrough game)
     {
@@ -89,6 +124,13 @@ public static class ChaseScenarios
     {
         EnterMotorbike(game);
         game.Measure(() => new MotorbikeChaseBot().Play(game, toWin: true));
+    }
+
+    private static void EnterCar(Playthrough game)
+    {
+        ChaseChoiceBot.OpenFromStreet(game);
+        GameManager.Required.endGameSelection.IsCarChase();
+        ChaseChoiceBot.Take(game, ChaseChoiceBot.Car, () => RushGameManager.Instance is { levelObj.IsLive: true });
     }
 
     private static void EnterHelicopter(Playthrough game)

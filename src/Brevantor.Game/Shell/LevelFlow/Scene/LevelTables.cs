@@ -1,3 +1,4 @@
+using Brevantor.Game.Levels.Chases.Car.Scene;
 using Brevantor.Game.Levels.Chases.Helicopter.Scene;
 using Brevantor.Game.Levels.Chases.Motorbike.Scene;
 using Brevantor.Game.Levels.Street.Scene;
@@ -18,7 +19,7 @@ public static class LevelTables
         Numbered(1, Street, Street, Street, Street, Street, Street, Street, Street, Street);
 
     public static IReadOnlyList<LevelEntry> Chases { get; } =
-        Numbered(101, "E-NewRushLevel", MotoScene.Name, HeliScene.Name);
+        Numbered(101, RushScene.Name, MotoScene.Name, HeliScene.Name);
 
     public static IReadOnlyList<LevelEntry> Operations { get; } =
         Numbered(201, LevelManager.BombSceneName, LevelManager.SwatSceneName);
@@ -31,6 +32,7 @@ public static class LevelTables
     public static void Register(SceneStack scenes)
     {
         scenes.Register(Street, StreetScene.Build);
+        scenes.Register(RushScene.Name, RushScene.Build);
         scenes.Register(MotoScene.Name, MotoScene.Build);
         scenes.Register(HeliScene.Name, HeliScene.Build);
     }
