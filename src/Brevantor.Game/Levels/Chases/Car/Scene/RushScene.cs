@@ -48,7 +48,7 @@ public static class RushScene
         Backdrop.AddSky(level);
 
         var eye = level.AddChild("Camera", new(0.5f, 4, -14), CameraAngles);
-        var camera = eye.Add(new Camera { Priority = 1, Atmosphere = Atmospheres.Day, FieldOfView = 60 });
+        var camera = eye.Add(new Camera { Priority = 1, Atmosphere = ChaseHud.RoadLight, Far = ChaseHud.RoadReach, FieldOfView = 60 });
         var framer = eye.Add(new FollowCamera { TurnsWithTarget = false, FieldOfView = 60, Damping = new(0.2f, 0.1f, 0) });
         var speedLines = eye.AddParticles("Speed lines", Effect.SpeedLines, new(0, 0.3f, 7));
         speedLines.Object.Hide();
@@ -100,6 +100,9 @@ public static class RushScene
         var car = Vehicle.Build(steered, Outfit.Car);
         car.LightBar?.Enabled = true;
         car.Headlights.Show();
+        var officer = Person.Create(car.DriverSeat, Outfit.Officer);
+        officer.SitOn(car.DriverSeat);
+        officer.Idling(Moves.Drive);
         var bounce = car.Add(new Animator());
         bounce.State("Idle", new Clip(0).Position(car.Body, (0, Vector3.Zero)));
         bounce.State("WheelAnimation", new Clip(0.5f, loops: true)
