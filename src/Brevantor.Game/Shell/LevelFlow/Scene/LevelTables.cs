@@ -1,7 +1,10 @@
+using Brevantor.Game.Levels.Border.Scene;
+using Brevantor.Game.Levels.BreathTest.Scene;
 using Brevantor.Game.Levels.Chases.Car.Scene;
 using Brevantor.Game.Levels.Chases.Helicopter.Scene;
 using Brevantor.Game.Levels.Chases.Motorbike.Scene;
 using Brevantor.Game.Levels.Street.Scene;
+using Brevantor.Game.Levels.TrafficStop.Scene;
 
 namespace Brevantor.Game.Shell.LevelFlow.Scene;
 
@@ -9,6 +12,9 @@ namespace Brevantor.Game.Shell.LevelFlow.Scene;
 public static class LevelTables
 {
     public const string Street = "StreetCop";
+    public const string TrafficStop = "PullOver";
+    public const string Border = "BorderCheck";
+    public const string BreathTest = "AirportBreathTest";
     public const string IdleStation = "IdleScene";
 
     /// <summary>
@@ -16,7 +22,7 @@ public static class LevelTables
     /// A duty that has no scene of its own is served on the street.
     /// </summary>
     public static IReadOnlyList<LevelEntry> Campaign { get; } =
-        Numbered(1, Street, Street, Street, Street, Street, Street, Street, Street, Street);
+        Numbered(1, Street, TrafficStop, Border, BreathTest, Street, Street, Street, Street, Street);
 
     public static IReadOnlyList<LevelEntry> Chases { get; } =
         Numbered(101, RushScene.Name, MotoScene.Name, HeliScene.Name);
@@ -32,6 +38,9 @@ public static class LevelTables
     public static void Register(SceneStack scenes)
     {
         scenes.Register(Street, StreetScene.Build);
+        scenes.Register(TrafficStop, TrafficStopScene.Build);
+        scenes.Register(Border, BorderScene.Build);
+        scenes.Register(BreathTest, BreathTestScene.Build);
         scenes.Register(RushScene.Name, RushScene.Build);
         scenes.Register(MotoScene.Name, MotoScene.Build);
         scenes.Register(HeliScene.Name, HeliScene.Build);
