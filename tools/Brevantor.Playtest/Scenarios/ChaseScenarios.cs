@@ -1,5 +1,7 @@
 using System.Text.Json.Nodes;
+using Brevantor.Art.Vehicles;
 using Brevantor.Game.Levels.Chases.Car;
+using Brevantor.Game.Levels.Chases.Scene;
 using Brevantor.Game.Levels.Chases.Helicopter;
 using Brevantor.Game.Levels.Chases.Motorbike;
 using Brevantor.Playtest.Bots;
@@ -60,7 +62,7 @@ public static class ChaseScenarios
         game.Shot("lassoed");
         game.Wait(1);
         game.Shot("stopped");
-        Finish(game, isWin: true, FailNewsTitle.Alcohol);
+        Finish(game, isWin: true, FailNewsTitle.Alcohol, ChaseChoiceBot.TrafficStopLevel);
     }
 
     [Scenario("chase/car-lose")]
@@ -71,7 +73,7 @@ public static class ChaseScenarios
         Expect.Equal(RushLevelEnum.Failed, CarChaseBot.Level.state);
         game.WaitUntil(() => Time.Scale < 0.5f, 2, "the slow motion");
         game.Shot("getaway");
-        Finish(game, isWin: false, FailNewsTitle.Alcohol);
+        Finish(game, isWin: false, FailNewsTitle.Alcohol, ChaseChoiceBot.TrafficStopLevel);
     }
 
     [Bench("car-chase")]
@@ -126,11 +128,15 @@ public static class ChaseScenarios
         game.Measure(() => new MotorbikeChaseBot().Play(game, toWin: true));
     }
 
+    /// <summary>The runner of a traffic stop flees in the car that was stopped, and that is the car chased.</summary>
     private static void EnterCar(Playthrough game)
     {
-        ChaseChoiceBot.OpenFromStreet(game);
-        GameManager.Required.endGameSelection.IsCarChase();
+        var fledIn = ChaseChoiceBot.OpenFromTrafficStop(game);
+        Expect.Equal(fledIn, DataModel.ChaseCarIndex.Value);
         ChaseChoiceBot.Take(game, ChaseChoiceBot.Car, () => RushGameManager.Instance is { levelObj.IsLive: true });
+        var shown = CarChaseBot.Enemy.carDatas.Where(car => car.carModel.Active).Select(car => car.carModel.Name);
+        Expect.Sequence([FleeingCars.All[fledIn].Name], shown);
+        Expect.True(Sight.Reads(Localizator.Localize(ChaseText.TapToChase)), "the hint to tap");
     }
 
     private static void EnterHelicopter(Playthrough game)
@@ -148,7 +154,7 @@ public static class ChaseScenarios
     }
 
     /// <summary>Waits for the result, goes home, and checks what the player and the data folder would show.</summary>
-    private static void Finish(Playthrough game, bool isWin, FailNewsTitle headline)
+    private static void Finish(Playthrough game, bool isWin, FailNewsTitle headline, int startLevel = StartLevel)
     {
         game.WaitUntil(
             () =>
@@ -173,7 +179,7 @@ public static class ChaseScenarios
         game.GoHome();
         Expect.Equal(1f, Time.Scale);
         Expect.Equal(NormalStep, Time.PhysicsStep);
-        Expect.Equal(isWin ? StartLevel + 1 : StartLevel, DataModel.CurrentLevel.Value);
+        Expect.Equal(isWin ? startLevel + 1 : startLevel, DataModel.CurrentLevel.Value);
         game.Quit();
         var results = game.Reported("LevelEnd").Select(entry => JsonNode.Parse(entry)!["result"]!.GetValue<string>());
         Expect.Sequence(["to_catch", isWin ? "win" : "lost"], results.ToArray());
