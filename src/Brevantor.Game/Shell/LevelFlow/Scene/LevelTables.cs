@@ -1,3 +1,4 @@
+using Brevantor.Game.Levels.Bomb.Scene;
 using Brevantor.Game.Levels.Border.Scene;
 using Brevantor.Game.Levels.BreathTest.Scene;
 using Brevantor.Game.Levels.Chases.Car.Scene;
@@ -38,6 +39,7 @@ public static class LevelTables
     public static void Register(SceneStack scenes)
     {
         scenes.Register(Street, StreetScene.Build);
+        scenes.Register(LevelManager.BombSceneName, BombScene.Build);
         scenes.Register(TrafficStop, TrafficStopScene.Build);
         scenes.Register(Border, BorderScene.Build);
         scenes.Register(BreathTest, BreathTestScene.Build);

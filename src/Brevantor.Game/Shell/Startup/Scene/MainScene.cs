@@ -14,6 +14,7 @@ using Brevantor.Game.Services.Store.Scene;
 using Brevantor.Game.Shell.Home.Scene;
 using Brevantor.Game.Shell.Hub.Scene;
 using Brevantor.Game.Shell.LevelFlow.Scene;
+using Brevantor.Game.Shell.Operations.Scene;
 using Brevantor.Game.Shell.Results.Scene;
 using Brevantor.Game.Shell.Selection.Scene;
 
@@ -50,6 +51,7 @@ public static class MainScene
         InventoryScene.Build(root, home, store);
         LeagueScene.Build(root, home);
         RaceScene.Build(root, home);
+        LadderScene.Build(root, home);
         GadgetScene.Build(root);
 
         PlayerPages.Build(root, home);
