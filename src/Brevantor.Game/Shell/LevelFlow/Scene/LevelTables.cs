@@ -4,6 +4,7 @@ using Brevantor.Game.Levels.BreathTest.Scene;
 using Brevantor.Game.Levels.Chases.Car.Scene;
 using Brevantor.Game.Levels.Chases.Helicopter.Scene;
 using Brevantor.Game.Levels.Chases.Motorbike.Scene;
+using Brevantor.Game.Levels.ParkedCars.Scene;
 using Brevantor.Game.Levels.Street.Scene;
 using Brevantor.Game.Levels.TrafficStop.Scene;
 
@@ -17,13 +18,24 @@ public static class LevelTables
     public const string Border = "BorderCheck";
     public const string BreathTest = "AirportBreathTest";
     public const string IdleStation = "IdleScene";
+    public const string ParkedCars = "CarTicket";
 
     /// <summary>
     /// Street duty, traffic stop, border, breath test, parked cars, body scanner, baggage, plates, car shooting.
     /// A duty that has no scene of its own is served on the street.
     /// </summary>
     public static IReadOnlyList<LevelEntry> Campaign { get; } =
-        Numbered(1, Street, TrafficStop, Border, BreathTest, Street, Street, Street, Street, Street);
+        Numbered(
+            1,
+            Street,
+            TrafficStop,
+            Border,
+            BreathTest,
+            ParkedCars,
+            Street, // the body scanner
+            Street, // the baggage x-ray
+            Street, // the plates
+            Street); // the car shooting
 
     public static IReadOnlyList<LevelEntry> Chases { get; } =
         Numbered(101, RushScene.Name, MotoScene.Name, HeliScene.Name);
@@ -43,6 +55,7 @@ public static class LevelTables
         scenes.Register(TrafficStop, TrafficStopScene.Build);
         scenes.Register(Border, BorderScene.Build);
         scenes.Register(BreathTest, BreathTestScene.Build);
+        scenes.Register(ParkedCars, ParkedCarsScene.Build);
         scenes.Register(RushScene.Name, RushScene.Build);
         scenes.Register(MotoScene.Name, MotoScene.Build);
         scenes.Register(HeliScene.Name, HeliScene.Build);
