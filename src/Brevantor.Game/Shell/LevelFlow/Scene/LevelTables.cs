@@ -1,3 +1,9 @@
+using Brevantor.Game.GuardEvent.CookieCut.Scene;
+using Brevantor.Game.GuardEvent.GlassJump.Scene;
+using Brevantor.Game.GuardEvent.MarbleThrow.Scene;
+using Brevantor.Game.GuardEvent.RedGreenLight.Scene;
+using Brevantor.Game.GuardEvent.RockPaperScissors.Scene;
+using Brevantor.Game.GuardEvent.TugOfWar.Scene;
 using Brevantor.Game.Levels.Bomb.Scene;
 using Brevantor.Game.Levels.Border.Scene;
 using Brevantor.Game.Levels.BreathTest.Scene;
@@ -50,6 +56,12 @@ public static class LevelTables
     public static void Register(SceneStack scenes)
     {
         scenes.Register(Street, StreetScene.Build);
+        scenes.Register(EventLevels[RedLightScene.Game].SceneName, RedLightScene.Build);
+        scenes.Register(EventLevels[CookieCutScene.Game].SceneName, CookieCutScene.Build);
+        scenes.Register(EventLevels[TugOfWarScene.Game].SceneName, TugOfWarScene.Build);
+        scenes.Register(EventLevels[MarbleScene.Game].SceneName, MarbleScene.Build);
+        scenes.Register(EventLevels[GlassJumpScene.Game].SceneName, GlassJumpScene.Build);
+        scenes.Register(EventLevels[RockPaperScissorsScene.Game].SceneName, RockPaperScissorsScene.Build);
         scenes.Register(LevelManager.BombSceneName, BombScene.Build);
         scenes.Register(TrafficStop, TrafficStopScene.Build);
         scenes.Register(Border, BorderScene.Build);
