@@ -30,6 +30,29 @@ public sealed class NavigationTests : WorldTest
     }
 
     [Fact]
+    public void ARouteRoundAWallEndsAtTheGoalWithoutCrossingTheWall()
+    {
+        AddWall(Vector3.Zero, new Vector2(6, 1));
+
+        var route = grid.Route(agent.Object.Position, Goal);
+
+        Assert.True(route.Count >= 2);
+        Assert.Equal(Goal, route[^1]);
+        var from = agent.Object.Position;
+        foreach (var corner in route)
+        {
+            Assert.True(grid.IsWalkable(corner) || corner == Goal);
+            for (var step = 0f; step <= 1; step += 0.05f)
+            {
+                var at = Vector3.Lerp(from, corner, step);
+                Assert.False(new Rect(-3, -0.5f, 6, 1).Contains(new(at.X, at.Z)));
+            }
+
+            from = corner;
+        }
+    }
+
+    [Fact]
     public void AWallThatAppearsOnAnAgentDoesNotTrapIt()
     {
         agent.GoTo(Goal);
