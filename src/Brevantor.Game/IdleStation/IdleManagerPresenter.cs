@@ -213,5 +213,8 @@ public sealed class IdleManagerPresenter(IdleManagerView view) : IScopeEntry, IF
         LevelSceneLoader.Instance.UnloadLevel(LevelManager.Required.idleScene, null, null);
         ZelkBus.Publish(MenuEvents.SHOW_MAINMENU);
         LevelManager.Required.OpenAfterExit();
+
+        // No curtain falls on the way out, so the home screen must be asked to build itself again.
+        HomeLayoutManager.instance?.ComeHome();
     }
 }

@@ -1,3 +1,4 @@
+using Brevantor.Game.IdleStation.Scene;
 using Brevantor.Game.Levels.Street.Scene;
 
 namespace Brevantor.Game.Shell.LevelFlow.Scene;
@@ -29,6 +30,7 @@ public static class LevelTables
     public static void Register(SceneStack scenes)
     {
         scenes.Register(Street, StreetScene.Build);
+        scenes.Register(IdleStation, IdleScene.Build);
     }
 
     private static LevelEntry[] Numbered(int firstId, params string[] scenes) =>
