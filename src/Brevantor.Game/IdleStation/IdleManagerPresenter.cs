@@ -117,15 +117,16 @@ public sealed class IdleManagerPresenter(IdleManagerView view) : IScopeEntry, IF
         fillTween?.Kill();
     }
 
-    /// <summary>The bar's share after k areas: the first is worth the most, and all of them fill it.</summary>
-    public float CalculateFillAmount(int id)
+    public float CalculateFillAmount(int id) => FillFraction(id, view.PurchasableObjectCount);
+
+    /// <summary>The bar's share after so many areas: the first is worth the most, and all of them fill it.</summary>
+    public static float FillFraction(int id, int count)
     {
         if (id == 0)
         {
             return 0;
         }
 
-        var count = view.PurchasableObjectCount;
         var total = count * (count + 1) / 2;
         var sum = 0f;
         for (var i = 0; i < id; i++)

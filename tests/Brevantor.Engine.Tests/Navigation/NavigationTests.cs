@@ -53,6 +53,39 @@ public sealed class NavigationTests : WorldTest
     }
 
     [Fact]
+    public void AnObstacleWithACentreOfItsOwnStandsThereWhereverItsObjectIs()
+    {
+        var holder = Root.AddChild("Shrunk", at: new(5, 0, 5));
+        holder.LocalScale = new Vector3(0.01f);
+        var obstacle = holder.AddChild("Wall").Add(new NavigationObstacle
+        {
+            Grid = grid,
+            Size = new Vector2(2),
+            Centre = new Vector3(-5, 0, -5),
+        });
+
+        Assert.False(grid.IsWalkable(new(-5, 0, -5)));
+        Assert.True(grid.IsWalkable(new(5, 0, 5)));
+        obstacle.Enabled = false;
+        Assert.True(grid.IsWalkable(new(-5, 0, -5)));
+    }
+
+    [Fact]
+    public void AnAgentSwitchedOffAndPutElsewhereWalksOnWhenSwitchedOnAgain()
+    {
+        agent.GoTo(Goal);
+        Run(0.5f);
+        agent.Enabled = false;
+        Run(0.5f);
+        agent.Object.Position = new Vector3(3, 0, -3);
+        agent.Enabled = true;
+        agent.GoTo(new Vector3(-3, 0, -3));
+        Run(3);
+
+        AssertNear(new Vector3(-3, 0, -3), agent.Object.Position, agent.StoppingDistance);
+    }
+
+    [Fact]
     public void AWallThatAppearsOnAnAgentDoesNotTrapIt()
     {
         agent.GoTo(Goal);

@@ -16,7 +16,7 @@ public static class IdleBot
     private const float WalkPatience = 20;
     private const int ReplanFrames = 10;
     private const float EarningPatience = 300;
-    private const float StepAside = 1.8f;
+    private const float StepAside = 3;
 
     public static IdleManagerView? Station(Playthrough game) => game.Find<IdleManagerView>();
 
@@ -39,7 +39,8 @@ public static class IdleBot
     }
 
     /// <summary>Holds the stick and steers round the walls until the officer stands at the point.</summary>
-    public static void WalkTo(Playthrough game, Vector3 goal, float within = Arrival)
+    /// <param name="onStep">Told at every frame of the walk, for a scenario that keeps watch.</param>
+    public static void WalkTo(Playthrough game, Vector3 goal, float within = Arrival, Action? onStep = null)
     {
         var player = Player(game);
         var grid = player.Agent.Grid;
@@ -57,6 +58,17 @@ public static class IdleBot
             if (frame++ % ReplanFrames == 0)
             {
                 route = grid.Route(player.Object.Position, goal);
+            }
+
+            onStep?.Invoke();
+            if (AdvertBot.IsShowing(game))
+            {
+                // An advert after a purchase takes the screen: close it, and take hold of the stick again.
+                game.Up();
+                AdvertBot.Close(game);
+                game.Wait(Gestures.ReactionSeconds);
+                game.Down(Thumb);
+                deadline = Time.RealNow + WalkPatience;
             }
 
             var at = player.Object.Position;
@@ -95,6 +107,7 @@ public static class IdleBot
         while (DataModel.IdleCurrency.Value < amount)
         {
             check();
+            AdvertBot.Close(game);
             if (Time.RealNow > deadline)
             {
                 throw new PlaytestFailure($"Could not earn {amount} in {EarningPatience} s.");
@@ -114,10 +127,11 @@ public static class IdleBot
             if (Vector3.Distance(fullest.Object.Position, player) < StepAside)
             {
                 // Standing on it already: the money only comes to someone who walks in.
-                WalkTo(game, fullest.Object.Position + new Vector3(StepAside, 0, 0) * MathF.Sign(-player.X + 0.01f));
+                var away = fullest.Object.Position.X > 0 ? -1 : 1;
+                WalkTo(game, fullest.Object.Position + new Vector3(StepAside * away, 0, 0), onStep: check);
             }
 
-            Collect(game, fullest);
+            WalkTo(game, fullest.Object.Position, onStep: check);
         }
     }
 

@@ -125,7 +125,7 @@ public static class IdleScenarios
             game.Wait(1);
             Expect.Equal(12, seats.Price);
             Expect.Equal(0, DataModel.IdleCurrency.Value);
-            Expect.True(Sight.Reads("12"), "the price tag to show what is left");
+            Expect.Equal("12", ((Decorations)seats).decorationPriceText.Text, "the price tag to show what is left");
             game.Shot("part-paid");
             IdleBot.Leave(game);
             game.GoHome();
@@ -136,6 +136,7 @@ public static class IdleScenarios
         Expect.Equal(1, DataModel.NextPurchasableArea.Value);
         Expect.Equal(12, DataModel.NextPurchasableAreaCost.Value);
         Expect.Equal(12, seats.Price);
+        Expect.Equal("12", ((Decorations)seats).decorationPriceText.Text);
         game.Shot("still-part-paid");
     }
 }
@@ -152,19 +153,40 @@ internal sealed class CrowdWatch(Playthrough game)
     private readonly Dictionary<AIController, (Vector3 At, float Since)> still = [];
     private readonly Dictionary<AIController, float> inWall = [];
     private readonly HashSet<WorkBenchType> served = [];
-    private float? headWaitsSince;
+    private (AIController? Who, float Since)? headWaits;
+    private float lastLook = float.NegativeInfinity;
 
     public bool ServedEverywhere => served.Count == Workbenches;
 
     public void Check()
     {
-        foreach (var area in IdleBot.MoneyAreas(game).Where(area => area.Lying.Count > 0))
+        // Only what is watched without a break counts: a customer seen at one spot now and again is not stuck.
+        var isUnbroken = Time.Now - lastLook < 1.5f;
+        lastLook = Time.Now;
+        if (AdvertBot.IsShowing(game) || !isUnbroken)
         {
-            served.Add(area.WorkbenchType);
+            // Under an advert the whole station holds still.
+            headWaits = null;
+            still.Clear();
+            inWall.Clear();
+            return;
         }
 
-        foreach (var customer in game.Find<AIManagerView>()!.AIControllers.Where(customer => customer.agent.Enabled))
+        var customers = game.Find<AIManagerView>()!.AIControllers;
+        foreach (var customer in customers.Where(customer => customer is { inArea: true, Target: not null }))
         {
+            served.Add(customer.Target!.WorkBenchType);
+        }
+
+        foreach (var customer in customers)
+        {
+            if (!customer.agent.Enabled)
+            {
+                // Being served: standing still is the point.
+                still.Remove(customer);
+                continue;
+            }
+
             var (agent, at) = (customer.agent, customer.Object.Position);
             if (agent.Grid.IsWalkable(at))
             {
@@ -182,16 +204,24 @@ internal sealed class CrowdWatch(Playthrough game)
             }
             else if (Time.Now - last.Since > StuckSeconds)
             {
-                throw new PlaytestFailure($"{customer.Object.Name} has stood still at {at} on its way somewhere.");
+                throw new PlaytestFailure($"{customer.Object.Name} has stood still at {at} on its way to " +
+                    $"{agent.Destination}, {agent.RemainingDistance} m before it.");
             }
         }
 
         var head = game.Find<WaitingLineView>()!.WaitingLinePoints[0];
         var isFree = game.Find<WorkBenchView>()!.Workbenches.Any(bench => bench is { HaveIArea: true, IsBusy: false });
-        headWaitsSince = head.InLine && isFree ? headWaitsSince ?? Time.Now : null;
-        if (Time.Now - headWaitsSince > StuckSeconds)
+        if (!head.InLine || !isFree)
         {
-            throw new PlaytestFailure("The head of the line waits while a workbench is free.");
+            headWaits = null;
+        }
+        else if (headWaits is not { } waits || waits.Who != head.controller)
+        {
+            headWaits = (head.controller, Time.Now);
+        }
+        else if (Time.Now - waits.Since > StuckSeconds)
+        {
+            throw new PlaytestFailure($"{head.controller?.Object.Name} waits at the head of the line by a free desk.");
         }
     }
 }

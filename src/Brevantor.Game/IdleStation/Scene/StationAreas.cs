@@ -124,9 +124,7 @@ public static class StationAreas
         {
             var centre = root.ToWorld(offset + new Vector3(wall.Center.X, 0, wall.Center.Y)) - root.ToWorld(offset);
             var turned = plan.Yaw is 90 or 270 ? new Vector2(wall.Height, wall.Width) : wall.Size;
-            var holder = model.AddChild("Wall");
-            holder.Position = model.Position + centre;
-            holder.Add(new NavigationObstacle { Grid = grid, Size = turned });
+            model.AddChild("Wall").Add(new NavigationObstacle { Grid = grid, Size = turned, Centre = model.Position + centre });
         }
 
         return model;
