@@ -135,7 +135,7 @@ public static class IdleBot
         }
     }
 
-        /// <summary>Stands on the price tag of the area for sale until it is bought, then waits out the advert.</summary>
+    /// <summary>Stands on the price tag of the area for sale until it is bought, then waits out the advert.</summary>
     public static void Buy(Playthrough game)
     {
         var area = ForSale(game)!;

@@ -104,7 +104,7 @@ public static class IdleScenarios
         game.Measure(() => IdleBot.EarnFor(game, (int)DataModel.IdleCurrency.Value + 60, () => { }));
     }
 
-        [Scenario("idle/leave-and-return", Launches = 2)]
+    [Scenario("idle/leave-and-return", Launches = 2)]
     public static void LeaveAndReturn(Playthrough game)
     {
         game.Start(game.Launch > 1 ? null : () =>
