@@ -21,6 +21,9 @@ public static class Maths
         return wrapped >= length ? 0 : wrapped;
     }
 
+    /// <summary>Rises from 0 to length and falls back, again and again, as the value grows.</summary>
+    public static float PingPong(float value, float length) => length - MathF.Abs(Wrap(value, 2 * length) - length);
+
     /// <summary>The shortest turn from one angle to another, in [-180, 180).</summary>
     public static float AngleBetween(float from, float to) => Wrap(to - from + 180, 360) - 180;
 

@@ -8,12 +8,21 @@ public sealed class VehicleTests : GameTest
     [InlineData(VehicleDetail.Full, 3_700)]
     [InlineData(VehicleDetail.Parked, 2_300)]
     public void EveryVehicleStandsOnTheGroundWithinItsBudget(VehicleDetail detail, int budget) =>
-        Assert.All(CivilianVehicles.All.Concat(PoliceCars.All), design =>
+        Assert.All(CivilianVehicles.All.Concat(PoliceCars.All).Append(FleeingCars.Goldrush), design =>
         {
             var parts = Vehicle.Build(Root, design, detail: detail).FindAll<MeshRenderer>();
             Assert.InRange(parts.Sum(part => part.Mesh.TriangleCount), 1, budget);
             Assert.InRange(parts.Min(part => part.WorldBounds.Min.Y), -0.01f, 0.03f);
         });
+
+    [Fact]
+    public void EveryFleeingCarIsADifferentDesignAndTheLimitedOneIsItsOwn()
+    {
+        Assert.InRange(FleeingCars.All.Count, 10, int.MaxValue);
+        Assert.Equal(FleeingCars.All.Count, FleeingCars.All.Select(design => design.Name).Distinct().Count());
+        Assert.Same(FleeingCars.Goldrush, FleeingCars.All[FleeingCars.LimitedTime]);
+        Assert.DoesNotContain(FleeingCars.Goldrush, CivilianVehicles.All);
+    }
 
     [Fact]
     public void WheelsRollByTheDistanceDrivenAndOnlyTheFrontPairSteers()

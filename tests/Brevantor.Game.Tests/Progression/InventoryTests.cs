@@ -1,5 +1,8 @@
+using Brevantor.Art.Icons;
+using Brevantor.Art.Theme;
 using Brevantor.Game.Progression.Inventory;
 using Brevantor.Game.Progression.Inventory.Gadgets;
+using static Brevantor.Game.Progression.Inventory.InventoryEnums;
 
 namespace Brevantor.Game.Tests.Progression;
 
@@ -57,6 +60,18 @@ public sealed class InventoryTests : HomeTest
     }
 
     [Fact]
+    public void AdvertCellsShowATicketWhileOneWouldPay()
+    {
+        StartAtHome();
+        var cell = Inventory.inventoryTabs[0].items[4].item;
+        var mark = (Counter)cell.inventoryBottomLayouts.Single(it => it.inventoryType == InventoryType.Video).obj;
+        Assert.Equal(Icon.Video, mark.Icon.Sprite);
+
+        ResourceManager.SetSkipAdTicketCount(1, "test");
+        Assert.Equal(Icon.Ticket, mark.Icon.Sprite);
+    }
+
+    [Fact]
     public void AColourThatOneModelLacksIsResetForAll()
     {
         DataModel.SelectedCharacterColor.Value = 1;
@@ -85,5 +100,23 @@ public sealed class InventoryTests : HomeTest
         unlocker.OnCloseButtonClick();
 
         Assert.Equal([true], answers);
+    }
+
+    [Fact]
+    public void TheGadgetPopupsPresentTheGadgetAndAnswerWhenTheUnlockEnds()
+    {
+        StartAtHome();
+        List<bool> answers = [];
+        var unlocker = ItemUnlocker.Instance!;
+        (unlocker.gameItem, unlocker.response) = (GameItemType.Tazer, answers.Add);
+        unlocker.rewardPopup.Show();
+        Step(2);
+        var texts = unlocker.rewardPopup.Tree().OfType<Label>().Select(label => label.Text);
+        Assert.Contains("Taser x3", texts);
+
+        unlocker.UnlockItem();
+        Run(2);
+        Assert.Equal([true], answers);
+        Assert.Equal((false, false), (unlocker.rewardPopup.Active, unlocker.unlockPopup.Active));
     }
 }

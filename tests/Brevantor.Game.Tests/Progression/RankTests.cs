@@ -71,6 +71,22 @@ public sealed class RankTests : HomeTest
         Assert.False(Ceremony.rewardButton.Active);
     }
 
+    [Fact]
+    public void TheHomeCameraStaysWhereTheCeremonyLeavesIt()
+    {
+        StartAtHome();
+        var camera = Ceremony.cam;
+        var atRest = camera.Position;
+        DataModel.XP.Value = 40;
+        ShowRoad();
+        Run(2);
+        Ceremony.OnContinueButtonClicked();
+        Run(1);
+
+        Assert.Equal(atRest, camera.Position);
+        Assert.Equal(RankUpManager.CameraPosition, atRest);
+    }
+
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 2)]

@@ -23,4 +23,17 @@ public sealed class WantedTests : HomeTest
         var claims = analytics.Events.Where(sent => sent.Name == "WantedPoster");
         Assert.Equal([false, true], claims.Select(sent => (bool)sent.Values["list_complete"]));
     }
+
+    [Fact]
+    public void TheCaptureCardLeavesWhenTheResultShows()
+    {
+        StartAtHome();
+        var board = WantedPosterSystem.Required;
+        board.SetWantedArrested(WantedPersonEnum.LevelStreetCop_Bodyguard);
+        Step(2);
+        Assert.True(board.popupPanel.Active);
+
+        ZelkBus.Publish(ShellEvents.ON_LEVEL_END_SCREEN, false);
+        Assert.False(board.popupPanel.Active);
+    }
 }

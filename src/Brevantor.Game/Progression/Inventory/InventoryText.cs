@@ -24,6 +24,12 @@ public static class InventoryText
     public const int FireRate = 1860;
     public const int ReloadTime = 1861;
     public const int Magazine = 1862;
+    public const int GadgetTitle = 1863;
+    public const int GadgetDetail = 1864;
+    public const int GadgetTake = 1865;
+
+    /// <summary>The names of the gadgets follow in their order.</summary>
+    public const int FirstGadget = 1866;
 
     private const int FirstItem = 1900;
     private const int IdsPerTab = 20;

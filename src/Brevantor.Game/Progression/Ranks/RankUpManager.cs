@@ -13,6 +13,9 @@ public sealed class RankUpManager : Singleton<RankUpManager>
 
     public const int RewardGold = 1000;
 
+    /// <summary>Where the ceremony puts the home camera, and so where the home camera rests.</summary>
+    public static readonly Vector3 CameraPosition = new(0, 3.83f, -2.61f);
+
     private const string RewardContext = "rank_up_rv";
     private const int PoseCount = 5;
     private const int MainMenuPage = 2;
@@ -22,7 +25,6 @@ public sealed class RankUpManager : Singleton<RankUpManager>
     private const float AdmiringSeconds = 0.4f;
     private const float PoseFade = 0.1f;
 
-    private static readonly Vector3 CameraPosition = new(0, 3.83f, -2.61f);
     private static readonly Vector3 StationOnShow = new(-0.36f, 0, 7.07f);
     private static readonly Vector3 StationAtRest = new(0, 0, 7.07f);
     private static readonly Vector3 policeTargetPos = new(0, 2, -7);

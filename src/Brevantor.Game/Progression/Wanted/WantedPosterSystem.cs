@@ -90,6 +90,15 @@ public sealed class WantedPosterSystem : Component
 
     protected override void Awake() => Slot.Claim(this);
 
+    // The capture has been seen by then, and the card would lie over the result and the league's prize.
+    protected override void Start() => ZelkBus.Subscribe<bool>(ShellEvents.ON_LEVEL_END_SCREEN, _ => HidePopup());
+
+    private void HidePopup()
+    {
+        _popupRoutine?.Stop();
+        popupPanel.Hide();
+    }
+
     private void UpdateUIElems()
     {
         foreach (var (poster, person) in wantedUIElems.Zip(wantedPeoples))

@@ -17,6 +17,9 @@ public sealed class ItemUnlocker : Component
     public required Widget unlockPopup { get; init; }
     public Action<bool>? response { get; set; }
 
+    /// <summary>The gadget that the popups present.</summary>
+    public GameItemType gameItem { get; set; }
+
     public static string GetItemName(GameItemType type) => AnalyticsNames.ElementAtOrDefault((int)type) ?? "";
 
     public void AddItem(GameItemType type) => DataModel.OwnedGameItems[(int)type] += items[(int)type].rewardCount;

@@ -1,5 +1,6 @@
 using Brevantor.Art.Icons;
 using Brevantor.Art.Theme;
+using Brevantor.Game.Services.Offers.Scene;
 using static Brevantor.Game.Progression.Inventory.InventoryEnums;
 
 namespace Brevantor.Game.Progression.Inventory.Scene;
@@ -23,7 +24,7 @@ internal static class InventoryCell
         (InventoryType.Event, Icon.GuardEvent, Color.Hex(0xff9cc8), ""),
     ];
 
-    public static InventoryItem Build(Widget grid, int tab, int item, InventoryType type)
+    public static InventoryItem Build(Widget grid, int tab, int item, InventoryType type, GameManager hub)
     {
         var button = grid.ImageButton(InventoryItemsBaseMap.MapValue[tab][item]).Tinted(Color.White)
             .Sized(Size.X, Size.Y);
@@ -42,6 +43,11 @@ internal static class InventoryCell
                 .. Badges.Where(badge => badge.Type == type || badge.Type == InventoryType.Gold).Select(badge =>
                 {
                     var tag = Tag(button, badge.Icon, UiColors.Navy);
+                    if (badge.Type == InventoryType.Video)
+                    {
+                        tag.Icon.ShowsTicket(hub);
+                    }
+
                     return new InventoryItem.InventoryBottomLayout(
                         badge.Type, Skins.Key(badge.Back), tag, tag.Amount, suffix: badge.Suffix);
                 }),

@@ -1,5 +1,6 @@
 using Brevantor.Art.Icons;
 using Brevantor.Art.Theme;
+using Brevantor.Game.Services.Offers.Scene;
 using Brevantor.Game.Services.Store;
 using Brevantor.Game.Shell.Home;
 using Brevantor.Game.Shell.Roadmap.Scene;
@@ -30,9 +31,9 @@ public static class InventoryScene
         var inventory = node.Add(new InventoryManager
         {
             Data = node.Add(showroom.Data),
-            inventoryTabs = [.. TabIcons.Select((_, tab) => Shelf(shelves, showroom, tab))],
+            inventoryTabs = [.. TabIcons.Select((_, tab) => Shelf(shelves, showroom, tab, home.Hub))],
             tabManager = tabs,
-            purchaseBtnObj = Purchase(page),
+            purchaseBtnObj = Purchase(page, home.Hub),
             policeStation = showroom.Hall,
             camTra = showroom.Eye,
             camDefaultPos = Showroom.ViewOf(CharacterTab) + new Vector3(0, 0.4f, -2),
@@ -48,7 +49,7 @@ public static class InventoryScene
         VideoSkinScene.Build(root, home);
     }
 
-    private static InventoryManager.Inventory2D Shelf(Widget shelves, Showroom showroom, int tab)
+    private static InventoryManager.Inventory2D Shelf(Widget shelves, Showroom showroom, int tab, GameManager hub)
     {
         var list = shelves.ScrollGrid(Columns, spacing: 12).Named($"Shelf {tab}").Hidden();
         return new InventoryManager.Inventory2D
@@ -57,7 +58,7 @@ public static class InventoryScene
             items =
             [
                 .. Wardrobe.Kinds[tab].Select((type, item) => new InventoryManager.InventoryItemContent(
-                    InventoryCell.Build(list.Content, tab, item, type), type, Wardrobe.Picture(tab, item))
+                    InventoryCell.Build(list.Content, tab, item, type, hub), type, Wardrobe.Picture(tab, item))
                 {
                     iconDarkSprite = tab == CharacterTab ? Wardrobe.Picture(tab, item, DarkColor) : null,
                     obj3D = showroom.AddExhibit(tab, item),
@@ -81,12 +82,13 @@ public static class InventoryScene
         }
     }
 
-    private static PurchaseButton Purchase(Widget page)
+    private static PurchaseButton Purchase(Widget page, GameManager hub)
     {
         var button = page.Button("Purchase", "").Sized(300, 120).At(Anchor.BottomRight, -170, SheetTop + 190).Hidden();
         var faces = InventoryCell.Badges
             .Where(badge => badge.Type is not (InventoryType.Level or InventoryType.Event))
-            .Select(badge => (badge.Type, Face: button.Counter(badge.Icon).Sized(240, 72).At(0, 8)));
+            .Select(badge => (badge.Type, Face: button.Counter(badge.Icon).Sized(240, 72).At(0, 8))).ToList();
+        faces.Find(face => face.Type == InventoryType.Video).Face.Icon.ShowsTicket(hub);
         return button.Add(new PurchaseButton { Faces = [.. faces.Select(it => (it.Type, it.Face, it.Face.Amount))] });
     }
 

@@ -13,8 +13,9 @@ internal static class CeremonyScene
     private const float PartsApart = 1.7f;
     private const float PartsLift = 0.04f;
 
-    // The station stands off centre during the ceremony; this puts the officer back in the middle of the picture.
-    private static readonly Vector3 Recentre = new(0.36f, 0, 0);
+    // The station stands off centre during the ceremony; this puts the officer back in the middle of the picture, and
+    // far enough from the home camera's lens to be seen from head to toe.
+    private static readonly Vector3 Recentre = new(0.36f, -0.45f, 0.85f);
     private static readonly Vector3 PodiumTop = new(0, 2, -7);
 
     public static RankUpManager Build(SceneObject ranks, HomeParts home)
@@ -35,7 +36,7 @@ internal static class CeremonyScene
 
         var ceremony = ranks.Add(new RankUpManager
         {
-            cam = AddCamera(station),
+            cam = home.Camera.Object,
             policeStation = station,
             policeRef = officer,
             police = officer.Animator,
@@ -82,10 +83,6 @@ internal static class CeremonyScene
         officer.Look = Officers.Look(character, Outfit.Color);
         officer.Face.Show(Mood.Happy);
     };
-
-    private static SceneObject AddCamera(SceneObject station) => station.AddChild("Camera", angles: new(12, 0, 0))
-        .Add(new Camera { FieldOfView = 70, Priority = 2, Atmosphere = Atmospheres.Day with { ShadowDistance = 16 } })
-        .Object;
 
     private static ParticleEmitter AddCannon(SceneObject set, int side) => set.AddParticles(
         "Confetti", Effect.Confetti, new(side * 1.1f, 0.2f, 0.3f), new(0, 0, side * 20), scale: 0.55f);

@@ -18,6 +18,9 @@ public static class SkipAdScene
     public static void PaidByTickets(this Image icon, GameManager hub) =>
         Mark(icon, hub.rvButtonImages, hub.rvSkipAmountTxts);
 
+    /// <summary>The same for a small mark, which has no room for the count.</summary>
+    public static void ShowsTicket(this Image icon, GameManager hub) => hub.rvButtonImages.Add(icon);
+
     internal static void Build(SceneObject root, GameManager hub)
     {
         // Above the curtain, which often closes the moment a reward is paid.

@@ -6,6 +6,7 @@ using Brevantor.Art.People.Wardrobe;
 using Brevantor.Art.Props;
 using Brevantor.Art.Scenery;
 using Brevantor.Art.Vehicles;
+using Brevantor.Game.Progression.Ranks;
 using Brevantor.Game.Progression.Ranks.Scene;
 using static Brevantor.Art.Meshes.Palette;
 
@@ -17,13 +18,16 @@ public sealed class HomeStage : SceneObject
     private const float RestHeight = 0.28f;
     private const float SunkenHeight = -0.1f;
 
+    private static readonly Vector3 CameraOnStage = new(0.3f, 2.85f, -6.6f);
+
     private readonly SceneObject[] platforms;
     private (Look, Breed, VehicleDesign)? shown;
 
     public HomeStage()
         : base(nameof(HomeStage))
     {
-        Camera = AddChild(nameof(Camera), at: new(0.3f, 2.85f, -6.6f), angles: new(14.5f, 0, 0)).Add(new Camera
+        LocalPosition = Place;
+        Camera = AddChild(nameof(Camera), at: CameraOnStage, angles: new(14.5f, 0, 0)).Add(new Camera
         {
             FieldOfView = 56,
             Atmosphere = Atmospheres.Day with { ShadowDistance = 20 },
@@ -38,6 +42,12 @@ public sealed class HomeStage : SceneObject
             Platform(new(0.1f, 0, 6.2f), radius: 2.4f),
         ];
     }
+
+    /// <summary>
+    /// The forecourt stands where its camera comes to rest at the spot that the promotion ceremony moves it to, so
+    /// that nothing jumps when the ceremony ends. Sets that share the forecourt stand here too.
+    /// </summary>
+    public static Vector3 Place => RankUpManager.CameraPosition - CameraOnStage;
 
     public Camera Camera { get; }
 

@@ -1,4 +1,6 @@
 using Brevantor.Game.IdleStation.Scene;
+using Brevantor.Game.Levels.Chases.Helicopter.Scene;
+using Brevantor.Game.Levels.Chases.Motorbike.Scene;
 using Brevantor.Game.Levels.Street.Scene;
 
 namespace Brevantor.Game.Shell.LevelFlow.Scene;
@@ -17,7 +19,7 @@ public static class LevelTables
         Numbered(1, Street, Street, Street, Street, Street, Street, Street, Street, Street);
 
     public static IReadOnlyList<LevelEntry> Chases { get; } =
-        Numbered(101, "E-NewRushLevel", "E-MotoRush", "E-Helicopter");
+        Numbered(101, "E-NewRushLevel", MotoScene.Name, HeliScene.Name);
 
     public static IReadOnlyList<LevelEntry> Operations { get; } =
         Numbered(201, LevelManager.BombSceneName, LevelManager.SwatSceneName);
@@ -30,6 +32,8 @@ public static class LevelTables
     public static void Register(SceneStack scenes)
     {
         scenes.Register(Street, StreetScene.Build);
+        scenes.Register(MotoScene.Name, MotoScene.Build);
+        scenes.Register(HeliScene.Name, HeliScene.Build);
         scenes.Register(IdleStation, IdleScene.Build);
     }
 

@@ -20,7 +20,7 @@ public static class SelectionScene
 
     public static CharacterSelection Build(SceneObject root, HomeParts home)
     {
-        var set = root.AddChild("Selection");
+        var set = root.AddChild("Selection", HomeStage.Place);
         set.Hide();
         set.AddChild(nameof(Camera), at: new(0, 1.5f, -7.9f), angles: new(7.5f, 0, 0))
             .Add(new Camera { FieldOfView = 52, Atmosphere = home.Camera.Atmosphere with { ShadowDistance = 14 } });

@@ -1,4 +1,5 @@
 using Brevantor.Game.Progression.Calendar.Scene;
+using Brevantor.Game.Progression.Inventory.Gadgets.Scene;
 using Brevantor.Game.Progression.Inventory.Scene;
 using Brevantor.Game.Progression.League.Scene;
 using Brevantor.Game.Progression.Quests.Scene;
@@ -46,6 +47,7 @@ public static class MainScene
         InventoryScene.Build(root, home, store);
         LeagueScene.Build(root, home);
         RaceScene.Build(root, home);
+        GadgetScene.Build(root);
 
         PlayerPages.Build(root, home);
         curtain.charSelect = SelectionScene.Build(root, home);

@@ -1,0 +1,335 @@
+namespace Brevantor.Game.Levels.TrafficStop;
+
+/// <summary>
+/// The root of the traffic stop. A level is two stops: aim the radar at the traffic, pull a car over or spike it,
+/// and judge its driver at the window. A right first stop starts the second; a wrong one makes the papers.
+/// </summary>
+public sealed partial class PullOverManager : Singleton<PullOverManager>, ILevel
+{
+    private const float PullOverCamSeconds = 0.3f;
+    private const float CarToStopSeconds = 1;
+    private const float StopSoundDelay = 0.35f;
+    private const float SpikeSettleDelay = 0.5f;
+    private const float StageTwoDelay = 1;
+    private const float DialogDelay = 0.2f;
+    private const float TalkInterval = 1;
+    private const float SuccessDelay = 2;
+    private const float NextStopCutDelay = 2.5f;
+    private const float NextStopDelay = 3;
+    private const float ChaseDelay = 0.5f;
+    private const float ZoomIn = 0.86f;
+    private const float ZoomInSeconds = 0.6f;
+    private const float ZoomOutSeconds = 0.85f;
+    private const float SpikeHitSpeed = 60;
+    private const float SpikeHitSettle = 0.5f;
+    private const float SpikeHitSettleSeconds = 0.4f;
+    private const float SpikeShakeSeconds = 0.75f;
+
+    public static readonly Vector3 PullOverCamPosition = new(-7.47f, 4.1f, -6.96f);
+    public static readonly Vector3 PullOverCamAngles = new(13.882f, 31.442f, 0);
+    public static readonly Vector3 PoliceCarStop = new(-1.07f, -1.46f, 2.21f);
+
+    /// <summary>Where a stopped car stands, in its parent's space.</summary>
+    public static readonly Vector3 StoppedCarPlace = new(-0.35f, -1.57f, 3.55f);
+
+    public float playerCurrentPoint { get; private set; }
+    public int playedCount { get; private set; }
+    public CurrentProcedure currentProcedure { get; private set; }
+
+    public required PullOverSpikeController spikeController { get; init; }
+    public required PoHandcuffController handcuffController { get; init; }
+
+    /// <summary>The stage-one view beside the road, the view at the window, and the search view.</summary>
+    public required IReadOnlyList<Camera> cams { get; init; }
+
+    /// <summary>Carries the stage-one view, and is moved for the pull-over shot.</summary>
+    public required SceneObject stageCam { get; init; }
+
+    /// <summary>The rest poses (local) of the first three cameras.</summary>
+    public required IReadOnlyList<PositionRotationHolder> camTransforms { get; init; }
+
+    public required PoPoliceCarSkinController policeCarSkinController { get; init; }
+    public required HandDragSearch dragSearch { get; init; }
+    public required RoleDistributor roleController { get; init; }
+    public required PullOverDialogController dialogController { get; init; }
+    public required PullOverCarController carController { get; init; }
+    public required PullOverUIController UIController { get; init; }
+    public required PullOverRayController rayController { get; init; }
+    public required PullOverDizzyMeter dizzyMeterController { get; init; }
+    public required Camera levelCamera { get; init; }
+    public required PullOverSlipController _slipController { get; init; }
+
+    /// <summary>The car stopped for stage two, kept so that the next start can tidy it away.</summary>
+    public PullOverCar? stageTwoDriver { get; private set; }
+
+    /// <summary>The car under the radar, or the VIP car while it is on the road.</summary>
+    public PullOverCar? selectedDriver { get; set; }
+
+    public SceneObject levelObj => Object;
+
+    public CurrentProcedure GetCurrentProcedure => currentProcedure;
+
+    public PullOverCar? GetCurrentDriver => selectedDriver;
+
+    private PullOverCar StoppedCar =>
+        stageTwoDriver ?? throw new InvalidOperationException("No car has been stopped.");
+
+    private PullOverCharacter StoppedDriver => StoppedCar.GetDriver?.GetCharacter
+        ?? throw new InvalidOperationException("The stopped car has nobody in it.");
+
+    private Driver StoppedRole => StoppedCar.GetDriver
+        ?? throw new InvalidOperationException("The stopped car has nobody in it.");
+
+    private static GameManager Hub => GameManager.Required;
+    private static SoundManager? Sounds => SoundManager.instance;
+
+    public void OnLevelInit() => StartStop(isForced: false);
+
+    public void OnLevelRefresh()
+    {
+    }
+
+    public void OnLevelClose()
+    {
+    }
+
+    public Camera GetLevelCamera() => levelCamera;
+
+    public void OnLevelContinue()
+    {
+    }
+
+    /// <summary>The second stop, and a retry after a missed spike strip.</summary>
+    public void OnForceRestart() => StartStop(isForced: true);
+
+    public void SetDriver(PullOverCar driver) => selectedDriver = driver;
+
+    public void ResetCams()
+    {
+        for (var i = 0; i < camTransforms.Count; i++)
+        {
+            cams[i].Enabled = false;
+            camTransforms[i].ApplyLocal(cams[i].Object);
+        }
+
+        cams[0].Enabled = true;
+    }
+
+    public void OnPullOverButtonPressed()
+    {
+        rayController.CloseStageOne();
+        carController.StopAllCars();
+        UIController.DeActivate_StageOneButtons();
+        PullOverAnimation();
+    }
+
+    public void SpikeButtonPressed()
+    {
+        if (selectedDriver == null)
+        {
+            return;
+        }
+
+        Log.Info("Spike button pressed");
+        stageTwoDriver = selectedDriver;
+        rayController.CloseStageOne();
+        carController.StopAllCars();
+        spikeController.OpenSpike(stageTwoDriver);
+        UIController.DeActivate_StageOneButtons();
+    }
+
+    public void SpikeSuccess() => SpikeHitAnimation();
+
+    /// <summary>The strip missed: the stop starts again with fresh traffic, and nothing is counted.</summary>
+    public void SpikeFailed() => OnForceRestart();
+
+    /// <summary>The car runs onto a strip that was already down, and bursts its tyres.</summary>
+    public void SpikeHitCar()
+    {
+        carController.StopAllCars();
+        if (selectedDriver is not { } car)
+        {
+            return;
+        }
+
+        car.Object.Show();
+        var strip = spikeController.Object.Position.Z;
+        car.Object.TweenZ(strip, car.Object.LocalPosition.Z / SpikeHitSpeed).WithEase(Ease.InSine).OnComplete(() =>
+        {
+            Sounds?.PlayRandom(WhichSound.CarStop);
+            spikeController.OpenParticle(car.Object.Position);
+            car.Object.TweenLocalZ(SpikeHitSettle, SpikeHitSettleSeconds).OnComplete(SpikeHitAnimation);
+            PullOverSpikeController.Shake(car.Object, SpikeShakeSeconds);
+        });
+    }
+
+    public void IncreasePlayerPoint() => playerCurrentPoint += 0.5f;
+
+    public void CloseTutorialHand() => UIController.Activate_StageOneButtons();
+
+    public void StartSecondStage()
+    {
+        UIController.PlayCutScene();
+        StartRoutine(Timer.RunAfter(StageTwoDelay, () =>
+        {
+            var car = StoppedCar;
+            var driver = StoppedDriver;
+            car.OpenDriver();
+            policeCarSkinController.CarIdleState();
+            policeCarSkinController.SecondStagePosition();
+            SetStageTwoCamera();
+            car.OpenWindow();
+            driver.CharInCar();
+            driver.CharLookCamera(cams[1].Object.Position);
+            driver.TurnHeadToPolice();
+            dialogController.ShowDialogs(Localizator.Localize(StoppedRole.GetDialogID), true, DialogDelay, 0);
+            Sounds?.PlayRandomSeries(WhichSound.Talk, TalkInterval);
+            StartRoutine(Timer.RunAfter(0, () => UIController.Activate_StageTwoButtons(true)));
+        }));
+    }
+
+    public void SetStageTwoCamera()
+    {
+        cams[0].Enabled = false;
+        var window = cams[1].Object;
+        var pose = StoppedCar.camPosition;
+        window.Position = StoppedCar.Object.ToWorld(pose.position);
+        window.Rotation = StoppedCar.Object.Rotation * Rotations.FromEuler(pose.rotation);
+        cams[1].Enabled = true;
+    }
+
+    /// <summary>Closes in on the driver's face for a breath test, and back out after a while.</summary>
+    public void CamFowAnimation(float delayDuration)
+    {
+        if (cams.Skip(1).Take(3).FirstOrDefault(camera => camera.Enabled) is not { } camera)
+        {
+            return;
+        }
+
+        var view = camera.FieldOfView;
+        camera.TweenFieldOfView(view * ZoomIn, ZoomInSeconds);
+        camera.TweenFieldOfView(view, ZoomOutSeconds).WithDelay(delayDuration);
+    }
+
+    public void SuccessLevel()
+    {
+        DataModel.PullOverLevel.Value++;
+        Hub.ShowRadioFeedback(RadioFeedback.Positive);
+        if (playedCount > 0)
+        {
+            Hub.ShowSuccessPanel(playerCurrentPoint, SuccessDelay);
+            return;
+        }
+
+        playedCount++;
+        StartRoutine(Timer.RunAfter(NextStopCutDelay, UIController.PlayCutScene));
+        StartRoutine(Timer.RunAfter(NextStopDelay, OnForceRestart));
+    }
+
+    public void FailLevel(FailPanelManager.FailNewsTitle failType, float levelFailTime)
+    {
+        DataModel.PullOverLevel.Value++;
+        Hub.ShowFailPanel(levelFailTime, true, null);
+        Hub.SetNewspaperTitle(failType, "");
+        Hub.ShowRadioFeedback(RadioFeedback.Negative);
+    }
+
+    public void ConnectionToChaseLevel()
+    {
+        DataModel.PullOverLevel.Value++;
+        StartRoutine(Timer.RunAfter(ChaseDelay, () => Hub.RequestEndGame(false)));
+        Hub.ShowRadioFeedback(RadioFeedback.Positive);
+    }
+
+    public void VipAppeared(PullOverCar car)
+    {
+        rayController.isVipOn = true;
+        selectedDriver = car;
+        UIController.OpenVipButton();
+    }
+
+    /// <summary>
+    /// The selection stays on the VIP car: a spike strip thrown at it reads it to the end. Only the spike button
+    /// asks whether it is still on the road.
+    /// </summary>
+    public void VipDisappeared()
+    {
+        rayController.isVipOn = false;
+        UIController.CloseVipButton();
+    }
+
+    private void StartStop(bool isForced)
+    {
+        if (stageTwoDriver != null)
+        {
+            stageTwoDriver.GetDriver?.GetCharacter.Object.Hide();
+            stageTwoDriver.CloseWindows();
+        }
+
+        spikeController.ResetSpike();
+        currentProcedure = CurrentProcedure.None;
+        playerCurrentPoint = 0;
+        playedCount = isForced ? playedCount : 0;
+        ResetCams();
+        handcuffController.ResetHandcuffs();
+        if (!isForced)
+        {
+            dizzyMeterController.ResetDizzyMeter();
+        }
+
+        policeCarSkinController.ResetPoliceCars();
+        roleController.ResetController(
+            isForced ? DataModel.CurrentLevel.Value : DataModel.PullOverLevel.Value, isForced);
+        UIController.Restart();
+        carController.ResetController();
+        rayController.OnReset();
+        _slipController.ResetSlip();
+        dialogController.ResetDialogController();
+    }
+
+    private void PullOverAnimation()
+    {
+        stageCam.TweenPosition(PullOverCamPosition, PullOverCamSeconds);
+        stageCam.TweenRotation(PullOverCamAngles, PullOverCamSeconds);
+        policeCarSkinController.MovePoliceCar(PoliceCarStop);
+        Sounds?.Play(WhichSound.PullOver);
+        stageTwoDriver = selectedDriver;
+        var car = StoppedCar;
+        car.StopMyCoroutine();
+        ScoreTheStop(car);
+        car.Object.Show();
+        car.Object.TweenLocalPosition(StoppedCarPlace, CarToStopSeconds);
+        StoppedRole.SetIsSelectedPreviously(true);
+        StartRoutine(Timer.RunAfter(StopSoundDelay, () => Sounds?.PlayRandom(WhichSound.CarStop)));
+        StartRoutine(Timer.RunAfter(CarToStopSeconds, () =>
+        {
+            car.Object.Show();
+            car.StopMyCoroutine();
+            StartSecondStage();
+        }));
+    }
+
+    private void SpikeHitAnimation()
+    {
+        stageTwoDriver = selectedDriver;
+        var car = StoppedCar;
+        ScoreTheStop(car);
+        StoppedRole.SetIsSelectedPreviously(true);
+        StartSecondStage();
+        StartRoutine(Timer.RunAfter(SpikeSettleDelay, () => car.Object.LocalPosition = StoppedCarPlace));
+    }
+
+    /// <summary>Stopping a speeder is half a point on its own.</summary>
+    private void ScoreTheStop(PullOverCar car)
+    {
+        if (car.shouldBeFined)
+        {
+            Hub.ShowRadioFeedback(RadioFeedback.Positive);
+            playerCurrentPoint += 0.5f;
+        }
+        else
+        {
+            Hub.ShowRadioFeedback(RadioFeedback.Negative);
+        }
+    }
+}

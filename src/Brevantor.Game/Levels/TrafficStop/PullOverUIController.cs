@@ -1,0 +1,306 @@
+namespace Brevantor.Game.Levels.TrafficStop;
+
+/// <summary>
+/// The traffic stop's HUD: the button panels of each phase, the spike strip's free use or advert, the interstitial
+/// before a second pull-over, and the name of what a search found.
+/// </summary>
+public sealed class PullOverUIController : Component, IHandSearchHud
+{
+    public const string ActivateAnimationHash = "Activate";
+    public const string DeActivateAnimationHash = "DeActivate";
+    public const int NoCarText = 747;
+    public const int NoAdvertText = 746;
+
+    private const float FoundSeconds = 0.3f;
+
+    private static readonly Color Dangerous = new(1, 0, 0, 1);
+    private static readonly Color Harmless = new(0, 1, 0, 1);
+
+    public required PullOverManager pullOverManager { get; init; }
+    public required PullOverCarController pullOverCarController { get; init; }
+    public required SceneObject tutorialHand { get; init; }
+    public required Widget ticketButton { get; init; }
+    public required SceneObject spikeVideoIcon { get; init; }
+    public required Animator pullOverButtons { get; init; }
+    public required Animator pullVipOverButton { get; init; }
+    public required Animator driverEscapeUI { get; init; }
+    public required Animator pulledOverButtons { get; init; }
+    public required Animator dizzyMeterButtons { get; init; }
+    public required Animator searchButtons { get; init; }
+    public required Animator cutSceneAnimator { get; init; }
+    public required Label foundItemText { get; init; }
+    public required SceneObject foundItemTransform { get; init; }
+
+    /// <summary>The pull-over buttons, greyed while no car can be pulled over.</summary>
+    public required IReadOnlyList<Widget> grayMat { get; init; }
+
+    /// <summary>Read by the traffic, which stands still while it is set. Nothing sets it: the cars' own flags do.</summary>
+    public bool isSpikeAdsOn { get; private set; }
+
+    /// <summary>Pull-over presses in this stop.</summary>
+    public int inLevelAdCounter { get; private set; }
+
+    public bool isVipOn { get; private set; }
+
+    /// <summary>The widgets greyed together.</summary>
+    public IReadOnlyList<Widget> GrayMat => grayMat;
+
+    private bool IsSpikeFree => GameManager.Required.GetButtonState(DailyReward.RewardType.Spike);
+
+    public void OnPullOver()
+    {
+        if (inLevelAdCounter == 1)
+        {
+            AdManager.ShowIntersititial(true, PullOverIfYouCan);
+        }
+        else
+        {
+            PullOverIfYouCan();
+        }
+
+        inLevelAdCounter++;
+    }
+
+    public void OnSpikeButtonPressed()
+    {
+        var selected = pullOverManager.selectedDriver;
+        var isVipOnTheRoad = selected != null && selected == pullOverCarController.vipCar
+            && pullOverCarController.isVipOn;
+        if (selected == null || (!selected.CanBePulled() && !isVipOnTheRoad))
+        {
+            NoCar();
+            return;
+        }
+
+        HideTutorialHand();
+        if (IsSpikeFree)
+        {
+            ConsumeSpike();
+            GameManager.Required.SetButtonState(DailyReward.RewardType.Spike, false);
+            return;
+        }
+
+        pullOverCarController.StopActiveCars();
+        AmplitudeManager.LogAdEvent("get_items", "spike", AdTypeParam.Rewarded);
+        AdManager.ShowRewarded("pull_over_spike", response =>
+        {
+            if (IsDestroyed)
+            {
+                return;
+            }
+
+            if (response.isRewardedCompleted)
+            {
+                ConsumeSpike();
+            }
+            else
+            {
+                isSpikeAdsOn = false;
+                InGameNotiManager.instance?.ShowMessage(Localizator.Localize(NoAdvertText));
+            }
+
+            pullOverCarController.ActivateCars();
+        }, 1);
+    }
+
+    public void OnFineTicket()
+    {
+        QuestSystem.LogQuest(QuestEnum.QuestID_18);
+        TicketPlayer();
+        DeActivate_StageTwoButtons();
+    }
+
+    public void TicketPlayer()
+    {
+        pullOverManager.FineTicket();
+        pullOverManager.SlipToDriver();
+    }
+
+    public void OnAlcoholMeter()
+    {
+        pullOverManager.AlcoholMeter();
+        DeActivate_StageTwoButtons();
+    }
+
+    public void OnWeedSearch()
+    {
+        pullOverManager.WeedSearch();
+        DeActivate_StageTwoButtons();
+    }
+
+    public void OnLetgo_PhraseOne() => Decide(pullOverManager.LetGo_PhraseOne);
+
+    /// <summary>The check's choices close at the first press, or a second press would judge again.</summary>
+    public void OnLetgo_DizzyMeter()
+    {
+        CloseDizzyMeterButtons();
+        Decide(pullOverManager.LetGo_DizzyMeter);
+    }
+
+    public void OnLetgo_BodySearch()
+    {
+        CloseSearchButtons();
+        Decide(pullOverManager.LetGo_BodySearch);
+    }
+
+    public void OnArrestDriver()
+    {
+        foundItemTransform.Hide();
+        CloseSearchButtons();
+        CloseDizzyMeterButtons();
+        if (pullOverManager.currentProcedure == CurrentProcedure.HandSearching)
+        {
+            pullOverManager.ArrestDangerousItemHolder();
+        }
+        else
+        {
+            pullOverManager.ArrestDriverAlcohol();
+        }
+    }
+
+    public void PlayButtonSoundVibration() => GameManager.instance?.PlayButtonClick();
+
+    public void Restart()
+    {
+        CloseSearchButtons();
+        CloseDizzyMeterButtons();
+        DeActivate_StageOneButtons();
+        DeActivate_StageTwoButtons();
+        driverEscapeUI.Object.Hide();
+        SetPullButtonsGrayscale(false);
+        foundItemTransform.LocalScale = Vector3.Zero;
+        tutorialHand.Active = !isVipOn;
+        isSpikeAdsOn = false;
+        inLevelAdCounter = 0;
+    }
+
+    public void Activate_StageOneButtons()
+    {
+        spikeVideoIcon.Active = !IsSpikeFree;
+        pullOverButtons.Object.Show();
+        pullOverButtons.Play(ActivateAnimationHash);
+        tutorialHand.Hide();
+    }
+
+    public void CloseTutorialHand() => Activate_StageOneButtons();
+
+    public void DeActivate_StageOneButtons() => Close(pullOverButtons);
+
+    public void Activate_StageTwoButtons(bool isTicketable)
+    {
+        ticketButton.Active = isTicketable;
+        pulledOverButtons.Object.Show();
+        pulledOverButtons.Play(ActivateAnimationHash);
+    }
+
+    public void DeActivate_StageTwoButtons() => Close(pulledOverButtons);
+
+    public void CloseSearchButtons() => Close(searchButtons);
+
+    public void CloseDizzyMeterButtons() => Close(dizzyMeterButtons);
+
+    public void OpenSearchButtons() => Open(searchButtons);
+
+    public void OpenDizzyMeterButtons() => Open(dizzyMeterButtons);
+
+    public void OpenDriverEscapeUI() => Open(driverEscapeUI);
+
+    public void CloseDriveEscapeUI() => driverEscapeUI.Object.Hide();
+
+    public void HideTutorialHand()
+    {
+        if (tutorialHand.Active)
+        {
+            tutorialHand.Hide();
+        }
+    }
+
+    public void PlayCutScene()
+    {
+        cutSceneAnimator.Object.Show();
+        cutSceneAnimator.Play("CutScene", from: 0);
+    }
+
+    /// <summary>In colour while a car can be pulled over, grey otherwise.</summary>
+    public void SetPullButtonsGrayscale(bool v)
+    {
+        foreach (var widget in grayMat)
+        {
+            widget.Greyscale = !v;
+        }
+    }
+
+    public void OpenVipButton()
+    {
+        isVipOn = true;
+        HideTutorialHand();
+        SetPullButtonsGrayscale(true);
+        pullVipOverButton.Object.Show();
+        pullVipOverButton.Play(ActivateAnimationHash);
+        pullOverButtons.Object.Hide();
+        pullOverButtons.Play(DeActivateAnimationHash);
+    }
+
+    public void CloseVipButton()
+    {
+        isVipOn = false;
+        HideTutorialHand();
+        spikeVideoIcon.Active = !IsSpikeFree;
+        SetPullButtonsGrayscale(false);
+        pullVipOverButton.Object.Hide();
+        pullOverButtons.Object.Show();
+        pullOverButtons.Play(ActivateAnimationHash);
+    }
+
+    public void ConsumeSpike()
+    {
+        QuestSystem.LogQuest(QuestEnum.QuestID_4);
+        pullOverManager.SpikeButtonPressed();
+        isSpikeAdsOn = false;
+    }
+
+    public void ItemFoundText(string foundItemName, bool isDangerous)
+    {
+        foundItemTransform.Show();
+        foundItemTransform.LocalScale = Vector3.Zero;
+        foundItemTransform.TweenScale(1, FoundSeconds);
+        foundItemText.Color = isDangerous ? Dangerous : Harmless;
+        foundItemText.Text = foundItemName;
+    }
+
+    private static void NoCar() => InGameNotiManager.instance?.ShowMessage(Localizator.Localize(NoCarText));
+
+    private static void Open(Animator panel)
+    {
+        panel.Object.Show();
+        panel.Play(ActivateAnimationHash);
+    }
+
+    private static void Close(Animator panel)
+    {
+        if (panel.Object.IsLive)
+        {
+            panel.Play(DeActivateAnimationHash);
+        }
+    }
+
+    private void PullOverIfYouCan()
+    {
+        if (pullOverManager.selectedDriver is { } car && car.CanBePulled())
+        {
+            pullOverManager.OnPullOverButtonPressed();
+        }
+        else
+        {
+            NoCar();
+        }
+    }
+
+    /// <summary>Letting the driver go closes both rows of choices.</summary>
+    private void Decide(Action letGo)
+    {
+        letGo();
+        DeActivate_StageOneButtons();
+        DeActivate_StageTwoButtons();
+    }
+}
