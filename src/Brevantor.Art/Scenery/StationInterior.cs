@@ -43,6 +43,17 @@ public static class StationInterior
         {
             m.Put(Plants.PotPlant, new(x, 0, back - 0.5f));
         }
+
+        // Dressing along the walls, where nothing is ever built.
+        m.Mirrored(() =>
+        {
+            m.Put(Plants.PotPlant, new(doorway / 2 + 0.6f, 0, -back + 0.5f));
+            m.Put(Furniture.WaterCooler, new(width / 2 - 0.35f, 0, -back + 0.4f), -90);
+            m.Box(Blue, new(width / 2 - 0.02f, 0.9f, -back + 6.5f), new(0.06f, 0.7f, 1.1f));
+            m.Box(White, new(width / 2 - 0.06f, 0.9f, -back + 6.5f), new(0.04f, 0.55f, 0.95f));
+        });
+        m.RoundedBox(Red.Shaded(0.2f), new(0, 0.01f, -back + 0.9f), new(2.4f, 0.02f, 1.2f), 0.1f);
+        m.Patch(Yellow, new(0, 0.022f, -back + 0.9f), 2, 0.08f);
     }
 
     /// <summary>Pavement in front of the station, from its door to the kerb.</summary>

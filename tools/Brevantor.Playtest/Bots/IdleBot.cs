@@ -150,8 +150,14 @@ public static class IdleBot
         }
     }
 
+    /// <summary>Closes the first visit's tutorial if it is open, then the station.</summary>
     public static void Leave(Playthrough game)
     {
+        if (game.Happens(() => Sight.CanPress("Start building"), Gestures.ReactionSeconds))
+        {
+            game.Tap("Start building");
+        }
+
         game.Tap("Close");
         game.WaitUntil(() => Station(game) == null, what: "the station to close");
     }

@@ -19,7 +19,7 @@ public static class IdleScene
     private const float GuideWidth = 0.22f;
 
     /// <summary>The camera looks a little ahead of the player, who walks up the screen.</summary>
-    private static readonly Vector3 LookAhead = new(0, 0, 1.5f);
+    private static readonly Vector3 LookAhead = new(0, 0, 3.5f);
 
     public static void Build(SceneObject root)
     {
