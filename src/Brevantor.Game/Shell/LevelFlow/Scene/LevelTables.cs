@@ -1,4 +1,6 @@
 using Brevantor.Game.IdleStation.Scene;
+using Brevantor.Game.Levels.Border.Scene;
+using Brevantor.Game.Levels.BreathTest.Scene;
 using Brevantor.Game.Levels.Chases.Helicopter.Scene;
 using Brevantor.Game.Levels.Chases.Motorbike.Scene;
 using Brevantor.Game.Levels.Street.Scene;
@@ -9,6 +11,8 @@ namespace Brevantor.Game.Shell.LevelFlow.Scene;
 public static class LevelTables
 {
     public const string Street = "StreetCop";
+    public const string Border = "BorderCheck";
+    public const string BreathTest = "AirportBreathTest";
     public const string IdleStation = "IdleScene";
 
     /// <summary>
@@ -16,7 +20,7 @@ public static class LevelTables
     /// A duty that has no scene of its own is served on the street.
     /// </summary>
     public static IReadOnlyList<LevelEntry> Campaign { get; } =
-        Numbered(1, Street, Street, Street, Street, Street, Street, Street, Street, Street);
+        Numbered(1, Street, Street, Border, BreathTest, Street, Street, Street, Street, Street);
 
     public static IReadOnlyList<LevelEntry> Chases { get; } =
         Numbered(101, "E-NewRushLevel", MotoScene.Name, HeliScene.Name);
@@ -32,6 +36,8 @@ public static class LevelTables
     public static void Register(SceneStack scenes)
     {
         scenes.Register(Street, StreetScene.Build);
+        scenes.Register(Border, BorderScene.Build);
+        scenes.Register(BreathTest, BreathTestScene.Build);
         scenes.Register(MotoScene.Name, MotoScene.Build);
         scenes.Register(HeliScene.Name, HeliScene.Build);
         scenes.Register(IdleStation, IdleScene.Build);
