@@ -12,6 +12,9 @@ public static class IdleScenarios
     private const int SecondPrice = 20;
     private const int AreaCount = 14;
 
+    // A couple of minutes of play, from one purchase to the next, however the player goes about it.
+    private const float LongestSaving = 150;
+
     // The first area is worth 14 of the bar's 105 parts.
     private const float OneAreaFilled = 14f / 105;
 
@@ -65,12 +68,15 @@ public static class IdleScenarios
         game.Tap("Start building");
         var watch = new CrowdWatch(game);
         IdleBot.Collect(game, IdleBot.MoneyAreas(game).Single(area => area.WorkbenchType == WorkBenchType.FirstMoneyArea));
+        var lastPurchase = Time.Now;
         while (DataModel.NextPurchasableArea.Value < AreaCount)
         {
             var before = DataModel.NextPurchasableArea.Value;
             IdleBot.EarnFor(game, DataModel.NextPurchasableAreaCost.Value, watch.Check);
             IdleBot.Buy(game);
             Expect.Equal(before + 1, DataModel.NextPurchasableArea.Value);
+            Expect.True(Time.Now - lastPurchase < LongestSaving, $"area {before} to be bought within a couple of minutes");
+            lastPurchase = Time.Now;
             watch.Check();
         }
 
