@@ -1,4 +1,5 @@
 using Brevantor.Art.Scenery;
+using Brevantor.Game.GuardEvent.Scene;
 using Brevantor.Game.Progression.Calendar.Scene;
 using Brevantor.Game.Progression.Inventory.Gadgets.Scene;
 using Brevantor.Game.Progression.Inventory.Scene;
@@ -49,6 +50,7 @@ public static class MainScene
         CalendarScene.Build(root, home);
         var store = StoreScene.Build(root, home);
         InventoryScene.Build(root, home, store);
+        GuardEventScene.Build(root, home);
         LeagueScene.Build(root, home);
         RaceScene.Build(root, home);
         LadderScene.Build(root, home);
