@@ -19,17 +19,25 @@ public static class Hints
     /// <summary>
     /// The first patrol is talked through. A search is hinted every time, since it has no other way out.
     /// </summary>
+    /// <param name="aimHint">What the first aim's caption says.</param>
     /// <param name="decideHint">What the first choice's caption says.</param>
-    public static void AddCoaching(Widget screen, StreetCop_UIManager hud, int decideHint = StreetText.DecideHint)
+    public static void AddCoaching(
+        Widget screen, StreetCop_UIManager hud, int aimHint = StreetText.AimHint, int decideHint = StreetText.DecideHint)
     {
-        var aim = screen.Hint(StreetText.AimHint);
+        var aim = screen.Hint(aimHint);
         aim.HintHand().At(0, -480).Swiping(260);
         ShowWhile(aim, () => IsFirstPatrol && Camera.isActive && !hud.isTutorialhandActive && hud.hitmarker.IsLive);
 
         ShowWhile(screen.Hint(StreetText.HoldHint), () => IsFirstPatrol && hud.hitFillBar.IsLive);
 
         var talk = screen.Hint(decideHint, HudScene.ButtonRow + 150);
-        talk.HintHand().At(Anchor.Bottom, 75, HudScene.ButtonRow + 25);
+
+        // On foot the middle choice, questioning, is always safe; among cars no one choice is.
+        if (decideHint == StreetText.DecideHint)
+        {
+            talk.HintHand().At(Anchor.Bottom, 75, HudScene.ButtonRow + 25);
+        }
+
         ShowWhile(talk, () => IsFirstPatrol && hud.GetIsSelectionsActive() && hud.Record.conversCount == 0);
 
         var search = screen.Hint(StreetText.SearchHint, HudScene.ButtonRow);
