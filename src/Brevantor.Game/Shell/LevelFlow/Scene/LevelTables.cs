@@ -1,3 +1,5 @@
+using Brevantor.Game.Levels.Crime.Chalk.Scene;
+using Brevantor.Game.Levels.Crime.Scene;
 using Brevantor.Game.Levels.Street.Scene;
 
 namespace Brevantor.Game.Shell.LevelFlow.Scene;
@@ -29,6 +31,7 @@ public static class LevelTables
     public static void Register(SceneStack scenes)
     {
         scenes.Register(Street, StreetScene.Build);
+        scenes.Register(CrimeBook.ChalkScene, ChalkScene.Build);
     }
 
     private static LevelEntry[] Numbered(int firstId, params string[] scenes) =>

@@ -1,3 +1,4 @@
+using Brevantor.Game.Levels.Crime.Scene;
 using Brevantor.Game.Progression.Calendar.Scene;
 using Brevantor.Game.Progression.Inventory.Gadgets.Scene;
 using Brevantor.Game.Progression.Inventory.Scene;
@@ -48,6 +49,7 @@ public static class MainScene
         LeagueScene.Build(root, home);
         RaceScene.Build(root, home);
         GadgetScene.Build(root);
+        BoardScene.Build(root, home);
 
         PlayerPages.Build(root, home);
         curtain.charSelect = SelectionScene.Build(root, home);

@@ -1,0 +1,72 @@
+using static Brevantor.Art.Icons.Shape;
+using static Brevantor.Art.Meshes.Palette;
+
+namespace Brevantor.Art.Icons;
+
+// The five kinds of case on the crime board, and the stamp of a solved one.
+public static partial class Icon
+{
+    private const string BodyOutline =
+        "M50 8 Q60 8 60 19 Q60 27 55 30 L70 36 L86 58 L79 63 L64 46 L63 62 L74 92 L64 95 L51 68 " +
+        "L38 95 L27 92 L38 62 L37 46 L22 63 L15 58 L31 36 L45 30 Q40 27 40 19 Q40 8 50 8Z";
+
+    public static Sprite ChalkOutline { get; } = Pen.Draw(pen =>
+    {
+        pen.Solid(Slate, Box(50, 50, 96, 96, 14));
+        pen.Line(White, 5, Area(BodyOutline));
+        pen.Solid(Yellow, Box(82, 84, 16, 22, 3));
+        pen.Flat(Ink, Box(82, 84, 8, 3, 1));
+    });
+
+    public static Sprite EvidencePhoto { get; } = Pen.Draw(pen =>
+    {
+        pen.Solid(Charcoal, Box(50, 58, 88, 58, 12) + Box(34, 27, 26, 12, 4));
+        pen.Solid(Silver, Circle(52, 58, 21));
+        pen.Solid(Sky, Circle(52, 58, 13));
+        pen.Flat(White, Circle(47, 53, 4));
+        pen.Solid(Red, Circle(80, 40, 5));
+        pen.Solid(Yellow, Box(22, 38, 14, 8, 2));
+    });
+
+    public static Sprite XrayWeapon { get; } = Pen.Draw(pen =>
+    {
+        var knife = pen.At(46, 54, 1, -40);
+        knife.Solid(Silver, "M50 6 Q62 28 58 58 H42 Q40 30 50 6Z");
+        knife.Solid(Brown, Box(50, 74, 18, 32, 6));
+        knife.Solid(Charcoal, Box(50, 58, 30, 8, 3));
+        pen.Solid(Teal, Hoop(60, 44, 30, 9));
+        pen.Flat(Cyan.WithAlpha(0.35f), Circle(60, 44, 26));
+        pen.Solid(Charcoal, Area("M78 64 L94 82 L86 90 L70 72Z").Rounded(4));
+    });
+
+    public static Sprite Fingerprint { get; } = Pen.Draw(pen =>
+    {
+        pen.Solid(Peach, Oval(50, 52, 70, 90));
+        pen.Line(Brown, 4, "M50 20 Q30 20 28 44 V64 M50 30 Q38 30 38 46 V74 M50 40 Q46 40 46 48 V84 " +
+                           "M50 20 Q72 20 72 44 V62 M50 30 Q62 30 62 46 V76 M54 44 Q54 56 54 88");
+    });
+
+    public static Sprite Interrogation { get; } = Pen.Draw(pen =>
+    {
+        pen.Solid(Yellow.WithAlpha(0.7f), "M40 24 H60 L90 90 H10Z");
+        pen.Solid(Charcoal, Box(50, 20, 36, 18, 8));
+        pen.Solid(Charcoal, Box(50, 6, 4, 12, 1));
+        pen.Solid(White, Area("M24 54 H76 Q84 54 84 62 V76 Q84 84 76 84 H46 L34 94 L36 84 H24 Q16 84 16 76 V62 " +
+                              "Q16 54 24 54Z"));
+        pen.Flat(Ink, Circle(36, 69, 5) + Circle(50, 69, 5) + Circle(64, 69, 5));
+    });
+
+    public static Sprite SolvedStamp { get; } = Pen.Draw(pen =>
+    {
+        var stamp = pen.Turned(-14);
+        stamp.Solid(Crimson, Hoop(50, 50, 40, 9));
+        stamp.Flat(Crimson, Star(50, 50, 26));
+    });
+
+    public static Sprite PushPin { get; } = Pen.Draw(pen =>
+    {
+        pen.Solid(Silver, Box(50, 78, 6, 30, 2));
+        pen.Solid(Red, Box(50, 58, 28, 12, 4) + Oval(50, 34, 48, 40));
+        pen.Flat(White.WithAlpha(0.6f), Oval(40, 28, 12, 8));
+    });
+}
