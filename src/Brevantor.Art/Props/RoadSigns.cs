@@ -9,6 +9,29 @@ public static class RoadSigns
     private static readonly Vector3 Board = new(0, 2.4f, 0.06f);
     private static readonly Vector3 Layer = new(0, 0, 0.025f);
 
+    /// <summary>A chequered banner on two posts across a road of the given width.</summary>
+    public static void FinishArch(MeshBuilder m, float width)
+    {
+        const float Height = 5.2f;
+        const float Square = 0.45f;
+        var half = width / 2 + 0.6f;
+        m.Mirrored(() => m.Cylinder(Red.Glossy(), new(half, 0, 0), new(half, Height + 0.5f, 0), 0.18f, sides: 10));
+        var count = (int)(2 * half / Square);
+        for (var column = 0; column < count; column++)
+        {
+            for (var row = 0; row < 2; row++)
+            {
+                var colour = (column + row) % 2 == 0 ? Ink : White;
+                var at = new Vector3(-half + (column + 0.5f) * 2 * half / count, Height - row * Square, 0);
+                m.Box(colour, at, new(2 * half / count, Square, 0.08f));
+            }
+        }
+
+        m.Text(Ink, new(0, Height + 0.6f, 0.05f), "FINISH", 0.5f);
+        m.Put(back => back.Text(Ink, new(0, Height + 0.6f, 0.05f), "FINISH", 0.5f), default, 180);
+        m.Box(Yellow, new(0, Height + 0.6f, 0), new(3.2f, 0.75f, 0.06f));
+    }
+
     public static void Stop(MeshBuilder m)
     {
         var octagon = Outlines.Arc(default, 0.45f, 22.5f, 337.5f, 7);

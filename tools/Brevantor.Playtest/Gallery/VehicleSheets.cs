@@ -21,6 +21,41 @@ public static class VehicleSheets
     [Sheet("vehicles/fleeing")]
     public static void Fleeing(Studio studio) => Lineup(studio, FleeingCars.All, VehicleDetail.Full, yaw: 220);
 
+    [Sheet("vehicles/motorbikes")]
+    public static void Motorbikes(Studio studio)
+    {
+        foreach (var (index, design) in new[] { Motorbike.Police, Motorbike.Getaway }.Index())
+        {
+            foreach (var yaw in (float[])[220, 90])
+            {
+                var bike = studio.Root.Spawn(root => Motorbike.Build(root, design));
+                var look = design.IsPolice ? Officers.Look(index) : Civilians.Anyone(3);
+                var rider = bike.Seat.Spawn(seat => Person.Create(seat, look));
+                rider.Idling(Moves.Ride);
+                bike.LightBar?.Enabled = true;
+                studio.Run();
+                studio.Frame(Vector3.Up * 1, 1.6f, yaw, pitch: 10);
+                studio.Cell($"{design.Name}", CellWidth);
+                studio.Clear();
+            }
+        }
+    }
+
+    [Sheet("vehicles/helicopter")]
+    public static void PoliceHelicopter(Studio studio)
+    {
+        foreach (var yaw in (float[])[220, 90, 340])
+        {
+            var helicopter = studio.Root.Spawn(root => Helicopter.Build(root));
+            helicopter.Seats(Officers.Look(0));
+            helicopter.Rotor.LocalAngles = new Vector3(0, 20, 0);
+            studio.Run();
+            studio.Frame(Vector3.Up * 1.4f, 3.4f, yaw, pitch: 14);
+            studio.Cell("Police helicopter", CellWidth);
+            studio.Clear();
+        }
+    }
+
     [Sheet("vehicles/traffic")]
     public static void Traffic(Studio studio) =>
         Lineup(studio, [.. CivilianVehicles.All, .. PoliceCars.All], VehicleDetail.Parked, yaw: 35, width: 250);

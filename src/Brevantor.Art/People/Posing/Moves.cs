@@ -30,6 +30,13 @@ public static class Moves
         Left = Poses.Driving.Left.Moved(0, 0.02f * Wave(phase, 0), 0),
     });
 
+    /// <summary>Astride a motorbike, swaying a little with the road.</summary>
+    public static Move Ride { get; } = Move.Cycle(2, phase => Poses.Riding with
+    {
+        Head = Poses.Riding.Head + new Vector3(0, 4 * Wave(phase, 0.1f), 0),
+        Spine = Poses.Riding.Spine + new Vector3(1.5f * Wave(2 * phase, 0), 0, 0),
+    });
+
     public static Move HandsUp { get; } = Move.Cycle(2, phase => Poses.HandsUp with
     {
         Head = new(5, 9 * Wave(phase, 0.25f), 0),

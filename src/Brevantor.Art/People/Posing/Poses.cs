@@ -92,6 +92,17 @@ public static class Poses
         Feet = new(0.13f, 0.3f, 0.64f, -30),
     };
 
+    /// <summary>Astride a motorbike whose seat is 0.56 m above the footpegs, leaning on to the bars.</summary>
+    public static Pose Riding { get; } = new()
+    {
+        Hips = new(0, -0.12f, -0.12f),
+        Pelvis = new(22, 0, 0),
+        Spine = new(6, 0, 0),
+        Head = new(-22, 0, 0),
+        Arms = Arm.To(new(0.3f, 1.14f, 0.5f), new(0, -0.3f, 1), Vector3.Down, Grip.Holding),
+        Feet = new(0.2f, 0, 0.06f),
+    };
+
     public static Pose AimingPistol { get; } = new()
     {
         Hips = new(0, -0.055f, 0),

@@ -1,3 +1,5 @@
+using Brevantor.Game.Levels.Chases.Helicopter.Scene;
+using Brevantor.Game.Levels.Chases.Motorbike.Scene;
 using Brevantor.Game.Levels.Crime.Chalk.Scene;
 using Brevantor.Game.Levels.Crime.Scene;
 using Brevantor.Game.Levels.Street.Scene;
@@ -18,7 +20,7 @@ public static class LevelTables
         Numbered(1, Street, Street, Street, Street, Street, Street, Street, Street, Street);
 
     public static IReadOnlyList<LevelEntry> Chases { get; } =
-        Numbered(101, "E-NewRushLevel", "E-MotoRush", "E-Helicopter");
+        Numbered(101, "E-NewRushLevel", MotoScene.Name, HeliScene.Name);
 
     public static IReadOnlyList<LevelEntry> Operations { get; } =
         Numbered(201, LevelManager.BombSceneName, LevelManager.SwatSceneName);
@@ -32,6 +34,8 @@ public static class LevelTables
     {
         scenes.Register(Street, StreetScene.Build);
         scenes.Register(CrimeBook.ChalkScene, ChalkScene.Build);
+        scenes.Register(MotoScene.Name, MotoScene.Build);
+        scenes.Register(HeliScene.Name, HeliScene.Build);
     }
 
     private static LevelEntry[] Numbered(int firstId, params string[] scenes) =>

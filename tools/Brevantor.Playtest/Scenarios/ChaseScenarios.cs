@@ -1,0 +1,139 @@
+using System.Text.Json.Nodes;
+using Brevantor.Game.Levels.Chases.Helicopter;
+using Brevantor.Game.Levels.Chases.Motorbike;
+using Brevantor.Playtest.Bots;
+using static Brevantor.Game.Shell.Results.FailPanelManager;
+
+namespace Brevantor.Playtest.Scenarios;
+
+/// <summary>The three chases, each taken from the chase choice after a runner on street duty.</summary>
+public static class ChaseScenarios
+{
+    private const float NormalStep = 0.02f;
+    private const int StartLevel = 1;
+
+    [Scenario("chase/motorbike-win")]
+    public static void MotorbikeWon(Playthrough game)
+    {
+        EnterMotorbike(game);
+        var start = Time.Now;
+        new MotorbikeChaseBot().Play(game, toWin: true);
+        Expect.Equal(MotoState.Win, MotorbikeChaseBot.Level.state);
+        Expect.True(Time.Now - start is > 15 and < 40, $"a catch after 15 to 40 s, not {Time.Now - start:0} s");
+        var kick = game.Find<MotoWinController>()!;
+        game.WaitUntil(() => kick.sequenceFinished, 5, "the police bike to draw up");
+        game.Shot("alongside");
+        game.WaitUntil(() => kick.lerpTimer > 0.5f && !kick.IsTweening, 5, "the kick");
+        game.Wait(0.2f);
+        game.Shot("kicked");
+        game.Wait(0.8f);
+        game.Shot("thrown");
+        var suspect = game.Find<MotoPathFollower>()!.charModel;
+        Expect.True(suspect.Parent == MotorbikeChaseBot.Level.Object, "the suspect to be thrown off the bike");
+        Finish(game, isWin: true, FailNewsTitle.Motor);
+    }
+
+    [Scenario("chase/motorbike-lose")]
+    public static void MotorbikeLost(Playthrough game)
+    {
+        EnterMotorbike(game);
+        new MotorbikeChaseBot().Play(game, toWin: false);
+        Expect.Equal(MotoState.Fail, MotorbikeChaseBot.Level.state);
+        game.Wait(0.4f);
+        game.Shot("crashing");
+        game.Wait(0.8f);
+        game.Shot("crashed");
+        Finish(game, isWin: false, FailNewsTitle.Motor);
+    }
+
+    [Scenario("chase/helicopter-win")]
+    public static void HelicopterWon(Playthrough game)
+    {
+        EnterHelicopter(game);
+        var start = Time.Now;
+        new HelicopterChaseBot().Play(game, toWin: true);
+        Expect.Equal(HelicopterState.Win, HelicopterChaseBot.Level.state);
+        Expect.True(Time.Now - start is > 15 and < 40, $"a catch after 15 to 40 s, not {Time.Now - start:0} s");
+        game.WaitUntil(() => Time.Scale < 0.7f, 2, "the slow motion");
+        game.Shot("slow-motion");
+        var level = HelicopterChaseBot.Level;
+        game.WaitUntil(() => level.rocket.Active, 3, "the rocket");
+        game.Shot("rocket");
+        game.WaitUntil(() => !level.rocket.Active, 3, "the rocket's hit");
+        game.Wait(0.3f);
+        game.Shot("hit");
+        Expect.True(level.catchCarRb.Frozen == Frozen.None, "the car to be blown off the road");
+        Finish(game, isWin: true, FailNewsTitle.Helicopter);
+    }
+
+    [Scenario("chase/helicopter-lose")]
+    public static void HelicopterLost(Playthrough game)
+    {
+        EnterHelicopter(game);
+        new HelicopterChaseBot().Play(game, toWin: false);
+        Expect.Equal(HelicopterState.Fail, HelicopterChaseBot.Level.state);
+        game.Wait(0.5f);
+        game.Shot("getaway");
+        Finish(game, isWin: false, FailNewsTitle.Helicopter);
+    }
+
+    [Bench("helicopter-chase")]
+    public static void HelicopterBench(Playthrough game)
+    {
+        EnterHelicopter(game);
+        game.Measure(() => new HelicopterChaseBot().Play(game, toWin: true));
+    }
+
+    [Bench("motorbike-chase")]
+    public static void MotorbikeBench(Playthrough game)
+    {
+        EnterMotorbike(game);
+        game.Measure(() => new MotorbikeChaseBot().Play(game, toWin: true));
+    }
+
+    private static void EnterHelicopter(Playthrough game)
+    {
+        ChaseChoiceBot.OpenFromStreet(game);
+        ChaseChoiceBot.Take(
+            game, ChaseChoiceBot.Helicopter, () => HelicopterGameManager.Instance is { levelObj.IsLive: true });
+    }
+
+    private static void EnterMotorbike(Playthrough game)
+    {
+        ChaseChoiceBot.OpenFromStreet(game);
+        ChaseChoiceBot.Take(game, ChaseChoiceBot.Motorbike, () => MotoLevelManager.Instance is { levelObj.IsLive: true });
+        Expect.Equal(MotoState.Wait, MotorbikeChaseBot.Level.state);
+    }
+
+    /// <summary>Waits for the result, goes home, and checks what the player and the data folder would show.</summary>
+    private static void Finish(Playthrough game, bool isWin, FailNewsTitle headline)
+    {
+        game.WaitUntil(
+            () =>
+            {
+                AdvertBot.Close(game);
+                return game.ShowsResult;
+            },
+            15,
+            "a result screen");
+        game.Wait(1);
+        game.Shot("result");
+        if (isWin)
+        {
+            Expect.True(game.Find<SuccessPanelManager>() != null, "the success screen");
+        }
+        else
+        {
+            var lines = FailPanelManager.Required.Headlines[headline].Select(id => Localizator.Localize(id));
+            Expect.True(lines.Any(Sight.Reads), $"a {headline} headline");
+        }
+
+        game.GoHome();
+        Expect.Equal(1f, Time.Scale);
+        Expect.Equal(NormalStep, Time.PhysicsStep);
+        Expect.Equal(isWin ? StartLevel + 1 : StartLevel, DataModel.CurrentLevel.Value);
+        game.Quit();
+        var results = game.Reported("LevelEnd").Select(entry => JsonNode.Parse(entry)!["result"]!.GetValue<string>());
+        Expect.Sequence(["to_catch", isWin ? "win" : "lost"], results.ToArray());
+    }
+}
