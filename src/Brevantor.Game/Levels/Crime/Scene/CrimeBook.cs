@@ -37,10 +37,14 @@ public static class CrimeBook
 
     public sealed record Story(string Name, int Number, IReadOnlyList<CrimeFinishGifts> Gifts)
     {
-        public int NameText => CrimeText.FirstCrime + Number * CrimeText.CrimeBlock;
+        private const int TextsPerCrime = 20;
+        private const int FirstTitle = 1;
+        private const int FirstStory = 6;
 
-        public int TitleText(int kase) => NameText + CrimeText.TitlesOffset + kase;
+        public int NameText => CrimeText.FirstCrime + Number * TextsPerCrime;
 
-        public int StoryText(int kase) => NameText + CrimeText.StoriesOffset + kase;
+        public int TitleText(int kase) => NameText + FirstTitle + kase;
+
+        public int StoryText(int kase) => NameText + FirstStory + kase;
     }
 }

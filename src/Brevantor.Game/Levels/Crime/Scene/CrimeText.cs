@@ -22,11 +22,9 @@ public static class CrimeText
     public const int YouEarned = 3212;
 
     public const int DrawHint = 3300;
+    public const int SearchHint = 3301;
+    public const int PhotoHint = 3302;
 
-    /// <summary>Each crime has a block: its name, then the cases' titles, then their stories.</summary>
+    /// <summary>Each crime has a block of texts: its name, then the cases' titles, then their stories.</summary>
     public const int FirstCrime = 3220;
-
-    public const int CrimeBlock = 20;
-    public const int TitlesOffset = 1;
-    public const int StoriesOffset = 6;
 }
