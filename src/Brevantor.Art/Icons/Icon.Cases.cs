@@ -69,4 +69,7 @@ public static partial class Icon
         pen.Solid(Red, Box(50, 58, 28, 12, 4) + Oval(50, 34, 48, 40));
         pen.Flat(White.WithAlpha(0.6f), Oval(40, 28, 12, 8));
     });
+
+    /// <summary>One corner of a frame round a target: turn it for the other three.</summary>
+    public static Sprite FrameCorner { get; } = Pen.Draw(pen => pen.Solid(White, Area("M14 14 H86 V34 H34 V86 H14Z").Rounded(6)));
 }

@@ -69,5 +69,6 @@ public static class CrimeBot
     private static IEnumerable<ILevelBot> CaseBots =>
     [
         new ChalkBot(),
+        new EvidenceBot(),
     ];
 }

@@ -19,5 +19,9 @@ public static class CrimeScenarios
         Expect.Equal((0, 1, 1), (DataModel.CurrentCrimeLevel.Value, DataModel.CurrentCaseLevel.Value,
             DataModel.CurrentCaseUILevel.Value));
         Expect.True(CrimeBot.Board.crimeList[0].caseDatas[0].casePart.icon.Active, "the first card to be stamped");
+        Expect.True(CrimeBot.Board.costObjects[0].Active, "the cost of the second case to show");
+        game.StartCase();
+        game.WinCase();
+        Expect.Equal(2, DataModel.CurrentCaseLevel.Value);
     }
 }
