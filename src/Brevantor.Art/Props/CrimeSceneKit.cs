@@ -49,4 +49,13 @@ public static class CrimeSceneKit
         m.Cylinder(Steel, new(0.19f, 0, 0), new(0.19f, 0.04f, 0), 0.055f, sides: 8);
         m.Box(Charcoal, new(0.23f, 0.021f, 0), new(0.06f, 0.045f, 0.035f));
     }
+
+    /// <summary>A fat powder brush, bristles down at the origin, handle up along +y.</summary>
+    public static void PowderBrush(MeshBuilder m)
+    {
+        m.Cylinder(Charcoal, new(0, 0, 0), new(0, 0.09f, 0), 0.05f, 0.035f, 10);
+        m.Cylinder(Silver.Glossy(0.7f), new(0, 0.09f, 0), new(0, 0.13f, 0), 0.036f, sides: 10);
+        m.Cylinder(Red.Glossy(0.4f), new(0, 0.13f, 0), new(0, 0.34f, 0), 0.026f, 0.02f, 8);
+        m.Sphere(Red.Glossy(0.4f), new(0, 0.34f, 0), 0.02f, 6);
+    }
 }

@@ -51,7 +51,7 @@ public static class CrimeScenes
         m.Put(Cargo.Crate, new(3.7f, 1, -1.7f), 8, 0.8f);
         m.Put(barrel => Cargo.Barrel(barrel, Teal), new(-4.2f, 0, -3.2f));
         m.Put(Clutter.Tyres, new(-4, 0, -5));
-        m.Put(Clutter.RubbishSack, new(-1.3f, 0, -0.7f));
+        m.Put(Clutter.RubbishSack, new(-3.2f, 0, -0.5f));
         m.Put(Clutter.RubbishSack, new(-4.1f, 0, -1.2f), 40);
         m.Put(StreetFurniture.Bin, new(2.6f, 0, -0.6f));
     }

@@ -70,5 +70,6 @@ public static class CrimeBot
     [
         new ChalkBot(),
         new EvidenceBot(),
+        new WeaponBot(),
     ];
 }

@@ -23,5 +23,8 @@ public static class CrimeScenarios
         game.StartCase();
         game.WinCase();
         Expect.Equal(2, DataModel.CurrentCaseLevel.Value);
+        game.StartCase();
+        game.WinCase();
+        Expect.Equal(3, DataModel.CurrentCaseLevel.Value);
     }
 }

@@ -39,9 +39,9 @@ public static class CrimeSites
                 new("Ring", Belongings.Diamond, new(-0.9f, 0, 2.8f), 0),
             ],
             Hiding: CrimeScenes.AlleySkip,
-            HidingAt: new(-2.7f, 0, 3.4f),
+            HidingAt: new(-1.6f, 0, 3.3f),
             Weapon: CrimeSceneKit.Wrench,
-            WeaponAt: new(-2.5f, 1.05f, 3.4f)),
+            WeaponAt: new(-1.45f, 1.05f, 3.3f)),
     ];
 
     /// <summary>The body's heading, the same in both scenes: the outline is drawn once for both.</summary>

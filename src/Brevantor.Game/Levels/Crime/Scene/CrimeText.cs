@@ -24,6 +24,8 @@ public static class CrimeText
     public const int DrawHint = 3300;
     public const int SearchHint = 3301;
     public const int PhotoHint = 3302;
+    public const int XrayHint = 3303;
+    public const int BrushHint = 3304;
 
     /// <summary>Each crime has a block of texts: its name, then the cases' titles, then their stories.</summary>
     public const int FirstCrime = 3220;

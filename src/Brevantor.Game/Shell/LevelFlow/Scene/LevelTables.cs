@@ -3,6 +3,7 @@ using Brevantor.Game.Levels.Chases.Motorbike.Scene;
 using Brevantor.Game.Levels.Crime.Chalk.Scene;
 using Brevantor.Game.Levels.Crime.Evidence.Scene;
 using Brevantor.Game.Levels.Crime.Scene;
+using Brevantor.Game.Levels.Crime.Weapon.Scene;
 using Brevantor.Game.Levels.Street.Scene;
 
 namespace Brevantor.Game.Shell.LevelFlow.Scene;
@@ -36,6 +37,7 @@ public static class LevelTables
         scenes.Register(Street, StreetScene.Build);
         scenes.Register(CrimeBook.ChalkScene, ChalkScene.Build);
         scenes.Register(CrimeBook.EvidenceScene, EvidenceScene.Build);
+        scenes.Register(CrimeBook.WeaponScene, WeaponScene.Build);
         scenes.Register(MotoScene.Name, MotoScene.Build);
         scenes.Register(HeliScene.Name, HeliScene.Build);
     }
