@@ -40,7 +40,7 @@ public sealed class Vehicle : SceneObject
         if (detail != VehicleDetail.Parked)
         {
             Wheels = [AddWheel(-1, 1), AddWheel(1, 1), AddWheel(-1, -1), AddWheel(1, -1)];
-            Add(new WheelRoller { Vehicle = this });
+            Wheeling = Add(new WheelRoller { Vehicle = this });
         }
 
         if (detail == VehicleDetail.Full)
@@ -76,6 +76,9 @@ public sealed class Vehicle : SceneObject
 
     /// <summary>Front left, front right, rear left, rear right; none on a parked vehicle.</summary>
     public IReadOnlyList<SceneObject> Wheels { get; } = [];
+
+    /// <summary>Turns the wheels as the vehicle moves; none on a parked vehicle. Disable it to hold them still.</summary>
+    public Component? Wheeling { get; }
 
     /// <summary>The turn of the front wheels in degrees, positive to the right.</summary>
     public float Steering { get; set; }

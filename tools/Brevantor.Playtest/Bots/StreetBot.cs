@@ -41,12 +41,13 @@ public sealed class StreetBot : ILevelBot
         }
     }
 
-    /// <summary>Starts the game as a returning player, and goes into a layout.</summary>
+    /// <summary>Starts the game as a returning player, and goes into a layout. Every level after it is a street.</summary>
     public static void Begin(Playthrough game, int layout, Action? prepareSave = null)
     {
         game.Start(() =>
         {
             Saves.Returning(level: 1);
+            DataModel.LevelOrder.Value = [0];
             DataModel.StreetCopLevelData.Value = layout;
             prepareSave?.Invoke();
         });

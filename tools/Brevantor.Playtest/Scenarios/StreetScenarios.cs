@@ -115,7 +115,8 @@ public static class StreetScenarios
     [Scenario("street/every-layout")]
     public static void EveryLayout(Playthrough game)
     {
-        StreetBot.Begin(game, layout: 0);
+        // Seven levels in a row, all of them on the street, whatever other duties the campaign holds.
+        StreetBot.Begin(game, layout: 0, () => DataModel.LevelOrder.Value = [0]);
         for (var layout = 0; layout < LayoutCount; layout++)
         {
             game.StartLevel();

@@ -19,6 +19,7 @@ public static class WantedScenarios
         game.Start(() =>
         {
             Saves.Returning(level: 8);
+            DataModel.LevelOrder.Value = [0];
             DataModel.StreetCopLevelData.Value = VantrelsBeat;
         });
         game.GoHome();

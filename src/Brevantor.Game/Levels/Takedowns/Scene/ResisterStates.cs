@@ -30,8 +30,13 @@ internal sealed class ResisterStates
         stars.Hide();
     }
 
-    public static void Teach(Person person, ResisterHitManager counter) =>
-        new ResisterStates(person).AddStates(person.Add(new MenEvent { hitManager = counter }));
+    /// <returns>The knife, which the states show and hide.</returns>
+    public static SceneObject Teach(Person person, ResisterHitManager counter)
+    {
+        var states = new ResisterStates(person);
+        states.AddStates(person.Add(new MenEvent { hitManager = counter }));
+        return states.knife;
+    }
 
     private void AddStates(MenEvent stab)
     {

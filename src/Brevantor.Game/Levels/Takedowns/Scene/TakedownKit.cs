@@ -39,7 +39,8 @@ public sealed class TakedownKit
     public ResisterHitManager Counter { get; }
 
     /// <summary>Teaches a person the states of <see cref="Resister"/>, and "scare", which draws the knife.</summary>
-    public void Arm(Person person) => ResisterStates.Teach(person, Counter);
+    /// <returns>The knife in the person's hand.</returns>
+    public SceneObject Arm(Person person) => ResisterStates.Teach(person, Counter);
 
     public TazerManager Taser(Vector3 suspectAt = default)
     {

@@ -1,3 +1,5 @@
+using Brevantor.Game.Levels.Border.Scene;
+using Brevantor.Game.Levels.BreathTest.Scene;
 using Brevantor.Game.Levels.Chases.Helicopter.Scene;
 using Brevantor.Game.Levels.Chases.Motorbike.Scene;
 using Brevantor.Game.Levels.Crime.Chalk.Scene;
@@ -12,6 +14,8 @@ namespace Brevantor.Game.Shell.LevelFlow.Scene;
 public static class LevelTables
 {
     public const string Street = "StreetCop";
+    public const string Border = "BorderCheck";
+    public const string BreathTest = "AirportBreathTest";
     public const string IdleStation = "IdleScene";
 
     /// <summary>
@@ -19,7 +23,7 @@ public static class LevelTables
     /// A duty that has no scene of its own is served on the street.
     /// </summary>
     public static IReadOnlyList<LevelEntry> Campaign { get; } =
-        Numbered(1, Street, Street, Street, Street, Street, Street, Street, Street, Street);
+        Numbered(1, Street, Street, Border, BreathTest, Street, Street, Street, Street, Street);
 
     public static IReadOnlyList<LevelEntry> Chases { get; } =
         Numbered(101, "E-NewRushLevel", MotoScene.Name, HeliScene.Name);
@@ -38,6 +42,8 @@ public static class LevelTables
         scenes.Register(CrimeBook.ChalkScene, ChalkScene.Build);
         scenes.Register(CrimeBook.EvidenceScene, EvidenceScene.Build);
         scenes.Register(CrimeBook.WeaponScene, WeaponScene.Build);
+        scenes.Register(Border, BorderScene.Build);
+        scenes.Register(BreathTest, BreathTestScene.Build);
         scenes.Register(MotoScene.Name, MotoScene.Build);
         scenes.Register(HeliScene.Name, HeliScene.Build);
     }

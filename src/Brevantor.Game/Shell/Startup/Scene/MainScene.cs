@@ -1,3 +1,4 @@
+using Brevantor.Art.Scenery;
 using Brevantor.Game.Levels.Crime.Scene;
 using Brevantor.Game.Progression.Calendar.Scene;
 using Brevantor.Game.Progression.Inventory.Gadgets.Scene;
@@ -35,6 +36,8 @@ public static class MainScene
         var (flow, curtain) = LevelFlowScene.Build(root);
         var (success, fail) = (SuccessScene.Build(root), FailScene.Build(root));
         var hub = HubScene.Build(root, flow, success.Screen, fail);
+        hub.mainSceneAirport = AirportHall.Build(root);
+        hub.mainSceneAirport.Hide();
         success.VideoIcon.PaidByTickets(hub);
         fail.Replay.Icon.PaidByTickets(hub);
         var home = HomeScene.Build(root, hub, flow, curtain, success.Board);

@@ -1,0 +1,33 @@
+namespace Brevantor.Game.Levels.Border;
+
+/// <summary>What the barrier's animation tells the post: a car is coming, it has stopped, the arm is down.</summary>
+public sealed class CarComingEvent : Component
+{
+    public const string LowerState = "indir";
+
+    private const float SettleSeconds = 2;
+
+    private Routine? cor;
+
+    public required SceneObject warningImg { get; init; }
+
+    /// <summary>The toll arm beside the barrier.</summary>
+    public required Animator giseCubuk { get; init; }
+
+    public void CubukIndir()
+    {
+        giseCubuk.Play(LowerState);
+        cor = StartRoutine(Timer.RunAfter(SettleSeconds, () =>
+        {
+            warningImg.Hide();
+            BorderUI.instance?.swipeTutorial.Show();
+            BorderCheckController.instance?.dogParent.Show();
+        }));
+    }
+
+    public void OnCarWarning() => warningImg.Show();
+
+    public void OnCarStop() => BorderCheckController.instance?.SetWheels(false);
+
+    protected override void OnEnable() => cor?.Stop();
+}

@@ -1,0 +1,37 @@
+namespace Brevantor.Game.Levels.Border;
+
+/// <summary>A tool of the post that costs today's free use, else an advert or a ticket.</summary>
+internal static class PaidTools
+{
+    /// <summary>The toast when no advert could pay for a tool.</summary>
+    public const int NoAdvertText = 746;
+
+    /// <param name="host">The advert's answer is dropped once this is gone.</param>
+    public static void Use(Component host, DailyReward.RewardType tool, string reward, string placement, Action action)
+    {
+        if (GameManager.instance?.GetButtonState(tool) == true)
+        {
+            action();
+            GameManager.instance.SetButtonState(tool, false);
+            return;
+        }
+
+        AmplitudeManager.LogAdEvent("get_items", reward, AdTypeParam.Rewarded);
+        AdManager.ShowRewarded(placement, response =>
+        {
+            if (host.IsDestroyed)
+            {
+                return;
+            }
+
+            if (response.isRewardedCompleted)
+            {
+                action();
+            }
+            else
+            {
+                InGameNotiManager.instance?.ShowMessage(Localizator.Localize(NoAdvertText));
+            }
+        });
+    }
+}

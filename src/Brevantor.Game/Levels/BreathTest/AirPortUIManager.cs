@@ -1,0 +1,186 @@
+namespace Brevantor.Game.Levels.BreathTest;
+
+/// <summary>The breath test's HUD: the start hint, the decision buttons and the tally of decisions.</summary>
+public sealed class AirPortUIManager : Component
+{
+    public const int CorrectColor = 0;
+    public const int WrongColor = 1;
+    public const int CurrentColor = 2;
+    public const int AheadColor = 3;
+
+    private const float HintDelay = 0.8f;
+    private const float HintSeconds = 0.4f;
+    private const float HintScale = 1.75f;
+    private const float TickStagger = 0.2f;
+    private const float TickSeconds = 0.3f;
+    private const float FadeSeconds = 0.4f;
+
+    /// <summary>Correct, wrong, being judged now, still ahead.</summary>
+    public required IReadOnlyList<Color> topUIColors { get; init; }
+
+    public required IReadOnlyList<TickUIProperties> tickUI { get; init; }
+    public required SceneObject buttons { get; init; }
+
+    /// <summary>Arrest, then Let go.</summary>
+    public required IReadOnlyList<SceneObject> decideButtons { get; init; }
+
+    public AirPortManager? airPortManager { get; set; }
+    public required SceneObject tutorial { get; init; }
+
+    public AirPortCharacter? currentPassenger { get; private set; }
+    public int currentTopUI { get; private set; }
+    public bool isCurrentPassengerDrunk { get; private set; }
+    public int succcessRate { get; private set; }
+    public int failRate { get; private set; }
+    public int inLevelAdCounter { get; private set; }
+
+    private AirPortManager Manager => airPortManager ?? throw new InvalidOperationException("The HUD has no level.");
+
+    public void Reset()
+    {
+        (currentTopUI, succcessRate, failRate, inLevelAdCounter) = (0, 0, 0, 0);
+        isCurrentPassengerDrunk = false;
+        buttons.Hide();
+        OpenTutorial();
+        OpenTopUI();
+    }
+
+    public void OpenTutorial()
+    {
+        tutorial.Show();
+        tutorial.KillTweens();
+        tutorial.LocalScale = Vector3.Zero;
+        tutorial.TweenScale(HintScale, HintSeconds).WithDelay(HintDelay);
+    }
+
+    public void CloseTutorial() => tutorial.Hide();
+
+    public void OpenTopUI()
+    {
+        foreach (var (index, tick) in tickUI.Index())
+        {
+            tick.colorImg.Show();
+            tick.colorImg.KillTweens();
+            tick.colorImg.LocalScale = Vector3.Zero;
+            tick.colorImg.TweenScale(1, TickSeconds).WithDelay(TickStagger * index);
+            tick.colorImg.Color = topUIColors[AheadColor];
+        }
+
+        SetCurrentTopUI();
+    }
+
+    public void SetCurrentTopUI()
+    {
+        if (currentTopUI < tickUI.Count)
+        {
+            ChangeImgColor(topUIColors[CurrentColor], tickUI[currentTopUI].colorImg);
+        }
+    }
+
+    public void ChangeTopUI(bool isCorrect)
+    {
+        if (currentTopUI >= 0 && currentTopUI < tickUI.Count)
+        {
+            ChangeImgColor(topUIColors[isCorrect ? CorrectColor : WrongColor], tickUI[currentTopUI].colorImg);
+            currentTopUI++;
+        }
+    }
+
+    public void ChangeImgColor(Color colour, Image image)
+    {
+        if (Object.IsLive)
+        {
+            image.TweenColor(colour, FadeSeconds);
+        }
+    }
+
+    public void OpenButtons(AirPortCharacter passenger)
+    {
+        Manager.OpenBubble(passenger.GetTalkingString());
+        currentPassenger = passenger;
+        isCurrentPassengerDrunk = passenger.GetDrunkness() == 1;
+        buttons.Show();
+    }
+
+    public void OpenButtonEnables()
+    {
+        foreach (var button in decideButtons)
+        {
+            button.Show();
+        }
+    }
+
+    public void CloseButtonEnables()
+    {
+        foreach (var button in decideButtons)
+        {
+            button.Hide();
+        }
+    }
+
+    public void OnArrestButtonClick() => Decide(OnArrestPressed);
+
+    public void OnLetGoButtonClick() => Decide(OnLetGOPressed);
+
+    public void PlayButtonSoundVibration() => GameManager.instance?.PlayButtonClick();
+
+    public void OnArrestPressed()
+    {
+        var passenger = Judged;
+        CloseButtonEnables();
+        Manager.CloseBubble();
+        var isRight = isCurrentPassengerDrunk;
+        Feedback(isRight);
+        passenger.PlayFaceAnimation(AirPortManager.ShockFace);
+        ChangeTopUI(isRight);
+        Manager.ArrestPassenger(passenger, failRate, succcessRate);
+        if (isRight && passenger.isWanted)
+        {
+            GameManager.instance?.SetWantedPersonCaptured(passenger.wantedPersonID);
+        }
+    }
+
+    public void OnLetGOPressed()
+    {
+        var passenger = Judged;
+        Manager.CloseBubble();
+        CloseButtonEnables();
+        var isRight = !isCurrentPassengerDrunk;
+        Feedback(isRight);
+        passenger.PlayFaceAnimation(AirPortCharacter.IdleState);
+        ChangeTopUI(isRight);
+        Manager.LetGoPassenger(passenger, failRate, succcessRate);
+    }
+
+    private AirPortCharacter Judged => currentPassenger ?? throw new InvalidOperationException("Nobody is judged.");
+
+    /// <summary>The buttons hide at the press, so that a passenger is judged once even while an advert shows.</summary>
+    private void Decide(Action decision)
+    {
+        CloseButtonEnables();
+        if (inLevelAdCounter == 1)
+        {
+            AdManager.ShowIntersititial(InLevelAds: true, decision);
+        }
+        else
+        {
+            decision();
+        }
+
+        inLevelAdCounter++;
+    }
+
+    private void Feedback(bool isRight)
+    {
+        if (isRight)
+        {
+            succcessRate++;
+        }
+        else
+        {
+            failRate++;
+        }
+
+        GameManager.instance?.ShowRadioFeedback(isRight ? RadioFeedback.Positive : RadioFeedback.Negative);
+    }
+}

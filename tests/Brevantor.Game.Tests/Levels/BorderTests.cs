@@ -1,0 +1,178 @@
+using Brevantor.Game.Levels.Border;
+using Brevantor.Game.Levels.Border.Scene;
+using static Brevantor.Game.Levels.Border.BorderCheckController;
+using static Brevantor.Game.Levels.Border.DogRotater;
+
+namespace Brevantor.Game.Tests.Levels;
+
+/// <summary>The border post built on its own, without the shell: its content, and its gesture games by pointer.</summary>
+public sealed class BorderTests : GameTest
+{
+    private static readonly Vector2 Finger = new(540, 1100);
+
+    private BorderCheckController Post => Root.Find<BorderCheckController>()!;
+
+    [Fact]
+    public void NoStageCanStrandThePlayer()
+    {
+        Build(plays: 0);
+        var stages = Post.checkStages;
+        Assert.Equal(10, stages.Count);
+        foreach (var stage in stages)
+        {
+            var line = stage.gelenAraclar;
+            Assert.Contains(stage.aracTipi, line);
+            Assert.Equal(1, line.Count(type => type == stage.aracTipi));
+            Assert.True(line.Zip(line.Skip(1)).All(pair => pair.First != pair.Second), $"{stage.name} repeats a car");
+            Assert.True(Lineup.CarQuota <= line.Count);
+            Assert.All(line, type => Assert.NotNull(Post.GetCar(type)));
+            Assert.Contains(SearchTool.Detector, stage.searchTools);
+            Assert.Contains(SearchTool.Dog, stage.searchTools);
+            Assert.Contains(stage.searchTools, tool => tool is SearchTool.SearchMirror or SearchTool.Flashlight);
+            Assert.Contains(Post.checkTools, tool => tool.toolType == stage.item.toolType);
+            Assert.InRange(stage.item.dogStopPoint, 0, DogRotater.FindLoop);
+            Assert.InRange(stage.stage.Mallar.Count, 1, MalManager.instance!.malSpritePool.Count);
+        }
+
+        Assert.Equal(9, stages.Select(stage => stage.item.itemType).Distinct().Count());
+        Assert.Equal(4, stages.Select(stage => stage.stage.GetType()).Distinct().Count());
+        Assert.Equal([0, 1, 2, 5, 6, 8], stages.Index().Where(stage => stage.Item.item.isHarmful).Select(s => s.Index));
+        Assert.Contains("<size=", Localizator.Localize(BorderUI.TitleOpening));
+        Assert.Contains("<color=", Localizator.Localize(BorderUI.TitleOpening));
+    }
+
+    [Fact]
+    public void EveryMechanicHasRoomForItsGesture()
+    {
+        Build(plays: 0);
+        foreach (var stage in Post.checkStages.Select(stage => stage.stage))
+        {
+            switch (stage)
+            {
+                case KoltukKesme seat:
+                    Assert.True(seat.pathCreator.Length >= KoltukKesme.CutLength);
+                    break;
+                case VitesAcma gear:
+                    Assert.Equal(VitesAcma.KnobDown, gear.vitesStartPoint.Y);
+                    break;
+                case CanavarManager grinder:
+                    Assert.True(grinder.pathCreator.Length >= grinder.pathDistanceEndPoint);
+                    Assert.Equal(2.85f, grinder.pathDistanceEndPoint);
+                    break;
+                case KanirtmaManager pry:
+                    Assert.Equal(KanirtmaTool.RotateDirection.x, pry._rotateDirection);
+                    Assert.Equal(0, pry.kapakStartAngle.X);
+                    Assert.Equal(pry._kanirtmaOriginAngle, pry.cubukStartAngle.X);
+                    Assert.InRange(pry._maxAngleEk + pry._kapakMaxAngleMiktari, 5, 15);
+                    break;
+            }
+        }
+    }
+
+    /// <summary>The second let-go of a play is the one that may wait for an advert; a quota day pays a tenth.</summary>
+    [Fact]
+    public void LettingTheWholeLineGoEndsTheDayWithATenth()
+    {
+        Build(plays: 3);
+        var cars = Post.carManager;
+        for (var car = 0; car < Lineup.CarQuota; car++)
+        {
+            RunUntil(() => cars.bottomBtns.Active);
+            cars.OnLetGoClick();
+            Assert.Equal(car + 1, cars.inLevelAdCounter);
+        }
+
+        Assert.True(cars.dailyQuotaObj.Active);
+        Assert.Equal(0.1f, Post.GameSuccessPercentage);
+        Assert.Equal(3, DataModel.BorderCheckNumber.Value);
+    }
+
+    [Fact]
+    public void AFruitlessDetectorSearchLetsTheCarGoByItself()
+    {
+        Build(plays: 3);
+        var cars = Post.carManager;
+        RunUntil(() => cars.bottomBtns.Active);
+        Assert.False(cars.IsThisCarSelected);
+        cars.OnPoliceButtonClick();
+        cars.DetectorAction();
+        RunUntil(() => Post.IsGameReady);
+        World.Input.Press(Finger);
+        RunUntil(() => cars.nothingFoundObjClean.IsLive, 15);
+        World.Input.Release(Finger);
+        Assert.Equal(0.75f, Post.GameSuccessPercentage);
+        Run(2.2f);
+        Assert.Equal(1, cars._passingCarCount);
+        RunUntil(() => cars.bottomBtns.Active);
+    }
+
+    [Fact]
+    public void TheGrinderShakesTheCameraOnceAndStopsWithTheFinger()
+    {
+        Build(plays: 1);
+        var cutter = Root.Find<CanavarTool>(includeHidden: true)!;
+        Post.IsGameReady = true;
+        Post.StartStage();
+        Run(1.1f);
+
+        // Pressed as the cut becomes possible, the touch is both new and the first held one.
+        World.Input.Press(Finger);
+        Step(3);
+        Assert.True(cutter.IsCutting);
+        var eye = Post.cam.Object;
+        Assert.True(eye.IsTweening);
+
+        // A second shake, started by the same touch, would outlive the release.
+        World.Input.Release(Finger);
+        Step(2);
+        Assert.False(eye.IsTweening);
+        Assert.InRange(cutter.distanceTravelled, 0.05f, 0.2f);
+
+        World.Input.Press(Finger);
+        Run(1.5f);
+        Assert.Equal(BorderStage.StageSection.Toplama, Post.checkStage.stage.Section);
+    }
+
+    [Fact]
+    public void TheGearKnobTurnsOnlyOnceItRisesAndComesOffAtItsTop()
+    {
+        Build(plays: 2);
+        var gear = (VitesAcma)Post.checkStage.stage;
+        Post.IsGameReady = true;
+        Post.StartStage();
+        Run(1.1f);
+        Drag(new Vector2(200, 0), frames: 20);
+        Assert.Equal(new Vector3(0, 180, 0), gear.vitesTopuzu.LocalAngles);
+        Assert.Equal(VitesAcma.KnobDown, gear.vitesTopuzu.LocalPosition.Y);
+
+        Drag(new Vector2(-500, 0), frames: 20);
+        Assert.Equal(VitesAcma.KnobDown + 0.5f, gear.vitesTopuzu.LocalPosition.Y, 3);
+        Assert.Equal(BorderStage.StageSection.Dondurme, gear.Section);
+        Drag(new Vector2(-500, 0), frames: 20);
+        Run(0.6f);
+        Assert.Equal(BorderStage.StageSection.Cikarma, gear.Section);
+    }
+
+    private void Build(int plays)
+    {
+        DataModel.BorderCheckNumber.Value = plays;
+        BorderScene.Build(Root);
+        Step();
+        Post.OnLevelInit();
+        Step();
+    }
+
+    private void Drag(Vector2 by, int frames)
+    {
+        World.Input.Press(Finger);
+        Step();
+        for (var frame = 1; frame <= frames; frame++)
+        {
+            World.Input.Move(Finger + by * frame / frames);
+            Step();
+        }
+
+        World.Input.Release(Finger + by);
+        Step();
+    }
+}

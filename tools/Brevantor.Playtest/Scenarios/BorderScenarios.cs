@@ -1,0 +1,264 @@
+using Brevantor.Game.Levels.Border;
+using Brevantor.Game.Levels.Border.Scene;
+using Brevantor.Game.Levels.Takedowns;
+using static Brevantor.Game.Levels.Border.DogRotater;
+
+namespace Brevantor.Playtest.Scenarios;
+
+/// <summary>The border post: the line of cars, the searches, the hiding places, the decision and the fights.</summary>
+public static class BorderScenarios
+{
+    private const int FullGold = 150;
+
+    // A tenth of the reward, for a day on which every car went through.
+    private const int QuotaGold = 15;
+
+    // Two fruitless searches at a quarter each leave half.
+    private const int HalfGold = 75;
+
+    private const int Stages = 10;
+
+    // Harmful money under a welded plate on the bonnet; this driver does not resist.
+    private const int MoneyUnderTheBonnet = 1;
+
+    // Bottled water in a box on the roof, opened with the pry bar: harmless.
+    private const int WaterOnTheRoof = 3;
+
+    // Drugs under a gear stick's boot, and the sugar in a seat that follows: one harmful, one not, and no knives.
+    private const int DrugsInTheGearStick = 8;
+
+    private const int FreeDetector = 0;
+
+    [Scenario("border/win")]
+    public static void Win(Playthrough game)
+    {
+        BorderBot.Begin(game, MoneyUnderTheBonnet, () => DataModel.InLevelAds.Value = 1);
+        game.Shot("start");
+        BorderBot.WaitForCard(game);
+        game.Shot("card");
+        new BorderBot().Play(game, toWin: true);
+        game.Wait(0.8f);
+        game.Shot("led-away");
+        Collect(game, FullGold);
+        Expect.Equal(MoneyUnderTheBonnet + 1, DataModel.BorderCheckNumber.Value);
+        Expect.Equal(BorderBot.Level + 1, DataModel.CurrentLevel.Value);
+
+        // A day on which every car is waved through still pays a
+        // little, and the same suspect waits next time.
+        game.StartLevel();
+        for (var car = 0; car < Lineup.CarQuota; car++)
+        {
+            BorderBot.WaitForCard(game);
+            game.Tap("Let go");
+            AdvertBot.Close(game);
+        }
+
+        Expect.Equal(Lineup.CarQuota, BorderBot.Cars.inLevelAdCounter);
+
+        game.WaitUntil(() => BorderBot.Cars.dailyQuotaObj.Active, 5, "the quota");
+        game.Shot("quota");
+        Collect(game, QuotaGold);
+        Expect.Equal(MoneyUnderTheBonnet + 1, DataModel.BorderCheckNumber.Value);
+    }
+
+    [Scenario("border/lose")]
+    public static void Lose(Playthrough game)
+    {
+        BorderBot.Begin(game, DrugsInTheGearStick);
+        new BorderBot().Play(game, toWin: false);
+        ExpectHeadline(game, FailPanelManager.FailNewsTitle.Drug);
+        game.GoHome();
+        Expect.Equal((DrugsInTheGearStick + 1, BorderBot.Level + 1),
+            (DataModel.BorderCheckNumber.Value, DataModel.CurrentLevel.Value));
+
+        // Arresting a driver with nothing illegal fails as well, and
+        // with the same headline.
+        game.StartLevel();
+        Expect.True(!BorderBot.IsHarmful, "sugar, this time");
+        new BorderBot().Play(game, toWin: false);
+        ExpectHeadline(game, FailPanelManager.FailNewsTitle.Drug);
+        game.GoHome();
+        Expect.Equal(DrugsInTheGearStick + 2, DataModel.BorderCheckNumber.Value);
+    }
+
+    /// <summary>Each of the three tools subdues a knife, and five stabs end the day.</summary>
+    [Scenario("border/takedown")]
+    public static void Takedown(Playthrough game)
+    {
+        BorderBot.Begin(game, plays: 0, () => DataModel.VideoButtonFreeStates.Value = [.. Enumerable.Repeat(true, 9)]);
+        foreach (var (plays, tool) in ((int, string?)[])[(0, "Baton"), (1, null), (2, "Taser"), (3, null), (4, null),
+                     (5, "Spray")])
+        {
+            Expect.Equal(plays, DataModel.BorderCheckNumber.Value);
+            Reach(game, plays);
+            if (tool == null)
+            {
+                game.Tap(BorderBot.IsHarmful ? "Arrest" : "Release");
+                Collect(game, FullGold);
+                continue;
+            }
+
+            Fight(game, tool).Invoke(true);
+            game.WaitUntil(() => BorderUI.instance!.surrenderObj.Active, 4, "the suspect to be subdued");
+            game.Wait(0.5f);
+            game.Shot($"subdued-{tool}");
+            Expect.True(!game.Happens(() => game.ShowsResult, 3.5f), "the result to wait for the surrender");
+            Collect(game, FullGold);
+        }
+
+        Reach(game, plays: 6);
+        Fight(game, "Baton");
+        var stabs = game.Find<ResisterHitManager>()!;
+        for (var stab = 1; stab <= 5; stab++)
+        {
+            game.WaitUntil(() => stabs.HitCount == stab, 4, $"stab {stab}");
+            game.Wait(0.1f);
+            game.Shot("stabbed");
+        }
+
+        ExpectHeadline(game, FailPanelManager.FailNewsTitle.Injury);
+        game.GoHome();
+        Expect.Equal(7, DataModel.BorderCheckNumber.Value);
+    }
+
+    [Scenario("border/paid-tools")]
+    public static void PaidTools(Playthrough game)
+    {
+        BorderBot.Begin(game, WaterOnTheRoof, () =>
+            DataModel.VideoButtonFreeStates.Value = [.. Enumerable.Range(0, 9).Select(tool => tool == FreeDetector)]);
+        BorderBot.WaitForCard(game);
+        Expect.True(!BorderBot.Cars.IsThisCarSelected, "an innocent car first");
+
+        BorderBot.Search(game, SearchTool.SearchMirror);
+        game.WaitUntil(() => BorderBot.Cars.nothingFoundObjTry.IsLive, 2, "a miss with the mirror");
+        game.Shot("try-again");
+        game.WaitUntil(() => Sight.CanPress("Detector"), 3, "the tools again");
+        game.Tap("Mirror");
+        Expect.True(!game.Happens(() => BorderBot.Walk.IsWalking, 1), "the mirror to be used once for each car");
+        var advertBadge = BorderUI.instance!.detectorVidObj;
+        Expect.True(!advertBadge.Active, "the detector to be free today");
+        BorderBot.Search(game, SearchTool.Detector);
+        game.WaitUntil(() => BorderBot.Cars.nothingFoundObjClean.IsLive, 2, "a clean car");
+        game.Shot("clean");
+        Expect.True(advertBadge.Active, "the detector's free use to be spent");
+        Expect.True(GameManager.instance!.GetButtonState(DailyReward.RewardType.Detector) == false);
+
+        // The next car is the suspect: the dog has no free use, and an unfinished advert leaves it unused.
+        BorderBot.WaitForCard(game);
+        Expect.True(BorderBot.Cars.IsThisCarSelected, "the suspect car second");
+        game.Tap("Search");
+        game.Tap("Dog");
+        game.WaitUntil(() => AdvertBot.IsShowing(game), 2, "an advert for the dog");
+        AdvertBot.Close(game);
+        game.WaitToRead(Localizator.Localize(746));
+        game.Shot("no-advert");
+        Expect.True(Sight.CanPress("Dog") && !BorderBot.Walk.IsWalking, "the dog to wait for a finished advert");
+        game.Tap("Dog");
+        AdvertBot.Watch(game);
+        BorderBot.HoldWalk(game);
+        game.Shot("dog-found");
+        Expect.True(BorderBot.Walk.IsFinding, "the dog to bark at the hiding place");
+        BorderBot.Open(game);
+        BorderBot.Collect(game);
+        game.WaitUntil(() => Sight.CanPress("Release"), 5, "the decision");
+        game.Tap("Release");
+        Collect(game, HalfGold);
+        Expect.Equal(WaterOnTheRoof + 1, DataModel.BorderCheckNumber.Value);
+    }
+
+    /// <summary>Every suspect car of the ten is found, opened and settled, in order.</summary>
+    [Scenario("border/every-stage")]
+    public static void EveryStage(Playthrough game)
+    {
+        BorderBot.Begin(game, plays: 0);
+        for (var plays = 0; plays < Stages; plays++)
+        {
+            if (plays > 0)
+            {
+                game.StartLevel();
+            }
+
+            var stage = BorderBot.Post.checkStage;
+            Expect.Equal(BorderBot.Post.checkStages[plays], stage);
+            new BorderBot().Play(game, toWin: true);
+            game.Wait(1);
+            game.Shot($"stage-{plays}");
+            Collect(game, FullGold);
+            Expect.Equal(plays + 1, DataModel.BorderCheckNumber.Value);
+        }
+    }
+
+    [Bench("border")]
+    public static void Bench(Playthrough game)
+    {
+        BorderBot.Begin(game, MoneyUnderTheBonnet);
+        game.Measure(() => new BorderBot().Play(game, toWin: true));
+    }
+
+    /// <summary>Lets the line go up to the suspect car, opens its hiding place and collects the goods.</summary>
+    private static void Reach(Playthrough game, int plays)
+    {
+        if (LevelManager.Required.game_context != GameContext.InLevel)
+        {
+            game.StartLevel();
+        }
+
+        Expect.Equal(BorderBot.Post.checkStages[plays], BorderBot.Post.checkStage);
+        BorderBot.WaitForCard(game);
+        while (!BorderBot.Cars.IsThisCarSelected)
+        {
+            game.Tap("Let go");
+            BorderBot.WaitForCard(game);
+        }
+
+        BorderBot.Search(game, BorderBot.FreeTool());
+        BorderBot.Open(game);
+        BorderBot.Collect(game);
+        game.WaitUntil(() => Sight.CanPress("Arrest"), 5, "the decision");
+        game.Shot("analysis");
+    }
+
+    private static Action<bool> Fight(Playthrough game, string tool)
+    {
+        game.Tap("Arrest");
+        game.WaitUntil(() => BorderUI.instance!.suspectObj.Active, 1, "the knife");
+        game.Wait(0.6f);
+        game.Shot("knife");
+        game.WaitUntil(() => Sight.CanPress(tool), 3, "the takedown tools");
+        game.Tap(tool);
+        game.Wait(0.4f);
+        game.Shot($"fight-{tool}");
+        return toWin => new TakedownBot().Play(game, toWin);
+    }
+
+    private static void ExpectHeadline(Playthrough game, FailPanelManager.FailNewsTitle kind)
+    {
+        game.WaitUntil(() =>
+        {
+            AdvertBot.Close(game);
+            return game.ShowsResult;
+        }, 10, "the fail screen");
+        game.Wait(1.5f);
+        game.Shot("headline");
+        var screen = FailPanelManager.Required;
+        var headlines = screen.Headlines[kind].Select(id => Localizator.Localize(id));
+        Expect.True(headlines.Contains(screen.newTitle.Text), $"a headline of the kind {kind}");
+    }
+
+    private static void Collect(Playthrough game, int gold)
+    {
+        game.WaitUntil(() =>
+        {
+            AdvertBot.Close(game);
+            return game.ShowsResult;
+        }, 20, "the result");
+        game.Wait(1);
+        game.Shot("result");
+        var before = ResourceManager.GetGoldCount;
+        game.Tap("Next");
+        AdvertBot.Close(game);
+        game.Wait(Gestures.ReactionSeconds);
+        Expect.Equal(gold, ResourceManager.GetGoldCount - before, "the gold paid");
+        game.GoHome();
+    }
+}
