@@ -71,5 +71,6 @@ public static class CrimeBot
         new ChalkBot(),
         new EvidenceBot(),
         new WeaponBot(),
+        new PrintsBot(),
     ];
 }

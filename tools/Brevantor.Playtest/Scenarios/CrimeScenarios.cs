@@ -26,5 +26,8 @@ public static class CrimeScenarios
         game.StartCase();
         game.WinCase();
         Expect.Equal(3, DataModel.CurrentCaseLevel.Value);
+        game.StartCase();
+        game.WinCase();
+        Expect.Equal((4, 1), (DataModel.CurrentCaseLevel.Value, DataModel.SliderAvatarNumber.Value));
     }
 }

@@ -1,4 +1,5 @@
 using Brevantor.Art.Icons;
+using Brevantor.Art.People;
 using static Brevantor.Game.Levels.Crime.CrimeFinishGifts.GiftType;
 
 namespace Brevantor.Game.Levels.Crime.Scene;
@@ -30,6 +31,15 @@ public static class CrimeBook
         new("tin_alley", 1, [new(Gold, 700), new(Ticket, 2)]),
         new("copycat_collector", 2, [new(Gold, 900), new(Diamond, 8)]),
         new("midnight_delivery", 3, [new(Gold, 1200), new(Diamond, 10), new(Exp, 150)]),
+    ];
+
+    /// <summary>
+    /// The five faces that the files hold. Crime n's culprit is face n, who is also the suspect it questions;
+    /// the last face is nobody's, and only ever a decoy.
+    /// </summary>
+    public static IReadOnlyList<Look> Faces { get; } =
+    [
+        Civilians.Man(23), Civilians.Woman(8), Civilians.Woman(31), Civilians.Man(52), Civilians.Man(64),
     ];
 
     /// <param name="Cost">In diamonds; it is shown, but never charged.</param>

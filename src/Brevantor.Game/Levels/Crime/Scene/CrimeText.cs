@@ -26,6 +26,11 @@ public static class CrimeText
     public const int PhotoHint = 3302;
     public const int XrayHint = 3303;
     public const int BrushHint = 3304;
+    public const int MatchTitle = 3305;
+    public const int FaceTitle = 3306;
+    public const int FoundPrint = 3307;
+    public const int MatchHint = 3308;
+    public const int FaceHint = 3309;
 
     /// <summary>Each crime has a block of texts: its name, then the cases' titles, then their stories.</summary>
     public const int FirstCrime = 3220;

@@ -4,6 +4,7 @@ using Brevantor.Game.Levels.Chases.Helicopter.Scene;
 using Brevantor.Game.Levels.Chases.Motorbike.Scene;
 using Brevantor.Game.Levels.Crime.Chalk.Scene;
 using Brevantor.Game.Levels.Crime.Evidence.Scene;
+using Brevantor.Game.Levels.Crime.Prints.Scene;
 using Brevantor.Game.Levels.Crime.Scene;
 using Brevantor.Game.Levels.Crime.Weapon.Scene;
 using Brevantor.Game.Levels.Street.Scene;
@@ -42,6 +43,7 @@ public static class LevelTables
         scenes.Register(CrimeBook.ChalkScene, ChalkScene.Build);
         scenes.Register(CrimeBook.EvidenceScene, EvidenceScene.Build);
         scenes.Register(CrimeBook.WeaponScene, WeaponScene.Build);
+        scenes.Register(CrimeBook.PrintsScene, PrintsScene.Build);
         scenes.Register(Border, BorderScene.Build);
         scenes.Register(BreathTest, BreathTestScene.Build);
         scenes.Register(MotoScene.Name, MotoScene.Build);
