@@ -76,15 +76,15 @@ public static partial class Icon
     /// <summary>The rim of an x-ray scanner's screen, with its grip below.</summary>
     public static Sprite ScannerRim { get; } = Pen.Draw(pen =>
     {
-        pen.Solid(Charcoal, Box(50, 92, 18, 22, 4));
-        pen.Solid(Yellow, Box(50, 46, 92, 86, 16) - Box(50, 46, 72, 66, 8));
-        pen.Solid(Red, Circle(86, 12, 5));
+        pen.Solid(Charcoal, Box(50, 86, 18, 18, 4));
+        pen.Solid(Yellow, Box(50, 42, 90, 76, 16) - Box(50, 42, 70, 56, 8));
+        pen.Solid(Red, Circle(84, 12, 5));
     });
 
     /// <summary>A smudged print, as powder brings it up.</summary>
     public static Sprite Smudge { get; } = Pen.Draw(pen =>
-        pen.Line(Charcoal, 4.5f, "M50 18 Q28 18 26 42 V62 M50 28 Q36 28 36 44 V74 M50 38 Q44 38 44 48 V84 " +
-                                  "M50 18 Q74 18 74 42 V60 M50 28 Q64 28 64 44 V74 M56 42 Q56 56 56 86"));
+        pen.Solid(Charcoal, Stroke(6, "M50 18 Q28 18 26 42 V62 M50 28 Q36 28 36 44 V74 M50 38 Q44 38 44 48 V84 " +
+                                  "M50 18 Q74 18 74 42 V60 M50 28 Q64 28 64 44 V74 M56 42 Q56 56 56 86")));
 
     /// <summary>Four prints that differ at a glance: a whorl, a loop, an arch and a double loop.</summary>
     public static IReadOnlyList<Sprite> Prints { get; } =

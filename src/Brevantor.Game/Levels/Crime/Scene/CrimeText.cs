@@ -31,6 +31,10 @@ public static class CrimeText
     public const int FoundPrint = 3307;
     public const int MatchHint = 3308;
     public const int FaceHint = 3309;
+    public const int Arrest = 3310;
+    public const int Release = 3311;
+    public const int BehindBars = 3312;
+    public const int Decide = 3313;
 
     /// <summary>Each crime has a block of texts: its name, then the cases' titles, then their stories.</summary>
     public const int FirstCrime = 3220;

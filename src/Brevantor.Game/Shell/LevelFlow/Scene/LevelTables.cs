@@ -5,6 +5,7 @@ using Brevantor.Game.Levels.Chases.Motorbike.Scene;
 using Brevantor.Game.Levels.Crime.Chalk.Scene;
 using Brevantor.Game.Levels.Crime.Evidence.Scene;
 using Brevantor.Game.Levels.Crime.Prints.Scene;
+using Brevantor.Game.Levels.Crime.Questioning.Scene;
 using Brevantor.Game.Levels.Crime.Scene;
 using Brevantor.Game.Levels.Crime.Weapon.Scene;
 using Brevantor.Game.Levels.Street.Scene;
@@ -44,6 +45,7 @@ public static class LevelTables
         scenes.Register(CrimeBook.EvidenceScene, EvidenceScene.Build);
         scenes.Register(CrimeBook.WeaponScene, WeaponScene.Build);
         scenes.Register(CrimeBook.PrintsScene, PrintsScene.Build);
+        scenes.Register(CrimeBook.QuestioningScene, QuestioningScene.Build);
         scenes.Register(Border, BorderScene.Build);
         scenes.Register(BreathTest, BreathTestScene.Build);
         scenes.Register(MotoScene.Name, MotoScene.Build);

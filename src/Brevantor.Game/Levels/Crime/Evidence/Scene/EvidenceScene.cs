@@ -87,7 +87,8 @@ public static class EvidenceScene
         {
             var prop = CrimeSites.PlaceClue(parent, clue);
             prop.Tag = Cb_ObjectFindInputController.TargetTag;
-            var collider = prop.Add(new BoxCollider(new Vector3(0.16f, 0.12f, 0.16f)) { Center = new(0, 0.04f, 0) });
+            // Larger than the clue, so that a finger need not be exact.
+            var collider = prop.Add(new BoxCollider(new Vector3(0.3f, 0.2f, 0.3f)) { Center = new(0, 0.06f, 0) });
             return prop.Add(new Cb_ObjectFindItem
             {
                 objectID = id,
