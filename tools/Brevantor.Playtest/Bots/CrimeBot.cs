@@ -72,5 +72,6 @@ public static class CrimeBot
         new EvidenceBot(),
         new WeaponBot(),
         new PrintsBot(),
+        new QuestioningBot(),
     ];
 }

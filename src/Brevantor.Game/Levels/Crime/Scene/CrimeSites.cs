@@ -21,9 +21,9 @@ public static class CrimeSites
             BodyAt: new(0.1f, 0.02f, 0.7f),
             Clues:
             [
-                new("Pocket watch", Belongings.Watch, new(-2.1f, 0.02f, -1.6f), 30),
-                new("Pills", Belongings.Pills, new(2.1f, 0.02f, 0.3f), -20),
-                new("Keys", Belongings.Keys, new(-1.0f, 0.02f, 2.4f), 70),
+                new("Pocket watch", Belongings.Watch, new(-1.5f, 0.02f, -1.2f), 30),
+                new("Pills", Belongings.Pills, new(1.6f, 0.02f, 0.2f), -20),
+                new("Keys", Belongings.Keys, new(-0.7f, 0.02f, 2.0f), 70),
             ],
             Hiding: CrimeScenes.ParlourSofa,
             HidingAt: new(0.2f, 0, 3.1f),
@@ -34,9 +34,9 @@ public static class CrimeSites
             BodyAt: new(0.6f, 0, 0.9f),
             Clues:
             [
-                new("Spray can", Belongings.SprayCan, new(-2.2f, 0, -1.4f), 80),
-                new("Banknotes", Belongings.Cash, new(2.2f, 0, 0.2f), -30),
-                new("Ring", Belongings.Diamond, new(-0.9f, 0, 2.8f), 0),
+                new("Spray can", Belongings.SprayCan, new(-1.6f, 0, -1.0f), 80),
+                new("Banknotes", Belongings.Cash, new(1.6f, 0, 0.2f), -30),
+                new("Ring", Belongings.Diamond, new(-0.5f, 0, 2.2f), 0),
             ],
             Hiding: CrimeScenes.AlleySkip,
             HidingAt: new(-1.6f, 0, 3.3f),

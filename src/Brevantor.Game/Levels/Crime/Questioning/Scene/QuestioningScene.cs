@@ -27,7 +27,7 @@ public static class QuestioningScene
     public static void Build(SceneObject root)
     {
         var level = root.AddChild("Questioning", Place);
-        var camera = level.AddChild("Camera", new(0, 1.45f, -1.5f), new(9, 0, 0))
+        var camera = level.AddChild("Camera", new(0, 1.8f, -2.2f), new(13, 0, 0))
             .Add(new Camera { Priority = 1, FieldOfView = 48, Atmosphere = Atmospheres.Indoors });
         level.AddMesh("Room", Room);
         var table = level.AddMesh("Table", Furniture.Table, TableAt, new(0, 0, 0));
