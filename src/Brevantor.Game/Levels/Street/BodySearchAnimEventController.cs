@@ -5,7 +5,7 @@ public static class BodySearchAnimEventController
 {
     public static void AnimEvent_OnSearchBody()
     {
-        SoundManager.Required.PlayRandom(WhichSound.BodySearch);
+        SoundManager.instance?.PlayRandom(WhichSound.BodySearch);
         Helper.Vibrate(VibrationType.Light);
     }
 }

@@ -72,11 +72,14 @@ public sealed class HandDragSearch : Component, ITriggerListener
         }
     }
 
+    /// <summary>The limits lie around where the hands are now, on the axes that the drag drives.</summary>
     public void SetDragSettings()
     {
         var (data, at) = (dragMovementData, dragMovementData.dragObject.LocalPosition);
+        var (sideways, upward) = DragMovement.AxesOf(data.moveType);
         drag = new DragMovement(
-            data.dragObject, at.X + data.xMin, at.X + data.xMax, at.Y + data.yMin, at.Y + data.yMax,
+            data.dragObject, at[sideways] + data.xMin, at[sideways] + data.xMax, at[upward] + data.yMin,
+            at[upward] + data.yMax,
             data.interpolationDivider, data.interpolationSpeed, data.moveType)
         {
             isNegatedX = false,

@@ -26,8 +26,6 @@ public sealed class PullOverCarController : Component
     /// </summary>
     public required int loopCount { get; init; }
 
-    public required PullOverManager manager { get; init; }
-
     public bool isVipAlreadyIn { get; private set; }
     public bool isVipOn { get; private set; }
     public int currentPositionIndex { get; private set; }
@@ -107,7 +105,7 @@ public sealed class PullOverCarController : Component
     public void VipCharSelected(PullOverCar car)
     {
         (isVipAlreadyIn, isVipOn) = (true, true);
-        manager.VipAppeared(car);
+        PullOverManager.Required.VipAppeared(car);
         foreach (var other in activeCars.ToArray())
         {
             EnQueueCarFromQueue(other);
@@ -128,7 +126,7 @@ public sealed class PullOverCarController : Component
         activeCars.Remove(car);
         if (car == vipCar && isVipOn)
         {
-            manager.VipDisappeared();
+            PullOverManager.Required.VipDisappeared();
             isVipOn = false;
             SpawnCarFromQueue();
         }

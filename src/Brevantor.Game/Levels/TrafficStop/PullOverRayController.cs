@@ -19,7 +19,8 @@ public sealed class PullOverRayController : Component
     private float xDrunkLast;
     private float yDrunkLast;
 
-    public required PullOverManager _manager { get; init; }
+    public static PullOverManager _manager => PullOverManager.Required;
+
     public required DragInputs inputs { get; init; }
     public required RozedaRayParameters rayParameters { get; init; }
 

@@ -20,8 +20,8 @@ public sealed class PullOverSlipController : Component
     /// <summary>The paper slip.</summary>
     public required SceneObject slipChild { get; init; }
 
-    /// <summary>Set by the traffic stop only.</summary>
-    public PullOverManager? _manager { get; init; }
+    /// <summary>Set by the traffic stop only, once its root is built.</summary>
+    public PullOverManager? _manager { get; set; }
 
     /// <summary>The ticket printer.</summary>
     public required SceneObject postMachine { get; init; }

@@ -52,7 +52,7 @@ public sealed class PullOverSpikeController : Component
     public required Vector3 spikeOffScale { get; init; }
 
     public required BoxCollider spikeCollider { get; init; }
-    public required PullOverManager pullOverManager { get; init; }
+    public static PullOverManager pullOverManager => PullOverManager.Required;
 
     public bool tireExploded { get; private set; }
     public bool isCamFollow { get; private set; }
@@ -85,7 +85,10 @@ public sealed class PullOverSpikeController : Component
         }
 
         handSpike.Show();
+
+        // A car spiked as it pops onto the road, as the VIP car can be, is shown whole.
         Car.KillTweens();
+        Car.LocalScale = Vector3.One;
         Car.Position = carSpikeSuccPath[0];
         handSpike.SetParent(copHandTransforms[Chosen], keepWorldPose: false);
         InHand.ApplyLocal(handSpike);

@@ -16,8 +16,10 @@ public sealed class PullOverUIController : Component, IHandSearchHud
     private static readonly Color Dangerous = new(1, 0, 0, 1);
     private static readonly Color Harmless = new(0, 1, 0, 1);
 
-    public required PullOverManager pullOverManager { get; init; }
-    public required PullOverCarController pullOverCarController { get; init; }
+    public static PullOverManager pullOverManager => PullOverManager.Required;
+
+    public static PullOverCarController pullOverCarController => pullOverManager.carController;
+
     public required SceneObject tutorialHand { get; init; }
     public required Widget ticketButton { get; init; }
     public required SceneObject spikeVideoIcon { get; init; }
@@ -177,8 +179,7 @@ public sealed class PullOverUIController : Component, IHandSearchHud
     public void Activate_StageOneButtons()
     {
         spikeVideoIcon.Active = !IsSpikeFree;
-        pullOverButtons.Object.Show();
-        pullOverButtons.Play(ActivateAnimationHash);
+        Open(pullOverButtons);
         tutorialHand.Hide();
     }
 
@@ -189,8 +190,7 @@ public sealed class PullOverUIController : Component, IHandSearchHud
     public void Activate_StageTwoButtons(bool isTicketable)
     {
         ticketButton.Active = isTicketable;
-        pulledOverButtons.Object.Show();
-        pulledOverButtons.Play(ActivateAnimationHash);
+        Open(pulledOverButtons);
     }
 
     public void DeActivate_StageTwoButtons() => Close(pulledOverButtons);
@@ -235,10 +235,9 @@ public sealed class PullOverUIController : Component, IHandSearchHud
         isVipOn = true;
         HideTutorialHand();
         SetPullButtonsGrayscale(true);
-        pullVipOverButton.Object.Show();
-        pullVipOverButton.Play(ActivateAnimationHash);
+        Open(pullVipOverButton);
+        Close(pullOverButtons);
         pullOverButtons.Object.Hide();
-        pullOverButtons.Play(DeActivateAnimationHash);
     }
 
     public void CloseVipButton()
@@ -248,8 +247,7 @@ public sealed class PullOverUIController : Component, IHandSearchHud
         spikeVideoIcon.Active = !IsSpikeFree;
         SetPullButtonsGrayscale(false);
         pullVipOverButton.Object.Hide();
-        pullOverButtons.Object.Show();
-        pullOverButtons.Play(ActivateAnimationHash);
+        Open(pullOverButtons);
     }
 
     public void ConsumeSpike()
@@ -272,15 +270,26 @@ public sealed class PullOverUIController : Component, IHandSearchHud
 
     private static void Open(Animator panel)
     {
+        SetPressable(panel, true);
         panel.Object.Show();
         panel.Play(ActivateAnimationHash);
     }
 
+    /// <summary>Its buttons stop answering at once, though the panel takes a moment to shrink away.</summary>
     private static void Close(Animator panel)
     {
+        SetPressable(panel, false);
         if (panel.Object.IsLive)
         {
             panel.Play(DeActivateAnimationHash);
+        }
+    }
+
+    private static void SetPressable(Animator panel, bool isPressable)
+    {
+        if (panel.Object is Widget widget)
+        {
+            widget.Interactable = isPressable;
         }
     }
 

@@ -50,7 +50,10 @@ public sealed class DragMovement(
     public bool IsInputDown { get; private set; }
     public bool GetInputDown => IsInputDown;
 
-    private (int Sideways, int Upward) DrivenAxes => movementType switch
+    private (int Sideways, int Upward) DrivenAxes => AxesOf(movementType);
+
+    /// <summary>The indices of the local axes that sideways and upward pointer motion drive.</summary>
+    public static (int Sideways, int Upward) AxesOf(MovementType movementType) => movementType switch
     {
         MovementType.XY => (0, 1),
         MovementType.XZ => (0, 2),

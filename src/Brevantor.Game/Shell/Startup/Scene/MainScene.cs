@@ -1,4 +1,5 @@
 using Brevantor.Art.Scenery;
+using Brevantor.Game.GuardEvent.Scene;
 using Brevantor.Game.Levels.Crime.Scene;
 using Brevantor.Game.Progression.Calendar.Scene;
 using Brevantor.Game.Progression.Inventory.Gadgets.Scene;
@@ -15,6 +16,7 @@ using Brevantor.Game.Services.Store.Scene;
 using Brevantor.Game.Shell.Home.Scene;
 using Brevantor.Game.Shell.Hub.Scene;
 using Brevantor.Game.Shell.LevelFlow.Scene;
+using Brevantor.Game.Shell.Operations.Scene;
 using Brevantor.Game.Shell.Results.Scene;
 using Brevantor.Game.Shell.Selection.Scene;
 
@@ -49,8 +51,10 @@ public static class MainScene
         CalendarScene.Build(root, home);
         var store = StoreScene.Build(root, home);
         InventoryScene.Build(root, home, store);
+        GuardEventScene.Build(root, home);
         LeagueScene.Build(root, home);
         RaceScene.Build(root, home);
+        LadderScene.Build(root, home);
         GadgetScene.Build(root);
         BoardScene.Build(root, home);
 

@@ -1,0 +1,254 @@
+using Brevantor.Game.Levels.TrafficStop;
+using Brevantor.Game.Levels.TrafficStop.Scene;
+using Brevantor.Playtest.Bots;
+using static Brevantor.Playtest.Bots.TrafficStopBot;
+
+namespace Brevantor.Playtest.Scenarios;
+
+/// <summary>The traffic stop: two stops a level, judged at the window, with the spike strip and a runner.</summary>
+public static class TrafficStopScenarios
+{
+    /// <summary>The first campaign levels that are traffic stops: level 10 and level 11.</summary>
+    private const int FirstStopLevel = 9;
+
+    private const int FullGold = 150;
+    private const int SpeedLimit = 60;
+
+    private static PullOverManager Level => PullOverManager.Required;
+
+    [Scenario("traffic-stop/win")]
+    public static void Win(Playthrough game)
+    {
+        Begin(game, day: 0);
+        game.Shot("start");
+        var first = PullOver(game, DrivenBy(Drivers.Bride));
+        game.Wait(0.5f);
+        game.Shot("pull-over");
+        Expect.True(first.shouldBeFined, "the bride to be speeding");
+        Judge(game, first, Verdict.Right);
+        game.Shot("let-go");
+
+        // The second stop draws from the campaign level's day, the fifth.
+        var second = PullOver(game, DrivenBy(Drivers.Regular));
+        Judge(game, second, Verdict.Right);
+        game.Wait(1);
+        game.Shot("arrested");
+
+        // An arrest sets the stop's points to 1, whatever the speed: the first stop's 1.5 is dropped.
+        Collect(game, FullGold);
+        Expect.Equal(2, DataModel.PullOverLevel.Value);
+        Expect.Equal(FirstStopLevel + 1, DataModel.CurrentLevel.Value);
+        Expect.True(DataModel.WantedPersonCaptured[(int)WantedPersonEnum.LevelPullOver_Regularman] != 0,
+            "the wanted driver to be reported caught");
+    }
+
+    [Scenario("traffic-stop/lose")]
+    public static void Lose(Playthrough game)
+    {
+        Begin(game, day: 0);
+        PullOver(game, DrivenBy(Drivers.Tippler));
+        game.WaitUntil(() => Sight.CanPress("Let go"));
+        game.Wait(1);
+        game.Shot("window");
+
+        // Pressed twice, as an impatient player would: the second press must not judge again.
+        game.DoubleTap(Sight.Pressable("Let go")!);
+        game.WaitUntil(() =>
+        {
+            AdvertBot.Close(game);
+            return game.ShowsResult;
+        }, 20, "the fail screen");
+        game.Wait(1.5f);
+        game.Shot("headline");
+        var screen = FailPanelManager.Required;
+        var drink = screen.Headlines[FailPanelManager.FailNewsTitle.Alcohol].Select(id => Localizator.Localize(id));
+        Expect.True(drink.Contains(screen.newTitle.Text), "the papers to tell of a drunk driver let go");
+        Expect.Equal(1, DataModel.PullOverLevel.Value);
+
+        var gold = ResourceManager.GetGoldCount;
+        game.GoHome();
+        Expect.Equal(gold, ResourceManager.GetGoldCount);
+        Expect.Equal(FirstStopLevel + 1, DataModel.CurrentLevel.Value);
+    }
+
+    [Scenario("traffic-stop/spike")]
+    public static void Spike(Playthrough game)
+    {
+        Begin(game, day: 0, prepare: FreeSpike);
+        Expect.True(GameManager.Required.GetButtonState(DailyReward.RewardType.Spike), "a free strip today");
+
+        // A throw with the marker at the end of the bar misses, and the stop starts over.
+        var missed = Aim(game, DrivenBy(Drivers.Dawdler));
+        game.Tap("Spike");
+        Throw(game, good: false);
+        game.WaitUntil(() => Level.spikeController.failedSpike.IsLive, 5);
+        game.Wait(0.5f);
+        game.Shot("missed");
+        game.WaitUntil(() => Level.rayController.isInputLocked == false && Level.cams[0].Enabled, 10, "a new stop");
+        Expect.Equal(0, DataModel.PullOverLevel.Value);
+        Expect.True(!GameManager.Required.GetButtonState(DailyReward.RewardType.Spike), "the free strip spent");
+        Expect.Equal(0f, missed.windowOpening, "the window of the missed car to be at rest");
+
+        // The next strip takes an advert.
+        var car = Aim(game, car => car.GetDriver!.GetCharacter.drunkness == 0);
+        Expect.Equal(SpeedOf(car) >= SpeedLimit, car.shouldBeFined, "a car to be fined for the speed it shows");
+        game.Tap("Spike");
+        AdvertBot.Watch(game);
+        Throw(game, good: true);
+        game.Wait(1.2f);
+        game.Shot("bursting");
+        Judge(game, car, Verdict.Right);
+        game.WaitUntil(() => DataModel.PullOverLevel.Value == 1, 10, "the first stop to be won");
+
+        game.PlayLevel();
+        Collect(game, gold: null);
+    }
+
+    [Scenario("traffic-stop/escape")]
+    public static void Escape(Playthrough game)
+    {
+        Begin(game, day: 1);
+        var car = PullOver(game, DrivenBy(Drivers.Runner));
+        var driver = car.GetDriver!.GetCharacter;
+        game.WaitUntil(() => Sight.CanPress("Let go"));
+        Search(game, driver);
+        game.Tap("Arrest");
+        game.WaitUntil(() => Level.UIController.driverEscapeUI.Object.IsLive, 10, "the runner to flee");
+        game.Wait(0.4f);
+        game.Shot("fleeing");
+        game.WaitUntil(() => game.Find<EndGameSelection>()?.panel.IsLive == true, 5, "the chase choice");
+        game.Wait(0.5f);
+        game.Shot("chase-choice");
+        Expect.Equal(car.carValue, DataModel.ChaseCarIndex.Value);
+        Expect.Equal(2, DataModel.PullOverLevel.Value);
+    }
+
+    /// <summary>
+    /// Every driver, the VIP too, is searched, so that each one's belongings are known to be in reach, and judged by
+    /// what was found. Each launch is one level of two stops, from the days that have the drivers; a stop that no
+    /// driver is named for is played by the bot.
+    /// </summary>
+    [Scenario("traffic-stop/every-driver", Launches = 6)]
+    public static void EveryDriver(Playthrough game)
+    {
+        (int Day, int Level, DriverPart? First, DriverPart? Second)[] levels =
+        [
+            (0, 10, Drivers.Vip, Drivers.Tippler),
+            (2, 9, Drivers.Dawdler, Drivers.Strongman),
+            (4, 9, Drivers.Regular, Drivers.Dreamer),
+            (1, 10, Drivers.Wobbler, Drivers.Smuggler),
+            (0, 10, Drivers.Bride, null),
+            (3, 9, Drivers.Runner, null),
+        ];
+        var (day, campaign, first, second) = levels[game.Launch - 1];
+        Begin(game, day, campaign, FreeSpike);
+        foreach (var part in new[] { first, second }.OfType<DriverPart>())
+        {
+            var car = part == Drivers.Vip ? SpikeTheVip(game) : PullOver(game, DrivenBy(part));
+            SearchAndSettle(game, car, part);
+        }
+
+        if (first!.IsRunner)
+        {
+            game.WaitUntil(() => game.Find<EndGameSelection>()?.panel.IsLive == true, 10, "the chase choice");
+            Expect.Equal(DataModel.ChaseCarIndex.Value, Level.stageTwoDriver!.carValue);
+            return;
+        }
+
+        if (second == null)
+        {
+            game.PlayLevel();
+        }
+
+        Collect(game, gold: null);
+    }
+
+    [Bench("traffic-stop")]
+    public static void Bench(Playthrough game)
+    {
+        Begin(game, day: 0);
+        game.Measure(() => new TrafficStopBot().Play(game, toWin: true));
+    }
+
+    private static PullOverCar SpikeTheVip(Playthrough game)
+    {
+        game.WaitUntil(() => Sight.CanPress("Spike VIP"), 120, "the VIP to drive by");
+        game.Wait(0.5f);
+        game.Shot("vip");
+        var vip = Level.carController.vipCar;
+        game.Tap("Spike VIP");
+        Throw(game, good: true);
+        return vip;
+    }
+
+    private static void SearchAndSettle(Playthrough game, PullOverCar car, DriverPart part)
+    {
+        Expect.Equal(part.Name, car.GetDriver!.GetCharacter.Object.Name);
+        game.WaitUntil(() => Sight.CanPress("Let go"));
+        game.Wait(1);
+        game.WaitToRead(Localizator.Localize(part.Line));
+        game.Shot("line");
+        Search(game, car.GetDriver.GetCharacter);
+        game.WaitToRead(Localizator.Localize(part.Item.Name));
+        Decide(game, arrest: part.IsCarrying);
+        game.WaitUntil(() =>
+        {
+            AdvertBot.Close(game);
+            return game.ShowsResult || part.IsRunner || Level.rayController.isInputLocked == false;
+        }, 20, "the stop to end");
+    }
+
+    private static void FreeSpike() =>
+        DataModel.VideoButtonFreeStates[DailyReward.RewardType.Spike - DailyReward.RewardType.Detector] = true;
+
+    private static Func<PullOverCar, bool> DrivenBy(DriverPart part) =>
+        car => car.GetDriver?.GetCharacter.Object.Name == part.Name;
+
+    private static int SpeedOf(PullOverCar car) => int.Parse(car.indicator.speedText.Text,
+        System.Globalization.CultureInfo.InvariantCulture);
+
+    /// <summary>Taps when the marker is in the middle of the bar, or at one of its ends.</summary>
+    private static void Throw(Playthrough game, bool good)
+    {
+        var bar = Level.spikeController.spikeCanvas.Find<PoSpikeBar>()!;
+        game.WaitUntil(() => Level.spikeController.spikeCanvas.IsLive, 10, "the timing bar");
+        game.Wait(0.5f);
+        game.Shot("timing-bar");
+        game.WaitUntil(() => good ? bar.barVal > 0.85f : bar.barVal < 0.15f, 5, "the moment to throw");
+        game.Down(new Vector2(540, 1100));
+        game.Up();
+    }
+
+    private static void Begin(Playthrough game, int day, int campaign = FirstStopLevel, Action? prepare = null)
+    {
+        game.Start(() =>
+        {
+            Saves.Returning(level: campaign);
+            DataModel.PullOverLevel.Value = day;
+            prepare?.Invoke();
+        });
+        game.StartLevel();
+    }
+
+    /// <summary>Sees the level out, and takes its reward home.</summary>
+    private static void Collect(Playthrough game, int? gold)
+    {
+        game.WaitUntil(() =>
+        {
+            AdvertBot.Close(game);
+            return game.ShowsResult;
+        }, 40, "the result");
+        game.Wait(1);
+        game.Shot("result");
+        var before = ResourceManager.GetGoldCount;
+        game.Tap("Next");
+        AdvertBot.Close(game);
+        game.Wait(Gestures.ReactionSeconds);
+        if (gold is { } paid)
+        {
+            Expect.Equal(paid, ResourceManager.GetGoldCount - before, "the gold paid");
+        }
+
+        game.GoHome();
+    }
+}
