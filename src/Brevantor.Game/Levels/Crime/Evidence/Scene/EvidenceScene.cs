@@ -55,11 +55,11 @@ public static class EvidenceScene
             _particleSystem = found,
         });
         var frame = Viewfinder(rig);
+        var (low, high) = Reach(rig, frame.Holder.LocalPosition);
         var input = rig.AddChild("Frame start", frame.Holder.LocalPosition).Add(new Cb_ObjectFindInputController
         {
             dragMovementData = new DragMovementData(
-                frame.Holder, xMin: -0.55f, xMax: 0.55f, yMin: -0.85f, yMax: 0.75f, interpolationDivider: 820,
-                interpolationSpeed: 12),
+                frame.Holder, low.X, high.X, low.Y, high.Y, interpolationDivider: 820, interpolationSpeed: 12),
             redDot = frame.RedDot,
             uiController = ui,
             photoParticle = frame.Holder.AddChild("Flash").Add(new ParticleEmitter(Effect.SparkleBurst)),
@@ -77,6 +77,20 @@ public static class EvidenceScene
             camStartPosition = frame.Holder.LocalPosition,
             levelCamera = camera,
         });
+    }
+
+    /// <summary>
+    /// How far the frame may go from where it starts: just far enough to cover every clue of both scenes, so that
+    /// a frame pushed to an edge of its reach ends over one.
+    /// </summary>
+    private static (Vector2 Low, Vector2 High) Reach(SceneObject rig, Vector3 start)
+    {
+        var onFrame = CrimeSites.All.SelectMany(site => site.Clues).Select(clue =>
+        {
+            var seen = rig.ToLocal(CrimeSites.Origin + clue.At);
+            return new Vector2(seen.X, seen.Y) * (start.Z / seen.Z) - new Vector2(start.X, start.Y);
+        }).ToList();
+        return (onFrame.Aggregate(Vector2.Min), onFrame.Aggregate(Vector2.Max));
     }
 
     private static (SceneObject Parent, IReadOnlyList<Cb_ObjectFindItem> Items) Clues(
