@@ -22,8 +22,8 @@ public static class CrimeSites
             Clues:
             [
                 new("Pocket watch", Belongings.Watch, new(-1.5f, 0.02f, -1.2f), 30),
-                new("Pills", Belongings.Pills, new(1.6f, 0.02f, 0.2f), -20),
-                new("Keys", Belongings.Keys, new(-0.7f, 0.02f, 2.0f), 70),
+                new("Pills", Belongings.Pills, new(1.5f, 0.02f, -1.2f), -20),
+                new("Keys", Belongings.Keys, new(-1.9f, 0.02f, 2.0f), 70),
             ],
             Hiding: CrimeScenes.ParlourSofa,
             HidingAt: new(0.2f, 0, 3.1f),
@@ -35,8 +35,8 @@ public static class CrimeSites
             Clues:
             [
                 new("Spray can", Belongings.SprayCan, new(-1.6f, 0, -1.0f), 80),
-                new("Banknotes", Belongings.Cash, new(1.6f, 0, 0.2f), -30),
-                new("Ring", Belongings.Diamond, new(-0.5f, 0, 2.2f), 0),
+                new("Banknotes", Belongings.Cash, new(1.6f, 0, -1.0f), -30),
+                new("Ring", Belongings.Diamond, new(-1.9f, 0, 2.2f), 0),
             ],
             Hiding: CrimeScenes.AlleySkip,
             HidingAt: new(-1.6f, 0, 3.3f),

@@ -56,8 +56,8 @@ public static class WeaponScene
 
         var (painted, smudges) = (new List<MeshRenderer>(), new List<SpriteRenderer>());
         var stages = CrimeSites.All.Select((site, i) => Stage(level, rig, site, i, painted, smudges)).ToList();
-        var (xray, found) = Scanner(level, rig, camera);
-        var brush = Brush(rig, smudges);
+        var (xray, found) = Scanner(level, rig, camera, [.. stages.Select(stage => stage.fakeWeapon.Position)]);
+        var brush = Brush(rig, smudges, stages[0].weaponFoundTransform.position + level.Position);
         level.Add(new Cb_MurderWeaponLevelManager
         {
             _xrayController = xray,
@@ -109,8 +109,22 @@ public static class WeaponScene
         return new Weapons(new(lifted, new(-20, 12, 0)), [hiding], fake, real, animator);
     }
 
+    /// <summary>
+    /// How far a tool may go from where it starts, in the plane it moves in: just over the targets, so that a tool
+    /// pushed to an edge of its reach ends near one.
+    /// </summary>
+    private static (Vector2 Low, Vector2 High) Reach(SceneObject rig, Vector3 start, IEnumerable<Vector3> targets, float margin)
+    {
+        var onPlane = targets.Select(target =>
+        {
+            var seen = rig.ToLocal(target);
+            return new Vector2(seen.X, seen.Y) * (start.Z / seen.Z) - new Vector2(start.X, start.Y);
+        }).Append(Vector2.Zero).ToList();
+        return (onPlane.Aggregate(Vector2.Min) - new Vector2(margin), onPlane.Aggregate(Vector2.Max) + new Vector2(margin));
+    }
+
     private static (Cb_MurderWeaponXrayController Xray, SceneObject Found) Scanner(
-        SceneObject level, SceneObject rig, Camera camera)
+        SceneObject level, SceneObject rig, Camera camera, IReadOnlyList<Vector3> weapons)
     {
         var eye = rig.AddChild("X-ray eye");
         var film = Texture.RenderTarget(LensPixels, LensPixels);
@@ -137,11 +151,11 @@ public static class WeaponScene
         var found = level.AddChild("X-ray flash", CrimeSites.All[0].WeaponAt);
         found.Add(new ParticleEmitter(Effect.SparkleBurst) { PlaysWhenShown = true });
         found.Hide();
+        var (low, high) = Reach(rig, lens.LocalPosition, weapons, 0.05f);
         var xray = lens.Add(new Cb_MurderWeaponXrayController
         {
             dragMovementData = new DragMovementData(
-                lens, xMin: -0.62f, xMax: 0.62f, yMin: -1.2f, yMax: 0.1f, interpolationDivider: 1150,
-                interpolationSpeed: 10),
+                lens, low.X, high.X, low.Y, high.Y, interpolationDivider: 1150, interpolationSpeed: 10),
             worldCanvasTransform = ring,
             worldCanvasFillImage = fill,
             middlePointToRay = lens,
@@ -151,9 +165,11 @@ public static class WeaponScene
         return (xray, found);
     }
 
-    private static Cb_MurderWeaponFingerPrintController Brush(SceneObject rig, IReadOnlyList<SpriteRenderer> prints)
+    private static Cb_MurderWeaponFingerPrintController Brush(
+        SceneObject rig, IReadOnlyList<SpriteRenderer> prints, Vector3 heldUp)
     {
         var holder = rig.AddChild("Brush", new(0.32f, -0.45f, BrushDepth), new(-35, 0, 20));
+        var (low, high) = Reach(rig, holder.LocalPosition, [heldUp], 0.12f);
         var model = holder.AddMesh("Powder brush", CrimeSceneKit.PowderBrush, angles: new(0, 0, 0));
         var bristles = holder.AddChild("Bristles", new(0, 0.02f, 0));
         var dust = bristles.Add(new ParticleEmitter(Effect.Dust with { Burst = 8, Size = (0.03f, 0.07f) }));
@@ -170,8 +186,7 @@ public static class WeaponScene
         return holder.Add(new Cb_MurderWeaponFingerPrintController
         {
             dragMovementData = new DragMovementData(
-                holder, xMin: -0.7f, xMax: 0.3f, yMin: -0.3f, yMax: 0.5f, interpolationDivider: 1100,
-                interpolationSpeed: 10),
+                holder, low.X, high.X, low.Y, high.Y, interpolationDivider: 1100, interpolationSpeed: 10),
             weaponBrush = brush,
             brushAnimator = animator,
         });
