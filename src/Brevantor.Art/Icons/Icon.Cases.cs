@@ -87,15 +87,19 @@ public static partial class Icon
                                   "M50 18 Q74 18 74 42 V60 M50 28 Q64 28 64 44 V74 M56 42 Q56 56 56 86")));
 
     /// <summary>Four prints that differ at a glance: a whorl, a loop, an arch and a double loop.</summary>
-    public static IReadOnlyList<Sprite> Prints { get; } =
-    [
-        PrintOf("M50 30 A12 12 0 1 1 49 30 M50 20 A22 22 0 1 1 49 20 M50 10 A32 32 0 1 1 49 10 M50 40 V50"),
+    public static Sprite Whorl { get; } =
+        PrintOf("M50 30 A12 12 0 1 1 49 30 M50 20 A22 22 0 1 1 49 20 M50 10 A32 32 0 1 1 49 10 M50 40 V50");
+
+    public static Sprite Loop { get; } =
         PrintOf("M30 88 V44 Q30 14 52 14 Q74 14 74 44 V60 M40 88 V46 Q40 24 52 24 Q64 24 64 46 V60 " +
-                "M50 88 V48 Q50 36 54 40 M20 88 V44 Q20 4 52 4 Q84 4 84 44 V66"),
-        PrintOf("M12 80 Q50 20 88 80 M20 84 Q50 34 80 84 M28 88 Q50 48 72 88 M6 70 Q50 6 94 70 M38 92 Q50 64 62 92"),
+                "M50 88 V48 Q50 36 54 40 M20 88 V44 Q20 4 52 4 Q84 4 84 44 V66");
+
+    public static Sprite Arch { get; } =
+        PrintOf("M12 80 Q50 20 88 80 M20 84 Q50 34 80 84 M28 88 Q50 48 72 88 M6 70 Q50 6 94 70 M38 92 Q50 64 62 92");
+
+    public static Sprite DoubleLoop { get; } =
         PrintOf("M30 30 Q50 10 66 30 Q80 50 50 50 Q20 50 34 70 Q50 90 70 70 M20 24 Q50 0 76 24 Q94 50 50 60 " +
-                "Q10 64 26 80 Q50 100 82 76"),
-    ];
+                "Q10 64 26 80 Q50 100 82 76");
 
     private static Sprite PrintOf(string ridges) => Pen.Draw(pen =>
     {

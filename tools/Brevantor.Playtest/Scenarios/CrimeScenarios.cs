@@ -168,5 +168,33 @@ public static class CrimeScenarios
         Expect.Equal(1, DataModel.CurrentCaseLevel.Value);
     }
 
+    /// <summary>The parlour, from the swoop to the closed outline.</summary>
+    [Bench("crime-chalk")]
+    public static void ChalkBench(Playthrough game) => BenchCase(game, crime: 0, kase: 0);
+
+    /// <summary>The alley, seen whole, while its clues are found and photographed.</summary>
+    [Bench("crime-evidence")]
+    public static void EvidenceBench(Playthrough game) => BenchCase(game, crime: 1, kase: 1);
+
+    /// <summary>The parlour seen twice: once by the player and once through the x-ray.</summary>
+    [Bench("crime-weapon")]
+    public static void WeaponBench(Playthrough game) => BenchCase(game, crime: 0, kase: 2);
+
+    [Bench("crime-questioning")]
+    public static void QuestioningBench(Playthrough game) => BenchCase(game, crime: 1, kase: 4);
+
+    private static void BenchCase(Playthrough game, int crime, int kase)
+    {
+        game.Start(() =>
+        {
+            CrimeBot.Save();
+            DataModel.IsVipSubscriptionActive.Value = true;
+            (DataModel.CurrentCrimeLevel.Value, DataModel.CurrentCaseLevel.Value) = (crime, kase);
+        });
+        game.OpenBoard();
+        game.StartCase();
+        game.Measure(() => game.WinCase());
+    }
+
     private static int SceneVariant() => CrimeBot.Board.crimeboardScene.Index().First(scene => scene.Item.Active).Index;
 }

@@ -41,7 +41,7 @@ public static class PrintsScene
         screen.Image(Skins.Wallpaper, Color.White.WithAlpha(0.08f)).Fill();
 
         var faces = CrimeBook.Faces.Select((look, i) => Face(look, (AvatarType)i)).ToList();
-        var prints = Icon.Prints.Select((sprite, i) => new Finger((FingerPrintType)i, sprite)).ToList();
+        var prints = new[] { Icon.Whorl, Icon.Loop, Icon.Arch, Icon.DoubleLoop }.Select((sprite, i) => new Finger((FingerPrintType)i, sprite)).ToList();
         var banner1 = screen.Ribbon("", UiColors.Red).Sized(760, 140).At(Anchor.Top, 0, -110);
         banner1.Caption.Localized(CrimeText.MatchTitle);
         var banner2 = screen.Ribbon("", UiColors.Orange).Sized(760, 140).At(Anchor.Top, 0, -110);
