@@ -4,9 +4,11 @@ using Brevantor.Game.GuardEvent.MarbleThrow.Scene;
 using Brevantor.Game.GuardEvent.RedGreenLight.Scene;
 using Brevantor.Game.GuardEvent.RockPaperScissors.Scene;
 using Brevantor.Game.GuardEvent.TugOfWar.Scene;
+using Brevantor.Game.Levels.Baggage.Scene;
 using Brevantor.Game.Levels.Bomb.Scene;
 using Brevantor.Game.Levels.Border.Scene;
 using Brevantor.Game.Levels.BreathTest.Scene;
+using Brevantor.Game.Levels.Chases.Car.Scene;
 using Brevantor.Game.Levels.Chases.Helicopter.Scene;
 using Brevantor.Game.Levels.Chases.Motorbike.Scene;
 using Brevantor.Game.Levels.Crime.Chalk.Scene;
@@ -28,6 +30,7 @@ public static class LevelTables
     public const string TrafficStop = "PullOver";
     public const string Border = "BorderCheck";
     public const string BreathTest = "AirportBreathTest";
+    public const string Baggage = "BaggageXray";
     public const string IdleStation = "IdleScene";
     public const string ParkedCars = "CarTicket";
 
@@ -44,12 +47,12 @@ public static class LevelTables
             BreathTest,
             ParkedCars,
             Street, // the body scanner
-            Street, // the baggage x-ray
+            Baggage,
             Street, // the plates
             Street); // the car shooting
 
     public static IReadOnlyList<LevelEntry> Chases { get; } =
-        Numbered(101, "E-NewRushLevel", MotoScene.Name, HeliScene.Name);
+        Numbered(101, RushScene.Name, MotoScene.Name, HeliScene.Name);
 
     public static IReadOnlyList<LevelEntry> Operations { get; } =
         Numbered(201, LevelManager.BombSceneName, LevelManager.SwatSceneName);
@@ -77,7 +80,9 @@ public static class LevelTables
         scenes.Register(TrafficStop, TrafficStopScene.Build);
         scenes.Register(Border, BorderScene.Build);
         scenes.Register(BreathTest, BreathTestScene.Build);
+        scenes.Register(Baggage, BaggageScene.Build);
         scenes.Register(ParkedCars, ParkedCarsScene.Build);
+        scenes.Register(RushScene.Name, RushScene.Build);
         scenes.Register(MotoScene.Name, MotoScene.Build);
         scenes.Register(HeliScene.Name, HeliScene.Build);
     }
