@@ -15,6 +15,16 @@ public sealed record DragMovementData(
         return Around(localPosition);
     }
 
+    /// <summary>
+    /// Puts the object at a point of its parent and shows it, keeping the drag that was made the first time.
+    /// </summary>
+    public DragMovement StartAgainAt(Vector3 localPosition, DragMovement? made)
+    {
+        dragObject.LocalPosition = localPosition;
+        dragObject.Show();
+        return made ?? Around(localPosition);
+    }
+
     /// <summary>A drag whose limits are measured from a point of the object's parent; the input is unlocked.</summary>
     public DragMovement Around(Vector3 localPosition) => new(
         dragObject,

@@ -34,12 +34,7 @@ public sealed class Cb_MurderWeaponFingerPrintController : Component
         isControllerActive = false;
     }
 
-    public void StartHand(Vector3 start)
-    {
-        dragMovementData.dragObject.LocalPosition = start;
-        dragMovementData.dragObject.Show();
-        drag ??= dragMovementData.Around(start);
-    }
+    public void StartHand(Vector3 start) => drag = dragMovementData.StartAgainAt(start, drag);
 
     protected override void Start()
     {
