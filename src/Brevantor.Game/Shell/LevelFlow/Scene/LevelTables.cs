@@ -4,6 +4,7 @@ using Brevantor.Game.GuardEvent.MarbleThrow.Scene;
 using Brevantor.Game.GuardEvent.RedGreenLight.Scene;
 using Brevantor.Game.GuardEvent.RockPaperScissors.Scene;
 using Brevantor.Game.GuardEvent.TugOfWar.Scene;
+using Brevantor.Game.IdleStation.Scene;
 using Brevantor.Game.Levels.Baggage.Scene;
 using Brevantor.Game.Levels.Bomb.Scene;
 using Brevantor.Game.Levels.Border.Scene;
@@ -85,6 +86,7 @@ public static class LevelTables
         scenes.Register(RushScene.Name, RushScene.Build);
         scenes.Register(MotoScene.Name, MotoScene.Build);
         scenes.Register(HeliScene.Name, HeliScene.Build);
+        scenes.Register(IdleStation, IdleScene.Build);
     }
 
     private static LevelEntry[] Numbered(int firstId, params string[] scenes) =>
