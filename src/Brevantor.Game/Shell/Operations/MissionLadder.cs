@@ -68,7 +68,8 @@ public abstract class MissionLadder<T> : Singleton<T>, IMissionLadder
 
         lockObj.Active = !isOpen;
         ShowLock(isOpen);
-        if (isOpen && !TutorialShowed.Value)
+        // Asked for while the home screen is still hidden at start-up, the tutorial would be dropped, and never seen.
+        if (isOpen && !TutorialShowed.Value && HomeLayoutManager.instance is { Object.Active: true })
         {
             SendFirstTimeStep(isEntry: true);
             MainPageOrganizator.Required.SendTutorialRequest(Tutorial);
