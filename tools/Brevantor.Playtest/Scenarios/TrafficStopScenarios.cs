@@ -163,11 +163,17 @@ public static class TrafficStopScenarios
         Collect(game, gold: null);
     }
 
+    /// <summary>One whole stop, from the radar to the next stop's traffic; the result screen is the shell's.</summary>
     [Bench("traffic-stop")]
     public static void Bench(Playthrough game)
     {
         Begin(game, day: 0);
-        game.Measure(() => new TrafficStopBot().Play(game, toWin: true));
+        game.Measure(() =>
+        {
+            var car = PullOver(game, DrivenBy(Drivers.Smuggler));
+            Judge(game, car, Verdict.Right);
+            game.WaitUntil(() => Level.rayController.isInputLocked == false, 20, "the next stop");
+        });
     }
 
     private static PullOverCar SpikeTheVip(Playthrough game)
