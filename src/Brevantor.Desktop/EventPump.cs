@@ -18,7 +18,10 @@ internal sealed unsafe class EventPump(World world, GameWindow window)
         [SDL_Keycode.SDLK_HOME] = Key.Home,
         [SDL_Keycode.SDLK_END] = Key.End,
         [SDL_Keycode.SDLK_SPACE] = Key.Space,
+        [SDL_Keycode.SDLK_C] = Key.C,
+        [SDL_Keycode.SDLK_F] = Key.F,
         [SDL_Keycode.SDLK_L] = Key.L,
+        [SDL_Keycode.SDLK_P] = Key.P,
         [SDL_Keycode.SDLK_W] = Key.W,
     };
 

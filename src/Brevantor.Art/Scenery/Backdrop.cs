@@ -76,7 +76,7 @@ public static class Backdrop
     }
 
     /// <summary>Hangs a mesh that takes shadows but casts none: flat ground, or things too far off to matter.</summary>
-    internal static SceneObject AddScenery(this SceneObject parent, string name, Mesh mesh, Vector3 at = default)
+    public static SceneObject AddScenery(this SceneObject parent, string name, Mesh mesh, Vector3 at = default)
     {
         var child = parent.AddChild(name, at);
         child.Add(new MeshRenderer(mesh) { CastsShadow = false });

@@ -77,7 +77,7 @@ public static class Checkpoint
         m.RoundedBox(White, middle, new(9.5f, 0.5f, 6.5f), 0.16f);
         m.Box(Blue, middle + new Vector3(0, -0.05f, 3.26f), new(9.5f, 0.34f, 0.02f));
         m.Text(White, middle + new Vector3(0, -0.05f, 3.28f), "BORDER", 0.26f);
-        foreach (var x in (float[])[laneX - 3.6f, laneX + 3.4f])
+        foreach (var x in (float[])[laneX - 3.6f, laneX + 4.4f])
         {
             foreach (var z in (float[])[barrierZ - 5.4f, barrierZ - 0.6f])
             {

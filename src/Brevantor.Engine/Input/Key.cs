@@ -12,6 +12,9 @@ public enum Key
     Home,
     End,
     Space,
+    C,
+    F,
     L,
+    P,
     W,
 }

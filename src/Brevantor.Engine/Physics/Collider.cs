@@ -28,6 +28,12 @@ public abstract class Collider : Component
 
     public string Tag => Object.Tag;
 
+    /// <summary>Colliders of one family, such as the links of one rope, never meet each other.</summary>
+    internal object? Family { get; init; }
+
+    /// <summary>How near a solid must come to count as touching, when the usual hair would be too coarse.</summary>
+    internal float? ContactMargin { get; init; }
+
     /// <summary>The body it is part of: the nearest one on its object or above.</summary>
     public RigidBody? Body { get; internal set; }
 
@@ -55,7 +61,7 @@ public abstract class Collider : Component
     public Vector3 NearestPoint(Vector3 point) => Volume.NearestPoint(point);
 
     internal bool Meets(Collider other) => Touches.Has(other.Object.Layer) && other.Touches.Has(Object.Layer)
-        && Object != other.Object && (Body == null || Body != other.Body)
+        && Object != other.Object && (Body == null || Body != other.Body) && (Family == null || Family != other.Family)
         && !IsInGroupOf(other) && !other.IsInGroupOf(this);
 
     /// <summary>The solver only moves whole bodies, so a shape that was rescaled or moved in one is remade.</summary>

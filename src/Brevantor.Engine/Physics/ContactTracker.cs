@@ -53,7 +53,10 @@ internal sealed class ContactTracker
         node?.Get<ITriggerListener>() != null || node?.Get<ICollisionListener>() != null;
 
     private static bool Touch(Collider a, Collider b) =>
-        a.Meets(b) && a.Volume.Overlaps(b.Volume, a.IsTrigger || b.IsTrigger ? 0 : SolidMargin);
+        a.Meets(b) && a.Volume.Overlaps(b.Volume, a.IsTrigger || b.IsTrigger ? 0 : MarginOf(a, b));
+
+    private static float MarginOf(Collider a, Collider b) =>
+        MathF.Min(a.ContactMargin ?? SolidMargin, b.ContactMargin ?? SolidMargin);
 
     private static void Report(Pair pair, Moment moment)
     {

@@ -12,6 +12,7 @@ internal sealed class PhysicsSystem : IBroadPhaseFilter, IDisposable
     private const int Substeps = 3;
 
     private readonly ContactTracker contacts = new();
+    private readonly RopeSolver ropes = new();
     private Jitter2.World? solver;
     private int lastIdentity;
 
@@ -21,6 +22,8 @@ internal sealed class PhysicsSystem : IBroadPhaseFilter, IDisposable
     public List<RigidBody> Bodies { get; } = [];
 
     public List<BallJoint> Joints { get; } = [];
+
+    public List<Rope> Ropes { get; } = [];
 
     public int Add(Collider collider)
     {
@@ -39,6 +42,11 @@ internal sealed class PhysicsSystem : IBroadPhaseFilter, IDisposable
         if (Bodies.Exists(static body => body.IsFree))
         {
             Guard.Run(this, static physics => physics.Simulate());
+        }
+
+        if (Ropes.Count > 0)
+        {
+            Guard.Run(this, static physics => physics.ropes.Step(physics.Ropes, Time.PhysicsStep));
         }
 
         contacts.Step(Colliders);

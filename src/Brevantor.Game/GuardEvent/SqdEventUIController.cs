@@ -1,15 +1,580 @@
+using Brevantor.Game.Progression.Inventory;
+using Brevantor.Game.Shell.Captain;
+
 namespace Brevantor.Game.GuardEvent;
 
-/// <summary>The guard event's page.</summary>
-public sealed class SqdEventUIController : Component
+/// <summary>
+/// The guard event's hub: its page, the road of levels, the play day and the event's own countdown, the start of
+/// each level and the screens after it. It sits on an object that stays live while the page is hidden.
+/// </summary>
+public sealed partial class SqdEventUIController : Component, IPopup
 {
+    public const int FreePlaysADay = 6;
+
+    private const int DayHours = 24;
+    private const int CurrentCircleAfterStart = 3;
+    private const float SuccessScreenDelay = 3;
+    private const int PlaceMove = 3;
+    private const int DiamondPrize = 15;
+    private const int GoldPrize = 2500;
+
     private static readonly InstanceSlot<SqdEventUIController> Slot = new();
+
+    private string _prevEventTime = "";
+    private int _currentLevel;
+
+    // Set when a level fails, until the next one starts: a game's end timer may still report after that.
+    private bool _isLevelFailed;
+    private DelayTask? _task2;
+    private Tween? tween;
 
     public static SqdEventUIController? Instance => Slot.Value;
 
-    public required Widget panel { get; init; }
+    public required Widget mPanel { get; init; }
+    public required Widget _mBackground { get; init; }
+    public required IReadOnlyList<Image> roadMapCircles { get; init; }
+    public required IReadOnlyList<Image> roadMapLines { get; init; }
+    public required IReadOnlyList<Label> levelShowTexts { get; init; }
+    public required Color levelProgressColor { get; init; }
+    public required Color levelPassedColor { get; init; }
+    public required Color levelNotReachedColor { get; init; }
+    public required Widget successPanel { get; init; }
+    public required Widget failPanel { get; init; }
+    public required ScrollView successContextRect { get; init; }
+    public required Label currentMissionTmp { get; init; }
+    public required Widget countDownDaily { get; init; }
+    public required Label countDownTimerText { get; init; }
+    public required Label countDownTimerWeeklyText { get; init; }
+    public required Widget eventPanelShowButton { get; init; }
+    public required Widget rvObj { get; init; }
 
-    public void ShowEvent() => panel.Show();
+    /// <summary>Found when first needed: the inventory is built beside the event.</summary>
+    public required Func<InventoryItem?> frontmanItem { get; init; }
+
+    public required IReadOnlyList<Widget> infoPopups { get; init; }
+    public IReadOnlyList<Label> localizeTexts { get; init; } = [];
+    public IReadOnlyList<int> localizeValues { get; init; } = [];
+
+    /// <summary>For each play day, how many places the player drops when it ends.</summary>
+    public required IReadOnlyList<int> dayDownIndexes { get; init; }
+
+    public TimeCounter? timeCounter { get; private set; }
+    public TimeCounter? weeklyCounter { get; private set; }
+
+    /// <summary>1 when the last scored level had a positive score.</summary>
+    public int _lastLevelScore { get; private set; }
+
+    public bool IsPageOpen => mPanel.IsLive;
+
+    // --- Popup ---------------------------------------------------------------------------------------------------
+
+    public void ShowPopup() => ShowEvent();
+
+    /// <summary>The page goes too: the home queue may be dismissing it to make way for something else.</summary>
+    public void OnCloseButtonEvent()
+    {
+        StopBubbles();
+        mPanel.Hide();
+        _mBackground.Hide();
+        PopupManager.instance?.OnActivePopupEnded();
+    }
+
+    // --- Start ---------------------------------------------------------------------------------------------------
 
     protected override void Awake() => Slot.Claim(this);
+
+    protected override void Start()
+    {
+        CollectBoardRows();
+        if (DataModel.NewEventPlayerPositionSet.Value)
+        {
+            GetEventDataSet();
+        }
+        else
+        {
+            SetEventDataSet();
+        }
+
+        if (DataModel.NewEventIsShown.Value)
+        {
+            OnEventLevelPassed();
+            PointEventCounter();
+            if (DataModel.NewEventFreePlayOpen.Value)
+            {
+                countDownDaily.Hide();
+            }
+            else
+            {
+                RestartDayCounter();
+            }
+        }
+
+        ZelkBus.Subscribe(MenuEvents.SHOW_MAINMENU, OnOpenRoadMap);
+    }
+
+    protected override void Update()
+    {
+        if (!DataModel.NewEventIsShown.Value || !IsPageOpen)
+        {
+            return;
+        }
+
+        var eventTime = weeklyCounter?.Text ?? "";
+        if (eventTime != _prevEventTime && DataModel.NewEventIsShown.Value)
+        {
+            _prevEventTime = eventTime;
+            countDownTimerWeeklyText.Text = eventTime;
+        }
+
+        if (!DataModel.NewEventFreePlayOpen.Value && timeCounter != null)
+        {
+            var dayTime = timeCounter.Text;
+            if (!DataModel.NewEventFreePlayOpen.Value)
+            {
+                countDownTimerText.Text = dayTime;
+            }
+        }
+    }
+
+    protected override void OnFocus(bool focused)
+    {
+        if (!focused)
+        {
+            SaveEventDataSet();
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        ZelkBus.Unsubscribe(MenuEvents.SHOW_MAINMENU, OnOpenRoadMap);
+        _task2?.Dispose();
+        tween?.Kill();
+        Object.KillTweens();
+        SaveEventDataSet();
+    }
+
+    // --- The page ------------------------------------------------------------------------------------------------
+
+    /// <summary>Opens the page. An event that is over only lets the home queue go on.</summary>
+    public void ShowEvent()
+    {
+        if (DataModel.NewEventEnded.Value)
+        {
+            PopupManager.instance?.OnActivePopupEnded();
+            return;
+        }
+
+        _mBackground.Show();
+        StopBubbles();
+        foreach (var (text, id) in localizeTexts.Zip(localizeValues))
+        {
+            text.Text = Localizator.Localize(id);
+        }
+
+        if (!DataModel.NewEventIsShown.Value)
+        {
+            AmplitudeManager.SendFTUEEvent(8, "Main Menu", 1, "event_pinkguard_unlock");
+            DataModel.NewEventIsShown.Value = true;
+        }
+
+        if (CaptainController.instance is { captainInUse: true } captain)
+        {
+            captain.SkipCaptainMessage();
+        }
+
+        OnEventLevelPassed();
+        DrawRoad();
+        countDownDaily.Active = !DataModel.NewEventFreePlayOpen.Value;
+        if (!DataModel.NewEventFreePlayOpen.Value)
+        {
+            RestartDayCounter();
+        }
+
+        CheckIsDailyEventAndShow();
+    }
+
+    public void ButtonSetPanelPressed(bool isOpen)
+    {
+        eventPanelShowButton.Active = !isOpen;
+        GameManager.instance?.PlayButtonClick();
+        if (isOpen)
+        {
+            ShowEvent();
+            return;
+        }
+
+        ReportPlayOrClose();
+        OnCloseButtonEvent();
+        mPanel.Hide();
+        _mBackground.Hide();
+    }
+
+    public void OnOpenRoadMap()
+    {
+        if (DataModel.NewEventIsShown.Value && !DataModel.NewEventEnded.Value)
+        {
+            eventPanelShowButton.Show();
+        }
+    }
+
+    /// <summary>Shows a prize's bubble for a few seconds.</summary>
+    public void ButtonOnShowRewardPressed(int buttonID)
+    {
+        StopBubbles();
+        if (infoPopups.ElementAtOrDefault(buttonID) is not { } bubble)
+        {
+            return;
+        }
+
+        bubble.LocalScale = Vector3.Zero;
+        bubble.Show();
+        tween = bubble.TweenScale(1, 0.15f).OnComplete(() =>
+            tween = bubble.PunchScale(Vector3.One, 0.3f, vibrato: 3, elasticity: 1).OnComplete(() =>
+                tween = bubble.TweenScale(0, 0.15f).WithDelay(3).OnComplete(bubble.Hide)));
+    }
+
+    /// <summary>The passed levels, the next one and those to come.</summary>
+    public void DrawRoad()
+    {
+        var mission = DataModel.NewEventCurrentMissionIndex.Value;
+        var count = roadMapCircles.Count;
+        var current = mission < CurrentCircleAfterStart ? mission % count : CurrentCircleAfterStart;
+        for (var i = 0; i < count; i++)
+        {
+            if (mission >= CurrentCircleAfterStart && i < levelShowTexts.Count)
+            {
+                levelShowTexts[i].Text = $"{mission - 2 + i}";
+            }
+            else if (i < levelShowTexts.Count)
+            {
+                levelShowTexts[i].Text = $"{i + 1}";
+            }
+
+            var color = i < current ? levelPassedColor : i == current ? levelProgressColor : levelNotReachedColor;
+            roadMapCircles[i].Color = color;
+            if (i > 0 && i - 1 < roadMapLines.Count)
+            {
+                roadMapLines[i - 1].Color = color;
+            }
+        }
+    }
+
+    /// <summary>Ends the play day if the calendar has moved on, then shows the page unless the event is over.</summary>
+    public void CheckIsDailyEventAndShow()
+    {
+        if (DataModel.NewEventLastPageOpen.Value.Day != Device.Now.Day)
+        {
+            OnTimerDayEnded();
+        }
+
+        rvObj.Active = !DataModel.NewEventFreePlayOpen.Value;
+        currentMissionTmp.Text =
+            $"{Localizator.Localize(GuardText.Mission)} {DataModel.NewEventCurrentMissionIndex.Value + 1}";
+        if (!DataModel.NewEventFreePlayOpen.Value)
+        {
+            RestartDayCounter();
+        }
+
+        PointEventCounter();
+        if (!DataModel.NewEventEnded.Value)
+        {
+            mPanel.Show();
+        }
+    }
+
+    // --- Playing -------------------------------------------------------------------------------------------------
+
+    public void ButtonOnPlayPressed()
+    {
+        mPanel.Hide();
+        _mBackground.Hide();
+        _currentLevel = DataModel.NewEventCurrentMissionIndex.Value;
+        ReportPlayOrClose();
+        StopBubbles();
+        GameManager.instance?.PlayButtonClick();
+        successPanel.Hide();
+        failPanel.Hide();
+        if (DataModel.NewEventFreePlayOpen.Value)
+        {
+            LoadLevel();
+            return;
+        }
+
+        AmplitudeManager.LogAdEvent("play_mission", "pink_guard", AdTypeParam.Rewarded);
+        AdManager.ShowRewarded("pink_guard_rv_play", response =>
+        {
+            if (response.isRewardedCompleted)
+            {
+                LoadLevel();
+                DataModel.NewEventPlayedDailyMissionCount.Value = 0;
+                DataModel.NewEventFreePlayOpen.Value = true;
+                DataModel.NewEventLastPageOpen.Value = Device.Now;
+                rvObj.Hide();
+                countDownDaily.Hide();
+            }
+            else
+            {
+                NoAdvert();
+                ShowEvent();
+            }
+        });
+    }
+
+    /// <summary>A game's end, or the shell's failure. Nothing that comes after a failure counts.</summary>
+    public void OnNewEventLevelEnded(bool isFailed)
+    {
+        if (_isLevelFailed)
+        {
+            return;
+        }
+
+        _isLevelFailed = isFailed;
+        var flow = LevelManager.Required;
+        var seconds = (int)(Device.Now - flow.NewEventEnteredTime).TotalSeconds;
+        var rank = RankManager.instance?.CurrentRank.name ?? "";
+        var mission = flow.GetEventLevelName(_currentLevel);
+        AmplitudeManager.SendNewEventLevelEvent(
+            isStart: false, _currentLevel, mission, rank, _lastLevelScore, seconds, isFailed ? "fail" : "success");
+        if (isFailed)
+        {
+            AmplitudeManager.LogAdEvent("pink_guard", "mission_end", AdTypeParam.Interstitial);
+            AdManager.ShowIntersititial(InLevelAds: false, null, isFromPinkGuard: true);
+            flow.UnloadLevel();
+            failPanel.Show();
+            return;
+        }
+
+        UpEventLevel();
+        ZelkBus.Publish(NewEvents.LEVEL_CLEAR);
+        _task2?.Dispose();
+        _task2 = TimerUtils.Delay(SuccessScreenDelay).OnComplete(ShowSuccess);
+    }
+
+    public void ButtonOnReplayPressed()
+    {
+        GameManager.instance?.PlayButtonClick();
+        AmplitudeManager.LogAdEvent("replay_mission", "pink_guard", AdTypeParam.Rewarded);
+        AdManager.ShowRewarded("pink_guard_replay", response =>
+        {
+            if (response.isRewardedCompleted)
+            {
+                failPanel.Hide();
+                LoadLevel();
+            }
+            else
+            {
+                NoAdvert();
+            }
+        });
+    }
+
+    /// <summary>Gives the failed level up: it counts as played.</summary>
+    public void ButtonOnNoThanksPressed()
+    {
+        AmplitudeManager.LogAdEvent("pink_guard_fail_no_thanks", "", AdTypeParam.Interstitial);
+        AdManager.ShowIntersititial(InLevelAds: false, () => { }, fromButton: true, isFromPinkGuard: true);
+        UpEventLevel();
+        OnEventLevelClosed();
+    }
+
+    public void ButtonOnContinuePressed()
+    {
+        AmplitudeManager.LogAdEvent("pink_guard_event_next", "coin", AdTypeParam.Interstitial);
+        AdManager.ShowIntersititial(InLevelAds: false, () => { }, fromButton: true, isFromPinkGuard: true);
+        OnEventLevelClosed();
+    }
+
+    public void ButtonOnMultiplyPressed()
+    {
+        AmplitudeManager.LogAdEvent("pink_guard_event_multiply", "cookie", AdTypeParam.Rewarded);
+        AdManager.ShowRewarded("pink_guard_multiply", response =>
+        {
+            if (!response.isRewardedCompleted)
+            {
+                NoAdvert();
+                return;
+            }
+
+            ResourceManager.SetCookieCount(1, "pink_guard_success_multiply");
+            MovePlaceUp();
+            ReDistributePoints();
+            OnEventLevelClosed();
+        });
+    }
+
+    /// <summary>One more level played today; the sixth closes free play.</summary>
+    public void UpEventLevel()
+    {
+        DataModel.NewEventCurrentMissionIndex.Value++;
+        DataModel.NewEventPlayedDailyMissionCount.Value++;
+        if (DataModel.NewEventPlayedDailyMissionCount.Value < FreePlaysADay)
+        {
+            return;
+        }
+
+        countDownDaily.Show();
+        if (DataModel.NewEventFreePlayOpen.Value)
+        {
+            DataModel.NewEventLastPageOpen.Value = Device.Now;
+            DataModel.NewEventFreePlayOpen.Value = false;
+            RestartDayCounter();
+        }
+    }
+
+    public void OnEventLevelClosed()
+    {
+        failPanel.Hide();
+        successPanel.Hide();
+        GameManager.instance?.PlayButtonClick();
+        BubbleWrap.Execute(() =>
+        {
+            // The level was left without the curtain, which is what brings the home screen back otherwise.
+            HomeLayoutManager.instance?.ComeHome();
+            if (MainPageManager.instance is { } home)
+            {
+                home.RefreshXP();
+                GameManager.instance?.CheckUnlocksAndAvailables();
+            }
+        });
+        eventPanelShowButton.Show();
+        ShowEvent();
+        ZelkBus.Publish(MenuEvents.JUST_OPEN_ROADMAP);
+    }
+
+    // --- Days and the end ----------------------------------------------------------------------------------------
+
+    /// <summary>A new play day: six free plays again, and the player slips down the board.</summary>
+    public void OnTimerDayEnded()
+    {
+        DataModel.NewEventFreePlayOpen.Value = true;
+        DataModel.NewEventPlayedDailyMissionCount.Value = 0;
+        DataModel.NewEventLastPageOpen.Value = Device.Now;
+        timeCounter = new TimeCounter(DayHours, 0, 0, Device.Now, OnTimerDayEnded);
+        timeCounter.Refresh();
+        DataModel.NewEventDayCounter.Value++;
+        DataModel.NewEventPlayerPosition.Value = PlaceAfterDay(
+            DataModel.NewEventPlayerPosition.Value,
+            DataModel.NewEventPlayerStartPosition.Value,
+            DataModel.NewEventDayCounter.Value,
+            dayDownIndexes);
+
+        // The countdown and the advert mark belong to a closed day; the board shows the new place at once.
+        countDownDaily.Hide();
+        rvObj.Hide();
+        OnEventLevelPassed();
+    }
+
+    /// <summary>
+    /// The day just ended sets the drop, which never takes the player below where they began, nor off the board.
+    /// </summary>
+    public static int PlaceAfterDay(int place, int startPlace, int daysEnded, IReadOnlyList<int> drops)
+    {
+        if (drops.Count == 0)
+        {
+            return Math.Clamp(place, 0, EventPlayerCount - 1);
+        }
+
+        var drop = Math.Max(drops[Math.Clamp(daysEnded - 1, 0, drops.Count - 1)], 0);
+        var floor = Math.Max(place, startPlace);
+        return Math.Clamp(Math.Min(place + drop, floor), 0, EventPlayerCount - 1);
+    }
+
+    public void OnWeekEnded()
+    {
+        var wasEnded = DataModel.NewEventEnded.Value;
+        eventPanelShowButton.Hide();
+        DataModel.NewEventCanShown.Value = false;
+        ButtonSetPanelPressed(false);
+        DataModel.NewEventEnded.Value = true;
+        DataModel.NewEventIsShown.Value = false;
+
+        // Closing the page has let the home queue go on already; a second release would skip the next popup.
+        eventPanelShowButton.Hide();
+
+        // The counter reports its end every time it is read afterwards: the prize is paid at the first.
+        if (!wasEnded)
+        {
+            PayPrize(DataModel.NewEventPlayerPosition.Value);
+        }
+
+        GameManager.instance?.CheckUnlocksAndAvailables();
+        MainPageManager.instance?.RefreshMoney();
+    }
+
+    private void PayPrize(int place)
+    {
+        switch (place)
+        {
+            case 0:
+                frontmanItem()?.OnEventEnded();
+                break;
+            case 1:
+                ResourceManager.SetDiamondCount(DiamondPrize, "pink_guard_level_end");
+                break;
+            case 2:
+                ResourceManager.SetGoldCount(GoldPrize, "pink_guard_event_end");
+                break;
+        }
+    }
+
+    // --- Helpers -------------------------------------------------------------------------------------------------
+
+    private static void NoAdvert() => InGameNotiManager.instance?.ShowMessage(Localizator.Localize(GuardText.NoAdvert));
+
+    private static void ReportPlayOrClose()
+    {
+        if (!DataModel.FtuePinkGuard.Value)
+        {
+            DataModel.FtuePinkGuard.Value = true;
+            AmplitudeManager.SendFTUEEvent(8, "Main Menu", 2, "event_pinkguard_play_or_close", tutorialEnd: true);
+        }
+    }
+
+    private void LoadLevel()
+    {
+        _isLevelFailed = false;
+        LevelManager.Required.LoadNewEventLevel(() => CaptainController.instance?.SkipCaptainMessage());
+    }
+
+    private void RestartDayCounter()
+    {
+        timeCounter ??= new TimeCounter(DayHours, 0, 0, DataModel.NewEventLastPageOpen.Value, OnTimerDayEnded);
+        timeCounter.Restart(DataModel.NewEventLastPageOpen.Value);
+    }
+
+    private void PointEventCounter()
+    {
+        weeklyCounter ??= new TimeCounter(
+            DataModel.NewEventStayTime.Value, 0, 0, DataModel.NewEventStartDate.Value, OnWeekEnded);
+        weeklyCounter.Restart(DataModel.NewEventStartDate.Value, DataModel.NewEventStayTime.Value);
+    }
+
+    private void ShowSuccess()
+    {
+        AmplitudeManager.LogAdEvent("pink_guard", "mission_end", AdTypeParam.Interstitial);
+        AdManager.ShowIntersititial(InLevelAds: false, null, isFromPinkGuard: true);
+        LevelManager.Required.UnloadLevel();
+        if (_lastLevelScore > 0)
+        {
+            MovePlaceUp();
+        }
+
+        ReDistributePoints();
+        successPanel.Show();
+        AnimateBadge();
+        ScrollToPlayer();
+    }
+
+    private static void MovePlaceUp() =>
+        DataModel.NewEventPlayerPosition.Value = Math.Max(DataModel.NewEventPlayerPosition.Value - PlaceMove, 0);
+
+    private void StopBubbles()
+    {
+        tween?.Kill();
+        tween = null;
+        foreach (var bubble in infoPopups)
+        {
+            bubble.Hide();
+        }
+    }
 }

@@ -7,11 +7,11 @@ public sealed class IconTests : GameTest
     [Fact]
     public void EveryPicturePaintsAndNoneIsCutOffAtItsEdge()
     {
-        IReadOnlyList<Sprite>[] sets = [RankEmblems.All, LeagueShields.All, Avatars.All, AvatarFrames.All];
+        IReadOnlyList<Sprite>[] sets = [RankEmblems.All, LeagueShields.All, Avatars.All, AvatarFrames.All, Flags.All];
         var icons = typeof(Icon).GetProperties().Select(icon => (icon.Name, Sprite: (Sprite)icon.GetValue(null)!));
         var numbered = sets.SelectMany(set => set.Select((sprite, i) => (Name: $"{i} of {set.Count}", Sprite: sprite)));
 
-        Assert.Equal([13, 8, 35, 11], sets.Select(set => set.Count));
+        Assert.Equal([13, 8, 35, 11, 35], sets.Select(set => set.Count));
         Assert.All(icons.Concat(numbered), picture =>
         {
             var rows = SolidPixels(picture.Sprite);

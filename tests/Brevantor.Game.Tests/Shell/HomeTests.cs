@@ -16,7 +16,7 @@ public sealed class HomeTests : GameTest
     [InlineData(5, "RemoveAds2 UnlockNewCharacter")]
     [InlineData(6, "VIP")]
     [InlineData(7, "Badman Robot")]
-    [InlineData(9, "")]
+    [InlineData(9, "PinkGuard")]
     [InlineData(12, "InfiniteSkip UnlockNewCharacter")]
     [InlineData(16, "RemoveAds2 FakeShop")]
     [InlineData(18, "VIP")]

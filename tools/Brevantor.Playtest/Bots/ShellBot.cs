@@ -1,3 +1,4 @@
+using Brevantor.Game.GuardEvent;
 using Brevantor.Game.Shell.Captain;
 using Brevantor.Game.Shell.Captain.Scene;
 using Brevantor.Game.Shell.Selection;
@@ -80,8 +81,10 @@ public static class ShellBot
         }
     }
 
+    // The guard games' page has a Play of its own.
     private static bool IsHomeAtRest(Playthrough game) => IsCurtainOpen && !game.IsCaptainTalking
-        && MainPageOrganizator.instance is { mainpageInUse: false } && Sight.CanPress("Play");
+        && MainPageOrganizator.instance is { mainpageInUse: false } && Sight.CanPress("Play")
+        && SqdEventUIController.Instance is not { IsPageOpen: true };
 
     private static void PressOn(Playthrough game, string goal, Func<bool> isThere, bool playsLevels) =>
         game.WaitUntil(() => IsThereOrStepOn(game, isThere, playsLevels), Patience, goal);

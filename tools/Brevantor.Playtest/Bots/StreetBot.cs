@@ -17,7 +17,7 @@ public sealed class StreetBot : ILevelBot
     private static readonly Vector2 LongestNudge = new(200);
 
     public static IReadOnlyList<NpcController> Suspects =>
-        [.. StreetCop_LevelManager.Instance.levelNpcs.Cast<NpcController>()];
+        [.. StreetCop_LevelManager.Instance.levelNpcs.OfType<NpcController>()];
 
     private static StreetCop_UIManager Hud => StreetCop_UIManager.Instance;
     private static CamController Eye => CamController.Instance;
@@ -64,7 +64,12 @@ public sealed class StreetBot : ILevelBot
     }
 
     /// <summary>Holds the finder on a suspect until they stop, and waits for the choices.</summary>
-    public static void Stop(Playthrough game, NpcController suspect, Action? whileAiming = null)
+    public static void Stop(Playthrough game, NpcController suspect, Action? whileAiming = null) =>
+        Stop(game, suspect, "Talk", whileAiming);
+
+    /// <summary>Holds the finder on a suspect or a car until it is in focus, and waits for its choices.</summary>
+    /// <param name="choice">A button of the choices that follow.</param>
+    public static void Stop(Playthrough game, NpcControllerBase suspect, string choice, Action? whileAiming = null)
     {
         game.WaitUntil(() => Eye.isActive, what: "the walk to go on");
         Steer(game, () => Eye.GetCurrentNPC == suspect, () =>
@@ -82,7 +87,7 @@ public sealed class StreetBot : ILevelBot
             () =>
             {
                 AdvertBot.Close(game);
-                return Sight.CanPress("Talk") || Sight.CanPress("Accept");
+                return Sight.CanPress(choice) || Sight.CanPress("Accept");
             },
             Patience,
             "the choices");

@@ -143,9 +143,10 @@ public sealed class DogRotater : Component
         Place();
         Object.LocalAngles = new Vector3(0, 180 - PathYaw(), 0);
 
-        var look = cube.Position;
-        camTra.TweenPosition(CameraPlace(look), CameraSeconds).OnComplete(() => checkController.IsGameReady = true);
-        camTra.TweenLookAt(look, CameraSeconds);
+        // Turned towards the point as it will be seen from where the camera arrives, not from where it sets off.
+        var (look, place) = (cube.Position, CameraPlace(cube.Position));
+        camTra.TweenPosition(place, CameraSeconds).OnComplete(() => checkController.IsGameReady = true);
+        camTra.TweenRotation(Rotations.Facing(look - place), CameraSeconds);
 
         ropeEndPoint.SetParent(dogRopePoint, keepWorldPose: false);
         ropeEndPoint.LocalPosition = Vector3.Zero;

@@ -12,8 +12,8 @@ public sealed partial class CamController
     private const float BribeSeconds = 1;
     private const float TowViewSeconds = 1;
 
-    public PullOverSlipController? pullOverSlipController { get; init; }
-    public TowWinchControlBox? towWinchControlBox { get; init; }
+    public PullOverSlipController? pullOverSlipController { get; set; }
+    public TowWinchControlBox? towWinchControlBox { get; set; }
 
     private CarDefinition Car => (CarDefinition)Suspect;
 

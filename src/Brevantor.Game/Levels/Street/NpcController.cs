@@ -31,6 +31,8 @@ public sealed partial class NpcController : NpcControllerBase
     /// <summary>Something in hand, which is put away to talk.</summary>
     public SceneObject? closeObj { get; init; }
 
+    public override Sprite? Photo => myID.profilePhoto;
+
     private Animator mAnimator => GetmAnimator;
 
     public override void OnLevelInit()

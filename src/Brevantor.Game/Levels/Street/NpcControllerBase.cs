@@ -19,6 +19,9 @@ public abstract class NpcControllerBase : Component, ILevelItem
     public SceneObject? startParent { get; protected set; }
     public bool isContainChar => carCharAnimator != null;
 
+    /// <summary>A face or a car, for the HUD's line-up.</summary>
+    public abstract Sprite? Photo { get; }
+
     /// <summary>The person sitting in the car, if any.</summary>
     public Animator? carCharAnimator { get; init; }
 

@@ -21,7 +21,8 @@ public static class Barrier
         var lamp = barrier.AddMesh("Warning lamp", Checkpoint.WarningLamp, new Vector3(0, 1.1f, 0));
         lamp.Hide();
 
-        var toll = parent.AddChild("Toll arm", post + new Vector3(1.2f, 0, 0.5f));
+        // Across the other lane, which is closed while the post searches this one.
+        var toll = parent.AddChild("Toll arm", post + new Vector3(4.75f, 0, 0));
         toll.AddMesh("Post", Checkpoint.BarrierPost);
         var tollArm = toll.AddChild("Arm", new Vector3(0.2f, 1, 0), new(0, 180, -82));
         tollArm.AddMesh("Mesh", m => Checkpoint.BarrierArm(m, Checkpoint.ArmLength * 0.8f));

@@ -53,8 +53,9 @@ public sealed class BorderHud
         Quota = screen.Ribbon("", UiColors.Blue).Captioned(BorderText.QuotaReached).At(0, 200).Sized(900, 150)
             .Hidden();
 
-        SearchHand = screen.HintHand().At(Anchor.Bottom, 330, ButtonRow - 60).Tapping().Hidden();
-        ToolHand = screen.HintHand().At(Anchor.Bottom, 300, 560).Tapping().Hidden();
+        SearchHand = screen.HintHand().At(Anchor.Bottom, 330, ButtonRow + 20).Tapping().Hidden();
+        // On the torch: the first play's suspect is found with it, and it costs nothing.
+        ToolHand = screen.HintHand().At(Anchor.Bottom, 330, 740).Tapping().Hidden();
         Walk = screen.Group("Walk hint").Hidden();
         var walkHint = Walk.Hint(BorderText.WalkHint);
         walkHint.HintHand().At(0, -500).Holding();

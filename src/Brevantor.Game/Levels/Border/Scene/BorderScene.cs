@@ -1,5 +1,7 @@
 using Brevantor.Art.Effects;
 using Brevantor.Art.Meshes;
+using Brevantor.Art.People;
+using Brevantor.Art.People.Posing;
 using Brevantor.Art.Scenery;
 using Brevantor.Art.Theme;
 using Brevantor.Art.Vehicles;
@@ -24,6 +26,7 @@ public static class BorderScene
     private const float CarStartZ = -18;
     private const float CarGoZ = 30;
     private const float NoseGap = 0.55f;
+    private const int DriverLooks = 60;
 
     private static readonly Vector3 CameraStart = new(6, 7, 5);
     private static readonly Vector3 CheckFrom = new(1.4f, 2.6f, 0.2f);
@@ -170,8 +173,18 @@ public static class BorderScene
     private static BorderCar Car(SceneObject lane, AracTipi type, VehicleDesign design)
     {
         var car = Vehicle.Build(lane, design, new Vector3(LaneX, 0, StopZ(design)));
+        var driver = Person.Create(car, Civilians.Anyone(DriverLooks + (int)type));
+        driver.SitOn(car.DriverSeat);
+        driver.Idling(Moves.Drive);
+
+        // Out of the way once the car is searched: the driver then waits beside it, and the seat may be cut open.
+        car.Add(new ShownWhile(driver, () => BorderCheckController.instance is not { } post || !IsSearched(post)));
         return new BorderCar(design.Name, type, StopZ(design), car);
     }
+
+    private static bool IsSearched(BorderCheckController post) => post.carManager.IsThisCarSelected
+        && (post.carManager.dogRotater.Object.Active || post.checkStage.stage.Object.Active
+            || BorderUI.instance?._selectedMan != null);
 
     private static CheckStage Stage(
         SceneObject level, HidingPlaces places, BezierPath walk, IReadOnlyList<BorderCar> cars, int index, Setup setup)

@@ -18,7 +18,7 @@ public sealed class HidingPlaces(BorderHud hud, Transform camera)
     private const float LidThickness = 0.03f;
 
     // Wide enough that the driver, seen from the fixed pose of the decision, stands whole in the picture.
-    private const float FieldOfView = 60;
+    private const float FieldOfView = 66;
 
     private static readonly Material Lining = Material.Glass with { IsLit = false };
 
@@ -57,7 +57,8 @@ public sealed class HidingPlaces(BorderHud hud, Transform camera)
         var goods = Goods.Stow(cushion, setup.Goods, new Vector3(0, -0.13f, 0), 0.3f);
         var seam = root.AddChild(new BezierPath(
             "Seam", [top + new Vector3(0, 0.01f, -SeamLength / 2), top + new Vector3(0, 0.01f, SeamLength / 2)]));
-        var marks = root.AddMesh("Seam marks", m =>
+        var marks = root.AddChild("Seam");
+        var dashes = marks.AddMesh("Marks", m =>
         {
             foreach (var z in Variety.Spread(6, SeamLength))
             {
@@ -91,6 +92,7 @@ public sealed class HidingPlaces(BorderHud hud, Transform camera)
             _camToplamaPosition = root.ToWorld(top + SeatEye),
             _camToplamaRotation = Aim(root.ToWorld(top + SeatEye), root.ToWorld(top)),
         });
+        marks.Add(new ShownWhile(dashes, () => stage.Section == BorderStage.StageSection.Cikarma));
         root.Add(new CutTrail { Stage = stage, Trail = root.Add(new LineRenderer { Width = 0.014f, Tint = Ink }) });
         var view = View(root, top + SeatEye, top, top + SeatEye, top);
         return new HidingPlace(stage, root.ToWorld(top), view, FieldOfView);
@@ -246,11 +248,14 @@ public sealed class HidingPlaces(BorderHud hud, Transform camera)
             _ => (car.RoofTop + Vector3.Back * 0.4f, new(0.8f, 0.55f), 0.3f),
         };
 
-    /// <summary>Where the camera looks at a box from: inside the car for the dashboard, above it elsewhere.</summary>
+    /// <summary>
+    /// Where the camera looks at a box from: inside the car for the dashboard, elsewhere from above, ahead of a cut
+    /// and beside a lid, whose hinge runs across the car.
+    /// </summary>
     private static Vector3 Eye(BorderCheckController.HidePoint place, float height, bool towardsNose) =>
         place == BorderCheckController.HidePoint.Gogus
             ? new Vector3(-0.2f, height + 0.62f, -0.8f)
-            : new Vector3(0.35f, height + 1.5f, towardsNose ? 1.5f : -1.5f);
+            : towardsNose ? new Vector3(0.35f, height + 1.5f, 1.5f) : new Vector3(1.45f, height + 1.35f, -0.45f);
 
     private static SceneObject Walls(SceneObject root, Vector3 middle, Vector2 size, float height) =>
         root.AddMesh("Compartment", m =>

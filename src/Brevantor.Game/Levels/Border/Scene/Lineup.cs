@@ -20,7 +20,7 @@ public static class Lineup
         [AracTipi.LuxuryCar] = CivilianVehicles.Coupe with { Colour = Palette.Gold, Plate = "LUX 1" },
         [AracTipi.Minivan] = CivilianVehicles.Camper,
         [AracTipi.Sedan] = CivilianVehicles.Saloon with { Colour = Palette.Sky, Plate = "SD 305" },
-        [AracTipi.Stationwagon] = CivilianVehicles.Estate,
+        [AracTipi.Stationwagon] = CivilianVehicles.Estate with { Extras = null, Plate = "ST 612" },
     };
 
     /// <summary>

@@ -19,7 +19,8 @@ public static class Hints
     /// <summary>
     /// The first patrol is talked through. A search is hinted every time, since it has no other way out.
     /// </summary>
-    public static void AddCoaching(Widget screen, StreetCop_UIManager hud)
+    /// <param name="decideHint">What the first choice's caption says.</param>
+    public static void AddCoaching(Widget screen, StreetCop_UIManager hud, int decideHint = StreetText.DecideHint)
     {
         var aim = screen.Hint(StreetText.AimHint);
         aim.HintHand().At(0, -480).Swiping(260);
@@ -27,7 +28,7 @@ public static class Hints
 
         ShowWhile(screen.Hint(StreetText.HoldHint), () => IsFirstPatrol && hud.hitFillBar.IsLive);
 
-        var talk = screen.Hint(StreetText.DecideHint, HudScene.ButtonRow + 150);
+        var talk = screen.Hint(decideHint, HudScene.ButtonRow + 150);
         talk.HintHand().At(Anchor.Bottom, 75, HudScene.ButtonRow + 25);
         ShowWhile(talk, () => IsFirstPatrol && hud.GetIsSelectionsActive() && hud.Record.conversCount == 0);
 

@@ -15,16 +15,18 @@ public static class HudScene
     public const float ButtonRow = 270;
 
     private const float RingSide = 300;
-    private const float ButtonHeight = 160;
+    public const float ButtonHeight = 160;
 
     private static StreetCop_UIManager Hud => StreetCop_UIManager.Instance;
 
     /// <param name="marker">The widget that the camera keeps on the player's aim.</param>
-    public static StreetCop_UIManager Build(Widget screen, Widget marker, TazerManager taser)
+    /// <param name="parking">Among parked cars: their own choices, card, bribe and tow button.</param>
+    public static StreetCop_UIManager Build(
+        Widget screen, Widget marker, TazerManager taser, ParkingPanels? parking = null)
     {
         var (finderRing, finderFilling) = Ring(marker);
         var pocket = screen.Group("Contraband").Hidden();
-        var decisions = Decisions(screen);
+        var decisions = parking?.Decisions ?? Decisions(screen);
         var swipeHints = SwipeHints.Build(screen);
         var tickets = screen.Add(new SkipAdSceneHolder());
         var vip = OfferPanels.Vip(screen, tickets);
@@ -44,6 +46,10 @@ public static class HudScene
             idCartController = EncounterPanels.IdCard(screen),
             dialogController = EncounterPanels.Dialog(screen),
             selectionsHolder = decisions,
+            carUIID = parking?.Card,
+            panelMoneySelect = parking?.Bribe,
+            towButtonImage = parking?.TowButton,
+            towMarks = parking?.TowMarks,
             contrabandSelections = DecisionsAfterSearch(screen),
             holderVideoUI = vip.Panel,
             vipMarks = vip.Marks,
@@ -59,7 +65,7 @@ public static class HudScene
             dragTutorialHolder = swipeHints,
             dragDirArrows = swipeHints.Arrows,
         });
-        Hints.AddCoaching(screen, manager);
+        Hints.AddCoaching(screen, manager, parking?.DecideHint ?? StreetText.DecideHint);
         AddBeads(screen, manager);
         taser.OnStartEvent += manager.EventRePositionHitParticle;
         taser.OnEndEvent += manager.Button_OnArrestPressed;
@@ -119,14 +125,15 @@ public static class HudScene
         return panel.Hidden();
     }
 
-    private static Row ButtonBar(Widget parent, string name)
+    /// <summary>A row of decision buttons over the banner, that pops up when shown.</summary>
+    public static Row ButtonBar(Widget parent, string name)
     {
         var row = parent.Row(20).Named(name).At(Anchor.Bottom, 0, ButtonRow);
         row.Add(new WhenShown(() => row.Scaled(0.7f).TweenScale(1, 0.3f).WithEase(Ease.OutBack)));
         return row;
     }
 
-    private static void LetGoButton(Widget row, float width) =>
+    public static void LetGoButton(Widget row, float width) =>
         row.Button("Let go", "").Captioned(StreetText.LetGo).Sized(width, ButtonHeight)
             .OnClick(() => StreetCop_GameManager.Instance.OnLetGoPressed());
 

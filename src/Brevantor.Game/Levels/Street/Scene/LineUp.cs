@@ -4,7 +4,7 @@ using Brevantor.Art.Theme;
 namespace Brevantor.Game.Levels.Street.Scene;
 
 /// <summary>
-/// The faces of the patrol's suspects. Each gets a tick or a cross as the decision on them is made, and a cross when
+/// The faces of the patrol's suspects, or the pictures of its cars. Each gets a tick or a cross as the decision on them is made, and a cross when
 /// they are walked past, which the score counts as a mistake.
 /// </summary>
 public sealed class LineUp : Component
@@ -20,7 +20,7 @@ public sealed class LineUp : Component
     public required Widget Row { get; init; }
 
     protected override void Start() =>
-        unmarked.AddRange(StreetCop_LevelManager.Instance.levelNpcs.Select(npc => (npc, Framed((NpcController)npc))));
+        unmarked.AddRange(StreetCop_LevelManager.Instance.levelNpcs.Select(npc => (npc, Framed(npc))));
 
     protected override void LateUpdate()
     {
@@ -45,11 +45,11 @@ public sealed class LineUp : Component
         frame.PunchScale(Vector3.One * 0.5f, PunchSeconds);
     }
 
-    private Image Framed(NpcController suspect)
+    private Image Framed(NpcControllerBase suspect)
     {
         var frame = Row.Card(UiColors.Paper).Sized(FrameSide);
         frame.BorderScale = 0.6f;
-        frame.Image(suspect.myID.profilePhoto).Fill(7, 12, 7, 2);
+        frame.Image(suspect.Photo).Fill(7, 12, 7, 2);
         return frame;
     }
 }

@@ -32,10 +32,14 @@ public static class StreetLife
         CivilianVehicles.Estate, CivilianVehicles.Pickup, CivilianVehicles.Coupe,
     ];
 
-    public static SceneObject Build(SceneObject parent, Beat beat, Transform viewer)
+    public static SceneObject Build(SceneObject parent, Beat beat, Transform viewer, bool hasParkedCars = true)
     {
         var street = Art.Scenery.Street.Build(parent, beat.Plan);
-        AddParkedCars(street, beat.Seed, viewer);
+        if (hasParkedCars)
+        {
+            AddParkedCars(street, beat.Seed, viewer);
+        }
+
         AddTraffic(street, beat.Seed, viewer);
         AddPassersBy(street, viewer);
         AddOnlookers(street);

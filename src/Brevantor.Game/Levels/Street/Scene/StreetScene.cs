@@ -11,8 +11,8 @@ namespace Brevantor.Game.Levels.Street.Scene;
 /// </summary>
 public static class StreetScene
 {
-    private const float ArrowHeight = 3.3f;
-    private const float IconWidth = 0.95f;
+    public const float ArrowHeight = 3.3f;
+    public const float IconWidth = 0.95f;
 
     // Short, for sharp shadows in the close-ups and fewer things to cast them.
     private const float ShadowReach = 20;
@@ -67,14 +67,17 @@ public static class StreetScene
         return taser;
     }
 
-    private static (BezierPath Walk, BezierPath Run) AddStreet(SceneObject level, Beat beat, Camera camera)
+    /// <summary>A street, built the first time it is shown.</summary>
+    /// <param name="hasParkedCars">Whether it has its own parked cars, or leaves the kerb to the level's.</param>
+    public static (BezierPath Walk, BezierPath Run) AddStreet(
+        SceneObject level, Beat beat, Camera camera, bool hasParkedCars = true)
     {
         var street = level.AddChild(beat.Style.ToString());
         street.Hide();
         street.Add(new BuiltWhenShown(parent =>
         {
             camera.Atmosphere = beat.Light with { ShadowDistance = ShadowReach };
-            return StreetLife.Build(parent, beat, camera.Object);
+            return StreetLife.Build(parent, beat, camera.Object, hasParkedCars);
         }));
         return (street.AddChild(new BezierPath("Walk", [Vector3.Zero, Vector3.Forward * Beat.WalkLength])),
             street.AddChild(new BezierPath("Run", [Vector3.Zero, Vector3.Forward * Beat.ChaseEnd])));
@@ -102,7 +105,7 @@ public static class StreetScene
         return ObstacleRoad.Build(course);
     }
 
-    private static SceneObject TutorialArrow(SceneObject level)
+    public static SceneObject TutorialArrow(SceneObject level)
     {
         var arrow = level.AddChild("Tutorial arrow");
         Markers.Bobbing(arrow, Icon.ArrowDown, IconWidth);

@@ -1,7 +1,15 @@
+using Brevantor.Game.GuardEvent.CookieCut.Scene;
+using Brevantor.Game.GuardEvent.GlassJump.Scene;
+using Brevantor.Game.GuardEvent.MarbleThrow.Scene;
+using Brevantor.Game.GuardEvent.RedGreenLight.Scene;
+using Brevantor.Game.GuardEvent.RockPaperScissors.Scene;
+using Brevantor.Game.GuardEvent.TugOfWar.Scene;
+using Brevantor.Game.Levels.Bomb.Scene;
 using Brevantor.Game.Levels.Border.Scene;
 using Brevantor.Game.Levels.BreathTest.Scene;
 using Brevantor.Game.Levels.Chases.Helicopter.Scene;
 using Brevantor.Game.Levels.Chases.Motorbike.Scene;
+using Brevantor.Game.Levels.ParkedCars.Scene;
 using Brevantor.Game.Levels.Street.Scene;
 using Brevantor.Game.Levels.TrafficStop.Scene;
 
@@ -15,13 +23,24 @@ public static class LevelTables
     public const string Border = "BorderCheck";
     public const string BreathTest = "AirportBreathTest";
     public const string IdleStation = "IdleScene";
+    public const string ParkedCars = "CarTicket";
 
     /// <summary>
     /// Street duty, traffic stop, border, breath test, parked cars, body scanner, baggage, plates, car shooting.
     /// A duty that has no scene of its own is served on the street.
     /// </summary>
     public static IReadOnlyList<LevelEntry> Campaign { get; } =
-        Numbered(1, Street, TrafficStop, Border, BreathTest, Street, Street, Street, Street, Street);
+        Numbered(
+            1,
+            Street,
+            TrafficStop,
+            Border,
+            BreathTest,
+            ParkedCars,
+            Street, // the body scanner
+            Street, // the baggage x-ray
+            Street, // the plates
+            Street); // the car shooting
 
     public static IReadOnlyList<LevelEntry> Chases { get; } =
         Numbered(101, "E-NewRushLevel", MotoScene.Name, HeliScene.Name);
@@ -37,9 +56,17 @@ public static class LevelTables
     public static void Register(SceneStack scenes)
     {
         scenes.Register(Street, StreetScene.Build);
+        scenes.Register(EventLevels[RedLightScene.Game].SceneName, RedLightScene.Build);
+        scenes.Register(EventLevels[CookieCutScene.Game].SceneName, CookieCutScene.Build);
+        scenes.Register(EventLevels[TugOfWarScene.Game].SceneName, TugOfWarScene.Build);
+        scenes.Register(EventLevels[MarbleScene.Game].SceneName, MarbleScene.Build);
+        scenes.Register(EventLevels[GlassJumpScene.Game].SceneName, GlassJumpScene.Build);
+        scenes.Register(EventLevels[RockPaperScissorsScene.Game].SceneName, RockPaperScissorsScene.Build);
+        scenes.Register(LevelManager.BombSceneName, BombScene.Build);
         scenes.Register(TrafficStop, TrafficStopScene.Build);
         scenes.Register(Border, BorderScene.Build);
         scenes.Register(BreathTest, BreathTestScene.Build);
+        scenes.Register(ParkedCars, ParkedCarsScene.Build);
         scenes.Register(MotoScene.Name, MotoScene.Build);
         scenes.Register(HeliScene.Name, HeliScene.Build);
     }

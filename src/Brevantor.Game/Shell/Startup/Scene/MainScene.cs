@@ -1,4 +1,5 @@
 using Brevantor.Art.Scenery;
+using Brevantor.Game.GuardEvent.Scene;
 using Brevantor.Game.Progression.Calendar.Scene;
 using Brevantor.Game.Progression.Inventory.Gadgets.Scene;
 using Brevantor.Game.Progression.Inventory.Scene;
@@ -14,6 +15,7 @@ using Brevantor.Game.Services.Store.Scene;
 using Brevantor.Game.Shell.Home.Scene;
 using Brevantor.Game.Shell.Hub.Scene;
 using Brevantor.Game.Shell.LevelFlow.Scene;
+using Brevantor.Game.Shell.Operations.Scene;
 using Brevantor.Game.Shell.Results.Scene;
 using Brevantor.Game.Shell.Selection.Scene;
 
@@ -48,8 +50,10 @@ public static class MainScene
         CalendarScene.Build(root, home);
         var store = StoreScene.Build(root, home);
         InventoryScene.Build(root, home, store);
+        GuardEventScene.Build(root, home);
         LeagueScene.Build(root, home);
         RaceScene.Build(root, home);
+        LadderScene.Build(root, home);
         GadgetScene.Build(root);
 
         PlayerPages.Build(root, home);

@@ -1,0 +1,144 @@
+using Brevantor.Art.Meshes;
+using Brevantor.Art.People;
+using Brevantor.Art.People.Posing;
+using Brevantor.Art.Scenery;
+using Brevantor.Game.GuardEvent.Crowd.Scene;
+using Brevantor.Game.GuardEvent.Scope;
+using Brevantor.Game.GuardEvent.Scope.Scene;
+
+namespace Brevantor.Game.GuardEvent.GlassJump.Scene;
+
+/// <summary>
+/// Glass jump: a bridge of eight pairs of glass panels across the guard's view, high over a crash mat, and five
+/// contestants waiting on the left-hand tower to cross to the right.
+/// </summary>
+public static class GlassJumpScene
+{
+    public const int Game = 4;
+
+    private const int Steps = 8;
+    private const int Crossers = 5;
+    private const int Shards = 10;
+    private const float Countdown = 25;
+    private const float Height = 3;
+    private const float StepPitch = 2.2f;
+    private const float PanelSide = 1.45f;
+    private const float PanelApart = 0.85f;
+    private const float BridgeZ = -13;
+    private const float TowerX = 10.6f;
+    private static readonly Color GlassTint = Color.Hex(0x9fe8ff).WithAlpha(0.55f);
+    private static readonly Material GlassLook = Material.Glass with { Color = GlassTint };
+
+    public static void Build(SceneObject root)
+    {
+        var post = ScopeScene.Build(root, new ScopeSetup(
+            "Glass jump", Game, new Vector3(0, Height + 0.4f, BridgeZ), (-10, 10), (-1.6f, 1.6f), Countdown)
+        {
+            StandHeight = 5.5f,
+        });
+        var level = post.Level;
+        Arena.Build(level, 26, near: 2, far: -22, Palette.Grass, Palette.Yellow);
+        Frame(level);
+        var panels = new List<BreakableGlassItem>();
+        for (var step = 0; step < Steps; step++)
+        {
+            var x = -(Steps - 1) / 2f * StepPitch + step * StepPitch;
+            panels.Add(Panel(level, new Vector3(x, Height, BridgeZ + PanelApart)));
+            panels.Add(Panel(level, new Vector3(x, Height, BridgeZ - PanelApart)));
+        }
+
+        Shatter(level);
+        var holder = level.AddChild("Contestants");
+        var game = level.AddChild("Bridge");
+        var contestants = new List<GlassJumpCharController>();
+        var controller = game.Add(new DalgonaGlassJump
+        {
+            breakableGlassItems = panels,
+            glassJumpCharControllers = contestants,
+            randFinishPoints =
+            [
+                new(TowerX - 0.6f, Height, BridgeZ - 0.6f), new(TowerX, Height, BridgeZ + 0.5f),
+                new(TowerX + 0.6f, Height, BridgeZ - 0.2f),
+            ],
+            charSelectionTimes = new Vector2(0.5f, 1),
+            tutorialArrows = post.Arrows(Steps),
+            tutorialObj = post.RuleHint(Game),
+            camRef = post.CamRef,
+        });
+        for (var i = 0; i < Crossers; i++)
+        {
+            var at = new Vector3(-TowerX - 0.5f + i % 2 * 0.9f, Height, BridgeZ - 0.9f + i * 0.45f);
+            contestants.Add(Crosser(holder, at, i, controller));
+        }
+    }
+
+    /// <summary>Two towers, the beams that carry the panels, and the crash mat under them.</summary>
+    private static void Frame(SceneObject level) => level.AddMesh("Frame", m =>
+    {
+        m.Mirrored(() =>
+        {
+            m.Box(Palette.Coral, new Vector3(TowerX, Height / 2, BridgeZ), new Vector3(2.6f, Height, 3));
+            m.Box(Palette.White, new Vector3(TowerX, Height + 0.05f, BridgeZ), new Vector3(2.7f, 0.1f, 3.1f));
+        });
+        var span = Steps * StepPitch + 1;
+        foreach (var z in (float[])[BridgeZ + 1.7f, BridgeZ, BridgeZ - 1.7f])
+        {
+            m.Box(Palette.Silver, new Vector3(0, Height - 0.12f, z), new Vector3(span, 0.12f, 0.12f));
+        }
+
+        m.Box(Palette.Sky, new Vector3(0, 0.2f, BridgeZ), new Vector3(span, 0.4f, 5));
+    });
+
+    private static BreakableGlassItem Panel(SceneObject level, Vector3 at)
+    {
+        var panel = level.AddMesh(
+            "Glass", m => m.Box(Palette.White, Vector3.Zero, new Vector3(PanelSide, 0.08f, PanelSide)), at,
+            material: GlassLook);
+        var zone = panel.AddChild("Hit zone");
+        zone.Layer = ScopeScene.ShotLayer;
+        var renderer = panel.Get<MeshRenderer>()!;
+        renderer.CastsShadow = false;
+        var outline = panel.Add(new OutlineHighlight { renderers = [renderer], color = Contestants.RuleBreaker });
+        outline.Enabled = false;
+        return panel.Add(new BreakableGlassItem
+        {
+            myType = ShotItemType.Glass,
+            outline = outline,
+            myCollider = zone.Add(new BoxCollider(new Vector3(PanelSide, 0.25f, PanelSide)) { IsTrigger = true }),
+        });
+    }
+
+    /// <summary>Shards that scatter where a panel breaks, hidden until then.</summary>
+    private static void Shatter(SceneObject level)
+    {
+        var effect = level.AddChild("Shards", new Vector3(0, -20, 0));
+        for (var i = 0; i < Shards; i++)
+        {
+            var at = new Vector3((i % 4 - 1.5f) * 0.35f, 0.1f * (i % 3), (i / 4 - 1) * 0.4f);
+            var shard = effect.AddMesh("Shard", m => m.Box(
+                Palette.White, Vector3.Zero, new Vector3(0.3f, 0.03f, 0.22f)), at, new Vector3(i * 37, i * 53, 0), GlassLook);
+            shard.Add(new BoxCollider(new Vector3(0.3f, 0.03f, 0.22f)));
+            shard.Add(new RigidBody { Mass = 0.2f });
+            shard.Hide();
+        }
+
+        effect.Add(new GlassJumpBrokenGlassController());
+    }
+
+    private static GlassJumpCharController Crosser(SceneObject holder, Vector3 at, int index, DalgonaGlassJump bridge)
+    {
+        var contestant = Contestants.Build(
+            holder, Contestants.Look(1300 + index, Contestants.Tracksuit(index + 1)), at, yaw: 90, isFar: false);
+        var person = contestant.Person;
+        person.Animator.State(GlassJumpCharController.JumpingState, GameMoves.Leap.Clip).Then(Person.IdleState, 0.15f);
+        person.Idling(Moves.Idle, index * 0.5f);
+        return person.Add(new GlassJumpCharController
+        {
+            glassJumpController = bridge,
+            _animator = person.Animator,
+            ragdoll = contestant.Ragdoll,
+            outline = contestant.Outline,
+            myCollider = contestant.Hit,
+        });
+    }
+}

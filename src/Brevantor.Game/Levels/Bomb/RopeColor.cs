@@ -1,0 +1,16 @@
+namespace Brevantor.Game.Levels.Bomb;
+
+public enum RopeColor
+{
+    Red,
+    Orange,
+    Yellow,
+    Green,
+    Mint,
+    Cyan,
+    Blue,
+    Indigo,
+    Purple,
+    Pink,
+    Brown,
+}

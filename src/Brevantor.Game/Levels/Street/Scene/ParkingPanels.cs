@@ -1,0 +1,8 @@
+using Brevantor.Game.Levels.ParkedCars;
+
+namespace Brevantor.Game.Levels.Street.Scene;
+
+/// <summary>What the street's HUD shows among parked cars instead of a suspect's choices.</summary>
+/// <param name="DecideHint">The text of the hint at the first choice.</param>
+public sealed record ParkingPanels(
+    Widget Decisions, CarUIIDCard Card, SceneObject Bribe, Widget TowButton, AdMarks TowMarks, int DecideHint);

@@ -1,0 +1,12 @@
+namespace Brevantor.Game.Shell.Operations;
+
+/// <summary>A row of the bomb squad's ladder.</summary>
+public sealed class BombMissionUIItem : MissionUIItem
+{
+    public required BombUIManager uiManager { get; init; }
+
+    protected override IMissionLadder Ladder => uiManager;
+
+    protected override void Describe(int mission, bool isActiveRow) =>
+        missionTxt.Text = $"{Localizator.Localize(OperationsText.Mission)} {mission + 1}";
+}

@@ -1,0 +1,238 @@
+using Brevantor.Art.Icons;
+using Brevantor.Art.Theme;
+using Brevantor.Game.Shell.Home.Scene;
+
+namespace Brevantor.Game.Shell.Operations.Scene;
+
+/// <summary>The two operations' buttons beside Play, and their mission ladders.</summary>
+public static class LadderScene
+{
+    private const int Rows = 5;
+    private const float RowWidth = 900;
+    private const float RowHeight = 262;
+    private const float PictureX = 142;
+    private const float TextX = 256;
+    private const float ButtonX = -140;
+    private const float BesidePlay = 140;
+
+    private static readonly Color ActiveStripe = UiColors.Green;
+    private static readonly Color PassiveStripe = UiColors.Grey;
+    private static readonly Color[] BossTints = [Color.Hex(0xb8bfd6), Color.White];
+
+    public static void Build(SceneObject root, HomeParts home)
+    {
+        var node = root.AddChild("Operations");
+        var canvas = node.Canvas("MissionLadders", CanvasOrder.Dialog);
+        var bomb = BuildBomb(node, canvas, home);
+        var swat = BuildSwat(node, canvas, home);
+        home.Queue.OpenLadder = operation =>
+        {
+            if (operation == LevelManager.OperationLevelType.Bomb)
+            {
+                bomb.OnBombBtnClick();
+            }
+            else
+            {
+                swat.OnShooterBtnClick();
+            }
+        };
+        home.Tabs.Shown += () =>
+        {
+            bomb.ButtonCheck();
+            swat.ButtonCheck();
+        };
+        // After a win the success screen brings the ladder back; after a loss, the fail screen, as it goes.
+        home.Hub.failPanel.Object.Add(new ShownEvents(isShown =>
+        {
+            if (!isShown)
+            {
+                home.Queue.CheckOperationLevelPanel();
+            }
+        }));
+        home.Tutorials.bombPanel = bomb.shooterPanelObj;
+        home.Tutorials.shooterPanel = swat.shooterPanelObj;
+        if (root.Find<RankUpManager>(includeHidden: true) is { } ceremony)
+        {
+            (ceremony.bombUI, ceremony.swatUI) = (bomb.shooterPanelObj, swat.shooterPanelObj);
+        }
+    }
+
+    private static BombUIManager BuildBomb(SceneObject node, Widget canvas, HomeParts home)
+    {
+        var entry = EntryButton(home, "BombMissions", Icon.Bomb, OperationsText.BombButton, Anchor.TopLeft, 1);
+        var dialog = Ladder(canvas, "BombLadder", OperationsText.BombTitle);
+        var rows = new List<BombMissionUIItem>();
+        var manager = node.Add(new BombUIManager
+        {
+            missionUIItems = rows,
+            missionBackSprites = MissionPictures.Bomb,
+            shooterPanelObj = dialog,
+            passiveSeritColor = PassiveStripe,
+            activeSeritColor = ActiveStripe,
+            mainBtn = entry.Button,
+            lvlTxt = entry.Level,
+            lockObj = entry.Lock,
+            unlockObjs = [entry.Button.Caption],
+            iconImgs = [entry.Button.Icon],
+        });
+        for (var row = 0; row < Rows; row++)
+        {
+            var parts = Row(dialog.Body, row, hasBriefing: false);
+            rows.Add(Bind(parts, parts.Card.Add(new BombMissionUIItem
+            {
+                uiManager = manager,
+                missionTxt = parts.Title,
+                playVidBtnObj = parts.Advert,
+                playBtnObj = parts.Play,
+                passivePanelObj = parts.Passive,
+                completePanelObj = parts.Complete,
+                seritImg = parts.Stripe,
+                rankImg = parts.RankIcon,
+                backImg = parts.Picture,
+                GoldObj = parts.Gold,
+                DiamondObj = parts.Diamonds,
+                RankObj = parts.Rank,
+                goldTxt = parts.Gold.Amount,
+                diamondTxt = parts.Diamonds.Amount,
+                playBtnTxt = parts.Play.Caption,
+                playVidBtnTxt = parts.Advert.Caption,
+                completeTxt = parts.CompleteText,
+            })));
+        }
+
+        entry.Button.Clicked += manager.OnBombBtnClick;
+        dialog.Close.Clicked += manager.OnCloseBtnClick;
+        home.Tutorial(TutorialTypes.Bomb, entry.Button);
+        return manager;
+    }
+
+    private static ShooterUIManager BuildSwat(SceneObject node, Widget canvas, HomeParts home)
+    {
+        var entry = EntryButton(home, "SwatMissions", Icon.Swat, OperationsText.SwatButton, Anchor.TopRight, -1);
+
+        // No mission can be played before the SWAT scene exists: the button is left out, and refreshes nothing.
+        var isPlayable = SceneStack.Current.IsRegistered(LevelManager.SwatSceneName);
+        entry.Button.Active = isPlayable;
+        var dialog = Ladder(canvas, "SwatLadder", OperationsText.SwatTitle);
+        var rows = new List<ShooterMissionUIItem>();
+        var manager = node.Add(new ShooterUIManager
+        {
+            missionUIItems = rows,
+            missionBackSprites = MissionPictures.Swat,
+            shooterPanelObj = dialog,
+            passiveSeritColor = PassiveStripe,
+            activeSeritColor = ActiveStripe,
+            mainBtn = isPlayable ? entry.Button : null,
+            lvlTxt = entry.Level,
+            lockObj = entry.Lock,
+            unlockObjs = [entry.Button.Caption],
+            bossUIColors = BossTints,
+            shooterUpgradedDataHodlers = SwatMissions.All,
+        });
+        for (var row = 0; row < Rows; row++)
+        {
+            var parts = Row(dialog.Body, row, hasBriefing: true);
+            var frame = parts.Card.Image(Skins.Frame).Sized(212).At(Anchor.Left, PictureX, 0);
+            var boss = parts.Card.Image(null).Named("Boss").Sized(120).At(Anchor.Left, PictureX + 62, -62);
+            rows.Add(Bind(parts, parts.Card.Add(new ShooterMissionUIItem
+            {
+                shooterUIManager = manager,
+                bossUI = boss,
+                frame = frame,
+                descLabel = parts.Briefing!,
+                missionTxt = parts.Title,
+                playVidBtnObj = parts.Advert,
+                playBtnObj = parts.Play,
+                passivePanelObj = parts.Passive,
+                completePanelObj = parts.Complete,
+                seritImg = parts.Stripe,
+                rankImg = parts.RankIcon,
+                backImg = parts.Picture,
+                GoldObj = parts.Gold,
+                DiamondObj = parts.Diamonds,
+                RankObj = parts.Rank,
+                goldTxt = parts.Gold.Amount,
+                diamondTxt = parts.Diamonds.Amount,
+                playBtnTxt = parts.Play.Caption,
+                playVidBtnTxt = parts.Advert.Caption,
+                completeTxt = parts.CompleteText,
+            })));
+        }
+
+        entry.Button.Clicked += manager.OnShooterBtnClick;
+        dialog.Close.Clicked += manager.OnCloseBtnClick;
+        home.Tutorial(TutorialTypes.Swat, entry.Button);
+        return manager;
+    }
+
+    private static T Bind<T>(RowParts parts, T row)
+        where T : MissionUIItem
+    {
+        parts.Play.Clicked += row.OnPlayBtnClick;
+        parts.Advert.Clicked += row.OnPlayVidBtnClick;
+        return row;
+    }
+
+    private static (ShortcutButton Button, Widget Lock, Label Level) EntryButton(
+        HomeParts home, string name, Sprite icon, int caption, Vector2 side, int towardsPlay)
+    {
+        var button = home.View.PlayArea.ShortcutButton(name, icon).Sized(200, 210)
+            .At(side, towardsPlay * BesidePlay, -120);
+        button.Caption.Localized(caption);
+        var padlock = button.Group("Locked").Fill();
+        padlock.Image(Icon.Lock).Sized(84).At(0, 6);
+        var level = padlock.Label("", TextStyles.Small).Sized(190, 50).At(Anchor.Bottom, 0, 28);
+        return (button, padlock, level);
+    }
+
+    private static Dialog Ladder(Widget canvas, string name, int title)
+    {
+        var dialog = canvas.Dialog(name, "", 1000, 1640).Hidden();
+        dialog.Title.Localized(title);
+        dialog.Panel.Color = UiColors.Well;
+        return dialog;
+    }
+
+    private static RowParts Row(Widget body, int row, bool hasBriefing)
+    {
+        var card = body.Card().Named($"Mission {row}").Sized(RowWidth, RowHeight)
+            .At(Anchor.Top, 0, -RowHeight / 2 - row * (RowHeight + 20));
+        var stripe = card.Image(Skins.Rounded).Sized(22, RowHeight - 40).At(Anchor.Left, 24, 0);
+        var picture = card.Image(null).Sized(200).At(Anchor.Left, PictureX, 0);
+        var title = card.Label("", TextStyles.Strong).Sized(400, 66).Docked(Anchor.TopLeft, TextX, -22)
+            .Aligned(TextAlign.Left);
+        var briefing = hasBriefing
+            ? card.Label("", TextStyles.Note).Sized(380, 90).Docked(Anchor.TopLeft, TextX, -86).Aligned(TextAlign.Left)
+            : null;
+        var need = card.Group("Need").Sized(240, 90).Docked(Anchor.BottomLeft, TextX, 20);
+        var rank = need.Group("RankNeed").Fill();
+        var rankIcon = rank.Image(null).Sized(90).At(Anchor.Left, 45, 0);
+        var gold = need.Counter(Icon.Gold).Named("GoldNeed").Sized(220, 70).At(Anchor.Left, 110, 0);
+        var diamonds = need.Counter(Icon.Diamond).Named("DiamondNeed").Sized(220, 70).At(Anchor.Left, 110, 0);
+        var passive = card.Image(Skins.Card, UiColors.Night.WithAlpha(0.35f)).Named("Passive").Fill();
+        var complete = card.Group("Complete").Sized(250, 200).At(Anchor.Right, ButtonX, 0);
+        complete.Disc(UiColors.Green).Sized(110).At(0, 36).Image(Icon.Tick).Sized(74);
+        var completeText = complete.Label("", TextStyles.Caption).Sized(250, 60).At(0, -56);
+        var play = card.Button("PlayMission", "", icon: Icon.Play).Sized(230, 140).At(Anchor.Right, ButtonX, 0);
+        play.Pulses = true;
+        var advert = card.VideoButton("PlayMissionForAdvert", "").Sized(230, 140).At(Anchor.Right, ButtonX, 0);
+        return new RowParts(card, stripe, picture, title, briefing, rank, rankIcon, gold, diamonds, passive, complete,
+            completeText, play, advert);
+    }
+
+    private sealed record RowParts(
+        Image Card,
+        Image Stripe,
+        Image Picture,
+        Label Title,
+        Label? Briefing,
+        Widget Rank,
+        Image RankIcon,
+        Counter Gold,
+        Counter Diamonds,
+        Image Passive,
+        Widget Complete,
+        Label CompleteText,
+        CaptionButton Play,
+        CaptionButton Advert);
+}

@@ -1,0 +1,116 @@
+using Brevantor.Art.Effects;
+using Brevantor.Art.Meshes;
+using Brevantor.Game.Levels.ParkedCars;
+
+namespace Brevantor.Game.Tests.Levels;
+
+/// <summary>The crane in a bare scene, worked with the pointer, and the car card.</summary>
+public sealed class ParkedCarsTests : GameTest
+{
+    private static readonly Vector2 Finger = new(300, 900);
+
+    private readonly List<SceneObject> towed = [];
+    private TowWinchControlBox winch = null!;
+    private CarDefinition car = null!;
+
+    [Theory]
+    [InlineData(30)] // Back to the middle in small steps.
+    [InlineData(400)] // One quick swing, clean over the narrow middle band.
+    public void TheCraneTakesHoldFarOutAndSetsDownInTheMiddle(float backStep)
+    {
+        Begin();
+        World.Input.Press(Finger);
+        Step(2);
+        for (var x = Finger.X; x <= Finger.X + 120; x += 10)
+        {
+            World.Input.Move(new Vector2(x, Finger.Y));
+            Step();
+        }
+
+        Assert.True(winch.IsCarryingCar);
+        Run(1.8f);
+        var swingBack = Finger.X + 120;
+        while (winch.IsCarryingCar && swingBack > Finger.X - 600)
+        {
+            swingBack -= backStep;
+            World.Input.Move(new Vector2(swingBack, Finger.Y));
+            Step();
+        }
+
+        World.Input.Release(new Vector2(swingBack, Finger.Y));
+        Run(1);
+        Assert.Equal([car.Object], towed);
+        Assert.False(winch.Object.Active);
+    }
+
+    [Fact]
+    public void ACarWithoutAGrabPointIsHeldAtTheTopOfItsBox()
+    {
+        Begin();
+        AssertNear(new Vector3(0, 1.5f, 0.25f), car.GetTowPointOffset);
+    }
+
+    [Fact]
+    public void ACheckMarkedRedIsColouredRedWhereverItStands()
+    {
+        var card = Card();
+        card.SetIDCardData(new(null, "AB 123", new(false, "one"), new(true, "two"), new(false, "three")));
+
+        Assert.Equal([Palette.Green, Palette.Red, Palette.Green], card.carInfoImages.Select(image => image.Color));
+        Assert.Equal(["one", "two", "three"], card.carInfoTexts.Select(label => label.Text));
+    }
+
+    private static CarUIIDCard Card()
+    {
+        var holder = new Widget("Card holder");
+        return holder.Add(new CarUIIDCard
+        {
+            idCardHolder = holder,
+            carImg = holder.Image(null),
+            licenceText = holder.Label(""),
+            carInfoTexts = [holder.Label(""), holder.Label(""), holder.Label("")],
+            carInfoImages = [holder.Image(null), holder.Image(null), holder.Image(null)],
+            redTextColors = [Palette.Red],
+            greenTextColors = [Palette.Green],
+        });
+    }
+
+    private void Begin()
+    {
+        ZelkBus.Subscribe<SceneObject>(CarTicketEvents.ON_CAR_TOWED, towed.Add);
+        var parked = Root.AddChild("Car", new Vector3(5, 0, 0));
+        parked.AddMesh("Body", m => m.Box(Palette.Red, new(0, 0.75f, 0.25f), new(2, 1.5f, 4)));
+        var truck = Root.AddChild("Truck");
+        var turntable = truck.AddChild("Turntable");
+        var boom = turntable.AddChild("Boom");
+        var jib = boom.AddChild("Jib", new Vector3(0, 2, -3));
+        car = parked.Add(new CarDefinition
+        {
+            isCarTow = true,
+            myOutlines = [],
+            camMovementTime = 1,
+            camFrontPoint = default,
+            camFrontRot = default,
+            towTruckTemp = truck,
+            camOffset = default,
+            lookUpOffset = 0,
+        });
+        winch = Root.AddChild("Winch").Add(new TowWinchControlBox
+        {
+            turnArmHolder = turntable,
+            carArm2 = boom,
+            carArm4 = jib,
+            boxArmHolder = turntable.AddChild("Box"),
+            carStickPoint = jib.AddChild("Hook", Vector3.Down),
+            refCatchMul = 3,
+            moveArmTutorial = Root.AddChild("Hint"),
+            clampParticle = Root.AddChild("Clamp").Add(new ParticleEmitter(Effect.Dust)),
+            dustParticle = Root.AddChild("Dust").Add(new ParticleEmitter(Effect.Dust)),
+            upPartTransform = truck.AddChild("Bed", new Vector3(0, 1.4f, -1)),
+            truckPickupForward = truck.AddChild("Facing", new Vector3(0, 0, 40)),
+            towTruckPutPoint = truck.AddChild("Put here"),
+        });
+        Step();
+        winch.Initalize(car);
+    }
+}

@@ -1,0 +1,201 @@
+using Brevantor.Game.GuardEvent;
+using Brevantor.Game.Shell.LevelFlow.Scene;
+
+namespace Brevantor.Playtest.Scenarios;
+
+/// <summary>The guard games: the road of six games, losing one, the day's free plays and the prize at the end.</summary>
+public static class GuardScenarios
+{
+    private const int StartPlace = 20;
+    private const int PlacesPerWin = 3;
+    private const int TugOfWar = 2;
+    private const int DiamondPrize = 15;
+
+    [Scenario("guard/every-game")]
+    public static void EveryGame(Playthrough game)
+    {
+        GuardEventBot.Begin(game);
+        for (var mission = 0; mission < LevelTables.EventLevels.Count; mission++)
+        {
+            if (!SceneStack.Current.IsRegistered(LevelTables.EventLevels[mission].SceneName))
+            {
+                break;
+            }
+
+            GuardEventBot.Enter(game);
+            game.Shot($"game-{mission}");
+            GuardEventBot.Play(game, toWin: true, () => game.Shot($"game-{mission}-playing"));
+            Expect.True(GuardEventBot.ShowsSuccess, "the level to be won");
+            Expect.Equal(1, GuardEventBot.Hub._lastLevelScore, "a positive score");
+            game.Wait(2);
+            game.Shot($"game-{mission}-success");
+            Expect.Equal(mission + 1, DataModel.NewEventCurrentMissionIndex.Value);
+            Expect.Equal(mission + 1, DataModel.NewEventPlayerPoints.Value);
+            Expect.Equal(Math.Max(StartPlace - PlacesPerWin * (mission + 1), 0), DataModel.NewEventPlayerPosition.Value);
+            game.Tap("Continue");
+            game.WaitUntil(() => GuardEventBot.Hub.IsPageOpen, what: "the page again");
+        }
+
+        game.Shot("page");
+        Expect.True(Sight.Reads("Mission 7"), "the road to show the seventh mission");
+    }
+
+    /// <summary>Three innocents end a level: its score counts for nothing, and giving it up still moves on.</summary>
+    [Scenario("guard/lose")]
+    public static void Lose(Playthrough game)
+    {
+        GuardEventBot.Begin(game, mission: TugOfWar);
+        GuardEventBot.Enter(game);
+        GuardEventBot.Play(game, toWin: false);
+        Expect.True(GuardEventBot.ShowsFail, "the fail screen");
+        game.Wait(1);
+        game.Shot("failed");
+        Expect.Equal((TugOfWar, 0, 0), (DataModel.NewEventCurrentMissionIndex.Value,
+            DataModel.NewEventPlayedDailyMissionCount.Value, DataModel.NewEventPlayerPoints.Value));
+
+        // A paid replay brings the same game back.
+        game.Tap("Replay");
+        AdvertBot.Watch(game);
+        game.WaitUntil(() => !GuardBot.IsOver && Transition.instance is { onTransition: false }, what: "the same level again");
+        Expect.True(game.Find<Brevantor.Game.GuardEvent.TugOfWar.TugOfWarManager>() != null, "the tug of war");
+        GuardEventBot.Play(game, toWin: false);
+        Expect.True(GuardEventBot.ShowsFail, "the fail screen again");
+
+        game.Tap("NoThanks");
+        game.WaitUntil(() => GuardEventBot.Hub.IsPageOpen, what: "the page");
+        game.Shot("gave-up");
+        Expect.Equal((TugOfWar + 1, 1, 0, StartPlace), (DataModel.NewEventCurrentMissionIndex.Value,
+            DataModel.NewEventPlayedDailyMissionCount.Value, DataModel.NewEventPlayerPoints.Value,
+            DataModel.NewEventPlayerPosition.Value));
+    }
+
+    /// <summary>The sixth level of a day closes free play; an advert, or the next day, opens it again.</summary>
+    [Scenario("guard/free-plays")]
+    public static void FreePlays(Playthrough game)
+    {
+        GuardEventBot.Begin(game, mission: TugOfWar + 6, () =>
+            DataModel.NewEventPlayedDailyMissionCount.Value = SqdEventUIController.FreePlaysADay - 1);
+        GuardEventBot.Enter(game);
+        GuardEventBot.Play(game, toWin: true);
+        game.Tap("Continue");
+        game.WaitUntil(() => GuardEventBot.Hub.IsPageOpen, what: "the page");
+        game.Wait(1);
+        game.Shot("day-done");
+        Expect.True(!DataModel.NewEventFreePlayOpen.Value, "free play to be closed");
+        Expect.True(Sight.Reads("23:59:"), "the day's countdown");
+        Expect.True(Sight.Sees(GuardEventBot.Hub.rvObj), "the advert mark on Play");
+
+        // An advert that is not watched to its end: the page comes back, with a word why.
+        game.Tap("GuardPlay");
+        game.WaitUntil(() => AdvertBot.IsShowing(game), what: "an advert");
+        AdvertBot.Close(game);
+        game.WaitUntil(() => GuardEventBot.Hub.IsPageOpen, what: "the page again");
+        Expect.True(Sight.Reads("No advert is ready") || Sight.Reads("Try again"), "the toast");
+        Expect.Equal(TugOfWar + 7, DataModel.NewEventCurrentMissionIndex.Value);
+
+        // A watched one opens six more free plays at once.
+        GuardEventBot.Enter(game);
+        Expect.Equal((true, 0), (DataModel.NewEventFreePlayOpen.Value, DataModel.NewEventPlayedDailyMissionCount.Value));
+        GuardEventBot.Play(game, toWin: true);
+        game.Tap("Continue");
+        game.WaitUntil(() => GuardEventBot.Hub.IsPageOpen, what: "the page");
+        Expect.Equal(1, DataModel.NewEventPlayedDailyMissionCount.Value);
+        var place = DataModel.NewEventPlayerPosition.Value;
+
+        // The next day: free play is open anyway, and the player has slipped two places, never below the start.
+        game.Tap("Close");
+        game.SkipAhead(TimeSpan.FromHours(25));
+        GuardEventBot.OpenPage(game);
+        game.Shot("next-day");
+        Expect.Equal((true, 0, 1), (DataModel.NewEventFreePlayOpen.Value,
+            DataModel.NewEventPlayedDailyMissionCount.Value, DataModel.NewEventDayCounter.Value));
+        Expect.Equal(Math.Min(place + 2, StartPlace), DataModel.NewEventPlayerPosition.Value);
+        Expect.True(!Sight.Sees(GuardEventBot.Hub.countDownDaily), "no countdown on a new day");
+    }
+
+    /// <summary>Second place at the end pays 15 diamonds, once: not again when the game is started again.</summary>
+    [Scenario("guard/end-prize", Launches = 2)]
+    public static void EndPrize(Playthrough game)
+    {
+        if (game.Launch == 1)
+        {
+            GuardEventBot.Begin(game, mission: 3, () =>
+            {
+                DataModel.DiamondCount.Value = 40;
+                DataModel.NewEventPlayerPositionSet.Value = true;
+                DataModel.NewEventPlayerPosition.Value = 1;
+                DataModel.NewEventStartDate.Value = Device.Now - TimeSpan.FromHours(DataModel.NewEventStayTime.Value)
+                    + TimeSpan.FromSeconds(20);
+            });
+            GuardEventBot.OpenPage(game);
+            game.Shot("last-seconds");
+            game.WaitUntil(() => DataModel.NewEventEnded.Value, what: "the event to end");
+            game.GoHome();
+            game.Shot("ended");
+            Expect.Equal(40 + DiamondPrize, DataModel.DiamondCount.Value);
+            Expect.True(!Sight.CanPress("GuardGames"), "the event's button to be gone");
+            return;
+        }
+
+        game.Start();
+        game.GoHome();
+        game.Shot("restarted");
+        Expect.True(DataModel.NewEventEnded.Value && !DataModel.NewEventIsShown.Value, "the event to stay over");
+        Expect.Equal(40 + DiamondPrize, DataModel.DiamondCount.Value);
+        Expect.True(!Sight.CanPress("GuardGames"), "the event's button to stay gone");
+        SqdEventUIController.Instance!.ShowEvent();
+        game.Wait(1);
+        Expect.Equal(40 + DiamondPrize, DataModel.DiamondCount.Value);
+    }
+
+    /// <summary>A damaged board file is replaced by 26 fresh rivals, without a word to the player.</summary>
+    [Scenario("guard/damaged-file", Launches = 2)]
+    public static void DamagedFile(Playthrough game)
+    {
+        if (game.Launch == 1)
+        {
+            GuardEventBot.Begin(game);
+            GuardEventBot.OpenPage(game);
+            Expect.Equal(SqdEventUIController.EventPlayerCount, Rivals(game)!.Count);
+            game.Host.Data.Write(SqdEventUIController.FileName, "{\"players\": [{\"playerName\": 7");
+            return;
+        }
+
+        game.Start();
+        game.GoHome();
+        GuardEventBot.OpenPage(game);
+        game.Shot("board");
+        var rivals = Rivals(game);
+        Expect.Equal(SqdEventUIController.EventPlayerCount, rivals!.Count);
+        Expect.Sequence([.. Enumerable.Range(1, SqdEventUIController.EventPlayerCount)], rivals.Select(it => it.playerIndex));
+        Expect.True(Sight.Reads(rivals[0].playerName), "the new leader's name on the page");
+    }
+
+    [Bench("guard-red-light")]
+    public static void RedLightBench(Playthrough game) => Bench(game, 0);
+
+    [Bench("guard-cookie-cut")]
+    public static void CookieCutBench(Playthrough game) => Bench(game, 1);
+
+    [Bench("guard-tug-of-war")]
+    public static void TugOfWarBench(Playthrough game) => Bench(game, TugOfWar);
+
+    [Bench("guard-marbles")]
+    public static void MarblesBench(Playthrough game) => Bench(game, 3);
+
+    [Bench("guard-glass-jump")]
+    public static void GlassJumpBench(Playthrough game) => Bench(game, 4);
+
+    [Bench("guard-rock-paper-scissors")]
+    public static void RockPaperScissorsBench(Playthrough game) => Bench(game, 5);
+
+    private static void Bench(Playthrough game, int mission)
+    {
+        GuardEventBot.Begin(game, mission);
+        GuardEventBot.Enter(game);
+        game.Measure(() => GuardEventBot.Play(game, toWin: true));
+    }
+
+    private static List<SqdEventUIController.PlayerItemHolder>? Rivals(Playthrough game) =>
+        SqdEventUIController.Parse(game.Host.Data.Read(SqdEventUIController.FileName));
+}

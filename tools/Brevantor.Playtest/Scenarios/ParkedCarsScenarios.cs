@@ -1,0 +1,161 @@
+using Brevantor.Game.Levels.ParkedCars;
+using Brevantor.Game.Levels.Street;
+using Brevantor.Playtest.Bots;
+
+namespace Brevantor.Playtest.Scenarios;
+
+/// <summary>The parked cars: tickets, bribes and the tow truck, and what they pay.</summary>
+public static class ParkedCarsScenarios
+{
+    private const int FirstLayout = 0;
+    private const int BribeLayout = 1;
+
+    [Scenario("parked-cars/win")]
+    public static void Win(Playthrough game)
+    {
+        ParkedCarsBot.Begin(game, FirstLayout);
+        var reward = DataModel.SuccessGoldReward.Value;
+        game.Shot("start");
+        StreetBot.SetOff(game);
+        foreach (var car in ParkedCarsBot.Cars)
+        {
+            ParkedCarsBot.Stop(game, car);
+            game.Wait(Gestures.ReactionSeconds);
+            game.Shot("card");
+            Expect.True(Sight.Reads(car.carCardData.licencePlateNumber), "the card to show the car's plate");
+            if (car.IsCriminal())
+            {
+                ParkedCarsBot.Ticket(game, car);
+            }
+            else
+            {
+                ParkedCarsBot.LetGo(game, car);
+            }
+        }
+
+        Collect(game, reward);
+        Expect.Equal(FirstLayout + 1, DataModel.CarTicketLevelData.Value);
+        Expect.Equal(ParkedCarsBot.ParkedCarsLevel + 1, DataModel.CurrentLevel.Value);
+    }
+
+    /// <summary>The day's free tow, then one for an advert: a tow counts as a ticket does.</summary>
+    [Scenario("parked-cars/tow")]
+    public static void Tow(Playthrough game)
+    {
+        ParkedCarsBot.Begin(game, FirstLayout, () => FreeTow.Value = FreeTow.Value.Select(_ => true).ToArray());
+        var reward = DataModel.SuccessGoldReward.Value;
+        StreetBot.SetOff(game);
+        var towed = 0;
+        foreach (var car in ParkedCarsBot.Cars)
+        {
+            ParkedCarsBot.Stop(game, car);
+            if (!car.IsCriminal())
+            {
+                ParkedCarsBot.LetGo(game, car);
+                continue;
+            }
+
+            var isFree = towed++ == 0;
+            Expect.Equal(isFree, !StreetCop_UIManager.Instance.towMarks!.videoHolder.IsLive, "the tow's advert mark");
+            ParkedCarsBot.Tow(game, car, isFree ? null : () => AdvertBot.Watch(game), onHold: () => game.Shot("lifted"));
+            Expect.True(!car.Object.IsLive, "the towed car to be gone");
+            Expect.True(!GameManager.Required.GetButtonState(DailyReward.RewardType.TowCar), "the free tow to be used");
+        }
+
+        Collect(game, reward);
+        Expect.Equal(2, towed);
+    }
+
+    /// <summary>A bribe taken counts as letting a guilty car go; one refused ends in a ticket.</summary>
+    [Scenario("parked-cars/bribe")]
+    public static void Bribe(Playthrough game)
+    {
+        ParkedCarsBot.Begin(game, BribeLayout);
+        var reward = DataModel.SuccessGoldReward.Value;
+        StreetBot.SetOff(game);
+        foreach (var car in ParkedCarsBot.Cars)
+        {
+            ParkedCarsBot.Stop(game, car);
+            if (car.isContainChar)
+            {
+                game.Tap("Ticket");
+                game.WaitUntil(() => Sight.CanPress("Take it"), what: "the driver's offer");
+                game.Wait(1);
+                game.Shot("offer");
+                game.Tap("Take it");
+                game.Wait(1);
+                game.Shot("taken");
+                ParkedCarsBot.WalkOn(game, car);
+            }
+            else if (car.IsCriminal())
+            {
+                ParkedCarsBot.Ticket(game, car);
+            }
+            else
+            {
+                ParkedCarsBot.LetGo(game, car);
+            }
+        }
+
+        // One of four wrong: 3 x (1/4 + 0.05) - 0.135 of the reward.
+        Collect(game, (int)MathF.Round(reward * (3 * (0.25f + 0.05f) - 0.135f)));
+    }
+
+    /// <summary>Every layout to its end, in one run: the level's single instances must take each new layout.</summary>
+    [Scenario("parked-cars/every-layout")]
+    public static void EveryLayout(Playthrough game)
+    {
+        ParkedCarsBot.Begin(game, FirstLayout);
+        for (var layout = 0; layout < CarLayoutCount; layout++)
+        {
+            if (layout > 0)
+            {
+                DataModel.CurrentLevel.Value = ParkedCarsBot.ParkedCarsLevel;
+                game.StartLevel();
+            }
+
+            Expect.Equal(layout, StreetCop_GameManager.Instance.currentLevel);
+            var reward = DataModel.SuccessGoldReward.Value;
+            game.Shot($"layout-{layout}");
+            StreetBot.SetOff(game);
+            var cars = ParkedCarsBot.Cars;
+            Expect.Equal(4, cars.Count);
+            foreach (var car in cars)
+            {
+                ParkedCarsBot.Stop(game, car);
+                if (car.IsCriminal())
+                {
+                    ParkedCarsBot.Ticket(game, car);
+                }
+                else
+                {
+                    ParkedCarsBot.LetGo(game, car);
+                }
+            }
+
+            Collect(game, reward);
+        }
+
+        Expect.Equal(CarLayoutCount, DataModel.CarTicketLevelData.Value);
+    }
+
+    private const int CarLayoutCount = 7;
+
+    private static ZelkBoolArray FreeTow => DataModel.VideoButtonFreeStates;
+
+    private static void Collect(Playthrough game, int gold)
+    {
+        game.WaitUntil(() =>
+        {
+            AdvertBot.Close(game);
+            return game.ShowsResult;
+        }, 40, "the result");
+        game.Shot("result");
+        var before = ResourceManager.GetGoldCount;
+        game.Tap("Next");
+        AdvertBot.Close(game);
+        game.Wait(Gestures.ReactionSeconds);
+        Expect.Equal(gold, ResourceManager.GetGoldCount - before, "the gold paid");
+        game.GoHome();
+    }
+}
