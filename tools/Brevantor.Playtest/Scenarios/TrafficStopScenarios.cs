@@ -77,6 +77,15 @@ public static class TrafficStopScenarios
         Begin(game, day: 0, prepare: FreeSpike);
         Expect.True(GameManager.Required.GetButtonState(DailyReward.RewardType.Spike), "a free strip today");
 
+        // The radar keeps the VIP car once it has gone, but a strip is for a car on the road.
+        game.WaitUntil(() => Sight.CanPress("Spike VIP"), 120, "the VIP to drive by");
+        game.WaitUntil(() => !Level.carController.isVipOn, 60, "the VIP to be gone");
+        Expect.Equal(Level.carController.vipCar, Level.selectedDriver);
+        game.Tap("Spike");
+        game.WaitToRead(Localizator.Localize(PullOverUIController.NoCarText));
+        Expect.True(!Level.spikeController.spikeCanvas.IsLive, "no strip for a car that has gone");
+        game.Shot("vip-gone");
+
         // A throw with the marker at the end of the bar misses, and the stop starts over.
         var missed = Aim(game, DrivenBy(Drivers.Dawdler));
         game.Tap("Spike");
