@@ -29,6 +29,12 @@ public static class Checkpoint
             Canopy(m, laneX, barrierZ);
             Booth(m, laneX - 2.6f, barrierZ - 2.2f);
             Dressing(m, laneX, barrierZ);
+            Gantry(m, laneX + 0.4f, barrierZ - 13);
+            var random = new Random(3);
+            using (m.At(new(laneX - 9, 0, barrierZ - 6), new(0, 90, 0)))
+            {
+                Buildings.Warehouse(m, random, 9);
+            }
         }));
         return post;
     }
@@ -84,6 +90,19 @@ public static class Checkpoint
                 m.Cylinder(Silver, new(x, 0.18f, z), new(x, CanopyHeight - 0.2f, z), 0.13f);
             }
         }
+    }
+
+    /// <summary>A sign across the road that the queue passes under on its way to the barrier.</summary>
+    private static void Gantry(MeshBuilder m, float x, float z)
+    {
+        const float Height = 4;
+        using var placed = m.At(new(x, 0, z));
+        m.Mirrored(() => m.Cylinder(Silver, new(RoadWidth / 2 + 0.3f, 0, 0), new(RoadWidth / 2 + 0.3f, Height, 0), 0.12f));
+        var board = new Vector3(0, Height - 0.2f, 0);
+        m.RoundedBox(Blue, board, new(RoadWidth + 0.8f, 1.1f, 0.14f), 0.08f);
+        m.Box(Yellow, board + new Vector3(0, -0.45f, 0.075f), new(RoadWidth + 0.6f, 0.08f, 0.01f));
+        m.Text(White, board + new Vector3(0, 0.05f, 0.08f), "BORDER CONTROL", 0.55f);
+        m.Extrude(Yellow, board + new Vector3(-RoadWidth / 2 + 0.1f, 0.05f, 0.07f), Outlines.Star(0.32f), 0.02f);
     }
 
     private static void Booth(MeshBuilder m, float x, float z)

@@ -1,4 +1,5 @@
 using Brevantor.Game.Levels.Street;
+using Brevantor.Game.Levels.TrafficStop.Scene;
 
 namespace Brevantor.Playtest.Bots;
 
@@ -9,8 +10,14 @@ public static class ChaseChoiceBot
     public const string Motorbike = "ChaseMotorbike";
     public const string Helicopter = "ChaseHelicopter";
 
+    /// <summary>The campaign level at which the traffic stop is played.</summary>
+    public const int TrafficStopLevel = 9;
+
     // The suburb: a runner among the last of its suspects.
     private const int RunnerLayout = 6;
+
+    // A day whose first driver is the one who runs.
+    private const int RunnerDay = 1;
 
     /// <summary>Plays street duty up to the runner's arrest, and waits for the choice.</summary>
     public static void OpenFromStreet(Playthrough game)
@@ -31,6 +38,26 @@ public static class ChaseChoiceBot
         game.WaitUntil(() => Sight.CanPress(Motorbike), what: "the chase choice");
         game.Wait(1);
         game.Shot("choice");
+    }
+
+    /// <summary>Pulls the runner over at a traffic stop, makes the arrest, and waits for the choice.</summary>
+    /// <returns>The model of the car the runner flees in.</returns>
+    public static int OpenFromTrafficStop(Playthrough game)
+    {
+        game.Start(() =>
+        {
+            Saves.Returning(level: TrafficStopLevel);
+            DataModel.PullOverLevel.Value = RunnerDay;
+        });
+        game.StartLevel();
+        var car = TrafficStopBot.PullOver(game, stopped => stopped.GetDriver?.GetCharacter.Object.Name == Drivers.Runner.Name);
+        game.WaitUntil(() => Sight.CanPress("Let go"));
+        TrafficStopBot.Search(game, car.GetDriver!.GetCharacter);
+        game.Tap("Arrest");
+        game.WaitUntil(() => Sight.CanPress(Car), 15, "the chase choice");
+        game.Wait(1);
+        game.Shot("choice");
+        return car.carValue;
     }
 
     /// <summary>Takes a chase, paying with the day's free use or an advert, and waits for its first picture.</summary>

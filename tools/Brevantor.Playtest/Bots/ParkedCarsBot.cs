@@ -71,13 +71,19 @@ public sealed class ParkedCarsBot : ILevelBot
     }
 
     /// <summary>Writes the ticket; a driver offers a bribe first.</summary>
-    public static void Ticket(Playthrough game, CarDefinition car, bool refuseBribe = true)
+    public static void Ticket(Playthrough game, CarDefinition car, bool refuseBribe = true, Action? whilePrinting = null)
     {
         game.Tap("Ticket");
         if (car.isContainChar)
         {
             game.WaitUntil(() => Sight.CanPress("Refuse"), what: "the driver's offer");
             game.Tap(refuseBribe ? "Refuse" : "Take it");
+        }
+
+        if (whilePrinting != null)
+        {
+            game.Wait(2);
+            whilePrinting();
         }
 
         WalkOn(game, car);
@@ -90,8 +96,11 @@ public sealed class ParkedCarsBot : ILevelBot
         var winch = Eye.towWinchControlBox!;
         game.Tap("Tow");
         payForIt?.Invoke();
+        game.Wait(1.5f);
+        game.Shot("truck-coming");
         game.WaitUntil(() => winch.Object.IsLive, 20, "the crane to be ready");
-        game.Wait(Gestures.ReactionSeconds);
+        game.Wait(1);
+        game.Shot("crane-ready");
         game.Down(CraneThumb);
         game.Move(CraneThumb + Vector2.UnitX * CraneSwing, 1.2f);
         game.WaitUntil(() => winch.IsCarryingCar, 5, "the crane to take hold of the car");
@@ -100,6 +109,7 @@ public sealed class ParkedCarsBot : ILevelBot
         game.Move(CraneThumb - Vector2.UnitX * CraneSwing / 3, 1.2f);
         game.Up();
         game.WaitUntil(() => !winch.Object.IsLive, 5, "the car to be set down on the bed");
+        game.Shot("on-the-bed");
         game.WaitUntil(() => !car.Object.IsLive, 10, "the truck to drive off with the car");
         WalkOn(game, car);
     }

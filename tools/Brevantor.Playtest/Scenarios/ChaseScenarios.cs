@@ -1,4 +1,7 @@
 using System.Text.Json.Nodes;
+using Brevantor.Art.Vehicles;
+using Brevantor.Game.Levels.Chases.Car;
+using Brevantor.Game.Levels.Chases.Scene;
 using Brevantor.Game.Levels.Chases.Helicopter;
 using Brevantor.Game.Levels.Chases.Motorbike;
 using Brevantor.Playtest.Bots;
@@ -46,6 +49,40 @@ public static class ChaseScenarios
         Finish(game, isWin: false, FailNewsTitle.Motor);
     }
 
+    [Scenario("chase/car-win")]
+    public static void CarWon(Playthrough game)
+    {
+        EnterCar(game);
+        var start = Time.Now;
+        new CarChaseBot().Play(game, toWin: true);
+        Expect.True(CarChaseBot.Police.chaseEnded, "the enemy to be caught");
+        Expect.True(Time.Now - start is > 10 and < 40, $"a catch after 10 to 40 s, not {Time.Now - start:0} s");
+        Expect.Equal(0, CarChaseBot.Level.crash!.crashCounter);
+        game.Wait(0.3f);
+        game.Shot("lassoed");
+        game.Wait(1);
+        game.Shot("stopped");
+        Finish(game, isWin: true, FailNewsTitle.Alcohol, ChaseChoiceBot.TrafficStopLevel);
+    }
+
+    [Scenario("chase/car-lose")]
+    public static void CarLost(Playthrough game)
+    {
+        EnterCar(game);
+        new CarChaseBot().Play(game, toWin: false);
+        Expect.Equal(RushLevelEnum.Failed, CarChaseBot.Level.state);
+        game.WaitUntil(() => Time.Scale < 0.5f, 2, "the slow motion");
+        game.Shot("getaway");
+        Finish(game, isWin: false, FailNewsTitle.Alcohol, ChaseChoiceBot.TrafficStopLevel);
+    }
+
+    [Bench("car-chase")]
+    public static void CarBench(Playthrough game)
+    {
+        EnterCar(game);
+        game.Measure(() => new CarChaseBot().Play(game, toWin: true));
+    }
+
     [Scenario("chase/helicopter-win")]
     public static void HelicopterWon(Playthrough game)
     {
@@ -91,6 +128,17 @@ public static class ChaseScenarios
         game.Measure(() => new MotorbikeChaseBot().Play(game, toWin: true));
     }
 
+    /// <summary>The runner of a traffic stop flees in the car that was stopped, and that is the car chased.</summary>
+    private static void EnterCar(Playthrough game)
+    {
+        var fledIn = ChaseChoiceBot.OpenFromTrafficStop(game);
+        Expect.Equal(fledIn, DataModel.ChaseCarIndex.Value);
+        ChaseChoiceBot.Take(game, ChaseChoiceBot.Car, () => RushGameManager.Instance is { levelObj.IsLive: true });
+        var shown = CarChaseBot.Enemy.carDatas.Where(car => car.carModel.Active).Select(car => car.carModel.Name);
+        Expect.Sequence([FleeingCars.All[fledIn].Name], shown);
+        Expect.True(Sight.Reads(Localizator.Localize(ChaseText.TapToChase)), "the hint to tap");
+    }
+
     private static void EnterHelicopter(Playthrough game)
     {
         ChaseChoiceBot.OpenFromStreet(game);
@@ -106,7 +154,7 @@ public static class ChaseScenarios
     }
 
     /// <summary>Waits for the result, goes home, and checks what the player and the data folder would show.</summary>
-    private static void Finish(Playthrough game, bool isWin, FailNewsTitle headline)
+    private static void Finish(Playthrough game, bool isWin, FailNewsTitle headline, int startLevel = StartLevel)
     {
         game.WaitUntil(
             () =>
@@ -131,7 +179,7 @@ public static class ChaseScenarios
         game.GoHome();
         Expect.Equal(1f, Time.Scale);
         Expect.Equal(NormalStep, Time.PhysicsStep);
-        Expect.Equal(isWin ? StartLevel + 1 : StartLevel, DataModel.CurrentLevel.Value);
+        Expect.Equal(isWin ? startLevel + 1 : startLevel, DataModel.CurrentLevel.Value);
         game.Quit();
         var results = game.Reported("LevelEnd").Select(entry => JsonNode.Parse(entry)!["result"]!.GetValue<string>());
         Expect.Sequence(["to_catch", isWin ? "win" : "lost"], results.ToArray());

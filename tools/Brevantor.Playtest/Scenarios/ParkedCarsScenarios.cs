@@ -25,7 +25,7 @@ public static class ParkedCarsScenarios
             Expect.True(Sight.Reads(car.carCardData.licencePlateNumber), "the card to show the car's plate");
             if (car.IsCriminal())
             {
-                ParkedCarsBot.Ticket(game, car);
+                ParkedCarsBot.Ticket(game, car, whilePrinting: () => game.Shot("ticket"));
             }
             else
             {
@@ -140,6 +140,33 @@ public static class ParkedCarsScenarios
     }
 
     private const int CarLayoutCount = 7;
+
+    /// <summary>With a tow, the heaviest moment: the truck, its crane and a car in the air.</summary>
+    [Bench("parked-cars")]
+    public static void Bench(Playthrough game)
+    {
+        ParkedCarsBot.Begin(game, FirstLayout, () => FreeTow.Value = FreeTow.Value.Select(_ => true).ToArray());
+        StreetBot.SetOff(game);
+        game.Measure(() =>
+        {
+            foreach (var car in ParkedCarsBot.Cars)
+            {
+                ParkedCarsBot.Stop(game, car);
+                if (!car.IsCriminal())
+                {
+                    ParkedCarsBot.LetGo(game, car);
+                }
+                else if (GameManager.Required.GetButtonState(DailyReward.RewardType.TowCar))
+                {
+                    ParkedCarsBot.Tow(game, car);
+                }
+                else
+                {
+                    ParkedCarsBot.Ticket(game, car);
+                }
+            }
+        });
+    }
 
     private static ZelkBoolArray FreeTow => DataModel.VideoButtonFreeStates;
 

@@ -162,7 +162,7 @@ public sealed class BorderHud
     }
 
     private static Widget AdvertMark(Widget button) =>
-        button.Image(Icon.Video).Named("Advert").At(Anchor.TopRight, -30, -30).Sized(80).Hidden();
+        button.Image(Icon.Video).Named("Advert").At(Anchor.TopRight, -12, -6).Sized(72).Hidden();
 
     private static Row Row(Widget parent, string name)
     {

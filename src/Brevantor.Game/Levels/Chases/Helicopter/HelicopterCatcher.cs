@@ -1,3 +1,5 @@
+using Brevantor.Game.Levels.Chases.Scene;
+
 namespace Brevantor.Game.Levels.Chases.Helicopter;
 
 /// <summary>
@@ -76,7 +78,7 @@ public sealed class HelicopterCatcher : Component, ITriggerListener, IResetable
 
         counter = Math.Clamp(counter, 0, maxCounter);
         fillValue = counter / maxCounter * 100;
-        value.Text = $"{fillValue:0}/100";
+        ChaseHud.ShowCount(value, fillValue);
         fillbar.FillAmount = fillValue / 100;
         if (counter >= maxCounter)
         {

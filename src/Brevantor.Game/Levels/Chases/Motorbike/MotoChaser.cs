@@ -1,3 +1,5 @@
+using Brevantor.Game.Levels.Chases.Scene;
+
 namespace Brevantor.Game.Levels.Chases.Motorbike;
 
 /// <summary>
@@ -62,6 +64,6 @@ public sealed class MotoChaser : Component, ITriggerListener, IResetable
     private void Show(float fraction)
     {
         fillBar.FillAmount = fraction;
-        fillValue.Text = $"{fraction * 100:0}/100";
+        ChaseHud.ShowCount(fillValue, fraction * 100);
     }
 }

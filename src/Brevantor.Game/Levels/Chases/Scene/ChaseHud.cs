@@ -1,4 +1,5 @@
 using Brevantor.Art.Icons;
+using Brevantor.Art.Scenery;
 using Brevantor.Art.Theme;
 using Brevantor.Game.Levels.Scene;
 
@@ -9,6 +10,13 @@ public static class ChaseHud
 {
     private const float BobHeight = 0.25f;
     private const float BobSeconds = 0.5f;
+
+    private static readonly string[] Counts = [.. Enumerable.Range(0, 101).Select(count => $"{count}/100")];
+
+    /// <summary>How far down the road a chase is drawn: the haze closes in just before it, so nothing pops up.</summary>
+    public const float RoadReach = 170;
+
+    public static Atmosphere RoadLight { get; } = Atmospheres.Day with { HazeStart = 40, HazeEnd = RoadReach - 10 };
 
     public static Widget TapToStart(Widget screen)
     {
@@ -51,6 +59,16 @@ public static class ChaseHud
         bar.Caption.Style = TextStyles.Strong;
         card.Image(Icon.Handcuffs).Sized(110).At(Anchor.Left, 10, 0);
         return (panel, bar.Filling, bar.Caption);
+    }
+
+    /// <summary>Writes a count out of 100, without decimals, only when the figure shown changes.</summary>
+    public static void ShowCount(Label label, float value)
+    {
+        var text = Counts[(int)MathF.Round(Math.Clamp(value, 0, 100))];
+        if (label.Text != text)
+        {
+            label.Text = text;
+        }
     }
 
     /// <summary>An arrow that bobs over whoever is chased, so that a new player knows whom to follow.</summary>

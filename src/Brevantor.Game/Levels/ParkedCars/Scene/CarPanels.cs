@@ -27,7 +27,13 @@ public static class CarPanels
         row.Hide();
 
         return new ParkingPanels(
-            row, Card(screen), Bribe(screen), tow, TowMarks(tow, tickets), ParkedCarsText.DecideHint);
+            row,
+            Card(screen),
+            Bribe(screen),
+            tow,
+            TowMarks(tow, tickets),
+            ParkedCarsText.PickACar,
+            ParkedCarsText.DecideHint);
     }
 
     /// <summary>Shown while the crane waits for its first drag.</summary>

@@ -47,6 +47,6 @@ public static class TowScene
             camController = camera,
             ropeTransformHolder = tow.RopePivot,
         });
-        return (truck, tow.Turntable);
+        return (truck, tow.Bed);
     }
 }

@@ -19,10 +19,12 @@ public static class Hints
     /// <summary>
     /// The first patrol is talked through. A search is hinted every time, since it has no other way out.
     /// </summary>
+    /// <param name="aimHint">What the first aim's caption says.</param>
     /// <param name="decideHint">What the first choice's caption says.</param>
-    public static void AddCoaching(Widget screen, StreetCop_UIManager hud, int decideHint = StreetText.DecideHint)
+    public static void AddCoaching(
+        Widget screen, StreetCop_UIManager hud, int aimHint = StreetText.AimHint, int decideHint = StreetText.DecideHint)
     {
-        var aim = screen.Hint(StreetText.AimHint);
+        var aim = screen.Hint(aimHint);
         aim.HintHand().At(0, -480).Swiping(260);
         ShowWhile(aim, () => IsFirstPatrol && Camera.isActive && !hud.isTutorialhandActive && hud.hitmarker.IsLive);
 

@@ -65,7 +65,8 @@ public static class HudScene
             dragTutorialHolder = swipeHints,
             dragDirArrows = swipeHints.Arrows,
         });
-        Hints.AddCoaching(screen, manager, parking?.DecideHint ?? StreetText.DecideHint);
+        Hints.AddCoaching(
+            screen, manager, parking?.AimHint ?? StreetText.AimHint, parking?.DecideHint ?? StreetText.DecideHint);
         AddBeads(screen, manager);
         taser.OnStartEvent += manager.EventRePositionHitParticle;
         taser.OnEndEvent += manager.Button_OnArrestPressed;

@@ -3,6 +3,13 @@ using Brevantor.Game.Levels.ParkedCars;
 namespace Brevantor.Game.Levels.Street.Scene;
 
 /// <summary>What the street's HUD shows among parked cars instead of a suspect's choices.</summary>
+/// <param name="AimHint">The text of the hint at the first aim.</param>
 /// <param name="DecideHint">The text of the hint at the first choice.</param>
 public sealed record ParkingPanels(
-    Widget Decisions, CarUIIDCard Card, SceneObject Bribe, Widget TowButton, AdMarks TowMarks, int DecideHint);
+    Widget Decisions,
+    CarUIIDCard Card,
+    SceneObject Bribe,
+    Widget TowButton,
+    AdMarks TowMarks,
+    int AimHint,
+    int DecideHint);

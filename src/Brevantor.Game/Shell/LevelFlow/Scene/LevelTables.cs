@@ -7,6 +7,7 @@ using Brevantor.Game.GuardEvent.TugOfWar.Scene;
 using Brevantor.Game.Levels.Bomb.Scene;
 using Brevantor.Game.Levels.Border.Scene;
 using Brevantor.Game.Levels.BreathTest.Scene;
+using Brevantor.Game.Levels.Chases.Car.Scene;
 using Brevantor.Game.Levels.Chases.Helicopter.Scene;
 using Brevantor.Game.Levels.Chases.Motorbike.Scene;
 using Brevantor.Game.Levels.ParkedCars.Scene;
@@ -43,7 +44,7 @@ public static class LevelTables
             Street); // the car shooting
 
     public static IReadOnlyList<LevelEntry> Chases { get; } =
-        Numbered(101, "E-NewRushLevel", MotoScene.Name, HeliScene.Name);
+        Numbered(101, RushScene.Name, MotoScene.Name, HeliScene.Name);
 
     public static IReadOnlyList<LevelEntry> Operations { get; } =
         Numbered(201, LevelManager.BombSceneName, LevelManager.SwatSceneName);
@@ -67,6 +68,7 @@ public static class LevelTables
         scenes.Register(Border, BorderScene.Build);
         scenes.Register(BreathTest, BreathTestScene.Build);
         scenes.Register(ParkedCars, ParkedCarsScene.Build);
+        scenes.Register(RushScene.Name, RushScene.Build);
         scenes.Register(MotoScene.Name, MotoScene.Build);
         scenes.Register(HeliScene.Name, HeliScene.Build);
     }

@@ -56,7 +56,7 @@ public static class MotoScene
         var path = level.AddChild(new BezierPath("Getaway", Anchors()));
 
         var eye = level.AddChild("Camera", default, CameraAngles);
-        var camera = eye.Add(new Camera { Priority = 1, Atmosphere = Atmospheres.Day, FieldOfView = 62 });
+        var camera = eye.Add(new Camera { Priority = 1, Atmosphere = ChaseHud.RoadLight, Far = ChaseHud.RoadReach, FieldOfView = 62 });
         var follow = eye.Add(new FollowCamera
         {
             ShoulderOffset = CameraOffset,

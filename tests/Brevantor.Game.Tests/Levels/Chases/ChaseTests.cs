@@ -1,0 +1,117 @@
+using Brevantor.Game.Levels.Chases;
+using Brevantor.Game.Levels.Chases.Car;
+using Brevantor.Game.Levels.Chases.Car.Scene;
+using Brevantor.Game.Levels.Chases.Helicopter;
+using Brevantor.Game.Levels.Chases.Helicopter.Scene;
+using Brevantor.Game.Levels.Chases.Motorbike;
+using Brevantor.Game.Levels.Chases.Motorbike.Scene;
+
+namespace Brevantor.Game.Tests.Levels.Chases;
+
+public sealed class ChaseTests : GameTest
+{
+    private const float Span = 10;
+    private const float Divider = 100;
+
+    [Theory]
+    [InlineData(0, 0, -0.1f)]
+    [InlineData(0, 250, 2.4f)]
+    [InlineData(1, -2000, -5)]
+    [InlineData(0, 2000, 5)]
+    public void AFingerThatHasNotMovedAimsLeftByTheSpan(float bodyX, float travel, float target) =>
+        Assert.Equal(target, Aim(bodyX, travel), 3);
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 0.67f)]
+    [InlineData(2, 0.34f)]
+    [InlineData(3, 0.01f)]
+    [InlineData(4, 0)]
+    [InlineData(9, 0)]
+    public void EachCrashCostsAThirdOfTheCarChasesScore(int crashes, float score) =>
+        Assert.Equal(score, RushGameManager.Score(crashes), 3);
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(3, 3)]
+    public void ALostMotorbikeChaseLiftsOnlyTheFirstLevel(int level, int after)
+    {
+        DataModel.CurrentLevel.Value = level;
+        var chase = Open<MotoLevelManager>(MotoScene.Build);
+        chase.GameFailed();
+        Run(3.1f);
+        Assert.Equal(after, DataModel.CurrentLevel.Value);
+    }
+
+    [Fact]
+    public void AMotorbikeCrashAfterTheCatchChangesNothing()
+    {
+        DataModel.CurrentLevel.Value = 0;
+        var chase = Open<MotoLevelManager>(MotoScene.Build);
+        chase.GameFinished();
+        Run(5.5f);
+        Assert.Equal(MotoState.Play, chase.state);
+        chase.GameFailed();
+        Run(3.5f);
+        Assert.Equal(0, DataModel.CurrentLevel.Value);
+    }
+
+    [Fact]
+    public void TheHelicopterTakesNoSecondResultAfterItsHandOver()
+    {
+        DataModel.CurrentLevel.Value = 0;
+        var chase = Open<HelicopterGameManager>(HeliScene.Build);
+        chase.GameFinished();
+        RunUntil(() => chase.IsThatState(HelicopterState.None));
+        Assert.Equal((1f, 0.02f), (Time.Scale, Time.PhysicsStep));
+        chase.GameFailed();
+        Run(3.5f);
+        Assert.True(chase.IsThatState(HelicopterState.None));
+        Assert.Equal(0, DataModel.CurrentLevel.Value);
+    }
+
+    [Fact]
+    public void ALostCarChaseSlowsToThreeTenthsUntilItsHandOver()
+    {
+        var chase = Open<RushGameManager>(RushScene.Build);
+        chase.GameFinished(false);
+        var scales = new List<float>();
+        for (var frame = 0; frame < 40; frame++)
+        {
+            Step();
+            scales.Add(MathF.Round(Time.Scale, 2));
+        }
+
+        Assert.Equal([0.9f, 0.8f, 0.7f, 0.6f, 0.5f, 0.4f, 0.3f], scales.Distinct().Take(8));
+        RunUntil(() => chase.IsThatState(RushLevelEnum.Play));
+        Assert.Equal((1f, 0.02f), (Time.Scale, Time.PhysicsStep));
+    }
+
+    [Fact]
+    public void TheRoadBehindThePoliceCarIsLaidAgainAhead()
+    {
+        var chase = Open<RushGameManager>(RushScene.Build);
+        var road = chase.Object.Find<RoadManager>()!;
+        for (var passed = 1; passed <= 8; passed++)
+        {
+            road.player.Position = Vector3.Forward * RoadManager.SegmentLength * passed;
+            Step(2);
+            Assert.Equal(passed, road.counter);
+            Assert.Equal(417 + RoadManager.SegmentLength * (passed - 1), road.roads[(passed - 1) % 6].LocalPosition.Z, 3);
+        }
+    }
+
+    private static float Aim(float bodyX, float travel) =>
+        ChaseSteering.TargetX(bodyX, 500 + travel, 500, -Span / 2, Span / 2, Divider);
+
+    /// <summary>Builds a chase's scene here and starts it, as the level flow would.</summary>
+    private T Open<T>(Action<SceneObject> build)
+        where T : Component, ILevel
+    {
+        build(Root);
+        var chase = Root.Find<T>()!;
+        chase.OnLevelInit();
+        Step();
+        return chase;
+    }
+}

@@ -1,0 +1,92 @@
+using Brevantor.Game.Levels.Chases;
+using Brevantor.Game.Levels.Chases.Car;
+using Brevantor.Game.Levels.Chases.Car.Scene;
+
+namespace Brevantor.Playtest.Bots;
+
+/// <summary>
+/// Drives the car chase: holds the finger down to speed up, and moves into the lane nearest the enemy's that is clear
+/// of cars and cones for the next stretch. To lose, it starts the chase and takes its hands off.
+/// </summary>
+public sealed class CarChaseBot : ILevelBot
+{
+    private const float SteerSeconds = 0.1f;
+    private const float LongestNudge = 180;
+    private const float Patience = 60;
+    private const float LookBehind = 3.5f;
+    private const float LookAhead = 13;
+    private const float ClearSideways = 2.1f;
+
+    // A trap on a lane line is no danger to a car in either lane, only to one crossing the line near it.
+    private const float TrapSideways = 1.6f;
+    private const float TrapBehind = 2;
+    private const float TrapAhead = 22;
+    private const float BlockedFurther = 4;
+    private const int ShotEvery = 40;
+
+    private static readonly Vector2 Thumb = new(540, 620);
+
+    public static RushGameManager Level => RushGameManager.Instance!;
+    public static PlayerCarController Police => Level.Object.Find<PlayerCarController>()!;
+    public static AiCar Enemy => Level.Object.Find<AiCar>()!;
+
+    public bool IsPlaying(Playthrough game) =>
+        game.Find<RushGameManager>() is { state: RushLevelEnum.Wait or RushLevelEnum.Play, forceFinished: false }
+        && Police is { chaseEnded: false };
+
+    public void Play(Playthrough game, bool toWin)
+    {
+        game.Tap(Thumb);
+        game.WaitUntil(() => Level.IsThatState(RushLevelEnum.Play), what: "the chase to start");
+        if (toWin)
+        {
+            Drive(game);
+        }
+
+        game.WaitUntil(() => !Level.IsThatState(RushLevelEnum.Play) || Police.chaseEnded, Patience, "the chase to end");
+    }
+
+    public static void Drive(Playthrough game)
+    {
+        var body = Police.objectToDrag;
+        game.Wait(Gestures.ReactionSeconds);
+        game.Down(Thumb);
+        for (var seconds = 0f; Level.IsThatState(RushLevelEnum.Play) && !Police.chaseEnded; seconds += SteerSeconds)
+        {
+            Expect.True(seconds < Patience, "the car chase to end");
+            var miss = (BestLane(body.Position) - Police.objectNextPos.X) * Police.interpolationDivider;
+            var next = Pointer.Position + Vector2.UnitX * Math.Clamp(miss, -LongestNudge, LongestNudge);
+            game.Move(Vector2.Clamp(next, Vector2.One, new Vector2(Screen.Width - 1, Screen.Height - 1)), SteerSeconds);
+            if (MathF.Round(seconds / SteerSeconds) % ShotEvery == 0)
+            {
+                game.Shot("driving");
+            }
+        }
+
+        game.Up();
+    }
+
+    /// <summary>The clear lane nearest the enemy's, of those the car can reach without cutting across a blocked one.</summary>
+    private static float BestLane(Vector3 at)
+    {
+        var lanes = Enumerable.Range(0, 4).Select(RushTraffic.LaneX).ToArray();
+        var here = lanes.MinBy(x => MathF.Abs(x - at.X));
+        var reachable = lanes.Where(x => x == here
+            ? IsClear(here, at)
+            : lanes.Where(between => between != here && InRange(between, here, x)).All(between => IsClear(between, at)));
+        // A lane that is clear beyond the next row too saves a hurried swerve later.
+        var further = at + Vector3.Forward * LookAhead;
+        return reachable.DefaultIfEmpty(here).MinBy(x => MathF.Abs(x - Enemy.Object.Position.X)
+            + 0.1f * MathF.Abs(x - at.X) + (IsClear(x, further) ? 0 : BlockedFurther));
+    }
+
+    private static bool InRange(float x, float from, float to) => x >= MathF.Min(from, to) && x <= MathF.Max(from, to);
+
+    private static bool IsClear(float laneX, Vector3 at) => Level.Object.FindAll<Collider>().All(collider =>
+    {
+        var (dx, dz) = (MathF.Abs(collider.Object.Position.X - laneX), collider.Object.Position.Z - at.Z);
+        return collider.Tag != ChaseTags.Car || (collider.Object.FindInParents<TrapCrash>() != null
+            ? dx > TrapSideways || dz is < -TrapBehind or > TrapAhead
+            : dx > ClearSideways || dz is < -LookBehind or > LookAhead);
+    });
+}
