@@ -50,8 +50,17 @@ public static class TrafficStopScenarios
         game.WaitUntil(() => Sight.CanPress("Let go"));
         game.Wait(1);
         game.Shot("window");
+        game.Tap("Breath test");
+        game.Wait(1.5f);
+        game.Shot("blowing");
+        game.WaitUntil(() => Sight.CanPress("Arrest"), 15, "the meter's reading");
+        var meter = Level.dizzyMeterController;
+        Expect.Equal(Localizator.Localize(PullOverDizzyMeter.DrunkText), meter.dizzMeterText.Text, "the meter's reading");
+        Expect.True(meter.dizzMeterText.IsLive, "the reading to show");
+        game.Wait(1);
+        game.Shot("reading");
 
-        // Pressed twice, as an impatient player would: the second press must not judge again.
+        // Let go all the same, twice over, as an impatient player would: the second press must not judge again.
         game.DoubleTap(Sight.Pressable("Let go")!);
         game.WaitUntil(() =>
         {
