@@ -38,6 +38,18 @@ public static partial class Icon
         pen.Flat(Brown, Circle(72, 62, 6) + Circle(50, 21, 4));
     });
 
+    /// <summary>The idle station's own money: a bundle of notes.</summary>
+    public static Sprite Cash { get; } = Pen.Draw(pen =>
+    {
+        var bundle = pen.Turned(-14);
+        bundle.Solid(Forest, Box(50, 60, 90, 50, 9));
+        bundle.Solid(Green, Box(50, 46, 90, 50, 9));
+        bundle.Flat(Mint, Box(50, 46, 76, 36, 5));
+        bundle.Solid(Cream, Box(50, 46, 16, 54, 2));
+        bundle.Flat(Forest, Circle(26, 46, 7));
+        bundle.Flat(Forest, Circle(74, 46, 7));
+    });
+
     public static Sprite GoldPile { get; } = Pen.Draw(pen =>
     {
         pen.CoinStack(48, 66, 6);

@@ -12,6 +12,15 @@ public static class AirportHall
 {
     public const float FarWall = 10;
 
+    /// <summary>The top of the baggage belt, and the middle of its length and width.</summary>
+    public static readonly Vector3 BeltMiddle = new(6.7f, 0, -12.85f);
+
+    public const float BeltHeight = 0.8f;
+    public const float BeltLength = 4.8f;
+
+    /// <summary>The middle of the scanner's tunnel, on the floor.</summary>
+    public static readonly Vector3 ScannerAt = new(7.0f, 0, -12.85f);
+
     private const float Width = 44;
     private const float Height = 7;
     private const float NearWall = -22;
@@ -56,7 +65,6 @@ public static class AirportHall
     {
         m.Put(Board, new(0, 3.7f, FarWall - 0.3f), 180);
         m.Put(mm => Sign(mm, "SECURITY", Blue, 3.2f), new(-9.5f, 0, 6), 180);
-        m.Put(mm => Sign(mm, "BAGGAGE", Orange, 3.2f), new(9.5f, 0, -3), 180);
 
         // Check-in counters along the left wall, and rows of seats to the right.
         for (var i = 0; i < 3; i++)
@@ -89,6 +97,11 @@ public static class AirportHall
         }
 
         m.Put(Furniture.WaterCooler, new(3.4f, 0, 8.6f));
+
+        // The baggage belt runs along +x through its scanner; passengers walk beside it on its +z side.
+        m.Put(Belt, BeltMiddle);
+        m.Put(Scanner, ScannerAt);
+        m.Put(mm => Sign(mm, "BAGGAGE CHECK", Orange, 2.6f), new(6.9f, 0, -9.6f), 180);
         m.Put(Furniture.WallClock, new(-6, 4.7f, FarWall - 0.2f), 180);
     }
 
@@ -163,6 +176,34 @@ public static class AirportHall
         m.Box(White, new(0.55f, 0.895f, -0.1f), new(0.3f, 0.01f, 0.4f), new(0, 12, 0));
         m.Box(White, new(0.6f, 0.9f, -0.08f), new(0.3f, 0.01f, 0.4f), new(0, -6, 0));
         m.Cylinder(Red.Glossy(), new(0.95f, 0.89f, 0.1f), new(0.95f, 1.0f, 0.1f), 0.04f, sides: 8);
+    }
+
+    private static void Belt(MeshBuilder m)
+    {
+        m.Box(Steel, new(0, BeltHeight / 2 - 0.05f, 0), new(BeltLength, BeltHeight - 0.1f, 0.6f));
+        m.Box(Rubber, new(0, BeltHeight - 0.04f, 0), new(BeltLength + 0.1f, 0.08f, 0.56f));
+        foreach (var x in Variety.Spread(16, BeltLength))
+        {
+            m.Box(Charcoal, new(x, BeltHeight + 0.002f, 0), new(0.03f, 0.005f, 0.56f));
+        }
+
+        m.Mirrored(() => m.Box(Silver.Glossy(), new(0, BeltHeight + 0.03f, 0.31f), new(BeltLength, 0.06f, 0.04f)));
+    }
+
+    private static void Scanner(MeshBuilder m)
+    {
+        m.Mirrored(() => m.RoundedBox(Silver.Glossy(0.4f), new(0, 1.0f, 0.42f), new(1.3f, 2, 0.25f), 0.06f));
+        m.RoundedBox(Silver.Glossy(0.4f), new(0, 1.85f, 0), new(1.3f, 0.4f, 1.1f), 0.08f);
+        m.Box(Blue, new(0, 1.85f, -0.56f), new(1.2f, 0.2f, 0.02f));
+        m.Text(White.Glowing(0.6f), new(0, 1.85f, -0.58f), "X-RAY", 0.14f);
+        foreach (var x in Variety.Spread(6, 1.1f))
+        {
+            m.Box(Ink.Glossy(), new(x, 1.25f, -0.3f), new(0.16f, 0.8f, 0.01f));
+        }
+
+        m.Put(desk => Furniture.Counter(desk, 1.4f, Navy), new(0.2f, 0, 1.5f));
+        m.RoundedBox(Ink.Glossy(), new(0.2f, 1.35f, 1.4f), new(0.7f, 0.45f, 0.06f), 0.03f);
+        m.Panel(Navy.Glowing(0.6f), new(0.2f, 1.35f, 1.36f), 0.6f, 0.36f);
     }
 
     private static void Seats(MeshBuilder m)

@@ -58,6 +58,15 @@ public sealed class NavigationGrid
         return best;
     }
 
+    /// <summary>The corners that a walker would pass through on its way, in the order it would reach them.</summary>
+    public List<Vector3> Route(Vector3 from, Vector3 to)
+    {
+        var corners = new List<Vector3>();
+        Finder.Find(from, to, corners);
+        corners.Reverse();
+        return corners;
+    }
+
     /// <summary>Where a push from a point ends, sliding along whatever walls it meets.</summary>
     public Vector3 Slide(Vector3 from, Vector3 push)
     {

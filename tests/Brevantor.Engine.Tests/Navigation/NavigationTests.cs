@@ -30,6 +30,62 @@ public sealed class NavigationTests : WorldTest
     }
 
     [Fact]
+    public void ARouteRoundAWallEndsAtTheGoalWithoutCrossingTheWall()
+    {
+        AddWall(Vector3.Zero, new Vector2(6, 1));
+
+        var route = grid.Route(agent.Object.Position, Goal);
+
+        Assert.True(route.Count >= 2);
+        Assert.Equal(Goal, route[^1]);
+        var from = agent.Object.Position;
+        foreach (var corner in route)
+        {
+            Assert.True(grid.IsWalkable(corner) || corner == Goal);
+            for (var step = 0f; step <= 1; step += 0.05f)
+            {
+                var at = Vector3.Lerp(from, corner, step);
+                Assert.False(new Rect(-3, -0.5f, 6, 1).Contains(new(at.X, at.Z)));
+            }
+
+            from = corner;
+        }
+    }
+
+    [Fact]
+    public void AnObstacleWithACentreOfItsOwnStandsThereWhereverItsObjectIs()
+    {
+        var holder = Root.AddChild("Shrunk", at: new(5, 0, 5));
+        holder.LocalScale = new Vector3(0.01f);
+        var obstacle = holder.AddChild("Wall").Add(new NavigationObstacle
+        {
+            Grid = grid,
+            Size = new Vector2(2),
+            Centre = new Vector3(-5, 0, -5),
+        });
+
+        Assert.False(grid.IsWalkable(new(-5, 0, -5)));
+        Assert.True(grid.IsWalkable(new(5, 0, 5)));
+        obstacle.Enabled = false;
+        Assert.True(grid.IsWalkable(new(-5, 0, -5)));
+    }
+
+    [Fact]
+    public void AnAgentSwitchedOffAndPutElsewhereWalksOnWhenSwitchedOnAgain()
+    {
+        agent.GoTo(Goal);
+        Run(0.5f);
+        agent.Enabled = false;
+        Run(0.5f);
+        agent.Object.Position = new Vector3(3, 0, -3);
+        agent.Enabled = true;
+        agent.GoTo(new Vector3(-3, 0, -3));
+        Run(3);
+
+        AssertNear(new Vector3(-3, 0, -3), agent.Object.Position, agent.StoppingDistance);
+    }
+
+    [Fact]
     public void AWallThatAppearsOnAnAgentDoesNotTrapIt()
     {
         agent.GoTo(Goal);

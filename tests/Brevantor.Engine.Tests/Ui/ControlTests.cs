@@ -36,6 +36,33 @@ public sealed class ControlTests : UiTest
     }
 
     [Fact]
+    public void AJoystickReadsThePullFromWhereThePressLandedUpToItsReach()
+    {
+        var stick = Canvas.AddChild(new Joystick("Stick") { Reach = 100 }.Fill());
+        stick.Base = stick.Group("Ring").Sized(200).Hidden();
+        stick.Knob = stick.Group("Thumb").Sized(80).Hidden();
+        var from = Screen.Center + new Vector2(-300, -500);
+
+        World.Input.Press(from);
+        Step();
+        Assert.True(stick.Base.Active);
+        AssertNear(new Vector3(from, 0), stick.Base.Position);
+        World.Input.Move(from + new Vector2(30, -40));
+        Step();
+        Assert.Equal(new Vector2(0.3f, -0.4f), stick.Direction);
+
+        World.Input.Move(from + new Vector2(0, 250));
+        Step();
+        Assert.Equal(new Vector2(0, 1), stick.Direction);
+        AssertNear(new Vector3(from + new Vector2(0, 100), 0), stick.Knob.Position);
+
+        World.Input.Release(from);
+        Step();
+        Assert.Equal(Vector2.Zero, stick.Direction);
+        Assert.False(stick.Knob.Active);
+    }
+
+    [Fact]
     public void ADropDownOpensOverEverythingAndClosesOnAChoiceOrAPressOutside()
     {
         var picker = Canvas.Group("Window").Sized(200).Clipped().AddChild(new PlainDropDown { Options = ["a", "b"] });

@@ -96,7 +96,12 @@ public static class ShellBot
             return true;
         }
 
-        if (playsLevels && game.IsInLevel)
+        if (IdleBot.Station(game) != null)
+        {
+            // The station has no result: the way home is its close button.
+            IdleBot.Leave(game);
+        }
+        else if (playsLevels && game.IsInLevel)
         {
             game.PlayLevel();
         }

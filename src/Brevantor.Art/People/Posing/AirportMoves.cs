@@ -123,6 +123,83 @@ public static class AirportMoves
         (1.7f, Crouched.Moved(0.1f, 0, -0.2f), Ease.InQuad),
         (2.2f, Poses.Proud.Moved(0.1f, 0, -0.2f)));
 
+    /// <summary>The passenger's half of a baggage arrest: tackled, slammed, cuffed or knocked flat.</summary>
+    public static Move BrutalSuspect { get; } = Move.Once(
+        (0, Poses.AtEase),
+        (0.55f, Poses.HandsUp),
+        (0.8f, Poses.Cowering with { Pelvis = new(0, 0, 30) }, Ease.OutQuad),
+        (1.2f, Poses.Lying with { Arms = Flailing }, Ease.InQuad),
+        (1.6f, Poses.Lying));
+
+    public static Move HellSuspect { get; } = Move.Once(
+        (0, Poses.AtEase),
+        (0.8f, Poses.HandsUp with { Head = new(-20, 0, 0) }),
+        (1.2f, Poses.Prone.Moved(0, 1.3f, 0) with { Arms = Flailing }, Ease.OutQuad),
+        (1.6f, Poses.Prone.Moved(0, 1.1f, 0) with { Arms = Flailing }),
+        (1.9f, Poses.Prone, Ease.InQuad),
+        (2.05f, Poses.Prone.Moved(0, 0.08f, 0), Ease.OutQuad),
+        (2.3f, Poses.Prone, Ease.InQuad));
+
+    public static Move ShackleSuspect { get; } = Move.Once(
+        (0, Poses.AtEase),
+        (0.6f, Poses.HandsUp),
+        (1.2f, Poses.Cuffed, Ease.OutBack),
+        (2, Poses.Cuffed with { Head = new(15, 0, 0) }));
+
+    public static Move UppercutSuspect { get; } = Move.Once(
+        (0, Poses.AtEase),
+        (0.35f, Poses.AtEase with { Head = new(-10, 0, 0) }),
+        (0.5f, Poses.AtEase.Moved(0, 0.3f, -0.1f) with { Head = new(-45, 0, 0), Arms = Flailing }, Ease.OutQuad),
+        (0.9f, Poses.Lying with { Arms = Flailing }, Ease.InQuad),
+        (1.3f, Poses.Lying));
+
+    /// <summary>
+    /// The officer's half, from wherever the officer stands: a run to just short of the passenger, who is at
+    /// <paramref name="passenger"/> in the officer's space, then the takedown there, facing them.
+    /// </summary>
+    public static Move Brutal(Vector3 passenger) => TakeDown(passenger, 0.45f,
+        (0.2f, Crouched),
+        (0.4f, Kicking with { Pelvis = new(-10, 0, 0), Arms = Reaching }, Ease.OutQuad),
+        (0.75f, Poses.Prone.Moved(0, 0.2f, 0.3f) with { Arms = Reaching }, Ease.InQuad),
+        (1.3f, Crouched with { Arms = Arm.OnHip }));
+
+    public static Move Hell(Vector3 passenger) => TakeDown(passenger, 0.6f,
+        (0.3f, Crouched),
+        (0.6f, Poses.HandsUp with { Spine = new(-8, 0, 0) }, Ease.OutBack),
+        (1, Poses.HandsUp with { Hips = new(0, -0.05f, 0) }),
+        (1.3f, Crouched with { Spine = new(35, 0, 0), Arms = Reaching }, Ease.InQuad),
+        (1.9f, Poses.Proud));
+
+    public static Move Shackle(Vector3 passenger) => TakeDown(passenger, 0.7f,
+        (0.4f, Poses.AtEase with { Arms = Reaching }),
+        (0.9f, Poses.AtEase with { Spine = new(10, 0, 0), Arms = Tucked.Moved(0, -0.15f, 0.15f) }),
+        (1.5f, Poses.ArmsFolded));
+
+    public static Move Uppercut(Vector3 passenger) => TakeDown(passenger, 0.35f,
+        (0.15f, Crouched),
+        (0.35f, Poses.AtEase with
+        {
+            Spine = new(-15, 0, 0),
+            Right = Arm.To(new(0.25f, 1.6f, 0.3f), Vector3.Up, Vector3.Back, Grip.Fist, new(1, -0.5f, 0)),
+        }, Ease.OutBack),
+        (0.9f, Poses.Proud));
+
+    private static Move TakeDown(Vector3 passenger, float runSeconds, params PoseKey[] action)
+    {
+        var facing = MathF.Atan2(passenger.X, passenger.Z) * 180 / MathF.PI;
+        var reach = passenger.Length() > 0.6f ? passenger * (1 - 0.55f / passenger.Length()) : Vector3.Zero;
+        Pose Turned(Pose pose, Vector3 at) =>
+            pose.Moved(at.X, 0, at.Z) with { Pelvis = pose.Pelvis + new Vector3(0, facing, 0) };
+        PoseKey[] keys =
+        [
+            (0, Turned(Poses.AtEase, Vector3.Zero)),
+            (runSeconds * 0.5f, Turned(Moves.Run.At(0.2f), reach * 0.5f)),
+            (runSeconds, Turned(Moves.Run.At(0.45f), reach)),
+            .. action.Select(key => key with { Time = runSeconds + key.Time, Pose = Turned(key.Pose, reach) }),
+        ];
+        return Move.Once(keys);
+    }
+
     private static Pose Crouched => new()
     {
         Hips = new(0, -0.2f, 0),

@@ -4,6 +4,8 @@ using Brevantor.Game.GuardEvent.MarbleThrow.Scene;
 using Brevantor.Game.GuardEvent.RedGreenLight.Scene;
 using Brevantor.Game.GuardEvent.RockPaperScissors.Scene;
 using Brevantor.Game.GuardEvent.TugOfWar.Scene;
+using Brevantor.Game.IdleStation.Scene;
+using Brevantor.Game.Levels.Baggage.Scene;
 using Brevantor.Game.Levels.Bomb.Scene;
 using Brevantor.Game.Levels.Border.Scene;
 using Brevantor.Game.Levels.BreathTest.Scene;
@@ -23,6 +25,7 @@ public static class LevelTables
     public const string TrafficStop = "PullOver";
     public const string Border = "BorderCheck";
     public const string BreathTest = "AirportBreathTest";
+    public const string Baggage = "BaggageXray";
     public const string IdleStation = "IdleScene";
     public const string ParkedCars = "CarTicket";
 
@@ -39,7 +42,7 @@ public static class LevelTables
             BreathTest,
             ParkedCars,
             Street, // the body scanner
-            Street, // the baggage x-ray
+            Baggage,
             Street, // the plates
             Street); // the car shooting
 
@@ -67,10 +70,12 @@ public static class LevelTables
         scenes.Register(TrafficStop, TrafficStopScene.Build);
         scenes.Register(Border, BorderScene.Build);
         scenes.Register(BreathTest, BreathTestScene.Build);
+        scenes.Register(Baggage, BaggageScene.Build);
         scenes.Register(ParkedCars, ParkedCarsScene.Build);
         scenes.Register(RushScene.Name, RushScene.Build);
         scenes.Register(MotoScene.Name, MotoScene.Build);
         scenes.Register(HeliScene.Name, HeliScene.Build);
+        scenes.Register(IdleStation, IdleScene.Build);
     }
 
     private static LevelEntry[] Numbered(int firstId, params string[] scenes) =>

@@ -1,0 +1,7 @@
+namespace Brevantor.Game.IdleStation;
+
+public enum AIPolicePointType
+{
+    SitPoint = 0,
+    IdlePoint = 1,
+}

@@ -1,0 +1,6 @@
+namespace Brevantor.Game.IdleStation;
+
+public enum PoolType
+{
+    Money = 0,
+}
