@@ -98,6 +98,21 @@ public static partial class Effect
         ],
     };
 
+    /// <summary>About the size of a person: a bomb going off, which leaves the scene in sight.</summary>
+    public static ParticleEffect Blast { get; } = Billow(count: 10, speed: 4.5f, size: 0.8f, life: 1.1f) with
+    {
+        Colors = [Soot.Darker(0.2f), Soot],
+        EndColor = Soot.Lighter(0.5f),
+        Children =
+        [
+            Flash(Hoop, WhiteHot, size: 0.8f, life: 0.3f) with { Growth = 4 },
+            Billow(count: 9, speed: 4, size: 0.7f, life: 0.7f) with { Colors = [Ember], EndColor = Palette.Red },
+            Billow(count: 6, speed: 3, size: 0.55f, life: 0.5f) with { Colors = [WhiteHot, Flame], EndColor = Ember },
+            Sparks with { Burst = 24, Speed = (4, 9), Size = (0.05f, 0.1f), Life = (0.4f, 0.8f), Children = [] },
+            Flash(Bang, WhiteHot, size: 1.6f, life: 0.12f),
+        ],
+    };
+
     /// <summary>One shot of a party cannon, up the emitter's up axis.</summary>
     public static ParticleEffect Confetti { get; } = new(Paper)
     {

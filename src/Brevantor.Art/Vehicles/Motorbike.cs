@@ -38,7 +38,7 @@ public sealed class Motorbike : SceneObject
             each.AddMesh("Tyre", wheel);
         }
 
-        Add(new Roller { Bike = this });
+        Add(new WheelRoller { Body = this, Wheels = Wheels, Radius = WheelRadius });
         if (design.IsPolice)
         {
             var left = Beacon(Red, -1);
@@ -138,31 +138,6 @@ public sealed class Motorbike : SceneObject
         {
             var angle = spoke * MathF.Tau / 5;
             m.Cylinder(Silver.Glossy(), default, new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * (WheelRadius - 0.1f), 0.02f, sides: 4);
-        }
-    }
-
-    /// <summary>Turns the wheels by the distance the bike has moved, whatever moved it.</summary>
-    private sealed class Roller : Component
-    {
-        private const float MostDegreesPerFrame = 28;
-
-        private Vector3 lastPosition;
-        private float spin;
-
-        public required Motorbike Bike { get; init; }
-
-        protected override void OnEnable() => lastPosition = Bike.DrawnPosition;
-
-        protected override void LateUpdate()
-        {
-            var position = Bike.DrawnPosition;
-            var turn = float.RadiansToDegrees(Vector3.Dot(position - lastPosition, Bike.Forward) / WheelRadius);
-            lastPosition = position;
-            spin = Maths.Wrap(spin + Math.Clamp(turn, -MostDegreesPerFrame, MostDegreesPerFrame), 360);
-            foreach (var wheel in Bike.Wheels)
-            {
-                wheel.LocalAngles = new Vector3(spin, 0, 0);
-            }
         }
     }
 

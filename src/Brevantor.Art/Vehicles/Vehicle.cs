@@ -8,6 +8,7 @@ namespace Brevantor.Art.Vehicles;
 public sealed class Vehicle : SceneObject
 {
     private const float LowDetail = 0.6f;
+    private const int FrontWheels = 2;
     private const float LitLampOffset = 0.012f;
     private const float HaloWidth = 1.5f;
 
@@ -40,7 +41,14 @@ public sealed class Vehicle : SceneObject
         if (detail != VehicleDetail.Parked)
         {
             Wheels = [AddWheel(-1, 1), AddWheel(1, 1), AddWheel(-1, -1), AddWheel(1, -1)];
-            Wheeling = Add(new WheelRoller { Vehicle = this });
+            Wheeling = Add(new WheelRoller
+            {
+                Body = this,
+                Wheels = Wheels,
+                Radius = design.WheelRadius,
+                Steering = () => Steering,
+                SteeredWheels = FrontWheels,
+            });
         }
 
         if (detail == VehicleDetail.Full)

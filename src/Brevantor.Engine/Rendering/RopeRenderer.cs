@@ -70,10 +70,8 @@ public sealed class RopeRenderer(Rope rope) : Renderer
             var forward = ahead.Normalized == Vector3.Zero ? Vector3.Up : ahead.Normalized;
 
             // Each ring's sideways axis is the last one's, turned as little as possible, so that the tube never twists.
-            across = Vector3.Normalize(across - forward * Vector3.Dot(across, forward)) is { } turned
-                     && float.IsFinite(turned.X) && ring > 0
-                ? turned
-                : Vector3.Cross(forward, MathF.Abs(forward.Y) < 0.9f ? Vector3.Up : Vector3.Right).Normalized;
+            var kept = (across - forward * Vector3.Dot(across, forward)).Normalized;
+            across = kept == Vector3.Zero ? Square(forward) : kept;
             var up = Vector3.Cross(across, forward);
             for (var side = 0; side < Sides; side++)
             {
@@ -94,6 +92,10 @@ public sealed class RopeRenderer(Rope rope) : Renderer
 
         mesh!.NoteRewritten();
     }
+
+    /// <summary>Some direction square to this one.</summary>
+    private static Vector3 Square(Vector3 forward) =>
+        Vector3.Cross(forward, MathF.Abs(forward.Y) < 0.9f ? Vector3.Up : Vector3.Right).Normalized;
 
     private static int[] Indices(int rings)
     {

@@ -63,7 +63,8 @@ public static class BombScenarios
         // The right code, too late.
         BombBot.TypeCode(game, code);
         Expect.True(Flow.IsThatState(RopeGameState.Fail), "a late code to change nothing");
-        game.Wait(1.2f);
+        game.WaitUntil(() => Flow.bomEffect.Active, 3, "the blast");
+        game.Wait(0.4f);
         game.Shot("explosion");
         ToLadder(game);
         Expect.Equal(2, BombUIDataModel.BombCurrentMissionIndex.Value);
@@ -93,7 +94,8 @@ public static class BombScenarios
         BombBot.TapKey(game, BombButton.Enter);
         Expect.Equal(4, Keypad.wrongCount);
         game.WaitUntil(() => Flow.IsThatState(RopeGameState.Fail), 2, "the bomb to go off");
-        game.Wait(2);
+        game.WaitUntil(() => Flow.bomEffect.Active, 3, "the blast");
+        game.Wait(1.5f);
         game.Shot("thrown");
         ToLadder(game);
         Expect.Equal(1, BombUIDataModel.BombCurrentMissionIndex.Value);

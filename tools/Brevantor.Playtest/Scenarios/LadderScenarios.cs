@@ -22,6 +22,28 @@ public static class LadderScenarios
 
     private static IReadOnlyList<MissionUIItem> Rows => BombUIManager.Required.missionUIItems;
 
+    /// <summary>The campaign level that unlocks the bomb squad: the captain points at its button, once.</summary>
+    [Scenario("ladders/unlock")]
+    public static void Unlock(Playthrough game)
+    {
+        game.Start(() =>
+        {
+            Saves.Returning(level: 2);
+            DataModel.BombTutorialShowed.Value = false;
+        });
+        game.WaitUntil(
+            () => TutorialFocuser.instance?._parentObj is { Active: true, CutOut.Name: "BombMissions" },
+            20,
+            "the spotlight on the bomb squad's button");
+        game.HearCaptain();
+        game.Shot("spotlight");
+        game.Tap("BombMissions");
+        game.WaitUntil(() => Sight.CanPress("PlayMission"), 5, "the ladder");
+        Expect.True(DataModel.BombTutorialShowed.Value && DataModel.FtueBombMainMenu.Value);
+        game.Wait(0.5f);
+        game.Shot("ladder");
+    }
+
     [Scenario("ladders/needs", Launches = 8)]
     public static void Needs(Playthrough game)
     {

@@ -1,5 +1,5 @@
-using Brevantor.Game.Shell.Captain;
 using Brevantor.Game.Levels.TrafficStop;
+using Brevantor.Game.Shell.Captain;
 
 namespace Brevantor.Game.Levels.BreathTest;
 

@@ -1,7 +1,7 @@
 namespace Brevantor.Game.Shell.Operations;
 
 /// <summary>A row of the bomb squad's ladder.</summary>
-public sealed class BombMissionUIItem : MissionUIItem
+public sealed class BombMissionUIItem(MissionRowWidgets widgets) : MissionUIItem(widgets)
 {
     public required BombUIManager uiManager { get; init; }
 

@@ -5,22 +5,26 @@ namespace Brevantor.Game.Shell.Operations;
 /// </summary>
 public abstract class MissionUIItem : Component
 {
-    public required Label missionTxt { get; init; }
-    public required Widget playVidBtnObj { get; init; }
-    public required Widget playBtnObj { get; init; }
-    public required Widget passivePanelObj { get; init; }
-    public required Widget completePanelObj { get; init; }
-    public required Image seritImg { get; init; }
-    public required Image rankImg { get; init; }
-    public required Image backImg { get; init; }
-    public required Widget GoldObj { get; init; }
-    public required Widget DiamondObj { get; init; }
-    public required Widget RankObj { get; init; }
-    public required Label goldTxt { get; init; }
-    public required Label diamondTxt { get; init; }
-    public required Label playBtnTxt { get; init; }
-    public required Label playVidBtnTxt { get; init; }
-    public required Label completeTxt { get; init; }
+    protected MissionUIItem(MissionRowWidgets widgets) =>
+        (missionTxt, playVidBtnObj, playBtnObj, passivePanelObj, completePanelObj, seritImg, rankImg, backImg, GoldObj,
+            DiamondObj, RankObj, goldTxt, diamondTxt, playBtnTxt, playVidBtnTxt, completeTxt) = widgets;
+
+    public Label missionTxt { get; }
+    public Widget playVidBtnObj { get; }
+    public Widget playBtnObj { get; }
+    public Widget passivePanelObj { get; }
+    public Widget completePanelObj { get; }
+    public Image seritImg { get; }
+    public Image rankImg { get; }
+    public Image backImg { get; }
+    public Widget GoldObj { get; }
+    public Widget DiamondObj { get; }
+    public Widget RankObj { get; }
+    public Label goldTxt { get; }
+    public Label diamondTxt { get; }
+    public Label playBtnTxt { get; }
+    public Label playVidBtnTxt { get; }
+    public Label completeTxt { get; }
 
     public MissionNeed need { get; private set; }
 

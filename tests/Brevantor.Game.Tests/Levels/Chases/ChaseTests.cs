@@ -101,6 +101,26 @@ public sealed class ChaseTests : GameTest
         }
     }
 
+    /// <summary>Its crash would lose the level, so the rider's line has to keep clear of every car, all the way.</summary>
+    [Fact]
+    public void TheFleeingRiderPassesEveryCarInAnotherLane()
+    {
+        var chase = Open<MotoLevelManager>(MotoScene.Build);
+        var path = chase.Object.Find<MotoPathFollower>()!.path;
+        var cars = chase.Object.FindAll<ConstantForward>().Select(car => car.Object).ToList();
+        Assert.Equal(MotoRoute.Passes.Count, cars.Count);
+        var pace = MotoRoute.TrafficSpeed / MotoRoute.RiderSpeed;
+        for (var travelled = 0f; travelled < MotoRoute.FinishAt; travelled += 0.25f)
+        {
+            var rider = path.PointAt(travelled);
+            foreach (var car in cars)
+            {
+                var (sideways, along) = (MathF.Abs(car.Position.X - rider.X), car.Position.Z + pace * travelled - rider.Z);
+                Assert.False(sideways < 1.6f && MathF.Abs(along) < 3.2f, $"{car.Name} meets the rider {travelled} m on");
+            }
+        }
+    }
+
     private static float Aim(float bodyX, float travel) =>
         ChaseSteering.TargetX(bodyX, 500 + travel, 500, -Span / 2, Span / 2, Divider);
 

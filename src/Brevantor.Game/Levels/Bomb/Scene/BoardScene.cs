@@ -143,7 +143,7 @@ public sealed class BoardScene
             key.AddMesh("Cap", MeshCache.Get(("bomb key", colour), m => BombKit.Key(m, colour)));
             key.Add(new BoxCollider(new Vector3(0.8f, 0.2f, 0.8f)) { Center = new Vector3(0, -0.1f, 0) });
             var caption = id switch { BombButton.Enter => "OK", BombButton.Delete => "<", _ => $"{id}" };
-            Face(key, caption, TextStyles.Title with { Color = UiColors.Ink }, new(0, -0.19f, 0), 0.42f);
+            Face(key, caption, TextStyles.Strong with { Size = 80, Color = UiColors.Ink }, new(0, -0.19f, 0), 0.42f);
             keys.Add(key.Add(new BombButton { id = id }));
         }
 
@@ -173,7 +173,7 @@ public sealed class BoardScene
     {
         var note = turntable.AddChild("Note", new(-2.05f, KeyDepth, 0.9f));
         note.AddMesh("Paper", MeshCache.Get("bomb note", BombKit.Note));
-        return Face(note, "", TextStyles.Heading with { Color = UiColors.Ink }, new(0, -0.03f, 0), 0.5f);
+        return Face(note, "", TextStyles.Strong with { Size = 64, Color = Color.Hex(0x1c3a9a) }, new(0, -0.03f, 0), 0.5f);
     }
 
     /// <summary>Text printed flat on a surface that faces down, so that it reads once the board is turned over.</summary>

@@ -40,6 +40,9 @@ public static class BombScene
         var street = level.AddChild("Street");
         Art.Scenery.Street.Build(street, new StreetPlan(StreetStyle.Downtown, StreetLength, Seed: 11) { Crossings = [Spot - 8] });
         var spot = level.AddChild("Spot", new(0, 0, Spot), new(0, 180, 0));
+
+        // The road, for a thrown body to land on.
+        level.AddChild("Ground", new(0, -0.5f, Spot)).Add(new BoxCollider(new Vector3(40, 1, 40)));
         Cordon(level);
         var hostages = HostageScene.Build(spot);
 
@@ -121,7 +124,7 @@ public static class BombScene
 
     private static SceneObject Blast(SceneObject spot)
     {
-        var blast = spot.AddParticles("Explosion", Effect.Explosion, new(0, 1.2f, 0.2f), scale: 0.55f);
+        var blast = spot.AddParticles("Explosion", Effect.Blast, new(0, 1.2f, 0.2f));
         blast.PlaysWhenShown = true;
         blast.Object.Hide();
         return blast.Object;

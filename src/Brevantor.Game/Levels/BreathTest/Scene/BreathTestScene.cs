@@ -1,7 +1,7 @@
-using Brevantor.Art.Theme;
 using Brevantor.Art.Meshes;
 using Brevantor.Art.Props;
 using Brevantor.Art.Scenery;
+using Brevantor.Art.Theme;
 using Brevantor.Art.Weapons;
 using Brevantor.Game.Levels.TrafficStop;
 

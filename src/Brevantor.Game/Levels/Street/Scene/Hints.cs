@@ -31,7 +31,13 @@ public static class Hints
         ShowWhile(screen.Hint(StreetText.HoldHint), () => IsFirstPatrol && hud.hitFillBar.IsLive);
 
         var talk = screen.Hint(decideHint, HudScene.ButtonRow + 150);
-        talk.HintHand().At(Anchor.Bottom, 75, HudScene.ButtonRow + 25);
+
+        // On foot the middle choice, questioning, is always safe; among cars no one choice is.
+        if (decideHint == StreetText.DecideHint)
+        {
+            talk.HintHand().At(Anchor.Bottom, 75, HudScene.ButtonRow + 25);
+        }
+
         ShowWhile(talk, () => IsFirstPatrol && hud.GetIsSelectionsActive() && hud.Record.conversCount == 0);
 
         var search = screen.Hint(StreetText.SearchHint, HudScene.ButtonRow);

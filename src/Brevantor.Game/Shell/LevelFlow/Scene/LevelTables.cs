@@ -6,6 +6,7 @@ using Brevantor.Game.GuardEvent.RockPaperScissors.Scene;
 using Brevantor.Game.GuardEvent.TugOfWar.Scene;
 using Brevantor.Game.IdleStation.Scene;
 using Brevantor.Game.Levels.Baggage.Scene;
+using Brevantor.Game.Levels.BodyScanner.Scene;
 using Brevantor.Game.Levels.Bomb.Scene;
 using Brevantor.Game.Levels.Border.Scene;
 using Brevantor.Game.Levels.BreathTest.Scene;
@@ -26,6 +27,7 @@ public static class LevelTables
     public const string Border = "BorderCheck";
     public const string BreathTest = "AirportBreathTest";
     public const string Baggage = "BaggageXray";
+    public const string BodyScanner = "BodyScannerCabin";
     public const string IdleStation = "IdleScene";
     public const string ParkedCars = "CarTicket";
 
@@ -41,7 +43,7 @@ public static class LevelTables
             Border,
             BreathTest,
             ParkedCars,
-            Street, // the body scanner
+            BodyScanner,
             Baggage,
             Street, // the plates
             Street); // the car shooting
@@ -71,6 +73,7 @@ public static class LevelTables
         scenes.Register(Border, BorderScene.Build);
         scenes.Register(BreathTest, BreathTestScene.Build);
         scenes.Register(Baggage, BaggageScene.Build);
+        scenes.Register(BodyScanner, CabinScene.Build);
         scenes.Register(ParkedCars, ParkedCarsScene.Build);
         scenes.Register(RushScene.Name, RushScene.Build);
         scenes.Register(MotoScene.Name, MotoScene.Build);

@@ -13,7 +13,6 @@ public static class LadderScene
     private const float PictureX = 142;
     private const float TextX = 256;
     private const float ButtonX = -140;
-    private const float BesidePlay = 140;
 
     private static readonly Color ActiveStripe = UiColors.Green;
     private static readonly Color PassiveStripe = UiColors.Grey;
@@ -59,7 +58,7 @@ public static class LadderScene
 
     private static BombUIManager BuildBomb(SceneObject node, Widget canvas, HomeParts home)
     {
-        var entry = EntryButton(home, "BombMissions", Icon.Bomb, OperationsText.BombButton, Anchor.TopLeft, 1);
+        var entry = EntryButton(home, "BombMissions", Icon.Bomb, OperationsText.BombButton);
         var dialog = Ladder(canvas, "BombLadder", OperationsText.BombTitle);
         var rows = new List<BombMissionUIItem>();
         var manager = node.Add(new BombUIManager
@@ -78,26 +77,7 @@ public static class LadderScene
         for (var row = 0; row < Rows; row++)
         {
             var parts = Row(dialog.Body, row, hasBriefing: false);
-            rows.Add(Bind(parts, parts.Card.Add(new BombMissionUIItem
-            {
-                uiManager = manager,
-                missionTxt = parts.Title,
-                playVidBtnObj = parts.Advert,
-                playBtnObj = parts.Play,
-                passivePanelObj = parts.Passive,
-                completePanelObj = parts.Complete,
-                seritImg = parts.Stripe,
-                rankImg = parts.RankIcon,
-                backImg = parts.Picture,
-                GoldObj = parts.Gold,
-                DiamondObj = parts.Diamonds,
-                RankObj = parts.Rank,
-                goldTxt = parts.Gold.Amount,
-                diamondTxt = parts.Diamonds.Amount,
-                playBtnTxt = parts.Play.Caption,
-                playVidBtnTxt = parts.Advert.Caption,
-                completeTxt = parts.CompleteText,
-            })));
+            rows.Add(Bind(parts, parts.Card.Add(new BombMissionUIItem(parts.Widgets) { uiManager = manager })));
         }
 
         entry.Button.Clicked += manager.OnBombBtnClick;
@@ -108,7 +88,7 @@ public static class LadderScene
 
     private static ShooterUIManager BuildSwat(SceneObject node, Widget canvas, HomeParts home)
     {
-        var entry = EntryButton(home, "SwatMissions", Icon.Swat, OperationsText.SwatButton, Anchor.TopRight, -1);
+        var entry = EntryButton(home, "SwatMissions", Icon.Swat, OperationsText.SwatButton);
 
         // No mission can be played before the SWAT scene exists: the button is left out, and refreshes nothing.
         var isPlayable = SceneStack.Current.IsRegistered(LevelManager.SwatSceneName);
@@ -134,28 +114,12 @@ public static class LadderScene
             var parts = Row(dialog.Body, row, hasBriefing: true);
             var frame = parts.Card.Image(Skins.Frame).Sized(212).At(Anchor.Left, PictureX, 0);
             var boss = parts.Card.Image(null).Named("Boss").Sized(120).At(Anchor.Left, PictureX + 62, -62);
-            rows.Add(Bind(parts, parts.Card.Add(new ShooterMissionUIItem
+            rows.Add(Bind(parts, parts.Card.Add(new ShooterMissionUIItem(parts.Widgets)
             {
                 shooterUIManager = manager,
                 bossUI = boss,
                 frame = frame,
                 descLabel = parts.Briefing!,
-                missionTxt = parts.Title,
-                playVidBtnObj = parts.Advert,
-                playBtnObj = parts.Play,
-                passivePanelObj = parts.Passive,
-                completePanelObj = parts.Complete,
-                seritImg = parts.Stripe,
-                rankImg = parts.RankIcon,
-                backImg = parts.Picture,
-                GoldObj = parts.Gold,
-                DiamondObj = parts.Diamonds,
-                RankObj = parts.Rank,
-                goldTxt = parts.Gold.Amount,
-                diamondTxt = parts.Diamonds.Amount,
-                playBtnTxt = parts.Play.Caption,
-                playVidBtnTxt = parts.Advert.Caption,
-                completeTxt = parts.CompleteText,
             })));
         }
 
@@ -173,12 +137,11 @@ public static class LadderScene
         return row;
     }
 
+    /// <summary>A shortcut in the row along the top of the main page, with a padlock and its level while locked.</summary>
     private static (ShortcutButton Button, Widget Lock, Label Level) EntryButton(
-        HomeParts home, string name, Sprite icon, int caption, Vector2 side, int towardsPlay)
+        HomeParts home, string name, Sprite icon, int caption)
     {
-        var button = home.View.PlayArea.ShortcutButton(name, icon).Sized(200, 210)
-            .At(side, towardsPlay * BesidePlay, -120);
-        button.Caption.Localized(caption);
+        var button = home.SideButton(HomeSide.Right, name, icon, caption);
         var padlock = button.Group("Locked").Fill();
         padlock.Image(Icon.Lock).Sized(84).At(0, 6);
         var level = padlock.Label("", TextStyles.Small).Sized(190, 50).At(Anchor.Bottom, 0, 28);
@@ -216,23 +179,11 @@ public static class LadderScene
         var play = card.Button("PlayMission", "", icon: Icon.Play).Sized(230, 140).At(Anchor.Right, ButtonX, 0);
         play.Pulses = true;
         var advert = card.VideoButton("PlayMissionForAdvert", "").Sized(230, 140).At(Anchor.Right, ButtonX, 0);
-        return new RowParts(card, stripe, picture, title, briefing, rank, rankIcon, gold, diamonds, passive, complete,
-            completeText, play, advert);
+        var widgets = new MissionRowWidgets(title, advert, play, passive, complete, stripe, rankIcon, picture, gold,
+            diamonds, rank, gold.Amount, diamonds.Amount, play.Caption, advert.Caption, completeText);
+        return new RowParts(card, briefing, play, advert, widgets);
     }
 
     private sealed record RowParts(
-        Image Card,
-        Image Stripe,
-        Image Picture,
-        Label Title,
-        Label? Briefing,
-        Widget Rank,
-        Image RankIcon,
-        Counter Gold,
-        Counter Diamonds,
-        Image Passive,
-        Widget Complete,
-        Label CompleteText,
-        CaptionButton Play,
-        CaptionButton Advert);
+        Image Card, Label? Briefing, CaptionButton Play, CaptionButton Advert, MissionRowWidgets Widgets);
 }

@@ -30,7 +30,7 @@ public static class MotoScene
     private const float KickForce = 2600;
 
     private static readonly Vector3 CameraRest = new(0, 1.3f, 0);
-    private static readonly Vector3 CameraZoom = new(-2.2f, 0.2f, 3.2f);
+    private static readonly Vector3 CameraZoom = new(0.7f, 0.5f, 2.8f);
     private static readonly Vector3 CameraOffset = new(0, 2.3f, 0);
     private static readonly Vector3 CameraAngles = new(15, 0, 0);
     private static readonly Vector3 CopsPlace = new(0, -SteeredHeight, -9);
