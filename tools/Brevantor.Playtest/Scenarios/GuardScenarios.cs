@@ -33,10 +33,18 @@ public static class GuardScenarios
             Expect.Equal(mission + 1, DataModel.NewEventCurrentMissionIndex.Value);
             Expect.Equal(mission + 1, DataModel.NewEventPlayerPoints.Value);
             Expect.Equal(Math.Max(StartPlace - PlacesPerWin * (mission + 1), 0), DataModel.NewEventPlayerPosition.Value);
-            game.Tap("Continue");
-            game.WaitUntil(() => GuardEventBot.Hub.IsPageOpen, what: "the page again");
+            if (mission < LevelTables.EventLevels.Count - 1)
+            {
+                game.Tap("Continue");
+                game.WaitUntil(() => GuardEventBot.Hub.IsPageOpen, what: "the page again");
+            }
         }
 
+        // The last success is doubled by an advert: one more point, and three more places.
+        game.Tap("Multiply");
+        AdvertBot.Watch(game);
+        game.WaitUntil(() => GuardEventBot.Hub.IsPageOpen, what: "the page again");
+        Expect.Equal((7, 0), (DataModel.NewEventPlayerPoints.Value, DataModel.NewEventPlayerPosition.Value));
         game.Shot("page");
         Expect.True(Sight.Reads("Mission 7"), "the road to show the seventh mission");
     }
