@@ -13,6 +13,12 @@ using Brevantor.Game.Levels.BreathTest.Scene;
 using Brevantor.Game.Levels.Chases.Car.Scene;
 using Brevantor.Game.Levels.Chases.Helicopter.Scene;
 using Brevantor.Game.Levels.Chases.Motorbike.Scene;
+using Brevantor.Game.Levels.Crime.Chalk.Scene;
+using Brevantor.Game.Levels.Crime.Evidence.Scene;
+using Brevantor.Game.Levels.Crime.Prints.Scene;
+using Brevantor.Game.Levels.Crime.Questioning.Scene;
+using Brevantor.Game.Levels.Crime.Scene;
+using Brevantor.Game.Levels.Crime.Weapon.Scene;
 using Brevantor.Game.Levels.ParkedCars.Scene;
 using Brevantor.Game.Levels.Street.Scene;
 using Brevantor.Game.Levels.TrafficStop.Scene;
@@ -62,6 +68,11 @@ public static class LevelTables
     public static void Register(SceneStack scenes)
     {
         scenes.Register(Street, StreetScene.Build);
+        scenes.Register(CrimeBook.ChalkScene, ChalkScene.Build);
+        scenes.Register(CrimeBook.EvidenceScene, EvidenceScene.Build);
+        scenes.Register(CrimeBook.WeaponScene, WeaponScene.Build);
+        scenes.Register(CrimeBook.PrintsScene, PrintsScene.Build);
+        scenes.Register(CrimeBook.QuestioningScene, QuestioningScene.Build);
         scenes.Register(EventLevels[RedLightScene.Game].SceneName, RedLightScene.Build);
         scenes.Register(EventLevels[CookieCutScene.Game].SceneName, CookieCutScene.Build);
         scenes.Register(EventLevels[TugOfWarScene.Game].SceneName, TugOfWarScene.Build);
