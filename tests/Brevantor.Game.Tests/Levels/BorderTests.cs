@@ -107,7 +107,7 @@ public sealed class BorderTests : GameTest
     }
 
     [Fact]
-    public void TheGrinderShakesTheCameraOnceAndStopsWithTheFinger()
+    public void TheGrinderThrowsSparksAndShakesTheCameraOnceWhileTheFingerIsDown()
     {
         Build(plays: 1);
         var cutter = Root.Find<CanavarTool>(includeHidden: true)!;
@@ -119,10 +119,14 @@ public sealed class BorderTests : GameTest
         World.Input.Press(Finger);
         Step(3);
         Assert.True(cutter.IsCutting);
+        Assert.True(cutter.canavarSpinObjs[0].Get<ParticleEmitter>()!.Count > 0, "sparks fly while the disc cuts");
         var eye = Post.cam.Object;
         Assert.True(eye.IsTweening);
 
-        // A second shake, started by the same touch, would outlive the release.
+        // A touch start that comes while the camera already shakes replaces that shake: a second one would outlive
+        // the release.
+        cutter.OnMouseButtonDown();
+        Step();
         World.Input.Release(Finger);
         Step(2);
         Assert.False(eye.IsTweening);
