@@ -18,6 +18,9 @@ public static class AirportHall
     public const float BeltHeight = 0.8f;
     public const float BeltLength = 4.8f;
 
+    /// <summary>The middle of the body scanner's cabin, on the floor; it opens towards -z.</summary>
+    public static readonly Vector3 CabinAt = new(-9.5f, 0, 2.5f);
+
     /// <summary>The middle of the scanner's tunnel, on the floor.</summary>
     public static readonly Vector3 ScannerAt = new(7.0f, 0, -12.85f);
 
@@ -101,6 +104,7 @@ public static class AirportHall
         // The baggage belt runs along +x through its scanner; passengers walk beside it on its +z side.
         m.Put(Belt, BeltMiddle);
         m.Put(Scanner, ScannerAt);
+        m.Put(Cabin, CabinAt);
         m.Put(mm => Sign(mm, "BAGGAGE CHECK", Orange, 2.6f), new(6.9f, 0, -9.6f), 180);
         m.Put(Furniture.WallClock, new(-6, 4.7f, FarWall - 0.2f), 180);
     }
@@ -195,7 +199,7 @@ public static class AirportHall
         m.Mirrored(() => m.RoundedBox(Silver.Glossy(0.4f), new(0, 1.0f, 0.42f), new(1.3f, 2, 0.25f), 0.06f));
         m.RoundedBox(Silver.Glossy(0.4f), new(0, 1.85f, 0), new(1.3f, 0.4f, 1.1f), 0.08f);
         m.Box(Blue, new(0, 1.85f, -0.56f), new(1.2f, 0.2f, 0.02f));
-        m.Text(White.Glowing(0.6f), new(0, 1.85f, -0.58f), "X-RAY", 0.14f);
+        m.Put(label => label.Text(White.Glowing(0.6f), default, "X-RAY", 0.14f), new(0, 1.85f, -0.58f), 180);
         foreach (var x in Variety.Spread(6, 1.1f))
         {
             m.Box(Ink.Glossy(), new(x, 1.25f, -0.3f), new(0.16f, 0.8f, 0.01f));
@@ -204,6 +208,22 @@ public static class AirportHall
         m.Put(desk => Furniture.Counter(desk, 1.4f, Navy), new(0.2f, 0, 1.5f));
         m.RoundedBox(Ink.Glossy(), new(0.2f, 1.35f, 1.4f), new(0.7f, 0.45f, 0.06f), 0.03f);
         m.Panel(Navy.Glowing(0.6f), new(0.2f, 1.35f, 1.36f), 0.6f, 0.36f);
+    }
+
+    /// <summary>A walk-through cabin: two glass sides, a lit arch and a floor pad.</summary>
+    private static void Cabin(MeshBuilder m)
+    {
+        m.Cylinder(Navy.Glossy(0.3f), new(0, 0, 0), new(0, 0.06f, 0), 0.75f, sides: 20);
+        m.Patch(Yellow, new(0, 0.07f, 0), 0.5f, 0.9f);
+        m.Mirrored(() =>
+        {
+            m.RoundedBox(Silver.Glossy(0.5f), new(0.72f, 1.2f, 0), new(0.14f, 2.4f, 0.9f), 0.05f);
+            m.Box(Window.Glowing(0.25f), new(0.64f, 1.25f, 0), new(0.02f, 1.9f, 0.8f));
+        });
+        m.RoundedBox(Silver.Glossy(0.5f), new(0, 2.45f, 0), new(1.6f, 0.2f, 0.95f), 0.06f);
+        m.Box(Cyan.Glowing(), new(0, 2.33f, -0.46f), new(1.3f, 0.05f, 0.03f));
+        using var facing = m.At(new(0, 2.45f, -0.49f), new(0, 180, 0));
+        m.Text(White.Glowing(0.6f), default, "SCANNER", 0.12f);
     }
 
     private static void Seats(MeshBuilder m)

@@ -16,7 +16,7 @@ public static class StationInterior
     public const float DoorWidth = 1.4f;
 
     private const float Thickness = 0.18f;
-    private const float BackWallHeight = 2.6f;
+    private const float BackWallHeight = 4.4f;
 
     public static Color Wall => Sky.Lighter(0.35f);
 
@@ -37,6 +37,12 @@ public static class StationInterior
         m.Box(Navy, new(0, 2.5f, -back), new(doorway + 0.6f, 0.3f, 0.3f));
         m.Put(PoliceStation.Badge, new(0, 1.7f, back - 0.12f), 180, 0.9f);
         m.Text(Navy, new(0, 2.3f, back - 0.12f), "BREVANTOR PD", 0.32f);
+        foreach (var x in (ReadOnlySpan<float>)[-width * 0.36f, -width * 0.14f, width * 0.14f, width * 0.36f])
+        {
+            m.Put(window => Facades.Window(window, default, 1.5f, 1.3f), new(x, 3.2f, back - 0.1f), 180);
+        }
+
+        m.Box(Blue, new(0, BackWallHeight - 0.2f, back - 0.15f), new(width, 0.4f, 0.12f));
         m.Put(Furniture.WallClock, new(-width / 4, 1.9f, back - 0.1f), 180);
         m.Put(Furniture.NoticeBoard, new(width / 4, 1.4f, back - 0.1f), 180);
         foreach (var x in (ReadOnlySpan<float>)[-width / 2 + 0.5f, width / 2 - 0.5f])

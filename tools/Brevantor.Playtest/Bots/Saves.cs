@@ -14,6 +14,7 @@ public static class Saves
             DataModel.CharacterSelectionEnded, DataModel.RoadMapTutorialShowed, DataModel.IsCaptainShowedRoadMap,
             DataModel.QuestTutorialShowed, DataModel.RaceTutorialShowed, DataModel.ShowedNotifPopup,
             DataModel.BombTutorialShowed, DataModel.ShooterTutorialShowed, DataModel.IdleButtonTutorialShowed,
+            DataModel.CrimeBoardUnlocked,
         ];
         Array.ForEach(seen, flag => flag.Value = true);
     }

@@ -188,6 +188,46 @@ public static class BorderScenarios
         }
     }
 
+    /// <summary>The very first day waits for the captain, mixes every card, and points the way.</summary>
+    [Scenario("border/first-day")]
+    public static void FirstDay(Playthrough game)
+    {
+        const int BorderScene = 2;
+        game.Start(() =>
+        {
+            Saves.Returning(BorderBot.Level);
+            DataModel.IsCaptainShowedLevels[BorderScene] = false;
+        });
+        game.Tap("Play");
+        game.WaitUntil(() => game.IsCaptainTalking, 15, "the captain");
+        game.Wait(2);
+        Expect.True(BorderBot.Cars._carTra == null, "no car to come while the captain talks");
+        game.HearCaptain();
+        for (var car = 0; car < Lineup.CarQuota; car++)
+        {
+            BorderBot.WaitForCard(game);
+            game.Shot("card");
+            var cars = BorderBot.Cars;
+            var signs = cars.infoImgs.Select(marker => marker.Color == cars.positiveColor).ToList();
+            Expect.True(signs.Contains(true) && signs.Contains(false), "every card of the first day to have its odd line");
+            if (!cars.IsThisCarSelected)
+            {
+                Expect.True(!cars.handTutorial1.Active, "no hint for an innocent car");
+                game.Tap("Let go");
+                continue;
+            }
+
+            Expect.True(Sight.Sees((Widget)cars.handTutorial1), "a hand on Search");
+            game.Tap("Search");
+            Expect.True(Sight.Sees((Widget)cars.handTutorial2), "a hand on the tool");
+            game.Shot("hint");
+            BorderBot.Search(game, BorderBot.FreeTool());
+            break;
+        }
+
+        BorderBot.Open(game);
+    }
+
     [Bench("border")]
     public static void Bench(Playthrough game)
     {

@@ -1,9 +1,9 @@
 using System.Text.Json.Nodes;
 using Brevantor.Art.Vehicles;
 using Brevantor.Game.Levels.Chases.Car;
-using Brevantor.Game.Levels.Chases.Scene;
 using Brevantor.Game.Levels.Chases.Helicopter;
 using Brevantor.Game.Levels.Chases.Motorbike;
+using Brevantor.Game.Levels.Chases.Scene;
 using Brevantor.Playtest.Bots;
 using static Brevantor.Game.Shell.Results.FailPanelManager;
 

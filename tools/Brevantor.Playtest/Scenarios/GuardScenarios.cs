@@ -9,6 +9,7 @@ public static class GuardScenarios
     private const int StartPlace = 20;
     private const int PlacesPerWin = 3;
     private const int TugOfWar = 2;
+    private const int SecondRedLight = 6;
     private const int DiamondPrize = 15;
 
     [Scenario("guard/every-game")]
@@ -32,10 +33,18 @@ public static class GuardScenarios
             Expect.Equal(mission + 1, DataModel.NewEventCurrentMissionIndex.Value);
             Expect.Equal(mission + 1, DataModel.NewEventPlayerPoints.Value);
             Expect.Equal(Math.Max(StartPlace - PlacesPerWin * (mission + 1), 0), DataModel.NewEventPlayerPosition.Value);
-            game.Tap("Continue");
-            game.WaitUntil(() => GuardEventBot.Hub.IsPageOpen, what: "the page again");
+            if (mission < LevelTables.EventLevels.Count - 1)
+            {
+                game.Tap("Continue");
+                game.WaitUntil(() => GuardEventBot.Hub.IsPageOpen, what: "the page again");
+            }
         }
 
+        // The last success is doubled by an advert: one more point, and three more places.
+        game.Tap("Multiply");
+        AdvertBot.Watch(game);
+        game.WaitUntil(() => GuardEventBot.Hub.IsPageOpen, what: "the page again");
+        Expect.Equal((7, 0), (DataModel.NewEventPlayerPoints.Value, DataModel.NewEventPlayerPosition.Value));
         game.Shot("page");
         Expect.True(Sight.Reads("Mission 7"), "the road to show the seventh mission");
     }
@@ -69,11 +78,15 @@ public static class GuardScenarios
             DataModel.NewEventPlayerPosition.Value));
     }
 
-    /// <summary>The sixth level of a day closes free play; an advert, or the next day, opens it again.</summary>
+    /// <summary>
+    /// The sixth level of a day closes free play; an advert, or the next day, opens it again. The day's last level is
+    /// red light, green light on the second time round the road, with its first-time lesson still to come: the
+    /// lesson's end must set the clock going again.
+    /// </summary>
     [Scenario("guard/free-plays")]
     public static void FreePlays(Playthrough game)
     {
-        GuardEventBot.Begin(game, mission: TugOfWar + 6, () =>
+        GuardEventBot.Begin(game, mission: SecondRedLight, () =>
             DataModel.NewEventPlayedDailyMissionCount.Value = SqdEventUIController.FreePlaysADay - 1);
         GuardEventBot.Enter(game);
         GuardEventBot.Play(game, toWin: true);
@@ -91,7 +104,7 @@ public static class GuardScenarios
         AdvertBot.Close(game);
         game.WaitUntil(() => GuardEventBot.Hub.IsPageOpen, what: "the page again");
         Expect.True(Sight.Reads("No advert is ready") || Sight.Reads("Try again"), "the toast");
-        Expect.Equal(TugOfWar + 7, DataModel.NewEventCurrentMissionIndex.Value);
+        Expect.Equal(SecondRedLight + 1, DataModel.NewEventCurrentMissionIndex.Value);
 
         // A watched one opens six more free plays at once.
         GuardEventBot.Enter(game);

@@ -149,10 +149,12 @@ public sealed class DalgonaGlassJump : Component
             return true;
         }
 
-        var done = glassJumpCharControllers.Count(it => it.isPassed || it.IsDead || !it.isJumpChar);
-        if (done < glassJumpCharControllers.Count)
+        for (var i = 0; i < glassJumpCharControllers.Count; i++)
         {
-            return false;
+            if (glassJumpCharControllers[i] is { isPassed: false, IsDead: false, isJumpChar: true })
+            {
+                return false;
+            }
         }
 
         isPlaying = false;

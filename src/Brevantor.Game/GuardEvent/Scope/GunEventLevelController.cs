@@ -18,6 +18,7 @@ public sealed class GunEventLevelController : Component, ILevel
     private static readonly Vector3 FacingTheArena = new(0, -180, 0);
 
     private DelayTask? _task1;
+    private int _shownSeconds = -1;
 
     /// <summary>Makes the guard's model for a selectable officer.</summary>
     public required Func<int, Animator> copsHolder { get; init; }
@@ -214,10 +215,15 @@ public sealed class GunEventLevelController : Component, ILevel
         }
     }
 
+    // Only when the shown second changes: a new text is laid out afresh.
     private void WriteTime()
     {
         var left = Math.Max(_timeRemaining, 0);
         var (minutes, seconds) = ((int)(left / 60), (int)(left % 60));
-        countdownText.Text = seconds > 9 ? $"{minutes}:{seconds}" : $"{minutes}:0{seconds}";
+        if (minutes * 60 + seconds != _shownSeconds)
+        {
+            _shownSeconds = minutes * 60 + seconds;
+            countdownText.Text = seconds > 9 ? $"{minutes}:{seconds}" : $"{minutes}:0{seconds}";
+        }
     }
 }

@@ -4,7 +4,7 @@ namespace Brevantor.Game.GuardEvent.Scope;
 public sealed class OutlineHighlight : Component
 {
     // A width of 1 is this many virtual pixels: thick enough to read across an arena.
-    private const float PixelsPerWidth = 5;
+    private const float PixelsPerWidth = 6;
 
     public required IReadOnlyList<MeshRenderer> renderers { get; init; }
     public required Color color { get; init; }

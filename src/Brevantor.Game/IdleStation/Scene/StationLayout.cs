@@ -29,7 +29,7 @@ public static class StationLayout
 
     /// <summary>The head of the line first; everyone faces the desks.</summary>
     public static IReadOnlyList<Vector3> LinePoints { get; } =
-        [.. Enumerable.Range(0, 6).Select(place => new Vector3(0, 0, -2.2f - 1.2f * place))];
+        [.. Enumerable.Range(0, 6).Select(place => new Vector3(0, 0, -2.2f - 1.4f * place))];
 
     /// <summary>Sit points behind the desks, then places to stand in the hall.</summary>
     public static IReadOnlyList<(Vector3 At, float Yaw, AIPolicePointType Type)> PoliceSpots { get; } =

@@ -1,3 +1,4 @@
+using Brevantor.Game.Levels.Takedowns;
 using Brevantor.Game.Progression.Quests;
 using static Brevantor.Game.Levels.Border.DogRotater;
 

@@ -16,6 +16,8 @@ public sealed class BombUIManager : MissionLadder<BombUIManager>
     protected override ZelkBool IsFree => BombUIDataModel.BombMissionIsFree;
     protected override ZelkBool TutorialShowed => DataModel.BombTutorialShowed;
     protected override TutorialTypes Tutorial => TutorialTypes.Bomb;
+    protected override (FirstTimeStep Entry, FirstTimeStep Ladder) FirstTimeSteps =>
+        (new(10, "Bomb Mission", "bomb_tap_open"), new(12, "Bomb Main Menu", "bomb_main_menu_displayed"));
     protected override ZelkBool FirstOpening => DataModel.FtueBombMainMenu;
 
     public void OnBombBtnClick() => OpenLadder();
@@ -37,17 +39,6 @@ public sealed class BombUIManager : MissionLadder<BombUIManager>
         shooterPanelObj.Hide();
     }
 
-    protected override void SendFirstTimeStep(bool isEntry)
-    {
-        if (isEntry)
-        {
-            AmplitudeManager.SendFTUEEvent(10, "Bomb Mission", 1, "bomb_tap_open");
-        }
-        else
-        {
-            AmplitudeManager.SendFTUEEvent(12, "Bomb Main Menu", 1, "bomb_main_menu_displayed");
-        }
-    }
 
     protected override void ShowLock(bool isOpen)
     {

@@ -71,7 +71,7 @@ public abstract class MissionLadder<T> : Singleton<T>, IMissionLadder
         // Asked for while the home screen is still hidden at start-up, the tutorial would be dropped, and never seen.
         if (isOpen && !TutorialShowed.Value && HomeLayoutManager.instance is { Object.Active: true })
         {
-            SendFirstTimeStep(isEntry: true);
+            Send(FirstTimeSteps.Entry);
             MainPageOrganizator.Required.SendTutorialRequest(Tutorial);
             TutorialShowed.Value = true;
         }
@@ -144,12 +144,12 @@ public abstract class MissionLadder<T> : Singleton<T>, IMissionLadder
         if (!FirstOpening.Value)
         {
             FirstOpening.Value = true;
-            SendFirstTimeStep(isEntry: false);
+            Send(FirstTimeSteps.Ladder);
         }
     }
 
-    /// <summary>The first-time step of the entry button, or of the ladder's first opening.</summary>
-    protected abstract void SendFirstTimeStep(bool isEntry);
+    /// <summary>The first-time steps of the entry button and of the ladder's first opening.</summary>
+    protected abstract (FirstTimeStep Entry, FirstTimeStep Ladder) FirstTimeSteps { get; }
 
     /// <summary>How the entry button shows that it is locked, beyond its lock.</summary>
     protected virtual void ShowLock(bool isOpen)
@@ -161,6 +161,9 @@ public abstract class MissionLadder<T> : Singleton<T>, IMissionLadder
         SetMissions();
         ButtonCheck();
     }
+
+    private static void Send(FirstTimeStep step) =>
+        AmplitudeManager.SendFTUEEvent(step.Tutorial, step.Name, 1, step.StepName);
 
     private MissionNeed NeedOf(int mission) => MissionNeed.Of(MissionNeeds, mission);
 }

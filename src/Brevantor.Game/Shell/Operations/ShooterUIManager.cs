@@ -19,6 +19,8 @@ public sealed class ShooterUIManager : MissionLadder<ShooterUIManager>
     protected override ZelkBool IsFree => ShooterUIDataModel.ShootMissionIsFree;
     protected override ZelkBool TutorialShowed => DataModel.ShooterTutorialShowed;
     protected override TutorialTypes Tutorial => TutorialTypes.Swat;
+    protected override (FirstTimeStep Entry, FirstTimeStep Ladder) FirstTimeSteps =>
+        (new(9, "Swat Mission Entry", "swat_tap_open"), new(10, "Swat Main Menu", "swat_main_menu_displayed"));
     protected override ZelkBool FirstOpening => DataModel.FtueRescueCopMainMenu;
 
     public ShooterUpgradedDataHodler DataOf(int mission) =>
@@ -30,17 +32,5 @@ public sealed class ShooterUIManager : MissionLadder<ShooterUIManager>
     {
         Transition.Required.Show(Transition.LoadType.OperationShoot);
         shooterPanelObj.Hide();
-    }
-
-    protected override void SendFirstTimeStep(bool isEntry)
-    {
-        if (isEntry)
-        {
-            AmplitudeManager.SendFTUEEvent(9, "Swat Mission Entry", 1, "swat_tap_open");
-        }
-        else
-        {
-            AmplitudeManager.SendFTUEEvent(10, "Swat Main Menu", 1, "swat_main_menu_displayed");
-        }
     }
 }

@@ -118,7 +118,6 @@ public static class RedLightScene
         }, LampAt);
         var red = pole.AddMesh("Red", m => m.Sphere(Palette.Red, new Vector3(0, 5.45f, 0.32f), 0.34f), material: Material.Unlit);
         var green = pole.AddMesh("Green", m => m.Sphere(Palette.Lime, new Vector3(0, 4.55f, 0.32f), 0.34f), material: Material.Unlit);
-        pole.LocalAngles = new Vector3(0, 180, 0);
         level.Add(new ShownWhile(red, () => manager.IsRed));
         level.Add(new ShownWhile(green, () => !manager.IsRed));
     }

@@ -61,8 +61,9 @@ public static class ScopeScene
     public const float ArrowWidth = 1.1f;
     public const float ArrowBob = 0.25f;
     public const float ArrowBobSeconds = 0.5f;
-    public const float RuleHintHeight = 1330;
-    public const float AimHintHeight = 1480;
+    // Up under the hearts, clear of the arrows that the lessons hang over the arena.
+    public const float RuleHintHeight = 1460;
+    public const float AimHintHeight = 1580;
 
     private const float ShootButtonSide = 300;
     private const float HeartSide = 110;

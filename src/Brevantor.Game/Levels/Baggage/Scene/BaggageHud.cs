@@ -1,5 +1,5 @@
-using Brevantor.Art.Meshes;
 using Brevantor.Art.Icons;
+using Brevantor.Art.Meshes;
 using Brevantor.Art.Theme;
 using Brevantor.Game.Levels.Scene;
 

@@ -1,5 +1,5 @@
-using Brevantor.Art.People;
 using Brevantor.Art.Meshes;
+using Brevantor.Art.People;
 using Brevantor.Art.Props;
 using Brevantor.Art.Scenery;
 

@@ -173,7 +173,7 @@ public static class BorderScene
     private static BorderCar Car(SceneObject lane, AracTipi type, VehicleDesign design)
     {
         var car = Vehicle.Build(lane, design, new Vector3(LaneX, 0, StopZ(design)));
-        var driver = Person.Create(car, Civilians.Anyone(DriverLooks + (int)type));
+        var driver = Person.Create(car, Civilians.Anyone(DriverLooks + 13 * (int)type));
         driver.SitOn(car.DriverSeat);
         driver.Idling(Moves.Drive);
 

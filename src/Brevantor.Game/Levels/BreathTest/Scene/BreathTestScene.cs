@@ -71,7 +71,8 @@ public static class BreathTestScene
         var upright = device.AddChild("Upright", angles: new(75, 0, 0)).AddChild("Facing", angles: new(0, 180, 0));
         var model = upright.AddChild("Model", -RoadsideKit.MouthPiece);
         model.AddMesh("Meter", MeshCache.Get("breath analyser", RoadsideKit.BreathMeter, 2));
-        model.AddMesh("Hand", MeshCache.Get("breath analyser hand", HandTools.Fist, 2));
+        // Held by the foot, so that the screen shows above the fist.
+        model.AddMesh("Hand", MeshCache.Get("breath analyser hand", HandTools.Fist, 2), new(0, -0.075f, 0));
         var glass = model.AddMesh(
             "Screen", MeshCache.Get("breath analyser screen", Screen), new(0, 0.025f, -0.0225f), new(0, 180, 0));
         foreach (var part in model.FindAll<MeshRenderer>())

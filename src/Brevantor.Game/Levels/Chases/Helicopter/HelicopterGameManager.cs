@@ -12,6 +12,8 @@ public sealed class HelicopterGameManager : Component, ILevel
     private const float HandOverSeconds = 3;
     private const float AfterWinSeconds = 1;
     private const float PushRadius = 3;
+    private const float BlastForce = 500;
+    private const float BlastRadius = 8;
     private const int FirstLevel = 0;
 
     private static readonly InstanceSlot<HelicopterGameManager> Slot = new();
@@ -113,7 +115,8 @@ public sealed class HelicopterGameManager : Component, ILevel
 
         foreach (var body in bodies)
         {
-            Hold(body);
+            body.Frozen = Frozen.All;
+            (body.Velocity, body.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
         }
     }
 
@@ -143,7 +146,9 @@ public sealed class HelicopterGameManager : Component, ILevel
         state = HelicopterState.Fail;
         foreach (var body in bodies)
         {
+            // The blast that lets the car through throws the roadblock aside.
             body.Frozen = Frozen.None;
+            body.AddExplosion(BlastForce, explosion.Object.Position, BlastRadius);
         }
 
         catcherCone.Hide();

@@ -6,12 +6,19 @@ using Brevantor.Game.GuardEvent.RockPaperScissors.Scene;
 using Brevantor.Game.GuardEvent.TugOfWar.Scene;
 using Brevantor.Game.IdleStation.Scene;
 using Brevantor.Game.Levels.Baggage.Scene;
+using Brevantor.Game.Levels.BodyScanner.Scene;
 using Brevantor.Game.Levels.Bomb.Scene;
 using Brevantor.Game.Levels.Border.Scene;
 using Brevantor.Game.Levels.BreathTest.Scene;
 using Brevantor.Game.Levels.Chases.Car.Scene;
 using Brevantor.Game.Levels.Chases.Helicopter.Scene;
 using Brevantor.Game.Levels.Chases.Motorbike.Scene;
+using Brevantor.Game.Levels.Crime.Chalk.Scene;
+using Brevantor.Game.Levels.Crime.Evidence.Scene;
+using Brevantor.Game.Levels.Crime.Prints.Scene;
+using Brevantor.Game.Levels.Crime.Questioning.Scene;
+using Brevantor.Game.Levels.Crime.Scene;
+using Brevantor.Game.Levels.Crime.Weapon.Scene;
 using Brevantor.Game.Levels.ParkedCars.Scene;
 using Brevantor.Game.Levels.Street.Scene;
 using Brevantor.Game.Levels.TrafficStop.Scene;
@@ -26,6 +33,7 @@ public static class LevelTables
     public const string Border = "BorderCheck";
     public const string BreathTest = "AirportBreathTest";
     public const string Baggage = "BaggageXray";
+    public const string BodyScanner = "BodyScannerCabin";
     public const string IdleStation = "IdleScene";
     public const string ParkedCars = "CarTicket";
 
@@ -41,7 +49,7 @@ public static class LevelTables
             Border,
             BreathTest,
             ParkedCars,
-            Street, // the body scanner
+            BodyScanner,
             Baggage,
             Street, // the plates
             Street); // the car shooting
@@ -60,6 +68,11 @@ public static class LevelTables
     public static void Register(SceneStack scenes)
     {
         scenes.Register(Street, StreetScene.Build);
+        scenes.Register(CrimeBook.ChalkScene, ChalkScene.Build);
+        scenes.Register(CrimeBook.EvidenceScene, EvidenceScene.Build);
+        scenes.Register(CrimeBook.WeaponScene, WeaponScene.Build);
+        scenes.Register(CrimeBook.PrintsScene, PrintsScene.Build);
+        scenes.Register(CrimeBook.QuestioningScene, QuestioningScene.Build);
         scenes.Register(EventLevels[RedLightScene.Game].SceneName, RedLightScene.Build);
         scenes.Register(EventLevels[CookieCutScene.Game].SceneName, CookieCutScene.Build);
         scenes.Register(EventLevels[TugOfWarScene.Game].SceneName, TugOfWarScene.Build);
@@ -71,6 +84,7 @@ public static class LevelTables
         scenes.Register(Border, BorderScene.Build);
         scenes.Register(BreathTest, BreathTestScene.Build);
         scenes.Register(Baggage, BaggageScene.Build);
+        scenes.Register(BodyScanner, CabinScene.Build);
         scenes.Register(ParkedCars, ParkedCarsScene.Build);
         scenes.Register(RushScene.Name, RushScene.Build);
         scenes.Register(MotoScene.Name, MotoScene.Build);

@@ -1,5 +1,6 @@
 using Brevantor.Art.Scenery;
 using Brevantor.Game.GuardEvent.Scene;
+using Brevantor.Game.Levels.Crime.Scene;
 using Brevantor.Game.Progression.Calendar.Scene;
 using Brevantor.Game.Progression.Inventory.Gadgets.Scene;
 using Brevantor.Game.Progression.Inventory.Scene;
@@ -55,6 +56,7 @@ public static class MainScene
         RaceScene.Build(root, home);
         LadderScene.Build(root, home);
         GadgetScene.Build(root);
+        BoardScene.Build(root, home);
 
         PlayerPages.Build(root, home);
         curtain.charSelect = SelectionScene.Build(root, home);

@@ -1,7 +1,7 @@
-namespace Brevantor.Game.Levels.Border;
+namespace Brevantor.Game.Levels.Takedowns;
 
 /// <summary>A tool of the post that costs today's free use, else an advert or a ticket.</summary>
-internal static class PaidTools
+public static class PaidTools
 {
     /// <summary>The toast when no advert could pay for a tool.</summary>
     public const int NoAdvertText = 746;

@@ -1,0 +1,85 @@
+using Brevantor.Art.Meshes;
+using Brevantor.Art.Props;
+using static Brevantor.Art.Meshes.Palette;
+
+namespace Brevantor.Art.Scenery;
+
+/// <summary>
+/// The two places where crimes are found, each seen from a camera at -z. Their clues and weapons are made apart,
+/// so that a level can take them away and put its own in their places.
+/// </summary>
+public static class CrimeScenes
+{
+    public static readonly Vector3 ParlourSize = new(9, 3.2f, 8);
+    public static readonly Vector3 AlleySize = new(10, 6, 9);
+
+    /// <summary>A collector's front room: rug, fireplace, books and a clock, open to the camera.</summary>
+    public static void Parlour(MeshBuilder m)
+    {
+        Rooms.Room(m, ParlourSize, Color.Hex(0x7fb8a4), Wood.Lighter(0.25f));
+        using var inside = m.At(new(0, 0, ParlourSize.Z / 2 - 0.05f));
+        m.Put(Bookcase, new(-3.3f, 0, -0.2f), 180);
+        m.Put(Bookcase, new(-1.9f, 0, -0.2f), 180);
+        m.Put(Fireplace, new(1.6f, 0, -0.1f), 180);
+        m.Put(Furniture.WallClock, new(1.6f, 2.35f, -0.1f), 180);
+        m.Put(Furniture.FloorLamp, new(3.7f, 0, -0.6f));
+        m.Put(Plants.PotPlant, new(-4, 0, -4.5f));
+        m.Put(Plants.PotPlant, new(4, 0, -5.5f));
+        m.Put(chair => Furniture.Chair(chair, Red), new(3.4f, 0, -3.6f), -110);
+        m.Put(Furniture.Table, new(3.6f, 0, -5), 90, 0.8f);
+        m.Box(Gold.Glossy(0.6f), new(1.6f, 2.35f, -0.12f), new(1.6f, 1.1f, 0.05f));
+        m.Panel(Sky.Lighter(0.3f), new(1.6f, 2.35f, -0.15f), 1.45f, 0.95f);
+    }
+
+    /// <summary>The rug that the body lies on, apart from the room so that the chalk can be drawn over it.</summary>
+    public static void ParlourRug(MeshBuilder m) => Furniture.Rug(m, Crimson);
+
+    /// <summary>The back of a music club at dusk: brick walls, bins, crates and a lamp over the stage door.</summary>
+    public static void Alley(MeshBuilder m)
+    {
+        m.Patch(Asphalt, new(0, 0, 0), AlleySize.X, AlleySize.Z);
+        m.Patch(Paving, new(0, 0.01f, 0), 1.2f, AlleySize.Z);
+        m.Put(wall => BrickWall(wall, AlleySize.X), new(0, 0, AlleySize.Z / 2), 180);
+        m.Mirrored(() => m.Put(wall => BrickWall(wall, AlleySize.Z), new(AlleySize.X / 2, 0, 0), -90));
+        using var back = m.At(new(0, 0, AlleySize.Z / 2 - 0.12f));
+        m.Put(door => Facades.Door(door, 1.2f, Navy, isLit: true), new(0, 0, 0));
+        m.Box(Navy, new(1.2f, 2.9f, -0.05f), new(2.2f, 0.5f, 0.1f));
+        m.Text(Lamplight.Glowing(), new(1.2f, 2.78f, -0.11f), "BLUE LANTERN", 0.26f, 2);
+        m.Put(StreetFurniture.Lamp, new(3.8f, 0, -0.3f), 180, 0.8f);
+        m.Put(Cargo.Crate, new(3.6f, 0, -1.6f));
+        m.Put(Cargo.Crate, new(3.9f, 0, -2.5f), 20);
+        m.Put(Cargo.Crate, new(3.7f, 1, -1.7f), 8, 0.8f);
+        m.Put(barrel => Cargo.Barrel(barrel, Teal), new(-4.2f, 0, -3.2f));
+        m.Put(Clutter.Tyres, new(-4, 0, -5));
+        m.Put(Clutter.RubbishSack, new(-3.2f, 0, -0.5f));
+        m.Put(Clutter.RubbishSack, new(-4.1f, 0, -1.2f), 40);
+        m.Put(StreetFurniture.Bin, new(2.6f, 0, -0.6f));
+    }
+
+    /// <summary>The skip that the alley's weapon is thrown into.</summary>
+    public static void AlleySkip(MeshBuilder m) => Cargo.Dumpster(m);
+
+    /// <summary>The sofa that the parlour's weapon is pushed into.</summary>
+    public static void ParlourSofa(MeshBuilder m) => Furniture.Sofa(m, Purple);
+
+    private static void Bookcase(MeshBuilder m) => Furniture.Bookcase(m);
+
+    private static void Fireplace(MeshBuilder m)
+    {
+        m.RoundedBox(Stone.Lighter(0.2f), new(0, 0.6f, 0.25f), new(1.8f, 1.2f, 0.5f), 0.04f);
+        m.Box(Charcoal, new(0, 0.45f, 0.45f), new(1, 0.8f, 0.2f));
+        m.Box(Stone, new(0, 1.25f, 0.3f), new(2, 0.1f, 0.62f));
+        m.Sphere(Orange.Glowing(0.8f), new(0, 0.2f, 0.45f), 0.22f, 8);
+    }
+
+    private static void BrickWall(MeshBuilder m, float length)
+    {
+        m.Box(Brick.Shaded(0.1f), new(0, AlleySize.Y / 2, -0.1f), new(length, AlleySize.Y, 0.2f));
+        for (var row = 0.3f; row < AlleySize.Y; row += 0.6f)
+        {
+            m.Panel(Brick.Darker(0.15f), new(0, row, 0.005f), length, 0.05f);
+        }
+
+        m.Panel(Stone, new(0, 0.2f, 0.01f), length, 0.4f);
+    }
+}

@@ -1,0 +1,317 @@
+using Brevantor.Game.Levels.Takedowns;
+using Brevantor.Game.Shell.Captain;
+
+namespace Brevantor.Game.Levels.BodyScanner;
+
+/// <summary>
+/// The cabin's HUD: search, release or arrest; the takedown tools for a passenger who pulls a knife; the list of what
+/// was found; and the end of the level after the third passenger.
+/// </summary>
+public sealed class XrayKabinUI : Component, IArrestHud
+{
+    public const int NothingToFindText = 749;
+    public const string TaserPlacement = "xray_kabin_tazer";
+    public const string PepperPlacement = "xray_kabin_peppergas";
+
+    private const float Penalty = 0.3f;
+    private const float AnalyseDelay = 2;
+    private const float ResistTurn = 50;
+    private const float ResistCameraSeconds = 0.75f;
+    private const float ToolsDelay = 2;
+    private const float SurrenderSeconds = 1;
+    private const float CameraBackSeconds = 1;
+    private const int NextAfterRelease = 2;
+    private const int NextAfterTakedown = 4;
+
+    private Routine? _endPanelCor;
+
+    public XrayKabinController? kabinController { get; set; }
+    public XrayKabinMenManager? menManager { get; set; }
+    public required SceneObject cam { get; init; }
+
+    public required SceneObject ilkKararBtns { get; init; }
+    public required SceneObject endGamePanel { get; init; }
+    public required SceneObject suspectTutorial { get; init; }
+    public required SceneObject suspectBtns { get; init; }
+    public required SceneObject surrenderObj { get; init; }
+
+    /// <summary>By figure.</summary>
+    public required IReadOnlyList<SceneObject> kelepces { get; init; }
+
+    public IReadOnlyList<SceneObject> AllArrestStuffs { get; init; } = [];
+
+    public required BatonManager batonManager { get; init; }
+    public required TazerManager tazerManager { get; init; }
+    public required PepperGasManager pepperGasManager { get; init; }
+    public required SceneObject tazerVidObj { get; init; }
+    public required SceneObject pepperVidObj { get; init; }
+
+    public required IReadOnlyList<Image> foundItemImgs { get; init; }
+    public required IReadOnlyList<Image> foundItemBackImgs { get; init; }
+    public required IReadOnlyList<Label> foundItemTxts { get; init; }
+    public required Sprite harmfulBackSprite { get; init; }
+    public required Sprite harmlessBackSprite { get; init; }
+
+    public required Label searchTxt { get; init; }
+    public required Image searchIconImg { get; init; }
+    public required Image searchBackImg { get; init; }
+    public Color activeColor { get; init; }
+    public Color passiveColor { get; init; }
+
+    public Animator? _selectedMan { get; private set; }
+    public int inLevelAdCounter { get; private set; }
+
+    private XrayKabinController Root => kabinController ?? throw new InvalidOperationException("No cabin.");
+    private XrayKabinMenManager Men => menManager ?? throw new InvalidOperationException("No line.");
+    private static bool IsCaptainTalking => CaptainController.instance is { captainInUse: true };
+
+    public void SetSearchButtonState(bool isActive)
+    {
+        var colour = isActive ? activeColor : passiveColor;
+        (searchTxt.Color, searchIconImg.Color, searchBackImg.Color) = (colour, colour, colour);
+    }
+
+    public void ShowFirstKararPanel() => ilkKararBtns.Show();
+
+    public void OnSearchButtonClick()
+    {
+        if (IsCaptainTalking)
+        {
+            return;
+        }
+
+        GameManager.instance?.PlayButtonClick();
+        if (Men.TotalFoundItemCount == 0)
+        {
+            InGameNotiManager.instance?.ShowMessage(Localizator.Localize(NothingToFindText));
+            return;
+        }
+
+        ilkKararBtns.Hide();
+        Men.PassTheSearchPos();
+    }
+
+    public void ShowAnalyzePanel(int foundCount, XrayKabinController.Item item)
+    {
+        _selectedMan = Men.CurrentMenAnimator();
+        _selectedMan.ResetTrigger(Resister.HoldBackTrigger);
+        _selectedMan.SetBool(Resister.IsBegging, false);
+        _endPanelCor = StartRoutine(Timer.RunAfter(AnalyseDelay, () => ShowEndPanel(foundCount)));
+    }
+
+    public void ShowEndPanel(int count)
+    {
+        var items = Root.SelectedStage.passengers[Men.MenSira].itemTypes;
+        var isQuestLogged = false;
+        for (var row = 0; row < foundItemImgs.Count; row++)
+        {
+            var isShown = row < count;
+            foundItemBackImgs[row].Parent!.Active = isShown;
+            if (!isShown)
+            {
+                continue;
+            }
+
+            var item = Root.GetItem(items[row])!;
+            foundItemBackImgs[row].Sprite = item.isHarmful ? harmfulBackSprite : harmlessBackSprite;
+            foundItemImgs[row].Sprite = item.sprite;
+            foundItemTxts[row].Text = Localizator.Localize(item.localID);
+            if (item.isHarmful && !isQuestLogged)
+            {
+                isQuestLogged = true;
+                QuestSystem.LogQuest(QuestEnum.QuestID_20);
+            }
+        }
+
+        endGamePanel.Show();
+    }
+
+    public void OnReleaseButtonClick()
+    {
+        if (IsCaptainTalking)
+        {
+            return;
+        }
+
+        GameManager.instance?.PlayButtonClick();
+        Counted(OnCabinRelease);
+    }
+
+    public void OnCabinRelease()
+    {
+        Judge(isRight: !Root.hasHarmful);
+        ilkKararBtns.Hide();
+        endGamePanel.Hide();
+        Men.StartMenGo(XrayKabinMenManager.WalkState);
+        CheckEnding(NextAfterRelease);
+    }
+
+    public void OnArrestButtonClick()
+    {
+        if (IsCaptainTalking)
+        {
+            return;
+        }
+
+        GameManager.instance?.PlayButtonClick();
+        Men.RayTablet.Hide();
+        if (Root.SelectedResisterPattern && Root.hasHarmful)
+        {
+            Resist();
+        }
+        else
+        {
+            Counted(OnCabinArrest);
+        }
+
+        ilkKararBtns.Hide();
+        endGamePanel.Hide();
+    }
+
+    public void OnCabinArrest()
+    {
+        SoundManager.instance?.Play(WhichSound.Kelepce);
+        kelepces[Men.WhichMen()].Show();
+        Judge(isRight: Root.hasHarmful);
+        Men.StartMenGo(XrayKabinMenManager.CuffedState);
+        CheckEnding(NextAfterRelease);
+    }
+
+    public void OnBatonClick()
+    {
+        GameManager.instance?.PlayButtonClick();
+        BatonAction();
+    }
+
+    public void OnTazerGunClick()
+    {
+        GameManager.instance?.PlayButtonClick();
+        PaidTools.Use(this, DailyReward.RewardType.Tazer, "tazer", TaserPlacement, TazerAction);
+        tazerVidObj.Active = GameManager.instance?.GetButtonState(DailyReward.RewardType.Tazer) == false;
+    }
+
+    public void OnPepperGasClick()
+    {
+        GameManager.instance?.PlayButtonClick();
+        PaidTools.Use(this, DailyReward.RewardType.PepperGas, "peppergas", PepperPlacement, PepperAction);
+        pepperVidObj.Active = GameManager.instance?.GetButtonState(DailyReward.RewardType.PepperGas) == false;
+    }
+
+    public void BatonAction() => StartTool(batonManager);
+
+    public void TazerAction() => StartTool(tazerManager);
+
+    public void PepperAction() => StartTool(pepperGasManager);
+
+    /// <summary>A resisting passenger has been subdued.</summary>
+    public void OnArrestFinish()
+    {
+        GameManager.instance?.ShowRadioFeedback(RadioFeedback.Positive);
+        if (Men.CurrentMenAnimator().Object.Get<XrayKabinWanted>() is { } wanted)
+        {
+            GameManager.instance?.SetWantedPersonCaptured(wanted.wantedPerson);
+        }
+
+        if (tazerManager.Object.IsLive)
+        {
+            tazerManager.HitEffect.Object.Hide();
+        }
+
+        surrenderObj.Show();
+        StartRoutine(Timer.RunAfter(SurrenderSeconds, surrenderObj.Hide));
+        SoundManager.instance?.Play(WhichSound.Kelepce);
+        Men.StartMenGo(XrayKabinMenManager.CuffedState);
+        kelepces[Men.WhichMen()].Show();
+        cam.TweenLocalPosition(Men.CamRayPos, CameraBackSeconds);
+        cam.TweenLocalRotation(Men.CamRayRot, CameraBackSeconds);
+        CheckEnding(NextAfterTakedown);
+    }
+
+    /// <summary>Ends the level after the third passenger; otherwise calls the next, and says so.</summary>
+    public bool CheckEnding(int delay)
+    {
+        if (Men.MenSira > 1)
+        {
+            DataModel.XrayKabinNumber.Value++;
+            GameManager.instance?.ShowSuccessPanel(Root.GameSuccessPercentage, delay);
+            return false;
+        }
+
+        Men.NextInLine();
+        Men.StartMenCome();
+        return true;
+    }
+
+    public void RefreshInfoAmounts()
+    {
+    }
+
+    protected override void OnEnable()
+    {
+        WexuUtils.TryStopRoutine(ref _endPanelCor);
+        foreach (var hidden in (SceneObject[])[ilkKararBtns, suspectTutorial, endGamePanel, surrenderObj])
+        {
+            hidden.Hide();
+        }
+
+        foreach (var hidden in kelepces.Concat(AllArrestStuffs))
+        {
+            hidden.Hide();
+        }
+
+        tazerVidObj.Active = GameManager.instance?.GetButtonState(DailyReward.RewardType.Tazer) == false;
+        pepperVidObj.Active = GameManager.instance?.GetButtonState(DailyReward.RewardType.PepperGas) == false;
+    }
+
+    private void Resist()
+    {
+        _selectedMan = Men.CurrentMenAnimator();
+        _selectedMan.Play(Resister.Threatening);
+        _selectedMan.Object.Parent!.TweenLocalRotation(new Vector3(0, ResistTurn, 0), ResistCameraSeconds);
+        cam.TweenLocalPosition(Men.CamResistPos, ResistCameraSeconds);
+        cam.TweenLocalRotation(Men.CamResistRot, ResistCameraSeconds);
+        suspectTutorial.Show();
+        StartRoutine(Timer.RunAfter(ToolsDelay, () =>
+        {
+            suspectBtns.Show();
+            suspectTutorial.Hide();
+        }));
+    }
+
+    /// <summary>Release and a plain arrest are counted decisions: the second waits for an interstitial.</summary>
+    private void Counted(Action decision)
+    {
+        if (inLevelAdCounter == 1)
+        {
+            AdManager.ShowIntersititial(InLevelAds: true, decision);
+        }
+        else
+        {
+            decision();
+        }
+
+        inLevelAdCounter++;
+    }
+
+    private void Judge(bool isRight)
+    {
+        if (!isRight)
+        {
+            Root.GameSuccessPercentage -= Penalty;
+        }
+
+        GameManager.instance?.ShowRadioFeedback(isRight ? RadioFeedback.Positive : RadioFeedback.Negative);
+    }
+
+    private void StartTool(TakedownTool tool)
+    {
+        if (_selectedMan == null)
+        {
+            return;
+        }
+
+        suspectBtns.Hide();
+        tool.Object.Show();
+        tool.Init(_selectedMan);
+    }
+}

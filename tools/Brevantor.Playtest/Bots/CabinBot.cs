@@ -1,0 +1,115 @@
+using Brevantor.Game.Levels.BodyScanner;
+
+namespace Brevantor.Playtest.Bots;
+
+/// <summary>Plays the body scanner: searches what the tablet shows, then arrests or releases.</summary>
+public sealed class CabinBot : ILevelBot
+{
+    private const float Patience = 25;
+    private const float PixelsPerMetre = 420;
+    private const float ReachSeconds = 0.6f;
+
+    private static readonly Vector2 Thumb = new(540, 900);
+
+    private static XrayKabinController Cabin => XrayKabinController.instance!;
+    private static XrayKabinMenManager Line => Cabin.menManager;
+    private static XrayKabinUI Hud => Line.kabinUI!;
+
+    public bool IsPlaying(Playthrough game) => game.Find<XrayKabinController>() != null && !game.ShowsResult;
+
+    public void Play(Playthrough game, bool toWin)
+    {
+        while (!game.ShowsResult && game.IsInLevel)
+        {
+            if (!Await(game))
+            {
+                return;
+            }
+
+            var harmful = Judge(game, searchFirst: toWin);
+            Decide(game, arrest: harmful == toWin, winFight: toWin);
+        }
+    }
+
+    /// <summary>A returning player at the body scanner, at a given level; every campaign level is this one.</summary>
+    public static void Begin(Playthrough game, int level, Action? prepareSave = null)
+    {
+        game.Start(() =>
+        {
+            Saves.Returning(level: 1);
+            DataModel.LevelOrder.Value = [5];
+            DataModel.XrayKabinNumber.Value = level;
+            prepareSave?.Invoke();
+        });
+        game.StartLevel();
+    }
+
+    /// <summary>Waits for the first choices, or the result; says whether there is a choice.</summary>
+    public static bool Await(Playthrough game)
+    {
+        game.WaitUntil(
+            () =>
+            {
+                AdvertBot.Close(game);
+                return Sight.CanPress("Release") || game.ShowsResult || !game.IsInLevel;
+            },
+            Patience,
+            "the scan to finish");
+        return !game.ShowsResult && game.IsInLevel;
+    }
+
+    /// <summary>Searches if there is anything to find, and says whether the finds are harmful.</summary>
+    public static bool Judge(Playthrough game, bool searchFirst)
+    {
+        var count = Line.TotalFoundItemCount;
+        if (!searchFirst || count == 0)
+        {
+            return Cabin.hasHarmful;
+        }
+
+        game.Tap("Search");
+        PatDown(game);
+        game.WaitUntil(() => Sight.Sees((Widget)Hud.endGamePanel), Patience, "the list of finds");
+        var rows = Hud.foundItemBackImgs.Take(count).ToArray();
+        Expect.True(rows.All(Sight.Sees), "every find listed");
+        return rows.Any(row => row.Sprite == Hud.harmfulBackSprite);
+    }
+
+    /// <summary>Drags the hands onto each hidden item in turn until it is found.</summary>
+    public static void PatDown(Playthrough game)
+    {
+        var search = Line.ellerSearch!;
+        game.WaitUntil(() => search._isActive, what: "the hands to arrive");
+        foreach (var volume in Line.ItemColliders)
+        {
+            if (!volume.Object.IsLive)
+            {
+                continue;
+            }
+
+            var grip = search.dragMovementData.dragObject;
+            var reach = (volume.Object.Position - grip.Position) * PixelsPerMetre;
+            game.Drag(Thumb, Thumb + new Vector2(reach.X, reach.Y), ReachSeconds);
+            game.WaitUntil(() => !volume.Object.IsLive, 5, "the item to be found");
+        }
+    }
+
+    public static void Decide(Playthrough game, bool arrest, bool winFight)
+    {
+        game.Tap(arrest ? "Arrest" : "Release");
+        if (arrest && game.Happens(() => Sight.CanPress("Baton"), 3))
+        {
+            game.Tap("Baton");
+            new TakedownBot().Play(game, winFight);
+        }
+
+        game.WaitUntil(
+            () =>
+            {
+                AdvertBot.Close(game);
+                return !Sight.CanPress("Release");
+            },
+            Patience,
+            "the choices to close");
+    }
+}

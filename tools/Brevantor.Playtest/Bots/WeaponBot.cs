@@ -1,0 +1,51 @@
+using Brevantor.Game.Levels.Crime.Weapon;
+
+namespace Brevantor.Playtest.Bots;
+
+/// <summary>Drags the x-ray over the hidden weapon and holds it there, then brushes the weapon's prints.</summary>
+public sealed class WeaponBot : ILevelBot
+{
+    private const float AimSeconds = 0.5f;
+    private const int Corrections = 3;
+
+    public bool IsPlaying(Playthrough game) => game.Find<Cb_MurderWeaponLevelManager>() != null;
+
+    public void Play(Playthrough game, bool toWin)
+    {
+        var level = game.Find<Cb_MurderWeaponLevelManager>()!;
+        var weapon = level.stageWeapons[level.currentLevel];
+        game.WaitUntil(() => level.tutorials[0].Active, what: "the x-ray hint");
+        game.Wait(0.8f);
+        game.Shot("xray-hint");
+        var lens = level._xrayController.Object;
+        DragOnto(game, lens, weapon.fakeWeapon, until: () => !lens.Active, "the weapon to be found");
+        game.Shot("weapon-found");
+        game.WaitUntil(() => level.tutorials[1].Active, 5, "the brush hint");
+        game.Wait(0.5f);
+        game.Shot("brush-hint");
+        var brush = level._fingerPrintController;
+        var prints = weapon.realWeapon.Child("Prints")!;
+        DragOnto(game, brush.weaponBrush.Object, prints, until: () => !brush.weaponBrush.IsActive, "the prints");
+        game.Shot("prints");
+    }
+
+    private static void DragOnto(Playthrough game, SceneObject held, SceneObject target, Func<bool> until, string what)
+    {
+        game.Wait(Gestures.ReactionSeconds);
+        game.Down(OnScreen(held));
+        for (var pass = 0; pass < Corrections && !until(); pass++)
+        {
+            var miss = OnScreen(target) - OnScreen(held);
+            game.Move(Vector2.Clamp(Pointer.Position + miss, Vector2.One, Screen.Size - Vector2.One), AimSeconds);
+            game.Wait(AimSeconds);
+        }
+
+        game.Wait(1);
+        game.Shot("holding");
+        game.WaitUntil(until, 6, what);
+        game.Up();
+    }
+
+    private static Vector2 OnScreen(SceneObject thing) =>
+        Sight.OnScreen(thing.Position) ?? throw new PlaytestFailure($"{thing.Name} is not on screen.");
+}

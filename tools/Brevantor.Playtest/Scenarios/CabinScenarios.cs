@@ -1,0 +1,122 @@
+using Brevantor.Game.Levels.BodyScanner;
+using Brevantor.Playtest.Bots;
+
+namespace Brevantor.Playtest.Scenarios;
+
+/// <summary>The body scanner: the scan, the search, the takedowns and the fraction that mistakes leave.</summary>
+public static class CabinScenarios
+{
+    private const int StageCount = 10;
+    private const int FullGold = 150;
+    private const int WantedStage = 8;
+
+    // Three mistakes leave the floor of the fraction, 0.1.
+    private const int FloorGold = 15;
+    private const int HarmlessStage = 1;
+
+    private static XrayKabinController Cabin => XrayKabinController.instance!;
+
+    /// <summary>The first stage: a passenger with a knife resists and is taken down; the others go free.</summary>
+    [Scenario("body-scanner/win")]
+    public static void Win(Playthrough game)
+    {
+        CabinBot.Begin(game, level: 0);
+        Expect.True(GameManager.Required.mainSceneAirport!.Active, "the airport hall to show");
+        game.Shot("line");
+        for (var place = 0; place < 3; place++)
+        {
+            CabinBot.Await(game);
+            Expect.True(Sight.Sees((Widget)Cabin.menManager.rayTablet), "the tablet");
+            game.Shot("scanned");
+            var harmful = CabinBot.Judge(game, searchFirst: true);
+            game.Shot("finds");
+            Expect.Equal(place == 0, harmful, "only the first passenger to carry something harmful");
+            game.Tap(harmful ? "Arrest" : "Release");
+            if (harmful)
+            {
+                game.WaitUntil(() => Sight.CanPress("Baton"), 5, "the tools against the knife");
+                game.Shot("knife");
+                game.Tap("Baton");
+                new TakedownBot().Play(game, toWin: true);
+                game.Wait(0.5f);
+                game.Shot("taken-down");
+            }
+        }
+
+        Collect(game, FullGold);
+        Expect.Equal((2, 1), (DataModel.CurrentLevel.Value, DataModel.XrayKabinNumber.Value));
+    }
+
+    /// <summary>The knife wins: the level is lost with an injury, and Continue moves on to the next stage.</summary>
+    [Scenario("body-scanner/lose")]
+    public static void Lose(Playthrough game)
+    {
+        CabinBot.Begin(game, level: 0);
+        CabinBot.Await(game);
+        var gold = ResourceManager.GetGoldCount;
+        CabinBot.Decide(game, arrest: true, winFight: false);
+        game.WaitUntil(() =>
+        {
+            AdvertBot.Close(game);
+            return game.ShowsResult;
+        }, 20, "the fail screen");
+        game.Wait(1.5f);
+        game.Shot("headline");
+        var screen = FailPanelManager.Required;
+        var injuries = screen.Headlines[FailPanelManager.FailNewsTitle.Injury].Select(id => Localizator.Localize(id));
+        Expect.True(injuries.Contains(screen.newTitle.Text), "the headline to tell of an injury");
+        game.GoHome();
+        Expect.Equal(gold, ResourceManager.GetGoldCount, "nothing paid");
+        Expect.Equal(1, DataModel.XrayKabinNumber.Value, "the next stage after a Continue");
+    }
+
+    /// <summary>
+    /// Every stage to its end. Only the wanted woman of stage 8, taken down after resisting, is reported; a stage
+    /// of three wrong arrests pays the floor of the fraction.
+    /// </summary>
+    [Scenario("body-scanner/every-stage")]
+    public static void EveryStage(Playthrough game)
+    {
+        CabinBot.Begin(game, level: 0);
+        for (var stage = 0; stage < StageCount; stage++)
+        {
+            game.StartLevel();
+            Expect.Equal(stage, DataModel.XrayKabinNumber.Value);
+            game.Shot($"stage-{stage}");
+            var isAllWrong = stage == HarmlessStage;
+            while (CabinBot.Await(game))
+            {
+                var harmful = CabinBot.Judge(game, searchFirst: stage % 2 == 0);
+                CabinBot.Decide(game, arrest: harmful || isAllWrong, winFight: true);
+            }
+
+            Collect(game, isAllWrong ? FloorGold : FullGold);
+            var caught = DataModel.WantedPersonCaptured.Value[(int)WantedPersonEnum.Xray_Quillorbane] != 0;
+            Expect.Equal(stage >= WantedStage, caught, "the wanted woman caught at her stage only");
+        }
+
+        Expect.Equal(StageCount, DataModel.XrayKabinNumber.Value);
+    }
+
+    [Bench("body-scanner")]
+    public static void Bench(Playthrough game)
+    {
+        CabinBot.Begin(game, level: 2);
+        game.Measure(() => new CabinBot().Play(game, toWin: true));
+    }
+
+    private static void Collect(Playthrough game, int gold)
+    {
+        game.WaitUntil(() =>
+        {
+            AdvertBot.Close(game);
+            return game.ShowsResult;
+        }, 20, "the result");
+        var before = ResourceManager.GetGoldCount;
+        game.Tap("Next");
+        AdvertBot.Close(game);
+        game.Wait(Gestures.ReactionSeconds);
+        Expect.Equal(gold, ResourceManager.GetGoldCount - before, "the gold paid");
+        game.GoHome();
+    }
+}

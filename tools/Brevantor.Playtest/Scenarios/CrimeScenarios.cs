@@ -1,0 +1,200 @@
+using Brevantor.Game.Levels.Crime;
+using Brevantor.Game.Levels.Crime.Questioning;
+using Brevantor.Game.Services.Offers;
+using Brevantor.Playtest.Bots;
+
+namespace Brevantor.Playtest.Scenarios;
+
+/// <summary>The crime board and its cases.</summary>
+public static class CrimeScenarios
+{
+    [Scenario("crime/first-crime")]
+    public static void FirstCrime(Playthrough game)
+    {
+        game.Start(() => CrimeBot.Save());
+        game.OpenBoard();
+        game.Shot("board");
+        Expect.True(!CrimeBot.Board.costObjects[0].Active, "no cost on the first case");
+        game.StartCase();
+        game.WinCase();
+        game.Shot("first-solved");
+        Expect.Equal((0, 1, 1), (DataModel.CurrentCrimeLevel.Value, DataModel.CurrentCaseLevel.Value,
+            DataModel.CurrentCaseUILevel.Value));
+        Expect.True(CrimeBot.Board.crimeList[0].caseDatas[0].casePart.icon.Active, "the first card to be stamped");
+        Expect.True(CrimeBot.Board.costObjects[0].Active, "the cost of the second case to show");
+        game.StartCase();
+        game.WinCase();
+        Expect.Equal(2, DataModel.CurrentCaseLevel.Value);
+        game.StartCase();
+        game.WinCase();
+        Expect.Equal(3, DataModel.CurrentCaseLevel.Value);
+        game.StartCase();
+        game.WinCase();
+        Expect.Equal((4, 1), (DataModel.CurrentCaseLevel.Value, DataModel.SliderAvatarNumber.Value));
+        var (gold, diamonds) = (ResourceManager.GetGoldCount, ResourceManager.GetDiamondCount);
+        game.StartCase();
+        game.WinCase();
+        game.WaitUntil(() => Sight.CanPress("NextCrime"), what: "the crime-solved panel");
+        game.Wait(0.5f);
+        game.Shot("crime-solved");
+
+        // The parlour pays 500 gold and 5 diamonds, once; the counters move on to the next crime.
+        Expect.Equal((gold + 500, diamonds + 5), (ResourceManager.GetGoldCount, ResourceManager.GetDiamondCount));
+        Expect.Equal((1, 0, 0), (DataModel.CurrentCrimeLevel.Value, DataModel.CurrentCaseLevel.Value,
+            DataModel.CurrentCaseUILevel.Value));
+        Expect.Equal(1, DataModel.QuestioningNumber.Value);
+        game.Tap("NextCrime");
+        game.WaitUntil(() => Sight.CanPress(CrimeBot.PlayButton), what: "the next crime's first case");
+        game.Wait(0.6f);
+        game.Shot("next-crime");
+        Expect.True(CrimeBot.Board.crimeList[1].panel.Active && !CrimeBot.Board.crimeList[0].panel.Active);
+        Expect.Equal((gold + 500, diamonds + 5), (ResourceManager.GetGoldCount, ResourceManager.GetDiamondCount));
+    }
+
+    /// <summary>Every crime to its end: both scenes, all four print stages and all four suspects.</summary>
+    [Scenario("crime/every-case")]
+    public static void EveryCase(Playthrough game)
+    {
+        // A subscriber, so that the many adverts of twenty cases never bring up the gate.
+        game.Start(() =>
+        {
+            CrimeBot.Save();
+            DataModel.IsVipSubscriptionActive.Value = true;
+        });
+        game.OpenBoard();
+        int[][] gifts = [[500, 5, 0], [700, 0, 2], [900, 8, 0], [1200, 10, 0]];
+        for (var crime = 0; crime < CrimeBot.Board.crimeList.Count; crime++)
+        {
+            Expect.Equal(crime, DataModel.CurrentCrimeLevel.Value);
+            var (gold, diamonds, tickets) =
+                (ResourceManager.GetGoldCount, ResourceManager.GetDiamondCount, ResourceManager.GetSkipAdTicketCount);
+            PrintsBot.PicksWrongFirst = crime == 1;
+            QuestioningBot.PreferredAnswer = crime % 2;
+            for (var kase = 0; kase < CrimeBot.Board.GetCaseDataLenght; kase++)
+            {
+                game.StartCase();
+                if (kase < 3)
+                {
+                    Expect.Equal(crime % 2, SceneVariant(), "the crime's scene to be shown");
+                }
+
+                game.Shot($"crime-{crime}-case-{kase}");
+                game.WinCase();
+            }
+
+            game.WaitUntil(() => Sight.CanPress("NextCrime"), what: "the crime-solved panel");
+            game.Shot($"crime-{crime}-solved");
+            Expect.Equal(
+                (gold + gifts[crime][0], diamonds + gifts[crime][1], tickets + gifts[crime][2]),
+                (ResourceManager.GetGoldCount, ResourceManager.GetDiamondCount, ResourceManager.GetSkipAdTicketCount));
+            game.Tap("NextCrime");
+            game.WaitUntil(() => Sight.CanPress(CrimeBot.PlayButton), what: "the next crime");
+        }
+
+        Expect.Equal((4, 4, 4), (DataModel.CurrentCrimeLevel.Value, DataModel.QuestioningNumber.Value,
+            DataModel.SliderAvatarNumber.Value));
+        Expect.True(CrimeBot.Board.crimeList[0].panel.Active, "the board to start over at the first crime");
+    }
+
+    /// <summary>Releasing the suspect loses the case at once: Arrest cannot be pressed after it.</summary>
+    [Scenario("crime/release-loses")]
+    public static void ReleaseLoses(Playthrough game)
+    {
+        game.Start(() =>
+        {
+            CrimeBot.Save();
+            DataModel.CurrentCaseLevel.Value = 4;
+        });
+        game.OpenBoard();
+        var gold = ResourceManager.GetGoldCount;
+        game.StartCase();
+        var manager = game.Find<QuestioningManager>()!;
+        new QuestioningBot().Play(game, toWin: false);
+        Expect.True(!Sight.CanPress("Arrest") && !manager.decisionPanel.Active, "the decision to be over");
+        game.WaitUntil(() =>
+        {
+            AdvertBot.Close(game);
+            return game.Find<FailPanelManager>() != null;
+        }, what: "the fail screen");
+        game.Wait(1);
+        game.Shot("fail-screen");
+        Expect.Equal((0, 4, 4, 0), (DataModel.CurrentCrimeLevel.Value, DataModel.CurrentCaseLevel.Value,
+            DataModel.CurrentCaseUILevel.Value, DataModel.QuestioningNumber.Value));
+        game.GoHome();
+        game.Tap("CrimeBoardTab");
+        game.WaitUntil(() => Sight.CanPress(CrimeBot.PlayButton), what: "the same case offered again");
+        Expect.Equal(gold, ResourceManager.GetGoldCount);
+        game.Shot("offered-again");
+    }
+
+    /// <summary>
+    /// With adverts off and no subscription, a later case shows its story and offers the subscription instead of
+    /// starting. The first case is never gated, and a subscriber plays straight on.
+    /// </summary>
+    [Scenario("crime/vip-gate", Launches = 2)]
+    public static void VipGate(Playthrough game)
+    {
+        if (game.Launch == 2)
+        {
+            game.Start(() => DataModel.IsVipSubscriptionActive.Value = true);
+            game.OpenBoard();
+            game.StartCase();
+            Expect.True(game.IsInLevel, "a subscriber to play the case");
+            return;
+        }
+
+        game.Start(() =>
+        {
+            CrimeBot.Save();
+            DataModel.IsAdActive.Value = false;
+        });
+        game.OpenBoard();
+        game.StartCase();
+        game.WinCase();
+        game.Tap(CrimeBot.PlayButton);
+        game.WaitUntil(() => Sight.Sees(CrimeBot.Board.popup), what: "the story popup");
+        game.Wait(0.5f);
+        game.Shot("story");
+        Expect.True(!game.IsInLevel, "the case not to start");
+        Expect.True(Sight.Reads("Something in this parlour doesn't belong."), "the second case's story");
+        game.Tap("NoThanks");
+        game.WaitUntil(() => Sight.CanPress(CrimeBot.PlayButton), what: "the play button back");
+        game.Tap(CrimeBot.PlayButton);
+        game.Tap("StoryPlay");
+        game.WaitUntil(() => game.Find<VIPPopup>() is { panel: Widget offer } && Sight.Sees(offer), what: "the VIP offer");
+        game.Wait(0.5f);
+        game.Shot("vip-offer");
+        Expect.True(!game.IsInLevel && !Sight.Sees(CrimeBot.Board.popup), "the offer in place of the story and the case");
+        Expect.Equal(1, DataModel.CurrentCaseLevel.Value);
+    }
+
+    /// <summary>The parlour, from the swoop to the closed outline.</summary>
+    [Bench("crime-chalk")]
+    public static void ChalkBench(Playthrough game) => BenchCase(game, crime: 0, kase: 0);
+
+    /// <summary>The alley, seen whole, while its clues are found and photographed.</summary>
+    [Bench("crime-evidence")]
+    public static void EvidenceBench(Playthrough game) => BenchCase(game, crime: 1, kase: 1);
+
+    /// <summary>The parlour seen twice: once by the player and once through the x-ray.</summary>
+    [Bench("crime-weapon")]
+    public static void WeaponBench(Playthrough game) => BenchCase(game, crime: 0, kase: 2);
+
+    [Bench("crime-questioning")]
+    public static void QuestioningBench(Playthrough game) => BenchCase(game, crime: 1, kase: 4);
+
+    private static void BenchCase(Playthrough game, int crime, int kase)
+    {
+        game.Start(() =>
+        {
+            CrimeBot.Save();
+            DataModel.IsVipSubscriptionActive.Value = true;
+            (DataModel.CurrentCrimeLevel.Value, DataModel.CurrentCaseLevel.Value) = (crime, kase);
+        });
+        game.OpenBoard();
+        game.StartCase();
+        game.Measure(() => game.WinCase());
+    }
+
+    private static int SceneVariant() => CrimeBot.Board.crimeboardScene.Index().First(scene => scene.Item.Active).Index;
+}
