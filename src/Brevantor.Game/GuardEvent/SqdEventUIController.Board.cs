@@ -23,7 +23,6 @@ public sealed partial class SqdEventUIController
 
     private static readonly JsonSerializerOptions Pretty = new() { WriteIndented = true, IncludeFields = true };
 
-    private readonly Random _random = new(Rng.Range(0, int.MaxValue));
     private List<PlayerItemHolder> _playerItems = [];
     private List<Image> _itemBGs = [];
     private List<Image> _successItemBGs = [];
@@ -46,6 +45,12 @@ public sealed partial class SqdEventUIController
     public required IReadOnlyList<Vector2> playerPlaceContexPositions { get; init; }
 
     public string[] randNames { get; private set; } = [];
+
+    /// <summary>
+    /// The board's own luck, seeded from the clock at its first use: drawing from the game's would change the
+    /// course of every level played after the board was made.
+    /// </summary>
+    private Random _random => field ??= new Random((int)(Device.Now.Ticks & int.MaxValue));
 
     public IReadOnlyList<PlayerItemHolder> Competitors => _playerItems;
 

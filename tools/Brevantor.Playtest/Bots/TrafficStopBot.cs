@@ -54,11 +54,23 @@ public sealed class TrafficStopBot : ILevelBot
     }
 
     /// <summary>Waits for a car that is wanted, holds the radar on it until its speed shows, and pulls it over.</summary>
+    /// <remarks>
+    /// A car that crosses the beam as the finger goes to the button takes the radar, and the press finds nothing to
+    /// pull over: then the bot aims again.
+    /// </remarks>
     public static PullOverCar PullOver(Playthrough game, Func<PullOverCar, bool> wanted)
     {
-        var car = Aim(game, wanted);
-        game.Tap("Pull over");
-        return Level.stageTwoDriver ?? car;
+        while (true)
+        {
+            var car = Aim(game, wanted);
+            game.Tap("Pull over");
+            game.Wait(Gestures.ReactionSeconds);
+            AdvertBot.Close(game);
+            if (Level.rayController.isInputLocked)
+            {
+                return Level.stageTwoDriver ?? car;
+            }
+        }
     }
 
     /// <summary>Steers the radar's beam onto the first car that is wanted, until its speed shows.</summary>
@@ -111,9 +123,10 @@ public sealed class TrafficStopBot : ILevelBot
             .FirstOrDefault();
     }
 
+    /// <summary>In the lane nearer the radar, and between it and the target or about to draw level.</summary>
     private static bool IsInTheWay(PullOverCar other, PullOverCar target) =>
         other != target && other.Object.Position.X > target.Object.Position.X + 1
-        && other.Object.Position.Z > target.Object.Position.Z - 20;
+        && other.Object.Position.Z is > 0 and var z && z < target.Object.Position.Z + 6;
 
     /// <summary>Waits for the window, then judges the driver: rightly, or as wrongly as the truth allows.</summary>
     public static void Judge(Playthrough game, PullOverCar car, Verdict verdict)

@@ -21,7 +21,7 @@ public static class BaggageScenarios
         game.Wait(0.3f);
         game.Shot("queue");
         PlayLineUp(game, shots: true);
-        Collect(game, FullGold);
+        Rewards.Collect(game, FullGold);
         Expect.Equal((2, 1), (DataModel.CurrentLevel.Value, DataModel.XrayBaggageLevelNumber.Value));
 
         // The line-up's one guilty passenger is one step of the smugglers' quest, however often the bag is looked at.
@@ -36,7 +36,7 @@ public static class BaggageScenarios
         game.PlayLevel(win: false);
         game.Shot("result");
         Expect.True(game.Find<SuccessPanelManager>() != null, "the success screen, even with nothing right");
-        Collect(game, gold: 0);
+        Rewards.Collect(game, gold: 0);
         Expect.Equal((2, 2), (DataModel.CurrentLevel.Value, DataModel.XrayBaggageLevelNumber.Value));
     }
 
@@ -51,7 +51,7 @@ public static class BaggageScenarios
             Expect.Equal(lineUp, DataModel.XrayBaggageLevelNumber.Value);
             game.Shot($"line-up-{lineUp}");
             PlayLineUp(game, shots: false);
-            Collect(game, FullGold);
+            Rewards.Collect(game, FullGold);
             var caught = DataModel.WantedPersonCaptured.Value[(int)WantedPersonEnum.Level_Xray_HapMan] != 0;
             Expect.Equal(lineUp >= WantedLineUp, caught, "the pill pedlar caught at his line-up");
         }
@@ -102,20 +102,5 @@ public static class BaggageScenarios
 
             game.WaitUntil(() => levels.currentStep > step, 25, "the next passenger");
         }
-    }
-
-    private static void Collect(Playthrough game, int gold)
-    {
-        game.WaitUntil(() =>
-        {
-            AdvertBot.Close(game);
-            return game.ShowsResult;
-        }, 20, "the result");
-        var before = ResourceManager.GetGoldCount;
-        game.Tap("Next");
-        AdvertBot.Close(game);
-        game.Wait(Gestures.ReactionSeconds);
-        Expect.Equal(gold, ResourceManager.GetGoldCount - before, "the gold paid");
-        game.GoHome();
     }
 }

@@ -40,7 +40,7 @@ public static class BreathTestScenarios
             game.Shot(drunk ? "arrest" : "let-go");
         }
 
-        Collect(game, FullGold);
+        Rewards.Collect(game, FullGold);
         Expect.Equal((3, 1), (DataModel.CurrentLevel.Value, DataModel.AirportDizzyMeter.Value));
         Expect.True(!GameManager.Required.mainSceneAirport!.Active, "the airport hall to be put away");
     }
@@ -124,7 +124,7 @@ public static class BreathTestScenarios
                 Expect.Equal(3, Level.arrestAnimationCounter, "every arrest scene to have played");
             }
 
-            Collect(game, FullGold);
+            Rewards.Collect(game, FullGold);
         }
 
         Expect.Equal(DayCount, DataModel.AirportDizzyMeter.Value);
@@ -135,20 +135,5 @@ public static class BreathTestScenarios
     {
         BreathTestBot.Begin(game, day: ThreeDrunksDay);
         game.Measure(() => new BreathTestBot().Play(game, toWin: true));
-    }
-
-    private static void Collect(Playthrough game, int gold)
-    {
-        game.WaitUntil(() =>
-        {
-            AdvertBot.Close(game);
-            return game.ShowsResult;
-        }, 20, "the result");
-        var before = ResourceManager.GetGoldCount;
-        game.Tap("Next");
-        AdvertBot.Close(game);
-        game.Wait(Gestures.ReactionSeconds);
-        Expect.Equal(gold, ResourceManager.GetGoldCount - before, "the gold paid");
-        game.GoHome();
     }
 }

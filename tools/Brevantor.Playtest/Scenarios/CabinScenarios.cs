@@ -43,7 +43,7 @@ public static class CabinScenarios
             }
         }
 
-        Collect(game, FullGold);
+        Rewards.Collect(game, FullGold);
         Expect.Equal((2, 1), (DataModel.CurrentLevel.Value, DataModel.XrayKabinNumber.Value));
     }
 
@@ -90,7 +90,7 @@ public static class CabinScenarios
                 CabinBot.Decide(game, arrest: harmful || isAllWrong, winFight: true);
             }
 
-            Collect(game, isAllWrong ? FloorGold : FullGold);
+            Rewards.Collect(game, isAllWrong ? FloorGold : FullGold);
             var caught = DataModel.WantedPersonCaptured.Value[(int)WantedPersonEnum.Xray_Quillorbane] != 0;
             Expect.Equal(stage >= WantedStage, caught, "the wanted woman caught at her stage only");
         }
@@ -103,20 +103,5 @@ public static class CabinScenarios
     {
         CabinBot.Begin(game, level: 2);
         game.Measure(() => new CabinBot().Play(game, toWin: true));
-    }
-
-    private static void Collect(Playthrough game, int gold)
-    {
-        game.WaitUntil(() =>
-        {
-            AdvertBot.Close(game);
-            return game.ShowsResult;
-        }, 20, "the result");
-        var before = ResourceManager.GetGoldCount;
-        game.Tap("Next");
-        AdvertBot.Close(game);
-        game.Wait(Gestures.ReactionSeconds);
-        Expect.Equal(gold, ResourceManager.GetGoldCount - before, "the gold paid");
-        game.GoHome();
     }
 }

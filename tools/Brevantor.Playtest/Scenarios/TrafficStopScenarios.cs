@@ -50,8 +50,17 @@ public static class TrafficStopScenarios
         game.WaitUntil(() => Sight.CanPress("Let go"));
         game.Wait(1);
         game.Shot("window");
+        game.Tap("Breath test");
+        game.Wait(1.5f);
+        game.Shot("blowing");
+        game.WaitUntil(() => Sight.CanPress("Arrest"), 15, "the meter's reading");
+        var meter = Level.dizzyMeterController;
+        Expect.Equal(Localizator.Localize(PullOverDizzyMeter.DrunkText), meter.dizzMeterText.Text, "the meter's reading");
+        Expect.True(meter.dizzMeterText.IsLive, "the reading to show");
+        game.Wait(1);
+        game.Shot("reading");
 
-        // Pressed twice, as an impatient player would: the second press must not judge again.
+        // Let go all the same, twice over, as an impatient player would: the second press must not judge again.
         game.DoubleTap(Sight.Pressable("Let go")!);
         game.WaitUntil(() =>
         {
@@ -76,6 +85,15 @@ public static class TrafficStopScenarios
     {
         Begin(game, day: 0, prepare: FreeSpike);
         Expect.True(GameManager.Required.GetButtonState(DailyReward.RewardType.Spike), "a free strip today");
+
+        // The radar keeps the VIP car once it has gone, but a strip is for a car on the road.
+        game.WaitUntil(() => Sight.CanPress("Spike VIP"), 120, "the VIP to drive by");
+        game.WaitUntil(() => !Level.carController.isVipOn, 60, "the VIP to be gone");
+        Expect.Equal(Level.carController.vipCar, Level.selectedDriver);
+        game.Tap("Spike");
+        game.WaitToRead(Localizator.Localize(PullOverUIController.NoCarText));
+        Expect.True(!Level.spikeController.spikeCanvas.IsLive, "no strip for a car that has gone");
+        game.Shot("vip-gone");
 
         // A throw with the marker at the end of the bar misses, and the stop starts over.
         var missed = Aim(game, DrivenBy(Drivers.Dawdler));
@@ -163,11 +181,17 @@ public static class TrafficStopScenarios
         Collect(game, gold: null);
     }
 
+    /// <summary>One whole stop, from the radar to the next stop's traffic; the result screen is the shell's.</summary>
     [Bench("traffic-stop")]
     public static void Bench(Playthrough game)
     {
         Begin(game, day: 0);
-        game.Measure(() => new TrafficStopBot().Play(game, toWin: true));
+        game.Measure(() =>
+        {
+            var car = PullOver(game, DrivenBy(Drivers.Smuggler));
+            Judge(game, car, Verdict.Right);
+            game.WaitUntil(() => Level.rayController.isInputLocked == false, 20, "the next stop");
+        });
     }
 
     private static PullOverCar SpikeTheVip(Playthrough game)

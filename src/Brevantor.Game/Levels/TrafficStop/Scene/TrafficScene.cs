@@ -59,8 +59,9 @@ public static class TrafficScene
         var size = new Vector3(design.Width, design.Roof, design.Length) + new Vector3(ColliderMargin);
         vehicle.Add(new BoxCollider(size) { Center = Vector3.Up * design.Roof / 2 });
         var seat = vehicle.DriverSeat.AddChild("Driver's place", Person.BelowSeat);
-        var smoke = vehicle.DriverSeat.AddChild("Window smoke", new(-0.5f, 0.55f, 0))
-            .Add(new ParticleEmitter(Effect.Smoke) { PlaysWhenShown = false });
+        // Out of the driver's window and up, clear of the face.
+        var smoke = vehicle.DriverSeat.AddChild("Window smoke", new(-0.75f, 0.75f, 0.35f))
+            .Add(new ParticleEmitter(Effect.Wisps) { PlaysWhenShown = false });
         var (money, mark) = isVip ? VipMarks(vehicle) : (null, null);
         var car = vehicle.Add(new PullOverCar
         {

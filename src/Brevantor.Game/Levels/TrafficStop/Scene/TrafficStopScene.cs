@@ -71,10 +71,13 @@ public static class TrafficStopScene
         var slip = FineSlipScene.Build(window.Object);
         var meter = WindowProps.BreathMeter(window.Object);
         var cuffs = WindowProps.Handcuffs(level);
+        // What is said at the window stays there: a driver's last words do not follow the officer to the road.
+        var words = screen.Group("Words");
+        screen.Add(new ShownWhile(words, () => window.Enabled));
         var bubbles = level.Add(new PullOverDialogController
         {
-            policeBubbles = [TalkBubbles.OnScreen(screen, "Officer's words", Anchor.Bottom, 180, StopHud.ButtonRow + 560)],
-            driverBubbles = [TalkBubbles.OnScreen(screen, "Driver's words", Anchor.Bottom, -60, 1180)],
+            policeBubbles = [TalkBubbles.OnScreen(words, "Officer's words", Anchor.Bottom, 180, StopHud.ButtonRow + 560)],
+            driverBubbles = [TalkBubbles.OnScreen(words, "Driver's words", Anchor.Bottom, -60, 1180)],
         });
 
         var manager = level.Add(new PullOverManager

@@ -11,7 +11,7 @@ public static class WindowProps
     private const float CuffScale = 8.85f;
 
     /// <summary>In the window view's space: low on the right, like the printer on the left.</summary>
-    private static readonly PositionRotationHolder InHand = new(new(0.2f, -0.2f, 0.55f), new(-10, -20, 0));
+    private static readonly PositionRotationHolder InHand = new(new(0.12f, -0.16f, 0.5f), new(-8, -12, 0));
 
     private static readonly Color Waiting = Color.Hex(0x33489c);
 
@@ -22,7 +22,7 @@ public static class WindowProps
         var moving = meter.AddMesh("Meter", MeshCache.Get("breath meter", RoadsideKit.BreathMeter));
         var display = moving.AddMesh("Display", MeshCache.Get("meter display", Display), new(0, 0.025f, -0.0235f));
         var screen = display.Get<MeshRenderer>()!;
-        var reading = moving.WorldLabel("", TextStyles.Small with { Size = 60 }, new(0, 0.025f, -0.026f), 0.014f);
+        var reading = moving.WorldLabel("", TextStyles.Small with { Size = 60 }, new(0, 0.025f, -0.026f), 0.011f);
         var animator = moving.Add(new Animator());
         animator.State("Idle", Tint(screen, (0, Waiting)));
         animator.State("ToRed", Tint(screen, (0, Waiting), (ResultSeconds, UiColors.Red)));

@@ -1,0 +1,9 @@
+namespace Brevantor.Game.Levels.TrafficStop.Scene;
+
+/// <summary>What a driver is: sober, drunk or drugged.</summary>
+public enum Sobriety
+{
+    Sober,
+    Drunk,
+    Drugged,
+}
