@@ -47,14 +47,17 @@ public sealed class ParkedCarsBot : ILevelBot
         game.Start(() =>
         {
             Saves.Returning(level: ParkedCarsLevel);
+            DataModel.LevelOrder.Value = [ParkedCarsScene];
             DataModel.CarTicketLevelData.Value = layout;
             prepareSave?.Invoke();
         });
         game.StartLevel();
     }
 
-    /// <summary>The first campaign level that is played among parked cars.</summary>
+    /// <summary>The first campaign level that is played among parked cars in the shipped level order.</summary>
     public const int ParkedCarsLevel = 13;
+
+    private const int ParkedCarsScene = 4;
 
     /// <summary>Takes the car's offer first, if it has one.</summary>
     public static void Stop(Playthrough game, CarDefinition car)

@@ -56,6 +56,24 @@ public static class VehicleSheets
         }
     }
 
+    /// <summary>At rest, swung out to the side, and lifting.</summary>
+    [Sheet("vehicles/tow-truck")]
+    public static void TowTruckCrane(Studio studio)
+    {
+        (float Turn, float Lift, string Name)[] poses = [(90, 0, "At rest"), (0, 0, "Swung out"), (0, 35, "Lifting")];
+        foreach (var (turn, lift, name) in poses)
+        {
+            var tow = TowTruck.Build(studio.Root);
+            tow.Turntable.LocalAngles = new Vector3(0, turn, 0);
+            tow.Boom.LocalAngles = new Vector3(lift, -90, 0);
+            tow.Truck.LightBar?.Enabled = true;
+            studio.Run();
+            studio.Frame(Vector3.Up * 1.8f, 6.5f, yaw: 230, pitch: 22);
+            studio.Cell($"Tow truck: {name}", CellWidth);
+            studio.Clear();
+        }
+    }
+
     [Sheet("vehicles/traffic")]
     public static void Traffic(Studio studio) =>
         Lineup(studio, [.. CivilianVehicles.All, .. PoliceCars.All], VehicleDetail.Parked, yaw: 35, width: 250);
