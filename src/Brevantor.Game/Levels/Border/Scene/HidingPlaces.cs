@@ -16,6 +16,7 @@ public sealed class HidingPlaces(BorderHud hud, Transform camera)
     private const float HandsScale = 0.15f;
     private const float GearScale = 0.07f;
     private const float LidThickness = 0.03f;
+    private const float StandingRoom = 0.5f;
 
     // Wide enough that the driver, seen from the fixed pose of the decision, stands whole in the picture.
     private const float FieldOfView = 66;
@@ -180,7 +181,12 @@ public sealed class HidingPlaces(BorderHud hud, Transform camera)
         var cut = root.AddChild(new BezierPath("Cut", Rim(middle + Vector3.Up * (height + 0.02f), size), true));
         var goods = Goods.Stow(root, setup.Goods, middle + Vector3.Up * 0.02f, size.X - 0.1f);
         var eye = middle + Eye(setup.Place, height, towardsNose: true);
-        var view = View(root, eye, middle + Vector3.Up * height, Vector3.Lerp(eye, middle, 0.15f), middle);
+
+        // A stowaway stands in a tall box with her head out of it: the camera keeps its distance and looks at the rim
+        // rather than the floor, so that her head stays in the picture.
+        var isTall = height > StandingRoom;
+        var view = View(root, eye, middle + Vector3.Up * height, Vector3.Lerp(eye, middle, isTall ? 0 : 0.15f),
+            isTall ? middle + Vector3.Up * height : middle);
         var stage = root.Add(new CanavarManager
         {
             mallar = goods,
