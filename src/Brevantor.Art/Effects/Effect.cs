@@ -68,6 +68,18 @@ public static partial class Effect
         Children = [Flash(Twinkle, WhiteHot, size: 0.8f, life: 0.14f)],
     };
 
+    /// <summary>An endless spray off a cutting disc, with a flicker where the disc bites.</summary>
+    public static ParticleEffect SparkSpray { get; } = Sparks with
+    {
+        Burst = 0,
+        Rate = 120,
+        Speed = (2, 4.5f),
+        Life = (0.2f, 0.4f),
+        Size = (0.02f, 0.035f),
+        Streak = 0.035f,
+        Children = [Flash(Glow, WhiteHot, size: 0.2f, life: 0.08f) with { Burst = 0, Rate = 25 }],
+    };
+
     /// <summary>Fires along the emitter's forward axis.</summary>
     public static ParticleEffect MuzzleFlash { get; } = Flash(Glow, Ember, size: 0.9f, life: 0.12f) with
     {

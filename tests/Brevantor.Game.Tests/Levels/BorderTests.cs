@@ -1,5 +1,7 @@
 using Brevantor.Game.Levels.Border;
 using Brevantor.Game.Levels.Border.Scene;
+using Brevantor.Game.Shell.Captain;
+using Brevantor.Game.Shell.Captain.Scene;
 using static Brevantor.Game.Levels.Border.BorderCheckController;
 using static Brevantor.Game.Levels.Border.DogRotater;
 
@@ -87,11 +89,14 @@ public sealed class BorderTests : GameTest
         Assert.Equal(3, DataModel.BorderCheckNumber.Value);
     }
 
+    /// <summary>The buttons wait while the captain talks; a fruitless search, which leaves none, must not.</summary>
     [Fact]
-    public void AFruitlessDetectorSearchLetsTheCarGoByItself()
+    public void AFruitlessDetectorSearchLetsTheCarGoEvenWhileTheCaptainTalks()
     {
+        CaptainScene.Build(Root);
         Build(plays: 3);
         var cars = Post.carManager;
+        var captain = CaptainController.Required;
         RunUntil(() => cars.bottomBtns.Active);
         Assert.False(cars.IsThisCarSelected);
         cars.OnPoliceButtonClick();
@@ -99,15 +104,19 @@ public sealed class BorderTests : GameTest
         RunUntil(() => Post.IsGameReady);
         World.Input.Press(Finger);
         RunUntil(() => cars.nothingFoundObjClean.IsLive, 15);
+        captain.SendCaptainMessage(888, CaptainPose.Default, useBackground: false, 0);
         World.Input.Release(Finger);
         Assert.Equal(0.75f, Post.GameSuccessPercentage);
         Run(2.2f);
+        Assert.True(captain.captainInUse);
         Assert.Equal(1, cars._passingCarCount);
+
+        captain.SkipCaptainWhenTutorial();
         RunUntil(() => cars.bottomBtns.Active);
     }
 
     [Fact]
-    public void TheGrinderShakesTheCameraOnceAndStopsWithTheFinger()
+    public void TheGrinderThrowsSparksAndShakesTheCameraOnceWhileTheFingerIsDown()
     {
         Build(plays: 1);
         var cutter = Root.Find<CanavarTool>(includeHidden: true)!;
@@ -119,10 +128,14 @@ public sealed class BorderTests : GameTest
         World.Input.Press(Finger);
         Step(3);
         Assert.True(cutter.IsCutting);
+        Assert.True(cutter.canavarSpinObjs[0].Get<ParticleEmitter>()!.Count > 0, "sparks fly while the disc cuts");
         var eye = Post.cam.Object;
         Assert.True(eye.IsTweening);
 
-        // A second shake, started by the same touch, would outlive the release.
+        // A touch start that comes while the camera already shakes replaces that shake: a second one would outlive
+        // the release.
+        cutter.OnMouseButtonDown();
+        Step();
         World.Input.Release(Finger);
         Step(2);
         Assert.False(eye.IsTweening);
@@ -151,6 +164,33 @@ public sealed class BorderTests : GameTest
         Drag(new Vector2(-500, 0), frames: 20);
         Run(0.6f);
         Assert.Equal(BorderStage.StageSection.Cikarma, gear.Section);
+    }
+
+    [Fact]
+    public void AFingerHeldThroughTheKnobLeavesTheBootToTheBar()
+    {
+        Build(plays: 2);
+        var gear = (VitesAcma)Post.checkStage.stage;
+        Post.IsGameReady = true;
+        Post.StartStage();
+        Run(1.1f);
+        var from = new Vector2(1040, 1100);
+        World.Input.Press(from);
+        Step();
+        for (var frame = 1; frame <= 30; frame++)
+        {
+            World.Input.Move(from - new Vector2(1000 * frame / 30f, 0));
+            Step();
+        }
+
+        Run(1);
+        Assert.Equal(BorderStage.StageSection.Cikarma, gear.Section);
+        Assert.Equal(gear.korukStartAngle, gear.koruk.LocalAngles);
+
+        World.Input.Release(from);
+        Step();
+        World.Input.Press(Finger);
+        RunUntil(() => gear.Section == BorderStage.StageSection.Toplama, 5);
     }
 
     private void Build(int plays)

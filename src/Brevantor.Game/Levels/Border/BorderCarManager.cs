@@ -298,6 +298,9 @@ public sealed partial class BorderCarManager : Component
         GameManager.instance?.ShowSuccessPanel(QuotaSuccess, ResultDelay);
     }
 
+    /// <summary>Shows or hides the card of signs, without touching the buttons under it.</summary>
+    public void SetKartvisit(bool state) => infoObj.Active = state;
+
     /// <summary>Paints a search tool's button as still to be used, or as used.</summary>
     public void SetButtonStateView(Image back, Image icon, Label caption, bool state)
     {

@@ -134,6 +134,8 @@ public sealed class VitesAcma() : BorderStage(StageSection.Dondurme)
                 vitesTopuzu.LocalPosition with { Y = height });
         if (rise >= KnobOff)
         {
+            // The finger that unscrewed the knob is not yet on the bar: the bar waits for a touch of its own.
+            _isDown = false;
             Section = StageSection.None;
             kanirtmaCubugu.Show();
             kanirtmaCubugu.LocalPosition = cubukStartPoint - BarWaiting;

@@ -231,7 +231,7 @@ public static class BorderScene
         var spin = disc.Add(new Animator { Enabled = false });
         spin.State("Spin", new Clip(0.15f, loops: true).Interpolated(Interpolation.Linear).Angles(disc,
             (0, Vector3.Zero), (0.05f, new(0, 120, 0)), (0.1f, new(0, 240, 0)), (0.15f, new(0, 359.9f, 0))));
-        var sparks = body.AddParticles("Sparks", Effect.Sparks, new Vector3(0, 0.01f, 0.02f)).Object;
+        var sparks = body.AddParticles("Sparks", Effect.SparkSpray, new Vector3(0, 0.01f, 0.02f)).Object;
         grinder.Add(new CanavarTool
         {
             kanirtmaCubugu = body,

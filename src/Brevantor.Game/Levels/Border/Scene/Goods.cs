@@ -58,6 +58,30 @@ public static class Goods
         })];
     }
 
+    /// <summary>
+    /// Lays the goods on a floor, shrunk as far as they must be to stay inside a room of the given size, centred on
+    /// the floor: a shut hiding place hides them whole.
+    /// </summary>
+    public static IReadOnlyList<MalEvent> StowInside(SceneObject parent, FoundItemType kind, Vector3 floor, Vector3 room)
+    {
+        const float Shrink = 0.9f;
+        var bounds = Mesh(kind).Bounds;
+        var scale = 1f;
+        while (!Fits(bounds.Size * scale, CountOf(kind), room))
+        {
+            scale *= Shrink;
+        }
+
+        return Stow(parent, kind, floor + Vector3.Up * (-bounds.Min.Y * scale), room.X, scale);
+    }
+
+    private static bool Fits(Vector3 size, int count, Vector3 room)
+    {
+        var across = Math.Max(1, (int)((room.X + ItemGap) / (size.X + ItemGap)));
+        var rows = (count + across - 1) / across;
+        return size.X <= room.X && size.Y <= room.Y && rows * size.Z <= room.Z;
+    }
+
     private static Look Refugee => Civilians.Woman(31);
 
     private static MalEvent Item(SceneObject item, Vector3 size) =>

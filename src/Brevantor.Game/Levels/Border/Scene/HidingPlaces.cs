@@ -20,6 +20,9 @@ public sealed class HidingPlaces(BorderHud hud, Transform camera)
     // Wide enough that the driver, seen from the fixed pose of the decision, stands whole in the picture.
     private const float FieldOfView = 66;
 
+    // Inside the shut cushion, under its lining, and as wide as the gap that the cut opens.
+    private static readonly Vector3 SeatHollow = new(0.3f, 0.12f, 0.44f);
+
     private static readonly Material Lining = Material.Glass with { IsLit = false };
 
     // Over the dashboard, looking back and down at the seat.
@@ -54,7 +57,7 @@ public sealed class HidingPlaces(BorderHud hud, Transform camera)
             top);
         var lining = cushion.AddMesh("Lining", m => m.Box(White, new(0, -0.02f, 0), new(0.3f, 0.01f, 0.44f)),
             material: Lining);
-        var goods = Goods.Stow(cushion, setup.Goods, new Vector3(0, -0.13f, 0), 0.3f);
+        var goods = Goods.StowInside(cushion, setup.Goods, new Vector3(0, -0.15f, 0), SeatHollow);
         var seam = root.AddChild(new BezierPath(
             "Seam", [top + new Vector3(0, 0.01f, -SeamLength / 2), top + new Vector3(0, 0.01f, SeamLength / 2)]));
         var marks = root.AddChild("Seam");
