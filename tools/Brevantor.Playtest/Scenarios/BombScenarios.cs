@@ -72,6 +72,30 @@ public static class BombScenarios
         Expect.True(Sight.Reads("Mission 3"), "the same mission to be offered again");
     }
 
+    /// <summary>A lost mission replayed from the fail screen is played once, with no ladder over it.</summary>
+    [Scenario("bomb/replay")]
+    public static void Replay(Playthrough game)
+    {
+        Begin(game, mission: 0);
+        game.WaitUntil(() => game.Find<RopeGameManager>()?.IsThatState(RopeGameState.Fail) == true, 60, "the blast");
+        game.WaitUntil(
+            () =>
+            {
+                AdvertBot.Close(game);
+                return Sight.CanPress("Replay");
+            },
+            20,
+            "the fail screen");
+        game.Tap("Replay");
+        AdvertBot.Watch(game);
+        game.WaitUntil(() => game.Find<RopeGameManager>() is { } bomb && !bomb.IsThatState(RopeGameState.Fail), 20,
+            "the replayed mission");
+        game.Wait(2);
+        game.Shot("replayed");
+        Expect.True(!Sight.CanPress("PlayMission"), "no ladder over the replayed mission");
+        Expect.Equal(1, game.World.Scenes.Open.Count(scene => scene.Name == LevelManager.BombSceneName));
+    }
+
     [Scenario("bomb/wrong-codes")]
     public static void WrongCodes(Playthrough game)
     {

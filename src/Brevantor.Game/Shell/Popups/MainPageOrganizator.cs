@@ -89,9 +89,15 @@ public sealed class MainPageOrganizator : Singleton<MainPageOrganizator>
         CheckOperationLevelPanel();
     }
 
+    /// <summary>
+    /// Brings an operation's ladder back at home. Not while a level is open: a replay from the fail screen starts the
+    /// level before the screen hides, and a ladder over it would let a second copy of the level be started.
+    /// </summary>
     public void CheckOperationLevelPanel()
     {
-        if (mainQueue.Count == 0 && IsOnMainPage && LevelManager.instance?.opLevelType is { } operation and not 0)
+        var flow = LevelManager.instance;
+        if (mainQueue.Count == 0 && IsOnMainPage && flow is { opLevelType: var operation and not 0 }
+            && !flow.IsLevelPlaying())
         {
             OpenLadder?.Invoke(operation);
         }
