@@ -26,6 +26,10 @@ public static class StationHud
         var close = screen.CloseButton().At(Anchor.TopLeft, 90, TopRow);
         var preview = screen.IconButton("Next area", Icon.Magnifier).At(Anchor.TopRight, -90, TopRow).Sized(130, 130);
 
+        // The magnifier alone does not say what it looks at.
+        preview.Pill(UiColors.Navy).Sized(140, 54).At(Anchor.Bottom, 0, -34)
+            .Label(IdleText.NextArea, TextStyles.Small).Fill(10, 4, 10, 4);
+
         var progress = screen.AddChild(new Slider("Progress") { Interactable = false }.Sized(760, 78))
             .At(Anchor.Top, 0, TopRow - 125);
         var bar = progress.Bar(UiColors.Green).Fill();
