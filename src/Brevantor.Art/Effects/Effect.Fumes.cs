@@ -22,4 +22,19 @@ public static partial class Effect
         PopIn = 0.15f,
         FadeOut = 0.6f,
     };
+
+    /// <summary>The thick white streak that a rocket leaves across the sky.</summary>
+    public static ParticleEffect RocketTrail => field ??= Smoke with
+    {
+        Rate = 45,
+        Area = new Vector3(0.1f, 0.1f, 0.1f),
+        Spread = (0, 40),
+        Speed = (0.2f, 0.6f),
+        Life = (0.7f, 1.1f),
+        Size = (0.35f, 0.55f),
+        Growth = 2.4f,
+        Gravity = -0.3f,
+        Colors = [Color.White, Color.Hex(0xeeeef4)],
+        EndColor = Color.Hex(0xd8dae4).WithAlpha(0),
+    };
 }

@@ -26,8 +26,8 @@ public static class ChaseScenarios
         var kick = game.Find<MotoWinController>()!;
         game.WaitUntil(() => kick.sequenceFinished, 5, "the police bike to draw up");
         game.Shot("alongside");
-        game.WaitUntil(() => kick.lerpTimer > 0.5f && !kick.IsTweening, 5, "the kick");
-        game.Wait(0.2f);
+        game.WaitUntil(() => kick.boomEffect.IsPlaying, 5, "the kick");
+        game.Wait(0.05f);
         game.Shot("kicked");
         game.Wait(0.8f);
         game.Shot("thrown");
@@ -94,7 +94,7 @@ public static class ChaseScenarios
         game.WaitUntil(() => Time.Scale < 0.7f, 2, "the slow motion");
         game.Shot("slow-motion");
         var level = HelicopterChaseBot.Level;
-        game.WaitUntil(() => level.rocket.Active, 3, "the rocket");
+        game.WaitUntil(() => level.rocket.Active && level.lerpTime > 0.5f, 3, "the rocket in flight");
         game.Shot("rocket");
         game.WaitUntil(() => !level.rocket.Active, 3, "the rocket's hit");
         game.Wait(0.3f);
