@@ -60,7 +60,7 @@ public static class CrimeScenes
     /// <summary>What the club's nights leave on the ground, kept clear of where its clues lie.</summary>
     private static void AlleyFloor(MeshBuilder m)
     {
-        var puddle = Slate.Darker(0.35f).Glossy(0.95f);
+        var puddle = Color.Hex(0x7189ad).Glossy(0.95f);
         m.Decal(puddle, new(2.7f, 0.012f, 1.5f), Outlines.Circle(0.55f, 14), new(-90, 0, 0));
         m.Decal(puddle, new(3.2f, 0.012f, 1.0f), Outlines.Circle(0.3f, 10), new(-90, 0, 0));
         m.Decal(puddle, new(-0.7f, 0.012f, -2.6f), Outlines.Circle(0.4f, 12), new(-90, 0, 0));
@@ -83,10 +83,11 @@ public static class CrimeScenes
             m.Cylinder(Silver.Glossy(0.7f), new(x, 0.04f, z), new(x + 0.1f, 0.04f, z + 0.02f), 0.035f, sides: 8);
         }
 
-        m.Put(StreetFurniture.TrafficCone, new(3.3f, 0, -2.9f));
-        m.Put(Clutter.Parcel, new(-3.4f, 0, -2.1f), 25);
-        m.Put(Clutter.Parcel, new(-3.1f, 0, -2.9f), -10, 0.8f);
-        m.Put(fruit => Clutter.FruitBox(fruit, Orange), new(3.5f, 0, -0.8f), 15);
+        m.Put(StreetFurniture.TrafficCone, new(2.5f, 0, -2.7f));
+        m.Put(StreetFurniture.TrafficCone, new(2.9f, 0, -2.2f), 0, 0.9f);
+        m.Put(Clutter.Parcel, new(-2.6f, 0, -2.3f), 25);
+        m.Put(Clutter.Parcel, new(-2.2f, 0, -2.9f), -10, 0.8f);
+        m.Put(fruit => Clutter.FruitBox(fruit, Orange), new(2.7f, 0, 0.2f), 15);
         m.Put(Clutter.Tyres, new(3.7f, 0, 3.0f));
     }
 

@@ -190,7 +190,7 @@ public static class BoardScene
         });
     }
 
-    private static Vector2 RewardAt => new(Column, TopCard - 4 * CardStep - 60);
+    private static Vector2 RewardAt => new(Column, TopCard - 4 * CardStep - 40);
 
     /// <summary>The pin's glints pop, then put themselves away until the next pin lands.</summary>
     private static void PutsAwayWhenDone(ParticleWidget burst)
