@@ -26,7 +26,10 @@ public static class TrafficStopScenarios
         game.Shot("pull-over");
         Expect.True(first.shouldBeFined, "the bride to be speeding");
         Judge(game, first, Verdict.Right);
+        game.Wait(0.8f);
         game.Shot("let-go");
+        var words = Level.dialogController.driverBubbles[0].Object;
+        Expect.True(words.LocalScale.X < 0.01f, "the driver's words to go as she drives away");
 
         // The second stop draws from the campaign level's day, the fifth.
         var second = PullOver(game, DrivenBy(Drivers.Regular));
