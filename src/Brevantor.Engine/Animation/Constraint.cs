@@ -7,7 +7,6 @@ public abstract class Constraint : Component
 
     private readonly List<(Transform Bone, Quaternion Free, Quaternion Turned)> turns = [];
     private ConstraintGroup? group;
-    private RigBuilder? builder;
 
     /// <summary>0 leaves the animated pose; 1 meets the constraint fully.</summary>
     public float Weight { get; set; } = 1;
@@ -30,7 +29,7 @@ public abstract class Constraint : Component
 
     internal void Apply()
     {
-        var weight = Weight * (group == null ? 1 : group.Enabled && builder?.Lets(group) != false ? group.Weight : 0);
+        var weight = Weight * (group == null ? 1 : group.Enabled && group.Layer?.Active != false ? group.Weight : 0);
         if (weight > 0)
         {
             Solve(MathF.Min(weight, 1));
@@ -40,7 +39,6 @@ public abstract class Constraint : Component
     protected internal override void OnEnable()
     {
         group = Object.FindInParents<ConstraintGroup>();
-        builder = group?.Object.FindInParents<RigBuilder>();
         World.Current.Animation.Constraints.Add(this);
     }
 

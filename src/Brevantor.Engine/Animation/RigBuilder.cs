@@ -6,18 +6,21 @@ namespace Brevantor.Engine.Animation;
 /// </summary>
 public sealed class RigBuilder : Component
 {
-    public List<RigLayer> Layers { get; init; } = [];
+    public IReadOnlyList<RigLayer> Layers { get; init; } = [];
 
-    internal bool Lets(ConstraintGroup rig)
+    protected internal override void OnEnable()
     {
         foreach (var layer in Layers)
         {
-            if (layer.Rig == rig)
-            {
-                return layer.Active;
-            }
+            layer.Rig.Layer = layer;
         }
+    }
 
-        return true;
+    protected internal override void OnDisable()
+    {
+        foreach (var layer in Layers)
+        {
+            layer.Rig.Layer = layer.Rig.Layer == layer ? null : layer.Rig.Layer;
+        }
     }
 }
