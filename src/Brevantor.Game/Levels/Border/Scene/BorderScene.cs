@@ -52,7 +52,7 @@ public static class BorderScene
         var walkers = level.AddChild("Walkers");
         var middle = new Vector3(LaneX, 0, StopZ(Lineup.Cars[AracTipi.Sedan]));
         var loops = SearchWalk.Loops(walkers, middle);
-        var places = new HidingPlaces(hud, eye);
+        var places = new HidingPlaces(hud, eye, SuspectAt);
         var stages = Lineup.All.Index().Select(setup => Stage(level, places, loops.Walk, cars, setup.Index, setup.Item))
             .ToList();
         var walk = SearchWalk.Build(walkers, camera, hud.Found, loops);
