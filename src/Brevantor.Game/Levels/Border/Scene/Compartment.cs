@@ -45,14 +45,15 @@ public sealed record Compartment(Vector3 Middle, Quaternion Facing, Vector2 Size
             LidGoesTo = new(-0.85f, 0.3f, 0.1f),
         },
 
-        // Behind the cap of the right rear wheel, the side the checkpoint's camera sees. The box's x runs along the
-        // car and its z up, so the cap hangs from its top edge and the bar goes under the bottom one.
+        // Behind the cap of the right rear wheel, the side the checkpoint's camera sees. The box's x runs up and its
+        // z back along the car, so the cap swings out from a hinge at its rear edge, towards the camera, and the bar
+        // goes under its front edge.
         HidePoint.Lastik => new(
-            new Vector3(car.Side + WheelFace, car.WheelRadius, -car.Axle), Rotations.Facing(Vector3.Up, Vector3.Right),
-            new(HubSize, HubSize), 0.08f, new Vector3(0.55f, 1.28f, 0.35f))
+            new Vector3(car.Side + WheelFace, car.WheelRadius, -car.Axle), Rotations.Facing(Vector3.Back, Vector3.Right),
+            new(HubSize, HubSize), 0.08f, new Vector3(0.35f, 1.28f, -0.55f))
         {
-            Bar = (310, 60, 20),
-            LidGoesTo = new(0.35f, 0.5f, -0.45f),
+            Bar = (310, 90, 20),
+            LidGoesTo = new(-0.1f, 0.45f, 0.35f),
         },
 
         // A vent box on the van's rear doors, deep and tall enough for someone to stand in. Its x runs across the van

@@ -314,7 +314,7 @@ public sealed class HidingPlaces(BorderHud hud, Transform camera, Vector3 driver
             m.Torus(Orange.Glowing(0.3f), Vector3.Up * depth, radius, 0.008f, sides: 16);
         });
 
-    /// <summary>A chrome hub cap hanging from its hinge at the top: a disc with spokes and a centre nut.</summary>
+    /// <summary>A chrome hub cap on its hinge: a disc with spokes and a centre nut, marked where it is prised.</summary>
     private static void HubCap(MeshBuilder m, float radius)
     {
         var middle = new Vector3(0, 0, -radius);
