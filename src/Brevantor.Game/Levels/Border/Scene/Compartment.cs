@@ -68,7 +68,7 @@ public sealed record Compartment(Vector3 Middle, Quaternion Facing, Vector2 Size
         _ => throw new ArgumentOutOfRangeException(nameof(place), place, "No box is welded there."),
     };
 
-    /// <summary>The box's own space, laid over the car.</summary>
+    /// <summary>The box's own space, on the car.</summary>
     public SceneObject Mount(SceneObject car)
     {
         var mount = car.AddChild("Compartment", Middle);

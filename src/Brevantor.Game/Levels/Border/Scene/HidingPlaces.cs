@@ -28,7 +28,7 @@ public sealed class HidingPlaces(BorderHud hud, Transform camera, Vector3 driver
     // With the lid's default maximum of -10, a levered lid swings up to 70 degrees before it comes away: plainly open.
     private const float LidLimit = 80;
 
-    // Wide enough that the driver, seen from the fixed pose of the decision, stands whole in the picture.
+    // Of the close-ups; the decision has its own.
     private const float FieldOfView = 66;
 
     // Inside the shut cushion, under its lining, and as wide as the gap that the cut opens.
@@ -45,12 +45,14 @@ public sealed class HidingPlaces(BorderHud hud, Transform camera, Vector3 driver
     // Between the front seats from behind, looking down at the gear stick.
     private static readonly Vector3 GearEye = new(0, 0.62f, -0.72f);
 
-    public HidingPlace Build(SceneObject root, Setup setup, VehicleDesign car) => setup.Mechanic switch
+    /// <param name="root">Laid over the car at its stop, shown while the stage runs.</param>
+    /// <param name="body">The car itself: a welded box rides on it, so that it comes and goes with the car.</param>
+    public HidingPlace Build(SceneObject root, SceneObject body, Setup setup, VehicleDesign car) => setup.Mechanic switch
     {
         Mechanic.Seat => Seat(root, setup, car),
         Mechanic.GearStick => GearStick(root, setup, car),
-        Mechanic.Grinder => Grinder(root, setup, car),
-        _ => PryBar(root, setup, car),
+        Mechanic.Grinder => Grinder(root, body, setup, car),
+        _ => PryBar(root, body, setup, car),
     };
 
     /// <summary>The camera pose that looks from one point at another.</summary>
@@ -177,10 +179,10 @@ public sealed class HidingPlaces(BorderHud hud, Transform camera, Vector3 driver
         return new HidingPlace(stage, root.ToWorld(foot), view, FieldOfView);
     }
 
-    private HidingPlace Grinder(SceneObject root, Setup setup, VehicleDesign car)
+    private HidingPlace Grinder(SceneObject root, SceneObject body, Setup setup, VehicleDesign car)
     {
         var box = Compartment.On(setup.Place, car);
-        var mount = box.Mount(root);
+        var mount = box.Mount(body);
         var (size, height) = (box.Size, box.Height);
         var walls = Walls(mount, size, height);
         var frame = mount.AddChild("Cover", Vector3.Up * height);
@@ -227,6 +229,7 @@ public sealed class HidingPlaces(BorderHud hud, Transform camera, Vector3 driver
             _camToplamaPosition = view.CollectPosition,
             _camToplamaRotation = view.CollectAngles,
         });
+        OnlyOnTheSuspect(body, mount, stage);
         if (isTall)
         {
             root.Add(new Stowaway
@@ -242,10 +245,10 @@ public sealed class HidingPlaces(BorderHud hud, Transform camera, Vector3 driver
         return new HidingPlace(stage, mount.ToWorld(opening), view, FieldOfView);
     }
 
-    private HidingPlace PryBar(SceneObject root, Setup setup, VehicleDesign car)
+    private HidingPlace PryBar(SceneObject root, SceneObject body, Setup setup, VehicleDesign car)
     {
         var box = Compartment.On(setup.Place, car);
-        var mount = box.Mount(root);
+        var mount = box.Mount(body);
         var (size, height) = (box.Size, box.Height);
         var isHub = setup.Place == BorderCheckController.HidePoint.Lastik;
         var walls = isHub ? Drum(mount, size.X / 2, height) : Walls(mount, size, height);
@@ -290,8 +293,13 @@ public sealed class HidingPlaces(BorderHud hud, Transform camera, Vector3 driver
             _camToplamaPosition = view.CollectPosition,
             _camToplamaRotation = view.CollectAngles,
         });
+        OnlyOnTheSuspect(body, mount, stage);
         return new HidingPlace(stage, mount.ToWorld(Vector3.Up * height), view, FieldOfView);
     }
+
+    /// <summary>A car of one kind comes in several set-ups: it carries a box only in the play whose suspect it is.</summary>
+    private static void OnlyOnTheSuspect(SceneObject body, SceneObject mount, BorderStage stage) =>
+        body.Add(new ShownWhile(mount, () => BorderCheckController.instance?.checkStage.stage == stage));
 
     private static SceneObject Walls(SceneObject mount, Vector2 size, float height) =>
         mount.AddMesh("Compartment", m =>
