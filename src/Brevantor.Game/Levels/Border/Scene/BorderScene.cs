@@ -38,7 +38,7 @@ public static class BorderScene
     private static readonly Vector3 SuspectAt = new(-0.52f, 0, -6.56f);
 
     // In the way the driver faces once he draws his knife, so that his lunges come at the camera.
-    private static readonly Vector3 ResistFrom = new(0.77f, 1.5f, -8.09f);
+    private static readonly Vector3 ResistFrom = new(1.54f, 1.55f, -9.01f);
 
     public static float StopZ(VehicleDesign car) => BarrierZ - car.Front - NoseGap;
 
