@@ -48,7 +48,10 @@ public static class RescueScene
         var fpObject = view.AddChild("First-person camera");
         var fpCamera = fpObject.Add(new Camera
         {
-            Priority = 1, FieldOfView = 54, Near = 0.04f, Atmosphere = Atmospheres.Day,
+            Priority = 1,
+            FieldOfView = 54,
+            Near = 0.04f,
+            Atmosphere = Atmospheres.Day,
         });
         var lean = fpObject.AddChild("Sway").AddChild("Lean");
         var arms = lean.AddChild(new FirstPersonArms(Color.Hex(0x4468b8), Charcoal, ArmsOffset));
