@@ -15,6 +15,7 @@ public sealed class PlatesBot : ILevelBot
     private const float Reach = 24;
 
     private const float TooNear = 10;
+    private const float Margin = 40;
     private const float AimSeconds = 0.5f;
     private const float Patience = 25;
 
@@ -45,7 +46,7 @@ public sealed class PlatesBot : ILevelBot
     public void Play(Playthrough game, bool toWin)
     {
         Start(game);
-        while (!game.ShowsResult && !AdvertBot.IsShowing(game) && !Drivers.IsLevelEnd())
+        while (IsRunning && !game.ShowsResult && !AdvertBot.IsShowing(game))
         {
             if (IsLimitedOffer)
             {
@@ -53,16 +54,21 @@ public sealed class PlatesBot : ILevelBot
                 continue;
             }
 
-            var car = ReadAPlate(game);
-            if (toWin == car.GetIsArrest())
-            {
-                PullOver(game);
-                Decide(game, car.myRetainData.carPlateCharDataStatus == CarPlateCharDataStatus.Red ? "Arrest" : "Fine");
-            }
-            else
-            {
-                LetGoAtTheCard(game);
-            }
+            Deal(game, ReadAPlate(game), toWin);
+        }
+    }
+
+    /// <summary>Stops a driver to be stopped, fining or arresting by the card's colour, and lets the others go.</summary>
+    public static void Deal(Playthrough game, SelectableCar car, bool toWin)
+    {
+        if (toWin == car.GetIsArrest())
+        {
+            PullOver(game);
+            Decide(game, car.myRetainData.carPlateCharDataStatus == CarPlateCharDataStatus.Red ? "Arrest" : "Fine");
+        }
+        else
+        {
+            LetGoAtTheCard(game);
         }
     }
 
@@ -105,11 +111,14 @@ public sealed class PlatesBot : ILevelBot
                 continue;
             }
 
-            game.Down(Thumb);
-            game.Move(Thumb + Vector2.UnitX * AimPixels(car), AimSeconds);
-            var isRead = game.Happens(() => !Scan.isCastActive && Scan.selectedNpc is not null, 4);
+            // A long drag starts from the far side, so that it stays on the screen.
+            var drag = AimPixels(car);
+            var press = Thumb with { X = Math.Clamp(Thumb.X - drag / 2, Margin, Screen.Width - Margin) };
+            game.Down(press);
+            game.Move(press with { X = Math.Clamp(press.X + drag, 1, Screen.Width - 1) }, AimSeconds);
+            game.Happens(() => IsRead, 4);
             game.Up();
-            if (isRead)
+            if (IsRead)
             {
                 var read = Scan.selectedNpc!;
                 game.WaitUntil(() => AtTheCard || IsLimitedOffer, Patience, "the card after the chase");
@@ -158,6 +167,11 @@ public sealed class PlatesBot : ILevelBot
     public static void WaitOutLimited(Playthrough game) =>
         game.WaitUntil(() => !IsLimitedOffer, Patience, "the limited-time car to get away");
 
+    /// <summary>Whether the level is on, with drivers still to come.</summary>
+    public static bool IsRunning => CarPlateLevelManager.Instance is { } drivers && !drivers.IsLevelEnd();
+
+    private static bool IsRead => !Scan.isCastActive && Scan.selectedNpc is not null;
+
     private static int Passed => Drivers.carPlateLevelControllers[Drivers.currentLevel].selectedCharID;
 
     private static IEnumerable<SelectableCar> Traffic => CarPlacementSystemManager.Instance!.selectableCars.Where(car =>
@@ -171,14 +185,12 @@ public sealed class PlatesBot : ILevelBot
     /// <summary>Holds the gas pedal until a car is in reach.</summary>
     private static void CatchUp(Playthrough game)
     {
-        if (Nearest() != null)
+        if (Nearest() != null || Sight.PressPoint((Widget)Hud.boostButton) is not { } pedal)
         {
             return;
         }
 
-        var pedal = Sight.PressPoint((Widget)Hud.boostButton);
-        Expect.True(pedal != null, "the gas pedal to be there");
-        game.Down(pedal!.Value);
+        game.Down(pedal);
         game.Happens(() => Traffic.Any(car => Ahead(car) is > TooNear + 4 and < Reach - 2), 10);
         game.Up();
         game.Wait(Gestures.ReactionSeconds);

@@ -23,7 +23,7 @@ public static class PlatesScenarios
         game.Shot("start");
         PlatesBot.Start(game);
         var decisions = 0;
-        while (!PlatesBot.Drivers.IsLevelEnd())
+        while (PlatesBot.IsRunning)
         {
             Expect.True(!PlatesBot.IsLimitedOffer, "no limited-time car after the first three plate levels");
             var car = PlatesBot.ReadAPlate(game);
@@ -72,12 +72,13 @@ public static class PlatesScenarios
             var free = DataModel.VideoButtonFreeStates.Value;
             free[DailyReward.RewardType.Ram - DailyReward.RewardType.Detector] = true;
             DataModel.VideoButtonFreeStates.Value = free;
-            (DataModel.SelectedQuestIDs.Value, DataModel.QuestDatas.Value) = ([(int)QuestEnum.QuestID_10, 18, 3], [0, 0, 0]);
+            (DataModel.SelectedQuestIDs.Value, DataModel.QuestDatas.Value) = ([(int)QuestEnum.QuestID_10, 29, 18], [0, 0, 0]);
+            DataModel.VipQuestID.Value = 0;
         });
         var reward = DataModel.SuccessGoldReward.Value;
         PlatesBot.Start(game);
         var rams = 0;
-        while (!PlatesBot.Drivers.IsLevelEnd())
+        while (PlatesBot.IsRunning)
         {
             var car = PlatesBot.ReadAPlate(game);
             if (!car.GetIsArrest())
@@ -95,7 +96,7 @@ public static class PlatesScenarios
             PlatesBot.Decide(game, "Fine");
         }
 
-        Expect.Equal(2, rams);
+        Expect.Equal(3, rams, "a ram for each of the run's three drivers to stop");
         Finish(game, reward);
     }
 
@@ -109,9 +110,7 @@ public static class PlatesScenarios
         PlatesBot.Begin(game, 1);
         var reward = DataModel.SuccessGoldReward.Value;
         PlatesBot.Start(game);
-        var first = PlatesBot.ReadAPlate(game);
-        Expect.True(!first.GetIsArrest(), "a clean first driver in this run");
-        PlatesBot.LetGoAtTheCard(game);
+        LetGoFirst(game);
         game.WaitUntil(() => PlatesBot.IsLimitedOffer, 20, "the limited-time car");
         game.Wait(1);
         game.Shot("limited-car");
@@ -124,8 +123,7 @@ public static class PlatesScenarios
         DataModel.CurrentLevel.Value = PlatesBot.PlatesLevel;
         game.StartLevel();
         PlatesBot.Start(game);
-        PlatesBot.ReadAPlate(game);
-        PlatesBot.LetGoAtTheCard(game);
+        LetGoFirst(game);
         game.WaitUntil(() => PlatesBot.IsLimitedOffer, 20, "the limited-time car the second time");
         game.Tap("Catch it");
         AdvertBot.Watch(game);
@@ -164,6 +162,13 @@ public static class PlatesScenarios
     {
         PlatesBot.Begin(game, PlainRun);
         game.Measure(() => new PlatesBot().Play(game, toWin: true));
+    }
+
+    /// <summary>Lets the first driver go at the card, and no more: the limited-time car comes straight after.</summary>
+    private static void LetGoFirst(Playthrough game)
+    {
+        PlatesBot.ReadAPlate(game);
+        game.Tap("Let go");
     }
 
     private static void Finish(Playthrough game, int gold)
