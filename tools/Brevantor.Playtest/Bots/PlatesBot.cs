@@ -32,7 +32,7 @@ public sealed class PlatesBot : ILevelBot
     public static CarPlateUIControlller Hud => Police.carPlateUIControlller;
 
     /// <summary>Whether the choices at the card are up.</summary>
-    public static bool AtTheCard => Sight.CanPress("Pull over");
+    public static bool IsAtTheCard => Sight.CanPress("Pull over");
 
     public static bool AtTheWindow => Sight.CanPress("Fine");
 
@@ -105,6 +105,11 @@ public sealed class PlatesBot : ILevelBot
                 WaitOutLimited(game);
             }
 
+            if (IsRead)
+            {
+                return AtTheCard(game);
+            }
+
             CatchUp(game);
             if (Nearest() is not { } car)
             {
@@ -120,12 +125,17 @@ public sealed class PlatesBot : ILevelBot
             game.Up();
             if (IsRead)
             {
-                var read = Scan.selectedNpc!;
-                game.WaitUntil(() => AtTheCard || IsLimitedOffer, Patience, "the card after the chase");
-                game.Wait(Gestures.ReactionSeconds);
-                return read;
+                return AtTheCard(game);
             }
         }
+    }
+
+    private static SelectableCar AtTheCard(Playthrough game)
+    {
+        var read = Scan.selectedNpc!;
+        game.WaitUntil(() => IsAtTheCard || IsLimitedOffer, Patience, "the card after the chase");
+        game.Wait(Gestures.ReactionSeconds);
+        return read;
     }
 
     public static void PullOver(Playthrough game)
