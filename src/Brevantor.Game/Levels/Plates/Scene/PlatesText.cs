@@ -29,8 +29,6 @@ public static class PlatesText
     public const int WantedHeist = 2644;
     public const int TaxOverdue = 2645;
 
-    /// <summary>The first of the drivers' lines at the window; they run on from here.</summary>
+    /// <summary>The first of the drivers' twenty-one lines at the window; they run on from here.</summary>
     public const int FirstTalk = 2650;
-
-    public const int TalkCount = 21;
 }
