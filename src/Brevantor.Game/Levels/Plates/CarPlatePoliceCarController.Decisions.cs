@@ -25,6 +25,7 @@ public sealed partial class CarPlatePoliceCarController
             return;
         }
 
+        car.DriveOff();
         CarPlateUIShower.Instance?.SetCarPlate(false, "", null);
         carPlateUIControlller.SetChaseSelections(false);
         uICarIDController.SetIdPanel(false);

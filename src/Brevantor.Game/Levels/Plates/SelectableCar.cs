@@ -23,6 +23,9 @@ public sealed class SelectableCar : Component, ILevelItem
     private const float RayHeight = 0.5f;
     private const int MeshHolderChild = 2;
 
+    /// <summary>A car let go at the card pulls away at this share over its pace, so the police car never drives into it.</summary>
+    private const float DriveOffPace = 1.6f;
+
     private PositionRotationValues startPosRot = PositionRotationValues.Origin;
     private Routine? pullOverRoutine;
     private Routine? crashRoutine;
@@ -75,6 +78,9 @@ public sealed class SelectableCar : Component, ILevelItem
     public bool isOnReserve { get; private set; }
     public bool isOnChase { get; set; }
 
+    /// <summary>Let go at the card: it drives off ahead, out of the police car's way.</summary>
+    public bool isDrivingOff { get; private set; }
+
     /// <summary>The record read off its plate; the limited-time car has the one it comes with.</summary>
     public CarPlaceCharData myRetainData { get; set; } = new();
 
@@ -109,7 +115,7 @@ public sealed class SelectableCar : Component, ILevelItem
         WexuUtils.TryStopRoutine(ref pullOverRoutine);
         WexuUtils.TryStopRoutine(ref crashRoutine);
         Object.KillTweens();
-        isOnChase = false;
+        isOnChase = isDrivingOff = false;
         isOnReserve = true;
         mCollider?.Enabled = true;
         SetOutline(false);
@@ -123,7 +129,7 @@ public sealed class SelectableCar : Component, ILevelItem
     {
         if (isOnChase)
         {
-            movementSpeed = minSpeed;
+            movementSpeed = isDrivingOff ? minSpeed * DriveOffPace : minSpeed;
             return;
         }
 
@@ -233,6 +239,12 @@ public sealed class SelectableCar : Component, ILevelItem
     public void HideLimitedRVCar() =>
         Object.TweenZ(Object.Position.Z + LimitedAwayDistance, LimitedAwaySeconds).WithEase(Ease.OutFlash)
             .OnComplete(Object.Hide);
+
+    /// <summary>
+    /// Let go at the card. It cannot be read again, and the police car's look-ahead cannot see it either, so it pulls
+    /// away rather than be driven into.
+    /// </summary>
+    public void DriveOff() => isDrivingOff = true;
 
     /// <summary>Let go at the card: counted, and back to the reserve.</summary>
     public void OnChaseLetGO()

@@ -113,7 +113,7 @@ public static class PlatesHud
     {
         var marker = screen.AddChild(new Widget("Plate reading")).Sized(420, 170);
         var plate = marker.Image(Skins.Rounded, UiColors.Yellow).At(Anchor.Top).Sized(420, 110);
-        var text = plate.Label("", TextStyles.Title with { Color = UiColors.Ink }).Fill(16, 4, 16, 4);
+        var text = plate.Label("", TextStyles.Strong with { Color = UiColors.Ink }).Fill(16, 4, 16, 4);
         var track = marker.Image(Skins.Pill, UiColors.Night.WithAlpha(0.6f)).At(Anchor.Bottom).Sized(380, 44);
         var bar = track.Image(Skins.Pill, UiColors.Green).Fill(6);
         bar.FillMode = FillMode.Right;
