@@ -56,9 +56,12 @@ public sealed class BezierPath : SceneObject
         return Rotation.Rotate(Vector3.Lerp(before.Direction, after.Direction, blend).Normalized);
     }
 
-    /// <summary>Facing along the path, upright.</summary>
+    /// <summary>
+    /// Facing along the path, upright as the path's object stands: a path laid round an upright face keeps what
+    /// follows it square to that face.
+    /// </summary>
     public Quaternion RotationAt(float distance, PathEnd end = PathEnd.Stop) =>
-        Rotations.Facing(DirectionAt(distance, end));
+        Rotations.Facing(DirectionAt(distance, end), Rotation.Rotate(Vector3.Up));
 
     /// <summary>The distance along the path at which it comes nearest to a world point.</summary>
     public float ClosestDistance(Vector3 worldPoint)

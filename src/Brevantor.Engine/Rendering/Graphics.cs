@@ -25,6 +25,16 @@ public static class Graphics
         set => Scene.HasShadows = value;
     }
 
+    /// <summary>
+    /// Pictures a second that the game asks for, at most one an update. The window draws no more often; fewer when
+    /// it cannot keep up.
+    /// </summary>
+    public static int TargetFrameRate
+    {
+        get => Scene.TargetFrameRate;
+        set => Scene.TargetFrameRate = Math.Clamp(value, 1, Time.FramesPerSecond);
+    }
+
     /// <summary>Pictures a second, as the window last reported. Below the update rate when draws are skipped.</summary>
     public static float FrameRate
     {

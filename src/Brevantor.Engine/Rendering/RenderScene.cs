@@ -12,6 +12,7 @@ public sealed class RenderScene
     internal int MipLimit { get; set; }
     internal bool HasShadows { get; set; } = true;
     internal float FrameRate { get; set; } = Time.FramesPerSecond;
+    internal int TargetFrameRate { get; set; } = Time.FramesPerSecond;
     internal int Releases { get; set; }
 
     /// <summary>Of equal priorities, the one switched on last.</summary>

@@ -21,6 +21,17 @@ public sealed class PathTests : WorldTest
     }
 
     [Fact]
+    public void APathStoodOnItsSideKeepsItsFollowersSquareToItsObject()
+    {
+        var path = Straight();
+        path.Angles = new Vector3(0, 90, 90);
+
+        var along = path.RotationAt(5);
+        AssertNear(path.Rotation.Rotate(Vector3.Forward), along.Rotate(Vector3.Forward));
+        AssertNear(path.Rotation.Rotate(Vector3.Up), along.Rotate(Vector3.Up));
+    }
+
+    [Fact]
     public void ARingOfAnchorsIsAsLongAsItsCircle()
     {
         var ring = new BezierPath(

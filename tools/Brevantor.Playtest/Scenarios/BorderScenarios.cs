@@ -43,12 +43,24 @@ public static class BorderScenarios
         Expect.Equal(MoneyUnderTheBonnet + 1, DataModel.BorderCheckNumber.Value);
         Expect.Equal(BorderBot.Level + 1, DataModel.CurrentLevel.Value);
 
-        // A day on which every car is waved through still pays a
-        // little, and the same suspect waits next time.
+        // A day on which every car is waved through still pays a little, and the same suspect waits next time. The
+        // second car is let go from the tools, which counts as a let-go too.
         game.StartLevel();
         for (var car = 0; car < Lineup.CarQuota; car++)
         {
             BorderBot.WaitForCard(game);
+            if (car == 1)
+            {
+                game.Tap("Search");
+                game.WaitUntil(() => Sight.CanPress("Mirror"), 2, "the tools");
+                game.Tap("Let go");
+                game.Wait(0.5f);
+                AdvertBot.Close(game);
+                game.WaitUntil(() => !BorderBot.Cars.searchToolsPanel.Active && BorderBot.Cars._passingCarCount == 2,
+                    4, "the car to be let go from the tools");
+                continue;
+            }
+
             game.Tap("Let go");
             AdvertBot.Close(game);
         }
@@ -81,11 +93,16 @@ public static class BorderScenarios
         Expect.Equal(DrugsInTheGearStick + 2, DataModel.BorderCheckNumber.Value);
     }
 
-    /// <summary>Each of the three tools subdues a knife, and five stabs end the day.</summary>
+    /// <summary>
+    /// Each of the three tools subdues a knife, and five stabs end the day. The taser and the spray have had their
+    /// free use today: an unfinished advert leaves their buttons waiting, a finished one starts the fight.
+    /// </summary>
     [Scenario("border/takedown")]
     public static void Takedown(Playthrough game)
     {
-        BorderBot.Begin(game, plays: 0, () => DataModel.VideoButtonFreeStates.Value = [.. Enumerable.Repeat(true, 9)]);
+        DailyReward.RewardType[] spent = [DailyReward.RewardType.Tazer, DailyReward.RewardType.PepperGas];
+        BorderBot.Begin(game, plays: 0, () => DataModel.VideoButtonFreeStates.Value =
+            [.. Enumerable.Range(0, 9).Select(tool => !spent.Contains(DailyReward.RewardType.Detector + tool))]);
         foreach (var (plays, tool) in ((int, string?)[])[(0, "Baton"), (1, null), (2, "Taser"), (3, null), (4, null),
                      (5, "Spray")])
         {
@@ -102,7 +119,9 @@ public static class BorderScenarios
             game.WaitUntil(() => BorderUI.instance!.surrenderObj.Active, 4, "the suspect to be subdued");
             game.Wait(0.5f);
             game.Shot($"subdued-{tool}");
-            Expect.True(!game.Happens(() => game.ShowsResult, 3.5f), "the result to wait for the surrender");
+
+            // Longer than the two seconds of a direct arrest, allowing for the end of the gesture that won.
+            Expect.True(!game.Happens(() => game.ShowsResult, 1.6f), "the result to wait for the surrender");
             Rewards.Collect(game, FullGold);
         }
 
@@ -256,6 +275,12 @@ public static class BorderScenarios
         BorderBot.Collect(game);
         game.WaitUntil(() => Sight.CanPress("Arrest"), 5, "the decision");
         game.Shot("analysis");
+        if (game.Find<Stowaway>() is { } stowaway)
+        {
+            // Collected like goods, but a person: she stays in the picture instead of vanishing.
+            Expect.True(stowaway.Person.IsLive && Sight.OnScreen(stowaway.Person.Position + Vector3.Up) != null,
+                "the stowaway to wait beside the driver");
+        }
     }
 
     private static Action<bool> Fight(Playthrough game, string tool)
@@ -266,6 +291,19 @@ public static class BorderScenarios
         game.Shot("knife");
         game.WaitUntil(() => Sight.CanPress(tool), 3, "the takedown tools");
         game.Tap(tool);
+        if (tool != "Baton")
+        {
+            var hud = BorderUI.instance!;
+            game.WaitUntil(() => AdvertBot.IsShowing(game), 2, $"an advert for the {tool}");
+            AdvertBot.Close(game);
+            game.WaitToRead(Localizator.Localize(746));
+            game.Shot($"no-advert-{tool}");
+            Expect.True(Sight.CanPress(tool) && hud.suspectBtns.Active, "the tools to wait for a finished advert");
+            Expect.True((tool == "Taser" ? hud.tazerVidObj : hud.pepperVidObj).Active, "the tool's advert badge");
+            game.Tap(tool);
+            AdvertBot.Watch(game);
+        }
+
         game.Wait(0.4f);
         game.Shot($"fight-{tool}");
         return toWin => new TakedownBot().Play(game, toWin);
