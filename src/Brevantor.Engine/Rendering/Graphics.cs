@@ -44,6 +44,18 @@ public static class Graphics
 
     private static RenderScene Scene => World.Current.Rendering;
 
+    /// <summary>
+    /// Develops a photograph at the next draw instead of the first one that shows it, so that a picture due later
+    /// (a poster, a portrait) is ready while the curtain is still closed. Any other sprite is left alone.
+    /// </summary>
+    public static void Prepare(Sprite picture)
+    {
+        if (picture.Film is { Photograph: not null } film)
+        {
+            Scene.Prepare(film);
+        }
+    }
+
     /// <summary>Frees the meshes and textures that nothing refers to any more. Done on the next frame.</summary>
     public static IWaitable ReleaseUnused()
     {

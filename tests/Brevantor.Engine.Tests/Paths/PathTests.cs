@@ -46,7 +46,10 @@ public sealed class PathTests : WorldTest
     public void AnchorsCanMoveEvenOntoEachOther()
     {
         var path = Straight();
+        var changes = 0;
+        path.Changed += () => changes++;
         path.MoveAnchor(0, new Vector3(0, 0, -5));
+        Assert.Equal(1, changes);
         Assert.Equal(15, path.Length, 1e-3f);
 
         path.MoveAnchor(0, path.Anchors[2]);
