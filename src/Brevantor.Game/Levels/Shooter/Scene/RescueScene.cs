@@ -29,7 +29,7 @@ public static class RescueScene
     private static readonly Vector3 ArmsOffset = new(-0.04f, -1.418f, -0.096f);
     private static readonly Vector3 IntroFrom = new(1.1f, 1.9f, -4.3f);
     private static readonly Vector3 IntroTo = new(0.8f, 2, -4.8f);
-    private static readonly Vector3 IntroAngles = new(10, -12, 0);
+    private static readonly Vector3 IntroAngles = new(10, -24, 0);
     private static readonly RotationRestrictions Aiming = new(-40, 40, -22, 28, 9, 12);
 
     public static void Build(SceneObject root)
