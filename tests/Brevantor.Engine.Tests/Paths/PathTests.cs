@@ -94,5 +94,22 @@ public sealed class PathTests : WorldTest
         AssertNear(new Vector3(3.95f, 7, 0), camera.Object.Position, 0.01f);
     }
 
+    [Fact]
+    public void ACameraFacesAPointSetOffFromWhatItLooksAt()
+    {
+        var car = Root.AddChild("Car");
+        var chase = Root.AddChild("Chase").Add(new FollowCamera
+        {
+            Follow = car,
+            LookAt = car,
+            LookOffset = new(0, -2, 8),
+            ShoulderOffset = new(0, 2, 0),
+            Distance = 6,
+        });
+        Step();
+        AssertNear(new Vector3(0, 2, -6), chase.Object.Position);
+        AssertNear(Vector3.Normalize(new Vector3(0, -4, 14)), chase.Object.Forward);
+    }
+
     private BezierPath Straight() => Root.AddChild(new BezierPath("Road", [Vector3.Zero, new(0, 0, 1), new(0, 0, 10)]));
 }
