@@ -25,6 +25,9 @@ public sealed class BezierPath : SceneObject
         Measure();
     }
 
+    /// <summary>Raised when an anchor has moved and the path has been measured again.</summary>
+    public event Action? Changed;
+
     public bool IsClosed { get; }
     public IReadOnlyList<Vector3> Anchors => anchors;
     public float Length => samples[^1].Distance;
@@ -36,6 +39,7 @@ public sealed class BezierPath : SceneObject
     {
         anchors[index] = localPoint.IsValid ? localPoint : throw new ArgumentException("An anchor must be finite.");
         Measure();
+        Changed?.Invoke();
     }
 
     /// <summary>

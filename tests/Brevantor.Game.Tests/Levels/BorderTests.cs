@@ -129,16 +129,32 @@ public sealed class BorderTests : GameTest
         Assert.All(pry.Mallar, item => Assert.True(item.Object.Active));
     }
 
-    /// <summary>The second let-go of a play is the one that may wait for an advert; a quota day pays a tenth.</summary>
+    /// <summary>
+    /// The second let-go of a play, from the card or from the tools, is the one that asks for an advert; a quota day
+    /// pays a tenth.
+    /// </summary>
     [Fact]
     public void LettingTheWholeLineGoEndsTheDayWithATenth()
     {
+        DataModel.InLevelAds.Value = 1;
         Build(plays: 3);
         var cars = Post.carManager;
         for (var car = 0; car < Lineup.CarQuota; car++)
         {
             RunUntil(() => cars.bottomBtns.Active);
-            cars.OnLetGoClick();
+            AmplitudeManager.LogAdEvent("before", "-", AdTypeParam.Interstitial);
+            if (car == 1)
+            {
+                cars.OnPoliceButtonClick();
+                cars.OnSearchLetGoClick();
+            }
+            else
+            {
+                cars.OnLetGoClick();
+            }
+
+            var asked = AmplitudeManager.GetCurrentLoggedAdEventData(AdTypeParam.Interstitial)["context"];
+            Assert.Equal(car == 1 ? "in_level" : "before", asked);
             Assert.Equal(car + 1, cars.inLevelAdCounter);
         }
 

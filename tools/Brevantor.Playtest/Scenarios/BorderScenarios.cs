@@ -13,8 +13,8 @@ public static class BorderScenarios
     // A tenth of the reward, for a day on which every car went through.
     private const int QuotaGold = 15;
 
-    // Two fruitless searches at a quarter each leave half.
-    private const int HalfGold = 75;
+    // Three fruitless searches at a quarter each leave a quarter: 37.5, rounded to the even 38.
+    private const int QuarterGold = 38;
 
     private const int Stages = 10;
 
@@ -87,6 +87,17 @@ public static class BorderScenarios
         // with the same headline.
         game.StartLevel();
         Expect.True(!BorderBot.IsHarmful, "sugar, this time");
+        var stage = BorderBot.Post.checkStage.name;
+        new BorderBot().Play(game, toWin: false);
+        ExpectHeadline(game, FailPanelManager.FailNewsTitle.Drug);
+
+        // Replay keeps the counter, so the same car comes with the same load.
+        game.Tap("Replay");
+        AdvertBot.Watch(game);
+        game.WaitUntil(() => BorderCheckController.instance is { } post && post.carManager.bottomBtns.Active, 20,
+            "the replayed border");
+        Expect.Equal(DrugsInTheGearStick + 1, DataModel.BorderCheckNumber.Value);
+        Expect.Equal(stage, BorderBot.Post.checkStage.name);
         new BorderBot().Play(game, toWin: false);
         ExpectHeadline(game, FailPanelManager.FailNewsTitle.Drug);
         game.GoHome();
@@ -148,7 +159,19 @@ public static class BorderScenarios
         BorderBot.WaitForCard(game);
         Expect.True(!BorderBot.Cars.IsThisCarSelected, "an innocent car first");
 
-        BorderBot.Search(game, SearchTool.SearchMirror);
+        // The officer walks round the car holding the mirror, and only the mirror.
+        game.Tap("Search");
+        game.Tap("Mirror");
+        game.WaitUntil(() => BorderBot.Walk.IsWalking && BorderBot.Post.IsGameReady, 5, "the walk to begin");
+        game.Wait(Gestures.ReactionSeconds);
+        game.Down(new Vector2(540, 1100));
+        game.Wait(1.5f);
+        game.Shot("mirror-walk");
+        var walk = BorderBot.Walk;
+        Expect.True(walk.elAynasi.IsLive && !walk.elFeneri.IsLive && !walk.elRadari.IsLive, "the mirror in hand");
+        Expect.True(Sight.OnScreen(walk.elAynasi.Position) != null, "the mirror in the picture");
+        game.WaitUntil(() => !walk.IsWalking, 15, "the walk to end");
+        game.Up();
         game.WaitUntil(() => BorderBot.Cars.nothingFoundObjTry.IsLive, 2, "a miss with the mirror");
         game.Shot("try-again");
         game.WaitUntil(() => Sight.CanPress("Detector"), 3, "the tools again");
@@ -162,10 +185,18 @@ public static class BorderScenarios
         Expect.True(advertBadge.Active, "the detector's free use to be spent");
         Expect.True(GameManager.instance!.GetButtonState(DailyReward.RewardType.Detector) == false);
 
-        // The next car is the suspect: the dog has no free use, and an unfinished advert leaves it unused.
+        // The next car is the suspect. The torch cannot find what it hides: the radio warns that something is still
+        // there, and the tools come back.
         BorderBot.WaitForCard(game);
         Expect.True(BorderBot.Cars.IsThisCarSelected, "the suspect car second");
-        game.Tap("Search");
+        Expect.True(!BorderBot.Post.checkStage.searchTools.Contains(SearchTool.Flashlight), "a torch that cannot find");
+        BorderBot.Search(game, SearchTool.Flashlight);
+        game.WaitUntil(() => BorderBot.Cars.nothingFoundObjTry.IsLive, 2, "a miss with the torch");
+        Expect.True(Sight.Reads(Localizator.Localize(709)), "the radio's warning that the car still hides something");
+        game.Shot("still-hides");
+        game.WaitUntil(() => Sight.CanPress("Dog"), 3, "the tools again");
+
+        // The dog has no free use, and an unfinished advert leaves it unused.
         game.Tap("Dog");
         game.WaitUntil(() => AdvertBot.IsShowing(game), 2, "an advert for the dog");
         AdvertBot.Close(game);
@@ -181,7 +212,7 @@ public static class BorderScenarios
         BorderBot.Collect(game);
         game.WaitUntil(() => Sight.CanPress("Release"), 5, "the decision");
         game.Tap("Release");
-        Rewards.Collect(game, HalfGold);
+        Rewards.Collect(game, QuarterGold);
         Expect.Equal(WaterOnTheRoof + 1, DataModel.BorderCheckNumber.Value);
     }
 

@@ -15,6 +15,7 @@ public sealed class HidingPlaces(BorderHud hud, Transform camera, Vector3 driver
     private const float SeamLength = 0.34f;
     private const float HandsScale = 0.15f;
     private const float GearScale = 0.07f;
+    private const float GearBar = 0.35f;
     private const float LidThickness = 0.03f;
     private const int VentSlats = 7;
 
@@ -153,7 +154,8 @@ public sealed class HidingPlaces(BorderHud hud, Transform camera, Vector3 driver
             m.Text(White, new(0, 1.7f, 0), "R", 0.4f);
         });
         var bar = gear.AddChild("Bar");
-        bar.AddMesh("Mesh", SearchTools.PryBar, angles: new(35, 0, 0)).LocalScale = new Vector3(0.7f / GearScale);
+        // Short enough to stay in the picture as it leans out from the boot.
+        bar.AddMesh("Mesh", SearchTools.PryBar, angles: new(35, 0, 0)).LocalScale = new Vector3(GearBar / GearScale);
 
         var eye = foot + GearEye;
         var view = View(root, eye, foot + Vector3.Up * 0.15f, Vector3.Lerp(eye, foot, 0.25f), foot);
