@@ -20,6 +20,8 @@ using Brevantor.Game.Levels.Crime.Questioning.Scene;
 using Brevantor.Game.Levels.Crime.Scene;
 using Brevantor.Game.Levels.Crime.Weapon.Scene;
 using Brevantor.Game.Levels.ParkedCars.Scene;
+using Brevantor.Game.Levels.Plates.Scene;
+using Brevantor.Game.Levels.Shooter.Scene;
 using Brevantor.Game.Levels.Street.Scene;
 using Brevantor.Game.Levels.TrafficStop.Scene;
 
@@ -51,7 +53,7 @@ public static class LevelTables
             ParkedCars,
             BodyScanner,
             Baggage,
-            Street, // the plates
+            PlatesScene.Name,
             Street); // the car shooting
 
     public static IReadOnlyList<LevelEntry> Chases { get; } =
@@ -80,12 +82,14 @@ public static class LevelTables
         scenes.Register(EventLevels[GlassJumpScene.Game].SceneName, GlassJumpScene.Build);
         scenes.Register(EventLevels[RockPaperScissorsScene.Game].SceneName, RockPaperScissorsScene.Build);
         scenes.Register(LevelManager.BombSceneName, BombScene.Build);
+        scenes.Register(LevelManager.SwatSceneName, RescueScene.Build);
         scenes.Register(TrafficStop, TrafficStopScene.Build);
         scenes.Register(Border, BorderScene.Build);
         scenes.Register(BreathTest, BreathTestScene.Build);
         scenes.Register(Baggage, BaggageScene.Build);
         scenes.Register(BodyScanner, CabinScene.Build);
         scenes.Register(ParkedCars, ParkedCarsScene.Build);
+        scenes.Register(PlatesScene.Name, PlatesScene.Build);
         scenes.Register(RushScene.Name, RushScene.Build);
         scenes.Register(MotoScene.Name, MotoScene.Build);
         scenes.Register(HeliScene.Name, HeliScene.Build);
