@@ -37,7 +37,7 @@ public static class RescueScenarios
         Expect.True(DataModel.FtueRescueCopPlay.Value && DataModel.FtueRescueCopTutorial.Value, "the range's first steps");
         game.Wait(1);
         game.Shot("all clear");
-        ToLadder(game, "success");
+        Rewards.ToLadder(game, "success");
         Expect.Equal(1, ShooterUIDataModel.ShootCurrentMissionIndex.Value);
         Expect.True(Sight.Reads("Mission 2 :Dockside") && Sight.CanPress("PlayMission"), "the next mission to be offered");
         game.Shot("next mission");
@@ -61,7 +61,7 @@ public static class RescueScenarios
             return game.Find<FailPanelManager>() is { newTitle.Text.Length: > 0 } && Sight.CanPress("Continue");
         }, 20, "the fail screen");
         game.Shot("fail screen");
-        ToLadder(game, "fail");
+        Rewards.ToLadder(game, "fail");
         Expect.Equal(1, ShooterUIDataModel.ShootCurrentMissionIndex.Value);
         Expect.True(Sight.Reads("Mission 2 :Dockside"), "the same mission to be offered again");
     }
@@ -86,7 +86,7 @@ public static class RescueScenarios
             RescueBot.Win(game);
             Expect.True(!RescueBot.Health.isDead, $"the officer to survive mission {mission + 1}");
             Expect.Equal($"{total}", Hud.killedEnemyText.Text);
-            ToLadder(game, "success");
+            Rewards.ToLadder(game, "success");
             Expect.Equal(mission + 1, ShooterUIDataModel.ShootCurrentMissionIndex.Value);
             if (mission + 1 < Missions.Raids.Count)
             {
@@ -131,7 +131,7 @@ public static class RescueScenarios
             var quickest = shots.Zip(shots.Skip(1), (first, next) => next - first).Min();
             Expect.True(quickest >= gun.reFireDuration - 0.02f, $"gun {gun.weaponID} to keep to its rate, not {quickest}");
             Expect.True(reloads.All(seconds => MathF.Abs(seconds - gun.reloadSpeed) < 0.01f), $"gun {gun.weaponID}'s reload");
-            ToLadder(game, "success");
+            Rewards.ToLadder(game, "success");
             ShooterUIDataModel.ShootCurrentMissionIndex.Value = 0;
             if (index + 1 < guns.Count)
             {
@@ -173,22 +173,4 @@ public static class RescueScenarios
         game.Tap("PlayMission");
         game.WaitUntil(() => game.Find<RescueLevelManager>() != null && !AdvertBot.IsShowing(game), 10, "the mission");
     }
-
-    /// <summary>From the level's end, through the result screen, back to the ladder that home reopens.</summary>
-    private static void ToLadder(Playthrough game, string result) => game.WaitUntil(
-        () =>
-        {
-            AdvertBot.Close(game);
-            foreach (var way in (string[])["Next", "Continue"])
-            {
-                if (Sight.CanPress(way))
-                {
-                    game.Tap(way);
-                }
-            }
-
-            return !game.IsInLevel && (Sight.CanPress("PlayMission") || Sight.CanPress("PlayMissionForAdvert"));
-        },
-        40,
-        $"the ladder after the {result} screen");
 }
