@@ -27,22 +27,4 @@ public static class Rewards
 
         game.GoHome();
     }
-
-    /// <summary>From an operation's end, through its result screen, back to the ladder that home reopens.</summary>
-    public static void ToLadder(Playthrough game, string result = "result") => game.WaitUntil(
-        () =>
-        {
-            AdvertBot.Close(game);
-            foreach (var way in (string[])["Next", "Continue"])
-            {
-                if (Sight.CanPress(way))
-                {
-                    game.Tap(way);
-                }
-            }
-
-            return !game.IsInLevel && (Sight.CanPress("PlayMission") || Sight.CanPress("PlayMissionForAdvert"));
-        },
-        40,
-        $"the ladder after the {result} screen");
 }

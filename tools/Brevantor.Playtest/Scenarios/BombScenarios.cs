@@ -42,7 +42,7 @@ public static class BombScenarios
 
         game.Wait(0.7f);
         game.Shot("defused");
-        Rewards.ToLadder(game);
+        ToLadder(game);
         Expect.Equal(1, BombUIDataModel.BombCurrentMissionIndex.Value);
         Expect.True(Sight.Reads("Mission 2") && Sight.CanPress("PlayMission"), "the next mission to be offered");
         game.Shot("next mission");
@@ -66,7 +66,7 @@ public static class BombScenarios
         game.WaitUntil(() => Flow.bomEffect.Active, 3, "the blast");
         game.Wait(0.4f);
         game.Shot("explosion");
-        Rewards.ToLadder(game);
+        ToLadder(game);
         Expect.Equal(2, BombUIDataModel.BombCurrentMissionIndex.Value);
         Expect.True(!MainPageOrganizator.Required.dontRankUp, "rank-up ceremonies to be allowed again");
         Expect.True(Sight.Reads("Mission 3"), "the same mission to be offered again");
@@ -113,7 +113,7 @@ public static class BombScenarios
         game.Wait(1);
         game.Shot("lost again");
         Expect.Equal(0, BombUIDataModel.BombCurrentMissionIndex.Value);
-        Rewards.ToLadder(game);
+        ToLadder(game);
         Expect.Equal(0, BombUIDataModel.BombCurrentMissionIndex.Value);
         Expect.True(!MainPageOrganizator.Required.dontRankUp, "rank-up ceremonies to be allowed again");
         Expect.True(Sight.Reads("Mission 1"), "the same mission to be offered again");
@@ -155,7 +155,7 @@ public static class BombScenarios
         game.WaitUntil(() => Flow.bomEffect.Active, 3, "the blast");
         game.Wait(1.5f);
         game.Shot("thrown");
-        Rewards.ToLadder(game);
+        ToLadder(game);
         Expect.Equal(1, BombUIDataModel.BombCurrentMissionIndex.Value);
     }
 
@@ -175,7 +175,7 @@ public static class BombScenarios
             BombBot.Untangle(game);
             BombBot.TypeCode(game, BombBot.Note);
             game.WaitUntil(() => Flow.IsThatState(RopeGameState.Success), 2, "the bomb to be defused");
-            Rewards.ToLadder(game);
+            ToLadder(game);
             Expect.Equal(mission + 1, BombUIDataModel.BombCurrentMissionIndex.Value);
             if (mission + 1 < Puzzles.All.Count)
             {
@@ -203,11 +203,7 @@ public static class BombScenarios
             BombUIDataModel.BombCurrentMissionIndex.Value = mission;
             BombUIDataModel.BombMissionIsFree.Value = isFree;
         });
-        game.GoHome();
-        game.Tap("BombMissions");
-        game.WaitUntil(() => Sight.CanPress("PlayMission"));
-        game.Wait(0.5f);
-        game.Shot("ladder");
+        game.OpenLadder("BombMissions");
         Play(game);
     }
 
@@ -216,6 +212,8 @@ public static class BombScenarios
         game.Tap("PlayMission");
         game.WaitUntil(() => game.Find<RopeGameManager>() != null && !AdvertBot.IsShowing(game), 10, "the bomb");
     }
+
+    private static void ToLadder(Playthrough game) => game.BackToLadder();
 
     private static SceneObject Key(int id) =>
         Keypad.Object.FindAll<BombButton>().First(key => key.id == id).Object;

@@ -37,7 +37,7 @@ public static class RescueScenarios
         Expect.True(DataModel.FtueRescueCopPlay.Value && DataModel.FtueRescueCopTutorial.Value, "the range's first steps");
         game.Wait(1);
         game.Shot("all clear");
-        Rewards.ToLadder(game, "success");
+        ToLadder(game, "success");
         Expect.Equal(1, ShooterUIDataModel.ShootCurrentMissionIndex.Value);
         Expect.True(Sight.Reads("Mission 2 :Dockside") && Sight.CanPress("PlayMission"), "the next mission to be offered");
         game.Shot("next mission");
@@ -61,7 +61,7 @@ public static class RescueScenarios
             return game.Find<FailPanelManager>() is { newTitle.Text.Length: > 0 } && Sight.CanPress("Continue");
         }, 20, "the fail screen");
         game.Shot("fail screen");
-        Rewards.ToLadder(game, "fail");
+        ToLadder(game, "fail");
         Expect.Equal(1, ShooterUIDataModel.ShootCurrentMissionIndex.Value);
         Expect.True(Sight.Reads("Mission 2 :Dockside"), "the same mission to be offered again");
     }
@@ -86,7 +86,7 @@ public static class RescueScenarios
             RescueBot.Win(game);
             Expect.True(!RescueBot.Health.isDead, $"the officer to survive mission {mission + 1}");
             Expect.Equal($"{total}", Hud.killedEnemyText.Text);
-            Rewards.ToLadder(game, "success");
+            ToLadder(game, "success");
             Expect.Equal(mission + 1, ShooterUIDataModel.ShootCurrentMissionIndex.Value);
             if (mission + 1 < Missions.Raids.Count)
             {
@@ -131,7 +131,7 @@ public static class RescueScenarios
             var quickest = shots.Zip(shots.Skip(1), (first, next) => next - first).Min();
             Expect.True(quickest >= gun.reFireDuration - 0.02f, $"gun {gun.weaponID} to keep to its rate, not {quickest}");
             Expect.True(reloads.All(seconds => MathF.Abs(seconds - gun.reloadSpeed) < 0.01f), $"gun {gun.weaponID}'s reload");
-            Rewards.ToLadder(game, "success");
+            ToLadder(game, "success");
             ShooterUIDataModel.ShootCurrentMissionIndex.Value = 0;
             if (index + 1 < guns.Count)
             {
@@ -160,11 +160,7 @@ public static class RescueScenarios
             ShooterUIDataModel.ShootCurrentMissionIndex.Value = mission;
             ShooterUIDataModel.ShootMissionIsFree.Value = isFree;
         });
-        game.GoHome();
-        game.Tap("SwatMissions");
-        game.WaitUntil(() => Sight.CanPress("PlayMission"));
-        game.Wait(0.5f);
-        game.Shot("ladder");
+        game.OpenLadder("SwatMissions");
         Play(game);
     }
 
@@ -173,4 +169,6 @@ public static class RescueScenarios
         game.Tap("PlayMission");
         game.WaitUntil(() => game.Find<RescueLevelManager>() != null && !AdvertBot.IsShowing(game), 10, "the mission");
     }
+
+    private static void ToLadder(Playthrough game, string result) => game.BackToLadder($"the ladder after the {result} screen");
 }
