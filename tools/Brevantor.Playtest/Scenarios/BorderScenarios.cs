@@ -39,7 +39,7 @@ public static class BorderScenarios
         new BorderBot().Play(game, toWin: true);
         game.Wait(0.8f);
         game.Shot("led-away");
-        Collect(game, FullGold);
+        Rewards.Collect(game, FullGold);
         Expect.Equal(MoneyUnderTheBonnet + 1, DataModel.BorderCheckNumber.Value);
         Expect.Equal(BorderBot.Level + 1, DataModel.CurrentLevel.Value);
 
@@ -57,7 +57,7 @@ public static class BorderScenarios
 
         game.WaitUntil(() => BorderBot.Cars.dailyQuotaObj.Active, 5, "the quota");
         game.Shot("quota");
-        Collect(game, QuotaGold);
+        Rewards.Collect(game, QuotaGold);
         Expect.Equal(MoneyUnderTheBonnet + 1, DataModel.BorderCheckNumber.Value);
     }
 
@@ -94,7 +94,7 @@ public static class BorderScenarios
             if (tool == null)
             {
                 game.Tap(BorderBot.IsHarmful ? "Arrest" : "Release");
-                Collect(game, FullGold);
+                Rewards.Collect(game, FullGold);
                 continue;
             }
 
@@ -103,7 +103,7 @@ public static class BorderScenarios
             game.Wait(0.5f);
             game.Shot($"subdued-{tool}");
             Expect.True(!game.Happens(() => game.ShowsResult, 3.5f), "the result to wait for the surrender");
-            Collect(game, FullGold);
+            Rewards.Collect(game, FullGold);
         }
 
         Reach(game, plays: 6);
@@ -162,7 +162,7 @@ public static class BorderScenarios
         BorderBot.Collect(game);
         game.WaitUntil(() => Sight.CanPress("Release"), 5, "the decision");
         game.Tap("Release");
-        Collect(game, HalfGold);
+        Rewards.Collect(game, HalfGold);
         Expect.Equal(WaterOnTheRoof + 1, DataModel.BorderCheckNumber.Value);
     }
 
@@ -183,7 +183,7 @@ public static class BorderScenarios
             new BorderBot().Play(game, toWin: true);
             game.Wait(1);
             game.Shot($"stage-{plays}");
-            Collect(game, FullGold);
+            Rewards.Collect(game, FullGold);
             Expect.Equal(plays + 1, DataModel.BorderCheckNumber.Value);
         }
     }
@@ -283,22 +283,5 @@ public static class BorderScenarios
         var screen = FailPanelManager.Required;
         var headlines = screen.Headlines[kind].Select(id => Localizator.Localize(id));
         Expect.True(headlines.Contains(screen.newTitle.Text), $"a headline of the kind {kind}");
-    }
-
-    private static void Collect(Playthrough game, int gold)
-    {
-        game.WaitUntil(() =>
-        {
-            AdvertBot.Close(game);
-            return game.ShowsResult;
-        }, 20, "the result");
-        game.Wait(1);
-        game.Shot("result");
-        var before = ResourceManager.GetGoldCount;
-        game.Tap("Next");
-        AdvertBot.Close(game);
-        game.Wait(Gestures.ReactionSeconds);
-        Expect.Equal(gold, ResourceManager.GetGoldCount - before, "the gold paid");
-        game.GoHome();
     }
 }

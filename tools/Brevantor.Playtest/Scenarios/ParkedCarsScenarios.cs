@@ -33,7 +33,7 @@ public static class ParkedCarsScenarios
             }
         }
 
-        Collect(game, reward);
+        Rewards.Collect(game, reward);
         Expect.Equal(FirstLayout + 1, DataModel.CarTicketLevelData.Value);
         Expect.Equal(ParkedCarsBot.ParkedCarsLevel + 1, DataModel.CurrentLevel.Value);
     }
@@ -62,7 +62,7 @@ public static class ParkedCarsScenarios
             Expect.True(!GameManager.Required.GetButtonState(DailyReward.RewardType.TowCar), "the free tow to be used");
         }
 
-        Collect(game, reward);
+        Rewards.Collect(game, reward);
         Expect.Equal(2, towed);
     }
 
@@ -98,7 +98,7 @@ public static class ParkedCarsScenarios
         }
 
         // One of four wrong: 3 x (1/4 + 0.05) - 0.135 of the reward.
-        Collect(game, (int)MathF.Round(reward * (3 * (0.25f + 0.05f) - 0.135f)));
+        Rewards.Collect(game, (int)MathF.Round(reward * (3 * (0.25f + 0.05f) - 0.135f)));
     }
 
     /// <summary>Every layout to its end, in one run: the level's single instances must take each new layout.</summary>
@@ -133,7 +133,7 @@ public static class ParkedCarsScenarios
                 }
             }
 
-            Collect(game, reward);
+            Rewards.Collect(game, reward);
         }
 
         Expect.Equal(CarLayoutCount, DataModel.CarTicketLevelData.Value);
@@ -169,20 +169,4 @@ public static class ParkedCarsScenarios
     }
 
     private static ZelkBoolArray FreeTow => DataModel.VideoButtonFreeStates;
-
-    private static void Collect(Playthrough game, int gold)
-    {
-        game.WaitUntil(() =>
-        {
-            AdvertBot.Close(game);
-            return game.ShowsResult;
-        }, 40, "the result");
-        game.Shot("result");
-        var before = ResourceManager.GetGoldCount;
-        game.Tap("Next");
-        AdvertBot.Close(game);
-        game.Wait(Gestures.ReactionSeconds);
-        Expect.Equal(gold, ResourceManager.GetGoldCount - before, "the gold paid");
-        game.GoHome();
-    }
 }

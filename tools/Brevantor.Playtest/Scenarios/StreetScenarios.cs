@@ -248,11 +248,6 @@ public static class StreetScenarios
             game.PlayLevel();
         }
 
-        var before = ResourceManager.GetGoldCount;
-        game.Tap("Next");
-        AdvertBot.Close(game);
-        game.Wait(Gestures.ReactionSeconds);
-        Expect.Equal(gold, ResourceManager.GetGoldCount - before, "the gold paid");
-        game.GoHome();
+        Rewards.Collect(game, gold);
     }
 }

@@ -35,7 +35,7 @@ public static class TrafficStopScenarios
         game.Shot("arrested");
 
         // An arrest sets the stop's points to 1, whatever the speed: the first stop's 1.5 is dropped.
-        Collect(game, FullGold);
+        Rewards.Collect(game, FullGold);
         Expect.Equal(2, DataModel.PullOverLevel.Value);
         Expect.Equal(FirstStopLevel + 1, DataModel.CurrentLevel.Value);
         Expect.True(DataModel.WantedPersonCaptured[(int)WantedPersonEnum.LevelPullOver_Regularman] != 0,
@@ -119,7 +119,7 @@ public static class TrafficStopScenarios
         game.WaitUntil(() => DataModel.PullOverLevel.Value == 1, 10, "the first stop to be won");
 
         game.PlayLevel();
-        Collect(game, gold: null);
+        Rewards.Collect(game, gold: null);
     }
 
     [Scenario("traffic-stop/escape")]
@@ -178,7 +178,7 @@ public static class TrafficStopScenarios
             game.PlayLevel();
         }
 
-        Collect(game, gold: null);
+        Rewards.Collect(game, gold: null);
     }
 
     /// <summary>One whole stop, from the radar to the next stop's traffic; the result screen is the shell's.</summary>
@@ -255,24 +255,4 @@ public static class TrafficStopScenarios
     }
 
     /// <summary>Sees the level out, and takes its reward home.</summary>
-    private static void Collect(Playthrough game, int? gold)
-    {
-        game.WaitUntil(() =>
-        {
-            AdvertBot.Close(game);
-            return game.ShowsResult;
-        }, 40, "the result");
-        game.Wait(1);
-        game.Shot("result");
-        var before = ResourceManager.GetGoldCount;
-        game.Tap("Next");
-        AdvertBot.Close(game);
-        game.Wait(Gestures.ReactionSeconds);
-        if (gold is { } paid)
-        {
-            Expect.Equal(paid, ResourceManager.GetGoldCount - before, "the gold paid");
-        }
-
-        game.GoHome();
-    }
 }

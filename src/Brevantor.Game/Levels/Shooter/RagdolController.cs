@@ -1,0 +1,44 @@
+namespace Brevantor.Game.Levels.Shooter;
+
+/// <summary>Lets a felled bot go limp, pushed away from the shot; stiff and animated again at its next start.</summary>
+public sealed class RagdolController : Component
+{
+    private const float Push = 4;
+
+    public required Ragdoll ragdoll { get; init; }
+    public required Animator animator { get; init; }
+
+    /// <summary>Whence the shots come, so the body falls away from them.</summary>
+    public SceneObject? shooter { get; set; }
+
+    public IEnumerable<Collider> ragdolColliders => ragdoll.Bodies.SelectMany(body => body.Object.Components.OfType<Collider>());
+
+    public void ActivateRagdol()
+    {
+        animator.Enabled = false;
+        SetColliders(true);
+        ragdoll.IsLimp = true;
+        var away = shooter is { } from ? Vector3.Normalize((Object.Position - from.Position) with { Y = 0 }) : -Object.Forward;
+        foreach (var body in ragdoll.Bodies)
+        {
+            body.AddImpulse((away * Push + Vector3.Up) * body.Mass);
+        }
+    }
+
+    public void DeactivateRagdol()
+    {
+        ragdoll.IsLimp = false;
+        SetColliders(false);
+        animator.Enabled = true;
+    }
+
+    protected override void Start() => DeactivateRagdol();
+
+    private void SetColliders(bool enabled)
+    {
+        foreach (var collider in ragdolColliders)
+        {
+            collider.Enabled = enabled;
+        }
+    }
+}

@@ -1,0 +1,206 @@
+using Brevantor.Game.Levels.Shooter;
+
+namespace Brevantor.Game.Tests.Levels.Shooter;
+
+/// <summary>What hits do: to bots, the player, armour, and the numbers and bars they show.</summary>
+public sealed class HitsAndHealthTests : GameTest
+{
+    private readonly List<WorldTextData> shown = [];
+
+    [Theory]
+    [InlineData(true, 25, 100)]
+    [InlineData(false, 25, 25)]
+    public void AHeadShotCountsFourTimesAndShowsRed(bool isHead, int damage, int dealt)
+    {
+        var (vitality, zone, _) = Bot(health: 200);
+        zone(isHead).GetDamage(damage);
+        Assert.Equal(dealt, shown.Single().Damage);
+        Assert.Equal(isHead, shown.Single().isHeadShot);
+        Assert.Equal(200 - dealt, vitality.GetHP);
+    }
+
+    [Fact]
+    public void TheSecondOfTwoBigHitsKillsEmptiesTheBarAndLaterHitsLeaveItAlone()
+    {
+        var (vitality, zone, bar) = Bot(health: 100);
+        var deaths = 0;
+        vitality.OnDeath += () => deaths++;
+        zone(false).GetDamage(60);
+        Assert.False(shown[^1].isKilledEntity);
+        Assert.Equal(0, deaths);
+        zone(false).GetDamage(60);
+        Assert.True(shown[^1].isKilledEntity);
+        Assert.Equal(1, deaths);
+        Run(0.5f);
+        Assert.Equal(0, bar.fillImage.FillAmount);
+        Assert.True(bar.fillImgParent.Active);
+        bar.ChangeFillAmount(0.5f);
+        Run(0.5f);
+        Assert.Equal(0, bar.fillImage.FillAmount);
+    }
+
+    [Theory]
+    [InlineData(true, 10, 99)]
+    [InlineData(false, 10, 90)]
+    [InlineData(true, 5, 100)]
+    public void StandingUpToFireTheyLoseASixthOfEachHitAndInCoverAllOfIt(bool stands, int damage, int left)
+    {
+        DataModel.SelectedCharacterHealth.Value = 100;
+        var cover = Root.AddChild("Cover");
+        var arms = Root.AddChild("Arms").Add(new ArmHandler
+        {
+            armAnimator = Root.AddChild("Animator").Add(new Animator()),
+            rHandPivot = Root.AddChild("R"),
+            lHandPivot = Root.AddChild("L"),
+            coverTransform = cover,
+            pathController = stands ? null : CoverPath(),
+        });
+        var player = Add(new PlayerVitality { armHandler = arms, cam = Root.AddChild("Camera") });
+        Step();
+        player.VitalityReset(new RescueSkinData());
+        arms.TakeCoverAnimation();
+        Assert.Equal(stands, arms.IsStand);
+        player.GetHit(damage);
+        Assert.Equal(left, player.GetHP);
+    }
+
+    [Fact]
+    public void AHelmetSoaksUpTheBulletThatBreaksItAndFliesOff()
+    {
+        var pool = Root.AddChild("Armour").Add(new EquipmentPool
+        {
+            helmetEquiptmentPool = new ArmorPoolData { armor = Piece(ArmorType.helmet, 30), poolSize = 1 },
+            chestEquiptmentPool = new ArmorPoolData { armor = Piece(ArmorType.chestArmor, 50), poolSize = 1 },
+        });
+        Step();
+        var head = Root.AddChild("Head", new(0, 1.7f, 0));
+        pool.GetArmorFromPool(head, ArmorType.helmet, new TransformData(Vector3.Zero, Vector3.Zero, Vector3.One));
+        var helmet = head.Children.Single().Get<BotArmorHolder>()!;
+        helmet.GetDamage(25);
+        Assert.True(helmet.isActive);
+        helmet.GetDamage(25);
+        Assert.False(helmet.isActive);
+        Assert.NotEqual(head, helmet.Object.Parent);
+        Assert.False(helmet.rb.IsKinematic);
+        Run(2.1f);
+        Assert.Single(pool.helmetEquiptmentPool.armorPool);
+
+        // An empty pool makes one more piece.
+        pool.GetArmorFromPool(head, ArmorType.helmet, new TransformData(Vector3.Zero, Vector3.Zero, Vector3.One));
+        pool.GetArmorFromPool(head, ArmorType.helmet, new TransformData(Vector3.Zero, Vector3.Zero, Vector3.One));
+        Assert.Equal(2, head.Children.Count(child => child.Get<BotArmorHolder>() is { isActive: true }));
+    }
+
+    [Fact]
+    public void ShotgunNumbersAppearOneAfterAnotherAndTheDelayCarriesOverFromShotToShot()
+    {
+        var canvas = Root.AddChild(new Canvas("Numbers"));
+        var pool = Add(new WorldTextPool
+        {
+            instantiateParent = canvas,
+            textTemplate = parent =>
+            {
+                var label = parent.AddChild(new Label("Number"));
+                return label.Add(new WorldDamageText { damageText = label });
+            },
+        });
+        pool.SetSelectedWeaponType(WeaponType.shotgun);
+        Step();
+        var appeared = new List<float>();
+        var start = Time.Now;
+        for (var shot = 0; shot < 2; shot++)
+        {
+            for (var pellet = 0; pellet < 5; pellet++)
+            {
+                pool.GetTextFromPool(new WorldTextData { Damage = 7 });
+            }
+        }
+
+        var seen = new HashSet<WorldDamageText>();
+        for (var frame = 0; frame < 30; frame++)
+        {
+            foreach (var text in canvas.Tree().Select(node => node.Get<WorldDamageText>()).OfType<WorldDamageText>())
+            {
+                if (seen.Add(text))
+                {
+                    appeared.Add(Time.Now - start);
+                }
+            }
+
+            Step();
+        }
+
+        // 0 to 0.35 in steps of 0.05, then 0 and 0.05 again.
+        Assert.Equal(10, appeared.Count);
+        Assert.Equal(2, appeared.Count(at => at < 0.04f));
+        Assert.InRange(appeared.Max(), 0.33f, 0.39f);
+    }
+
+    private Func<SceneObject, BotArmorHolder> Piece(ArmorType type, int amount) => parent =>
+    {
+        var piece = parent.AddChild($"{type}");
+        piece.Add(new SphereCollider(0.2f));
+        return piece.Add(new BotArmorHolder
+        {
+            armorData = new ArmorData(type, amount),
+            model = piece.AddChild("Model"),
+            rb = piece.Add(new RigidBody()),
+        });
+    };
+
+    private (VitalitySystem Vitality, Func<bool, HumanoidCollider> Zone, EnemyHealthBar Bar) Bot(int health)
+    {
+        var bot = Root.AddChild("Bot");
+        var camera = Root.AddChild("Camera", new(0, 1.6f, -5)).Add(new Camera());
+        var canvas = bot.AddChild(new Canvas("Bar"));
+        var fill = canvas.AddChild(new Image("Fill"));
+        var bar = canvas.Add(new EnemyHealthBar { fillImgParent = canvas, fillImage = fill });
+        var vitality = bot.Add(new VitalitySystem { cam = camera, localCanvas = canvas, healthBar = bar });
+        var zones = new[] { false, true }.Select(isHead =>
+        {
+            var zone = bot.AddChild(isHead ? "Head" : "Body");
+            zone.Add(new SphereCollider(0.2f) { IsTrigger = true });
+            var hit = zone.Add(new HumanoidCollider { isHead = isHead });
+            hit.OnGetHit += vitality.GetHit;
+            return hit;
+        }).ToArray();
+        vitality.ShowTextData += data => shown.Add(new WorldTextData
+        {
+            Damage = data.Damage, isHeadShot = data.isHeadShot, isKilledEntity = data.isKilledEntity,
+        });
+        Step();
+        vitality.Init(new BotProfileHolder(health).Profile(Root));
+        return (vitality, isHead => zones[isHead ? 1 : 0], bar);
+    }
+
+    private PathController CoverPath()
+    {
+        var path = Root.AddChild("Path");
+        path.Add(new PathPointHolder { data = new PathPointData() });
+        path.Add(new PathPointHolder { data = new PathPointData { pointPosition = new(0, 0, 5), hasCover = true } });
+        var controller = Add(new PathController
+        {
+            allPathParents = [path],
+            botPool = Root.AddChild("Bots").Add(new RescueBotPool { botPool = [] }),
+            playerSkinedTransform = Root.AddChild("Body"),
+            playerWeaponTransform = Root.AddChild("Eyes"),
+        });
+        controller.OnLevelStart(new LevelData(0, []));
+        controller.OnPointEnded();
+        return controller;
+    }
+
+    private sealed record BotProfileHolder(int Health)
+    {
+        public BotProfile Profile(SceneObject root)
+        {
+            var profile = root.AddChild("Profile").Add(new BotProfile());
+            profile.SetBotProfile(new BotProfileScriptable
+            {
+                BotData = new RescueBotData { maxHealth = Health },
+                weaponData = new WeaponData(WeaponType.pistol, 1, 10, 1, 6, 1),
+            });
+            return profile;
+        }
+    }
+}
