@@ -1,3 +1,5 @@
+using Brevantor.Game.Levels.Shooter;
+
 namespace Brevantor.Game.Levels.CarShooting;
 
 /// <summary>
@@ -17,8 +19,8 @@ public sealed class CarDestruction : Component
     /// <summary>Where a panel goes once it has come off, so that it no longer drives with the car.</summary>
     public required SceneObject parentOfNull { get; init; }
 
-    /// <summary>Each panel's place on the car: local position and angles.</summary>
-    public Dictionary<SceneObject, (Vector3 Position, Vector3 Angles)> parts { get; } = [];
+    /// <summary>Each panel's place on the car.</summary>
+    public Dictionary<SceneObject, TransformData> parts { get; } = [];
 
     public int currentPart { get; private set; }
 
@@ -26,7 +28,8 @@ public sealed class CarDestruction : Component
     {
         foreach (var part in destructableParts)
         {
-            parts[part.Object] = (part.Object.LocalPosition, Rotations.Wrap(part.Object.LocalAngles));
+            var panel = part.Object;
+            parts[panel] = new TransformData(panel.LocalPosition, Rotations.Wrap(panel.LocalAngles), panel.LocalScale);
         }
     }
 
@@ -53,7 +56,7 @@ public sealed class CarDestruction : Component
         {
             part.Object.SetParent(parentOfParts, keepWorldPose: false);
             SetLoose(part, isLoose: false);
-            (part.Object.LocalPosition, part.Object.LocalAngles) = parts[part.Object];
+            parts[part.Object].ApplyTo(part.Object);
         }
     }
 

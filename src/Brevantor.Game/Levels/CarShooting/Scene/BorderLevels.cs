@@ -6,7 +6,7 @@ namespace Brevantor.Game.Levels.CarShooting.Scene;
 /// The six levels, by day and by night. Every car sets off at once, so they are spread by the length of their way and
 /// their speed: the quick light runners arrive first, the slow heavy vans last.
 /// </summary>
-public static class Levels
+public static class BorderLevels
 {
     public const int Runner = 0;
     public const int Hauler = 1;
