@@ -191,7 +191,9 @@ public sealed class CarShootingTests : GameTest
         vitality.OnDeath += holder.CarDestroyed;
         vitality.ShowTextData += data => shown.Add(new WorldTextData
         {
-            Damage = data.Damage, isHeadShot = data.isHeadShot, isKilledEntity = data.isKilledEntity,
+            Damage = data.Damage,
+            isHeadShot = data.isHeadShot,
+            isKilledEntity = data.isKilledEntity,
         });
         Step();
         holder.ResetCar(new CarData { maxHealth = health, carSpeed = 2 }, follower.Path, isDayLight: true);
