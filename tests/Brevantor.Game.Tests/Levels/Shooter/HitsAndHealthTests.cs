@@ -166,7 +166,9 @@ public sealed class HitsAndHealthTests : GameTest
         }).ToArray();
         vitality.ShowTextData += data => shown.Add(new WorldTextData
         {
-            Damage = data.Damage, isHeadShot = data.isHeadShot, isKilledEntity = data.isKilledEntity,
+            Damage = data.Damage,
+            isHeadShot = data.isHeadShot,
+            isKilledEntity = data.isKilledEntity,
         });
         Step();
         vitality.Init(new BotProfileHolder(health).Profile(Root));
