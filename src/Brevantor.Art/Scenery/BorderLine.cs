@@ -22,7 +22,7 @@ public static class BorderLine
 
     /// <summary>Where the floodlights stand, with their heads turned to the road.</summary>
     private static readonly (Vector3 At, float Yaw)[] Floodlights =
-        [(new(-6.5f, 0, 2.5f), 30), (new(6.5f, 0, 2.5f), -30), (new(-16, 0, 1.5f), 10), (new(16, 0, 1.5f), -10)];
+        [(new(-11, 0, 2.5f), 25), (new(7.5f, 0, 2.5f), -30), (new(-22, 0, 1.5f), 10), (new(18, 0, 1.5f), -10)];
 
     /// <summary>Everything that stands still, merged, with the tracks drawn along the given points.</summary>
     public static SceneObject Build(SceneObject parent, Vector3 lookout, IEnumerable<IReadOnlyList<Vector3>> tracks)
@@ -128,7 +128,19 @@ public static class BorderLine
         }
 
         m.Put(sign => RoadSigns.Notice(sign, "STOP", Red), new(-5.4f, 0, 3), 180);
+        m.Put(Signboard, new(8.5f, 0, 4), 200);
         m.Put(RoadSigns.Warning, new(5.6f, 0, 6), 180);
+    }
+
+    /// <summary>A board on two legs that tells the home side where it stands.</summary>
+    private static void Signboard(MeshBuilder m)
+    {
+        m.Mirrored(() => m.Cylinder(Silver, new(1.3f, 0, 0), new(1.3f, 2.6f, 0), 0.07f));
+        m.RoundedBox(Blue, new(0, 2.6f, 0), new(3.4f, 1.3f, 0.12f), 0.06f);
+        m.Box(Yellow, new(0, 2.1f, -0.065f), new(3.2f, 0.08f, 0.01f));
+        m.Put(back => back.Text(White, default, "BORDER", 0.55f), new(0, 2.75f, -0.07f), 180);
+        m.Put(back => back.Text(Yellow, default, "NO ENTRY", 0.22f), new(0, 2.3f, -0.07f), 180);
+        m.Extrude(Yellow, new(-1.4f, 2.75f, -0.065f), Outlines.Star(0.2f), 0.02f);
     }
 
     private static void Fence(MeshBuilder m)
@@ -209,6 +221,6 @@ public static class BorderLine
     private static void Strip(MeshBuilder m, Color colour, Vector3 from, Vector3 to, Vector3 across, float height)
     {
         var up = Vector3.Up * height;
-        m.Face(colour, [from - across + up, from + across + up, to + across + up, to - across + up]);
+        m.Face(colour, [to - across + up, to + across + up, from + across + up, from - across + up]);
     }
 }

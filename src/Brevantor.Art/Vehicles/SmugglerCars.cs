@@ -1,3 +1,4 @@
+using Brevantor.Art.Effects;
 using Brevantor.Art.Meshes;
 using Brevantor.Art.Props;
 using static Brevantor.Art.Meshes.Palette;
@@ -12,6 +13,7 @@ public static class SmugglerCars
 {
     private const float Proud = 0.03f;
     private const float Skin = 0.06f;
+    private const float BeamWidth = 1.8f;
 
     public static SmugglerCar Runner { get; } = Make(
         new VehicleDesign("Runner", Crimson)
@@ -60,6 +62,13 @@ public static class SmugglerCars
         SceneObject parent, SmugglerCar car, Vector3 at = default, float yaw = 0)
     {
         var vehicle = Vehicle.Build(parent, car.Design, at, yaw, VehicleDetail.Traffic);
+        var lamp = new Trim(car.Design).Headlamp;
+        foreach (var side in (int[])[-1, 1])
+        {
+            vehicle.Headlights.AddChild("Beam", lamp * new Vector3(side, 1, 1) + Vector3.Forward * 0.1f)
+                .Add(new SpriteRenderer(EffectSprites.Glow, BeamWidth) { FacesCamera = true, Tint = Lamplight });
+        }
+
         var panels = car.Panels.Select(panel =>
         {
             var part = vehicle.Body.AddChild(panel.Name, panel.At, panel.Angles);

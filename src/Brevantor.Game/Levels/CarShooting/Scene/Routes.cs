@@ -13,6 +13,9 @@ public static class Routes
     public const int LeftTrack = 2;
     public const int RightTrack = 3;
 
+    /// <summary>The foot of the lookout tower: left of the road, back from the barrier, so that all four ways are in view.</summary>
+    public static readonly Vector3 Lookout = new(-5, 0, -12);
+
     /// <summary>Where every way ends: a car that gets this far is through the barrier.</summary>
     public const float BarrierZ = 1;
 
@@ -21,11 +24,11 @@ public static class Routes
         [new(-2.2f, 0, 96), new(-2.2f, 0, 50), new(-2.2f, 0, BarrierZ)],
         [new(2.4f, 0, 100), new(2.4f, 0, 50), new(2.4f, 0, BarrierZ)],
         [
-            new(-46, 0, 78), new(-34, 0, 62), new(-22, 0, 50), new(-16, 0, 36), new(-8, 0, 24), new(-2.2f, 0, 12),
+            new(-32, 0, 86), new(-26, 0, 66), new(-18, 0, 48), new(-10, 0, 32), new(-4, 0, 18), new(-2.2f, 0, 8),
             new(-2.2f, 0, BarrierZ),
         ],
         [
-            new(44, 0, 70), new(36, 0, 58), new(22, 0, 50), new(14, 0, 38), new(8, 0, 24), new(2.4f, 0, 12),
+            new(32, 0, 82), new(24, 0, 64), new(16, 0, 48), new(9, 0, 32), new(4, 0, 18), new(2.4f, 0, 8),
             new(2.4f, 0, BarrierZ),
         ],
     ];
