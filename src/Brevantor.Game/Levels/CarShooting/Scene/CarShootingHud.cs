@@ -2,6 +2,7 @@ using Brevantor.Art.Icons;
 using Brevantor.Art.Theme;
 using Brevantor.Art.Weapons;
 using Brevantor.Game.Levels.Scene;
+using Brevantor.Game.Levels.Shooter.Scene;
 
 namespace Brevantor.Game.Levels.CarShooting.Scene;
 
@@ -51,7 +52,7 @@ public sealed class CarShootingHud
         Watch = dialog.Body.Button("Watch for the minigun", "", ButtonRole.Attention, Icon.Video).Sized(640, 150)
             .Docked(Anchor.Bottom, 0, 150);
         WatchText = Watch.Caption;
-        Decline = dialog.Body.Button("No thanks", "", ButtonRole.Secondary).Captioned(CarShootingText.NoThanks)
+        Decline = dialog.Body.Button("NoThanks", "", ButtonRole.Secondary).Captioned(CarShootingText.NoThanks)
             .Sized(440, 110).Docked(Anchor.Bottom);
     }
 
@@ -124,7 +125,7 @@ public sealed class CarShootingHud
     private static (Widget Banner, Animator Animator) HeadShotBanner(Widget screen)
     {
         var holder = screen.Group("Head shot").At(0, 250).Sized(760, 170);
-        var banner = holder.Ribbon("", UiColors.Gold).Captioned(CarShootingText.HeadShot).Fill();
+        var banner = holder.Ribbon("", UiColors.Gold).Captioned(RescueText.HeadShot).Fill();
         var animator = holder.Add(new Animator());
         animator.State(Hidden, new Clip(0).Active(banner, (0, false)));
         animator.State(BorderCarUIManager.HsOpen, new Clip(BannerSeconds)

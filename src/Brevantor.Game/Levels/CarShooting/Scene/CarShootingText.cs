@@ -4,8 +4,7 @@ public static class CarShootingText
 {
     public const int NoThanks = 967;
     public const int OfferPitch = 3850;
-    public const int HeadShot = 3851;
 
     /// <summary>The fail screen's headline when a car gets through.</summary>
-    public const int Headline = 3852;
+    public const int Headline = 3851;
 }
