@@ -24,6 +24,7 @@ public sealed class CarShootingBot : ILevelBot
     public static BorderCarUIManager Hud => Find<BorderCarUIManager>()!;
     public static ArmHandler Arms => Find<ArmHandler>()!;
     public static RescueInputManager Input => Find<RescueInputManager>()!;
+    public static BorderCamAnimation Intro => Find<BorderCamAnimation>()!;
 
     /// <summary>The cars still driving, soonest at the barrier first.</summary>
     public static IEnumerable<CarHolder> Threats => Find<CarPool>()!.actveCars.Where(car => !car.isDead)
@@ -47,7 +48,9 @@ public sealed class CarShootingBot : ILevelBot
     /// <summary>Waits out the walk-in; on a later play the offer comes, and is turned down or left for the caller.</summary>
     public static void WaitForTheRoad(Playthrough game, bool decline)
     {
-        game.WaitUntil(() => Input.isActive || Sight.CanPress("Watch for the minigun"), 10, "the road in first person");
+        game.WaitUntil(() => Arms != null && !Intro.playerSkins.Any(walker => walker.Object.Active), 10,
+            "the road in first person");
+        game.Wait(Gestures.ReactionSeconds);
         if (Sight.CanPress("Watch for the minigun") && decline)
         {
             game.Wait(Gestures.ReactionSeconds);

@@ -18,11 +18,13 @@ public static class CarShootingScenarios
     {
         Begin(game, wins: 0);
         var reward = DataModel.SuccessGoldReward.Value;
-        game.Wait(0.6f);
+        game.Wait(0.3f);
         game.Shot("walk-in");
+        Expect.True(Sight.Reads(Localizator.Localize(BorderCarUIManager.BannerText)), "the opening banner");
+        game.Wait(0.6f);
+        game.Shot("swoop");
         CarShootingBot.WaitForTheRoad(game, decline: false);
         Expect.True(!Sight.CanPress("Watch for the minigun") && !Sight.CanPress("Minigun"), "no offer on the first play");
-        Expect.True(Sight.Reads(Localizator.Localize(BorderCarUIManager.BannerText)), "the opening banner");
         Expect.Equal(MiniGun, CarShootingBot.Arms.activeWeapon?.GetWeaponID);
         Expect.Equal($"/{BorderLevels.All[0].carProfiles.Count}", CarShootingBot.Hud.enemyTotalCountText.Text);
         game.Shot("first person");

@@ -73,7 +73,7 @@ public static class Armoury
         _ => ArmStance.Shotgun,
     };
 
-    private static RescueWeaponHolder Holder(SceneObject parent, WeaponData gun, GunDesign design)
+    public static RescueWeaponHolder Holder(SceneObject parent, WeaponData gun, GunDesign design)
     {
         var model = Gun.Build(parent, design);
         var flash = model.Muzzle.AddParticles("Flash", Effect.MuzzleFlash);

@@ -26,7 +26,7 @@ public static class RescueScene
 
     private const float TracerSpeed = 14;
     private const float TurnSeconds = 0.4f;
-    private static readonly Vector3 ArmsOffset = new(-0.04f, -1.418f, -0.096f);
+    public static readonly Vector3 ArmsOffset = new(-0.04f, -1.418f, -0.096f);
     private static readonly Vector3 IntroFrom = new(0.9f, 1.55f, -3.1f);
     private static readonly Vector3 IntroTo = new(0.7f, 1.7f, -3.6f);
     private static readonly Vector3 IntroAngles = new(8, -12, 0);
@@ -184,7 +184,7 @@ public static class RescueScene
     }
 
     /// <summary>The arms' states: a single shot goes back to Idle or Cover before the next can fire.</summary>
-    private static Animator ArmStates(FirstPersonArms arms)
+    public static Animator ArmStates(FirstPersonArms arms)
     {
         var animator = arms.Add(new Animator());
         var clips = Armoury.BaseClips;
@@ -258,7 +258,7 @@ public static class RescueScene
         })];
     }
 
-    private static BulletPool Bullets(SceneObject level, SceneObject aimPoint) => level.AddChild("Bullets").Add(new BulletPool
+    public static BulletPool Bullets(SceneObject level, SceneObject aimPoint) => level.AddChild("Bullets").Add(new BulletPool
     {
         aimTransform = aimPoint,
         bullet = parent =>
@@ -270,7 +270,7 @@ public static class RescueScene
         },
     });
 
-    private static VfxPool Impacts(SceneObject level) => level.AddChild("Impacts").Add(new VfxPool
+    public static VfxPool Impacts(SceneObject level) => level.AddChild("Impacts").Add(new VfxPool
     {
         metalPool = Pool(Effect.Ricochet),
         stonePool = Pool(Effect.Chips),
