@@ -13,7 +13,7 @@ public sealed class CarShootingBot : ILevelBot
     private const float Patience = 120;
 
     // A drag of one pixel turns the aim by much more than one pixel of the screen: steer gently.
-    private const float Gain = 0.3f;
+    private const float Gain = 0.2f;
     private const float MostStep = 40;
 
     // Where a fresh press starts, clear of the HUD, and how far from the edges a drag may go.
@@ -68,6 +68,7 @@ public sealed class CarShootingBot : ILevelBot
         {
             Expect.True(seconds < Patience, "every car to be stopped");
             Shoot(game, car, ref seconds);
+            game.Shot($"stopped {car.Object.Name}");
         }
 
         if (Pointer.IsDown)
@@ -107,15 +108,11 @@ public sealed class CarShootingBot : ILevelBot
         }
     }
 
-    /// <summary>How far, on the screen, the gun's line of fire passes from the car.</summary>
+    /// <summary>How far, on the screen, the car is from the crosshair in the middle.</summary>
     private static Vector2 Miss(CarHolder car)
     {
-        var camera = Camera.Main!;
-        var target = car.Object.Position + Vector3.Up * 0.8f;
-        var muzzle = Arms.activeWeapon!.GetPivotTransform;
-        var along = muzzle.Position + muzzle.Forward * Vector3.Distance(muzzle.Position, target);
-        var (seen, aimed) = (camera.WorldToScreen(target), camera.WorldToScreen(along));
-        return new Vector2(seen.X - aimed.X, seen.Y - aimed.Y);
+        var seen = Camera.Main!.WorldToScreen(car.Object.Position + Vector3.Up * 0.8f);
+        return new Vector2(seen.X, seen.Y) - Screen.Center;
     }
 
     private static bool IsNearEdge(Vector2 point) => point.X < EdgeMargin || point.X > Screen.Width - EdgeMargin

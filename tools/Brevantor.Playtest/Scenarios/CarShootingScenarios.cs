@@ -52,6 +52,7 @@ public static class CarShootingScenarios
             return Sight.CanPress("Continue");
         }, 20, "the fail screen");
         Expect.True(Sight.Reads(Localizator.Localize(CarShootingText.Headline)), "the headline of the breach");
+        game.Wait(1);
         game.Shot("headline");
         game.Tap("Continue");
         game.GoHome();

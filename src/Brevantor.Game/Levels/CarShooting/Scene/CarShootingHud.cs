@@ -32,8 +32,8 @@ public sealed class CarShootingHud
         (HeadShot, HeadShotAnimator) = HeadShotBanner(Screen);
         var banner = Screen.Ribbon("", UiColors.Red).Named("Suspicious cars").At(0, 560).Sized(980, 150).Hidden();
         (Banner, BannerText) = (banner, banner.Caption);
-        Hint = Screen.Hint(BorderCarUIManager.HintText, height: 380).Hidden();
-        Hint.HintHand().At(0, -360).Dragging(new Vector2(220, 0));
+        Hint = Screen.Hint(BorderCarUIManager.HintText, height: 1180).Hidden();
+        Hint.HintHand().At(-150, -300).Dragging(new Vector2(220, 0));
         HintText = Hint.Tree(includeHidden: true).OfType<Label>().First();
         TextParent = Screen.Group("Damage numbers").Fill();
         (MiniGunButton, Dismiss, EquipText) = MiniGunShortcut(Screen);
@@ -46,9 +46,9 @@ public sealed class CarShootingHud
         var dialog = Offer.Dialog("Minigun", "", 920, 1060);
         dialog.Close.Hide();
         OfferTitle = dialog.Title;
-        dialog.Body.Sunburst().Sized(620).At(0, 200);
-        dialog.Body.Image(Gun.Picture(Guns.Minigun, new Vector2(420))).Sized(480).At(0, 200);
-        dialog.Body.Label(CarShootingText.OfferPitch, TextStyles.Body).Sized(760, 170).At(0, -110);
+        dialog.Body.Sunburst().Sized(600).At(0, 230);
+        dialog.Body.Image(Gun.Picture(Guns.Minigun, new Vector2(420))).Sized(460).At(0, 230);
+        dialog.Body.Label(CarShootingText.OfferPitch, TextStyles.Body).Sized(760, 140).At(0, -40);
         Watch = dialog.Body.Button("Watch for the minigun", "", ButtonRole.Attention, Icon.Video).Sized(640, 150)
             .Docked(Anchor.Bottom, 0, 150);
         WatchText = Watch.Caption;
@@ -141,7 +141,7 @@ public sealed class CarShootingHud
     private static (CaptionButton Button, CaptionButton Dismiss, Label Text) MiniGunShortcut(Widget screen)
     {
         var button = screen.Button("Minigun", "", ButtonRole.Attention, Icon.Video)
-            .Docked(Anchor.BottomRight, -40, 80).Sized(360, 150).Hidden();
+            .Docked(Anchor.BottomLeft, 40, 230).Sized(360, 150).Hidden();
         button.Image(Gun.Picture(Guns.Minigun, new Vector2(260))).At(Anchor.Top, 0, 50).Sized(220);
         var dismiss = button.IconButton("Put the minigun away", Icon.Close, ButtonRole.Danger)
             .At(Anchor.TopRight, 10, 40).Sized(72, 78);
