@@ -111,7 +111,7 @@ public sealed class CarShootingBot : ILevelBot
     /// <summary>How far, on the screen, the car is from the crosshair in the middle.</summary>
     private static Vector2 Miss(CarHolder car)
     {
-        var seen = Camera.Main!.WorldToScreen(car.Object.Position + Vector3.Up * 0.8f);
+        var seen = Camera.Main!.WorldToScreen(car.Object.Position + Vector3.Up * 0.6f);
         return new Vector2(seen.X, seen.Y) - Screen.Center;
     }
 

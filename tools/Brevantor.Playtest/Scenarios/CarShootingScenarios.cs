@@ -18,7 +18,6 @@ public static class CarShootingScenarios
     {
         Begin(game, wins: 0);
         var reward = DataModel.SuccessGoldReward.Value;
-        game.Wait(0.3f);
         game.Shot("walk-in");
         Expect.True(Sight.Reads(Localizator.Localize(BorderCarUIManager.BannerText)), "the opening banner");
         game.Wait(0.6f);

@@ -32,7 +32,7 @@ public static class CarShootingScene
         };
 
     private const float EyeHeight = 1.65f;
-    private const float FieldOfView = 58;
+    private const float FieldOfView = 50;
 
     /// <summary>The aim at rest looks a little right of straight on, down the road.</summary>
     private const float FacingYaw = 9;
@@ -50,9 +50,9 @@ public static class CarShootingScene
 
     private const float EyeForward = 0.6f;
 
-    // The walk-in looks back at the officer from over the rail, then swoops round behind them.
-    private static readonly Vector3 IntroFrom = new(0.6f, 2, 3);
-    private static readonly Vector3 IntroAngles = new(6, 203, 0);
+    // The walk-in follows the officer to the rail from over their shoulder, then slips into their eyes.
+    private static readonly Vector3 IntroFrom = new(0.9f, 2.7f, -3.2f);
+    private static readonly Vector3 IntroAngles = new(15, 337, 0);
 
     public static void Build(SceneObject root)
     {
@@ -136,9 +136,11 @@ public static class CarShootingScene
             {
                 if (!car.isDead && manager.isLevelActive)
                 {
-                    manager.LevelCompleted(false);
+                    // The crash is where this car broke through.
+                    manager.failParticle.Object.Position = car.Object.Position + Vector3.Up;
                     GameManager.instance?.SetNewspaperTitle(
                         FailPanelManager.FailNewsTitle.Drug, Localizator.Localize(CarShootingText.Headline));
+                    manager.LevelCompleted(false);
                 }
             };
         }

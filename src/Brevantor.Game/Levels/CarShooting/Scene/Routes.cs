@@ -21,14 +21,14 @@ public static class Routes
 
     public static IReadOnlyList<IReadOnlyList<Vector3>> Anchors { get; } =
     [
-        [new(-2.2f, 0, 96), new(-2.2f, 0, 50), new(-2.2f, 0, BarrierZ)],
-        [new(2.4f, 0, 100), new(2.4f, 0, 50), new(2.4f, 0, BarrierZ)],
+        [new(-2.2f, 0, 64), new(-2.2f, 0, 30), new(-2.2f, 0, BarrierZ)],
+        [new(2.4f, 0, 66), new(2.4f, 0, 30), new(2.4f, 0, BarrierZ)],
         [
-            new(-32, 0, 86), new(-26, 0, 66), new(-18, 0, 48), new(-10, 0, 32), new(-4, 0, 18), new(-2.2f, 0, 8),
+            new(-24, 0, 58), new(-19, 0, 45), new(-13, 0, 33), new(-7, 0, 22), new(-3, 0, 12), new(-2.2f, 0, 6),
             new(-2.2f, 0, BarrierZ),
         ],
         [
-            new(32, 0, 82), new(24, 0, 64), new(16, 0, 48), new(9, 0, 32), new(4, 0, 18), new(2.4f, 0, 8),
+            new(24, 0, 55), new(18, 0, 43), new(12, 0, 32), new(7, 0, 22), new(3.5f, 0, 12), new(2.4f, 0, 6),
             new(2.4f, 0, BarrierZ),
         ],
     ];
