@@ -70,12 +70,13 @@ public static class DesktopApp
             events.Pump();
             draw.PixelScale = window.Letterbox.Scale;
             var updates = pacer.TakeDue();
+            var draws = window.IsVisible && pacer.DrawsAfter(updates, Graphics.TargetFrameRate);
             for (var left = updates; left > 0; left--)
             {
-                world.Step(left == 1 && window.IsVisible ? draw : null);
+                world.Step(left == 1 && draws ? draw : null);
             }
 
-            if (updates > 0 && window.IsVisible)
+            if (draws)
             {
                 window.Draw(draw);
                 Graphics.FrameRate = (float)Time.FramesPerSecond / updates;

@@ -11,6 +11,7 @@ public sealed class FramePacer(TimeProvider clock)
 
     private long lastReading = clock.GetTimestamp();
     private double owed;
+    private double drawsOwed;
 
     /// <summary>How long to sleep for, in whole milliseconds, until an update is due.</summary>
     public TimeSpan UntilDue =>
@@ -22,6 +23,20 @@ public sealed class FramePacer(TimeProvider clock)
         var due = Accrue() < CatchUpFrom ? Math.Min((int)owed, 1) : (int)owed;
         owed -= due;
         return due;
+    }
+
+    /// <summary>Whether the updates about to run end in a draw, for a game that asks for this many a second.</summary>
+    public bool DrawsAfter(int updates, int picturesPerSecond)
+    {
+        // Never more than one a run of updates, and what a skipped draw owes is not saved up.
+        drawsOwed = Math.Min(drawsOwed + (double)updates * picturesPerSecond / Time.FramesPerSecond, 1);
+        if (updates == 0 || drawsOwed < 1 - 1e-9)
+        {
+            return false;
+        }
+
+        drawsOwed -= 1;
+        return true;
     }
 
     private double Accrue()

@@ -5,21 +5,36 @@ namespace Brevantor.Art.Effects;
 // Smoke that drifts rather than billows, such as what curls out of a car window.
 public static partial class Effect
 {
-    /// <summary>A thin, pale, endless curl that rises slowly and is soon gone.</summary>
+    /// <summary>A pale curl, lilac and green, that rolls out thick enough to read across a car and slowly thins.</summary>
     public static ParticleEffect Wisps => field ??= new(Puff)
     {
-        Rate = 4,
-        Area = new Vector3(0.1f, 0.05f, 0.1f),
-        Spread = (0, 25),
-        Speed = (0.25f, 0.45f),
-        Life = (1.2f, 1.8f),
-        Size = (0.07f, 0.11f),
-        Growth = 3.2f,
-        Gravity = -0.1f,
+        Rate = 11,
+        Area = new Vector3(0.12f, 0.06f, 0.12f),
+        Spread = (0, 30),
+        Speed = (0.3f, 0.55f),
+        Life = (1.6f, 2.4f),
+        Size = (0.13f, 0.2f),
+        Growth = 3.4f,
+        Gravity = -0.12f,
         Spin = 40,
-        Colors = [Color.Hex(0xd8d2e8), Color.Hex(0xc4e0c8)],
+        Colors = [Color.Hex(0xc9b8ec), Color.Hex(0xa8dcb4), Color.Hex(0xe0d8f4)],
         EndColor = Color.Hex(0xf2f0f8).WithAlpha(0),
         PopIn = 0.15f,
-        FadeOut = 0.7f,
+        FadeOut = 0.6f,
+    };
+
+    /// <summary>The thick white streak that a rocket leaves across the sky.</summary>
+    public static ParticleEffect RocketTrail => field ??= Smoke with
+    {
+        Rate = 45,
+        Area = new Vector3(0.1f, 0.1f, 0.1f),
+        Spread = (0, 40),
+        Speed = (0.2f, 0.6f),
+        Life = (0.7f, 1.1f),
+        Size = (0.35f, 0.55f),
+        Growth = 2.4f,
+        Gravity = -0.3f,
+        Colors = [Color.White, Color.Hex(0xeeeef4)],
+        EndColor = Color.Hex(0xd8dae4).WithAlpha(0),
     };
 }

@@ -119,7 +119,12 @@ public static class Luggage
         m.Capsule(Peach, new(0.03f, 0, 0), new(0.09f, -0.04f, 0), 0.025f);
     }
 
-    public static void Pistol(MeshBuilder m) => Guns.All[0].Model(m);
+    /// <summary>The officer's pistol turned side-on, its barrel along +x, so that a picture from the front shows it whole.</summary>
+    public static void Pistol(MeshBuilder m)
+    {
+        using var sideOn = m.At(default, new(0, 90, 0));
+        Guns.All[0].Model(m);
+    }
 
     public static void Rifle(MeshBuilder m)
     {

@@ -34,15 +34,16 @@ public static class TacticalKit
         m.Box(Red, new(0, -0.19f, -1.56f), new(0.1f, 0.02f, 0.03f));
     }
 
-    /// <summary>A wall of sandbags about knee-to-waist high, a metre and a half long.</summary>
+    /// <summary>A wall of sandbags about waist high, a metre and a half long.</summary>
     public static void Sandbags(MeshBuilder m)
     {
-        for (var row = 0; row < 3; row++)
+        for (var row = 0; row < 4; row++)
         {
             for (var bag = 0; bag < 4 - row % 2; bag++)
             {
                 var x = -0.57f + bag * 0.38f + row % 2 * 0.19f;
-                m.RoundedBox(row % 2 == 0 ? Sand : Tan, new(x, 0.14f + row * 0.26f, 0), new(0.4f, 0.28f, 0.5f), 0.1f);
+                var tone = (row + bag) % 3 == 0 ? Tan : Sand;
+                m.RoundedBox(tone.Shaded(0.15f), new(x, 0.12f + row * 0.23f, 0), new(0.4f, 0.24f, 0.46f), 0.05f);
             }
         }
     }

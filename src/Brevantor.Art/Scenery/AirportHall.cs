@@ -27,10 +27,13 @@ public static class AirportHall
     private const float Width = 44;
     private const float Height = 7;
     private const float NearWall = -22;
+    private const float BoardScale = 0.65f;
+    private const float LineSpacing = 0.46f;
 
     private static readonly Color Tiles = Color.Hex(0xe8ecf4);
     private static readonly Color Walls = Color.Hex(0x9cc8ec);
     private static readonly Color[] Tails = [Red, Teal, Orange, Purple];
+    private static readonly Material ClearSides = Material.Glass with { IsDoubleSided = true };
 
     public static SceneObject Build(SceneObject parent)
     {
@@ -38,6 +41,8 @@ public static class AirportHall
         hall.AddScenery("Floor and walls", MeshCache.Get("airport hall", Shell));
         hall.AddScenery("Furnishings", MeshCache.Get("airport furnishings", Furnishings));
         hall.AddScenery("Apron", MeshCache.Get("airport apron", Apron));
+        hall.AddMesh("Scanner glass", MeshCache.Get("airport scanner glass", CabinGlass), CabinAt, material: ClearSides)
+            .Get<MeshRenderer>()!.CastsShadow = false;
         Backdrop.AddSky(hall);
         return hall;
     }
@@ -66,7 +71,8 @@ public static class AirportHall
 
     private static void Furnishings(MeshBuilder m)
     {
-        m.Put(Board, new(0, 3.7f, FarWall - 0.3f), 180);
+        // Small and low enough that the breath test's tally clears it at the top of the view.
+        m.Put(Board, new(0, 3.72f, FarWall - 0.3f), 180, BoardScale);
         m.Put(mm => Sign(mm, "SECURITY", Blue, 3.2f), new(-9.5f, 0, 6), 180);
 
         // Check-in counters along the left wall, and rows of seats to the right.
@@ -84,7 +90,8 @@ public static class AirportHall
 
         // The breath-test lane: a desk in front of the officer and tape posts along the queue.
         m.Put(Desk, new(0.1f, 0, 0.1f));
-        m.Put(mm => Sign(mm, "ALCOHOL CHECK", Red, 2.3f), new(3.4f, 0, 7.5f), 200);
+        // On two lines and under the departures board, so that the whole of both shows behind the queue.
+        m.Put(mm => Sign(mm, ["ALCOHOL", "CHECK"], Red, 2.0f), new(1.3f, 0, 9.2f), 185);
         foreach (var z in (float[])[1.7f, 2.9f, 4.1f, 5.3f])
         {
             m.Put(Post, new(-2.15f, 0, z));
@@ -153,11 +160,19 @@ public static class AirportHall
     }
 
     /// <summary>A sign on two legs, its board this high, facing +z.</summary>
-    private static void Sign(MeshBuilder m, string text, Color colour, float height)
+    private static void Sign(MeshBuilder m, string text, Color colour, float height) => Sign(m, [text], colour, height);
+
+    /// <summary>A sign of one or more lines on two legs, the middle of its board this high, facing +z.</summary>
+    private static void Sign(MeshBuilder m, string[] lines, Color colour, float height)
     {
-        var width = MathF.Max(1.2f, text.Length * 0.32f + 0.4f);
-        m.RoundedBox(colour.Glossy(0.3f), new(0, height, 0), new(width, 0.7f, 0.1f), 0.06f);
-        m.Text(White.Glowing(0.5f), new(0, height, 0.07f), text, 0.34f);
+        var width = MathF.Max(1.2f, lines.Max(line => line.Length) * 0.32f + 0.4f);
+        m.RoundedBox(colour.Glossy(0.3f), new(0, height, 0), new(width, 0.7f + (lines.Length - 1) * LineSpacing, 0.1f), 0.06f);
+        foreach (var (i, line) in lines.Index())
+        {
+            var y = height + ((lines.Length - 1) / 2f - i) * LineSpacing;
+            m.Text(White.Glowing(0.5f), new(0, y, 0.07f), line, 0.34f);
+        }
+
         m.Mirrored(() =>
         {
             m.Cylinder(Steel, new(width / 3, 0, 0), new(width / 3, height - 0.3f, 0), 0.03f);
@@ -215,16 +230,24 @@ public static class AirportHall
     {
         m.Cylinder(Navy.Glossy(0.3f), new(0, 0, 0), new(0, 0.06f, 0), 0.75f, sides: 20);
         m.Patch(Yellow, new(0, 0.07f, 0), 0.5f, 0.9f);
+        // Posts and rails only: the sides are glass, so that the line waiting behind shows through them.
         m.Mirrored(() =>
         {
-            m.RoundedBox(Silver.Glossy(0.5f), new(0.72f, 1.2f, 0), new(0.14f, 2.4f, 0.9f), 0.05f);
-            m.Box(Window.Glowing(0.25f), new(0.64f, 1.25f, 0), new(0.02f, 1.9f, 0.8f));
+            foreach (var z in (float[])[-0.38f, 0.38f])
+            {
+                m.RoundedBox(Silver.Glossy(0.5f), new(0.72f, 1.2f, z), new(0.14f, 2.4f, 0.14f), 0.05f);
+            }
+
+            m.RoundedBox(Silver.Glossy(0.5f), new(0.72f, 0.15f, 0), new(0.14f, 0.3f, 0.9f), 0.04f);
         });
         m.RoundedBox(Silver.Glossy(0.5f), new(0, 2.45f, 0), new(1.6f, 0.2f, 0.95f), 0.06f);
         m.Box(Cyan.Glowing(), new(0, 2.33f, -0.46f), new(1.3f, 0.05f, 0.03f));
         using var facing = m.At(new(0, 2.45f, -0.49f), new(0, 180, 0));
         m.Text(White.Glowing(0.6f), default, "SCANNER", 0.12f);
     }
+
+    private static void CabinGlass(MeshBuilder m) =>
+        m.Mirrored(() => m.Box(Window.WithAlpha(0.3f).Glowing(0.25f), new(0.72f, 1.35f, 0), new(0.03f, 1.8f, 0.62f)));
 
     private static void Seats(MeshBuilder m)
     {

@@ -39,6 +39,7 @@ public static class CrimeScenes
     {
         m.Patch(Asphalt, new(0, 0, 0), AlleySize.X, AlleySize.Z);
         m.Patch(Paving, new(0, 0.01f, 0), 1.2f, AlleySize.Z);
+        AlleyFloor(m);
         m.Put(wall => BrickWall(wall, AlleySize.X), new(0, 0, AlleySize.Z / 2), 180);
         m.Mirrored(() => m.Put(wall => BrickWall(wall, AlleySize.Z), new(AlleySize.X / 2, 0, 0), -90));
         using var back = m.At(new(0, 0, AlleySize.Z / 2 - 0.12f));
@@ -54,6 +55,40 @@ public static class CrimeScenes
         m.Put(Clutter.RubbishSack, new(-3.2f, 0, -0.5f));
         m.Put(Clutter.RubbishSack, new(-4.1f, 0, -1.2f), 40);
         m.Put(StreetFurniture.Bin, new(2.6f, 0, -0.6f));
+    }
+
+    /// <summary>What the club's nights leave on the ground, kept clear of where its clues lie.</summary>
+    private static void AlleyFloor(MeshBuilder m)
+    {
+        var puddle = Color.Hex(0x7189ad).Glossy(0.95f);
+        m.Decal(puddle, new(2.7f, 0.012f, 1.5f), Outlines.Circle(0.55f, 14), new(-90, 0, 0));
+        m.Decal(puddle, new(3.2f, 0.012f, 1.0f), Outlines.Circle(0.3f, 10), new(-90, 0, 0));
+        m.Decal(puddle, new(-0.7f, 0.012f, -2.6f), Outlines.Circle(0.4f, 12), new(-90, 0, 0));
+        m.Decal(Charcoal.Lighter(0.1f), new(-3.1f, 0.012f, 1.6f), Outlines.Circle(0.35f, 10), new(-90, 0, 0));
+        m.Cylinder(Steel, new(0.3f, 0, -1.9f), new(0.3f, 0.03f, -1.9f), 0.42f, sides: 16);
+        for (var bar = -2; bar <= 2; bar++)
+        {
+            m.Box(Charcoal, new(0.3f + bar * 0.13f, 0.035f, -1.9f), new(0.05f, 0.01f, 0.6f));
+        }
+
+        foreach (var (x, z, yaw) in new[] { (1.0f, 2.6f, 20f), (-2.8f, -0.3f, -35f), (3.1f, -2.2f, 60f) })
+        {
+            using var sheet = m.At(new(x, 0.015f, z), new(0, yaw, 0));
+            m.Patch(Cream, Vector3.Zero, 0.75f, 0.55f);
+            m.Patch(Ink.Lighter(0.5f), new(0, 0.003f, 0.12f), 0.6f, 0.08f);
+        }
+
+        foreach (var (x, z) in new[] { (-1.0f, 1.6f), (2.2f, -0.4f), (-3.3f, -2.8f), (0.9f, -3.1f) })
+        {
+            m.Cylinder(Silver.Glossy(0.7f), new(x, 0.04f, z), new(x + 0.1f, 0.04f, z + 0.02f), 0.035f, sides: 8);
+        }
+
+        m.Put(StreetFurniture.TrafficCone, new(2.5f, 0, -2.7f));
+        m.Put(StreetFurniture.TrafficCone, new(2.9f, 0, -2.2f), 0, 0.9f);
+        m.Put(Clutter.Parcel, new(-2.6f, 0, -2.3f), 25);
+        m.Put(Clutter.Parcel, new(-2.2f, 0, -2.9f), -10, 0.8f);
+        m.Put(fruit => Clutter.FruitBox(fruit, Orange), new(2.7f, 0, 0.2f), 15);
+        m.Put(Clutter.Tyres, new(3.7f, 0, 3.0f));
     }
 
     /// <summary>The skip that the alley's weapon is thrown into.</summary>

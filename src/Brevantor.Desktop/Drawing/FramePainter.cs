@@ -71,6 +71,11 @@ internal sealed class FramePainter
 
     private void DevelopPhotographs(DrawList draw)
     {
+        foreach (var film in draw.Photographs)
+        {
+            Develop(film);
+        }
+
         Develop(draw.Interface);
         foreach (var view in draw.Views)
         {

@@ -21,7 +21,8 @@ internal sealed unsafe class GpuTexture : IDisposable
         Area = new Rectangle(0, 0, source.Width, source.Height);
         hasMipmaps = source.HasMipmaps;
         handle = gl.NewTexture(source.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
-        fixed (byte* pixels = source.Pixels ?? new byte[source.Width * source.Height * BytesPerPixel])
+        // A render target starts with no pixels of ours: the card reserves its storage, and every use clears it.
+        fixed (byte* pixels = source.Pixels)
         {
             gl.TexImage2D(
                 TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)source.Width, (uint)source.Height, 0,

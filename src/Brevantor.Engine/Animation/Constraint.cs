@@ -29,7 +29,7 @@ public abstract class Constraint : Component
 
     internal void Apply()
     {
-        var weight = Weight * (group == null ? 1 : group.Enabled ? group.Weight : 0);
+        var weight = Weight * (group == null ? 1 : group.Enabled && group.Layer?.Active != false ? group.Weight : 0);
         if (weight > 0)
         {
             Solve(MathF.Min(weight, 1));

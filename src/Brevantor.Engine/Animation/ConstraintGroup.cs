@@ -4,4 +4,7 @@ namespace Brevantor.Engine.Animation;
 public sealed class ConstraintGroup : Component
 {
     public float Weight { get; set; } = 1;
+
+    /// <summary>The layer of a running <see cref="RigBuilder"/> that lists this rig, if any.</summary>
+    internal RigLayer? Layer { get; set; }
 }

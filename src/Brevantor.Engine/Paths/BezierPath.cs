@@ -25,6 +25,9 @@ public sealed class BezierPath : SceneObject
         Measure();
     }
 
+    /// <summary>Raised when an anchor has moved and the path has been measured again.</summary>
+    public event Action? Changed;
+
     public bool IsClosed { get; }
     public IReadOnlyList<Vector3> Anchors => anchors;
     public float Length => samples[^1].Distance;
@@ -36,6 +39,7 @@ public sealed class BezierPath : SceneObject
     {
         anchors[index] = localPoint.IsValid ? localPoint : throw new ArgumentException("An anchor must be finite.");
         Measure();
+        Changed?.Invoke();
     }
 
     /// <summary>
@@ -56,9 +60,12 @@ public sealed class BezierPath : SceneObject
         return Rotation.Rotate(Vector3.Lerp(before.Direction, after.Direction, blend).Normalized);
     }
 
-    /// <summary>Facing along the path, upright.</summary>
+    /// <summary>
+    /// Facing along the path, upright as the path's object stands: a path laid round an upright face keeps what
+    /// follows it square to that face.
+    /// </summary>
     public Quaternion RotationAt(float distance, PathEnd end = PathEnd.Stop) =>
-        Rotations.Facing(DirectionAt(distance, end));
+        Rotations.Facing(DirectionAt(distance, end), Rotation.Rotate(Vector3.Up));
 
     /// <summary>The distance along the path at which it comes nearest to a world point.</summary>
     public float ClosestDistance(Vector3 worldPoint)

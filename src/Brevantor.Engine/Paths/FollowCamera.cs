@@ -17,6 +17,9 @@ public sealed class FollowCamera : Component
     /// <summary>What it turns to face; with none, it keeps the rotation it has.</summary>
     public Transform? LookAt { get; set; }
 
+    /// <summary>Added to the look-at target's position, in world axes: the point it faces.</summary>
+    public Vector3 LookOffset { get; set; }
+
     /// <summary>From the target to the pivot, in the target's own axes when it turns with it.</summary>
     public Vector3 ShoulderOffset { get; set; }
 
@@ -60,7 +63,7 @@ public sealed class FollowCamera : Component
 
         if (LookAt is { IsDestroyed: false } subject)
         {
-            Object.LookAt(subject.DrawnPosition);
+            Object.LookAt(subject.DrawnPosition + LookOffset);
         }
     }
 

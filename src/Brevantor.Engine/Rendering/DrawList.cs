@@ -25,8 +25,13 @@ public sealed class DrawList
     /// <inheritdoc cref="Graphics.MipLimit"/>
     public int MipLimit { get; internal set; }
 
+    /// <summary>Photographs to develop now, though nothing shows them yet.</summary>
+    public ReadOnlySpan<Texture> Photographs => CollectionsMarshal.AsSpan(Undeveloped);
+
     /// <summary>Goes up whenever the game asks for unused meshes and textures to be freed.</summary>
     public int Releases { get; internal set; }
+
+    internal List<Texture> Undeveloped { get; } = [];
 
     internal DrawView AddView()
     {
@@ -41,6 +46,7 @@ public sealed class DrawList
     internal void Clear()
     {
         Interface.Clear();
+        Undeveloped.Clear();
         views.ForEach(static view => view.Clear());
         viewCount = 0;
     }

@@ -25,6 +25,16 @@ public static class Graphics
         set => Scene.HasShadows = value;
     }
 
+    /// <summary>
+    /// Pictures a second that the game asks for, at most one an update. The window draws no more often; fewer when
+    /// it cannot keep up.
+    /// </summary>
+    public static int TargetFrameRate
+    {
+        get => Scene.TargetFrameRate;
+        set => Scene.TargetFrameRate = Math.Clamp(value, 1, Time.FramesPerSecond);
+    }
+
     /// <summary>Pictures a second, as the window last reported. Below the update rate when draws are skipped.</summary>
     public static float FrameRate
     {
@@ -33,6 +43,18 @@ public static class Graphics
     }
 
     private static RenderScene Scene => World.Current.Rendering;
+
+    /// <summary>
+    /// Develops a photograph at the next draw instead of the first one that shows it, so that a picture due later
+    /// (a poster, a portrait) is ready while the curtain is still closed. Any other sprite is left alone.
+    /// </summary>
+    public static void Prepare(Sprite picture)
+    {
+        if (picture.Film is { Photograph: not null } film)
+        {
+            Scene.Prepare(film);
+        }
+    }
 
     /// <summary>Frees the meshes and textures that nothing refers to any more. Done on the next frame.</summary>
     public static IWaitable ReleaseUnused()

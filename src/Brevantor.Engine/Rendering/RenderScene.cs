@@ -4,6 +4,7 @@ namespace Brevantor.Engine.Rendering;
 public sealed class RenderScene
 {
     private readonly List<Renderer> renderers = [];
+    private readonly List<Texture> undeveloped = [];
     private bool hasStopped;
     private int effectsSeeded;
 
@@ -12,6 +13,7 @@ public sealed class RenderScene
     internal int MipLimit { get; set; }
     internal bool HasShadows { get; set; } = true;
     internal float FrameRate { get; set; } = Time.FramesPerSecond;
+    internal int TargetFrameRate { get; set; } = Time.FramesPerSecond;
     internal int Releases { get; set; }
 
     /// <summary>Of equal priorities, the one switched on last.</summary>
@@ -41,12 +43,22 @@ public sealed class RenderScene
 
     internal int NextEffectSeed() => ++effectsSeeded;
 
+    internal void Prepare(Texture film)
+    {
+        if (!undeveloped.Contains(film))
+        {
+            undeveloped.Add(film);
+        }
+    }
+
     internal void NoteStopped() => hasStopped = true;
 
     internal void Collect(DrawList draw)
     {
         SweepStopped();
         (draw.RenderScale, draw.MipLimit, draw.Releases) = (RenderScale, MipLimit, Releases);
+        draw.Undeveloped.AddRange(undeveloped);
+        undeveloped.Clear();
         foreach (var camera in Cameras)
         {
             if (camera.Target != null)

@@ -37,6 +37,9 @@ public sealed class Sprite
 
     public Texture Texture => Region(1).Texture;
 
+    /// <summary>The texture of a sprite that is not painted, without painting one that is.</summary>
+    internal Texture? Film => paint == null ? fixedRegion.Texture : null;
+
     /// <summary>The part of <see cref="Texture"/>, from its top left, 0 to 1.</summary>
     public Rect Uv => Region(1).Uv;
 

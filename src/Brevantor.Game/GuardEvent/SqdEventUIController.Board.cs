@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Brevantor.Game.GuardEvent;
@@ -146,7 +147,7 @@ public sealed partial class SqdEventUIController
     /// <summary>The level's point: any positive score earns one, and so does every level once one is held.</summary>
     public void ChangePlayerScore(int collectedScore)
     {
-        if (_isLevelFailed)
+        if (_isLevelReported)
         {
             return;
         }
@@ -335,7 +336,13 @@ public sealed partial class SqdEventUIController
         {
             var path = Device.Data.PathOf(FileName);
             Directory.CreateDirectory(Device.Data.Path);
-            File.WriteAllText(path + ".tmp", Format(_playerItems));
+            // Synced before the rename, so that a crash leaves the old board or the new, never half of one.
+            using (var file = new FileStream(path + ".tmp", FileMode.Create, FileAccess.Write))
+            {
+                file.Write(Encoding.UTF8.GetBytes(Format(_playerItems)));
+                file.Flush(flushToDisk: true);
+            }
+
             File.Move(path + ".tmp", path, overwrite: true);
         }
         catch (Exception exception) when (DataFolder.IsFileProblem(exception))

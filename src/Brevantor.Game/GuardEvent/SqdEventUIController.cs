@@ -24,7 +24,9 @@ public sealed partial class SqdEventUIController : Component, IPopup
     private int _currentLevel;
 
     // Set when a level fails, until the next one starts: a game's end timer may still report after that.
-    private bool _isLevelFailed;
+    // Set by a play's first report of its end: a score or end that comes after it, from a timer that outlived a
+    // failure or a second success, is not counted again.
+    private bool _isLevelReported;
     private DelayTask? _task2;
     private Tween? tween;
 
@@ -320,15 +322,15 @@ public sealed partial class SqdEventUIController : Component, IPopup
         });
     }
 
-    /// <summary>A game's end, or the shell's failure. Nothing that comes after a failure counts.</summary>
+    /// <summary>A game's end, or the shell's failure. Only a play's first report counts.</summary>
     public void OnNewEventLevelEnded(bool isFailed)
     {
-        if (_isLevelFailed)
+        if (_isLevelReported)
         {
             return;
         }
 
-        _isLevelFailed = isFailed;
+        _isLevelReported = true;
         var flow = LevelManager.Required;
         var seconds = (int)(Device.Now - flow.NewEventEnteredTime).TotalSeconds;
         var rank = RankManager.instance?.CurrentRank.name ?? "";
@@ -532,7 +534,7 @@ public sealed partial class SqdEventUIController : Component, IPopup
 
     private void LoadLevel()
     {
-        _isLevelFailed = false;
+        _isLevelReported = false;
         LevelManager.Required.LoadNewEventLevel(() => CaptainController.instance?.SkipCaptainMessage());
     }
 

@@ -168,6 +168,22 @@ public sealed class AnimatorTests : WorldTest
     }
 
     [Fact]
+    public void ARigInALayerThatIsOffMovesNothingWhileAnUnlistedRigStillDoes()
+    {
+        var figure = Root.AddChild("Figure");
+        var (listed, unlisted) = (Rig(figure, "Arms"), Rig(figure, "Head"));
+        var layer = new RigLayer(listed.Group);
+        figure.Add(new RigBuilder { Layers = [layer] });
+
+        Step(2);
+        Assert.Equal(90, listed.Bone.Angles.Y, 0.05f);
+        layer.Active = false;
+        Step(2);
+        Assert.Equal(0, listed.Bone.Angles.Y, 0.05f);
+        Assert.Equal(90, unlisted.Bone.Angles.Y, 0.05f);
+    }
+
+    [Fact]
     public void UnknownNamesAreReported()
     {
         animator.Play("Dance");
@@ -221,6 +237,14 @@ public sealed class AnimatorTests : WorldTest
         var before = GC.GetAllocatedBytesForCurrentThread();
         Step(60);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    private static (ConstraintGroup Group, SceneObject Bone) Rig(SceneObject figure, string name)
+    {
+        var group = figure.AddChild(name).Add(new ConstraintGroup());
+        var bone = figure.AddChild($"{name} bone");
+        group.Object.Add(new AimConstraint { Bone = bone, Target = figure.AddChild($"{name} target", at: Vector3.Right) });
+        return (group, bone);
     }
 
     private static Clip Holding(float x) =>

@@ -21,6 +21,17 @@ public sealed class PathTests : WorldTest
     }
 
     [Fact]
+    public void APathStoodOnItsSideKeepsItsFollowersSquareToItsObject()
+    {
+        var path = Straight();
+        path.Angles = new Vector3(0, 90, 90);
+
+        var along = path.RotationAt(5);
+        AssertNear(path.Rotation.Rotate(Vector3.Forward), along.Rotate(Vector3.Forward));
+        AssertNear(path.Rotation.Rotate(Vector3.Up), along.Rotate(Vector3.Up));
+    }
+
+    [Fact]
     public void ARingOfAnchorsIsAsLongAsItsCircle()
     {
         var ring = new BezierPath(
@@ -35,7 +46,10 @@ public sealed class PathTests : WorldTest
     public void AnchorsCanMoveEvenOntoEachOther()
     {
         var path = Straight();
+        var changes = 0;
+        path.Changed += () => changes++;
         path.MoveAnchor(0, new Vector3(0, 0, -5));
+        Assert.Equal(1, changes);
         Assert.Equal(15, path.Length, 1e-3f);
 
         path.MoveAnchor(0, path.Anchors[2]);
@@ -78,6 +92,23 @@ public sealed class PathTests : WorldTest
         above.Enabled = true;
         Run(1);
         AssertNear(new Vector3(3.95f, 7, 0), camera.Object.Position, 0.01f);
+    }
+
+    [Fact]
+    public void ACameraFacesAPointSetOffFromWhatItLooksAt()
+    {
+        var car = Root.AddChild("Car");
+        var chase = Root.AddChild("Chase").Add(new FollowCamera
+        {
+            Follow = car,
+            LookAt = car,
+            LookOffset = new(0, -2, 8),
+            ShoulderOffset = new(0, 2, 0),
+            Distance = 6,
+        });
+        Step();
+        AssertNear(new Vector3(0, 2, -6), chase.Object.Position);
+        AssertNear(Vector3.Normalize(new Vector3(0, -4, 14)), chase.Object.Forward);
     }
 
     private BezierPath Straight() => Root.AddChild(new BezierPath("Road", [Vector3.Zero, new(0, 0, 1), new(0, 0, 10)]));

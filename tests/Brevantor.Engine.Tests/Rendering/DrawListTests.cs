@@ -116,6 +116,23 @@ public sealed class DrawListTests : WorldTest
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
+    [Fact]
+    public void APreparedPhotographIsListedForTheNextDrawAloneAndAPaintingIsLeftUnpainted()
+    {
+        var photo = Photograph.Take(_ => { }, angles: default, new Vector2(64));
+        var paintings = 0;
+        var painting = Sprite.Paint(10, 10, _ => paintings++);
+        Graphics.Prepare(photo);
+        Graphics.Prepare(photo);
+        Graphics.Prepare(painting);
+
+        World.Draw(draw);
+        Assert.Equal([photo.Texture], draw.Photographs.ToArray());
+        World.Draw(draw);
+        Assert.Empty(draw.Photographs.ToArray());
+        Assert.Equal(0, paintings);
+    }
+
     private static Mesh Triangle(float size) => new(
         [Corner(Vector3.Zero), Corner(Vector3.Up * size), Corner(Vector3.Right * size)], [0, 1, 2]);
 

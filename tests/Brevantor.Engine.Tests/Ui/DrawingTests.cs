@@ -47,6 +47,20 @@ public sealed class DrawingTests : UiTest
     }
 
     [Fact]
+    public void ALargePaintingHasATextureOfItsOwnAndLeavesThePageToSmallOnes()
+    {
+        static Sprite Blank(float side) => Sprite.Paint(side, side, canvas => canvas.Clear(SkiaSharp.SKColors.Red));
+
+        var before = Blank(30).Region(1);
+        var large = Blank(900).Region(1);
+        var after = Blank(40).Region(1);
+
+        Assert.Equal((900, 900, new Rect(0, 0, 1, 1)), (large.Texture.Width, large.Texture.Height, large.Uv));
+        Assert.All(large.Texture.Pixels!.Chunk(4), pixel => Assert.Equal([255, 0, 0, 255], pixel));
+        Assert.Same(before.Texture, after.Texture);
+    }
+
+    [Fact]
     public void AnIdleScreenAllocatesNothingAndTakesFewDrawCalls()
     {
         var list = Canvas.ScrollColumn(10);

@@ -34,6 +34,18 @@ public sealed class FramePacerTests
         Assert.Equal([FramePacer.LongestCatchUp, 0], [pacer.TakeDue(), pacer.TakeDue()]);
     }
 
+    [Theory]
+    [InlineData(60, 1, 60)]
+    [InlineData(30, 1, 30)]
+    [InlineData(30, 3, 20)]
+    [InlineData(60, 0, 0)]
+    public void ASecondDrawsWhatTheGameAsksForAndNoMoreThanOnceARun(int asked, int updatesARun, int draws)
+    {
+        var pacer = new FramePacer(clock);
+        var runs = updatesARun == 0 ? 60 : 60 / updatesARun;
+        Assert.Equal(draws, Enumerable.Range(0, runs).Count(_ => pacer.DrawsAfter(updatesARun, asked)));
+    }
+
     private sealed class HandClock : TimeProvider
     {
         public TimeSpan Now { get; set; }

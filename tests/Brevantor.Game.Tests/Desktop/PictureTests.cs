@@ -67,6 +67,25 @@ public sealed class PictureTests : GameTest
     });
 
     [Fact]
+    public void APreparedPhotographIsDevelopedUnseenWithoutACopyOfItsPixels() => Draw(look =>
+    {
+        const int Side = 1000;
+        var builds = 0;
+        var photo = Photograph.Take(_ => builds++, angles: default, new Vector2(Side));
+        look().Dispose();
+
+        Graphics.Prepare(photo);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        look().Dispose();
+        var spent = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(1, builds);
+        Assert.InRange(spent, 0, Side * Side / 10);
+        look().Dispose();
+        Assert.Equal(1, builds);
+    });
+
+    [Fact]
     public void ChangesAfterTheFirstDrawReachThePicture() => Draw(look =>
     {
         var paint = new Texture(1, 1, [255, 0, 0, 255]);

@@ -1,3 +1,4 @@
+using Brevantor.Art.Vehicles;
 using Brevantor.Game.Levels.Border;
 using Brevantor.Game.Levels.Border.Scene;
 using Brevantor.Game.Shell.Captain;
@@ -65,22 +66,95 @@ public sealed class BorderTests : GameTest
                     Assert.Equal(KanirtmaTool.RotateDirection.x, pry._rotateDirection);
                     Assert.Equal(0, pry.kapakStartAngle.X);
                     Assert.Equal(pry._kanirtmaOriginAngle, pry.cubukStartAngle.X);
-                    Assert.InRange(pry._maxAngleEk + pry._kapakMaxAngleMiktari, 5, 15);
+                    Assert.InRange(pry._maxAngleEk + pry._kapakMaxAngleMiktari, 45, 90);
                     break;
             }
         }
     }
 
-    /// <summary>The second let-go of a play is the one that may wait for an advert; a quota day pays a tenth.</summary>
+    /// <summary>Each hiding place is where its name says, on the car it comes in.</summary>
+    [Theory]
+    [InlineData(HidePoint.Lastik)]
+    [InlineData(HidePoint.ArkaHavalandirma)]
+    [InlineData(HidePoint.Kaput)]
+    [InlineData(HidePoint.Koltuk)]
+    public void AHidingPlaceIsWhereItsNameSays(HidePoint place)
+    {
+        Build(plays: 0);
+        foreach (var stage in Post.checkStages.Where(stage => stage.hidePoint == place))
+        {
+            var design = Lineup.Cars[stage.aracTipi];
+            var car = (Vehicle)Post.GetCar(stage.aracTipi)!.obj;
+            var spot = car.ToLocal(stage.item.glowOrbPosition - Vector3.Up * 0.25f);
+            switch (place)
+            {
+                case HidePoint.Lastik:
+                    var hub = car.Wheels.Select(wheel => car.ToLocal(wheel.Position)).MinBy(hub => Vector3.Distance(hub, spot));
+                    Assert.True(Vector3.Distance(hub, spot) < design.WheelRadius, $"{stage.name} on a wheel");
+                    Assert.True(MathF.Abs(spot.X) > design.Side, $"{stage.name} on the wheel's outer face");
+                    break;
+                case HidePoint.ArkaHavalandirma:
+                    Assert.True(spot.Z < -design.Front, $"{stage.name} behind the rear");
+                    Assert.InRange(spot.Y, design.Clearance, design.Roof);
+                    break;
+                case HidePoint.Kaput:
+                    Assert.InRange(spot.Z, design.Cabin.Front, design.Front);
+                    Assert.True(spot.Y >= design.Heights.Nose, $"{stage.name} on the bonnet");
+                    break;
+                default:
+                    Assert.True(Vector3.Distance(design.Seat, spot) < 0.3f, $"{stage.name} in the seat");
+                    break;
+            }
+        }
+    }
+
+    /// <summary>The pry bar levers a lid open bit by bit, until it stands well open, then lays the goods bare.</summary>
+    [Fact]
+    public void TheLidRisesPlainlyWhileTheBarRocks()
+    {
+        Build(plays: 3);
+        var pry = (KanirtmaManager)Post.checkStage.stage;
+        Post.IsGameReady = true;
+        Post.StartStage();
+        RunUntil(() => pry.IsMechanicReady, 4);
+        World.Input.Press(Finger);
+        var halfway = false;
+        RunUntil(() =>
+        {
+            halfway |= pry.kapak.LocalAngles.X is > 25 and < 50 && pry.Section == BorderStage.StageSection.Cikarma;
+            return pry.Section == BorderStage.StageSection.Toplama;
+        }, 6);
+        Assert.True(halfway, "the lid to be seen half open");
+        Assert.InRange(pry.kapak.LocalAngles.X, 60, 80);
+        Assert.All(pry.Mallar, item => Assert.True(item.Object.Active));
+    }
+
+    /// <summary>
+    /// The second let-go of a play, from the card or from the tools, is the one that asks for an advert; a quota day
+    /// pays a tenth.
+    /// </summary>
     [Fact]
     public void LettingTheWholeLineGoEndsTheDayWithATenth()
     {
+        DataModel.InLevelAds.Value = 1;
         Build(plays: 3);
         var cars = Post.carManager;
         for (var car = 0; car < Lineup.CarQuota; car++)
         {
             RunUntil(() => cars.bottomBtns.Active);
-            cars.OnLetGoClick();
+            AmplitudeManager.LogAdEvent("before", "-", AdTypeParam.Interstitial);
+            if (car == 1)
+            {
+                cars.OnPoliceButtonClick();
+                cars.OnSearchLetGoClick();
+            }
+            else
+            {
+                cars.OnLetGoClick();
+            }
+
+            var asked = AmplitudeManager.GetCurrentLoggedAdEventData(AdTypeParam.Interstitial)["context"];
+            Assert.Equal(car == 1 ? "in_level" : "before", asked);
             Assert.Equal(car + 1, cars.inLevelAdCounter);
         }
 

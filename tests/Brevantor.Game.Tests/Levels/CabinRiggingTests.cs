@@ -1,5 +1,6 @@
 using Brevantor.Art.People;
 using Brevantor.Game.Levels.BodyScanner.Scene;
+using Brevantor.Game.Levels.Takedowns;
 
 namespace Brevantor.Game.Tests.Levels;
 
@@ -27,6 +28,32 @@ public sealed class CabinRiggingTests : GameTest
         Assert.Equal(3, first.Object.Tree(includeHidden: true).Count());
         Assert.Equal(Bone.RightHand.Name, ((SceneObject)first.Tip).Name);
         Assert.Empty(bare.FindAll<TwoBoneIk>(includeHidden: true));
+    }
+
+    [Fact]
+    public void AddingMenWrapsEachFigureWithItsCuffsAndRunsItsNewRigAsItsOneLayer()
+    {
+        var holder = Root.AddChild("Line");
+        var figures = new[] { Figure("Ann", withRig: false), Figure("Bo", withRig: false) };
+        var hits = Root.AddChild("Hits").Add(new ResisterHitManager { hitRedPanel = Root.AddChild("Red") });
+        var cuffs = new MenAdder
+        {
+            referenceObj = parent => parent.AddChild("Empty"),
+            hitManager = hits,
+            KelepceRef = wrapper => wrapper.AddChild("Cuffs", new(0, 0.9f, 0)),
+            menToAdd = figures,
+        }.AddMen(holder);
+
+        foreach (var (figure, cuff) in figures.Zip(cuffs))
+        {
+            var wrapper = figure.Parent!;
+            Assert.Equal((figure.Name, holder), (wrapper.Name, wrapper.Parent));
+            Assert.Same(wrapper, cuff.Parent);
+            Assert.Same(hits, figure.Get<MenEvent>()!.hitManager);
+            var layer = Assert.Single(figure.Get<RigBuilder>()!.Layers);
+            Assert.True(layer.Active);
+            Assert.Same(figure.Children.Single(child => child.Name == MenAdder.RigName).Get<ConstraintGroup>(), layer.Rig);
+        }
     }
 
     [Fact]

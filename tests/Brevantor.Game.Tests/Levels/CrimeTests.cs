@@ -1,4 +1,5 @@
 using Brevantor.Game.Levels.Crime;
+using Brevantor.Game.Levels.Crime.Questioning;
 using Brevantor.Game.Levels.Crime.Questioning.Scene;
 
 namespace Brevantor.Game.Tests.Levels;
@@ -7,42 +8,49 @@ public sealed class CrimeTests : GameTest
 {
     public static TheoryData<int> Suspects => [.. Enumerable.Range(0, Interviews.All.Count)];
 
+    /// <summary>
+    /// Walks the lines as the built room wires them: the answers' targets and, for a line that leads on by itself,
+    /// the line its bound event hands on. Every line reached must still be able to come to an answer that opens the
+    /// decision, and a line that waits for nothing may only follow such an answer.
+    /// </summary>
     [Theory]
     [MemberData(nameof(Suspects))]
-    public void EveryWayThroughAQuestioningComesToTheDecision(int suspect)
+    public void EveryWayThroughTheBuiltQuestioningComesToTheDecision(int suspect)
     {
-        var lines = Interviews.All[suspect];
-        Assert.InRange(lines.Count, 6, 10);
+        QuestioningScene.Build(Root);
+        var speeches = Root.Find<QuestioningManager>(includeHidden: true)!.stages[suspect].speechies;
+        Assert.InRange(speeches.Count, 6, 10);
+        var leadsTo = speeches.Select(speech => speech.HasListeners
+            ? [speech.directNextSpeechIndex]
+            : speech.choiceSpeechIndexes.Take(speech.currentSpeech.choices.Count).ToArray()).ToList();
+        var afterDecision = speeches.SelectMany(speech => speech.currentSpeech.choices
+            .Zip(speech.choiceSpeechIndexes).Where(pair => pair.First.showDecisionScreen).Select(pair => pair.Second))
+            .ToHashSet();
+        Assert.NotEmpty(afterDecision);
+
         var (toVisit, seen) = (new Stack<int>([0]), new HashSet<int>());
         while (toVisit.TryPop(out var index))
         {
-            Assert.InRange(index, 0, lines.Count - 1);
+            Assert.InRange(index, 0, speeches.Count - 1);
             if (!seen.Add(index))
             {
                 continue;
             }
 
-            var line = lines[index];
-            var leads = line.Follow is Interviews.Follow.Answers
-                ? line.Answers.Select(answer => answer.Leads)
-                : line.Follow is Interviews.Follow.Nothing ? [] : [line.Next];
-            Assert.True(line.Follow != Interviews.Follow.Answers || line.Answers.Count is 1 or 2);
-            Assert.True(line.Follow != Interviews.Follow.Nothing || seen.Count > 1, "the opening line leads on");
-            foreach (var next in leads)
+            var speech = speeches[index].currentSpeech;
+            Assert.NotEqual("", Localizator.Localize(speech.suspectLocalID));
+            Assert.Equal(speech.choices.Count > 0, speech.showChoice);
+            Assert.InRange(speech.choices.Count, 0, 2);
+            Assert.All(speech.choices.Zip(speeches[index].choiceSpeechIndexes), pair => Assert.True(
+                pair.First.showDecisionScreen || leadsTo[pair.Second].Length > 0, $"line {index} leads to a dead end"));
+            Assert.True(leadsTo[index].Length > 0 || afterDecision.Contains(index), $"line {index} is a dead end");
+            Assert.True(
+                afterDecision.Contains(index) || CanDecide(speeches, index, []), $"line {index} can come to the decision");
+            foreach (var next in leadsTo[index])
             {
                 toVisit.Push(next);
             }
         }
-
-        // Every line that waits for nothing must be reached only through an answer that opens the decision.
-        var endings = lines.Index().Where(line => line.Item.Follow == Interviews.Follow.Nothing).Select(line => line.Index);
-        var decisive = lines.SelectMany(line => line.Answers).Where(answer => answer.Decides).ToList();
-        Assert.NotEmpty(decisive);
-        Assert.All(endings, end => Assert.All(
-            lines.SelectMany(line => line.Answers).Where(answer => answer.Leads == end),
-            answer => Assert.True(answer.Decides)));
-        Assert.All(lines.Index().Where(line => line.Item.Follow == Interviews.Follow.Answers), line =>
-            Assert.True(CanDecide(lines, line.Index, []), $"line {line.Item.Text} can reach the decision"));
     }
 
     [Fact]
@@ -75,17 +83,18 @@ public sealed class CrimeTests : GameTest
         Assert.Equal(board.crimeList[0].caseDatas[4], board.GetCurrentUIData(9));
     }
 
-    private static bool CanDecide(IReadOnlyList<Interviews.Line> lines, int index, HashSet<int> seen)
+    private static bool CanDecide(IReadOnlyList<Speech> speeches, int index, HashSet<int> seen)
     {
         if (!seen.Add(index))
         {
             return false;
         }
 
-        var line = lines[index];
-        return line.Answers.Any(answer => answer.Decides)
-               || line.Answers.Any(answer => CanDecide(lines, answer.Leads, seen))
-               || (line.Follow is Interviews.Follow.NextLine or Interviews.Follow.TableFlip
-                   && CanDecide(lines, line.Next, seen));
+        var speech = speeches[index];
+        var choices = speech.currentSpeech.choices;
+        return choices.Any(choice => choice.showDecisionScreen)
+               || (speech.HasListeners
+                   ? CanDecide(speeches, speech.directNextSpeechIndex, seen)
+                   : speech.choiceSpeechIndexes.Take(choices.Count).Any(next => CanDecide(speeches, next, seen)));
     }
 }

@@ -8,6 +8,13 @@ public static class AdvertBot
 {
     public static bool IsShowing(Playthrough game) => game.Find<FullScreenAdvert>() is { IsShowing: true };
 
+    /// <summary>For a save: adverts inside levels are on and always due, as the remote values may set them.</summary>
+    public static void AllowInLevel()
+    {
+        DataModel.InLevelAds.Value = 1;
+        (DataModel.Section1AdsTime.Value, DataModel.Section2AdsTime.Value) = (0, 0);
+    }
+
     /// <summary>Closes the advert, if there is one, as soon as it can be closed. That forfeits a reward.</summary>
     public static void Close(Playthrough game)
     {

@@ -83,10 +83,10 @@ public sealed class BombBot : ILevelBot
         game.WaitUntil(() => plug.canGoUp && !RopeCollisionCalculator.Required.anySelected, 4, "the plug to drop");
     }
 
-    /// <summary>Taps the code's digits on the keypad.</summary>
+    /// <summary>Taps the code's digits on the keypad, the first four of a longer code.</summary>
     public static void TypeCode(Playthrough game, string code)
     {
-        foreach (var digit in code[..4])
+        foreach (var digit in code[..Math.Min(code.Length, 4)])
         {
             TapKey(game, digit - '0');
         }

@@ -20,6 +20,9 @@ public sealed class BorderBot : ILevelBot
     private const float Patience = 30;
     private const float StrokeSeconds = 0.5f;
 
+    // Long enough into a hold for a grinder cut or a levered lid to be seen half done.
+    private const float HalfwaySeconds = 1.4f;
+
     private static readonly Vector2 Thumb = new(540, 1100);
 
     public static BorderCheckController Post => BorderCheckController.instance!;
@@ -176,7 +179,7 @@ public sealed class BorderBot : ILevelBot
     {
         game.Wait(Gestures.ReactionSeconds);
         game.Down(Thumb);
-        if (halfway != null && !game.Happens(isDone, 0.6f))
+        if (halfway != null && !game.Happens(isDone, HalfwaySeconds))
         {
             halfway();
         }

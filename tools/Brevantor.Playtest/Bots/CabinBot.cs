@@ -94,10 +94,12 @@ public sealed class CabinBot : ILevelBot
         }
     }
 
-    public static void Decide(Playthrough game, bool arrest, bool winFight)
+    /// <summary>Releases or arrests, and fights whoever pulls a knife; says whether the passenger resisted.</summary>
+    public static bool Decide(Playthrough game, bool arrest, bool winFight)
     {
         game.Tap(arrest ? "Arrest" : "Release");
-        if (arrest && game.Happens(() => Sight.CanPress("Baton"), 3))
+        var resisted = arrest && game.Happens(() => Sight.CanPress("Baton"), 3);
+        if (resisted)
         {
             game.Tap("Baton");
             new TakedownBot().Play(game, winFight);
@@ -111,5 +113,6 @@ public sealed class CabinBot : ILevelBot
             },
             Patience,
             "the choices to close");
+        return resisted;
     }
 }

@@ -6,7 +6,7 @@ namespace Brevantor.Playtest.Bots;
 
 /// <summary>
 /// Drives the car chase: holds the finger down to speed up, and moves into the lane nearest the enemy's that is clear
-/// of cars and cones for the next stretch. To lose, it starts the chase and takes its hands off.
+/// of cars and cones for the next stretch. To lose, it holds the pedal down and never steers.
 /// </summary>
 public sealed class CarChaseBot : ILevelBot
 {
@@ -21,7 +21,7 @@ public sealed class CarChaseBot : ILevelBot
     private const float TrapSideways = 1.6f;
     private const float TrapBehind = 2;
     private const float TrapAhead = 22;
-    private const float BlockedFurther = 4;
+    private const float BlockedFurther = 12;
     private const int ShotEvery = 40;
 
     private static readonly Vector2 Thumb = new(540, 620);
@@ -29,6 +29,12 @@ public sealed class CarChaseBot : ILevelBot
     public static RushGameManager Level => RushGameManager.Instance!;
     public static PlayerCarController Police => Level.Object.Find<PlayerCarController>()!;
     public static AiCar Enemy => Level.Object.Find<AiCar>()!;
+
+    /// <summary>When the chase itself began, in real seconds: the first tap, or the end of the take-off.</summary>
+    public float StartedAt { get; private set; }
+
+    /// <summary>Real seconds from the start of the chase to its result.</summary>
+    public float Lasted { get; private set; }
 
     public bool IsPlaying(Playthrough game) =>
         game.Find<RushGameManager>() is { state: RushLevelEnum.Wait or RushLevelEnum.Play, forceFinished: false }
@@ -38,12 +44,20 @@ public sealed class CarChaseBot : ILevelBot
     {
         game.Tap(Thumb);
         game.WaitUntil(() => Level.IsThatState(RushLevelEnum.Play), what: "the chase to start");
+        StartedAt = Time.RealNow;
         if (toWin)
         {
             Drive(game);
+            game.WaitUntil(() => !Level.IsThatState(RushLevelEnum.Play) || Police.chaseEnded, Patience, "the catch");
+        }
+        else
+        {
+            game.Down(Thumb);
+            game.WaitUntil(() => !Level.IsThatState(RushLevelEnum.Play) || Police.chaseEnded, Patience, "the getaway");
+            game.Up();
         }
 
-        game.WaitUntil(() => !Level.IsThatState(RushLevelEnum.Play) || Police.chaseEnded, Patience, "the chase to end");
+        Lasted = Time.RealNow - StartedAt;
     }
 
     public static void Drive(Playthrough game)

@@ -20,12 +20,19 @@ public sealed class HelicopterChaseBot : ILevelBot
     public static DragMovement Steering => Level.Object.Find<DragMovement>()!;
     public static CarPathFollower Car => Level.Object.FindAll<CarPathFollower>().First(car => !car.isCop);
 
+    /// <summary>When the chase itself began, in real seconds: the first tap, or the end of the take-off.</summary>
+    public float StartedAt { get; private set; }
+
+    /// <summary>Real seconds from the start of the chase to its result.</summary>
+    public float Lasted { get; private set; }
+
     public bool IsPlaying(Playthrough game) =>
         game.Find<HelicopterGameManager>() is { state: HelicopterState.None, isResultGiven: false };
 
     public void Play(Playthrough game, bool toWin)
     {
         game.WaitUntil(() => !Steering.isInputLocked, what: "the helicopter to take off");
+        StartedAt = Time.RealNow;
         game.Shot("airborne");
         if (toWin)
         {
@@ -33,6 +40,7 @@ public sealed class HelicopterChaseBot : ILevelBot
         }
 
         game.WaitUntil(() => !Level.IsThatState(HelicopterState.None), Patience, "the chase to end");
+        Lasted = Time.RealNow - StartedAt;
     }
 
     public static void Fly(Playthrough game)

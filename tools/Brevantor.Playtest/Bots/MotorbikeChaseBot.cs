@@ -19,6 +19,12 @@ public sealed class MotorbikeChaseBot : ILevelBot
     public static MotoLevelManager Level => MotoLevelManager.Instance!;
     public static PlayerMotoController Bike => Level.motoController!;
 
+    /// <summary>When the chase itself began, in real seconds: the first tap, or the end of the take-off.</summary>
+    public float StartedAt { get; private set; }
+
+    /// <summary>Real seconds from the start of the chase to its result.</summary>
+    public float Lasted { get; private set; }
+
     public bool IsPlaying(Playthrough game) =>
         game.Find<MotoLevelManager>() is { state: MotoState.Wait or MotoState.Play };
 
@@ -26,12 +32,14 @@ public sealed class MotorbikeChaseBot : ILevelBot
     {
         game.Tap(Thumb);
         game.WaitUntil(() => Level.IsThatState(MotoState.Play), what: "the chase to start");
+        StartedAt = Time.RealNow;
         if (toWin)
         {
             Ride(game);
         }
 
         game.WaitUntil(() => !Level.IsThatState(MotoState.Play), Patience, "the chase to end");
+        Lasted = Time.RealNow - StartedAt;
     }
 
     /// <summary>Steers until the catch, nudging the finger as the eye directs.</summary>

@@ -54,7 +54,7 @@ public sealed class RescueBot : ILevelBot
         var started = Time.Now;
         while (!IsOver(game) && pause?.Invoke() != true)
         {
-            Expect.True(Time.Now - started < Patience, "the mission to be won in time");
+            Expect.True(Time.Now - started < Patience, $"the mission to be won in time; left: {Left()}");
             if (Sight.CanPress(CaptainName))
             {
                 Release(game);
@@ -116,7 +116,7 @@ public sealed class RescueBot : ILevelBot
     /// <summary>The head, unless a helmet covers it.</summary>
     public static Vector3 AimPoint(RescueEnemyBot bot)
     {
-        var person = bot.Object.Find<Art.People.Person>()!;
+        var person = (Art.People.Person)bot.Object.Children[0];
         var helmet = bot.Object.Find<EquipmentController>()!.armorHolder is { isActive: true } piece
             && piece.armorData.armorType == ArmorType.helmet;
         return helmet ? person.Chest.Position + Vector3.Up * 0.1f : person.Head.Position + Vector3.Up * 0.12f;
@@ -135,6 +135,9 @@ public sealed class RescueBot : ILevelBot
         var y = rotator.inputStartPos.Y - (pitch - start.X) * divider;
         return new Vector2(Math.Clamp(x, 20, 1060), Math.Clamp(y, 20, 1900));
     }
+
+    private static string Left() => $"aim hits {Root.Object.Find<RayManager>()!.hit?.Object} at {Root.Object.Find<RayManager>()!.hit?.Point}; " + string.Join("; ", Root.botPool.activeBots.Select(bot =>
+        $"{bot.Object.Name} at {bot.Object.Position} {bot.botBehaviour.currentState} hp {bot.Object.Find<VitalitySystem>()!.GetHP} live {bot.Object.IsLive}"));
 
     private static void Release(Playthrough game)
     {

@@ -63,7 +63,7 @@ public sealed class TrafficStopBot : ILevelBot
         while (true)
         {
             var car = Aim(game, wanted);
-            game.Tap("Pull over");
+            Press(game, "Pull over");
             game.Wait(Gestures.ReactionSeconds);
             AdvertBot.Close(game);
             if (Level.rayController.isInputLocked)
@@ -155,28 +155,36 @@ public sealed class TrafficStopBot : ILevelBot
         {
             if (car.shouldBeFined)
             {
-                game.Tap("Fine");
+                Press(game, "Fine");
                 game.WaitUntil(() => Sight.CanPress("Let go") && !Level._slipController.slipChild.IsLive, Patience,
                     "the slip to go");
             }
 
-            game.Tap("Let go");
+            Press(game, "Let go");
         }
     }
 
     public static void BreathTest(Playthrough game)
     {
-        game.Tap("Breath test");
+        Press(game, "Breath test");
         game.WaitUntil(() => Sight.CanPress("Arrest"), Patience, "the breath test's result");
         game.Shot("breath-test");
     }
 
-    public static void Decide(Playthrough game, bool arrest) => game.Tap(arrest ? "Arrest" : "Let go");
+    public static void Decide(Playthrough game, bool arrest) => Press(game, arrest ? "Arrest" : "Let go");
+
+    /// <summary>Presses a button of the stop, which clicks and buzzes as it goes down.</summary>
+    public static void Press(Playthrough game, string name)
+    {
+        var buzzed = game.Host.Pulses.Count;
+        game.Tap(name);
+        Expect.True(game.Host.Pulses.Skip(buzzed).Contains(Haptic.Light), $"'{name}' to buzz as it is pressed");
+    }
 
     /// <summary>Drags the hands down the driver to the pocket, and keeps them there until the bar is full.</summary>
     public static void Search(Playthrough game, PullOverCharacter driver)
     {
-        game.Tap("Search");
+        Press(game, "Search");
         var search = Level.dragSearch;
         game.WaitUntil(() => search.Object.IsLive && Level.cams[2].Enabled, Patience, "the search to begin");
         game.Wait(1);

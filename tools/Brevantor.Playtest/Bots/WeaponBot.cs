@@ -17,19 +17,32 @@ public sealed class WeaponBot : ILevelBot
         game.WaitUntil(() => level.tutorials[0].Active, what: "the x-ray hint");
         game.Wait(0.8f);
         game.Shot("xray-hint");
-        var lens = level._xrayController.Object;
-        DragOnto(game, lens, weapon.fakeWeapon, until: () => !lens.Active, "the weapon to be found");
+        var xray = level._xrayController;
+        var lens = xray.Object;
+        DragOnto(game, lens, weapon.fakeWeapon, until: () => xray.isWorldCanvasOpened || !lens.Active);
+
+        // Half way: the lens shows the weapon through what hides it, and the gauge fills over it.
+        game.WaitUntil(() => xray.fillAmountTvalue >= 0.5f || !lens.Active, 3, "the gauge to fill");
+        game.Shot("xray-over-weapon");
+        Expect.True(lens.Active && xray.raycastHit?.Object == weapon.fakeWeapon, "the lens to rest on the weapon");
+        game.WaitUntil(() => !lens.Active, 3, "the weapon to be found");
+        game.Up();
         game.Shot("weapon-found");
         game.WaitUntil(() => level.tutorials[1].Active, 5, "the brush hint");
         game.Wait(0.5f);
         game.Shot("brush-hint");
         var brush = level._fingerPrintController;
         var prints = weapon.realWeapon.Child("Prints")!;
-        DragOnto(game, brush.weaponBrush.Object, prints, until: () => !brush.weaponBrush.IsActive, "the prints");
+        DragOnto(game, brush.weaponBrush.Object, prints, until: () => !brush.weaponBrush.IsActive);
+        game.Wait(0.5f);
+        game.Shot("holding");
+        game.WaitUntil(() => !brush.weaponBrush.IsActive, 6, "the prints");
+        game.Up();
         game.Shot("prints");
     }
 
-    private static void DragOnto(Playthrough game, SceneObject held, SceneObject target, Func<bool> until, string what)
+    /// <summary>Holds <paramref name="held"/> and steers it onto <paramref name="target"/>, still holding it.</summary>
+    private static void DragOnto(Playthrough game, SceneObject held, SceneObject target, Func<bool> until)
     {
         game.Wait(Gestures.ReactionSeconds);
         game.Down(OnScreen(held));
@@ -39,11 +52,6 @@ public sealed class WeaponBot : ILevelBot
             game.Move(Vector2.Clamp(Pointer.Position + miss, Vector2.One, Screen.Size - Vector2.One), AimSeconds);
             game.Wait(AimSeconds);
         }
-
-        game.Wait(1);
-        game.Shot("holding");
-        game.WaitUntil(until, 6, what);
-        game.Up();
     }
 
     private static Vector2 OnScreen(SceneObject thing) =>

@@ -10,17 +10,42 @@ public static class BaggageScenarios
     private const int FullGold = 150;
     private const int WantedLineUp = 3;
 
+    // Whether each line-up's three bags hold something that may not fly, from what their pictures show: a pistol,
+    // a knife, dynamite, a grenade, pills, brass knuckles, bundles of cash, a hidden passenger or gold bars.
+    private static readonly bool[][] Guilty =
+    [
+        [false, true, false],
+        [true, false, true],
+        [false, true, false],
+        [false, true, false],
+        [true, false, true],
+        [true, false, true],
+        [true, false, true],
+    ];
+
+    // The officer's four takedowns, in turn over every step, with where each is played.
+    private static readonly (string State, Vector3 At)[] Takedowns =
+    [
+        ("Brutal", new(10.33f, 0.1f, -10.77f)),
+        ("Hell", new(8.1f, 0.15f, -12.3f)),
+        ("Shackle", new(10.013f, 0.117f, -11.68f)),
+        ("Uppercut", new(9.092f, 0.15f, -12.971f)),
+    ];
+
     private static XrayBaggageGameManager Level => XrayBaggageGameManager.Instance!;
 
     [Scenario("baggage/win")]
     public static void Win(Playthrough game)
     {
         BaggageBot.Begin(game, lineUp: 0, () =>
-            (DataModel.SelectedQuestIDs.Value, DataModel.QuestDatas.Value) = ([(int)QuestEnum.QuestID_24, 29, 18], [0, 0, 0]));
+        {
+            (DataModel.SelectedQuestIDs.Value, DataModel.QuestDatas.Value) = ([(int)QuestEnum.QuestID_24, 29, 18], [0, 0, 0]);
+            AdvertBot.AllowInLevel();
+        });
         Expect.True(GameManager.Required.mainSceneAirport!.Active, "the airport hall to show");
         game.Wait(0.3f);
         game.Shot("queue");
-        PlayLineUp(game, shots: true);
+        PlayLineUp(game, lineUp: 0, shots: true);
         Rewards.Collect(game, FullGold);
         Expect.Equal((2, 1), (DataModel.CurrentLevel.Value, DataModel.XrayBaggageLevelNumber.Value));
 
@@ -50,13 +75,14 @@ public static class BaggageScenarios
             game.StartLevel();
             Expect.Equal(lineUp, DataModel.XrayBaggageLevelNumber.Value);
             game.Shot($"line-up-{lineUp}");
-            PlayLineUp(game, shots: false);
+            PlayLineUp(game, lineUp, shots: false);
             Rewards.Collect(game, FullGold);
             var caught = DataModel.WantedPersonCaptured.Value[(int)WantedPersonEnum.Level_Xray_HapMan] != 0;
             Expect.Equal(lineUp >= WantedLineUp, caught, "the pill pedlar caught at his line-up");
         }
 
         Expect.Equal(0, DataModel.XrayBaggageLevelNumber.Value);
+        Expect.Equal(LineUpCount * 3 % Takedowns.Length, DataModel.BaggageAnimationCounter.Value, "the saved takedown");
     }
 
     [Bench("baggage")]
@@ -66,10 +92,14 @@ public static class BaggageScenarios
         game.Measure(() => new BaggageBot().Play(game, toWin: true));
     }
 
-    /// <summary>Judges each bag rightly, checking that its picture and the names under it agree with the line-up.</summary>
-    private static void PlayLineUp(Playthrough game, bool shots)
+    /// <summary>
+    /// Judges each bag rightly, checking that its picture and the names under it agree with the line-up, that the
+    /// second decision waits for an advert when in-level adverts are on, and that each arrest is the next takedown.
+    /// </summary>
+    private static void PlayLineUp(Playthrough game, int lineUp, bool shots)
     {
         var levels = Level.levelManager;
+        var band = Level.controller;
         for (var step = 0; step < 3; step++)
         {
             if (shots)
@@ -80,7 +110,7 @@ public static class BaggageScenarios
 
             var isGuilty = BaggageBot.AwaitScan(game);
             var picture = levels.GetXrayItemIndex(step);
-            Expect.Equal(levels.Played.levelCharacters[step].isGuilty, isGuilty, "the screen's colour");
+            Expect.Equal(Guilty[lineUp][step], isGuilty, "the screen's colour");
             Expect.True(Sight.Sees(Level.controller.xrayManager.GetXrayPanel(picture)), "the bag's picture");
             foreach (var id in XrayUIManager.NamesOf(picture))
             {
@@ -93,7 +123,17 @@ public static class BaggageScenarios
                 game.Shot("scanned");
             }
 
+            var takedown = DataModel.BaggageAnimationCounter.Value;
             BaggageBot.Decide(game, arrest: isGuilty);
+            ExpectAdvertAtTheSecondDecision(game, step);
+            game.WaitUntil(() => band.policeAnim.Object.Active, 5, "the officer");
+            Expect.Equal((takedown + 1) % Takedowns.Length, DataModel.BaggageAnimationCounter.Value, "the saved takedown");
+            if (isGuilty)
+            {
+                game.WaitUntil(() => band.policeAnim.CurrentState == Takedowns[takedown].State, 2, "the takedown");
+                Expect.True(Vector3.Distance(Takedowns[takedown].At, band.policeAnim.Object.Position) < 0.01f, "its place");
+            }
+
             if (shots)
             {
                 game.Wait(isGuilty ? 1.6f : 0.8f);
@@ -101,6 +141,26 @@ public static class BaggageScenarios
             }
 
             game.WaitUntil(() => levels.currentStep > step, 25, "the next passenger");
+        }
+    }
+
+    /// <summary>
+    /// With in-level adverts on, the second decision waits for an advert and is carried out when it closes; the
+    /// others are carried out at once.
+    /// </summary>
+    private static void ExpectAdvertAtTheSecondDecision(Playthrough game, int decision)
+    {
+        if (DataModel.InLevelAds.Value == 0)
+        {
+            return;
+        }
+
+        game.Step();
+        Expect.Equal(decision == 1, AdvertBot.IsShowing(game), "an advert at the second decision only");
+        if (decision == 1)
+        {
+            Expect.True(!Level.controller.policeAnim.Object.Active, "the decision to wait for the advert");
+            AdvertBot.Close(game);
         }
     }
 }

@@ -86,6 +86,8 @@ public static class BombScenarios
             },
             20,
             "the fail screen");
+        game.Wait(1);
+        game.Shot("lost");
         game.Tap("Replay");
         AdvertBot.Watch(game);
         game.WaitUntil(() => game.Find<RopeGameManager>() is { } bomb && !bomb.IsThatState(RopeGameState.Fail), 20,
@@ -94,6 +96,24 @@ public static class BombScenarios
         game.Shot("replayed");
         Expect.True(!Sight.CanPress("PlayMission"), "no ladder over the replayed mission");
         Expect.Equal(1, game.World.Scenes.Open.Count(scene => scene.Name == LevelManager.BombSceneName));
+
+        // Left alone again, the replayed bomb goes off too, and its result is shown like the first.
+        game.WaitUntil(() => Flow.IsThatState(RopeGameState.Fail), 60, "the replayed bomb to go off");
+        game.WaitUntil(
+            () =>
+            {
+                AdvertBot.Close(game);
+                return Sight.CanPress("Replay");
+            },
+            20,
+            "the fail screen after the replay");
+        game.Wait(1);
+        game.Shot("lost again");
+        Expect.Equal(0, BombUIDataModel.BombCurrentMissionIndex.Value);
+        ToLadder(game);
+        Expect.Equal(0, BombUIDataModel.BombCurrentMissionIndex.Value);
+        Expect.True(!MainPageOrganizator.Required.dontRankUp, "rank-up ceremonies to be allowed again");
+        Expect.True(Sight.Reads("Mission 1"), "the same mission to be offered again");
     }
 
     [Scenario("bomb/wrong-codes")]
@@ -103,9 +123,20 @@ public static class BombScenarios
         BombBot.WaitForWires(game);
         BombBot.Untangle(game);
         var wrong = BombBot.Note[0] == '1' ? "2222" : "1111";
+
+        // The first two digits in one quick double tap, the second while the key is still squeezed by the first.
+        var key = Key(wrong[0] - '0');
+        var fullSize = key.LocalScale;
+        BombBot.TapKey(game, wrong[0] - '0');
+        game.Down(Sight.OnScreen(key.Position)!.Value);
+        game.Wait(0.07f);
+        game.Up();
+        game.Wait(0.5f);
+        Expect.Equal("22**".Replace('2', wrong[0]), Keypad.frontText.Text);
+        Expect.True(Vector3.Distance(fullSize, key.LocalScale) < 1e-3f, $"the key back at full size, not {key.LocalScale}");
         for (var attempt = 1; attempt <= 3; attempt++)
         {
-            BombBot.TypeCode(game, wrong);
+            BombBot.TypeCode(game, attempt == 1 ? wrong[..2] : wrong);
             Expect.True(Keypad.lockInput, "the keypad to wait while the display shakes");
             game.Shot($"wrong {attempt}");
             BombBot.TapKey(game, 5);

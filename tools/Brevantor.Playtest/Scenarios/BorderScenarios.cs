@@ -13,8 +13,8 @@ public static class BorderScenarios
     // A tenth of the reward, for a day on which every car went through.
     private const int QuotaGold = 15;
 
-    // Two fruitless searches at a quarter each leave half.
-    private const int HalfGold = 75;
+    // Three fruitless searches at a quarter each leave a quarter: 37.5, rounded to the even 38.
+    private const int QuarterGold = 38;
 
     private const int Stages = 10;
 
@@ -43,12 +43,24 @@ public static class BorderScenarios
         Expect.Equal(MoneyUnderTheBonnet + 1, DataModel.BorderCheckNumber.Value);
         Expect.Equal(BorderBot.Level + 1, DataModel.CurrentLevel.Value);
 
-        // A day on which every car is waved through still pays a
-        // little, and the same suspect waits next time.
+        // A day on which every car is waved through still pays a little, and the same suspect waits next time. The
+        // second car is let go from the tools, which counts as a let-go too.
         game.StartLevel();
         for (var car = 0; car < Lineup.CarQuota; car++)
         {
             BorderBot.WaitForCard(game);
+            if (car == 1)
+            {
+                game.Tap("Search");
+                game.WaitUntil(() => Sight.CanPress("Mirror"), 2, "the tools");
+                game.Tap("Let go");
+                game.Wait(0.5f);
+                AdvertBot.Close(game);
+                game.WaitUntil(() => !BorderBot.Cars.searchToolsPanel.Active && BorderBot.Cars._passingCarCount == 2,
+                    4, "the car to be let go from the tools");
+                continue;
+            }
+
             game.Tap("Let go");
             AdvertBot.Close(game);
         }
@@ -75,17 +87,33 @@ public static class BorderScenarios
         // with the same headline.
         game.StartLevel();
         Expect.True(!BorderBot.IsHarmful, "sugar, this time");
+        var stage = BorderBot.Post.checkStage.name;
+        new BorderBot().Play(game, toWin: false);
+        ExpectHeadline(game, FailPanelManager.FailNewsTitle.Drug);
+
+        // Replay keeps the counter, so the same car comes with the same load.
+        game.Tap("Replay");
+        AdvertBot.Watch(game);
+        game.WaitUntil(() => BorderCheckController.instance is { } post && post.carManager.bottomBtns.Active, 20,
+            "the replayed border");
+        Expect.Equal(DrugsInTheGearStick + 1, DataModel.BorderCheckNumber.Value);
+        Expect.Equal(stage, BorderBot.Post.checkStage.name);
         new BorderBot().Play(game, toWin: false);
         ExpectHeadline(game, FailPanelManager.FailNewsTitle.Drug);
         game.GoHome();
         Expect.Equal(DrugsInTheGearStick + 2, DataModel.BorderCheckNumber.Value);
     }
 
-    /// <summary>Each of the three tools subdues a knife, and five stabs end the day.</summary>
+    /// <summary>
+    /// Each of the three tools subdues a knife, and five stabs end the day. The taser and the spray have had their
+    /// free use today: an unfinished advert leaves their buttons waiting, a finished one starts the fight.
+    /// </summary>
     [Scenario("border/takedown")]
     public static void Takedown(Playthrough game)
     {
-        BorderBot.Begin(game, plays: 0, () => DataModel.VideoButtonFreeStates.Value = [.. Enumerable.Repeat(true, 9)]);
+        DailyReward.RewardType[] spent = [DailyReward.RewardType.Tazer, DailyReward.RewardType.PepperGas];
+        BorderBot.Begin(game, plays: 0, () => DataModel.VideoButtonFreeStates.Value =
+            [.. Enumerable.Range(0, 9).Select(tool => !spent.Contains(DailyReward.RewardType.Detector + tool))]);
         foreach (var (plays, tool) in ((int, string?)[])[(0, "Baton"), (1, null), (2, "Taser"), (3, null), (4, null),
                      (5, "Spray")])
         {
@@ -102,7 +130,9 @@ public static class BorderScenarios
             game.WaitUntil(() => BorderUI.instance!.surrenderObj.Active, 4, "the suspect to be subdued");
             game.Wait(0.5f);
             game.Shot($"subdued-{tool}");
-            Expect.True(!game.Happens(() => game.ShowsResult, 3.5f), "the result to wait for the surrender");
+
+            // Longer than the two seconds of a direct arrest, allowing for the end of the gesture that won.
+            Expect.True(!game.Happens(() => game.ShowsResult, 1.6f), "the result to wait for the surrender");
             Rewards.Collect(game, FullGold);
         }
 
@@ -129,7 +159,19 @@ public static class BorderScenarios
         BorderBot.WaitForCard(game);
         Expect.True(!BorderBot.Cars.IsThisCarSelected, "an innocent car first");
 
-        BorderBot.Search(game, SearchTool.SearchMirror);
+        // The officer walks round the car holding the mirror, and only the mirror.
+        game.Tap("Search");
+        game.Tap("Mirror");
+        game.WaitUntil(() => BorderBot.Walk.IsWalking && BorderBot.Post.IsGameReady, 5, "the walk to begin");
+        game.Wait(Gestures.ReactionSeconds);
+        game.Down(new Vector2(540, 1100));
+        game.Wait(1.5f);
+        game.Shot("mirror-walk");
+        var walk = BorderBot.Walk;
+        Expect.True(walk.elAynasi.IsLive && !walk.elFeneri.IsLive && !walk.elRadari.IsLive, "the mirror in hand");
+        Expect.True(Sight.OnScreen(walk.elAynasi.Position) != null, "the mirror in the picture");
+        game.WaitUntil(() => !walk.IsWalking, 15, "the walk to end");
+        game.Up();
         game.WaitUntil(() => BorderBot.Cars.nothingFoundObjTry.IsLive, 2, "a miss with the mirror");
         game.Shot("try-again");
         game.WaitUntil(() => Sight.CanPress("Detector"), 3, "the tools again");
@@ -143,10 +185,18 @@ public static class BorderScenarios
         Expect.True(advertBadge.Active, "the detector's free use to be spent");
         Expect.True(GameManager.instance!.GetButtonState(DailyReward.RewardType.Detector) == false);
 
-        // The next car is the suspect: the dog has no free use, and an unfinished advert leaves it unused.
+        // The next car is the suspect. The torch cannot find what it hides: the radio warns that something is still
+        // there, and the tools come back.
         BorderBot.WaitForCard(game);
         Expect.True(BorderBot.Cars.IsThisCarSelected, "the suspect car second");
-        game.Tap("Search");
+        Expect.True(!BorderBot.Post.checkStage.searchTools.Contains(SearchTool.Flashlight), "a torch that cannot find");
+        BorderBot.Search(game, SearchTool.Flashlight);
+        game.WaitUntil(() => BorderBot.Cars.nothingFoundObjTry.IsLive, 2, "a miss with the torch");
+        Expect.True(Sight.Reads(Localizator.Localize(709)), "the radio's warning that the car still hides something");
+        game.Shot("still-hides");
+        game.WaitUntil(() => Sight.CanPress("Dog"), 3, "the tools again");
+
+        // The dog has no free use, and an unfinished advert leaves it unused.
         game.Tap("Dog");
         game.WaitUntil(() => AdvertBot.IsShowing(game), 2, "an advert for the dog");
         AdvertBot.Close(game);
@@ -162,7 +212,7 @@ public static class BorderScenarios
         BorderBot.Collect(game);
         game.WaitUntil(() => Sight.CanPress("Release"), 5, "the decision");
         game.Tap("Release");
-        Rewards.Collect(game, HalfGold);
+        Rewards.Collect(game, QuarterGold);
         Expect.Equal(WaterOnTheRoof + 1, DataModel.BorderCheckNumber.Value);
     }
 
@@ -256,6 +306,12 @@ public static class BorderScenarios
         BorderBot.Collect(game);
         game.WaitUntil(() => Sight.CanPress("Arrest"), 5, "the decision");
         game.Shot("analysis");
+        if (game.Find<Stowaway>() is { } stowaway)
+        {
+            // Collected like goods, but a person: she stays in the picture instead of vanishing.
+            Expect.True(stowaway.Person.IsLive && Sight.OnScreen(stowaway.Person.Position + Vector3.Up) != null,
+                "the stowaway to wait beside the driver");
+        }
     }
 
     private static Action<bool> Fight(Playthrough game, string tool)
@@ -266,6 +322,19 @@ public static class BorderScenarios
         game.Shot("knife");
         game.WaitUntil(() => Sight.CanPress(tool), 3, "the takedown tools");
         game.Tap(tool);
+        if (tool != "Baton")
+        {
+            var hud = BorderUI.instance!;
+            game.WaitUntil(() => AdvertBot.IsShowing(game), 2, $"an advert for the {tool}");
+            AdvertBot.Close(game);
+            game.WaitToRead(Localizator.Localize(746));
+            game.Shot($"no-advert-{tool}");
+            Expect.True(Sight.CanPress(tool) && hud.suspectBtns.Active, "the tools to wait for a finished advert");
+            Expect.True((tool == "Taser" ? hud.tazerVidObj : hud.pepperVidObj).Active, "the tool's advert badge");
+            game.Tap(tool);
+            AdvertBot.Watch(game);
+        }
+
         game.Wait(0.4f);
         game.Shot($"fight-{tool}");
         return toWin => new TakedownBot().Play(game, toWin);

@@ -18,13 +18,13 @@ public static class BreathTestScenarios
     [Scenario("breath-test/win")]
     public static void Win(Playthrough game)
     {
-        BreathTestBot.Begin(game, day: 0);
+        BreathTestBot.Begin(game, day: 0, AdvertBot.AllowInLevel);
         Expect.True(GameManager.Required.mainSceneAirport!.Active, "the airport hall to show");
         game.Wait(1.5f);
         game.Shot("queue");
         var passengers = Level.tmpLevelChars!.chars;
         BreathTestBot.CallTheQueue(game);
-        foreach (var passenger in passengers)
+        foreach (var (place, passenger) in passengers.Index())
         {
             game.WaitUntil(() => passenger.GetQueuePosition() == 0, what: "the passenger to reach the desk");
             game.WaitUntil(() => Level.dizzyMeter.dizzyMeter.Active);
@@ -36,6 +36,13 @@ public static class BreathTestScenarios
             game.Wait(0.6f);
             game.Shot("result");
             BreathTestBot.Decide(game, arrest: drunk);
+
+            // The second decision waits for an advert, and is carried out when it closes.
+            game.Step();
+            Expect.Equal(place == 1, AdvertBot.IsShowing(game), "an advert at the second decision only");
+            Expect.Equal(place + (place == 1 ? 0 : 1), Level.uiManager.succcessRate, "the right calls counted");
+            AdvertBot.Close(game);
+            game.WaitUntil(() => Level.uiManager.succcessRate == place + 1, 2, "the call to be carried out");
             game.Wait(1.2f);
             game.Shot(drunk ? "arrest" : "let-go");
         }

@@ -14,13 +14,32 @@ public static class CabinScenarios
     private const int FloorGold = 15;
     private const int HarmlessStage = 1;
 
+    // Who carries something harmful (a sword, an axe, a bomb, a knife, a pistol, a rifle, a grenade or a saw), by
+    // stage and place in line.
+    private static readonly bool[][] Harmful =
+    [
+        [true, false, false],
+        [false, false, false],
+        [false, true, false],
+        [false, true, false],
+        [false, false, true],
+        [false, true, false],
+        [false, false, false],
+        [false, false, true],
+        [false, true, false],
+        [true, false, false],
+    ];
+
+    // The stages whose harmful passengers pull a knife when arrested.
+    private static readonly int[] ResistingStages = [0, 3, 7, 8];
+
     private static XrayKabinController Cabin => XrayKabinController.instance!;
 
     /// <summary>The first stage: a passenger with a knife resists and is taken down; the others go free.</summary>
     [Scenario("body-scanner/win")]
     public static void Win(Playthrough game)
     {
-        CabinBot.Begin(game, level: 0);
+        CabinBot.Begin(game, level: 0, AdvertBot.AllowInLevel);
         Expect.True(GameManager.Required.mainSceneAirport!.Active, "the airport hall to show");
         game.Shot("line");
         for (var place = 0; place < 3; place++)
@@ -28,10 +47,23 @@ public static class CabinScenarios
             CabinBot.Await(game);
             Expect.True(Sight.Sees((Widget)Cabin.menManager.rayTablet), "the tablet");
             game.Shot("scanned");
-            var harmful = CabinBot.Judge(game, searchFirst: true);
-            game.Shot("finds");
-            Expect.Equal(place == 0, harmful, "only the first passenger to carry something harmful");
+            // The last is released straight from the first choices, which must go as the advert comes.
+            var harmful = CabinBot.Judge(game, searchFirst: place < 2);
+            game.Shot(place < 2 ? "finds" : "judged");
+            Expect.Equal(Harmful[0][place], harmful, "what the finds say");
             game.Tap(harmful ? "Arrest" : "Release");
+
+            // The knife-wielder's arrest is not counted, so the advert comes with the third passenger's decision,
+            // which is carried out when it closes.
+            game.Step();
+            Expect.Equal(place == 2, AdvertBot.IsShowing(game), "an advert at the second counted decision only");
+            Expect.True(!Cabin.menManager.kabinUI!.ilkKararBtns.Active, "the choices hidden at the press");
+            if (place == 2)
+            {
+                Expect.True(Cabin.menManager.MenSira == 2 && DataModel.XrayKabinNumber.Value == 0, "the decision to wait");
+                AdvertBot.Close(game);
+            }
+
             if (harmful)
             {
                 game.WaitUntil(() => Sight.CanPress("Baton"), 5, "the tools against the knife");
@@ -84,10 +116,12 @@ public static class CabinScenarios
             Expect.Equal(stage, DataModel.XrayKabinNumber.Value);
             game.Shot($"stage-{stage}");
             var isAllWrong = stage == HarmlessStage;
-            while (CabinBot.Await(game))
+            for (var place = 0; CabinBot.Await(game); place++)
             {
                 var harmful = CabinBot.Judge(game, searchFirst: stage % 2 == 0);
-                CabinBot.Decide(game, arrest: harmful || isAllWrong, winFight: true);
+                Expect.Equal(Harmful[stage][place], harmful, $"what is found on passenger {place} of stage {stage}");
+                var resisted = CabinBot.Decide(game, arrest: harmful || isAllWrong, winFight: true);
+                Expect.Equal(harmful && ResistingStages.Contains(stage), resisted, $"passenger {place} of stage {stage} to resist");
             }
 
             Rewards.Collect(game, isAllWrong ? FloorGold : FullGold);

@@ -19,15 +19,15 @@ public static class ChaseScenarios
     public static void MotorbikeWon(Playthrough game)
     {
         EnterMotorbike(game);
-        var start = Time.Now;
-        new MotorbikeChaseBot().Play(game, toWin: true);
+        var bot = new MotorbikeChaseBot();
+        bot.Play(game, toWin: true);
         Expect.Equal(MotoState.Win, MotorbikeChaseBot.Level.state);
-        Expect.True(Time.Now - start is > 15 and < 40, $"a catch after 15 to 40 s, not {Time.Now - start:0} s");
+        ExpectLength(bot.Lasted);
         var kick = game.Find<MotoWinController>()!;
         game.WaitUntil(() => kick.sequenceFinished, 5, "the police bike to draw up");
         game.Shot("alongside");
-        game.WaitUntil(() => kick.lerpTimer > 0.5f && !kick.IsTweening, 5, "the kick");
-        game.Wait(0.2f);
+        game.WaitUntil(() => kick.boomEffect.IsPlaying, 5, "the kick");
+        game.Wait(0.05f);
         game.Shot("kicked");
         game.Wait(0.8f);
         game.Shot("thrown");
@@ -53,10 +53,10 @@ public static class ChaseScenarios
     public static void CarWon(Playthrough game)
     {
         EnterCar(game);
-        var start = Time.Now;
-        new CarChaseBot().Play(game, toWin: true);
+        var bot = new CarChaseBot();
+        bot.Play(game, toWin: true);
         Expect.True(CarChaseBot.Police.chaseEnded, "the enemy to be caught");
-        Expect.True(Time.Now - start is > 10 and < 40, $"a catch after 10 to 40 s, not {Time.Now - start:0} s");
+        ExpectLength(bot.Lasted);
         Expect.Equal(0, CarChaseBot.Level.crash!.crashCounter);
         game.Wait(0.3f);
         game.Shot("lassoed");
@@ -87,14 +87,14 @@ public static class ChaseScenarios
     public static void HelicopterWon(Playthrough game)
     {
         EnterHelicopter(game);
-        var start = Time.Now;
-        new HelicopterChaseBot().Play(game, toWin: true);
+        var bot = new HelicopterChaseBot();
+        bot.Play(game, toWin: true);
         Expect.Equal(HelicopterState.Win, HelicopterChaseBot.Level.state);
-        Expect.True(Time.Now - start is > 15 and < 40, $"a catch after 15 to 40 s, not {Time.Now - start:0} s");
+        ExpectLength(bot.Lasted);
         game.WaitUntil(() => Time.Scale < 0.7f, 2, "the slow motion");
         game.Shot("slow-motion");
         var level = HelicopterChaseBot.Level;
-        game.WaitUntil(() => level.rocket.Active, 3, "the rocket");
+        game.WaitUntil(() => level.rocket.Active && level.lerpTime > 0.5f, 3, "the rocket in flight");
         game.Shot("rocket");
         game.WaitUntil(() => !level.rocket.Active, 3, "the rocket's hit");
         game.Wait(0.3f);
@@ -152,6 +152,10 @@ public static class ChaseScenarios
         ChaseChoiceBot.Take(game, ChaseChoiceBot.Motorbike, () => MotoLevelManager.Instance is { levelObj.IsLive: true });
         Expect.Equal(MotoState.Wait, MotorbikeChaseBot.Level.state);
     }
+
+    /// <summary>A catch takes 20 to 40 s from the chase's start: the first tap, or the end of the take-off.</summary>
+    private static void ExpectLength(float seconds) =>
+        Expect.True(seconds is >= 20 and <= 40, $"a catch after 20 to 40 s, not {seconds:0.0} s");
 
     /// <summary>Waits for the result, goes home, and checks what the player and the data folder would show.</summary>
     private static void Finish(Playthrough game, bool isWin, FailNewsTitle headline, int startLevel = StartLevel)

@@ -1,4 +1,6 @@
 using Brevantor.Game.Levels.Crime;
+using Brevantor.Game.Levels.Crime.Chalk;
+using Brevantor.Game.Levels.Crime.Evidence;
 using Brevantor.Game.Levels.Crime.Questioning;
 using Brevantor.Game.Services.Offers;
 using Brevantor.Playtest.Bots;
@@ -49,6 +51,11 @@ public static class CrimeScenarios
         game.Shot("next-crime");
         Expect.True(CrimeBot.Board.crimeList[1].panel.Active && !CrimeBot.Board.crimeList[0].panel.Active);
         Expect.Equal((gold + 500, diamonds + 5), (ResourceManager.GetGoldCount, ResourceManager.GetDiamondCount));
+
+        // The open first card starts its case as the play button does.
+        game.Tap(CrimeBot.Board.crimeList[1].caseDatas[0].casePart.blank);
+        game.WaitUntil(() => game.IsInLevel && Transition.Required is { onTransition: false }, what: "the case");
+        Expect.True(game.Find<Cb_CorpseLevelManager>() != null, "the next crime's chalk outline");
     }
 
     /// <summary>Every crime to its end: both scenes, all four print stages and all four suspects.</summary>
@@ -128,35 +135,64 @@ public static class CrimeScenarios
     }
 
     /// <summary>
-    /// With adverts off and no subscription, a later case shows its story and offers the subscription instead of
-    /// starting. The first case is never gated, and a subscriber plays straight on.
+    /// Without a subscription, a later case shows its story and offers the subscription instead of starting, once
+    /// adverts are off or enough adverts have been shown. The first case is never gated, and a subscriber with
+    /// adverts off plays the second case straight on.
     /// </summary>
-    [Scenario("crime/vip-gate", Launches = 2)]
+    [Scenario("crime/vip-gate", Launches = 3)]
     public static void VipGate(Playthrough game)
     {
-        if (game.Launch == 2)
+        switch (game.Launch)
         {
-            game.Start(() => DataModel.IsVipSubscriptionActive.Value = true);
-            game.OpenBoard();
-            game.StartCase();
-            Expect.True(game.IsInLevel, "a subscriber to play the case");
-            return;
+            case 1:
+                game.Start(() =>
+                {
+                    CrimeBot.Save();
+                    DataModel.IsAdActive.Value = false;
+                });
+                game.OpenBoard();
+                game.StartCase();
+                game.WinCase();
+                ExpectGated(game, "Something in this parlour doesn't belong.");
+                break;
+            case 2:
+                game.Start(() =>
+                {
+                    CrimeBot.Save();
+                    DataModel.IsAdActive.Value = false;
+                    DataModel.CurrentCaseLevel.Value = 1;
+                    DataModel.IsVipSubscriptionActive.Value = true;
+                });
+                game.OpenBoard();
+                game.StartCase();
+                Expect.True(game.Find<Cb_ObjectFindLevelController>() != null, "a subscriber to play the second case");
+                game.Shot("subscriber-plays");
+                break;
+            default:
+                // Adverts are on, but this player has seen as many as the subscription waits for.
+                game.Start(() =>
+                {
+                    CrimeBot.Save();
+                    (DataModel.IsAdActive.Value, DataModel.IsVipSubscriptionActive.Value) = (true, false);
+                    DataModel.CurrentCaseLevel.Value = 2;
+                    DataModel.ShowedInterstitialAmount.Value = DataModel.InterstitialToShowVIPAmount.Value;
+                });
+                game.OpenBoard();
+                Expect.True(!GameManager.IsAdRemoveActive, "adverts to be on");
+                ExpectGated(game, "Nobody hides a weapon in plain sight.");
+                break;
         }
+    }
 
-        game.Start(() =>
-        {
-            CrimeBot.Save();
-            DataModel.IsAdActive.Value = false;
-        });
-        game.OpenBoard();
-        game.StartCase();
-        game.WinCase();
+    private static void ExpectGated(Playthrough game, string story)
+    {
+        var kase = DataModel.CurrentCaseLevel.Value;
         game.Tap(CrimeBot.PlayButton);
         game.WaitUntil(() => Sight.Sees(CrimeBot.Board.popup), what: "the story popup");
         game.Wait(0.5f);
         game.Shot("story");
         Expect.True(!game.IsInLevel, "the case not to start");
-        Expect.True(Sight.Reads("Something in this parlour doesn't belong."), "the second case's story");
+        Expect.True(Sight.Reads(story), "the case's story");
         game.Tap("NoThanks");
         game.WaitUntil(() => Sight.CanPress(CrimeBot.PlayButton), what: "the play button back");
         game.Tap(CrimeBot.PlayButton);
@@ -165,7 +201,7 @@ public static class CrimeScenarios
         game.Wait(0.5f);
         game.Shot("vip-offer");
         Expect.True(!game.IsInLevel && !Sight.Sees(CrimeBot.Board.popup), "the offer in place of the story and the case");
-        Expect.Equal(1, DataModel.CurrentCaseLevel.Value);
+        Expect.Equal(kase, DataModel.CurrentCaseLevel.Value);
     }
 
     /// <summary>The parlour, from the swoop to the closed outline.</summary>

@@ -18,11 +18,6 @@ public static class GuardScenarios
         GuardEventBot.Begin(game);
         for (var mission = 0; mission < LevelTables.EventLevels.Count; mission++)
         {
-            if (!SceneStack.Current.IsRegistered(LevelTables.EventLevels[mission].SceneName))
-            {
-                break;
-            }
-
             GuardEventBot.Enter(game);
             game.Shot($"game-{mission}");
             GuardEventBot.Play(game, toWin: true, () => game.Shot($"game-{mission}-playing"));

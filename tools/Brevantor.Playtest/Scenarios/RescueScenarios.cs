@@ -77,13 +77,15 @@ public static class RescueScenarios
             var total = Root.currentLevel!.botProfiles.Count;
             RescueBot.WaitForFight(game);
             Expect.Equal(1, RescueBot.Arms.activeWeapon!.GetWeaponID);
-            game.Wait(1);
+            RescueBot.Win(game, pause: () => Hud.killedEnemyText.Text != "0");
+            game.Wait(0.1f);
             game.Shot($"mission {mission + 1}");
+            RescueBot.Win(game, pause: () => Hud.killedEnemyText.Text == $"{total}");
+            game.Wait(0.3f);
+            game.Shot($"mission {mission + 1} last down");
             RescueBot.Win(game);
             Expect.True(!RescueBot.Health.isDead, $"the officer to survive mission {mission + 1}");
             Expect.Equal($"{total}", Hud.killedEnemyText.Text);
-            game.Wait(0.4f);
-            game.Shot($"mission {mission + 1} won");
             ToLadder(game, "success");
             Expect.Equal(mission + 1, ShooterUIDataModel.ShootCurrentMissionIndex.Value);
             if (mission + 1 < Missions.Raids.Count)
@@ -113,14 +115,22 @@ public static class RescueScenarios
             RescueBot.WaitForFight(game);
             var held = RescueBot.Arms.activeWeapon!;
             Expect.Equal(gun.weaponID, held.GetWeaponID);
+            Expect.Equal(Art.Weapons.Guns.All[index].Name, held.Object.Name);
             Expect.Equal($"{gun.maxAmmo}", Hud.ammoText.Text);
-            var shots = 0;
-            held.GetPivotTransform.Parent!.Get<RescueWeaponHolder>();
-            RescueBot.Arms.OnWeaponFire += _ => shots++;
-            game.Wait(0.5f);
-            RescueBot.Win(game);
-            Expect.True(shots > 0, $"gun {gun.weaponID} to fire");
+            var shots = new List<float>();
+            var reloads = new List<float>();
+            RescueBot.Arms.OnWeaponFire += _ => shots.Add(Time.Now);
+            RescueBot.Arms.OnWeaponReload_Withspeed += reloads.Add;
+            RescueBot.Win(game, pause: () => shots.Count >= 2);
+            game.Wait(0.04f);
             game.Shot($"gun {gun.weaponID}");
+            RescueBot.Win(game);
+            Expect.True(shots.Count >= 2, $"gun {gun.weaponID} to fire");
+
+            // Held down, a gun fires no faster than its rate; its reload takes what the inventory's bar says.
+            var quickest = shots.Zip(shots.Skip(1), (first, next) => next - first).Min();
+            Expect.True(quickest >= gun.reFireDuration - 0.02f, $"gun {gun.weaponID} to keep to its rate, not {quickest}");
+            Expect.True(reloads.All(seconds => MathF.Abs(seconds - gun.reloadSpeed) < 0.01f), $"gun {gun.weaponID}'s reload");
             ToLadder(game, "success");
             ShooterUIDataModel.ShootCurrentMissionIndex.Value = 0;
             if (index + 1 < guns.Count)

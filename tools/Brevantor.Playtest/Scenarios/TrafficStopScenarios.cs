@@ -26,7 +26,10 @@ public static class TrafficStopScenarios
         game.Shot("pull-over");
         Expect.True(first.shouldBeFined, "the bride to be speeding");
         Judge(game, first, Verdict.Right);
+        game.Wait(0.8f);
         game.Shot("let-go");
+        var words = Level.dialogController.driverBubbles[0].Object;
+        Expect.True(words.LocalScale.X < 0.01f, "the driver's words to go as she drives away");
 
         // The second stop draws from the campaign level's day, the fifth.
         var second = PullOver(game, DrivenBy(Drivers.Regular));
@@ -50,7 +53,7 @@ public static class TrafficStopScenarios
         game.WaitUntil(() => Sight.CanPress("Let go"));
         game.Wait(1);
         game.Shot("window");
-        game.Tap("Breath test");
+        Press(game, "Breath test");
         game.Wait(1.5f);
         game.Shot("blowing");
         game.WaitUntil(() => Sight.CanPress("Arrest"), 15, "the meter's reading");
@@ -90,14 +93,14 @@ public static class TrafficStopScenarios
         game.WaitUntil(() => Sight.CanPress("Spike VIP"), 120, "the VIP to drive by");
         game.WaitUntil(() => !Level.carController.isVipOn, 60, "the VIP to be gone");
         Expect.Equal(Level.carController.vipCar, Level.selectedDriver);
-        game.Tap("Spike");
+        Press(game, "Spike");
         game.WaitToRead(Localizator.Localize(PullOverUIController.NoCarText));
         Expect.True(!Level.spikeController.spikeCanvas.IsLive, "no strip for a car that has gone");
         game.Shot("vip-gone");
 
         // A throw with the marker at the end of the bar misses, and the stop starts over.
         var missed = Aim(game, DrivenBy(Drivers.Dawdler));
-        game.Tap("Spike");
+        Press(game, "Spike");
         Throw(game, good: false);
         game.WaitUntil(() => Level.spikeController.failedSpike.IsLive, 5);
         game.Wait(0.5f);
@@ -110,7 +113,7 @@ public static class TrafficStopScenarios
         // The next strip takes an advert.
         var car = Aim(game, car => car.GetDriver!.GetCharacter.drunkness == 0);
         Expect.Equal(SpeedOf(car) >= SpeedLimit, car.shouldBeFined, "a car to be fined for the speed it shows");
-        game.Tap("Spike");
+        Press(game, "Spike");
         AdvertBot.Watch(game);
         Throw(game, good: true);
         game.Wait(1.2f);
@@ -130,7 +133,7 @@ public static class TrafficStopScenarios
         var driver = car.GetDriver!.GetCharacter;
         game.WaitUntil(() => Sight.CanPress("Let go"));
         Search(game, driver);
-        game.Tap("Arrest");
+        Press(game, "Arrest");
         game.WaitUntil(() => Level.UIController.driverEscapeUI.Object.IsLive, 10, "the runner to flee");
         game.Wait(0.4f);
         game.Shot("fleeing");
@@ -200,7 +203,7 @@ public static class TrafficStopScenarios
         game.Wait(0.5f);
         game.Shot("vip");
         var vip = Level.carController.vipCar;
-        game.Tap("Spike VIP");
+        Press(game, "Spike VIP");
         Throw(game, good: true);
         return vip;
     }

@@ -23,6 +23,9 @@ public sealed class XrayKabinUI : Component, IArrestHud
     private const int NextAfterRelease = 2;
     private const int NextAfterTakedown = 4;
 
+    // The hand search and the takedowns follow the pointer closely.
+    private const int FrameRate = 60;
+
     private Routine? _endPanelCor;
 
     public XrayKabinController? kabinController { get; set; }
@@ -134,6 +137,10 @@ public sealed class XrayKabinUI : Component, IArrestHud
         }
 
         GameManager.instance?.PlayButtonClick();
+
+        // Hidden at the press, so that nothing can be pressed twice while an advert runs.
+        ilkKararBtns.Hide();
+        endGamePanel.Hide();
         Counted(OnCabinRelease);
     }
 
@@ -248,6 +255,7 @@ public sealed class XrayKabinUI : Component, IArrestHud
 
     protected override void OnEnable()
     {
+        Graphics.TargetFrameRate = FrameRate;
         WexuUtils.TryStopRoutine(ref _endPanelCor);
         foreach (var hidden in (SceneObject[])[ilkKararBtns, suspectTutorial, endGamePanel, surrenderObj])
         {

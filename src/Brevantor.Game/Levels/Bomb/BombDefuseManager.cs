@@ -131,7 +131,7 @@ public sealed class BombDefuseManager : Component
             && hit.Object.Get<BombButton>() is { } key)
         {
             KeyPressed(key.id);
-            var rest = key.Object.LocalScale;
+            var rest = key.RestScale;
             key.Object.KillTweens();
             key.Object.Sequence()
                 .Append(key.Object.TweenScale(rest * PressedKey, KeySeconds))

@@ -301,6 +301,11 @@ public sealed partial class BorderCarManager : Component
     /// <summary>Shows or hides the card of signs, without touching the buttons under it.</summary>
     public void SetKartvisit(bool state) => infoObj.Active = state;
 
+    /// <summary>The card shows no amounts, so there is nothing to refresh.</summary>
+    public void RefreshInfoAmounts()
+    {
+    }
+
     /// <summary>Paints a search tool's button as still to be used, or as used.</summary>
     public void SetButtonStateView(Image back, Image icon, Label caption, bool state)
     {

@@ -136,6 +136,11 @@ public sealed class BorderUI : Component, IArrestHud
 
     public void ShowEndPanel() => endGamePanel.Show();
 
+    /// <summary>The tool buttons show no amounts, so there is nothing to refresh.</summary>
+    public void RefreshInfoAmounts()
+    {
+    }
+
     public void OnReleaseButtonClick()
     {
         GameManager.instance?.PlayButtonClick();

@@ -29,5 +29,10 @@ public sealed class CarComingEvent : Component
 
     public void OnCarStop() => BorderCheckController.instance?.SetWheels(false);
 
+    /// <summary>The end of the barrier's animation: the car flow does not wait for it.</summary>
+    public void OnCarComplete()
+    {
+    }
+
     protected override void OnEnable() => cor?.Stop();
 }

@@ -142,6 +142,8 @@ public sealed class DogRotater : Component
         SetFenerPos(true);
         Place();
         Object.LocalAngles = new Vector3(0, 180 - PathYaw(), 0);
+        pathCreator.Changed -= OnPathChanged;
+        pathCreator.Changed += OnPathChanged;
 
         // Turned towards the point as it will be seen from where the camera arrives, not from where it sets off.
         var (look, place) = (cube.Position, CameraPlace(cube.Position));
@@ -351,6 +353,9 @@ public sealed class DogRotater : Component
         }
     }
 
+    /// <summary>A path that is reshaped during a walk keeps the walker where it stands.</summary>
+    public void OnPathChanged() => distanceTravelled = pathCreator.ClosestDistance(Object.Position);
+
     private void Found()
     {
         EndWalk();
@@ -363,6 +368,7 @@ public sealed class DogRotater : Component
         GameManager.instance?.ShowRadioFeedback(RadioFeedback.Positive);
         StartRoutine(Timer.RunAfter(StageDelay, () =>
         {
+            pathCreator.Changed -= OnPathChanged;
             checkController.StartStage();
             glowOrb.Hide();
             Object.Hide();

@@ -36,6 +36,9 @@ public sealed class MalManager : Component
     public required Widget malSpriteEndPoint { get; init; }
     public required SceneObject collectTutorial { get; init; }
 
+    /// <summary>The camera's field of view for the decision, when the scene wants one of its own.</summary>
+    public float? decisionFieldOfView { get; init; }
+
     /// <summary>How many items the hiding place holds.</summary>
     public int TotalMalNumber => _malLen;
 
@@ -132,6 +135,10 @@ public sealed class MalManager : Component
         BorderUI.instance?.ShowAnalyzePanel();
         eye.TweenPosition(_camKararPosition, TurnSeconds);
         eye.TweenRotation(_camKararRotation, TurnSeconds);
+        if (decisionFieldOfView is { } degrees)
+        {
+            cam.TweenFieldOfView(degrees, TurnSeconds);
+        }
     }
 
     protected override void Awake() => Slot.Claim(this);

@@ -194,6 +194,7 @@ public sealed class CrimeBoardManager : Singleton<CrimeBoardManager>
     {
         Transition.Required.Show(Transition.LoadType.Crime);
         crimeBoardPanel.Hide();
+        PreparePraise();
     }
 
     /// <summary>A case was won, and its advert has closed: the return animation begins.</summary>
@@ -356,6 +357,16 @@ public sealed class CrimeBoardManager : Singleton<CrimeBoardManager>
         Transition.Required.Show(Transition.LoadType.Crime);
         crimeBoardPanel.Hide();
         SetPopupData();
+        PreparePraise();
+    }
+
+    // While the curtain is shut, the picture of the praise that follows a win is developed.
+    private void PreparePraise()
+    {
+        if (Praise.TryGetValue((GetCurrentLevelIndex + 1) % GetCaseDataLenght, out var line))
+        {
+            CaptainController.instance?.PreparePose(line.Pose);
+        }
     }
 
     private void PutAwayOpenCards()

@@ -283,12 +283,15 @@ public sealed partial class PullOverManager
         driver.CharInCar();
     }
 
-    /// <summary>The driver goes on their way. What follows runs at once; it does not wait for the car.</summary>
+    /// <summary>
+    /// The driver goes on their way, their words with them. What follows runs at once; it does not wait for the car.
+    /// </summary>
     /// <returns>The character's move.</returns>
     private Tween DriveAway(float delay)
     {
         var away = Vector3.Back * DriveAwayDistance;
         StoppedDriver.LetGo();
+        dialogController.CloseDriverBubble();
         StoppedCar.Object.TweenPositionBy(away, DriveAwaySeconds).WithDelay(delay);
         return StoppedDriver.Object.TweenPositionBy(away, DriveAwaySeconds).WithDelay(delay);
     }

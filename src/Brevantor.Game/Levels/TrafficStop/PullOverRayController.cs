@@ -39,6 +39,9 @@ public sealed class PullOverRayController : Component
     /// <summary>What the ray may land on: cars and the scenery behind them.</summary>
     public Layers rayLayers { get; init; } = Layers.All;
 
+    /// <summary>A mark where the beams end, seen even where they run straight away from the eye.</summary>
+    public SceneObject? beamEnd { get; init; }
+
     public PullOverCar? currentCar { get; private set; }
     public bool isInputLocked { get; private set; }
     public bool isInputDown { get; private set; }
@@ -144,6 +147,8 @@ public sealed class PullOverRayController : Component
             points.Add(rayParameters.borderTransforms[i].Position);
             points.Add(position);
         }
+
+        beamEnd?.Position = position;
     }
 
     public void FixedUpdateObjectTransform()
@@ -215,5 +220,7 @@ public sealed class PullOverRayController : Component
         {
             line.Object.Active = shown;
         }
+
+        beamEnd?.Active = shown;
     }
 }

@@ -67,6 +67,9 @@ public sealed class CaptainController : Singleton<CaptainController>, ILocalizat
     public void SendCaptainMessage(int localID, CaptainPose pose, bool useBackground, float posY, float delay = 0) =>
         Send(new CaptainData(localID, pose, useBackground, posY, delay));
 
+    /// <summary>Has a pose's picture ready before he next takes it, so that his entrance does not stutter.</summary>
+    public void PreparePose(CaptainPose pose) => Graphics.Prepare(captainPoses[(int)pose]);
+
     /// <summary>Introduces a campaign scene, once for each installation.</summary>
     public void LoadCaptainCaptainFromLevel(int level)
     {

@@ -51,9 +51,16 @@ public sealed class ChaseTests : GameTest
         chase.GameFinished();
         Run(5.5f);
         Assert.Equal(MotoState.Play, chase.state);
+
+        // The level rides on behind the result screen: a car met then throws nobody off.
+        var police = chase.Object.FindAll<MotoCrash>().Single(bike => bike.isPolice);
+        var car = chase.Object.FindAll<Collider>().First(collider => collider.Tag == ChaseTags.Car);
+        police.OnTriggerEnter(car);
         chase.GameFailed();
         Run(3.5f);
         Assert.Equal(0, DataModel.CurrentLevel.Value);
+        Assert.True(police.rider.animator.Enabled, "the officer to stay on the bike");
+        Assert.Equal(MotoState.Play, chase.state);
     }
 
     [Fact]
@@ -68,6 +75,52 @@ public sealed class ChaseTests : GameTest
         Run(3.5f);
         Assert.True(chase.IsThatState(HelicopterState.None));
         Assert.Equal(0, DataModel.CurrentLevel.Value);
+    }
+
+    [Fact]
+    public void AHelicopterSceneOpenedOnItsOwnResetsItselfAndStartsItsEngine()
+    {
+        Time.Scale = 0.4f;
+        HeliScene.Build(Root);
+        var takeOff = Root.Find<HelicopterTakeOff>()!;
+        Step(2);
+        Assert.Equal(1f, Time.Scale);
+        Assert.True(takeOff.isStarted, "the engine to start");
+        Assert.False(Root.Find<HelicopterGameManager>()!.catcherCone.Active, "no beam before the take-off ends");
+    }
+
+    [Fact]
+    public void AHelicopterHintTappedAwayDuringTakeOffStillClosesAfterTheNextTap()
+    {
+        var chase = Open<HelicopterGameManager>(HeliScene.Build);
+        var finger = new Vector2(540, 900);
+        World.Input.Press(finger);
+        Step();
+        World.Input.Release(finger);
+        RunUntil(() => chase.tutorial.Active);
+        Run(ChaseSteering.HintSeconds + 1);
+        Assert.True(chase.tutorial.Active, "the hint to wait for a tap once it is up");
+
+        World.Input.Press(finger);
+        Step();
+        World.Input.Release(finger);
+        Run(ChaseSteering.HintSeconds + 0.1f);
+        Assert.False(chase.tutorial.Active, "the hint to close");
+    }
+
+    [Fact]
+    public void TheCarChaseCameraTurnsAfterThePoliceCarAsItSwerves()
+    {
+        var chase = Open<RushGameManager>(RushScene.Build);
+        var camera = chase.framer.Object;
+        var body = chase.Object.Find<PlayerCarController>()!.objectToDrag;
+        Run(1);
+        Assert.InRange(camera.Forward.Y, -0.35f, -0.3f);
+        var straight = camera.Forward.X;
+
+        body.LocalPosition = Vector3.Right * RushTraffic.LaneX(3);
+        Run(0.1f);
+        Assert.True(camera.Forward.X > straight + 0.01f, $"the camera to turn right, not {camera.Forward}");
     }
 
     [Fact]

@@ -16,7 +16,7 @@ public sealed class CabinHud
 
     public CabinHud(Widget screen)
     {
-        Tablet = screen.Card(UiColors.Ink).Named("Tablet").Docked(Anchor.TopRight, -24, -300).Sized(400, 620);
+        Tablet = screen.Card(UiColors.Ink).Named("Tablet").Docked(Anchor.TopLeft, 24, -300).Sized(400, 620);
         var glass = Tablet.Image(Skins.Rounded, Color.Hex(0x14284a)).Fill(16);
         Outline(glass);
         TabletIcons = [.. Enumerable.Range(0, Slots).Select(_ => glass.Image(null).Sized(110).Hidden())];

@@ -23,8 +23,21 @@ public static class CabinScene
     private const int WantedFigure = 7;
     private const float RaySeconds = 2.2f;
     private const float VolumeRadius = 0.1f;
+    private const float Deg = MathF.PI / 180;
 
-    private static readonly Vector3 LineOrigin = new(AirportHall.CabinAt.X, 0, 9);
+    // The line comes in from behind the cabin at an angle to the scan camera, so that those waiting stand apart in
+    // its view and show through the cabin's glass. Its local +z leads into the cabin.
+    private const float LineYaw = 155;
+    private const float CabinAlongLine = 6.5f;
+
+    private static readonly Vector3 IntoTheCabin = new(MathF.Sin(LineYaw * Deg), 0, MathF.Cos(LineYaw * Deg));
+    private static readonly Vector3 LineOrigin = AirportHall.CabinAt - IntoTheCabin * CabinAlongLine;
+
+    // The scan and resist views face the cabin's open front; the released walk off to the left, the arrested right.
+    private static readonly Vector3 ScanView = AirportHall.CabinAt + new Vector3(-0.35f, 1.7f, -4.1f);
+    private static readonly Vector3 ResistView = AirportHall.CabinAt + new Vector3(-0.05f, 1.55f, -2.4f);
+    private static readonly Vector3 ReleasedGo = AirportHall.CabinAt + new Vector3(-1.9f, 0, -2.3f);
+    private static readonly Vector3 ArrestedGo = AirportHall.CabinAt + new Vector3(2.3f, 0, -1.5f);
     private static readonly Vector3 SearchView = new(AirportHall.CabinAt.X + 0.05f, 1.25f, AirportHall.CabinAt.Z - 1.9f);
     private static readonly int[] Seeds = [301, 302, 303, 304, 305, 306, 307, 308, 309];
 
@@ -33,7 +46,7 @@ public static class CabinScene
         var level = root.AddChild("Body scanner");
         var searchCamera = level.AddChild("Search camera", SearchView, new(4, 0, 0))
             .Add(new Camera { FieldOfView = 50, Atmosphere = Atmospheres.Indoors });
-        var line = level.AddChild("Line", LineOrigin, new(0, 180, 0));
+        var line = level.AddChild("Line", LineOrigin, new(0, LineYaw, 0));
         var scanCamera = line.AddChild("Scan camera").Add(new Camera
         {
             FieldOfView = 50,
@@ -62,15 +75,15 @@ public static class CabinScene
             eller = hands,
             menAnimators = [.. figures.Select(figure => figure.Animator)],
             camTra = scanCamera.Object,
-            camRayPos = new(0.35f, 1.7f, 10.6f),
-            camRayRot = new(8, 180, 0),
-            camResistPos = new(0.05f, 1.55f, 8.9f),
-            camResistRot = new(6, 180, 0),
-            endGoPos = new(-2.6f, 0, 8.8f),
-            endGoPosSol = new(2.6f, 0, 8.8f),
+            camRayPos = OnLine(ScanView),
+            camRayRot = LookingDown(8),
+            camResistPos = OnLine(ResistView),
+            camResistRot = LookingDown(6),
+            endGoPos = OnLine(ArrestedGo),
+            endGoPosSol = OnLine(ReleasedGo),
             firstLinePos = 3.6f,
             distanceBtwLine = 1.1f,
-            kabinCenterPos = LineOrigin.Z - AirportHall.CabinAt.Z,
+            kabinCenterPos = CabinAlongLine,
             ray = Ray(body),
             rayTablet = hud.Tablet,
             tabletItemImgs = hud.TabletIcons,
@@ -120,6 +133,16 @@ public static class CabinScene
         (men.kabinController, men.kabinUI, ui.kabinController, ui.menManager) = (cabin, ui, cabin, men);
         screen.Add(new ShownWhile(hud.DragHint, () => hands.IsLive && DataModel.XrayKabinNumber.Value == 0));
     }
+
+    /// <summary>A point of the hall in the line's own space.</summary>
+    private static Vector3 OnLine(Vector3 world)
+    {
+        var (offset, sin, cos) = (world - LineOrigin, IntoTheCabin.X, IntoTheCabin.Z);
+        return new(offset.X * cos - offset.Z * sin, offset.Y, offset.X * sin + offset.Z * cos);
+    }
+
+    /// <summary>Facing into the hall along +z, pitched down this far, in the line's own space.</summary>
+    private static Vector3 LookingDown(float pitch) => new(pitch, 360 - LineYaw, 0);
 
     private static List<Person> Figures(SceneObject line, TakedownKit takedowns)
     {

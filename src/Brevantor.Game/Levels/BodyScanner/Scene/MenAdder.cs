@@ -4,7 +4,7 @@ namespace Brevantor.Game.Levels.BodyScanner.Scene;
 
 /// <summary>
 /// Wraps plain figures into what the cabin expects: a parent that moves and turns them, handcuffs beside them, a
-/// forwarder of knife hits, and an empty rig for arm constraints.
+/// forwarder of knife hits, and an empty rig for arm constraints, run as the figure's one rig layer.
 /// </summary>
 public sealed class MenAdder
 {
@@ -31,6 +31,8 @@ public sealed class MenAdder
             (wrapper.LocalPosition, wrapper.LocalAngles) = (Vector3.Zero, Vector3.Zero);
             cuffs.Add(KelepceRef(wrapper));
             man.SetParent(wrapper, keepWorldPose: false);
+
+            // A figure from the kit comes with the animator that poses its skeleton: a second would fight it.
             if (man.Get<Animator>() == null)
             {
                 man.Add(new Animator());
@@ -39,7 +41,7 @@ public sealed class MenAdder
             man.Add(new MenEvent { hitManager = hitManager });
             var rig = referenceObj(man);
             rig.Name = RigName;
-            rig.Add(new ConstraintGroup());
+            man.Add(new RigBuilder { Layers = [new RigLayer(rig.Add(new ConstraintGroup()))] });
         }
 
         return cuffs;

@@ -28,11 +28,17 @@ public static class BorderScene
     private const float NoseGap = 0.55f;
     private const int DriverLooks = 60;
 
+    // From the fixed pose of the decision, wide enough that the driver stands whole between the radio at the top and
+    // the panels at the foot.
+    private const float DecisionFieldOfView = 84;
+
     private static readonly Vector3 CameraStart = new(6, 7, 5);
     private static readonly Vector3 CheckFrom = new(1.4f, 2.6f, 0.2f);
     private static readonly Vector3 CheckAt = new(LaneX - 0.3f, -0.6f, -7.2f);
     private static readonly Vector3 SuspectAt = new(-0.52f, 0, -6.56f);
-    private static readonly Vector3 ResistFrom = new(-0.2f, 1.6f, -9);
+
+    // In the way the driver faces once he draws his knife, so that his lunges come at the camera.
+    private static readonly Vector3 ResistFrom = new(1.54f, 1.55f, -9.01f);
 
     public static float StopZ(VehicleDesign car) => BarrierZ - car.Front - NoseGap;
 
@@ -52,7 +58,7 @@ public static class BorderScene
         var walkers = level.AddChild("Walkers");
         var middle = new Vector3(LaneX, 0, StopZ(Lineup.Cars[AracTipi.Sedan]));
         var loops = SearchWalk.Loops(walkers, middle);
-        var places = new HidingPlaces(hud, eye);
+        var places = new HidingPlaces(hud, eye, SuspectAt);
         var stages = Lineup.All.Index().Select(setup => Stage(level, places, loops.Walk, cars, setup.Index, setup.Item))
             .ToList();
         var walk = SearchWalk.Build(walkers, camera, hud.Found, loops);
@@ -123,6 +129,7 @@ public static class BorderScene
             malSpritePool = hud.Pictures,
             malSpriteEndPoint = hud.Counter.Icon,
             collectTutorial = hud.Collect,
+            decisionFieldOfView = DecisionFieldOfView,
         });
         Decide(level, screen, hud, camera, post, collector);
     }
@@ -192,7 +199,7 @@ public static class BorderScene
         var design = Lineup.Cars[setup.Car];
         var car = cars.First(car => car.aracTipi == setup.Car);
         var root = level.AddChild($"Hiding place {index}", new Vector3(LaneX, 0, StopZ(design)));
-        var place = places.Build(root, setup, design);
+        var place = places.Build(root, car.obj, setup, design);
         return new CheckStage
         {
             name = $"{setup.Car} {setup.Place}",

@@ -13,9 +13,11 @@ public static class Goods
     public const int MostItems = 5;
 
     private const float ItemGap = 0.02f;
+    private const float StowawayMiddle = 0.8f;
     private static readonly Vector2 PictureSize = new(260);
     private static readonly Vector3 PictureAngles = new(30, 200, 0);
     private static readonly Dictionary<FoundItemType, Sprite> Pictures = [];
+    private static readonly Vector3 StowawaySize = new(0.8f, 1, 0.8f);
 
     public static int CountOf(FoundItemType kind) => kind switch
     {
@@ -34,14 +36,6 @@ public static class Goods
     public static IReadOnlyList<MalEvent> Stow(
         SceneObject parent, FoundItemType kind, Vector3 at, float width, float scale = 1)
     {
-        if (kind == FoundItemType.Multeci)
-        {
-            var stowaway = Person.Create(parent, Refugee, at, yaw: 90);
-            stowaway.Idling(Moves.Scared);
-            stowaway.Face.Show(Mood.Worried);
-            return [Item(stowaway, new Vector3(0.8f, 1, 0.8f))];
-        }
-
         var mesh = Mesh(kind);
         var size = mesh.Bounds.Size * scale;
         var across = Math.Max(1, (int)((width + ItemGap) / (size.X + ItemGap)));
@@ -56,6 +50,18 @@ public static class Goods
             item.LocalScale = new Vector3(scale);
             return Item(item, size / scale);
         })];
+    }
+
+    /// <summary>
+    /// Stands a stowaway on a floor, scared, with a stand-in at her middle that is collected in her place.
+    /// </summary>
+    public static (Person Person, MalEvent StandIn) Stowaway(SceneObject parent, Vector3 floor, float yaw)
+    {
+        var stowaway = Person.Create(parent, Refugee, floor, yaw);
+        stowaway.Idling(Moves.Scared);
+        stowaway.Face.Show(Mood.Worried);
+        var standIn = Item(parent.AddChild("Stowaway", floor + Vector3.Up * StowawayMiddle), StowawaySize);
+        return (stowaway, standIn);
     }
 
     /// <summary>

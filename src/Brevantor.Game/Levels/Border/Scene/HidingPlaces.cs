@@ -8,21 +8,35 @@ namespace Brevantor.Game.Levels.Border.Scene;
 
 /// <summary>
 /// Builds the hiding places into a car parked at its stop: each on its own object laid over the car, in the car's
-/// space, and shown only when its stage runs.
+/// space, and shown only when its stage runs. The driver waits for the decision at a spot in the level's space.
 /// </summary>
-public sealed class HidingPlaces(BorderHud hud, Transform camera)
+public sealed class HidingPlaces(BorderHud hud, Transform camera, Vector3 driverWaits)
 {
     private const float SeamLength = 0.34f;
     private const float HandsScale = 0.15f;
     private const float GearScale = 0.07f;
+    private const float GearBar = 0.35f;
     private const float LidThickness = 0.03f;
-    private const float StandingRoom = 0.5f;
+    private const int VentSlats = 7;
 
-    // Wide enough that the driver, seen from the fixed pose of the decision, stands whole in the picture.
+    // Turned a little towards the camera of the decision.
+    private const float StowawayYaw = 100;
+
+    // Small bottles packed upright behind a hub cap, caps out, three abreast.
+    private const float HubGoods = 0.7f;
+    private const float HubPack = 0.22f;
+
+    // With the lid's default maximum of -10, a levered lid swings up to 70 degrees before it comes away: plainly open.
+    private const float LidLimit = 80;
+
+    // Of the close-ups; the decision has its own.
     private const float FieldOfView = 66;
 
     // Inside the shut cushion, under its lining, and as wide as the gap that the cut opens.
     private static readonly Vector3 SeatHollow = new(0.3f, 0.12f, 0.44f);
+
+    // Once collected, a stowaway waits behind the driver's shoulder, in the picture of the decision.
+    private static readonly Vector3 BehindTheDriver = new(-0.9f, 0, -0.45f);
 
     private static readonly Material Lining = Material.Glass with { IsLit = false };
 
@@ -32,12 +46,14 @@ public sealed class HidingPlaces(BorderHud hud, Transform camera)
     // Between the front seats from behind, looking down at the gear stick.
     private static readonly Vector3 GearEye = new(0, 0.62f, -0.72f);
 
-    public HidingPlace Build(SceneObject root, Setup setup, VehicleDesign car) => setup.Mechanic switch
+    /// <param name="root">Laid over the car at its stop, shown while the stage runs.</param>
+    /// <param name="body">The car itself: a welded box rides on it, so that it comes and goes with the car.</param>
+    public HidingPlace Build(SceneObject root, SceneObject body, Setup setup, VehicleDesign car) => setup.Mechanic switch
     {
         Mechanic.Seat => Seat(root, setup, car),
         Mechanic.GearStick => GearStick(root, setup, car),
-        Mechanic.Grinder => Grinder(root, setup, car),
-        _ => PryBar(root, setup, car),
+        Mechanic.Grinder => Grinder(root, body, setup, car),
+        _ => PryBar(root, body, setup, car),
     };
 
     /// <summary>The camera pose that looks from one point at another.</summary>
@@ -138,7 +154,8 @@ public sealed class HidingPlaces(BorderHud hud, Transform camera)
             m.Text(White, new(0, 1.7f, 0), "R", 0.4f);
         });
         var bar = gear.AddChild("Bar");
-        bar.AddMesh("Mesh", SearchTools.PryBar, angles: new(35, 0, 0)).LocalScale = new Vector3(0.7f / GearScale);
+        // Short enough to stay in the picture as it leans out from the boot.
+        bar.AddMesh("Mesh", SearchTools.PryBar, angles: new(35, 0, 0)).LocalScale = new Vector3(GearBar / GearScale);
 
         var eye = foot + GearEye;
         var view = View(root, eye, foot + Vector3.Up * 0.15f, Vector3.Lerp(eye, foot, 0.25f), foot);
@@ -164,12 +181,15 @@ public sealed class HidingPlaces(BorderHud hud, Transform camera)
         return new HidingPlace(stage, root.ToWorld(foot), view, FieldOfView);
     }
 
-    private HidingPlace Grinder(SceneObject root, Setup setup, VehicleDesign car)
+    private HidingPlace Grinder(SceneObject root, SceneObject body, Setup setup, VehicleDesign car)
     {
-        var (middle, size, height) = Compartment(setup, car);
-        var box = Walls(root, middle, size, height);
-        var frame = root.AddChild("Cover", middle + Vector3.Up * height);
+        var box = Compartment.On(setup.Place, car);
+        var mount = box.Mount(body);
+        var (size, height) = (box.Size, box.Height);
+        var walls = Walls(mount, size, height);
+        var frame = mount.AddChild("Cover", Vector3.Up * height);
         var cover = frame.AddChild("Plate");
+        var isVent = setup.Place == BorderCheckController.HidePoint.ArkaHavalandirma;
         cover.AddMesh("Mesh", m =>
         {
             m.RoundedBox(Silver.Glossy(), default, new(size.X, LidThickness, size.Y), 0.01f);
@@ -177,16 +197,26 @@ public sealed class HidingPlaces(BorderHud hud, Transform camera)
             {
                 m.Sphere(Slate, new(corner.X * (size.X / 2 - 0.05f), 0.02f, corner.Y * (size.Y / 2 - 0.05f)), 0.02f);
             }
-        });
-        var cut = root.AddChild(new BezierPath("Cut", Rim(middle + Vector3.Up * (height + 0.02f), size), true));
-        var goods = Goods.Stow(root, setup.Goods, middle + Vector3.Up * 0.02f, size.X - 0.1f);
-        var eye = middle + Eye(setup.Place, height, towardsNose: true);
 
-        // A stowaway stands in a tall box with her head out of it: the camera keeps its distance and looks at the rim
-        // rather than the floor, so that her head stays in the picture.
-        var isTall = height > StandingRoom;
-        var view = View(root, eye, middle + Vector3.Up * height, Vector3.Lerp(eye, middle, isTall ? 0 : 0.15f),
-            isTall ? middle + Vector3.Up * height : middle);
+            // Slats across a vent's cover, so that it reads as a grille and not a hatch.
+            if (isVent)
+            {
+                foreach (var z in Variety.Spread(VentSlats, size.Y - 0.3f))
+                {
+                    m.Box(Slate, new(0, LidThickness / 2 + 0.005f, z), new(size.X - 0.2f, 0.01f, 0.04f));
+                }
+            }
+        });
+        var cut = mount.AddChild(new BezierPath("Cut", Rim(Vector3.Up * (height + 0.02f), size), true));
+        var isTall = setup.Goods == BorderCheckController.FoundItemType.Multeci;
+        var stowaway = isTall ? Goods.Stowaway(root, box.Floor, box.Yaw) : default;
+        var goods = isTall ? [stowaway.StandIn] : Goods.Stow(mount, setup.Goods, Vector3.Up * 0.02f, size.X - 0.1f);
+
+        // A stowaway stands in her box: the camera keeps its distance and looks at the opening rather than the floor,
+        // so that her head stays in the picture.
+        var opening = Vector3.Up * height;
+        var view = View(mount, box.Eye, opening, Vector3.Lerp(box.Eye, Vector3.Zero, isTall ? 0 : 0.15f),
+            isTall ? opening : Vector3.Zero);
         var stage = root.Add(new CanavarManager
         {
             mallar = goods,
@@ -195,87 +225,119 @@ public sealed class HidingPlaces(BorderHud hud, Transform camera)
             kapakPos = Vector3.Zero,
             kapakPosToGo = new Vector3(size.X + 0.3f, 0.35f, 0),
             tutorial = hud.Hint(BorderText.GrindHint, hand => hand.Holding()),
-            kisimim = box,
+            kisimim = walls,
             pathCreator = cut,
             ayrilanKisimlar = [cover],
             _camToplamaPosition = view.CollectPosition,
             _camToplamaRotation = view.CollectAngles,
         });
-        return new HidingPlace(stage, root.ToWorld(middle), view, FieldOfView);
+        OnlyOnTheSuspect(body, mount, stage);
+        if (isTall)
+        {
+            root.Add(new Stowaway
+            {
+                Stage = stage,
+                Person = stowaway.Person,
+                StandIn = stowaway.StandIn.Object,
+                Outside = root.ToLocal(root.Parent!.ToWorld(driverWaits + BehindTheDriver)),
+                OutsideYaw = StowawayYaw,
+            });
+        }
+
+        return new HidingPlace(stage, mount.ToWorld(opening), view, FieldOfView);
     }
 
-    private HidingPlace PryBar(SceneObject root, Setup setup, VehicleDesign car)
+    private HidingPlace PryBar(SceneObject root, SceneObject body, Setup setup, VehicleDesign car)
     {
-        var (middle, size, height) = Compartment(setup, car);
-        var box = Walls(root, middle, size, height);
-        var hinge = middle + new Vector3(0, height, size.Y / 2);
-        var frame = root.AddChild("Lid frame", hinge);
+        var box = Compartment.On(setup.Place, car);
+        var mount = box.Mount(body);
+        var (size, height) = (box.Size, box.Height);
+        var isHub = setup.Place == BorderCheckController.HidePoint.Lastik;
+        var walls = isHub ? Drum(mount, size.X / 2, height) : Walls(mount, size, height);
+        var frame = mount.AddChild("Lid frame", new Vector3(0, height, size.Y / 2));
         var lid = frame.AddChild("Lid");
         lid.AddMesh("Mesh", m =>
         {
+            if (isHub)
+            {
+                HubCap(m, size.X / 2);
+                return;
+            }
+
             m.RoundedBox(Olive.Glossy(), new(0, 0, -size.Y / 2), new(size.X, LidThickness, size.Y), 0.01f);
             m.Box(Yellow, new(0, 0.016f, -size.Y + 0.04f), new(size.X * 0.6f, 0.004f, 0.03f));
         });
-        var goods = Goods.Stow(root, setup.Goods, middle + Vector3.Up * 0.02f, size.X - 0.1f);
-        var eye = middle + Eye(setup.Place, height, towardsNose: false);
-        var view = View(root, eye, middle + Vector3.Up * height, Vector3.Lerp(eye, middle, 0.15f), middle);
-        var claw = root.ToWorld(middle + new Vector3(0.1f, height + 0.01f, -size.Y / 2 - 0.02f));
+        var goods = isHub
+            ? Goods.Stow(mount, setup.Goods, Vector3.Up * 0.02f, HubPack, HubGoods)
+            : Goods.Stow(mount, setup.Goods, Vector3.Up * 0.02f, size.X - 0.1f);
+        var view = View(mount, box.Eye, Vector3.Up * height, Vector3.Lerp(box.Eye, Vector3.Zero, 0.15f), Vector3.Zero);
+
+        // The claw goes under the edge across from the hinge.
+        var claw = mount.ToWorld(new Vector3(isHub ? 0 : 0.1f, height + 0.01f, -size.Y / 2 - 0.02f));
         var stage = root.Add(new KanirtmaManager
         {
             mallar = goods,
             cam = camera,
             kapak = lid,
             cubukStartPoint = claw,
-            cubukStartAngle = new Vector3(270, 0, 0),
+            cubukStartAngle = new Vector3(box.Bar.Origin, box.Bar.Yaw, 0),
             kapakStartPoint = Vector3.Zero,
             kapakStartAngle = Vector3.Zero,
-            kapakPosToGo = new Vector3(-size.X - 0.3f, 0.3f, 0.1f),
+            kapakPosToGo = box.LidGoesTo,
             tutorial = hud.Hint(BorderText.PryHint, hand => hand.Holding()),
-            kisimim = box,
+            kisimim = walls,
             ayrilanKisimlar = [lid],
             _rotateDirection = KanirtmaTool.RotateDirection.x,
-            _maxAngleEk = 20,
-            _kapakMaxAngleMiktari = -10,
-            isRandomAngleInit = setup.Goods == BorderCheckController.FoundItemType.BottleWater,
+            _kanirtmaOriginAngle = box.Bar.Origin,
+            _kanirtmaMiktari = box.Bar.Swing,
+            _maxAngleEk = LidLimit,
+            isRandomAngleInit = false,
             _camToplamaPosition = view.CollectPosition,
             _camToplamaRotation = view.CollectAngles,
         });
-        return new HidingPlace(stage, root.ToWorld(middle), view, FieldOfView);
+        OnlyOnTheSuspect(body, mount, stage);
+        return new HidingPlace(stage, mount.ToWorld(Vector3.Up * height), view, FieldOfView);
     }
 
-    /// <summary>Where on a car a welded box of goods sits: its middle on the body, its size and its height.</summary>
-    private static (Vector3 Middle, Vector2 Size, float Height) Compartment(Setup setup, VehicleDesign car) =>
-        setup.Place switch
-        {
-            BorderCheckController.HidePoint.Kaput => (
-                new Vector3(0, car.Heights.Nose + 0.04f, (car.Front + car.Cabin.Front) / 2 + 0.1f), new(0.95f, 0.5f),
-                0.16f),
-            BorderCheckController.HidePoint.ArkaHavalandirma => (car.RoofTop + Vector3.Back * 0.3f, new(0.95f, 0.5f), 1.1f),
-            BorderCheckController.HidePoint.Gogus => (
-                new Vector3(0.25f, car.Heights.Belt + 0.02f, car.Cabin.Front - car.Rake.Front + 0.05f),
-                new(0.55f, 0.36f), 0.14f),
-            _ => (car.RoofTop + Vector3.Back * 0.4f, new(0.8f, 0.55f), 0.3f),
-        };
+    /// <summary>A car of one kind comes in several set-ups: it carries a box only in the play whose suspect it is.</summary>
+    private static void OnlyOnTheSuspect(SceneObject body, SceneObject mount, BorderStage stage) =>
+        body.Add(new ShownWhile(mount, () => BorderCheckController.instance?.checkStage.stage == stage));
 
-    /// <summary>
-    /// Where the camera looks at a box from: inside the car for the dashboard, elsewhere from above, ahead of a cut
-    /// and beside a lid, whose hinge runs across the car.
-    /// </summary>
-    private static Vector3 Eye(BorderCheckController.HidePoint place, float height, bool towardsNose) =>
-        place == BorderCheckController.HidePoint.Gogus
-            ? new Vector3(-0.2f, height + 0.62f, -0.8f)
-            : towardsNose ? new Vector3(0.35f, height + 1.5f, 1.5f) : new Vector3(1.45f, height + 1.35f, -0.45f);
-
-    private static SceneObject Walls(SceneObject root, Vector3 middle, Vector2 size, float height) =>
-        root.AddMesh("Compartment", m =>
+    private static SceneObject Walls(SceneObject mount, Vector2 size, float height) =>
+        mount.AddMesh("Compartment", m =>
         {
             var (x, z) = (size.X / 2, size.Y / 2);
-            m.Box(Charcoal, middle + Vector3.Up * 0.01f, new(size.X, 0.02f, size.Y));
-            m.Mirrored(() => m.Box(Slate, middle + new Vector3(x, height / 2, 0), new(0.03f, height, size.Y)));
-            m.Box(Slate, middle + new Vector3(0, height / 2, z), new(size.X, height, 0.03f));
-            m.Box(Slate, middle + new Vector3(0, height / 2, -z), new(size.X, height, 0.03f));
-            m.Box(Orange.Glowing(0.3f), middle + new Vector3(0, height, z + 0.01f), new(size.X, 0.02f, 0.01f));
+            m.Box(Charcoal, Vector3.Up * 0.01f, new(size.X, 0.02f, size.Y));
+            m.Mirrored(() => m.Box(Slate, new Vector3(x, height / 2, 0), new(0.03f, height, size.Y)));
+            m.Box(Slate, new Vector3(0, height / 2, z), new(size.X, height, 0.03f));
+            m.Box(Slate, new Vector3(0, height / 2, -z), new(size.X, height, 0.03f));
+            m.Box(Orange.Glowing(0.3f), new Vector3(0, height, z + 0.01f), new(size.X, 0.02f, 0.01f));
         });
+
+    /// <summary>A round drum bolted into a wheel, its open side facing out: a false hub.</summary>
+    private static SceneObject Drum(SceneObject mount, float radius, float depth) =>
+        mount.AddMesh("Compartment", m =>
+        {
+            m.Lathe(Charcoal, default, [new(0, 0), new(radius, 0), new(radius, 0.01f), new(0, 0.01f)], 16);
+            m.Lathe(Slate, default,
+                [new(radius - 0.02f, 0), new(radius, 0), new(radius, depth), new(radius - 0.02f, depth)], 16);
+            m.Torus(Orange.Glowing(0.3f), Vector3.Up * depth, radius, 0.008f, sides: 16);
+        });
+
+    /// <summary>A chrome hub cap on its hinge: a disc with spokes and a centre nut, marked where it is prised.</summary>
+    private static void HubCap(MeshBuilder m, float radius)
+    {
+        var middle = new Vector3(0, 0, -radius);
+        m.Lathe(Chrome, middle, [new(0, 0), new(radius, 0), new(radius, LidThickness), new(0, LidThickness)], 16);
+        for (var spoke = 0; spoke < 5; spoke++)
+        {
+            m.Box(Silver, middle + new Vector3(0, LidThickness + 0.004f, 0), new(0.04f, 0.008f, radius * 1.7f),
+                new(0, spoke * 36, 0));
+        }
+
+        m.Cylinder(Slate, middle + Vector3.Up * LidThickness, middle + Vector3.Up * (LidThickness + 0.03f), 0.05f);
+        m.Box(Yellow, new(0, LidThickness + 0.01f, -radius * 2 + 0.03f), new(0.1f, 0.006f, 0.03f));
+    }
 
     /// <summary>Round the edge of a lid, a point every few centimetres so that the corners stay square.</summary>
     private static IEnumerable<Vector3> Rim(Vector3 middle, Vector2 size)

@@ -118,7 +118,7 @@ public static class SearchWalk
             elAynasiRig = mirrorArm,
             fenerRig = torchArm,
             kafaRigs = [lookAtMirror, lookAlongBeam],
-            dogUnlemPoint = dog.Head.AddChild("Over the head", Vector3.Up * 0.55f),
+            dogUnlemPoint = dog.Head.AddChild("Over the head", Vector3.Up * 0.95f),
             dogRopePoint = ropePoint,
             ropeEndPoint = ropeEnd,
             ropeum = leash,

@@ -12,6 +12,7 @@ public static class BreathTestHud
     private const float ButtonWidth = 460;
     private const float ButtonHeight = 170;
     private const float TickSide = 84;
+    private const float StartHintHeight = 760;
 
     private static AirPortUIManager Hud => AirPortManager.Instance!.uiManager;
 
@@ -30,7 +31,8 @@ public static class BreathTestHud
         buttons.Hide();
 
         var tutorial = screen.HintHand().At(120, -380).Tapping();
-        var startHint = screen.Hint(BreathTestText.TapToStart, 1480);
+        // Just above the tapping hand, below the departures board.
+        var startHint = screen.Hint(BreathTestText.TapToStart, StartHintHeight);
         screen.Add(new ShownWhile(startHint.Hidden(), () => tutorial.IsLive));
         var decideHint = screen.Hint(BreathTestText.Decide, ButtonRow + 170);
         screen.Add(new ShownWhile(

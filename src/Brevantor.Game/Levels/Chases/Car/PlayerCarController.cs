@@ -69,7 +69,7 @@ public sealed class PlayerCarController : Component, IResetable
         cam.ForcePose(camStartPos, camStartRot);
         cam.Enabled = true;
         car.Show();
-        cam.Follow = camFollowTarget;
+        (cam.Follow, cam.LookAt) = (camFollowTarget, camFollowTarget);
         Object.LocalPosition = resetTrans[0].pos;
         Pose(Object.Children[0], resetTrans[1]);
         Pose(Object.Children[0].Children[0], resetTrans[2]);

@@ -182,7 +182,8 @@ public sealed class HelicopterGameManager : Component, ILevel
 
     protected override void PhysicsUpdate()
     {
-        if (!tutorialCorStarted && Pointer.Pressed)
+        // A tap during the take-off, before the hint is up, would leave the hint up for good once it came.
+        if (!tutorialCorStarted && Pointer.Pressed && tutorial.Active)
         {
             tutorialCorStarted = true;
             StartRoutine(ChaseSteering.CloseHint(tutorial));
@@ -211,6 +212,8 @@ public sealed class HelicopterGameManager : Component, ILevel
             FireRocket();
         }
     }
+
+    protected override void Start() => ResetAll();
 
     private static void Hold(RigidBody body)
     {

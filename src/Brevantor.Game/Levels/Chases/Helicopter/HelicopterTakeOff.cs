@@ -31,6 +31,8 @@ public sealed class HelicopterTakeOff : Component, IResetable
     /// <summary>The catch counter, which comes with the beam: it is hidden at every reset.</summary>
     public SceneObject? counterPanel { get; init; }
 
+    private Routine? engineStart;
+
     public HeliState state { get; private set; }
     public float upSpeed { get; private set; }
     public bool isStarted { get; private set; }
@@ -43,7 +45,9 @@ public sealed class HelicopterTakeOff : Component, IResetable
         particle.Hide();
         catcher.Hide();
         (counter, timer, state, upSpeed, isStarted) = (0, 0, HeliState.EngineStart, 0, false);
-        StartRoutine(MoveToStart());
+        // A reset on load and another from the shell in the same frame start the engine once.
+        engineStart?.Stop();
+        engineStart = StartRoutine(MoveToStart());
     }
 
     protected override void Update()

@@ -14,8 +14,9 @@ public static class BoardScene
     private const float CardWidth = 330;
     private const float CardHeight = 350;
     private const float Column = 215;
-    private const float TopCard = 500;
-    private const float CardStep = 235;
+    private const float TopCard = 440;
+    private const float CardStep = 225;
+    private const float BurstSeconds = 1.1f;
     private const float CoverSeconds = 0.4f;
     private const float ClosedSeconds = 1.25f;
     private const float ReturnSeconds = 1.6f;
@@ -75,6 +76,9 @@ public static class BoardScene
         foreach (var crime in crimes)
         {
             crime.Play.Clicked += manager.OnCrimeBoardPlayButtonClick;
+
+            // The first card, while it is open, starts its case too: it is never behind the subscription.
+            crime.Crime.caseDatas[0].casePart.blank.Clicked += manager.PlayCrimeBoard;
         }
 
         story.Play.Clicked += manager.OnNonVipPlayPressed;
@@ -92,7 +96,7 @@ public static class BoardScene
         new(index % 2 == 0 ? -Column : Column, TopCard - index * CardStep);
 
     /// <summary>On the lower half of the card that it opens.</summary>
-    private static Vector2 PlayAt(int index) => CardAt(index) - new Vector2(0, 105);
+    private static Vector2 PlayAt(int index) => CardAt(index) - new Vector2(0, 112);
 
     private static Crime PreviousCrime(CrimeBoardManager manager)
     {
@@ -113,13 +117,13 @@ public static class BoardScene
     private static (Crime Crime, CaptionButton Play, Counter Cost) CrimePanel(Widget board, CrimeBook.Story story)
     {
         var panel = board.Group(story.Name).Hidden();
-        var label = panel.Image(Cork.Note).Sized(560, 110).At(Anchor.Top, 90, -30).Rotated(2);
+        var label = panel.Image(Cork.Note).Sized(560, 110).At(Anchor.Top, 90, -22).Rotated(2);
         label.Label(story.NameText, TextStyles.Strong).Fill(40, 16, 30, 20);
         var (ropes, cards, pins) = (panel.Group("Strings"), panel.Group("Cards"), panel.Group("Pins"));
         var parts = CrimeBook.Kinds.Select((kind, i) => Card(cards, ropes, pins, story, kind, i)).ToList();
-        var play = panel.Button("Play", "", ButtonRole.Primary, Icon.Play).Sized(320, 130).At(0, 0);
+        var play = panel.Button("Play", "", ButtonRole.Primary, Icon.Play).Sized(300, 112).At(0, 0);
         play.Pulses = true;
-        var cost = play.Counter(Icon.Diamond).Sized(150, 64).At(Anchor.Top, 110, 26);
+        var cost = play.Counter(Icon.Diamond).Sized(130, 60).At(Anchor.TopRight, 10, 30);
         var crime = new Crime
         {
             name = story.Name,
@@ -152,11 +156,16 @@ public static class BoardScene
         body.Label(story.TitleText(index), TextStyles.Body).Sized(CardWidth - 30, 80).Docked(Anchor.Bottom, 0, 12);
         var solved = body.Image(Skins.Card, Manila).Sized(250).Docked(Anchor.Top, 0, -14).Hidden();
         solved.Image(kind.Icon).Fill(12);
+        // The open card's title is at its top, since the play button stands on its lower part.
         var blank = pivot.Image(Skins.Card, Manila.Darker(0.1f)).Fill();
-        blank.Label($"{index + 1}", TextStyles.Huge).Sized(200).At(0, 40);
-        blank.Label(story.TitleText(index), TextStyles.Small).Sized(CardWidth - 30, 80).Docked(Anchor.Bottom, 0, 12);
-        var stamp = pivot.Image(Icon.SolvedStamp).Sized(170).At(Anchor.BottomRight, -30, 70);
-        var objects = Notes(pivot, index);
+        blank.Name = $"Case card {index + 1}";
+        blank.Label(story.TitleText(index), TextStyles.Small).Sized(CardWidth - 30, 64).Docked(Anchor.Top, 0, -46);
+        blank.Label($"{index + 1}", TextStyles.Huge).Sized(150).At(0, 2);
+        var side = index % 2 == 0 ? 1 : -1;
+
+        // On the outer top corner, over the picture and clear of the title; the notes come out on the inner side.
+        var stamp = pivot.Image(Icon.SolvedStamp).Sized(140).At(-side * 120, 110).Rotated(side * 12);
+        var objects = Notes(pivot, side);
 
         var rope = ropes.Image(null, UiColors.Red.Darker(0.2f)).Pivoted(Anchor.Left).Sized(10, 10).At(pinAt.X, pinAt.Y);
         rope.FillMode = FillMode.Right;
@@ -167,6 +176,7 @@ public static class BoardScene
         var pin = pins.Image(Icon.PushPin).Sized(90).At(pinAt.X, pinAt.Y + 20);
         var burst = pins.Particles("Pin burst", Effect.SparkleBurst).Sized(10).At(pinAt.X, pinAt.Y);
         burst.PixelsPerMetre = 110;
+        PutsAwayWhenDone(burst);
         return pivot.Add(new CaseParts
         {
             casePanel = solved,
@@ -180,15 +190,26 @@ public static class BoardScene
         });
     }
 
-    private static Vector2 RewardAt => new(Column, TopCard - 4 * CardStep - 60);
+    private static Vector2 RewardAt => new(Column, TopCard - 4 * CardStep - 40);
 
-    /// <summary>A photo and a sticky note that come out once the case is solved.</summary>
-    private static List<Widget> Notes(Widget card, int index)
+    /// <summary>The pin's glints pop, then put themselves away until the next pin lands.</summary>
+    private static void PutsAwayWhenDone(ParticleWidget burst)
     {
-        var side = index % 2 == 0 ? 1 : -1;
-        var note = card.Image(null, UiColors.Yellow).Sized(110).At(Anchor.Center, side * 175, 20).Rotated(side * 8);
-        note.Image(Icon.Magnifier).Fill(18);
-        var photo = card.Image(Skins.Card, Color.White).Sized(120, 130).At(Anchor.Center, side * 165, -110)
+        var done = burst.Add(new CrimeCompleteAnimation());
+        burst.Add(new Animator()).State("Pinned", new Clip(BurstSeconds)
+            .Scale(burst, (0, 0.6f), (0.15f, 1.15f), (0.3f, 1f))
+            .Event(BurstSeconds, done.OnComplete));
+    }
+
+    /// <summary>
+    /// A sticky note and a photo that come out once the case is solved, on the side of the card that faces the middle
+    /// of the board and above the title.
+    /// </summary>
+    private static List<Widget> Notes(Widget card, int side)
+    {
+        var note = card.Image(null, UiColors.Yellow).Sized(100).At(Anchor.Center, side * 172, 115).Rotated(side * 8);
+        note.Image(Icon.Magnifier).Fill(16);
+        var photo = card.Image(Skins.Card, Color.White).Sized(110, 120).At(Anchor.Center, side * 168, -5)
             .Rotated(-side * 10);
         photo.Image(Icon.Tick).Fill(20);
         return [note, photo];
@@ -269,8 +290,11 @@ public static class BoardScene
             sheet.Image(null, UiColors.Well).Sized(640 - line % 3 * 90, 22).At(-30, 180 - line * 70);
         }
 
-        sheet.Image(Skins.Card, Color.White).Sized(300, 330).At(Anchor.TopRight, -140, -300).Rotated(8)
-            .Image(Icon.ChalkOutline).Fill(24);
+        var won = sheet.Image(Skins.Card, Color.White).Sized(300, 330).At(Anchor.TopRight, -140, -300).Rotated(8)
+            .Image(CrimeBook.Kinds[0].Icon).Fill(24);
+
+        // Shown before the board counts the win, so the case on offer is still the one just played.
+        screen.Add(new WhenShown(() => won.Sprite = CrimeBook.Kinds[manager.GetCurrentLevelIndex].Icon));
         var stamp = cover.Group("Stamp").Sized(840, 230).At(0, -280).Rotated(-12);
         stamp.Image(Skins.Frame, UiColors.Red).Fill();
         stamp.Label(CrimeText.CaseClosed, TextStyles.Huge).Fill(30);

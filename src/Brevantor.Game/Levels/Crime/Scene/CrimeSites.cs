@@ -23,12 +23,12 @@ public static class CrimeSites
             [
                 new("Pocket watch", Belongings.Watch, new(-1.5f, 0.02f, -1.2f), 30),
                 new("Pills", Belongings.Pills, new(1.5f, 0.02f, -1.2f), -20),
-                new("Keys", Belongings.Keys, new(-1.9f, 0.02f, 2.0f), 70),
+                new("Keys", Lying(Belongings.Keys), new(-1.9f, 0.02f, 2.0f), 70),
             ],
             Hiding: CrimeScenes.ParlourSofa,
             HidingAt: new(0.2f, 0, 3.1f),
             Weapon: CrimeSceneKit.Candlestick,
-            WeaponAt: new(0.7f, 0.42f, 3.15f)),
+            WeaponAt: new(0.4f, 0.42f, 3.15f)),
         new(
             Victim: Civilians.Man(17),
             BodyAt: new(0.6f, 0, 0.9f),
@@ -39,9 +39,9 @@ public static class CrimeSites
                 new("Ring", Belongings.Diamond, new(-1.9f, 0, 2.2f), 0),
             ],
             Hiding: CrimeScenes.AlleySkip,
-            HidingAt: new(-1.6f, 0, 3.3f),
+            HidingAt: new(-1.1f, 0, 3.3f),
             Weapon: CrimeSceneKit.Wrench,
-            WeaponAt: new(-1.45f, 1.05f, 3.3f)),
+            WeaponAt: new(-0.95f, 1.05f, 3.3f)),
     ];
 
     /// <summary>The body's heading, the same in both scenes: the outline is drawn once for both.</summary>
@@ -68,7 +68,9 @@ public static class CrimeSites
             [scene.AddMesh("Hiding place", All[i].Hiding, All[i].HidingAt, new(0, 180, 0))]).ToArray();
         foreach (var scene in variants)
         {
-            scene.AddMesh("Tape", tape => CrimeSceneKit.PoliceTape(tape, 6), new(0, 0, -3.6f));
+            // Its shadow would lie across the middle of the floor that the cases look down on.
+            var tape = scene.AddMesh("Tape", tape => CrimeSceneKit.PoliceTape(tape, 6), new(0, 0, -3.6f));
+            tape.Get<MeshRenderer>()!.CastsShadow = false;
         }
 
         return (variants, clues, hiding);
@@ -91,6 +93,13 @@ public static class CrimeSites
         prop.LocalScale = new Vector3(ClueScale);
         return prop;
     }
+
+    /// <summary>A thing that hangs from its origin, such as a bunch of keys, dropped flat on the floor.</summary>
+    private static Action<MeshBuilder> Lying(Action<MeshBuilder> hanging) => m =>
+    {
+        using var flat = m.At(new(0, 0.01f, 0), new(-90, 0, 0));
+        hanging(m);
+    };
 
     /// <param name="BodyAt">Where the victim's feet are.</param>
     public sealed record Site(

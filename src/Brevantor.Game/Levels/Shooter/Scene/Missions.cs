@@ -11,7 +11,7 @@ public static class Missions
     public const int RangeDummies = 3;
 
     /// <summary>How far ahead of its point a fight's bots stand.</summary>
-    public const float FightDepth = 11;
+    public const float FightDepth = 8;
 
     private const float FirstWalk = 4;
     private const float LaterWalks = 3;
@@ -46,15 +46,19 @@ public static class Missions
     /// <summary>The points at which the player can duck behind sandbags.</summary>
     public static IReadOnlyList<bool> Cover { get; } = [false, true, false, true, true];
 
+    /// <summary>
+    /// Each kind's numbers. Shots that hit a standing player cost a sixth, so the fights are long lost only by a player
+    /// who stays ducked; a boss hits harder and more often.
+    /// </summary>
     public static IReadOnlyList<RescueBotData> Fighters { get; } =
     [
-        new() { maxHealth = 60, fireRate = 1.4f, attackDamage = 6, succesfulFireChange = 0.35f, reloadDuration = 2 },
-        new() { maxHealth = 80, fireRate = 0.9f, attackDamage = 6, succesfulFireChange = 0.3f, reloadDuration = 2.2f },
-        new() { maxHealth = 110, fireRate = 1, attackDamage = 8, succesfulFireChange = 0.35f, reloadDuration = 2.4f },
-        new() { maxHealth = 100, fireRate = 1.2f, attackDamage = 7, succesfulFireChange = 0.35f, reloadDuration = 2 },
-        new() { maxHealth = 360, fireRate = 0.8f, attackDamage = 10, succesfulFireChange = 0.4f, reloadDuration = 2.5f },
-        new() { maxHealth = 300, fireRate = 0.6f, attackDamage = 8, succesfulFireChange = 0.4f, reloadDuration = 1.6f },
-        new() { maxHealth = 450, fireRate = 0.7f, attackDamage = 10, succesfulFireChange = 0.4f, reloadDuration = 2.5f },
+        new() { maxHealth = 60, fireRate = 1.8f, attackDamage = 6, succesfulFireChange = 0.25f, reloadDuration = 2 },
+        new() { maxHealth = 80, fireRate = 1.2f, attackDamage = 6, succesfulFireChange = 0.2f, reloadDuration = 2.2f },
+        new() { maxHealth = 110, fireRate = 1.5f, attackDamage = 7, succesfulFireChange = 0.25f, reloadDuration = 2.4f },
+        new() { maxHealth = 100, fireRate = 1.6f, attackDamage = 6, succesfulFireChange = 0.25f, reloadDuration = 2 },
+        new() { maxHealth = 360, fireRate = 1, attackDamage = 8, succesfulFireChange = 0.3f, reloadDuration = 2.5f },
+        new() { maxHealth = 300, fireRate = 0.8f, attackDamage = 7, succesfulFireChange = 0.3f, reloadDuration = 1.6f },
+        new() { maxHealth = 450, fireRate = 0.9f, attackDamage = 8, succesfulFireChange = 0.3f, reloadDuration = 2.5f },
     ];
 
     public static IReadOnlyList<ArmorType> Armour { get; } =
@@ -77,42 +81,42 @@ public static class Missions
     public static IReadOnlyList<Foe[][]> Raids { get; } =
     [
         [],
-        [[At(Kind.Thug, -2, 10), At(Kind.Thug, 2.5f, 12, strolls: true)],
-            [At(Kind.Gunner, 0, 11), At(Kind.Thug, -3, 13, later: true)],
-            [At(Kind.Thug, 2, 10), At(Kind.Gunner, -2, 12)]],
-        [[At(Kind.Thug, -2, 10), At(Kind.Thug, 3, 11, strolls: true)],
-            [At(Kind.Gunner, 1, 11), At(Kind.Guard, -3, 12)],
-            [At(Kind.Guard, 2, 10), At(Kind.Gunner, -2, 12, later: true)],
-            [At(Kind.BigSal, 0, 13), At(Kind.Guard, -3, 11), At(Kind.Guard, 3, 11, later: true)]],
-        [[At(Kind.Thug, -2.5f, 10), At(Kind.Thug, 2.5f, 10), At(Kind.Gunner, 0, 13)],
-            [At(Kind.Guard, 2, 11), At(Kind.Gunner, -2, 12, later: true)],
-            [At(Kind.Heavy, 0, 12), At(Kind.Thug, -3, 10), At(Kind.Thug, 3, 11, later: true)]],
-        [[At(Kind.Gunner, -2, 11), At(Kind.Thug, 2.5f, 10, strolls: true)],
-            [At(Kind.Heavy, 1, 12), At(Kind.Guard, -2.5f, 11, later: true)],
-            [At(Kind.Thug, -3, 10), At(Kind.Thug, 3, 10), At(Kind.Gunner, 0, 13)],
-            [At(Kind.Heavy, -1, 12), At(Kind.Guard, 2.5f, 11, later: true), At(Kind.Thug, -3, 10, later: true)]],
-        [[At(Kind.Thug, -2.5f, 10), At(Kind.Thug, 2.5f, 10), At(Kind.Gunner, 0, 13)],
-            [At(Kind.Heavy, -1.5f, 12), At(Kind.Guard, 2, 11)],
-            [At(Kind.Gunner, 2, 12), At(Kind.Gunner, -2, 12, later: true), At(Kind.Thug, 0, 10)],
-            [At(Kind.Jinx, 0, 13), At(Kind.Heavy, -3, 11), At(Kind.Guard, 3, 11, later: true)]],
-        [[At(Kind.Gunner, 0, 12), At(Kind.Thug, -3, 10), At(Kind.Thug, 3, 10, strolls: true)],
-            [At(Kind.Heavy, -1.5f, 12), At(Kind.Gunner, 2, 11), At(Kind.Guard, -3, 10, later: true)],
-            [At(Kind.Heavy, 1.5f, 12), At(Kind.Guard, -2, 11), At(Kind.Thug, 3, 10, later: true)]],
-        [[At(Kind.Gunner, -2, 11), At(Kind.Thug, 2, 10), At(Kind.Guard, 0, 13)],
-            [At(Kind.Heavy, 0, 12), At(Kind.Gunner, -3, 11), At(Kind.Thug, 3, 10, later: true)],
-            [At(Kind.Guard, -2, 11), At(Kind.Guard, 2, 11), At(Kind.Gunner, 0, 13, later: true)],
-            [At(Kind.Heavy, -2, 12), At(Kind.Heavy, 2, 12), At(Kind.Gunner, 0, 13, later: true)]],
-        [[At(Kind.Thug, -2.5f, 10), At(Kind.Thug, 2.5f, 10), At(Kind.Gunner, 0, 13)],
-            [At(Kind.Heavy, -2, 12), At(Kind.Guard, 2, 11), At(Kind.Gunner, 0, 13, later: true),
-                At(Kind.Thug, 3, 10, later: true)],
-            [At(Kind.Guard, -2, 11), At(Kind.Heavy, 2, 12), At(Kind.Gunner, 0, 13, later: true)],
-            [At(Kind.Count, 0, 13), At(Kind.Heavy, -3, 12), At(Kind.Guard, 3, 11, later: true),
-                At(Kind.Gunner, -2, 12, later: true)]],
-        [[At(Kind.Gunner, -2, 11), At(Kind.Guard, 2, 11), At(Kind.Thug, 0, 10, strolls: true)],
-            [At(Kind.Heavy, 0, 12), At(Kind.Gunner, 3, 11), At(Kind.Thug, -3, 10, later: true)],
-            [At(Kind.Guard, -2, 11), At(Kind.Heavy, 2, 12), At(Kind.Gunner, 0, 13, later: true)],
-            [At(Kind.Heavy, -2, 12), At(Kind.Heavy, 2, 12), At(Kind.Guard, 0, 11, later: true),
-                At(Kind.Gunner, -3, 13, later: true)]],
+        [[At(Kind.Thug, -2, 7), At(Kind.Thug, 2.5f, 9, strolls: true)],
+            [At(Kind.Gunner, 0, 8), At(Kind.Thug, -3, 10, later: true)],
+            [At(Kind.Thug, 2, 7), At(Kind.Gunner, -2, 9)]],
+        [[At(Kind.Thug, -2, 7), At(Kind.Thug, 3, 8, strolls: true)],
+            [At(Kind.Gunner, 1, 8), At(Kind.Guard, -3, 9)],
+            [At(Kind.Guard, 2, 7), At(Kind.Gunner, -2, 9, later: true)],
+            [At(Kind.BigSal, 0, 10), At(Kind.Guard, -3, 8), At(Kind.Guard, 3, 8, later: true)]],
+        [[At(Kind.Thug, -2.5f, 7), At(Kind.Thug, 2.5f, 7), At(Kind.Gunner, 0, 10)],
+            [At(Kind.Guard, 2, 8), At(Kind.Gunner, -2, 9, later: true)],
+            [At(Kind.Heavy, 0, 9), At(Kind.Thug, -3, 7), At(Kind.Thug, 3, 8, later: true)]],
+        [[At(Kind.Gunner, -2, 8), At(Kind.Thug, 2.5f, 7, strolls: true)],
+            [At(Kind.Heavy, 1, 9), At(Kind.Guard, -2.5f, 8, later: true)],
+            [At(Kind.Thug, -3, 7), At(Kind.Thug, 3, 7), At(Kind.Gunner, 0, 10)],
+            [At(Kind.Heavy, -1, 9), At(Kind.Guard, 2.5f, 8, later: true), At(Kind.Thug, -3, 7, later: true)]],
+        [[At(Kind.Thug, -2.5f, 7), At(Kind.Thug, 2.5f, 7), At(Kind.Gunner, 0, 10)],
+            [At(Kind.Heavy, -1.5f, 9), At(Kind.Guard, 2, 8)],
+            [At(Kind.Gunner, 2, 9), At(Kind.Gunner, -2, 9, later: true), At(Kind.Thug, 0, 7)],
+            [At(Kind.Jinx, 0, 10), At(Kind.Heavy, -3, 8), At(Kind.Guard, 3, 8, later: true)]],
+        [[At(Kind.Gunner, 0, 9), At(Kind.Thug, -3, 7), At(Kind.Thug, 3, 7, strolls: true)],
+            [At(Kind.Heavy, -1.5f, 9), At(Kind.Gunner, 2, 8), At(Kind.Guard, -3, 7, later: true)],
+            [At(Kind.Heavy, 1.5f, 9), At(Kind.Guard, -2, 8), At(Kind.Thug, 3, 7, later: true)]],
+        [[At(Kind.Gunner, -2, 8), At(Kind.Thug, 2, 7), At(Kind.Guard, 0, 10)],
+            [At(Kind.Heavy, 0, 9), At(Kind.Gunner, -3, 8), At(Kind.Thug, 3, 7, later: true)],
+            [At(Kind.Guard, -2, 8), At(Kind.Guard, 2, 8), At(Kind.Gunner, 0, 10, later: true)],
+            [At(Kind.Heavy, -2, 9), At(Kind.Heavy, 2, 9), At(Kind.Gunner, 0, 10, later: true)]],
+        [[At(Kind.Thug, -2.5f, 7), At(Kind.Thug, 2.5f, 7), At(Kind.Gunner, 0, 10)],
+            [At(Kind.Heavy, -2, 9), At(Kind.Guard, 2, 8), At(Kind.Gunner, 0, 10, later: true),
+                At(Kind.Thug, 3, 7, later: true)],
+            [At(Kind.Guard, -2, 8), At(Kind.Heavy, 2, 9), At(Kind.Gunner, 0, 10, later: true)],
+            [At(Kind.Count, 0, 10), At(Kind.Heavy, -3, 9), At(Kind.Guard, 3, 8, later: true),
+                At(Kind.Gunner, -2, 9, later: true)]],
+        [[At(Kind.Gunner, -2, 8), At(Kind.Guard, 2, 8), At(Kind.Thug, 0, 7, strolls: true)],
+            [At(Kind.Heavy, 0, 9), At(Kind.Gunner, 3, 8), At(Kind.Thug, -3, 7, later: true)],
+            [At(Kind.Guard, -2, 8), At(Kind.Heavy, 2, 9), At(Kind.Gunner, 0, 10, later: true)],
+            [At(Kind.Heavy, -2, 9), At(Kind.Heavy, 2, 9), At(Kind.Guard, 0, 8, later: true),
+                At(Kind.Gunner, -3, 10, later: true)]],
     ];
 
     /// <summary>The captain's line at each mission's start; the first two also mark the first-time steps.</summary>

@@ -19,10 +19,10 @@ public static class RescueScene
     /// <summary>The eye over the rig's point when standing, and when ducked behind cover.</summary>
     private const float StandY = -1.2f;
 
-    private const float CoverY = -2.05f;
+    private const float CoverY = -1.6f;
 
     /// <summary>Where shots converge: about where the fights are.</summary>
-    private const float AimReach = 12;
+    private const float AimReach = 9;
 
     private const float TracerSpeed = 14;
     private const float TurnSeconds = 0.4f;
@@ -48,7 +48,7 @@ public static class RescueScene
         var fpObject = view.AddChild("First-person camera");
         var fpCamera = fpObject.Add(new Camera
         {
-            Priority = 1, FieldOfView = 62, Near = 0.04f, Atmosphere = Atmospheres.Day,
+            Priority = 1, FieldOfView = 54, Near = 0.04f, Atmosphere = Atmospheres.Day,
         });
         var lean = fpObject.AddChild("Sway").AddChild("Lean");
         var arms = lean.AddChild(new FirstPersonArms(Color.Hex(0x4468b8), Charcoal, ArmsOffset));

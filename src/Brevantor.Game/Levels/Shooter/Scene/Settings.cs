@@ -14,8 +14,8 @@ namespace Brevantor.Game.Levels.Shooter.Scene;
 public static class Settings
 {
     private const float StreetLength = 64;
-    private const float CoverAhead = 7.6f;
-    private const float BagsAhead = 1.4f;
+    private const float CoverAhead = 5.2f;
+    private const float BagsAhead = 1.7f;
 
     /// <summary>How far the walls that stop bullets stand to each side.</summary>
     private const float SideWalls = 11;
@@ -76,7 +76,7 @@ public static class Settings
         foreach (var (x, z, colour) in ((float, float, Color)[])
             [(-6.6f, 14, Teal), (6.8f, 24, Red), (-6.6f, 38, Orange), (6.8f, 50, Blue)])
         {
-            Prop(place, "Container", m => Cargo.Container(m, colour), new(x, 0, z), BulletMuzzleType.metal, new(2.3f, 2.6f, 6), 90);
+            Prop(place, "Container", m => Cargo.Container(m, colour), new(x, 0, z), BulletMuzzleType.metal, new(6, 2.6f, 2.3f), 90);
         }
 
         Cover(place, [Cargo.Crate, m => Cargo.Barrel(m, Blue), Cargo.Crate], BulletMuzzleType.wood);

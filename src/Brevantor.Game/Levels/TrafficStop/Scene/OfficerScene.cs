@@ -17,6 +17,7 @@ public static class OfficerScene
     private const float StripZ = 16;
     private const float StripLength = 4.2f;
     private const float BeamWidth = 0.035f;
+    private const float BeamEndRadius = 0.32f;
 
     private static readonly Vector3 RadarOfficer = new(4.3f, Pavement, -7.6f);
     private static readonly Vector3 SpikeOfficer = new(4, Pavement, 17.4f);
@@ -52,6 +53,11 @@ public static class OfficerScene
             hud = hud,
             tutohand = hud.tutorialHand,
             rayLayers = Layers.Only(Roadside.RadarLayer),
+            beamEnd = level.AddMesh("Beam end", MeshCache.Get("beam end", m =>
+            {
+                m.Sphere(UiColors.Red.Glowing(0.9f), default, BeamEndRadius, 12);
+                m.Sphere(Color.White.Glowing(), default, BeamEndRadius * 0.45f, 8);
+            })),
         });
     }
 

@@ -60,8 +60,8 @@ public static class StopHud
     private static (Animator Panel, IReadOnlyList<Widget> Buttons, SceneObject SpikeMark) StageOne(Widget screen)
     {
         var row = ButtonBar(screen, "Stage one");
-        var pull = row.Button("Pull over", "", ButtonRole.Attention, Icon.PoliceCar).Captioned(TrafficStopText.PullOver)
-            .Sized(520, ButtonHeight).OnClick(() => Hud.OnPullOver());
+        var pull = Clicking(row.Button("Pull over", "", ButtonRole.Attention, Icon.PoliceCar)
+            .Captioned(TrafficStopText.PullOver).Sized(520, ButtonHeight), () => Hud.OnPullOver());
         var spike = SpikeButton(row, "Spike", () => Hud.OnSpikeButtonPressed());
         var speed = screen.Hint(TrafficStopText.SpeedHint, ButtonRow + 200).Hidden();
         screen.Add(new ShownWhile(speed, () => row.IsLive && IsLearning));
@@ -70,8 +70,8 @@ public static class StopHud
 
     private static (CaptionButton Button, SceneObject Mark) SpikeButton(Widget row, string name, Action press)
     {
-        var spike = row.Button(name, "", ButtonRole.Danger, Icon.SpikeStrip).Captioned(TrafficStopText.Spike)
-            .Sized(400, ButtonHeight).OnClick(press);
+        var spike = Clicking(row.Button(name, "", ButtonRole.Danger, Icon.SpikeStrip).Captioned(TrafficStopText.Spike)
+            .Sized(400, ButtonHeight), press);
         var mark = spike.Disc(UiColors.Paper).Sized(84).At(Anchor.TopRight, -10, -10).Named("Spike advert");
         var video = mark.Image(Icon.Video).Sized(60);
         var ticket = mark.Image(Icon.Ticket).Sized(60);
@@ -106,8 +106,8 @@ public static class StopHud
     {
         var row = ButtonBar(screen, name);
         var isSearch = name.Contains("search", StringComparison.Ordinal);
-        row.Button("Let go", "", ButtonRole.Primary, Icon.Tick).Captioned(StreetText.LetGo).Sized(480, ButtonHeight)
-            .OnClick(() =>
+        Clicking(row.Button("Let go", "", ButtonRole.Primary, Icon.Tick).Captioned(StreetText.LetGo)
+            .Sized(480, ButtonHeight), () =>
             {
                 if (isSearch)
                 {
@@ -118,14 +118,18 @@ public static class StopHud
                     Hud.OnLetgo_DizzyMeter();
                 }
             });
-        row.Button("Arrest", "", ButtonRole.Danger, Icon.Handcuffs).Captioned(StreetText.Arrest)
-            .Sized(480, ButtonHeight).OnClick(() => Hud.OnArrestDriver());
+        Clicking(row.Button("Arrest", "", ButtonRole.Danger, Icon.Handcuffs).Captioned(StreetText.Arrest)
+            .Sized(480, ButtonHeight), () => Hud.OnArrestDriver());
         return Panel(row);
     }
 
     private static CaptionButton Choice(
         Widget grid, string name, int caption, ButtonRole role, Sprite icon, Action press) =>
-        grid.Button(name, "", role, icon).Captioned(caption).Sized(480, ButtonHeight).OnClick(press);
+        Clicking(grid.Button(name, "", role, icon).Captioned(caption).Sized(480, ButtonHeight), press);
+
+    /// <summary>Every button of the stop clicks and buzzes as it is pressed, before it does its work.</summary>
+    private static CaptionButton Clicking(CaptionButton button, Action press) =>
+        button.OnClick(() => Hud.PlayButtonSoundVibration()).OnClick(press);
 
     private static Row ButtonBar(Widget parent, string name) =>
         parent.Row(24).Named(name).At(Anchor.Bottom, 0, ButtonRow);

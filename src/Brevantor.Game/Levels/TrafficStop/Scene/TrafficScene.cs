@@ -60,7 +60,7 @@ public static class TrafficScene
         vehicle.Add(new BoxCollider(size) { Center = Vector3.Up * design.Roof / 2 });
         var seat = vehicle.DriverSeat.AddChild("Driver's place", Person.BelowSeat);
         // Out of the driver's window and up, clear of the face.
-        var smoke = vehicle.DriverSeat.AddChild("Window smoke", new(-0.75f, 0.75f, 0.35f))
+        var smoke = vehicle.DriverSeat.AddChild("Window smoke", new(-0.7f, 1.05f, 0.4f))
             .Add(new ParticleEmitter(Effect.Wisps) { PlaysWhenShown = false });
         var (money, mark) = isVip ? VipMarks(vehicle) : (null, null);
         var car = vehicle.Add(new PullOverCar

@@ -22,7 +22,9 @@ public static class WindowProps
         var moving = meter.AddMesh("Meter", MeshCache.Get("breath meter", RoadsideKit.BreathMeter));
         var display = moving.AddMesh("Display", MeshCache.Get("meter display", Display), new(0, 0.025f, -0.0235f));
         var screen = display.Get<MeshRenderer>()!;
-        var reading = moving.WorldLabel("", TextStyles.Small with { Size = 60 }, new(0, 0.025f, -0.026f), 0.011f);
+        // Small enough to sit inside the display whatever it reads, and out in front of it, as the label turns to the
+        // camera while the meter is tilted in the hand.
+        var reading = moving.WorldLabel("", TextStyles.Small with { Size = 60 }, new(0, 0.025f, -0.034f), 0.0092f);
         var animator = moving.Add(new Animator());
         animator.State("Idle", Tint(screen, (0, Waiting)));
         animator.State("ToRed", Tint(screen, (0, Waiting), (ResultSeconds, UiColors.Red)));

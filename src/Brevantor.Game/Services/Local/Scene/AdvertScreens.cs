@@ -24,6 +24,8 @@ public static class AdvertScreens
 
     public static (FullScreenAdvert, Button) Build() => SceneStack.Current.KeptRoot.Spawn(root =>
     {
+        // Developed at start-up, since the first advert would otherwise freeze on its poster.
+        Array.ForEach(Posters, poster => Graphics.Prepare(poster.Picture));
         var adverts = root.AddChild("Adverts");
         return (FullScreen(adverts), Banner(adverts));
     });

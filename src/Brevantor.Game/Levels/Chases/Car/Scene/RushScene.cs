@@ -32,6 +32,10 @@ public static class RushScene
 
     private static readonly Vector3 CameraTarget = new(0, 11, -9);
     private static readonly Vector3 CameraAngles = new(19, 0, 0);
+
+    // The camera faces a point on the road ahead of the car, so it turns after the car as it swerves. It stays on the
+    // line from its pivot (the target and the shoulder offset) through that point: 20 units along it, 19 degrees down.
+    private static readonly Vector3 CameraLook = new(0.5f, -4.65f - 6.51f, 7.5f + 18.91f);
     private static readonly Vector3 CatchBox = new(2, 2, 3.2f);
 
     private static readonly VehicleDesign[] TrafficDesigns =
@@ -49,7 +53,13 @@ public static class RushScene
 
         var eye = level.AddChild("Camera", new(0.5f, 4, -14), CameraAngles);
         var camera = eye.Add(new Camera { Priority = 1, Atmosphere = ChaseHud.RoadLight, Far = ChaseHud.RoadReach, FieldOfView = 60 });
-        var framer = eye.Add(new FollowCamera { TurnsWithTarget = false, FieldOfView = 60, Damping = new(0.2f, 0.1f, 0) });
+        var framer = eye.Add(new FollowCamera
+        {
+            TurnsWithTarget = false,
+            FieldOfView = 60,
+            Damping = new(0.2f, 0.1f, 0),
+            LookOffset = CameraLook,
+        });
         var speedLines = eye.AddParticles("Speed lines", Effect.SpeedLines, new(0, 0.3f, 7));
         speedLines.Object.Hide();
 

@@ -22,7 +22,7 @@ public static class HeliRoute
     public const float LastChance = 70;
 
     /// <summary>The car's lane for each stretch, in half lanes from the middle line: -3 is the far left lane.</summary>
-    public static IReadOnlyList<int> Lanes { get; } = [-1, -3, -1, 1, 3, 1, -1, -3, -3, -1, 1, 3, 1];
+    public static IReadOnlyList<int> Lanes { get; } = [-1, -3, -1, 1, 3, 1, -1, -3, -3, -1, 1, 3, 1, -1, -3];
 
     /// <summary>The lane beside the car's, on the side of the middle, where the car it passes drives.</summary>
     public static int TrafficLane(int lane) => lane > 0 ? lane - 2 : lane + 2;

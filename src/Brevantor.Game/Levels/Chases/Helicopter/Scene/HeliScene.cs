@@ -19,13 +19,15 @@ public static class HeliScene
 {
     public const string Name = "E-Helicopter";
 
-    private const float StreetLength = 1000;
+    private const float StreetLength = 1200;
+    private const float StreetStart = -40;
     private const float BeamLength = 46;
     private const float BeamRadius = 2.6f;
     private const float BeamStretch = 350;
     private const float BeamPitch = 25;
     private const float CopGap = 12;
     private const float KerbLane = 1.5f * LaneWidth;
+    private const float RocketScale = 2.6f;
 
     private static readonly Vector3 CameraPlace = new(0, 40, -20);
     private static readonly Vector3 CameraAngles = new(45, 0, 0);
@@ -50,10 +52,11 @@ public static class HeliScene
         {
             RoadWidth = RoadWidth,
             Lanes = 4,
-            Crossings = [.. Enumerable.Range(1, 6).Select(block => block * 150f)],
+            Crossings = [.. Enumerable.Range(1, 7).Select(block => block * 150f)],
         };
-        Art.Scenery.Street.Build(level, plan, Vector3.Back * 40);
-        level.AddChild("Ground", Vector3.Down * 0.5f).Add(new BoxCollider(new Vector3(80, 1, StreetLength + 200)));
+        Art.Scenery.Street.Build(level, plan, Vector3.Forward * StreetStart);
+        level.AddChild("Ground", new(0, -0.5f, StreetStart + StreetLength / 2))
+            .Add(new BoxCollider(new Vector3(80, 1, StreetLength + 200)));
         level.AddMesh("Pad", MeshCache.Get("helipad", Helipad));
         var carPath = level.AddChild(new BezierPath("Getaway", CarAnchors()));
         var flight = level.AddChild(new BezierPath("Flight", [Vector3.Zero, Vector3.Forward * (FinishAt + 200)]));
@@ -209,7 +212,7 @@ public static class HeliScene
             chaseUI = counter.Chase,
             catchUI = counter.Catch,
             fillbar = counter.Filling,
-            maxCounter = 550,
+            maxCounter = 850,
         });
 
         static Material Lit(Color colour) => Material.Unlit with { Color = colour };
@@ -227,7 +230,7 @@ public static class HeliScene
             Traveller(level, manager, TrafficDesigns[index % TrafficDesigns.Length], at, index, isStart: true);
         }
 
-        for (var group = 0; group < 5; group++)
+        for (var group = 0; group < 6; group++)
         {
             var z = 120 + group * 160;
             var trigger = level.AddChild("Traffic lights", new(0, 0, z));
@@ -295,6 +298,10 @@ public static class HeliScene
             m.Mirrored(() => m.Box(Palette.Red, new(0.12f, 0, -0.4f), new(0.16f, 0.02f, 0.2f)));
             m.Cone(Palette.Orange.Glowing(), new(0, 0, -0.5f), new(0, 0, -1.1f), 0.09f, 8);
         }), new(0.95f, 0.35f, 0.6f));
+
+        // Large enough to follow from above, and streaking smoke behind it all the way to the car.
+        rocket.LocalScale = new Vector3(RocketScale);
+        rocket.AddParticles("Trail", Effect.RocketTrail, new(0, 0, -0.6f));
         rocket.Hide();
         return rocket;
     }

@@ -337,7 +337,7 @@ public static class MotoScene
             rLegTarget = police.KickTarget,
             rLegHint = police.KickHint,
             speedLines = speedLines,
-            boomEffect = suspect.Object.AddParticles("Boom", Effect.Whack, Vector3.Up, scale: 2),
+            boomEffect = suspect.Object.AddParticles("Boom", Effect.Whack, new(-0.3f, 1, 0), scale: 3.4f),
             forcePower = KickForce,
             kickStartTime = 0.9f,
             moveStopTime = 1.5f,

@@ -17,6 +17,17 @@ public static class ChalkScene
     // Four segments a second over the usual two: the outline closes in under seven seconds.
     private const int DrawingSpeed = 4;
 
+    // Small glints that fly clear of the body at once, so that the closed outline is seen, not hidden.
+    private static readonly ParticleEffect Finish = Effect.SparkleBurst with
+    {
+        Burst = 28,
+        Speed = (6, 9),
+        Drag = 5,
+        Size = (0.08f, 0.16f),
+        Life = (0.5f, 0.8f),
+        Children = [],
+    };
+
     private static readonly PositionRotationHolder[] CameraPoses =
     [
         new(new(0, 3.4f, -8.5f), new(20, 0, 0)),
@@ -53,7 +64,7 @@ public static class ChalkScene
             tValueMultiplier = DrawingSpeed,
         });
         var finish = level.AddChild("Finish", CrimeSites.All[0].BodyAt + new Vector3(-0.3f, 0.3f, 0.45f))
-            .Add(new ParticleEmitter(Effect.SparkleBurst));
+            .Add(new ParticleEmitter(Finish));
         level.Add(new Cb_CorpseLevelManager
         {
             stageCam = rig,

@@ -25,7 +25,7 @@ public static class WeaponScene
     // The brush moves in a plane this far ahead of the camera, and the found weapon is held up in it.
     private const float BrushDepth = 1.5f;
 
-    private static readonly Vector3 CameraAt = new(-0.7f, 2.7f, -0.6f);
+    private static readonly Vector3 CameraAt = new(-0.28f, 3.3f, -1.8f);
     private static readonly Vector3 CameraAngles = new(28, 0, 0);
     private static readonly Color Glow = Color.Hex(0x6ff7ff);
 
