@@ -42,6 +42,10 @@ public static class CarShootingScene
 
     private static readonly RotationRestrictions Aiming = new(-28, 32, -6, 24, 9, 12);
 
+    // The tower has no cover: the eyes stay at one height.
+    private static readonly FirstPerson.Look Kit =
+        new(EyeHeight, EyeHeight, AimReach, FieldOfView, Aiming, Color.Hex(0x2f3b5c), CanDuck: false);
+
     /// <summary>
     /// Where the walk-in's turned frame sits: the walk ends at the rail just left of the first-person eyes, out of their
     /// sight as the camera arrives.
@@ -62,7 +66,10 @@ public static class CarShootingScene
         var paths = level.Add(new BorderPathController { splines = ways });
         var tower = level.AddChild("Lookout", Routes.Lookout + Vector3.Up * BorderLine.DeckHeight);
         var hud = new CarShootingHud(level);
-        var shooter = FirstPerson(level, tower, hud);
+        var rig = tower.AddChild("First person", new Vector3(0, 0, EyeForward), new Vector3(0, FacingYaw, 0));
+        var eyes = rig.AddChild("Body height", new Vector3(0, EyeHeight, 0));
+        var shooter = new FirstPerson(level, rig, eyes, hud.TextParent, Kit);
+        var arsenal = Armoury.Build(level);
         var miniGun = Armoury.Holder(shooter.Arms.Object, MiniGunData, Guns.Minigun);
         miniGun.Object.Hide();
         var introEye = tower.AddChild("Intro camera");
@@ -73,7 +80,7 @@ public static class CarShootingScene
         {
             name = kind.Design.Name,
             cars = [.. Enumerable.Range(0, BorderLevels.MostOf(index)).Select(copy =>
-                EnemyCars.Build(level, kind, $"{kind.Design.Name} {copy}", ways[0], debris, shooter.Camera, shooter.Texts))],
+                EnemyCars.Build(level, kind, $"{kind.Design.Name} {copy}", ways[0], debris, shooter.Camera, shooter.Numbers))],
         }).ToList();
         var pool = level.Add(new CarPool { pathController = paths, carPool = kinds });
 
@@ -111,15 +118,15 @@ public static class CarShootingScene
             weaponSkinHolders = [walker.RightGrip],
             armHandler = shooter.Arms,
             Arms_Transform = shooter.Arms.Object,
-            lookAtObj_Transform = shooter.LookAt,
+            lookAtObj_Transform = shooter.Aim,
             uiManager = ui,
         });
         var manager = level.Add(new BorderCarLevelManager
         {
             levels = BorderLevels.All,
             uiManager = ui,
-            textPool = shooter.Texts,
-            arsenalController = shooter.Arsenal,
+            textPool = shooter.Numbers,
+            arsenalController = arsenal,
             miniGun = miniGun,
             dayTimeEnv = [scenery.Day, scenery.Night],
             cameras = [shooter.Camera, introCamera],
@@ -152,7 +159,7 @@ public static class CarShootingScene
     /// </summary>
     private static (Person Walker, IReadOnlyList<RescueWeaponHolder> Guns) WalkIn(SceneObject tower)
     {
-        // Turned about, so that the officer walks towards the road and ends where the first-person eyes are.
+        // Turned about, so that the officer walks towards the road.
         var walkIn = tower.AddChild("Walk-in", WalkInAt, new Vector3(0, 180, 0));
         var walker = Person.Create(walkIn, Outfit.Officer);
         walker.Add(new WhenShown(() => walker.Look = Outfit.Officer));
@@ -168,74 +175,10 @@ public static class CarShootingScene
         return (walker, [.. guns]);
     }
 
-    /// <summary>
-    /// The shooter kit at the rail: the eye, the arms that carry the gun, the aim that drags turn, the bullets and
-    /// their impacts, the damage numbers, and the relays that switch them on.
-    /// </summary>
-    private static Shooter FirstPerson(SceneObject level, SceneObject tower, CarShootingHud hud)
-    {
-        var rig = tower.AddChild("First person", new Vector3(0, EyeHeight, EyeForward), new Vector3(0, FacingYaw, 0));
-        var aim = rig.AddChild("Aim");
-        var eye = aim.AddChild("Eye");
-        var aimPoint = eye.AddChild("Aim point", new Vector3(0, 0, AimReach));
-        var view = rig.AddChild("View");
-        var fpObject = view.AddChild("First-person camera");
-        var camera = fpObject.Add(new Camera { Priority = 1, FieldOfView = FieldOfView, Near = 0.04f });
-        var lean = fpObject.AddChild("Sway").AddChild("Lean");
-        var arms = lean.AddChild(new FirstPersonArms(Color.Hex(0x2f3b5c), Ink, RescueScene.ArmsOffset));
-        var armAnimator = RescueScene.ArmStates(arms);
-        arms.Add(new AimConstraint { Bone = arms.Hold.Parent!, Target = aimPoint, MaxDegrees = 8 });
-        var handler = arms.Add(new ArmHandler
-        {
-            armAnimator = armAnimator,
-            rHandPivot = arms.RightHand,
-            lHandPivot = arms.LeftHand,
-            coverTransform = rig,
-            standY = EyeHeight,
-            coverY = EyeHeight,
-        });
-        armAnimator.On(ArmHandler.CheckAmmoEvent, handler.CheckAmmo);
-        armAnimator.On(ArmHandler.ReloadCompletedEvent, handler.OnReloadCompleted);
-
-        var systems = level.AddChild("Systems");
-        var update = systems.Add(new RescueUpdate());
-        var input = systems.Add(new RescueInputManager());
-        var rotator = rig.Add(new PlayerRotator
-        {
-            cameraTransforms = [eye, view],
-            lookatTarget = aimPoint,
-            lookatFollower = lean.Parent!,
-            lookatLeanTransform = lean,
-            inputs = Aiming,
-            rotatingObject = aim,
-            isNormalShooter = false,
-        });
-        handler.playerRotator = rotator;
-        var ray = systems.Add(new RayManager { aimTransform = aimPoint });
-        var player = rig.Add(new RescuePlayer { fpsCam = fpObject });
-        var bullets = RescueScene.Bullets(level, aimPoint);
-        var impacts = RescueScene.Impacts(level);
-        var texts = hud.Screen.Add(new WorldTextPool { textTemplate = RescueHud.Number, instantiateParent = hud.TextParent });
-
-        update.OnUpdate += input.OnUpdate;
-        update.OnFixedUpdate += rotator.OnFixedUpdate;
-        input.OnMouseDown += rotator.OnMouseInputDown;
-        input.OnMouseDrag += rotator.OnMouseInputDrag;
-        input.OnMouseDrag += ray.OnMouseDragEvent;
-        input.OnMouseDrag += handler.WeaponFire;
-        input.OnMouseUp += ray.OnMouseUpEvent;
-        input.OnMouseUp += handler.TakeCoverForced;
-        handler.OnWeaponReloadStart += input.OnWeaponReload;
-        handler.OnWeaponFire += bullets.GetBulletFromPool;
-        bullets.OnCollisionEvent += impacts.PlayParticle;
-        return new Shooter(fpObject, camera, handler, arms, aim, rotator, ray, player, Armoury.Build(level), update,
-            input, texts);
-    }
-
     /// <summary>The links of the level's parts, as the rules expect them.</summary>
     private static void Wire(
         BorderCarLevelManager manager, BorderCarUIManager ui, CarPool pool, BorderCamAnimation intro,
-        Shooter shooter, CarShootingHud hud)
+        FirstPerson shooter, CarShootingHud hud)
     {
         manager.OnReset += pool.OnReset;
         manager.OnReset += ui.OnReset;
@@ -252,7 +195,7 @@ public static class CarShootingScene
         shooter.Arms.OnAmmoCountChanged += ui.UpdateAmmoText;
         shooter.Arms.OnWeaponReload_Withspeed += ui.ReloadFillBarAnimation;
         shooter.Ray.OnHitEnemy += ui.OnAimCrossHairColorChange;
-        shooter.Texts.ShowHeadShotKill += ui.OpenHeadShotUI;
+        shooter.Numbers.ShowHeadShotKill += ui.OpenHeadShotUI;
 
         hud.Watch.OnClick(ui.OpenMiniGun);
         hud.Decline.OnClick(ui.ClosePopUpPanel);
@@ -273,11 +216,6 @@ public static class CarShootingScene
         BorderLine.NightLights(night);
         return (day, night);
     }
-
-    private sealed record Shooter(
-        SceneObject Eye, Camera Camera, ArmHandler Arms, FirstPersonArms ArmsModel, SceneObject LookAt,
-        PlayerRotator Rotator, RayManager Ray, RescuePlayer Player, ArsenalController Arsenal, RescueUpdate Update,
-        RescueInputManager Input, WorldTextPool Texts);
 
     /// <summary>Points close enough along a way that the dirt drawn through them follows its bends.</summary>
     private static IReadOnlyList<Vector3> Sampled(IReadOnlyList<Vector3> anchors)
