@@ -83,6 +83,17 @@ public static class CrimeScenes
             m.Cylinder(Silver.Glossy(0.7f), new(x, 0.04f, z), new(x + 0.1f, 0.04f, z + 0.02f), 0.035f, sides: 8);
         }
 
+        // The club's loading bay, painted and hatched.
+        var paint = Yellow.Lighter(0.1f);
+        m.Patch(paint, new(1.9f, 0.013f, -1.95f), 1.8f, 0.08f);
+        m.Patch(paint, new(1.9f, 0.013f, -3.4f), 1.8f, 0.08f);
+        m.Patch(paint, new(1.0f, 0.013f, -2.675f), 0.08f, 1.53f);
+        foreach (var x in new[] { 1.4f, 1.9f, 2.4f })
+        {
+            using var hatch = m.At(new(x, 0.014f, -2.675f), new(0, 40, 0));
+            m.Patch(paint, Vector3.Zero, 0.07f, 1.1f);
+        }
+
         m.Put(StreetFurniture.TrafficCone, new(2.5f, 0, -2.7f));
         m.Put(StreetFurniture.TrafficCone, new(2.9f, 0, -2.2f), 0, 0.9f);
         m.Put(Clutter.Parcel, new(-2.6f, 0, -2.3f), 25);

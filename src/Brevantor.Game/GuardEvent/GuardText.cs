@@ -36,4 +36,7 @@ public static class GuardText
     public const int FirstGame = 4027;
 
     public const int SpareInnocents = 4033;
+
+    /// <summary>What the end of the event paid, for second and then third place.</summary>
+    public const int SecondPrizePaid = 4034;
 }

@@ -517,6 +517,12 @@ public sealed partial class SqdEventUIController : Component, IPopup
                 ResourceManager.SetGoldCount(GoldPrize, "pink_guard_event_end");
                 break;
         }
+
+        // The skin of first place shows in the inventory; the other prizes would arrive unexplained.
+        if (place is 1 or 2)
+        {
+            InGameNotiManager.instance?.ShowMessage(Localizator.Localize(GuardText.SecondPrizePaid + place - 1));
+        }
     }
 
     // --- Helpers -------------------------------------------------------------------------------------------------

@@ -53,8 +53,8 @@ public static class GuardEventBot
         { Object.IsLive: true } && Transition.instance is { onTransition: false }, what: "an event level");
     }
 
-    /// <summary>Plays the level on screen until its result shows.</summary>
-    public static void Play(Playthrough game, bool toWin, Action? whilePlaying = null)
+    /// <summary>Plays the level on screen until its result shows; the checks run after every shot.</summary>
+    public static void Play(Playthrough game, bool toWin, Action? whilePlaying = null, Action? afterEachShot = null)
     {
         GuardBot.Raise(game);
         game.Shot("aiming");
@@ -65,6 +65,7 @@ public static class GuardEventBot
             if (!GuardBot.IsOver && GuardBot.Next(toWin) is { } mark)
             {
                 GuardBot.Shoot(game, mark);
+                afterEachShot?.Invoke();
                 if (!pictured && !GuardBot.IsOver)
                 {
                     whilePlaying!();

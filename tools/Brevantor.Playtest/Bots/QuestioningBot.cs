@@ -10,6 +10,9 @@ public sealed class QuestioningBot : ILevelBot
     /// <summary>Which answer the bot gives when there are two; it wraps when a line offers only one.</summary>
     public static int PreferredAnswer { get; set; }
 
+    /// <summary>Gives the other answer at every second line, starting from the preferred one.</summary>
+    public static bool Alternates { get; set; }
+
     public bool IsPlaying(Playthrough game) => game.Find<QuestioningManager>() != null;
 
     public void Play(Playthrough game, bool toWin)
@@ -26,7 +29,8 @@ public sealed class QuestioningBot : ILevelBot
 
             game.Wait(0.3f);
             game.Shot("questioning");
-            var second = PreferredAnswer == 1 && Sight.CanPress(manager.choice2Box);
+            var pick = Alternates ? (PreferredAnswer + answer) % 2 : PreferredAnswer;
+            var second = pick == 1 && Sight.CanPress(manager.choice2Box);
             game.Tap(second ? manager.choice2Box : manager.choice1Box);
         }
 

@@ -24,6 +24,7 @@ public static class IconSheets
         AddRow(studio, "Rank", RankEmblems.All);
         AddRow(studio, "League", LeagueShields.All);
         AddRow(studio, "Avatar", Avatars.All);
+        AddRow(studio, "Flag", Flags.All);
         foreach (var (index, frame) in AvatarFrames.All.Index())
         {
             Add(studio, $"Frame {index}", Avatars.All[index], frame);

@@ -103,6 +103,31 @@ public static class CrimeScenarios
         Expect.True(CrimeBot.Board.crimeList[0].panel.Active, "the board to start over at the first crime");
     }
 
+    /// <summary>
+    /// Each suspect is questioned four ways: always the first answer, always the second, and alternating from
+    /// either. Between them they give every answer that the suspects offer, and each way comes to the decision.
+    /// </summary>
+    [Scenario("crime/every-answer", Launches = 16)]
+    public static void EveryAnswer(Playthrough game)
+    {
+        var (suspect, way) = Math.DivRem(game.Launch - 1, 4);
+        game.Start(() =>
+        {
+            CrimeBot.Save();
+            DataModel.IsVipSubscriptionActive.Value = true;
+            (DataModel.CurrentCrimeLevel.Value, DataModel.CurrentCaseLevel.Value) = (suspect, 4);
+            DataModel.QuestioningNumber.Value = 0;
+        });
+        (QuestioningBot.PreferredAnswer, QuestioningBot.Alternates) = (way % 2, way >= 2);
+        game.OpenBoard();
+        game.StartCase();
+        var manager = game.Find<QuestioningManager>()!;
+        Expect.Equal(suspect, manager.ModdedLevelIndex);
+        new QuestioningBot().Play(game, toWin: true);
+        Expect.True(Sight.Sees(manager.jailPanel), "the suspect behind bars");
+        Expect.Equal(1, DataModel.QuestioningNumber.Value);
+    }
+
     /// <summary>Releasing the suspect loses the case at once: Arrest cannot be pressed after it.</summary>
     [Scenario("crime/release-loses")]
     public static void ReleaseLoses(Playthrough game)

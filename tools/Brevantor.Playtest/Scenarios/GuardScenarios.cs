@@ -1,4 +1,5 @@
 using Brevantor.Game.GuardEvent;
+using Brevantor.Game.GuardEvent.RedGreenLight;
 using Brevantor.Game.Shell.LevelFlow.Scene;
 
 namespace Brevantor.Playtest.Scenarios;
@@ -12,15 +13,31 @@ public static class GuardScenarios
     private const int SecondRedLight = 6;
     private const int DiamondPrize = 15;
 
+    // The first campaign level at which the event is offered with no other offer to push it out of the queue.
+    private const int OfferedAt = 9;
+    private const int BreathTestScene = 3;
+
     [Scenario("guard/every-game")]
     public static void EveryGame(Playthrough game)
     {
         GuardEventBot.Begin(game);
+        var isTutorialChecked = false;
         for (var mission = 0; mission < LevelTables.EventLevels.Count; mission++)
         {
             GuardEventBot.Enter(game);
             game.Shot($"game-{mission}");
-            GuardEventBot.Play(game, toWin: true, () => game.Shot($"game-{mission}-playing"));
+            var redLight = mission == 0 ? game.Find<RedGreenLightGameManager>() : null;
+            GuardEventBot.Play(game, toWin: true, () => game.Shot($"game-{mission}-playing"), () =>
+            {
+                // The red light's tutorial ends with the second rule-breaker hit, which must fall as a rule-breaker,
+                // though the tutorial's end brings the green light that pardons the living.
+                if (redLight != null && !isTutorialChecked && !DataModel.NewEventShowFirstLevelTutorial[0])
+                {
+                    Expect.Equal((2, 0), (redLight._deadTargetCounter, redLight._deadNoTargetCounter), "the tutorial's two hits");
+                    isTutorialChecked = true;
+                }
+            });
+            Expect.True(mission != 0 || isTutorialChecked, "the red light's tutorial to be played through");
             Expect.True(GuardEventBot.ShowsSuccess, "the level to be won");
             Expect.Equal(1, GuardEventBot.Hub._lastLevelScore, "a positive score");
             game.Wait(2);
@@ -138,6 +155,7 @@ public static class GuardScenarios
             GuardEventBot.OpenPage(game);
             game.Shot("last-seconds");
             game.WaitUntil(() => DataModel.NewEventEnded.Value, what: "the event to end");
+            game.WaitToRead(Localizator.Localize(GuardText.SecondPrizePaid));
             game.GoHome();
             game.Shot("ended");
             Expect.Equal(40 + DiamondPrize, DataModel.DiamondCount.Value);
@@ -154,6 +172,53 @@ public static class GuardScenarios
         SqdEventUIController.Instance!.ShowEvent();
         game.Wait(1);
         Expect.Equal(40 + DiamondPrize, DataModel.DiamondCount.Value);
+    }
+
+    /// <summary>
+    /// The way in for every new player: winning the campaign level at which the event is offered opens its page at
+    /// home by itself. The event starts there and is reported, with the player at the start place with no points
+    /// among 26 new rivals, and the first play is reported too.
+    /// </summary>
+    [Scenario("guard/first-offer")]
+    public static void FirstOffer(Playthrough game)
+    {
+        game.Start(() =>
+        {
+            Saves.Returning(level: OfferedAt - 1);
+            DataModel.LevelOrder.Value = [BreathTestScene];
+            DataModel.NewEventCanShown.Value = true;
+        });
+        game.PlayLevel(win: true);
+        game.WaitUntil(() =>
+        {
+            AdvertBot.Close(game);
+            return game.ShowsResult;
+        }, 40, "the result");
+        game.Wait(1);
+        game.Tap("Next");
+        game.WaitUntil(
+            () =>
+            {
+                AdvertBot.Close(game);
+                return GuardEventBot.Hub.IsPageOpen && Sight.CanPress("GuardPlay");
+            },
+            30,
+            "the event's page, offered at home");
+        game.Shot("offered");
+        Expect.Equal(OfferedAt, DataModel.CurrentLevel.Value);
+        Expect.True(DataModel.NewEventIsShown.Value, "the event to run from its first showing");
+        Expect.Equal((StartPlace, 0), (DataModel.NewEventPlayerPosition.Value, DataModel.NewEventPlayerPoints.Value));
+        var rivals = Rivals(game)!;
+        Expect.Sequence([.. Enumerable.Range(1, SqdEventUIController.EventPlayerCount)], rivals.Select(it => it.playerIndex));
+        Expect.True(rivals.All(rival => rival.playerPoint == 0), "new rivals, with no points yet");
+
+        GuardEventBot.Enter(game);
+        GuardEventBot.Play(game, toWin: true);
+        Expect.True(GuardEventBot.ShowsSuccess, "the first game won");
+        game.Quit();
+        var steps = game.Reported("FTUE").Where(step => step.Contains("event_pinkguard")).ToList();
+        Expect.Equal(2, steps.Count, "the event's two first-time steps");
+        Expect.True(steps[0].Contains("event_pinkguard_unlock") && steps[1].Contains("event_pinkguard_play_or_close"), "in order");
     }
 
     /// <summary>A damaged board file is replaced by 26 fresh rivals, without a word to the player.</summary>

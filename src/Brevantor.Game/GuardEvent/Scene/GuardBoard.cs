@@ -28,12 +28,19 @@ internal static class GuardBoard
         return new Parts([], rows, view, Positions(0, height));
     }
 
-    /// <summary>The podium and the list as one scrolling board.</summary>
+    /// <summary>
+    /// The podium and the list as one scrolling board. It shows an odd number of whole rows, so that a row brought
+    /// to the middle leaves none cut in half at either edge.
+    /// </summary>
     public static Parts Full(Widget screen, float top, float bottom)
     {
-        var well = screen.Well(UiColors.Night.WithAlpha(0.55f)).Fill(Side, bottom, Side, top);
+        var room = Screen.Height - top - bottom - 16;
+        var shown = (int)((room - Gap) / Pitch);
+        shown -= 1 - shown % 2;
+        var height = shown * Pitch + Gap;
+        var spare = (room - height) / 2;
+        var well = screen.Well(UiColors.Night.WithAlpha(0.55f)).Fill(Side, bottom + spare, Side, top + spare);
         var view = well.ScrollView().Fill(0, 8, 0, 8);
-        var height = Screen.Height - top - bottom - 16;
         var width = 1080 - 2 * Side - 40;
         var podium = Rows(view, PodiumRows, 0, width, isPodium: true);
         var rows = Rows(view, ListRows, PodiumRows, width);

@@ -131,7 +131,8 @@ public static class GuardEventScene
             var name = stand.Card(Deep).Sized(290, 64).Docked(Anchor.Bottom, step.X, step.Height + 10)
                 .Label("", TextStyles.Small).Fill(10, 4, 10, 4);
             name.IsLiteral = true;
-            var pointsHolder = stand.Group("Points").Sized(160, 56).Docked(Anchor.Bottom, step.X, step.Height + 220);
+            // Beside the flag rather than over it, clear of the event's countdown above the winner.
+            var pointsHolder = stand.Group("Points").Sized(90, 56).Docked(Anchor.Bottom, step.X + 110, step.Height + 117);
             var points = pointsHolder.Label("", TextStyles.Caption).Fill();
             pointsHolder.Badge("+1", UiColors.Green).Sized(70).At(60, 30).Hidden();
             rows.Add(new EventPlayerItems(name, number, points, flag));
@@ -195,7 +196,7 @@ public static class GuardEventScene
         screen.Sunburst(UiColors.Gold.WithAlpha(0.4f)).Sized(1300).At(Anchor.Top, 0, -260);
         screen.Label(GuardText.SuccessTitle, TextStyles.Huge).Sized(960, 160).At(Anchor.Top, 0, -150);
         screen.Label(GuardText.SuccessInfo, TextStyles.Small).Sized(900, 80).At(Anchor.Top, 0, -250);
-        var board = GuardBoard.Full(screen, top: 320, bottom: 520);
+        var board = GuardBoard.Full(screen, top: 300, bottom: 496);
         var buttons = screen.Row(24).At(Anchor.Bottom, 0, 330);
         var multiply = buttons.VideoButton("Multiply", "").Captioned(GuardText.OneMorePoint).Sized(500, 160);
         multiply.Pulses = true;

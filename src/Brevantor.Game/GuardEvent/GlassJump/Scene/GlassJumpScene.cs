@@ -21,18 +21,26 @@ public static class GlassJumpScene
     private const int Shards = 10;
     private const float Countdown = 25;
     private const float Height = 3;
-    private const float StepPitch = 2.2f;
-    private const float PanelSide = 1.45f;
+    private const float StepPitch = 1.3f;
+    private const float PanelSide = 1.2f;
     private const float PanelApart = 0.85f;
     private const float BridgeZ = -13;
-    private const float TowerX = 10.6f;
+    private const float TowerX = 6.2f;
+    private const float TowerWidth = 2;
+
+    // The arrows hang from their place over a panel down to just above it, as the guard looks down on the bridge.
+    private const float ArrowDrop = 1.7f;
+
+    // The scope first looks left of the middle, where the contestants wait, and sweeps the whole bridge.
+    private const float FirstLook = -3;
     private static readonly Color GlassTint = Color.Hex(0x9fe8ff).WithAlpha(0.55f);
     private static readonly Material GlassLook = Material.Glass with { Color = GlassTint };
 
     public static void Build(SceneObject root)
     {
         var post = ScopeScene.Build(root, new ScopeSetup(
-            "Glass jump", Game, new Vector3(0, Height + 0.4f, BridgeZ), (-10, 10), (-1.6f, 1.6f), Countdown)
+            "Glass jump", Game, new Vector3(FirstLook, Height + 0.4f, BridgeZ), (FirstLook - TowerX, FirstLook + TowerX),
+            (-1.6f, 1.6f), Countdown)
         {
             StandHeight = 5.5f,
         });
@@ -57,17 +65,18 @@ public static class GlassJumpScene
             glassJumpCharControllers = contestants,
             randFinishPoints =
             [
-                new(TowerX - 0.6f, Height, BridgeZ - 0.6f), new(TowerX, Height, BridgeZ + 0.5f),
-                new(TowerX + 0.6f, Height, BridgeZ - 0.2f),
+                new(TowerX - 0.5f, Height, BridgeZ - 0.6f), new(TowerX, Height, BridgeZ + 0.5f),
+                new(TowerX + 0.5f, Height, BridgeZ - 0.2f),
             ],
             charSelectionTimes = new Vector2(0.5f, 1),
-            tutorialArrows = post.Arrows(Steps),
+            tutorialArrows = post.Arrows(Steps, ArrowDrop),
             tutorialObj = post.RuleHint(Game),
             camRef = post.CamRef,
         });
         for (var i = 0; i < Crossers; i++)
         {
-            var at = new Vector3(-TowerX - 0.5f + i % 2 * 0.9f, Height, BridgeZ - 0.9f + i * 0.45f);
+            // On the tower's inner edge, facing the bridge.
+            var at = new Vector3(-TowerX + 0.45f + i % 2 * 0.4f, Height, BridgeZ - 0.9f + i * 0.45f);
             contestants.Add(Crosser(holder, at, i, controller));
         }
     }
@@ -77,8 +86,8 @@ public static class GlassJumpScene
     {
         m.Mirrored(() =>
         {
-            m.Box(Palette.Coral, new Vector3(TowerX, Height / 2, BridgeZ), new Vector3(2.6f, Height, 3));
-            m.Box(Palette.White, new Vector3(TowerX, Height + 0.05f, BridgeZ), new Vector3(2.7f, 0.1f, 3.1f));
+            m.Box(Palette.Coral, new Vector3(TowerX, Height / 2, BridgeZ), new Vector3(TowerWidth, Height, 3));
+            m.Box(Palette.White, new Vector3(TowerX, Height + 0.05f, BridgeZ), new Vector3(TowerWidth + 0.1f, 0.1f, 3.1f));
         });
         var span = Steps * StepPitch + 1;
         foreach (var z in (float[])[BridgeZ + 1.7f, BridgeZ, BridgeZ - 1.7f])

@@ -1,12 +1,16 @@
 using Brevantor.Art.Meshes;
 using Brevantor.Art.People.Posing;
+using Brevantor.Art.Props;
 using Brevantor.Art.Scenery;
 using Brevantor.Game.GuardEvent.Crowd.Scene;
 using Brevantor.Game.GuardEvent.Scope.Scene;
 
 namespace Brevantor.Game.GuardEvent.RockPaperScissors.Scene;
 
-/// <summary>Rock, paper, scissors: ten couples face each other on coloured spots across the hall.</summary>
+/// <summary>
+/// Rock, paper, scissors: ten couples face each other on coloured spots across the hall, and show their throws over
+/// their heads once each round is decided.
+/// </summary>
 public static class RockPaperScissorsScene
 {
     public const int Game = 5;
@@ -15,6 +19,8 @@ public static class RockPaperScissorsScene
     private const int PerRow = 5;
     private const float Spacing = 3.3f;
     private const float Facing = 0.75f;
+    private const float SignHeight = 2.55f;
+    private const float SignWidth = 1.1f;
 
     public static void Build(SceneObject root)
     {
@@ -25,6 +31,7 @@ public static class RockPaperScissorsScene
         var hall = level.AddChild("Couples");
         var couples = new List<SceneObject>();
         var people = new List<CharController>();
+        Sprite[] throws = [.. HandSigns.All.Select((_, sign) => HandSigns.Picture(sign))];
         for (var i = 0; i < Couples; i++)
         {
             // The back row stands in the gaps of the front one, so that nobody hides anybody.
@@ -33,11 +40,22 @@ public static class RockPaperScissorsScene
             var couple = hall.AddChild($"Couple {i}", at);
 
             // The two players come first: the game finds them as the couple's first two children.
-            people.Add(Player(couple, Vector3.Left * Facing, 90, 2 * i));
-            people.Add(Player(couple, Vector3.Right * Facing, -90, 2 * i + 1));
+            CharController[] pair =
+            [
+                Player(couple, Vector3.Left * Facing, 90, 2 * i),
+                Player(couple, Vector3.Right * Facing, -90, 2 * i + 1),
+            ];
+            people.AddRange(pair);
             couple.AddMesh("Spot", m => m.Cylinder(
                 Contestants.Tracksuit(i).Lighter(0.3f), Vector3.Zero, new Vector3(0, 0.02f, 0), 1.1f, sides: 18));
             couples.Add(couple);
+            couple.Add(new CoupleThrows
+            {
+                players = pair,
+                signs = [Sign(couple, Vector3.Left * Facing, throws[0]), Sign(couple, Vector3.Right * Facing, throws[0])],
+                throws = throws,
+                losingThrow = i % throws.Length,
+            });
         }
 
         level.Add(new RPSGameManager
@@ -49,6 +67,10 @@ public static class RockPaperScissorsScene
             camRef = post.CamRef,
         });
     }
+
+    /// <summary>Where a player's throw shows once the round is decided: over the head, big enough to read far off.</summary>
+    private static SpriteRenderer Sign(SceneObject couple, Vector3 player, Sprite first) =>
+        couple.AddChild("Throw", player + Vector3.Up * SignHeight).Add(new SpriteRenderer(first, SignWidth) { FacesCamera = true });
 
     private static CharController Player(SceneObject couple, Vector3 at, float yaw, int index)
     {

@@ -34,17 +34,19 @@ public sealed record ScopeSetup(
 public sealed record ScopeParts(SceneObject Level, Widget Screen, GunEventLevelController Root, Transform CamRef)
 {
     /// <summary>An arrow that bobs over a rule-breaker during the first-time tutorial.</summary>
-    public SceneObject Arrow(int index)
+    /// <param name="drop">How far below the point it is put at the arrow is drawn, for a mark seen from above.</param>
+    public SceneObject Arrow(int index, float drop = 0)
     {
         var arrow = Level.AddChild($"Tutorial arrow {index}");
-        var picture = arrow.AddChild("Picture");
+        var picture = arrow.AddChild("Picture", Vector3.Down * drop);
         picture.Add(new SpriteRenderer(Icon.ArrowDown, ScopeScene.ArrowWidth) { FacesCamera = true });
-        picture.TweenLocalY(ScopeScene.ArrowBob, ScopeScene.ArrowBobSeconds).WithEase(Ease.InOutSine).PingPong();
+        picture.TweenLocalY(ScopeScene.ArrowBob - drop, ScopeScene.ArrowBobSeconds).WithEase(Ease.InOutSine).PingPong();
         arrow.Hide();
         return arrow;
     }
 
-    public IReadOnlyList<SceneObject> Arrows(int count) => [.. Enumerable.Range(0, count).Select(Arrow)];
+    public IReadOnlyList<SceneObject> Arrows(int count, float drop = 0) =>
+        [.. Enumerable.Range(0, count).Select(index => Arrow(index, drop))];
 
     /// <summary>The game's rule, shown while its first-time tutorial is on.</summary>
     public Widget RuleHint(int game) => Screen.Hint(GuardText.FirstRule + game, ScopeScene.RuleHintHeight).Hidden();

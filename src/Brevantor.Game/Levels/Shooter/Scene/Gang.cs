@@ -208,7 +208,7 @@ public static class Gang
             runningSpeed = kind >= Kind.BigSal ? 3 : 4.5f,
         });
         root.Add(new BotDeath { behaviour = behaviour });
-        
+
         // On the bar over the head, so that the numbers rise from there.
         var vitality = bar.Holder.Add(new VitalitySystem { cam = wiring.Eye, localCanvas = bar.Holder, healthBar = bar.Bar });
         var bot = root.Add(new RescueEnemyBot

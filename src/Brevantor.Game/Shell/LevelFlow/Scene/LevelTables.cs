@@ -21,6 +21,7 @@ using Brevantor.Game.Levels.Crime.Questioning.Scene;
 using Brevantor.Game.Levels.Crime.Scene;
 using Brevantor.Game.Levels.Crime.Weapon.Scene;
 using Brevantor.Game.Levels.ParkedCars.Scene;
+using Brevantor.Game.Levels.Plates.Scene;
 using Brevantor.Game.Levels.Shooter.Scene;
 using Brevantor.Game.Levels.Street.Scene;
 using Brevantor.Game.Levels.TrafficStop.Scene;
@@ -54,7 +55,7 @@ public static class LevelTables
             ParkedCars,
             BodyScanner,
             Baggage,
-            Street, // the plates
+            PlatesScene.Name,
             CarShooting);
 
     public static IReadOnlyList<LevelEntry> Chases { get; } =
@@ -90,6 +91,7 @@ public static class LevelTables
         scenes.Register(Baggage, BaggageScene.Build);
         scenes.Register(BodyScanner, CabinScene.Build);
         scenes.Register(ParkedCars, ParkedCarsScene.Build);
+        scenes.Register(PlatesScene.Name, PlatesScene.Build);
         scenes.Register(RushScene.Name, RushScene.Build);
         scenes.Register(MotoScene.Name, MotoScene.Build);
         scenes.Register(HeliScene.Name, HeliScene.Build);

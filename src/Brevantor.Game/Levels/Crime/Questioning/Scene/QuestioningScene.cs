@@ -31,6 +31,7 @@ public static class QuestioningScene
             .Add(new Camera { Priority = 1, FieldOfView = 48, Atmosphere = Atmospheres.Indoors });
         level.AddMesh("Room", Room);
         var table = level.AddMesh("Table", Furniture.Table, TableAt, new(0, 0, 0));
+        OnTheTable(table);
         var gunRoot = level.AddChild("Gun");
         var screen = level.Canvas("Questioning HUD", CanvasOrder.LevelHud);
         var bubble = screen.SpeechBubble("", 900).At(Anchor.Top, 0, -330);
@@ -76,6 +77,29 @@ public static class QuestioningScene
         m.Cone(Palette.Charcoal.Glossy(0.5f), new(0, 2.1f, 0.5f), new(0, 2.4f, 0.5f), 0.32f, 12);
         m.Sphere(Palette.Lamplight.Glowing(), new(0, 2.12f, 0.5f), 0.1f, 8);
         m.Put(chair => Furniture.Chair(chair, Palette.Grey), new(0, 0, 1.05f), 180);
+
+        var back = RoomSize.Z / 2;
+        m.Put(Furniture.WallClock, new(-0.75f, 2.45f, back - 0.05f), 180, 0.7f);
+        m.Put(Furniture.FilingCabinet, new(1.15f, 0, back - 0.4f), 180);
+        m.Put(Furniture.WaterCooler, new(-1.1f, 0, back - 0.35f), 180);
+        m.Put(Plants.PotPlant, new(1.7f, 0, back - 0.5f));
+    }
+
+    /// <summary>The officer's file and a cold coffee, which go over with the table.</summary>
+    private static void OnTheTable(SceneObject table)
+    {
+        var top = Furniture.TableHeight + 0.005f;
+        table.AddMesh("Case file", m =>
+        {
+            m.RoundedBox(Palette.Sand.Lighter(0.2f), new(0, 0.012f, 0), new(0.34f, 0.024f, 0.26f), 0.006f);
+            m.Box(Palette.White, new(0.02f, 0.026f, 0.01f), new(0.28f, 0.004f, 0.2f));
+            m.Box(Palette.Red, new(-0.1f, 0.03f, 0.06f), new(0.08f, 0.004f, 0.04f));
+        }, new(-0.45f, top, -0.2f), new(0, 12, 0));
+        table.AddMesh("Coffee", m =>
+        {
+            m.Cylinder(Palette.White.Glossy(0.5f), Vector3.Zero, new(0, 0.1f, 0), 0.04f, sides: 10);
+            m.Cylinder(Palette.Brown, new(0, 0.092f, 0), new(0, 0.095f, 0), 0.035f, sides: 10);
+        }, new(0.55f, top, -0.15f));
     }
 
     private static CheckStage Suspect(SceneObject level, SceneObject gunRoot, SceneObject table, Look look, int index)

@@ -21,6 +21,7 @@ public static class WeaponScene
     private const float LensDistance = 1.447f;
     private const float LensWidth = 0.46f;
     private const int LensPixels = 384;
+    private const float XrayHintHeight = 1100;
 
     // The brush moves in a plane this far ahead of the camera, and the found weapon is held up in it.
     private const float BrushDepth = 1.5f;
@@ -48,7 +49,8 @@ public static class WeaponScene
             Layers = Layers.AllBut(XrayLayer),
         });
         var screen = level.Canvas("Weapon HUD", CanvasOrder.LevelHud);
-        Widget[] hints = [screen.Hint(CrimeText.XrayHint), screen.Hint(CrimeText.BrushHint)];
+        // The lens starts at the top of the screen: its hint stands below it.
+        Widget[] hints = [screen.Hint(CrimeText.XrayHint, XrayHintHeight), screen.Hint(CrimeText.BrushHint)];
         hints[0].HintHand().At(0, -200).Dragging(new Vector2(-200, -300));
         hints[1].HintHand().At(0, -200).Dragging(new Vector2(-180, -200));
         level.AddChild("Floor", new(0, -0.05f, 0)).Add(new BoxCollider(new Vector3(12, 0.1f, 12)));

@@ -1,0 +1,261 @@
+using Brevantor.Game.Levels.TrafficStop;
+using Brevantor.Game.Shell.Captain;
+using Brevantor.Game.Shell.Roadmap;
+
+namespace Brevantor.Game.Levels.Plates;
+
+/// <summary>
+/// The plate check's panels and buttons: the choices at the card and at the window, the gas pedal, the strip of
+/// drivers, the limited-time offer, and the two hints at the start.
+/// </summary>
+public sealed class CarPlateUIControlller : Component, ILevelItem
+{
+    public const int CaptureFailedText = 744;
+    public const int RamFailedText = 746;
+
+    private const float FineSeconds = 3;
+    private const float GasHintDelay = 1;
+
+    /// <summary>Set by the builder once the police car exists.</summary>
+    public CarPlatePoliceCarController? policeCarRef { get; set; }
+
+    public required UICarIDController carIDController { get; init; }
+    public required CarPlateUIShower carPlateUIShower { get; init; }
+
+    /// <summary>Set by the builder once the drag control exists.</summary>
+    public CastRayPointDrag? castRayPointDrag { get; set; }
+
+    public required SceneObject carChaseSelections { get; init; }
+    public required SceneObject carTalkSelections { get; init; }
+    public required SceneObject boostButton { get; init; }
+    public required PullOverSlipController pullOverSlipController { get; init; }
+    public required RoadmapManager roadmapManager { get; init; }
+    public required SceneObject uiLimitedRemainingPanel { get; init; }
+    public required SceneObject swipeTutorial { get; init; }
+    public required SceneObject gasPedalTutorial { get; init; }
+    public required Label ticketCounterText { get; init; }
+    public required SceneObject ticketItem { get; init; }
+    public required SceneObject videoItem { get; init; }
+
+    public bool isTutorialActive { get; private set; }
+
+    private CarPlatePoliceCarController Police => policeCarRef!;
+
+    public void OnLevelInit()
+    {
+        carIDController.OnLevelInit();
+        carPlateUIShower.OnLevelInit();
+        pullOverSlipController.ResetSlip();
+        carChaseSelections.Hide();
+        carTalkSelections.Hide();
+        SetBoostButton(true);
+        swipeTutorial.Show();
+        gasPedalTutorial.Hide();
+        isTutorialActive = true;
+        roadmapManager.Init(0);
+        uiLimitedRemainingPanel.Hide();
+    }
+
+    public void OnLevelReset()
+    {
+        carIDController.OnLevelReset();
+        carPlateUIShower.OnLevelReset();
+    }
+
+    public void SetChaseSelections(bool isActive)
+    {
+        carChaseSelections.Active = isActive;
+        boostButton.Active = !isActive;
+        if (!isActive)
+        {
+            castRayPointDrag?.ResetRayCasterTarget();
+            return;
+        }
+
+        (ticketItem.Active, videoItem.Active) = (false, false);
+        if (ResourceManager.GetSkipAdTicketCount > 0)
+        {
+            ticketItem.Show();
+            ticketCounterText.Text = $"+{ResourceManager.GetSkipAdTicketCount}";
+        }
+        else if (DataModel.IsPurchasedUnlimitedSkipIt.Value)
+        {
+            ticketItem.Show();
+            ticketCounterText.Text = "∞";
+        }
+        else
+        {
+            videoItem.Show();
+        }
+
+        if (IsRamFree)
+        {
+            (ticketItem.Active, videoItem.Active) = (false, false);
+        }
+    }
+
+    public void SetTalkSelections(bool isActive)
+    {
+        carTalkSelections.Active = isActive;
+        boostButton.Active = !isActive;
+    }
+
+    public void SetBoostButton(bool isActive)
+    {
+        boostButton.Active = isActive;
+        roadmapManager.Object.Active = isActive;
+    }
+
+    public void CloseBoostButton() => boostButton.Hide();
+
+    public void ShowCarIDData(bool isActive, bool fromRam)
+    {
+        carIDController.SetIdPanel(isActive);
+        if (fromRam)
+        {
+            boostButton.Hide();
+        }
+        else
+        {
+            SetChaseSelections(isActive);
+        }
+    }
+
+    public void SetIDCardData(CarPlaceCharData record) => carIDController.OnSetCharItems(record.Copy());
+
+    public void SetLimitedPanel(bool status)
+    {
+        uiLimitedRemainingPanel.Active = status;
+        boostButton.Active = !status;
+    }
+
+    public void SetRoadMapIndex(int index) => roadmapManager.Init(index);
+
+    public void SetPopupButton()
+    {
+    }
+
+    public void Button_OnChase_LetGO()
+    {
+        GameManager.instance?.PlayButtonClick();
+        Police.OnLetGOCarChase();
+    }
+
+    public void Button_OnChase_PullOver()
+    {
+        GameManager.instance?.PlayButtonClick();
+        SoundManager.instance?.Play(WhichSound.PullOver);
+        Police.OnPullOverCar();
+    }
+
+    public void Button_OnChase_Ram()
+    {
+        GameManager.instance?.PlayButtonClick();
+        ShowCarIDData(false, true);
+        boostButton.Hide();
+        if (IsRamFree)
+        {
+            QuestSystem.LogQuest(QuestEnum.QuestID_10);
+            ShowCarIDData(true, true);
+            Police.OnCrashCar();
+            GameManager.Required.SetButtonState(DailyReward.RewardType.Ram, false);
+            return;
+        }
+
+        AmplitudeManager.LogAdEvent("get_items", "car_plate", AdTypeParam.Rewarded);
+        AdManager.ShowRewarded("plate_read_ram_rv", response =>
+        {
+            if (IsDestroyed)
+            {
+                return;
+            }
+
+            if (response.isRewardedCompleted)
+            {
+                QuestSystem.LogQuest(QuestEnum.QuestID_10);
+                ShowCarIDData(true, true);
+                Police.OnCrashCar();
+                return;
+            }
+
+            ShowCarIDData(true, false);
+            InGameNotiManager.instance?.ShowMessage(Localizator.Localize(RamFailedText));
+        });
+    }
+
+    public void Button_OnTalk_LetGO()
+    {
+        GameManager.instance?.PlayButtonClick();
+        SetTalkSelections(false);
+        Police.OnLetGOTalk();
+    }
+
+    public void Button_OnTalk_Fine()
+    {
+        GameManager.instance?.PlayButtonClick();
+        SetTalkSelections(false);
+        pullOverSlipController.ActivateSlip();
+        StartRoutine(Timer.RunAfter(FineSeconds, () =>
+        {
+            pullOverSlipController.ResetSlip();
+            Police.OnTicketTalk();
+        }));
+    }
+
+    public void Button_OnTalk_Arrest()
+    {
+        GameManager.instance?.PlayButtonClick();
+        SetTalkSelections(false);
+        Police.OnArrestTalk();
+    }
+
+    public void Button_CaptureLimitedRVCar()
+    {
+        AmplitudeManager.LogAdEvent("read_license_plate.limited_time_rv", "capture_time_rv", AdTypeParam.Rewarded);
+        AdManager.ShowRewarded("read_license_plate.limited_time_rv", response =>
+        {
+            if (IsDestroyed)
+            {
+                return;
+            }
+
+            if (response.isRewardedCompleted)
+            {
+                GameManager.instance?.PlateReadLimitedRv();
+            }
+            else
+            {
+                InGameNotiManager.instance?.ShowMessage(Localizator.Localize(CaptureFailedText));
+            }
+        });
+    }
+
+    /// <summary>The limited-time offer ran out: the car is let go and races off.</summary>
+    public void OnLimitedRVTimeEnded()
+    {
+        GameManager.instance?.PlayButtonClick();
+        Police.OnLetGOCarChase();
+        Police.OnLimitedRVTimeEnd();
+        CarPlacementSystemManager.Instance?.HideLimitedRVCar();
+        SetLimitedPanel(false);
+    }
+
+    protected override void Update()
+    {
+        if (!isTutorialActive || CaptainController.instance?.captainInUse == true || !Pointer.Pressed)
+        {
+            return;
+        }
+
+        isTutorialActive = false;
+        StartRoutine(Timer.RunAfter(GasHintDelay, () =>
+        {
+            var isGasHint = DataModel.IsGasPedalTutorialActive.Value;
+            castRayPointDrag?.IsGasPedalTutorialActive = isGasHint;
+            gasPedalTutorial.Active = isGasHint;
+        }));
+        swipeTutorial.Hide();
+    }
+
+    private static bool IsRamFree => GameManager.instance?.GetButtonState(DailyReward.RewardType.Ram) == true;
+}

@@ -1,0 +1,171 @@
+using Brevantor.Art.Icons;
+using Brevantor.Art.Theme;
+using Brevantor.Game.Levels.Scene;
+using Brevantor.Game.Levels.Street;
+using Brevantor.Game.Levels.Street.Scene;
+using Brevantor.Game.Levels.TrafficStop;
+using Brevantor.Game.Levels.TrafficStop.Scene;
+using Brevantor.Game.Shell.Roadmap.Scene;
+
+namespace Brevantor.Game.Levels.Plates.Scene;
+
+/// <summary>
+/// The plate check's screen. The road ahead is the player's: the card sits at the top, the choices and the gas
+/// pedal at the bottom, clear of the banner.
+/// </summary>
+public static class PlatesHud
+{
+    public const float ButtonRow = HudScene.ButtonRow;
+
+    private const float ButtonHeight = 160;
+    private const float ChoiceWidth = 330;
+    private const float CardMiddle = 1530;
+    private const float FaceSide = 250;
+    private const float PedalSide = 250;
+    private const float LimitedSeconds = 6;
+    private const float PressSeconds = 0.12f;
+
+    /// <summary>What the builder wires to the rules.</summary>
+    public sealed record Parts(
+        CarPlateUIControlller Hud, UICarIDController Card, CarPlateUIShower Plate, CaptionButton Pedal,
+        Animator PedalAnimator, Widget GasHint);
+
+    public static Parts Build(Widget screen, Camera camera, PullOverSlipController slip)
+    {
+        CarPlateUIControlller? hud = null;
+        var card = Card(screen);
+        var plate = PlateOverlay(screen, camera);
+        var chase = ButtonBar(screen, "Chase choices");
+        Choice(chase, "Let go", StreetText.LetGo, ButtonRole.Primary, Icon.Tick, () => hud!.Button_OnChase_LetGO());
+        Choice(chase, "Pull over", PlatesText.PullOver, ButtonRole.Attention, Icon.PoliceCar,
+            () => hud!.Button_OnChase_PullOver());
+        var ram = Choice(chase, "Ram", PlatesText.Ram, ButtonRole.Danger, Icon.Ram, () => hud!.Button_OnChase_Ram());
+        var badge = ram.Group("Ram price").Sized(90).At(Anchor.TopRight, -10, -10);
+        var video = badge.Image(Icon.Video).Fill();
+        var ticket = badge.Image(Icon.Ticket).Fill();
+        var tickets = ticket.Label("", TextStyles.Small with { Color = UiColors.Ink }).At(Anchor.Bottom, 0, -24)
+            .Sized(120, 50);
+
+        var talk = ButtonBar(screen, "Window choices");
+        Choice(talk, "Let go", StreetText.LetGo, ButtonRole.Primary, Icon.Tick, () => hud!.Button_OnTalk_LetGO());
+        Choice(talk, "Fine", PlatesText.Fine, ButtonRole.Attention, Icon.Ticket, () => hud!.Button_OnTalk_Fine());
+        Choice(talk, "Arrest", StreetText.Arrest, ButtonRole.Danger, Icon.Handcuffs,
+            () => hud!.Button_OnTalk_Arrest());
+
+        var (pedal, pedalAnimator) = Pedal(screen);
+        var gasHint = screen.Hint(PlatesText.GasHint, ButtonRow + PedalSide + 40).Hidden();
+        gasHint.HintHand().At(300, -260).Holding();
+        var swipeHint = screen.Hint(PlatesText.ScanHint, ButtonRow + PedalSide + 40);
+        swipeHint.HintHand().At(-160, 220).Swiping(320);
+
+        hud = screen.Add(new CarPlateUIControlller
+        {
+            carIDController = card,
+            carPlateUIShower = plate,
+            carChaseSelections = chase,
+            carTalkSelections = talk,
+            boostButton = pedal,
+            pullOverSlipController = slip,
+            roadmapManager = RoadmapScene.Strip(screen, PlateDrivers.SubLevels[0].Count),
+            uiLimitedRemainingPanel = Limited(screen, () => hud!),
+            swipeTutorial = swipeHint,
+            gasPedalTutorial = gasHint,
+            ticketCounterText = tickets,
+            ticketItem = ticket,
+            videoItem = video,
+        });
+        return new Parts(hud, card, plate, pedal, pedalAnimator, gasHint);
+    }
+
+    private static UICarIDController Card(Widget screen)
+    {
+        var holder = screen.Group("Driver's card");
+        var frame = holder.Image(Skins.Rounded, UiColors.Green).Named("Card frame").At(Anchor.Bottom, 0, CardMiddle)
+            .Sized(990, 370);
+        var card = frame.Panel(UiColors.Paper).Fill(14);
+        card.EasesIn = true;
+        var mount = card.Image(Skins.Rounded, UiColors.Blue.Lighter(0.55f)).Sized(FaceSide, FaceSide)
+            .Docked(Anchor.Left, 36, 0);
+        var face = mount.Image(null).Fill(6);
+        var lines = card.Column(12).Docked(Anchor.Left, FaceSide + 66, 0);
+        var rows = Enumerable.Range(0, 3).Select(_ =>
+        {
+            var pill = lines.Pill().Sized(590, 80);
+            return (pill, pill.Label("", TextStyles.Caption).Fill(24, 4, 24, 4));
+        }).ToList();
+        var bubble = TalkBubbles.OnScreen(screen, "Driver's words", Anchor.Bottom, -60, 1190);
+        var controller = holder.Add(new UICarIDController
+        {
+            holderInfoCard = frame,
+            itemsTexts = [.. rows.Select(row => row.Item2)],
+            itemsImages = [.. rows.Select(row => row.pill)],
+            playerFace = face,
+            outerIsCriminal = frame,
+            greenItemColor = UiColors.Green,
+            yellowItemColor = UiColors.Orange,
+            redItemColor = UiColors.Red,
+            talkHolder = bubble,
+        });
+        return controller;
+    }
+
+    private static CarPlateUIShower PlateOverlay(Widget screen, Camera camera)
+    {
+        var marker = screen.AddChild(new Widget("Plate reading")).Sized(420, 170);
+        var plate = marker.Image(Skins.Rounded, UiColors.Yellow).At(Anchor.Top).Sized(420, 110);
+        var text = plate.Label("", TextStyles.Strong with { Color = UiColors.Ink }).Fill(16, 4, 16, 4);
+        var track = marker.Image(Skins.Pill, UiColors.Night.WithAlpha(0.6f)).At(Anchor.Bottom).Sized(380, 44);
+        var bar = track.Image(Skins.Pill, UiColors.Green).Fill(6);
+        bar.FillMode = FillMode.Right;
+        return marker.Add(new CarPlateUIShower
+        {
+            markerRtra = marker,
+            plateText = text,
+            carPlateFront = bar,
+            carPlateFillMul = 0.9f,
+            mCamera = camera,
+        });
+    }
+
+    private static (CaptionButton Pedal, Animator Animator) Pedal(Widget screen)
+    {
+        var pedal = screen.Button("Gas pedal", "", ButtonRole.Primary, Icon.ArrowUp).Captioned(PlatesText.GasHint)
+            .At(Anchor.BottomRight, -180, ButtonRow + 60).Sized(PedalSide, PedalSide);
+        pedal.Caption.Text = "";
+        var animator = pedal.Add(new Animator());
+        animator.State(GasButtonIEventHandler.IdleState, new Clip(PressSeconds).Scale(pedal, (0, 0.9f), (PressSeconds, 1f)));
+        animator.State(GasButtonIEventHandler.PressedState, new Clip(PressSeconds).Scale(pedal, (0, 1f), (PressSeconds, 0.88f)));
+        return (pedal, animator);
+    }
+
+    private static Widget Limited(Widget screen, Func<CarPlateUIControlller> hud)
+    {
+        var panel = screen.Panel().Named("Limited-time car").Docked(Anchor.Bottom, 0, ButtonRow - 110)
+            .Sized(980, 440).Hidden();
+        panel.EasesIn = true;
+        panel.Ribbon("", UiColors.Orange).Captioned(PlatesText.LimitedTitle).At(Anchor.Top).Sized(800, 140);
+        panel.Label(PlatesText.LimitedPitch, TextStyles.Body).At(0, 80).Sized(860, 110);
+        var timeLeft = panel.Bar(UiColors.Orange).At(0, -10).Sized(820, 38);
+        var timer = panel.Add(new UIRemainingTimerAction());
+        timer.OnTimerEndedAction += () => hud().OnLimitedRVTimeEnded();
+        var countdown = panel.Add(new Animator());
+        countdown.State("Running out", new Clip(LimitedSeconds).Interpolated(Interpolation.Linear)
+            .Value(share => timeLeft.Value = share, (0, 1), (LimitedSeconds, 0))
+            .Event(LimitedSeconds, timer.OnTimerEnded));
+        var capture = panel.Button("Catch it", "", ButtonRole.Video, Icon.Video).Captioned(PlatesText.Capture)
+            .At(Anchor.Bottom, 0, 110).Sized(560, 140).OnClick(() => hud().Button_CaptureLimitedRVCar());
+        capture.Pulses = true;
+        return panel;
+    }
+
+    private static Row ButtonBar(Widget screen, string name)
+    {
+        var row = HudScene.ButtonBar(screen, name);
+        row.Hide();
+        return row;
+    }
+
+    private static CaptionButton Choice(
+        Widget row, string name, int caption, ButtonRole role, Sprite icon, Action press) =>
+        row.Button(name, "", role, icon).Captioned(caption).Sized(ChoiceWidth, ButtonHeight).OnClick(press);
+}

@@ -1,0 +1,184 @@
+using Brevantor.Game.Levels.Chases.Car;
+using Brevantor.Game.Levels.Plates;
+using Brevantor.Playtest.Bots;
+
+namespace Brevantor.Playtest.Scenarios;
+
+/// <summary>The plate check: reading plates, the choices at the card and the window, the ram and the limited-time car.</summary>
+public static class PlatesScenarios
+{
+    private const int SubLevels = 7;
+
+    /// <summary>Past the limited-time car's levels, back at the first run of drivers, which has the wanted man.</summary>
+    private const int WithWantedMan = 7;
+
+    /// <summary>A run with two drivers to stop and no limited-time car.</summary>
+    private const int PlainRun = 3;
+
+    [Scenario("plates/win")]
+    public static void Win(Playthrough game)
+    {
+        PlatesBot.Begin(game, WithWantedMan);
+        var reward = DataModel.SuccessGoldReward.Value;
+        game.Shot("start");
+        PlatesBot.Start(game);
+        var decisions = 0;
+        while (PlatesBot.IsRunning)
+        {
+            Expect.True(!PlatesBot.IsLimitedOffer, "no limited-time car after the first three plate levels");
+            var car = PlatesBot.ReadAPlate(game);
+            decisions++;
+            game.Shot("card");
+            Expect.True(Sight.Reads(car.myRetainData.licencePlate), "the read plate to show");
+            if (!car.GetIsArrest())
+            {
+                PlatesBot.LetGoAtTheCard(game);
+                continue;
+            }
+
+            PlatesBot.PullOver(game);
+            game.Shot("window");
+            Expect.True(Sight.Reads(car.myRetainData.npcTalk), "the driver to speak at the window");
+            var isRed = car.myRetainData.carPlateCharDataStatus == CarPlateCharDataStatus.Red;
+            if (isRed)
+            {
+                game.Tap("Arrest");
+                game.Wait(2.5f);
+                game.Shot("arrest");
+                PlatesBot.DriveOn(game);
+            }
+            else
+            {
+                game.Tap("Fine");
+                game.Wait(1.8f);
+                game.Shot("fine");
+                PlatesBot.DriveOn(game);
+            }
+        }
+
+        Expect.Equal(5, decisions, "a decision for each of the run's drivers");
+        Expect.True(DataModel.WantedPersonCaptured.Value[(int)WantedPersonEnum.Level_ReadPlate_Dorvesk] > 0, "the wanted man caught");
+        Finish(game, reward);
+        Expect.Equal(WithWantedMan + 1, DataModel.CarPlateSearchLevelData.Value);
+        Expect.Equal(PlatesBot.PlatesLevel + 1, DataModel.CurrentLevel.Value);
+    }
+
+    /// <summary>The day's free ram, then one paid by an advert: both count the quest, and score as a pull-over.</summary>
+    [Scenario("plates/ram")]
+    public static void Ram(Playthrough game)
+    {
+        PlatesBot.Begin(game, PlainRun, () =>
+        {
+            var free = DataModel.VideoButtonFreeStates.Value;
+            free[DailyReward.RewardType.Ram - DailyReward.RewardType.Detector] = true;
+            DataModel.VideoButtonFreeStates.Value = free;
+            (DataModel.SelectedQuestIDs.Value, DataModel.QuestDatas.Value) = ([(int)QuestEnum.QuestID_10, 29, 18], [0, 0, 0]);
+            DataModel.VipQuestID.Value = 0;
+        });
+        var reward = DataModel.SuccessGoldReward.Value;
+        PlatesBot.Start(game);
+        var rams = 0;
+        while (PlatesBot.IsRunning)
+        {
+            var car = PlatesBot.ReadAPlate(game);
+            if (!car.GetIsArrest())
+            {
+                PlatesBot.LetGoAtTheCard(game);
+                continue;
+            }
+
+            var isFree = rams++ == 0;
+            Expect.Equal(isFree, !PlatesBot.Hud.videoItem.IsLive, "the ram's advert mark");
+            PlatesBot.Ram(game, isFree ? null : () => AdvertBot.Watch(game));
+            game.Shot(isFree ? "rammed" : "rammed-for-an-advert");
+            Expect.True(!GameManager.Required.GetButtonState(DailyReward.RewardType.Ram), "the free ram to be used");
+            Expect.Equal(1, DataModel.QuestDatas.Value[0], "the ram quest to be logged");
+            PlatesBot.Decide(game, "Fine");
+        }
+
+        Expect.Equal(3, rams, "a ram for each of the run's three drivers to stop");
+        Finish(game, reward);
+    }
+
+    /// <summary>
+    /// The limited-time car comes after the first driver: let run out, it uses up the next driver; caught with an
+    /// advert, it is chased in the car chase, and the plate level counts as closed.
+    /// </summary>
+    [Scenario("plates/limited-car")]
+    public static void LimitedCar(Playthrough game)
+    {
+        PlatesBot.Begin(game, 1);
+        var reward = DataModel.SuccessGoldReward.Value;
+        PlatesBot.Start(game);
+        LetGoFirst(game);
+        game.WaitUntil(() => PlatesBot.IsLimitedOffer, 20, "the limited-time car");
+        game.Wait(1);
+        game.Shot("limited-car");
+        PlatesBot.WaitOutLimited(game);
+        Expect.Equal(2, PlatesBot.Drivers.carPlateLevelControllers[1].selectedCharID, "the time-out to use a driver");
+        new PlatesBot().Play(game, toWin: true);
+        Finish(game, reward);
+        Expect.Equal(2, DataModel.CarPlateSearchLevelData.Value);
+
+        DataModel.CurrentLevel.Value = PlatesBot.PlatesLevel;
+        game.StartLevel();
+        PlatesBot.Start(game);
+        LetGoFirst(game);
+        game.WaitUntil(() => PlatesBot.IsLimitedOffer, 20, "the limited-time car the second time");
+        game.Tap("Catch it");
+        AdvertBot.Watch(game);
+        game.WaitUntil(() => game.Find<RushGameManager>() != null && game.Find<CarPlateSearchManager>() == null, 20, "the car chase");
+        game.Wait(1);
+        game.Shot("car-chase");
+        Expect.Equal(9, DataModel.ChaseCarIndex.Value);
+        Expect.Equal(3, DataModel.CarPlateSearchLevelData.Value);
+    }
+
+    /// <summary>Every run to its end, in one run of the game: the level's single instances must take each new play.</summary>
+    [Scenario("plates/every-layout")]
+    public static void EveryLayout(Playthrough game)
+    {
+        PlatesBot.Begin(game, 0);
+        for (var run = 0; run < SubLevels; run++)
+        {
+            if (run > 0)
+            {
+                DataModel.CurrentLevel.Value = PlatesBot.PlatesLevel;
+                game.StartLevel();
+            }
+
+            Expect.Equal(run, PlatesBot.Drivers.currentLevel);
+            var reward = DataModel.SuccessGoldReward.Value;
+            game.Shot($"run-{run}");
+            new PlatesBot().Play(game, toWin: true);
+            Finish(game, reward);
+        }
+
+        Expect.Equal(SubLevels, DataModel.CarPlateSearchLevelData.Value);
+    }
+
+    [Bench("plates")]
+    public static void Bench(Playthrough game)
+    {
+        PlatesBot.Begin(game, PlainRun);
+        game.Measure(() => new PlatesBot().Play(game, toWin: true));
+    }
+
+    /// <summary>Lets the first driver go at the card, and no more: the limited-time car comes straight after.</summary>
+    private static void LetGoFirst(Playthrough game)
+    {
+        PlatesBot.ReadAPlate(game);
+        game.Tap("Let go");
+    }
+
+    private static void Finish(Playthrough game, int gold)
+    {
+        game.WaitUntil(() =>
+        {
+            AdvertBot.Close(game);
+            return game.ShowsResult;
+        }, 20, "the result");
+        game.Shot("result");
+        Rewards.Collect(game, gold);
+    }
+}
