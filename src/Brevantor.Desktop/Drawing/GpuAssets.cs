@@ -1,4 +1,5 @@
 using System.Drawing;
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using Texture = Brevantor.Engine.Rendering.Texture;
 
@@ -7,6 +8,9 @@ namespace Brevantor.Desktop.Drawing;
 /// <summary>The meshes and textures on the graphics card: uploaded when first drawn, freed once unreferenced.</summary>
 internal sealed class GpuAssets(GL gl, Quality quality)
 {
+    private static readonly Dictionary<Vector3, Vector3> HullNormals = [];
+    private static Vertex[] HullCorners = [];
+
     private int releases;
     private int collections;
     private int mipLimit;
@@ -14,7 +18,7 @@ internal sealed class GpuAssets(GL gl, Quality quality)
     public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(mesh => new GpuMesh(gl, mesh));
 
     /// <summary>The shells that outlines are drawn with, by the mesh they wrap.</summary>
-    public GpuCache<Mesh, GpuMesh> Hulls { get; } = new(mesh => new GpuMesh(gl, HullOf(mesh)));
+    public GpuCache<Mesh, GpuMesh> Hulls { get; } = new(mesh => HullOf(gl, mesh));
 
     public GpuCache<Texture, GpuTexture> Textures { get; } = new(texture => new GpuTexture(gl, texture));
 
@@ -45,21 +49,31 @@ internal sealed class GpuAssets(GL gl, Quality quality)
         }
     }
 
-    /// <summary>The mesh with one normal at each corner, so that it swells without splitting at sharp edges.</summary>
-    private static Mesh HullOf(Mesh mesh)
+    /// <summary>
+    /// The mesh with one normal at each corner, so that it swells without splitting at sharp edges. Outlines are
+    /// switched on in mid-play, so the working copies are kept from one hull to the next.
+    /// </summary>
+    private static GpuMesh HullOf(GL gl, Mesh mesh)
     {
-        var sums = new Dictionary<Vector3, Vector3>();
-        var vertices = mesh.Vertices.ToArray();
-        foreach (var vertex in vertices)
+        HullNormals.Clear();
+        var corners = mesh.Vertices;
+        if (HullCorners.Length < corners.Length)
         {
-            sums[vertex.Position] = sums.GetValueOrDefault(vertex.Position) + vertex.Normal;
+            HullCorners = new Vertex[corners.Length];
         }
 
-        foreach (ref var vertex in vertices.AsSpan())
+        foreach (ref readonly var corner in corners)
         {
-            vertex.Normal = sums[vertex.Position].Normalized;
+            CollectionsMarshal.GetValueRefOrAddDefault(HullNormals, corner.Position, out _) += corner.Normal;
         }
 
-        return new Mesh(vertices, mesh.Indices.ToArray());
+        var hull = HullCorners.AsSpan(0, corners.Length);
+        corners.CopyTo(hull);
+        foreach (ref var corner in hull)
+        {
+            corner.Normal = HullNormals[corner.Position].Normalized;
+        }
+
+        return new GpuMesh(gl, hull, mesh.Indices);
     }
 }

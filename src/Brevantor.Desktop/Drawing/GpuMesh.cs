@@ -17,13 +17,18 @@ internal sealed unsafe class GpuMesh : IDisposable
     private int revision;
 
     public GpuMesh(GL gl, Mesh mesh)
+        : this(gl, mesh.Vertices, mesh.Indices)
+    {
+    }
+
+    public GpuMesh(GL gl, ReadOnlySpan<Vertex> corners, ReadOnlySpan<int> triangles)
     {
         this.gl = gl;
         (layout, vertices, indices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
-        indexCount = (uint)mesh.Indices.Length;
+        indexCount = (uint)triangles.Length;
         gl.BindVertexArray(layout);
-        gl.Fill(BufferTargetARB.ElementArrayBuffer, indices, mesh.Indices, BufferUsageARB.StaticDraw);
-        gl.Fill(BufferTargetARB.ArrayBuffer, vertices, mesh.Vertices, BufferUsageARB.StaticDraw);
+        gl.Fill(BufferTargetARB.ElementArrayBuffer, indices, triangles, BufferUsageARB.StaticDraw);
+        gl.Fill(BufferTargetARB.ArrayBuffer, vertices, corners, BufferUsageARB.StaticDraw);
 
         Describe(0, nameof(Vertex.Position), 3, VertexAttribPointerType.Float);
         Describe(1, nameof(Vertex.Normal), 3, VertexAttribPointerType.Float);

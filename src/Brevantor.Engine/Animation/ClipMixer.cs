@@ -71,6 +71,15 @@ internal sealed class ClipMixer(Animator animator)
         return channel;
     }
 
-    private SceneObject? Find(string path) => path.Split('/', StringSplitOptions.RemoveEmptyEntries)
-        .Aggregate<string, SceneObject?>(animator.Object, (node, name) => node?.Descendant(name));
+    private SceneObject? Find(string path)
+    {
+        SceneObject? node = animator.Object;
+        foreach (var step in path.AsSpan().Split('/'))
+        {
+            var name = path.AsSpan(step);
+            node = name.IsEmpty ? node : node?.Descendant(name);
+        }
+
+        return node;
+    }
 }

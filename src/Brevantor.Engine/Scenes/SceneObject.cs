@@ -117,8 +117,26 @@ public class SceneObject(string name) : Transform
     public SceneObject? Child(string name) => children.Find(child => child.Name == name);
 
     /// <summary>The first object of that name anywhere below, hidden ones included.</summary>
-    public SceneObject? Descendant(string name) =>
-        Tree(includeHidden: true).Skip(1).FirstOrDefault(o => o.Name == name);
+    public SceneObject? Descendant(string name) => Descendant(name.AsSpan());
+
+    // Walked without an enumerator: animators look up every bone they move when a clip first plays.
+    internal SceneObject? Descendant(ReadOnlySpan<char> name)
+    {
+        foreach (var child in children)
+        {
+            if (name.SequenceEqual(child.Name))
+            {
+                return child;
+            }
+
+            if (child.Descendant(name) is { } deeper)
+            {
+                return deeper;
+            }
+        }
+
+        return null;
+    }
 
     /// <summary>This object and everything below it, depth first.</summary>
     public IEnumerable<SceneObject> Tree(bool includeHidden = false)

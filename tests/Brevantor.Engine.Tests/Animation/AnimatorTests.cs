@@ -227,6 +227,24 @@ public sealed class AnimatorTests : WorldTest
     }
 
     [Fact]
+    public void AClipFindsItsBonesByPathDepthFirstAmongHiddenOnesAndLookingCostsNothing()
+    {
+        var figure = Root.AddChild("Figure");
+        var leftHand = figure.AddChild("Left").AddChild("Hand");
+        var spine = figure.AddChild("Spine");
+        var chestHand = spine.AddChild("Chest").AddChild("Hand");
+        chestHand.Parent!.Hide();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var found = figure.Descendant("Hand");
+        Assert.Equal((leftHand, 0L), (found, GC.GetAllocatedBytesForCurrentThread() - before));
+
+        figure.Add(new Animator()).State("Reach", new Clip(1).Position("Spine/Hand", (0, Vector3.Up)));
+        Step(2);
+        Assert.Equal((Vector3.Up, Vector3.Zero), (chestHand.LocalPosition, leftHand.LocalPosition));
+    }
+
+    [Fact]
     public void SteadyPlayAllocatesNothing()
     {
         animator.State("Idle", Holding(0)).To("Far", When.True("Far"));

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Brevantor.Art.Meshes;
 using Brevantor.Desktop;
 using Brevantor.Playtest.Harness;
@@ -83,6 +84,30 @@ public sealed class PictureTests : GameTest
         Assert.InRange(spent, 0, Side * Side / 10);
         look().Dispose();
         Assert.Equal(1, builds);
+    });
+
+    [Fact]
+    public void AnOutlineSwitchedOnInPlayMakesNoCopyOfItsMesh() => Draw(look =>
+    {
+        static Mesh Balls(float y) => MeshBuilder.Build(m =>
+        {
+            for (var i = 0; i < 20; i++)
+            {
+                m.Sphere(Color.White, new Vector3(i - 10, y, 0), 0.4f);
+            }
+        });
+
+        var (first, second) = (Block(Vector3.Up, Color.White), Block(Vector3.Up, Color.White));
+        (first.Mesh, second.Mesh) = (Balls(1), Balls(2));
+        first.Outline = new Outline(Green, Width: 10);
+        look().Dispose();
+
+        second.Outline = new Outline(Green, Width: 10);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        look().Dispose();
+        var spent = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.InRange(spent, 0, second.Mesh.Vertices.Length * Marshal.SizeOf<Vertex>() / 4);
     });
 
     [Fact]

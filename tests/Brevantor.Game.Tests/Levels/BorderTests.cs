@@ -108,6 +108,29 @@ public sealed class BorderTests : GameTest
         }
     }
 
+    /// <summary>A welded box comes with its car and stays on it to the end of the play, though the stage waits.</summary>
+    [Fact]
+    public void AWeldedBoxArrivesOnItsCar()
+    {
+        Build(plays: 1);
+        var cars = Post.carManager;
+        var grinder = (CanavarManager)Post.checkStage.stage;
+        RunUntil(() => cars.bottomBtns.Active);
+        while (!cars.IsThisCarSelected)
+        {
+            Assert.False(grinder.kisimim!.IsLive);
+            cars.OnLetGoClick();
+            RunUntil(() => cars.bottomBtns.Active);
+        }
+
+        Assert.True(grinder.kisimim!.IsLive && !grinder.Object.Active, "the box on the car before any search");
+
+        // Settling the play moves the counter on; the box stays until the level closes.
+        DataModel.BorderCheckNumber.Value++;
+        Step();
+        Assert.True(grinder.kisimim.IsLive);
+    }
+
     /// <summary>The pry bar levers a lid open bit by bit, until it stands well open, then lays the goods bare.</summary>
     [Fact]
     public void TheLidRisesPlainlyWhileTheBarRocks()

@@ -38,6 +38,23 @@ public sealed class BusTests : GameTest
     }
 
     [Fact]
+    public void ListedHandlersComeAndGoTogetherAndOnlyOnce()
+    {
+        var topics = new BusSubscriptions().On("plain", A).On<int>("number", Number).On("plain", B);
+        topics.Subscribe();
+        topics.Subscribe();
+        ZelkBus.Publish("plain");
+        ZelkBus.Publish("number", 4);
+        Assert.Equal(["a", "b", "4"], heard);
+
+        topics.Unsubscribe();
+        ZelkBus.Subscribe("plain", A);
+        topics.Unsubscribe();
+        ZelkBus.Publish("plain");
+        Assert.Equal(["a", "b", "4", "a"], heard);
+    }
+
+    [Fact]
     public void AMessageIsKeyedByItsDeclaredType()
     {
         ZelkBus.Subscribe<Exception>(message => heard.Add(message.Message));

@@ -248,7 +248,7 @@ public sealed class HomeTests : GameTest
         DataModel.CurrentLevel.Value = level;
         DataModel.DailyRewardTimer.Value = Device.Now;
         DataModel.RoadMapTutorialShowed.Value = DataModel.ShowedNotifPopup.Value = true;
-        DataModel.BombTutorialShowed.Value = true;
+        DataModel.BombTutorialShowed.Value = DataModel.ShooterTutorialShowed.Value = true;
         StartGame();
         RunUntil(() => HomeLayoutManager.instance != null);
         Run(1);

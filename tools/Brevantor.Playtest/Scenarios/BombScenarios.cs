@@ -72,7 +72,10 @@ public static class BombScenarios
         Expect.True(Sight.Reads("Mission 3"), "the same mission to be offered again");
     }
 
-    /// <summary>A lost mission replayed from the fail screen is played once, with no ladder over it.</summary>
+    /// <summary>
+    /// A lost mission replayed from the fail screen is played once, with no ladder over it, and when it runs out too its
+    /// fail screen shows and the mission stays to be won.
+    /// </summary>
     [Scenario("bomb/replay")]
     public static void Replay(Playthrough game)
     {

@@ -24,6 +24,11 @@ public static class CrimeScenarios
             DataModel.CurrentCaseUILevel.Value));
         Expect.True(CrimeBot.Board.crimeList[0].caseDatas[0].casePart.icon.Active, "the first card to be stamped");
         Expect.True(CrimeBot.Board.costObjects[0].Active, "the cost of the second case to show");
+
+        // The second card's pin has landed, and its glints have burst and put themselves away.
+        var second = CrimeBot.Board.crimeList[0].caseDatas[1].casePart;
+        game.WaitUntil(() => !second.pinParticle.Active, 2, "the pin's glints to go");
+        Expect.True(second.pin.Active, "the second card's pin");
         game.StartCase();
         game.WinCase();
         Expect.Equal(2, DataModel.CurrentCaseLevel.Value);

@@ -189,11 +189,6 @@ public static class GuardScenarios
             DataModel.NewEventCanShown.Value = true;
         });
         game.PlayLevel(win: true);
-        game.WaitUntil(() =>
-        {
-            AdvertBot.Close(game);
-            return game.ShowsResult;
-        }, 40, "the result");
         game.Wait(1);
         game.Tap("Next");
         game.WaitUntil(

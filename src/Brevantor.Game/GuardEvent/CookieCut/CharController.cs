@@ -10,41 +10,18 @@ public sealed class CharController : CrowdCharController
 
     private const float ScrapeFade = 0.1f;
     private const float WinFade = 0.2f;
-    private bool isSubscribed;
 
     public void SetPass(bool isPass) => _isPass = isPass;
 
-    public void DeInit()
-    {
-        if (isSubscribed)
-        {
-            isSubscribed = false;
-            ZelkBus.Unsubscribe(NewEvents.LEVEL_CONTINUE_GAME, EmptyLevelContinue);
-            ZelkBus.Unsubscribe(NewEvents.LEVEL_STARTED, CallScrapeAnim);
-            ZelkBus.Unsubscribe(NewEvents.LEVEL_STOP_GAME, StopGame);
-            ZelkBus.Unsubscribe(NewEvents.LEVEL_WIN_INGAME, CallWinAnim);
-        }
-    }
+    public void DeInit() => Topics.Unsubscribe();
 
-    protected override void OnEnable()
-    {
-        if (isSubscribed)
-        {
-            return;
-        }
+    protected override void OnEnable() => Topics.Subscribe();
 
-        isSubscribed = true;
-        ZelkBus.Subscribe(NewEvents.LEVEL_CONTINUE_GAME, EmptyLevelContinue);
-        ZelkBus.Subscribe(NewEvents.LEVEL_STARTED, CallScrapeAnim);
-        ZelkBus.Subscribe(NewEvents.LEVEL_STOP_GAME, StopGame);
-        ZelkBus.Subscribe(NewEvents.LEVEL_WIN_INGAME, CallWinAnim);
-    }
-
-    protected override void OnDestroy()
-    {
-        DeInit();
-        base.OnDestroy();
-    }
+    protected override BusSubscriptions ListTopics(BusSubscriptions topics) => topics
+        .On(NewEvents.LEVEL_CONTINUE_GAME, EmptyLevelContinue)
+        .On(NewEvents.LEVEL_STARTED, CallScrapeAnim)
+        .On(NewEvents.LEVEL_STOP_GAME, StopGame)
+        .On(NewEvents.LEVEL_WIN_INGAME, CallWinAnim);
 
     // Subscribed all the same, so that the topic is not kept for the next level.
     private static void EmptyLevelContinue()

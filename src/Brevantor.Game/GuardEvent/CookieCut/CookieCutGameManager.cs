@@ -16,7 +16,6 @@ public sealed class CookieCutGameManager : CrowdGameManager<CharController>
     private const float LastChanceSeconds = 10;
     private const float ArrowHeight = 3.4f;
     private const int MostArrows = 2;
-    private bool isSubscribed;
     private DelayTask? _task1;
     private DelayTask? _task2;
     private DelayTask? _task3;
@@ -37,40 +36,38 @@ public sealed class CookieCutGameManager : CrowdGameManager<CharController>
 
     protected override void OnEnable()
     {
-        if (isSubscribed)
+        if (Topics.IsSubscribed)
         {
             return;
         }
 
         SetUp();
-        isSubscribed = true;
-        ZelkBus.Subscribe(NewEvents.LEVEL_CONTINUE_GAME, EmptyLevelContinue);
-        ZelkBus.Subscribe(NewEvents.LEVEL_STARTED, StartWaittingTimer);
-        ZelkBus.Subscribe(NewEvents.TIME_FINISHED, TimerFinished);
-        ZelkBus.Subscribe(NewEvents.LEVEL_TUTORIAL_FINISHED, OnTutorialFinished);
-        ZelkBus.Subscribe<(bool, bool)>(NewEvents.DEAD_CHAR_COUNTER, TypeOfDeadChars);
-        ZelkBus.Subscribe(NewEvents.TAKE_SCORE, TakeScore);
-        ZelkBus.Subscribe(NewEvents.LEVEL_FAIL_CLOSE, LevelFailClose);
+        Topics.Subscribe();
     }
 
     protected override void OnDestroy()
     {
-        ZelkBus.Unsubscribe(NewEvents.LEVEL_CONTINUE_GAME, EmptyLevelContinue);
-        ZelkBus.Unsubscribe(NewEvents.LEVEL_STARTED, StartWaittingTimer);
-        ZelkBus.Unsubscribe(NewEvents.TIME_FINISHED, TimerFinished);
-        ZelkBus.Unsubscribe(NewEvents.LEVEL_TUTORIAL_FINISHED, OnTutorialFinished);
-        ZelkBus.Unsubscribe<(bool, bool)>(NewEvents.DEAD_CHAR_COUNTER, TypeOfDeadChars);
-        ZelkBus.Unsubscribe(NewEvents.TAKE_SCORE, TakeScore);
-        ZelkBus.Unsubscribe(NewEvents.LEVEL_FAIL_CLOSE, LevelFailClose);
+        Topics.Unsubscribe();
         LevelFailClose();
+    }
+
+    protected override BusSubscriptions ListOwnTopics(BusSubscriptions topics) => topics
+        .On(NewEvents.LEVEL_CONTINUE_GAME, EmptyLevelContinue)
+        .On(NewEvents.LEVEL_STARTED, StartWaittingTimer)
+        .On(NewEvents.TIME_FINISHED, TimerFinished);
+
+    protected override void LevelFailClose()
+    {
+        _task1?.Dispose();
+        _task2?.Dispose();
+        _task3?.Dispose();
+        _task4?.Dispose();
     }
 
     // Subscribed all the same, so that the topic is not kept for the next level.
     private static void EmptyLevelContinue()
     {
     }
-
-    private void OnTutorialFinished() => OnTutorialSet();
 
     /// <summary>One turn: a failure and a finisher are scheduled, and 5 seconds later the next turn begins.</summary>
     private void StartWaittingTimer()
@@ -169,13 +166,5 @@ public sealed class CookieCutGameManager : CrowdGameManager<CharController>
                 CountLiveTarget();
             }
         });
-    }
-
-    private void LevelFailClose()
-    {
-        _task1?.Dispose();
-        _task2?.Dispose();
-        _task3?.Dispose();
-        _task4?.Dispose();
     }
 }

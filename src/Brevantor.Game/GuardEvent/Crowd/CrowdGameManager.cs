@@ -8,6 +8,7 @@ public abstract class CrowdGameManager<TChar> : Component
     where TChar : CrowdCharController
 {
     private const int LevelIds = 6;
+    private BusSubscriptions? topics;
 
     public List<TChar> charList { get; set; } = [];
     public required IReadOnlyList<SceneObject> tutorialArrows { get; init; }
@@ -24,6 +25,13 @@ public abstract class CrowdGameManager<TChar> : Component
     public bool _isLevelEventLocked { get; private set; }
 
     public int Score => _deadTargetCounter - _deadNoTargetCounter - _liveTargetCounter;
+
+    /// <summary>What the game hears: its own topics, then the tutorial, the dead, the score and a failure.</summary>
+    protected BusSubscriptions Topics => topics ??= ListOwnTopics(new BusSubscriptions())
+        .On(NewEvents.LEVEL_TUTORIAL_FINISHED, OnTutorialFinished)
+        .On<(bool, bool)>(NewEvents.DEAD_CHAR_COUNTER, TypeOfDeadChars)
+        .On(NewEvents.TAKE_SCORE, TakeScore)
+        .On(NewEvents.LEVEL_FAIL_CLOSE, LevelFailClose);
 
     /// <summary>Once every level id has been played through its tutorial, it never shows again.</summary>
     public virtual bool OnTutorialSet()
@@ -104,6 +112,16 @@ public abstract class CrowdGameManager<TChar> : Component
 
     /// <summary>Runs after every counted death.</summary>
     protected virtual void AfterCount()
+    {
+    }
+
+    /// <summary>Adds the topics of this game alone. Empty handlers stay, or their topics replay into the next level.</summary>
+    protected abstract BusSubscriptions ListOwnTopics(BusSubscriptions topics);
+
+    protected virtual void OnTutorialFinished() => OnTutorialSet();
+
+    /// <summary>The failure itself belongs to the level's root; a game cancels here what it has pending.</summary>
+    protected virtual void LevelFailClose()
     {
     }
 }

@@ -14,6 +14,7 @@ public sealed class DalgonaGlassJump : Component
     private int _selectedCharCounter;
     private int _finishPointsC = -1;
     private DelayTask? _task1;
+    private BusSubscriptions? topics;
 
     /// <summary>In pairs, in crossing order: panels 2k and 2k + 1 are step k.</summary>
     public required IReadOnlyList<BreakableGlassItem> breakableGlassItems { get; init; }
@@ -34,6 +35,14 @@ public sealed class DalgonaGlassJump : Component
 
     public SceneObject levelObj => Object;
 
+    // Empty handlers stay, or their topics replay into the next level.
+    private BusSubscriptions Topics => topics ??= new BusSubscriptions()
+        .On(NewEvents.LEVEL_STARTED, SetPlaying)
+        .On(NewEvents.LEVEL_CONTINUE_GAME, EmptyLevelContinue)
+        .On(NewEvents.TIME_FINISHED, OnTimerCountEnded)
+        .On(NewEvents.LEVEL_TUTORIAL_FINISHED, OnTutorialSet)
+        .On<bool>(NewEvents.ON_SHOOT_ITEM, OnShootItem);
+
     public (BreakableGlassItem? First, BreakableGlassItem? Second) GetNextGlassItems(int step) =>
         (breakableGlassItems.ElementAtOrDefault(2 * step), breakableGlassItems.ElementAtOrDefault(2 * step + 1));
 
@@ -50,11 +59,7 @@ public sealed class DalgonaGlassJump : Component
         _levelID = DataModel.NewEventCurrentMissionIndex.Value % LevelIds;
         _dataShowTutorial = DataModel.NewEventShowFirstLevelTutorial[_levelID];
         tutorialObj.Hide();
-        ZelkBus.Subscribe(NewEvents.LEVEL_STARTED, SetPlaying);
-        ZelkBus.Subscribe(NewEvents.LEVEL_CONTINUE_GAME, EmptyLevelContinue);
-        ZelkBus.Subscribe(NewEvents.TIME_FINISHED, OnTimerCountEnded);
-        ZelkBus.Subscribe(NewEvents.LEVEL_TUTORIAL_FINISHED, OnTutorialSet);
-        ZelkBus.Subscribe<bool>(NewEvents.ON_SHOOT_ITEM, OnShootItem);
+        Topics.Subscribe();
     }
 
     protected override void Update()
@@ -76,11 +81,7 @@ public sealed class DalgonaGlassJump : Component
 
     protected override void OnDestroy()
     {
-        ZelkBus.Unsubscribe(NewEvents.LEVEL_STARTED, SetPlaying);
-        ZelkBus.Unsubscribe(NewEvents.LEVEL_CONTINUE_GAME, EmptyLevelContinue);
-        ZelkBus.Unsubscribe(NewEvents.TIME_FINISHED, OnTimerCountEnded);
-        ZelkBus.Unsubscribe(NewEvents.LEVEL_TUTORIAL_FINISHED, OnTutorialSet);
-        ZelkBus.Unsubscribe<bool>(NewEvents.ON_SHOOT_ITEM, OnShootItem);
+        Topics.Unsubscribe();
         _task1?.Dispose();
     }
 

@@ -17,6 +17,7 @@ public sealed class ThrowMarbleLevelController : Component
     private float _randTimeHolder;
     private int _charCounter;
     private int _tutorialCounter;
+    private BusSubscriptions? topics;
 
     public static ThrowMarbleLevelController? Instance => Slot.Value;
 
@@ -39,6 +40,14 @@ public sealed class ThrowMarbleLevelController : Component
     /// <summary>The pairs called so far.</summary>
     public int CalledPairs => _charCounter / 2;
 
+    // Empty handlers stay, or their topics replay into the next level.
+    private BusSubscriptions Topics => topics ??= new BusSubscriptions()
+        .On(NewEvents.LEVEL_CONTINUE_GAME, EmptyLevelContinue)
+        .On(NewEvents.LEVEL_STARTED, SetStart)
+        .On(NewEvents.LEVEL_TUTORIAL_FINISHED, OnTutorialSet)
+        .On(NewEvents.TIME_FINISHED, OnTimerEnded)
+        .On<bool>(NewEvents.ON_SHOOT_ITEM, OnPlayerShoot);
+
     protected override void Awake() => Slot.Claim(this);
 
     protected override void Start()
@@ -59,11 +68,7 @@ public sealed class ThrowMarbleLevelController : Component
         _levelID = DataModel.NewEventCurrentMissionIndex.Value % LevelIds;
         _dataShowTutorial = DataModel.NewEventShowFirstLevelTutorial[_levelID];
         tutorialHolder.Hide();
-        ZelkBus.Subscribe(NewEvents.LEVEL_CONTINUE_GAME, EmptyLevelContinue);
-        ZelkBus.Subscribe(NewEvents.LEVEL_STARTED, SetStart);
-        ZelkBus.Subscribe(NewEvents.LEVEL_TUTORIAL_FINISHED, OnTutorialSet);
-        ZelkBus.Subscribe(NewEvents.TIME_FINISHED, OnTimerEnded);
-        ZelkBus.Subscribe<bool>(NewEvents.ON_SHOOT_ITEM, OnPlayerShoot);
+        Topics.Subscribe();
     }
 
     protected override void Update()
@@ -91,14 +96,7 @@ public sealed class ThrowMarbleLevelController : Component
         _charCounter += 2;
     }
 
-    protected override void OnDestroy()
-    {
-        ZelkBus.Unsubscribe(NewEvents.LEVEL_CONTINUE_GAME, EmptyLevelContinue);
-        ZelkBus.Unsubscribe(NewEvents.LEVEL_STARTED, SetStart);
-        ZelkBus.Unsubscribe(NewEvents.LEVEL_TUTORIAL_FINISHED, OnTutorialSet);
-        ZelkBus.Unsubscribe(NewEvents.TIME_FINISHED, OnTimerEnded);
-        ZelkBus.Unsubscribe<bool>(NewEvents.ON_SHOOT_ITEM, OnPlayerShoot);
-    }
+    protected override void OnDestroy() => Topics.Unsubscribe();
 
     // Subscribed all the same, so that the topic is not kept for the next level.
     private static void EmptyLevelContinue()

@@ -14,7 +14,6 @@ public sealed class CharController : CrowdCharController
     private const float RunFade = 0.1f;
     private const float WinFade = 0.2f;
     private const float LineRise = 1.8f;
-    private bool isSubscribed;
 
     public float moveSpeed { get; private set; }
     public float maxZPos { get; init; } = 20.5f;
@@ -44,30 +43,18 @@ public sealed class CharController : CrowdCharController
         lineRenderer.Points.AddRange([Object.Position + Vector3.Up * LineRise, lineEndPoint.Position]);
     }
 
-    public void DeInit()
-    {
-        if (isSubscribed)
-        {
-            isSubscribed = false;
-            ZelkBus.Unsubscribe(NewEvents.LEVEL_STARTED, EmptyLevelStart);
-            ZelkBus.Unsubscribe(NewEvents.LEVEL_CONTINUE_GAME, CallRunAnim);
-            ZelkBus.Unsubscribe(NewEvents.LEVEL_COMPLETED, CallWinAnim);
-        }
-    }
+    public void DeInit() => Topics.Unsubscribe();
 
     protected override void OnEnable()
     {
-        if (isSubscribed)
+        if (Topics.IsSubscribed)
         {
             return;
         }
 
         lineRenderer.Enabled = false;
         moveSpeed = Rng.Range(0.05f, 0.1f);
-        isSubscribed = true;
-        ZelkBus.Subscribe(NewEvents.LEVEL_STARTED, EmptyLevelStart);
-        ZelkBus.Subscribe(NewEvents.LEVEL_CONTINUE_GAME, CallRunAnim);
-        ZelkBus.Subscribe(NewEvents.LEVEL_COMPLETED, CallWinAnim);
+        Topics.Subscribe();
     }
 
     protected override void PhysicsUpdate()
@@ -88,11 +75,10 @@ public sealed class CharController : CrowdCharController
         animator.Play(IdleState);
     }
 
-    protected override void OnDestroy()
-    {
-        DeInit();
-        base.OnDestroy();
-    }
+    protected override BusSubscriptions ListTopics(BusSubscriptions topics) => topics
+        .On(NewEvents.LEVEL_STARTED, EmptyLevelStart)
+        .On(NewEvents.LEVEL_CONTINUE_GAME, CallRunAnim)
+        .On(NewEvents.LEVEL_COMPLETED, CallWinAnim);
 
     protected override void CallDieAnim()
     {

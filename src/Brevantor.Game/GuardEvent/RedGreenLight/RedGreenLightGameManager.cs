@@ -14,7 +14,6 @@ public sealed class RedGreenLightGameManager : CrowdGameManager<CharController>
     private const float RedSeconds = 7;
     private const float LastChanceSeconds = 10;
     private const float ArrowHeight = 3.4f;
-    private bool isSubscribed;
     private DelayTask? _task1;
     private DelayTask? _task2;
     private DelayTask? _task3;
@@ -28,23 +27,7 @@ public sealed class RedGreenLightGameManager : CrowdGameManager<CharController>
 
     public void CountLiveTarget() => TakeScore();
 
-    protected override void OnEnable()
-    {
-        if (isSubscribed)
-        {
-            return;
-        }
-
-        isSubscribed = true;
-        ZelkBus.Subscribe(NewEvents.LEVEL_STARTED, EmptyLevelStart);
-        ZelkBus.Subscribe(NewEvents.LEVEL_STOP_GAME, ChooseTargetChars);
-        ZelkBus.Subscribe(NewEvents.LEVEL_CONTINUE_GAME, StartWaittingTimer);
-        ZelkBus.Subscribe(NewEvents.LEVEL_TUTORIAL_FINISHED, OnTutorialFinished);
-        ZelkBus.Subscribe(NewEvents.TIME_FINISHED, TimerFinished);
-        ZelkBus.Subscribe<(bool, bool)>(NewEvents.DEAD_CHAR_COUNTER, TypeOfDeadChars);
-        ZelkBus.Subscribe(NewEvents.TAKE_SCORE, TakeScore);
-        ZelkBus.Subscribe(NewEvents.LEVEL_FAIL_CLOSE, LevelFailClose);
-    }
+    protected override void OnEnable() => Topics.Subscribe();
 
     protected override void Start()
     {
@@ -54,16 +37,15 @@ public sealed class RedGreenLightGameManager : CrowdGameManager<CharController>
 
     protected override void OnDestroy()
     {
-        ZelkBus.Unsubscribe(NewEvents.LEVEL_STARTED, EmptyLevelStart);
-        ZelkBus.Unsubscribe(NewEvents.LEVEL_STOP_GAME, ChooseTargetChars);
-        ZelkBus.Unsubscribe(NewEvents.LEVEL_CONTINUE_GAME, StartWaittingTimer);
-        ZelkBus.Unsubscribe(NewEvents.LEVEL_TUTORIAL_FINISHED, OnTutorialFinished);
-        ZelkBus.Unsubscribe(NewEvents.TIME_FINISHED, TimerFinished);
-        ZelkBus.Unsubscribe<(bool, bool)>(NewEvents.DEAD_CHAR_COUNTER, TypeOfDeadChars);
-        ZelkBus.Unsubscribe(NewEvents.TAKE_SCORE, TakeScore);
-        ZelkBus.Unsubscribe(NewEvents.LEVEL_FAIL_CLOSE, LevelFailClose);
+        Topics.Unsubscribe();
         CancelDelays();
     }
+
+    protected override BusSubscriptions ListOwnTopics(BusSubscriptions topics) => topics
+        .On(NewEvents.LEVEL_STARTED, EmptyLevelStart)
+        .On(NewEvents.LEVEL_STOP_GAME, ChooseTargetChars)
+        .On(NewEvents.LEVEL_CONTINUE_GAME, StartWaittingTimer)
+        .On(NewEvents.TIME_FINISHED, TimerFinished);
 
     // Subscribed all the same, so that the topic is not kept for the next level.
     private static void EmptyLevelStart()
@@ -141,7 +123,7 @@ public sealed class RedGreenLightGameManager : CrowdGameManager<CharController>
     /// The tutorial held the light at red and the countdown still. Both go on from here, whatever the level's place
     /// on the event's road.
     /// </summary>
-    private void OnTutorialFinished()
+    protected override void OnTutorialFinished()
     {
         if (!OnTutorialSet())
         {
@@ -164,7 +146,7 @@ public sealed class RedGreenLightGameManager : CrowdGameManager<CharController>
         _task3 = TimerUtils.Delay(LastChanceSeconds).OnComplete(TakeScore);
     }
 
-    private void LevelFailClose() => CancelDelays();
+    protected override void LevelFailClose() => CancelDelays();
 
     private void CancelDelays()
     {

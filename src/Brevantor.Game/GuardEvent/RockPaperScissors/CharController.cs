@@ -12,40 +12,25 @@ public sealed class CharController : CrowdCharController
 
     private const float PlayDelay = 0.5f;
     private const float Fade = 0.2f;
-    private bool isSubscribed;
     private DelayTask? _task1;
 
     public bool IPlay { get; set; }
 
     public void SetPass(bool hasWon) => IPlay = hasWon;
 
-    protected override void OnEnable()
-    {
-        if (isSubscribed)
-        {
-            return;
-        }
-
-        isSubscribed = true;
-        ZelkBus.Subscribe(NewEvents.LEVEL_CONTINUE_GAME, CallPlayGame);
-        ZelkBus.Subscribe(NewEvents.LEVEL_STARTED, EmptyLevelStart);
-        ZelkBus.Subscribe(NewEvents.LEVEL_STOP_GAME, StopGame);
-        ZelkBus.Subscribe(NewEvents.LEVEL_COMPLETED, CallWinAnim);
-    }
+    protected override void OnEnable() => Topics.Subscribe();
 
     protected override void OnDestroy()
     {
-        if (isSubscribed)
-        {
-            ZelkBus.Unsubscribe(NewEvents.LEVEL_CONTINUE_GAME, CallPlayGame);
-            ZelkBus.Unsubscribe(NewEvents.LEVEL_STARTED, EmptyLevelStart);
-            ZelkBus.Unsubscribe(NewEvents.LEVEL_STOP_GAME, StopGame);
-            ZelkBus.Unsubscribe(NewEvents.LEVEL_COMPLETED, CallWinAnim);
-        }
-
         _task1?.Dispose();
         base.OnDestroy();
     }
+
+    protected override BusSubscriptions ListTopics(BusSubscriptions topics) => topics
+        .On(NewEvents.LEVEL_CONTINUE_GAME, CallPlayGame)
+        .On(NewEvents.LEVEL_STARTED, EmptyLevelStart)
+        .On(NewEvents.LEVEL_STOP_GAME, StopGame)
+        .On(NewEvents.LEVEL_COMPLETED, CallWinAnim);
 
     public override void OnDead()
     {

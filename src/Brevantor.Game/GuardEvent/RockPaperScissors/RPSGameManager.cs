@@ -13,7 +13,6 @@ public sealed class RPSGameManager : CrowdGameManager<CharController>
     private const float PassSeconds = 5;
     private const float ArrowHeight = 3.4f;
     private const int MostArrows = 2;
-    private bool isSubscribed;
     private int _targetCount = 1;
     private bool _targetAmoutOne;
     private DelayTask? _task1;
@@ -28,43 +27,30 @@ public sealed class RPSGameManager : CrowdGameManager<CharController>
 
     protected override void OnEnable()
     {
-        if (isSubscribed)
+        if (Topics.IsSubscribed)
         {
             return;
         }
 
         SetUp();
         successPass = false;
-        isSubscribed = true;
-        ZelkBus.Subscribe(NewEvents.LEVEL_STARTED, EmptyLevelStart);
-        ZelkBus.Subscribe(NewEvents.LEVEL_CONTINUE_GAME, StartWaittingTimer);
-        ZelkBus.Subscribe<(bool, bool)>(NewEvents.DEAD_CHAR_COUNTER, TypeOfDeadChars);
-        ZelkBus.Subscribe(NewEvents.LEVEL_TUTORIAL_FINISHED, OnTutorialFinished);
-        ZelkBus.Subscribe(NewEvents.TAKE_SCORE, TakeScore);
-        ZelkBus.Subscribe(NewEvents.LEVEL_FAIL_CLOSE, LevelFailClose);
+        Topics.Subscribe();
     }
 
+    // The unload cancels what is pending here.
     protected override void OnDestroy()
     {
-        ZelkBus.Unsubscribe(NewEvents.LEVEL_STARTED, EmptyLevelStart);
-        ZelkBus.Unsubscribe(NewEvents.LEVEL_CONTINUE_GAME, StartWaittingTimer);
-        ZelkBus.Unsubscribe<(bool, bool)>(NewEvents.DEAD_CHAR_COUNTER, TypeOfDeadChars);
-        ZelkBus.Unsubscribe(NewEvents.LEVEL_TUTORIAL_FINISHED, OnTutorialFinished);
-        ZelkBus.Unsubscribe(NewEvents.TAKE_SCORE, TakeScore);
-        ZelkBus.Unsubscribe(NewEvents.LEVEL_FAIL_CLOSE, LevelFailClose);
+        Topics.Unsubscribe();
         _task1?.Dispose();
         _task2?.Dispose();
         _task3?.Dispose();
     }
 
-    // The failure belongs to the level's root; the unload cancels what is pending here.
-    private static void LevelFailClose()
-    {
-    }
+    protected override BusSubscriptions ListOwnTopics(BusSubscriptions topics) => topics
+        .On(NewEvents.LEVEL_STARTED, EmptyLevelStart)
+        .On(NewEvents.LEVEL_CONTINUE_GAME, StartWaittingTimer);
 
     private void EmptyLevelStart() => _task3 = TimerUtils.Delay(PassSeconds).OnComplete(() => successPass = true);
-
-    private void OnTutorialFinished() => OnTutorialSet();
 
     private void StartWaittingTimer() => _task1 = TimerUtils.Delay(TurnSeconds).OnComplete(Turn);
 

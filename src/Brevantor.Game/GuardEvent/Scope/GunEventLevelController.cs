@@ -18,6 +18,7 @@ public sealed class GunEventLevelController : Component, ILevel
     private static readonly Vector3 FacingTheArena = new(0, -180, 0);
 
     private DelayTask? _task1;
+    private BusSubscriptions? topics;
     private int _shownSeconds = -1;
 
     /// <summary>Makes the guard's model for a selectable officer.</summary>
@@ -46,6 +47,16 @@ public sealed class GunEventLevelController : Component, ILevel
 
     public SceneObject levelObj => Object;
 
+    /// <summary>What the scope hears while its level runs.</summary>
+    private BusSubscriptions Topics => topics ??= new BusSubscriptions()
+        .On<bool>(NewEvents.ON_SHOOT_ITEM, OnItemShot)
+        .On<(bool, ShotItemType)>(NewEvents.ON_SHOOT_EVENT, OnShootTriggered)
+        .On(NewEvents.LEVEL_FAIL_CLOSE, ShowFail)
+        .On(NewEvents.PAUSE_TIMER, PauseTime)
+        .On(NewEvents.START_TIMER, StartTime)
+        .On(NewEvents.LEVEL_CLEAR, OnLevelClear)
+        .On(NewEvents.LOCK_LEVEL_EVENTS, LockLevelEvents);
+
     public void OnLevelInit()
     {
         foreach (var (text, id) in levelTexts.Zip(localizationIDs))
@@ -62,13 +73,7 @@ public sealed class GunEventLevelController : Component, ILevel
         }
 
         heartHolder.Hide();
-        ZelkBus.Subscribe<bool>(NewEvents.ON_SHOOT_ITEM, OnItemShot);
-        ZelkBus.Subscribe<(bool, ShotItemType)>(NewEvents.ON_SHOOT_EVENT, OnShootTriggered);
-        ZelkBus.Subscribe(NewEvents.LEVEL_FAIL_CLOSE, ShowFail);
-        ZelkBus.Subscribe(NewEvents.PAUSE_TIMER, PauseTime);
-        ZelkBus.Subscribe(NewEvents.START_TIMER, StartTime);
-        ZelkBus.Subscribe(NewEvents.LEVEL_CLEAR, OnLevelClear);
-        ZelkBus.Subscribe(NewEvents.LOCK_LEVEL_EVENTS, LockLevelEvents);
+        Topics.Subscribe();
     }
 
     public void OnLevelRefresh()
@@ -167,13 +172,7 @@ public sealed class GunEventLevelController : Component, ILevel
 
     protected override void OnDestroy()
     {
-        ZelkBus.Unsubscribe<bool>(NewEvents.ON_SHOOT_ITEM, OnItemShot);
-        ZelkBus.Unsubscribe<(bool, ShotItemType)>(NewEvents.ON_SHOOT_EVENT, OnShootTriggered);
-        ZelkBus.Unsubscribe(NewEvents.LEVEL_FAIL_CLOSE, ShowFail);
-        ZelkBus.Unsubscribe(NewEvents.PAUSE_TIMER, PauseTime);
-        ZelkBus.Unsubscribe(NewEvents.START_TIMER, StartTime);
-        ZelkBus.Unsubscribe(NewEvents.LEVEL_CLEAR, OnLevelClear);
-        ZelkBus.Unsubscribe(NewEvents.LOCK_LEVEL_EVENTS, LockLevelEvents);
+        Topics.Unsubscribe();
         _task1?.Dispose();
     }
 

@@ -13,46 +13,23 @@ public sealed class CharController : CrowdCharController
     private const float Fade = 0.2f;
     private const float TumbleSeconds = 1;
     private static readonly Vector3 Tumbled = new(90, 90, 90);
-    private bool isSubscribed;
 
     /// <summary>A body of its own that drops with the character, if it has one.</summary>
     public RigidBody? rigidbody { get; init; }
 
     public bool IsFall { get; set; }
 
-    public void Init()
-    {
-        if (isSubscribed)
-        {
-            return;
-        }
+    public void Init() => Topics.Subscribe();
 
-        isSubscribed = true;
-        ZelkBus.Subscribe(NewEvents.LEVEL_CONTINUE_GAME, EmptyLevelContinue);
-        ZelkBus.Subscribe(NewEvents.LEVEL_STARTED, CallPullAnim);
-        ZelkBus.Subscribe(NewEvents.LEVEL_STOP_GAME, StopGame);
-        ZelkBus.Subscribe(NewEvents.LEVEL_COMPLETED, CallWinAnim);
-    }
-
-    public void DeInit()
-    {
-        if (isSubscribed)
-        {
-            isSubscribed = false;
-            ZelkBus.Unsubscribe(NewEvents.LEVEL_CONTINUE_GAME, EmptyLevelContinue);
-            ZelkBus.Unsubscribe(NewEvents.LEVEL_STARTED, CallPullAnim);
-            ZelkBus.Unsubscribe(NewEvents.LEVEL_STOP_GAME, StopGame);
-            ZelkBus.Unsubscribe(NewEvents.LEVEL_COMPLETED, CallWinAnim);
-        }
-    }
+    public void DeInit() => Topics.Unsubscribe();
 
     protected override void OnEnable() => Init();
 
-    protected override void OnDestroy()
-    {
-        DeInit();
-        base.OnDestroy();
-    }
+    protected override BusSubscriptions ListTopics(BusSubscriptions topics) => topics
+        .On(NewEvents.LEVEL_CONTINUE_GAME, EmptyLevelContinue)
+        .On(NewEvents.LEVEL_STARTED, CallPullAnim)
+        .On(NewEvents.LEVEL_STOP_GAME, StopGame)
+        .On(NewEvents.LEVEL_COMPLETED, CallWinAnim);
 
     protected override void CallDieAnim()
     {

@@ -14,7 +14,6 @@ public sealed class TugOfWarManager : CrowdGameManager<CharController>
     private static readonly Vector3 FallenPlace = new(-0.19f, 0, -0.82f);
     private static readonly Vector3 FallenRope = new(90, 180.5f, 0);
     private static readonly Vector3 ArrowOffset = new(-1, 1.5f, 0);
-    private bool isSubscribed;
     private Tween? _moveTween;
     private DelayTask? _task1;
     private DelayTask? _task2;
@@ -27,45 +26,13 @@ public sealed class TugOfWarManager : CrowdGameManager<CharController>
 
     public void KillTween() => _moveTween?.Kill();
 
-    public void Init()
-    {
-        if (isSubscribed)
-        {
-            return;
-        }
+    public void Init() => Topics.Subscribe();
 
-        isSubscribed = true;
-        ZelkBus.Subscribe(NewEvents.LEVEL_CONTINUE_GAME, EmptyLevelContinue);
-        ZelkBus.Subscribe(NewEvents.LEVEL_STARTED, PullingAllTeams);
-        ZelkBus.Subscribe(NewEvents.LEVEL_STOP_GAME, FallTeam);
-        ZelkBus.Subscribe(NewEvents.LEVEL_STOP_GAME, TimerFinished);
-        ZelkBus.Subscribe(NewEvents.LEVEL_TUTORIAL_FINISHED, OnTutorialFinished);
-        ZelkBus.Subscribe<(bool, bool)>(NewEvents.DEAD_CHAR_COUNTER, TypeOfDeadChars);
-        ZelkBus.Subscribe(NewEvents.TAKE_SCORE, TakeScore);
-        ZelkBus.Subscribe(NewEvents.LEVEL_FAIL_CLOSE, LevelFailClose);
-    }
-
-    public void DeInit()
-    {
-        if (!isSubscribed)
-        {
-            return;
-        }
-
-        isSubscribed = false;
-        ZelkBus.Unsubscribe(NewEvents.LEVEL_CONTINUE_GAME, EmptyLevelContinue);
-        ZelkBus.Unsubscribe(NewEvents.LEVEL_STARTED, PullingAllTeams);
-        ZelkBus.Unsubscribe(NewEvents.LEVEL_STOP_GAME, FallTeam);
-        ZelkBus.Unsubscribe(NewEvents.LEVEL_STOP_GAME, TimerFinished);
-        ZelkBus.Unsubscribe(NewEvents.LEVEL_TUTORIAL_FINISHED, OnTutorialFinished);
-        ZelkBus.Unsubscribe<(bool, bool)>(NewEvents.DEAD_CHAR_COUNTER, TypeOfDeadChars);
-        ZelkBus.Unsubscribe(NewEvents.TAKE_SCORE, TakeScore);
-        ZelkBus.Unsubscribe(NewEvents.LEVEL_FAIL_CLOSE, LevelFailClose);
-    }
+    public void DeInit() => Topics.Unsubscribe();
 
     protected override void OnEnable()
     {
-        if (!isSubscribed)
+        if (!Topics.IsSubscribed)
         {
             SetUp();
             Init();
@@ -94,12 +61,11 @@ public sealed class TugOfWarManager : CrowdGameManager<CharController>
     {
     }
 
-    // The failure belongs to the level's root; the unload cancels what is pending here.
-    private static void LevelFailClose()
-    {
-    }
-
-    private void OnTutorialFinished() => OnTutorialSet();
+    protected override BusSubscriptions ListOwnTopics(BusSubscriptions topics) => topics
+        .On(NewEvents.LEVEL_CONTINUE_GAME, EmptyLevelContinue)
+        .On(NewEvents.LEVEL_STARTED, PullingAllTeams)
+        .On(NewEvents.LEVEL_STOP_GAME, FallTeam)
+        .On(NewEvents.LEVEL_STOP_GAME, TimerFinished);
 
     /// <summary>Back and forth along the rope, four seconds a round.</summary>
     private void PullingAllTeams()

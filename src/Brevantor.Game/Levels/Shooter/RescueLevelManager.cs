@@ -6,7 +6,7 @@ namespace Brevantor.Game.Levels.Shooter;
 /// The SWAT rescue: picks the mission and its scenery, walks the officer in, switches the first-person fight on,
 /// and reports the win or the loss.
 /// </summary>
-public sealed class RescueLevelManager : Component, ILevel
+public sealed class RescueLevelManager : Singleton<RescueLevelManager>, ILevel
 {
     public const string LevelName = "Shooter";
     private const float CaptainDelay = 2;

@@ -301,7 +301,7 @@ public sealed class HidingPlaces(BorderHud hud, Transform camera, Vector3 driver
 
     /// <summary>A car of one kind comes in several set-ups: it carries a box only in the play whose suspect it is.</summary>
     private static void OnlyOnTheSuspect(SceneObject body, SceneObject mount, BorderStage stage) =>
-        body.Add(new ShownWhile(mount, () => BorderCheckController.instance?.checkStage.stage == stage));
+        body.Add(new ShownWhile(mount, () => BorderCheckController.instance?.carManager.SelectedStage?.stage == stage));
 
     private static SceneObject Walls(SceneObject mount, Vector2 size, float height) =>
         mount.AddMesh("Compartment", m =>

@@ -13,7 +13,10 @@ public static class WeaponRecords
         new(semigun, weaponID: 3, damage: 10, reFireDuration: 0.12f, maxAmmo: 30, reloadSpeed: 1),
         new(semigun, weaponID: 31, damage: 12, reFireDuration: 0.11f, maxAmmo: 36, reloadSpeed: 1.1f),
         new(semigun, weaponID: 32, damage: 14, reFireDuration: 0.08f, maxAmmo: 52, reloadSpeed: 1.25f),
-        new(rifle, weaponID: 2, damage: 18, reFireDuration: 0.17f, maxAmmo: 28, reloadSpeed: 0.9f),
+        new(rifle, weaponID: 2, damage: 18, reFireDuration: 0.17f, maxAmmo: 28, reloadSpeed: 0.9f)
+        {
+            shootSound = WhichSound.ShooterBot_Rifle,
+        },
         new(rifle, weaponID: 21, damage: 21, reFireDuration: 0.16f, maxAmmo: 32, reloadSpeed: 1),
         new(rifle, weaponID: 22, damage: 25, reFireDuration: 0.14f, maxAmmo: 40, reloadSpeed: 1.15f),
         new(shotgun, weaponID: 4, damage: 14, reFireDuration: 0.45f, maxAmmo: 6, reloadSpeed: 0.8f),

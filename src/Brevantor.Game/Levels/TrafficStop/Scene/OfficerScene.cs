@@ -17,7 +17,7 @@ public static class OfficerScene
     private const float StripZ = 16;
     private const float StripLength = 4.2f;
     private const float BeamWidth = 0.035f;
-    private const float BeamEndRadius = 0.32f;
+    private const float BeamEndSize = 44;
 
     private static readonly Vector3 RadarOfficer = new(4.3f, Pavement, -7.6f);
     private static readonly Vector3 SpikeOfficer = new(4, Pavement, 17.4f);
@@ -33,7 +33,7 @@ public static class OfficerScene
     private static readonly Vector3 InHandScale = new(0.00256f, 0.0512f, 0.0512f);
 
     public static PullOverRayController Radar(
-        SceneObject level, Camera view, PullOverUIController hud, SceneObject vipCar)
+        SceneObject level, Widget screen, Camera view, PullOverUIController hud, SceneObject vipCar)
     {
         var officer = Person.Create(level, Outfit.Officer, RadarOfficer, -8);
         officer.WearRank();
@@ -53,11 +53,7 @@ public static class OfficerScene
             hud = hud,
             tutohand = hud.tutorialHand,
             rayLayers = Layers.Only(Roadside.RadarLayer),
-            beamEnd = level.AddMesh("Beam end", MeshCache.Get("beam end", m =>
-            {
-                m.Sphere(UiColors.Red.Glowing(0.9f), default, BeamEndRadius, 12);
-                m.Sphere(Color.White.Glowing(), default, BeamEndRadius * 0.45f, 8);
-            })),
+            beamEnd = BeamEnd(level, screen),
         });
     }
 
@@ -109,6 +105,17 @@ public static class OfficerScene
             name, MeshCache.Get("spike strip", m => RoadsideKit.SpikeStrip(m, StripLength)), at, new(0, yaw, 0));
         strip.Hide();
         return strip;
+    }
+
+    /// <summary>A red dot on the screen over where the beams end, the same size however far off that is.</summary>
+    private static SceneObject BeamEnd(SceneObject level, Widget screen)
+    {
+        var end = level.AddChild("Beam end");
+        var mark = screen.Disc(UiColors.Red).Sized(BeamEndSize).Following(end).Named("Beam end");
+        mark.Disc(Color.White).Sized(BeamEndSize * 0.4f);
+        mark.IgnoresPointer = true;
+        screen.Add(new ShownWhile(mark, () => end.IsLive));
+        return end;
     }
 
     private static LineRenderer Beam(SceneObject level)

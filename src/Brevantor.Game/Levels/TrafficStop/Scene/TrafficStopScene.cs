@@ -66,7 +66,7 @@ public static class TrafficStopScene
         found.LocalPosition = FoundItemPoint;
         StopHud.AddCoaching(screen, parts, search);
 
-        var officer = OfficerScene.Radar(level, roadside, hud, traffic.vipCar.Object);
+        var officer = OfficerScene.Radar(level, screen, roadside, hud, traffic.vipCar.Object);
         var spike = OfficerScene.Spike(level, roadside.Object, parts);
         var slip = FineSlipScene.Build(window.Object);
         var meter = WindowProps.BreathMeter(window.Object);

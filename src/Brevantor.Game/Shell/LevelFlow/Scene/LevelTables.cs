@@ -21,6 +21,7 @@ using Brevantor.Game.Levels.Crime.Scene;
 using Brevantor.Game.Levels.Crime.Weapon.Scene;
 using Brevantor.Game.Levels.ParkedCars.Scene;
 using Brevantor.Game.Levels.Plates.Scene;
+using Brevantor.Game.Levels.Shooter.Scene;
 using Brevantor.Game.Levels.Street.Scene;
 using Brevantor.Game.Levels.TrafficStop.Scene;
 
@@ -81,6 +82,7 @@ public static class LevelTables
         scenes.Register(EventLevels[GlassJumpScene.Game].SceneName, GlassJumpScene.Build);
         scenes.Register(EventLevels[RockPaperScissorsScene.Game].SceneName, RockPaperScissorsScene.Build);
         scenes.Register(LevelManager.BombSceneName, BombScene.Build);
+        scenes.Register(LevelManager.SwatSceneName, RescueScene.Build);
         scenes.Register(TrafficStop, TrafficStopScene.Build);
         scenes.Register(Border, BorderScene.Build);
         scenes.Register(BreathTest, BreathTestScene.Build);

@@ -1,0 +1,105 @@
+namespace Brevantor.Art.People;
+
+/// <summary>How a gun is held in first person; it decides where the left hand goes.</summary>
+public enum ArmStance
+{
+    Pistol,
+    Compact,
+    Rifle,
+    Shotgun,
+    Minigun,
+}
+
+/// <summary>
+/// The first-person arms' clips, made for each gun: a kick that follows its weight, a reload of its own length,
+/// and the same ducking, raising and running for all.
+/// </summary>
+public static class ArmMoves
+{
+    public const string Idle = "Idle";
+    public const string Fire = "Fire";
+    public const string Reload = "Reload";
+    public const string Cover = "Cover";
+    public const string Equip = "Equip";
+    public const string UnEquip = "UnEquip";
+    public const string Running = "Running";
+
+    private const string Hold = FirstPersonArms.HoldName;
+    private const string LeftHand = FirstPersonArms.LeftHandName;
+    private static readonly Vector3 Lowered = new(0, -0.34f, -0.08f);
+    private static readonly Vector3 Ducked = new(0.02f, -0.16f, -0.05f);
+
+    public static Vector3 LeftHandOf(ArmStance stance) => stance switch
+    {
+        ArmStance.Pistol => new(-0.05f, -0.015f, 0.01f),
+        ArmStance.Compact => new(-0.03f, -0.03f, 0.17f),
+        ArmStance.Rifle => new(-0.025f, -0.025f, 0.3f),
+        ArmStance.Shotgun => new(-0.025f, -0.03f, 0.27f),
+        _ => new(-0.2f, 0.04f, 0.12f),
+    };
+
+    /// <summary>The clips of one gun, under the names of their states.</summary>
+    /// <param name="kick">About 1 for a sidearm, 2 for a shotgun.</param>
+    /// <param name="fireSeconds">The length of one shot's kick.</param>
+    /// <param name="reloadSeconds">The length of the reload clip at its own speed.</param>
+    public static IReadOnlyDictionary<string, Clip> For(ArmStance stance, float kick, float fireSeconds, float reloadSeconds)
+    {
+        var hand = LeftHandOf(stance);
+        return new Dictionary<string, Clip>
+        {
+            [Idle] = Breathe(hand, 2.4f, 0.004f),
+            [Running] = Breathe(hand, 0.5f, 0.02f),
+            [Fire] = Kick(stance, hand, kick, fireSeconds),
+            [Reload] = Reloading(stance, hand, reloadSeconds),
+            [Cover] = new Clip(1, loops: true).Position(Hold, (0, Ducked), (1, Ducked))
+                .Angles(Hold, (0, new Vector3(28, -8, 6)), (1, new Vector3(28, -8, 6)))
+                .Position(LeftHand, (0, hand), (1, hand)),
+            [Equip] = new Clip(0.35f).Position(Hold, (0, Lowered), (0.35f, Vector3.Zero))
+                .Angles(Hold, (0, new Vector3(50, 0, 0)), (0.35f, Vector3.Zero))
+                .Position(LeftHand, (0, hand), (0.35f, hand)),
+            [UnEquip] = new Clip(0.35f).Position(Hold, (0, Vector3.Zero), (0.35f, Lowered))
+                .Angles(Hold, (0, Vector3.Zero), (0.35f, new Vector3(50, 0, 0)))
+                .Position(LeftHand, (0, hand), (0.35f, hand)),
+        };
+    }
+
+    private static Clip Breathe(Vector3 hand, float seconds, float lift) => new Clip(seconds, loops: true)
+        .Position(Hold, (0, Vector3.Zero), (seconds / 2, new Vector3(0, lift, 0)), (seconds, Vector3.Zero))
+        .Angles(Hold, (0, Vector3.Zero), (seconds / 2, new Vector3(-lift * 60, 0, 0)), (seconds, Vector3.Zero))
+        .Position(LeftHand, (0, hand), (seconds, hand));
+
+    /// <summary>Back and up at once, and home over the rest; a shotgun's left hand pumps.</summary>
+    private static Clip Kick(ArmStance stance, Vector3 hand, float kick, float seconds)
+    {
+        var peak = MathF.Min(0.05f, seconds / 3);
+        var back = new Vector3(0, 0.012f, -0.045f) * kick;
+        var clip = new Clip(seconds)
+            .Position(Hold, (0, Vector3.Zero), (peak, back), (seconds, Vector3.Zero))
+            .Angles(Hold, (0, Vector3.Zero), (peak, new Vector3(-9 * kick, 1.5f * kick, 0)), (seconds, Vector3.Zero));
+        if (stance != ArmStance.Shotgun)
+        {
+            return clip.Position(LeftHand, (0, hand), (seconds, hand));
+        }
+
+        var pumped = hand + new Vector3(0, 0, -0.1f);
+        return clip.Position(LeftHand, (0, hand), (seconds * 0.4f, hand), (seconds * 0.65f, pumped), (seconds, hand));
+    }
+
+    /// <summary>The gun tips over and drops, the left hand fetches a fresh magazine, and all comes back up.</summary>
+    private static Clip Reloading(ArmStance stance, Vector3 hand, float seconds)
+    {
+        var (down, tilt) = (new Vector3(0.03f, -0.12f, -0.06f), new Vector3(24, -10, -38));
+        var belt = new Vector3(-0.1f, -0.32f, -0.1f);
+        var clip = new Clip(seconds)
+            .Position(Hold, (0, Vector3.Zero), (seconds * 0.2f, down), (seconds * 0.8f, down), (seconds, Vector3.Zero))
+            .Angles(Hold, (0, Vector3.Zero), (seconds * 0.2f, tilt), (seconds * 0.8f, tilt), (seconds, Vector3.Zero));
+        var magazine = stance is ArmStance.Pistol ? new Vector3(0, -0.12f, 0.0f) : hand + new Vector3(0, -0.1f, -0.08f);
+        return clip.Position(
+            LeftHand,
+            (0, hand),
+            (seconds * 0.25f, magazine),
+            (seconds * 0.45f, belt),
+            (seconds * 0.7f, magazine),
+            (seconds, hand));
+    }
+}

@@ -1,0 +1,349 @@
+using Brevantor.Art.Effects;
+using Brevantor.Art.Meshes;
+using Brevantor.Art.People;
+using Brevantor.Art.People.Posing;
+using Brevantor.Art.Props;
+using Brevantor.Art.Scenery;
+using Brevantor.Game.Shell.Home.Scene;
+using static Brevantor.Art.Meshes.Palette;
+using Setting = Brevantor.Game.Levels.Shooter.Scene.Missions.Setting;
+
+namespace Brevantor.Game.Levels.Shooter.Scene;
+
+/// <summary>
+/// The SWAT rescue: the chosen officer walks in with the chosen gun while the camera slips into first person; then
+/// the raid is fought from point to point with the arms and gun in view, against the gang of the mission.
+/// </summary>
+public static class RescueScene
+{
+    /// <summary>The eye over the rig's point when standing, and when ducked behind cover.</summary>
+    private const float StandY = -1.2f;
+
+    private const float CoverY = -1.6f;
+
+    /// <summary>Where shots converge: about where the fights are.</summary>
+    private const float AimReach = 9;
+
+    private const float TracerSpeed = 14;
+    private const float TurnSeconds = 0.4f;
+    private static readonly Vector3 ArmsOffset = new(-0.04f, -1.418f, -0.096f);
+    private static readonly Vector3 IntroFrom = new(0.9f, 1.55f, -3.1f);
+    private static readonly Vector3 IntroTo = new(0.7f, 1.7f, -3.6f);
+    private static readonly Vector3 IntroAngles = new(8, -12, 0);
+    private static readonly RotationRestrictions Aiming = new(-40, 40, -22, 28, 9, 12);
+
+    public static void Build(SceneObject root)
+    {
+        var level = root.AddChild("SWAT rescue");
+        var hud = RescueHud.Build(level);
+
+        var intro = level.AddChild("Intro camera");
+        var introCamera = intro.Add(new Camera { Priority = 2, FieldOfView = 52, Atmosphere = Atmospheres.Day });
+        var rig = level.AddChild("First person");
+        var bodyHeight = rig.AddChild("Body height", new(0, StandY, 0));
+        var aim = bodyHeight.AddChild("Aim");
+        var eye = aim.AddChild("Eye");
+        var aimPoint = eye.AddChild("Aim point", new(0, 0, AimReach));
+        var view = bodyHeight.AddChild("View");
+        var fpObject = view.AddChild("First-person camera");
+        var fpCamera = fpObject.Add(new Camera
+        {
+            Priority = 1,
+            FieldOfView = 54,
+            Near = 0.04f,
+            Atmosphere = Atmospheres.Day,
+        });
+        var lean = fpObject.AddChild("Sway").AddChild("Lean");
+        var arms = lean.AddChild(new FirstPersonArms(Color.Hex(0x4468b8), Charcoal, ArmsOffset));
+        var armAnimator = ArmStates(arms);
+        arms.Add(new AimConstraint { Bone = arms.Hold.Parent!, Target = aimPoint, MaxDegrees = 8 });
+        var handler = arms.Add(new ArmHandler
+        {
+            armAnimator = armAnimator,
+            rHandPivot = arms.RightHand,
+            lHandPivot = arms.LeftHand,
+            coverTransform = bodyHeight,
+            standY = StandY,
+            coverY = CoverY,
+        });
+        armAnimator.On(ArmHandler.CheckAmmoEvent, handler.CheckAmmo);
+        armAnimator.On(ArmHandler.ReloadCompletedEvent, handler.OnReloadCompleted);
+
+        var arsenal = Armoury.Build(level);
+        var (officer, skins) = Officer(level);
+        var systems = level.AddChild("Systems");
+        var update = systems.Add(new RescueUpdate());
+        var input = systems.Add(new RescueInputManager());
+        var rotator = rig.Add(new PlayerRotator
+        {
+            cameraTransforms = [eye, view],
+            lookatTarget = aimPoint,
+            lookatFollower = lean.Parent!,
+            lookatLeanTransform = lean,
+            inputs = Aiming,
+            rotatingObject = aim,
+        });
+        var ray = systems.Add(new RayManager { aimTransform = aimPoint });
+        var player = rig.Add(new RescuePlayer { fpsCam = fpObject });
+        var vitality = rig.Add(new PlayerVitality { armHandler = handler, cam = fpObject });
+        var bullets = Bullets(level, aimPoint);
+        var impacts = Impacts(level);
+        var numbers = hud.Screen.Add(new WorldTextPool { textTemplate = RescueHud.Number, instantiateParent = hud.Numbers });
+        var armour = Gang.ArmourPool(level);
+        PathController? path = null;
+        var gang = Gang.Build(level, new Gang.Wiring(
+            fpCamera, fpObject, arsenal, armour, numbers, vitality, () => path!, hud.Manager));
+        var missions = Missions.All(Armoury.BotGuns);
+        var paths = Paths(level, missions.Count);
+        path = systems.Add(new PathController
+        {
+            allPathParents = paths,
+            botPool = gang,
+            playerSkinedTransform = officer,
+            playerWeaponTransform = rig,
+        });
+        var cameras = systems.Add(new RescueCameraController
+        {
+            pathController = path,
+            mainCamera = intro,
+            weaponCamera = fpObject,
+            startPosition = IntroFrom,
+            startRotation = IntroAngles,
+            toPosition = IntroTo,
+        });
+
+        RescueLevelManager? manager = null;
+        var settings = Enum.GetValues<Setting>().ToDictionary(setting => setting, setting => Place(
+            level, setting, [introCamera, fpCamera], () => manager!, hud, fpCamera, numbers));
+        manager = level.Add(new RescueLevelManager
+        {
+            transitionGO = hud.Transition,
+            EnvGO = [.. Missions.Settings.Select(setting => settings[setting])],
+            levels = missions,
+            botPool = gang,
+            textPool = numbers,
+            rescueUI = hud.Manager,
+            skinController = skins,
+            currentSkinData = new RescueSkinData { skinID = 0 },
+            arsenalController = arsenal,
+        });
+        path.levelManager = manager;
+        handler.pathController = path;
+        handler.playerRotator = rotator;
+
+        manager.OnReset += hud.Manager.OnReset;
+        manager.OnReset += rotator.ResetRotater;
+        manager.OnLevelStart_LevelData += path.OnLevelStart;
+        manager.OnLevelStart += cameras.OnLevelStart;
+        manager.OnLevelStart += skins.SetActiveSkin;
+        manager.OnLevelStartHumanoidData += vitality.VitalityReset;
+        manager.OnLevelStartHumanoidData += player.ResetPlayer;
+        manager.OnActivateSystems += update.ActivateSystem;
+        manager.OnActivateSystems += input.ActivateSystem;
+        manager.OnFP_EquipWeapon += handler.EquipWeapon;
+        manager.OnFP_EquipWeapon += ray.ResetSystem;
+        manager.OnFP_EquipWeapon += player.EquipWeapon;
+        player.OnWeaponEquipt += hud.Manager.OnWeaponEquipt;
+        skins.OnTurningComplete += path.MoveToNextPointOnStart;
+        skins.OnTurningComplete += skins.WalkSkin;
+        skins.OnTurningComplete += cameras.TransitionToFps;
+        foreach (var holder in paths.Select(parent => parent.Components.OfType<PathPointHolder>().ElementAt(1)))
+        {
+            holder.data.OnCompletedEvent += () =>
+            {
+                path.ChangePlayerTargetTransform(true);
+                skins.StopSkin();
+                manager.ActivateSystems();
+            };
+        }
+
+        update.OnUpdate += input.OnUpdate;
+        update.OnFixedUpdate += rotator.OnFixedUpdate;
+        input.OnMouseDown += rotator.OnMouseInputDown;
+        input.OnMouseDrag += rotator.OnMouseInputDrag;
+        input.OnMouseDrag += ray.OnMouseDragEvent;
+        input.OnMouseDrag += handler.WeaponFire;
+        input.OnMouseUp += ray.OnMouseUpEvent;
+        input.OnMouseUp += handler.TakeCoverForced;
+        handler.OnWeaponReloadStart += input.OnWeaponReload;
+        handler.OnFirstAmmoFired += manager.FirstAmmoFired;
+        handler.OnWeaponFire += bullets.GetBulletFromPool;
+        handler.OnWeaponFire += _ => gang.WeaponFired();
+        handler.OnAmmoCountChanged += hud.Manager.UpdateAmmoText;
+        handler.OnWeaponReload_Withspeed += hud.Manager.ReloadFillBarAnimation;
+        path.OnPointMoveStart += handler.OnStartMovingPoint;
+        path.OnPointMoveStart += rotator.OnMovingPoint;
+        path.OnPointMoveCompleted += path.OnPointEnded;
+        path.OnPointMoveCompleted += handler.OnCompletedMovingPoint;
+        bullets.OnCollisionEvent += impacts.PlayParticle;
+        numbers.ShowHeadShotKill += hud.Manager.OpenHeadShotUI;
+        ray.OnHitEnemy += hud.Manager.OnAimCrossHairColorChange;
+        vitality.ChangeHealthBar += hud.Manager.UpdatePlayerHealthUI;
+        vitality.OnGetHit += hud.Manager.GetHit;
+        vitality.OnDeath += () => manager.LevelCompleted(false);
+        vitality.OnDeath += player.Death;
+        vitality.OnDeath += handler.OnDeath;
+        vitality.OnDeath += input.DeactivateSystem;
+    }
+
+    /// <summary>The arms' states: a single shot goes back to Idle or Cover before the next can fire.</summary>
+    private static Animator ArmStates(FirstPersonArms arms)
+    {
+        var animator = arms.Add(new Animator());
+        var clips = Armoury.BaseClips;
+        var covered = When.True(ArmHandler.CoverParameter);
+        var standing = When.False(ArmHandler.CoverParameter);
+        var running = When.True(ArmHandler.RunningParameter);
+        var fire = When.Trigger(ArmHandler.FireTrigger);
+        animator.State(ArmHandler.IdleState, clips[ArmMoves.Idle])
+            .To(ArmHandler.FireState, fire, 0)
+            .To(ArmHandler.CoverState, covered, 0.1f)
+            .To(ArmMoves.Running, running, 0.1f);
+        animator.State(ArmHandler.CoverState, clips[ArmMoves.Cover])
+            .To(ArmHandler.FireState, fire, 0)
+            .To(ArmHandler.IdleState, standing, 0.1f)
+            .To(ArmMoves.Running, running, 0.1f);
+        animator.State(ArmMoves.Running, clips[ArmMoves.Running])
+            .To(ArmHandler.IdleState, When.False(ArmHandler.RunningParameter), 0.15f);
+        animator.State(ArmHandler.FireState, clips[ArmMoves.Fire])
+            .Then(ArmHandler.CoverState, 0, 1, covered)
+            .Then(ArmHandler.IdleState, 0, 1, standing);
+        animator.State(ArmHandler.ReloadState, clips[ArmMoves.Reload])
+            .SpeedFrom(ArmHandler.ReloadSpeedParameter)
+            .Then(ArmHandler.CoverState, 0.1f, 1, covered)
+            .Then(ArmHandler.IdleState, 0.1f, 1, standing);
+        animator.State(ArmHandler.EquipState, clips[ArmMoves.Equip]).Then(ArmHandler.IdleState, 0.05f);
+        animator.State(ArmHandler.UnEquipState, clips[ArmMoves.UnEquip]);
+        animator.FromAnyState(ArmHandler.ReloadState, When.Trigger(ArmHandler.ReloadTrigger), 0.1f);
+        animator.StartIn(ArmHandler.EquipState);
+        return animator;
+    }
+
+    /// <summary>The chosen officer with every gun, only the chosen one shown; it turns, then walks in.</summary>
+    private static (SceneObject Officer, RescueSkinController Skins) Officer(SceneObject level)
+    {
+        var officer = level.AddChild("Officer");
+        var person = Person.Create(officer, Outfit.Officer);
+        var turn = Moves.Walk.Clip.Copy().Angles(
+            "", (0, new Vector3(0, 180, 0)), (TurnSeconds / 2, new Vector3(0, 270, 0)), (TurnSeconds, new Vector3(0, 360, 0)));
+        person.Animator.State(RescueSkinController.TurnState, turn);
+        person.Animator.State(RescueSkinController.WalkState, Moves.Walk);
+        person.Animator.Declare(RescueSkinController.ChangeWeaponTrigger);
+        person.Animator.Declare(RescueSkinController.WeaponParameter);
+        var guns = Enumerable.Range(0, WeaponRecords.All.Count).Select(index =>
+        {
+            var gun = Armoury.Model(person.RightGrip, index);
+            gun.Object.Hide();
+            return gun;
+        }).ToList();
+        var skins = officer.Add(new RescueSkinController
+        {
+            animators = [person.Animator],
+            weaponTransforms = guns,
+            weaponPivotTrasnforms = [person.RightGrip],
+        });
+        return (officer, skins);
+    }
+
+    /// <summary>One path for each mission, packed onto its own object.</summary>
+    private static IReadOnlyList<SceneObject> Paths(SceneObject level, int count)
+    {
+        var paths = level.AddChild("Paths");
+        return [.. Enumerable.Range(0, count).Select(mission =>
+        {
+            var path = paths.AddChild($"Mission {mission + 1}");
+            foreach (var point in Missions.Points(mission))
+            {
+                path.Add(new PathPointHolder { data = point });
+            }
+
+            return path;
+        })];
+    }
+
+    private static BulletPool Bullets(SceneObject level, SceneObject aimPoint) => level.AddChild("Bullets").Add(new BulletPool
+    {
+        aimTransform = aimPoint,
+        bullet = parent =>
+        {
+            var tracer = parent.AddMesh("Tracer", MeshCache.Get("tracer", TacticalKit.Tracer));
+            tracer.Get<MeshRenderer>()!.CastsShadow = false;
+            tracer.LocalScale = new Vector3(1, 1, 1.6f);
+            return tracer.Add(new BulletProjectile { speed = TracerSpeed });
+        },
+    });
+
+    private static VfxPool Impacts(SceneObject level) => level.AddChild("Impacts").Add(new VfxPool
+    {
+        metalPool = Pool(Effect.Ricochet),
+        stonePool = Pool(Effect.Chips),
+        woodPool = Pool(Effect.Splinters),
+        bloodPool = Pool(Effect.Bonk),
+        sandPool = Pool(Effect.SandPuff),
+    });
+
+    private static ParticlePoolData Pool(ParticleEffect effect) => new()
+    {
+        particle = parent => parent.AddParticles("Impact", effect),
+    };
+
+    /// <summary>A setting, built when first shown, which also sets the light; the range brings its dummies.</summary>
+    private static SceneObject Place(
+        SceneObject level, Setting setting, Camera[] cameras, Func<RescueLevelManager> manager,
+        RescueHud.Parts hud, Camera eye, WorldTextPool numbers)
+    {
+        var holder = level.AddChild($"{setting} set");
+        holder.Hide();
+        holder.Add(new WhenShown(() =>
+        {
+            foreach (var camera in cameras)
+            {
+                camera.Atmosphere = Settings.AtmosphereOf(setting);
+            }
+        }));
+        holder.Add(new BuiltWhenShown(parent =>
+        {
+            var place = Settings.Build(parent, setting);
+            if (setting == Setting.Range)
+            {
+                Dummies(place, manager(), hud, eye, numbers);
+            }
+
+            return place;
+        }));
+        return holder;
+    }
+
+    private static void Dummies(
+        SceneObject place, RescueLevelManager manager, RescueHud.Parts hud, Camera eye, WorldTextPool numbers)
+    {
+        var dummies = new List<RescueDummy>();
+        var range = place.AddChild("Range");
+        var tutorial = new RescueTutorial { dummies = dummies, canvasObject = hud.Hint, lvManager = manager };
+        foreach (var spot in Settings.DummySpots)
+        {
+            var pivot = range.AddChild("Dummy", spot);
+            pivot.AddMesh("Straw", MeshCache.Get("dummy", TacticalKit.Dummy));
+            var dummy = pivot.Add(new RescueDummy
+            {
+                cam = eye,
+                uiController = hud.Manager,
+                tutoManager = tutorial,
+                textPool = numbers,
+            });
+            foreach (var (centre, size, isHead) in ((Vector3, Vector3, bool)[])
+                [(TacticalKit.DummyHead, new(0.42f, 0.42f, 0.42f), true), (TacticalKit.DummyChest, new(0.9f, 0.55f, 0.75f), false)])
+            {
+                var zone = pivot.AddChild(isHead ? "Head zone" : "Body zone", centre);
+                zone.Tag = RayManager.EnemyTag;
+                zone.Add(new BoxCollider(size));
+                zone.Add(new HumanoidCollider { isHead = isHead, muzzleType = BulletMuzzleType.sand }).OnGetHit +=
+                    dummy.GetDamage;
+            }
+
+            dummies.Add(dummy);
+        }
+
+        range.Add(tutorial);
+    }
+}

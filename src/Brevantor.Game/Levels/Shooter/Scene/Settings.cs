@@ -1,0 +1,160 @@
+using Brevantor.Art.Meshes;
+using Brevantor.Art.Props;
+using Brevantor.Art.Scenery;
+using Brevantor.Art.Vehicles;
+using static Brevantor.Art.Meshes.Palette;
+using Setting = Brevantor.Game.Levels.Shooter.Scene.Missions.Setting;
+
+namespace Brevantor.Game.Levels.Shooter.Scene;
+
+/// <summary>
+/// The range and the three places raided: the docks at dusk, a downtown street, and a road in the hills. Each is
+/// built the first time it is shown, and is closed in by ground and walls that stop bullets.
+/// </summary>
+public static class Settings
+{
+    private const float StreetLength = 64;
+    private const float CoverAhead = 5.2f;
+    private const float BagsAhead = 1.7f;
+
+    /// <summary>How far the walls that stop bullets stand to each side.</summary>
+    private const float SideWalls = 11;
+
+    /// <summary>The dummies of the range, from the left.</summary>
+    public static IReadOnlyList<Vector3> DummySpots { get; } = [new(-2.6f, 0, 13), new(0, 0, 15.5f), new(2.6f, 0, 13)];
+
+    public static Atmosphere AtmosphereOf(Setting setting) => setting switch
+    {
+        Setting.Harbour => Atmospheres.Evening,
+        _ => Atmospheres.Day,
+    };
+
+    /// <summary>A setting's fixed scenery; the range's dummies are the caller's.</summary>
+    public static SceneObject Build(SceneObject parent, Setting setting)
+    {
+        var place = parent.AddChild($"{setting}");
+        switch (setting)
+        {
+            case Setting.Range:
+                Range(place);
+                break;
+            case Setting.Harbour:
+                Harbour(place);
+                break;
+            case Setting.Downtown:
+                Downtown(place);
+                break;
+            default:
+                Hills(place);
+                break;
+        }
+
+        Bounds(place, setting == Setting.Range ? BulletMuzzleType.sand : BulletMuzzleType.stone);
+        return place;
+    }
+
+    private static void Range(SceneObject place)
+    {
+        Arena.Build(place, 16, -5, 26, Sand, Tan);
+        for (var lane = -1; lane <= 1; lane++)
+        {
+            place.AddMesh("Lane", m => m.Patch(White, new(lane * 2.6f + 1.3f, 0.03f, 10), 0.12f, 26));
+        }
+
+        foreach (var x in (float[])[-4.4f, 4.4f])
+        {
+            Prop(place, "Sandbags", TacticalKit.Sandbags, new(x, 0, 18), BulletMuzzleType.sand, new(1.6f, 0.8f, 0.5f), 90);
+        }
+
+        Prop(place, "Bench", StreetFurniture.Bench, new(-5.5f, 0, 1), null, default, 90);
+        Prop(place, "Crate", Cargo.Crate, new(5.5f, 0, 2), BulletMuzzleType.wood, new(1, 1, 1));
+    }
+
+    private static void Harbour(SceneObject place)
+    {
+        Art.Scenery.Street.Build(place, new StreetPlan(StreetStyle.Harbour, StreetLength, Seed: 21) { HasFurniture = false });
+        foreach (var (x, z, colour) in ((float, float, Color)[])
+            [(-6.6f, 14, Teal), (6.8f, 24, Red), (-6.6f, 38, Orange), (6.8f, 50, Blue)])
+        {
+            Prop(place, "Container", m => Cargo.Container(m, colour), new(x, 0, z), BulletMuzzleType.metal, new(6, 2.6f, 2.3f), 90);
+        }
+
+        Cover(place, [Cargo.Crate, m => Cargo.Barrel(m, Blue), Cargo.Crate], BulletMuzzleType.wood);
+        place.AddMesh("Crane", Cargo.Crane, new(-9, 0, 58));
+        place.AddMesh("Boat", m => Cargo.Boat(m, White), new(10, 0, 60), new(0, 90, 0));
+    }
+
+    private static void Downtown(SceneObject place)
+    {
+        Art.Scenery.Street.Build(place, new StreetPlan(StreetStyle.Downtown, StreetLength, Seed: 33) { Crossings = [28] });
+        foreach (var (design, x, z, yaw) in ((VehicleDesign, float, float, float)[])
+            [(CivilianVehicles.Van, -3.4f, 13.6f, 12), (CivilianVehicles.Taxi, 3.2f, 39.6f, -15)])
+        {
+            Vehicle.Build(place, design, new(x, 0, z), yaw, VehicleDetail.Parked);
+            Stop(place, new(x, 0.8f, z), new(2, 1.6f, 4.6f), BulletMuzzleType.metal).LocalAngles = new(0, yaw, 0);
+        }
+
+        Cover(place, [StreetFurniture.Barricade, Cargo.Crate, Cargo.Dumpster], BulletMuzzleType.metal);
+    }
+
+    private static void Hills(SceneObject place)
+    {
+        Art.Scenery.Street.Build(place, new StreetPlan(StreetStyle.Country, StreetLength, Seed: 8));
+        var random = new Random(4);
+        place.AddMesh("Hut", m => Buildings.House(m, random), new(-8.5f, 0, 30), new(0, 90, 0));
+        place.AddMesh("Barn", m => Buildings.Warehouse(m, random, 10), new(9, 0, 50), new(0, -90, 0));
+        Cover(place, [Clutter.HayBale, Cargo.Crate, Clutter.Tyres], BulletMuzzleType.sand);
+    }
+
+    /// <summary>What the bots of each fight stand behind, and the sandbags the player ducks behind.</summary>
+    private static void Cover(SceneObject place, Action<MeshBuilder>[] props, BulletMuzzleType kind)
+    {
+        for (var point = 1; point < Missions.Road.Count; point++)
+        {
+            var at = Missions.Road[point];
+            for (var slot = 0; slot < props.Length; slot++)
+            {
+                var x = (slot - 1) * 3.1f + (point % 2 == 0 ? 0.6f : -0.4f);
+                Prop(place, "Cover", props[slot], at + new Vector3(x, 0, CoverAhead + slot % 2 * 0.8f), kind, new(1.1f, 1, 1));
+            }
+
+            if (Missions.Cover[point])
+            {
+                var ahead = point == 1 ? BagsAhead + 0.8f : BagsAhead;
+                Prop(place, "Sandbags", TacticalKit.Sandbags, at + new Vector3(0, 0, ahead), BulletMuzzleType.sand,
+                    new(1.6f, 0.8f, 0.5f));
+            }
+        }
+    }
+
+    /// <summary>A piece of scenery; with a kind, it stops bullets and shows where they land.</summary>
+    private static void Prop(
+        SceneObject place, string name, Action<MeshBuilder> model, Vector3 at, BulletMuzzleType? kind, Vector3 size,
+        float yaw = 0)
+    {
+        var prop = place.AddMesh(name, MeshCache.Get(model, model), at, new(0, yaw, 0));
+        if (kind is { } surface)
+        {
+            Stop(prop, new(0, size.Y / 2, 0), size, surface);
+        }
+    }
+
+    /// <summary>Ground, a wall at the end and walls along the sides, so that no shot flies off unseen.</summary>
+    private static void Bounds(SceneObject place, BulletMuzzleType ground)
+    {
+        var bounds = place.AddChild("Bounds");
+        Stop(bounds, new(0, -0.5f, 25), new(60, 1, 120), ground);
+        Stop(bounds, new(0, 6, 72), new(60, 12, 1), BulletMuzzleType.stone);
+        Stop(bounds, new(-SideWalls, 6, 25), new(1, 12, 120), BulletMuzzleType.stone);
+        Stop(bounds, new(SideWalls, 6, 25), new(1, 12, 120), BulletMuzzleType.stone);
+        Stop(bounds, new(0, 14, 25), new(60, 1, 120), BulletMuzzleType.stone);
+    }
+
+    private static SceneObject Stop(SceneObject parent, Vector3 at, Vector3 size, BulletMuzzleType kind)
+    {
+        var stop = parent.AddChild("Stop", at);
+        stop.Add(new BoxCollider(size));
+        stop.Add(new RescueObstacle { muzzleType = kind });
+        return stop;
+    }
+}

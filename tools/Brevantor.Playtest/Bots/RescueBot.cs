@@ -1,0 +1,149 @@
+using Brevantor.Game.Levels.Shooter;
+
+namespace Brevantor.Playtest.Bots;
+
+/// <summary>
+/// Fights a SWAT mission as a player would: presses on the view, drags the sight onto the nearest enemy's head (or
+/// chest, when a helmet covers the head), holds to fire, and lifts the finger to reload and between points.
+/// </summary>
+public sealed class RescueBot : ILevelBot
+{
+    private const float SteerSeconds = 0.1f;
+    private const float Patience = 240;
+    private const string CaptainName = "Captain";
+    private static readonly Vector2 PressPoint = new(540, 980);
+
+    /// <summary>Where the captain's box lies, which a tap moves on.</summary>
+    private static readonly Vector2 CaptainBox = new(540, 500);
+
+    private static RescueLevelManager Root => RescueLevelManager.instance!;
+
+    public bool IsPlaying(Playthrough game) => game.Find<RescueLevelManager>() != null;
+
+    public void Play(Playthrough game, bool toWin)
+    {
+        WaitForFight(game);
+        if (toWin)
+        {
+            Win(game);
+        }
+        else
+        {
+            Lose(game);
+        }
+    }
+
+    public static ArmHandler Arms => Root.Object.Find<ArmHandler>(includeHidden: true)!;
+    public static RescueInputManager Input => Root.Object.Find<RescueInputManager>(includeHidden: true)!;
+    public static PlayerRotator Rotator => Root.Object.Find<PlayerRotator>(includeHidden: true)!;
+    public static PlayerVitality Health => Root.Object.Find<PlayerVitality>(includeHidden: true)!;
+
+    public static bool IsOver(Playthrough game) =>
+        game.ShowsResult || !game.IsInLevel || Health.isDead || game.Find<RescueLevelManager>() is not { } root
+        || root.transitionGO.Active;
+
+    /// <summary>Until the walk-in is over and the arms are up.</summary>
+    public static void WaitForFight(Playthrough game) => game.WaitUntil(
+        () => game.Find<RescueLevelManager>() is { } root && Input.isActive && Arms.activeWeapon != null,
+        30,
+        "the first-person view");
+
+    /// <summary>Shoots the nearest target until nothing is left or the mission is over, or until asked to pause.</summary>
+    public static void Win(Playthrough game, Func<bool>? pause = null)
+    {
+        var started = Time.Now;
+        while (!IsOver(game) && pause?.Invoke() != true)
+        {
+            Expect.True(Time.Now - started < Patience, $"the mission to be won in time; left: {Left()}");
+            if (Sight.CanPress(CaptainName))
+            {
+                Release(game);
+                game.Tap(CaptainBox);
+                continue;
+            }
+
+            if (Target() is not { } target || Arms.movingInPoint || Arms.IsReloading)
+            {
+                Release(game);
+                game.Wait(0.2f);
+                continue;
+            }
+
+            if (!Input.isInputDown)
+            {
+                // A reload ended the press: the finger comes up before it can press again.
+                Release(game);
+                game.Wait(Gestures.ReactionSeconds);
+                game.Down(PressPoint);
+            }
+
+            game.Move(Steer(target), SteerSeconds);
+        }
+
+        if (pause == null)
+        {
+            Release(game);
+        }
+    }
+
+    /// <summary>Fires one shot into the ground to wake the gang, then ducks and lets them win.</summary>
+    public static void Lose(Playthrough game)
+    {
+        game.WaitUntil(() => Sight.CanPress(CaptainName), 5, "the captain's briefing");
+        while (Sight.CanPress(CaptainName))
+        {
+            game.Tap(CaptainBox);
+        }
+
+        game.Wait(Gestures.ReactionSeconds);
+        game.Down(PressPoint);
+        game.WaitUntil(() => Arms.isFirstAmmoFired, 3, "a first shot");
+        game.Up();
+        game.WaitUntil(() => IsOver(game), 120, "the gang to win");
+    }
+
+    /// <summary>The nearest standing enemy or dummy, at the point to aim at.</summary>
+    public static Vector3? Target()
+    {
+        var eye = Rotator.cameraTransforms[1].Position;
+        var bots = RescueLevelManager.instance!.botPool.activeBots.Where(bot => !bot.isDead && bot.Object.IsLive)
+            .Select(AimPoint);
+        var dummies = Root.Object.FindAll<RescueDummy>().Where(dummy => dummy.dummyHealth > 0)
+            .Select(dummy => dummy.Object.ToWorld(Art.Props.TacticalKit.DummyChest));
+        return bots.Concat(dummies).Cast<Vector3?>().MinBy(point => Vector3.Distance(point!.Value, eye));
+    }
+
+    /// <summary>The head, unless a helmet covers it.</summary>
+    public static Vector3 AimPoint(RescueEnemyBot bot)
+    {
+        var person = (Art.People.Person)bot.Object.Children[0];
+        var helmet = bot.Object.Find<EquipmentController>()!.armorHolder is { isActive: true } piece
+            && piece.armorData.armorType == ArmorType.helmet;
+        return helmet ? person.Chest.Position + Vector3.Up * 0.1f : person.Head.Position + Vector3.Up * 0.12f;
+    }
+
+    /// <summary>Where the finger must be, from where it pressed, to turn the sight onto a point.</summary>
+    public static Vector2 Steer(Vector3 target)
+    {
+        var rotator = Rotator;
+        var seen = rotator.Object.ToLocal(target) - rotator.Object.ToLocal(rotator.cameraTransforms[1].Position);
+        var yaw = Maths.Atan2(seen.X, seen.Z);
+        var pitch = -Maths.Atan2(seen.Y, MathF.Sqrt(seen.X * seen.X + seen.Z * seen.Z));
+        var divider = rotator.inputs.interpolationDivider;
+        var start = rotator.objStartRot;
+        var x = rotator.inputStartPos.X + (yaw - start.Y) * divider;
+        var y = rotator.inputStartPos.Y - (pitch - start.X) * divider;
+        return new Vector2(Math.Clamp(x, 20, 1060), Math.Clamp(y, 20, 1900));
+    }
+
+    private static string Left() => $"aim hits {Root.Object.Find<RayManager>()!.hit?.Object} at {Root.Object.Find<RayManager>()!.hit?.Point}; " + string.Join("; ", Root.botPool.activeBots.Select(bot =>
+        $"{bot.Object.Name} at {bot.Object.Position} {bot.botBehaviour.currentState} hp {bot.Object.Find<VitalitySystem>()!.GetHP} live {bot.Object.IsLive}"));
+
+    private static void Release(Playthrough game)
+    {
+        if (Pointer.IsDown)
+        {
+            game.Up();
+        }
+    }
+}

@@ -1,0 +1,194 @@
+using Brevantor.Game.Levels.Shooter;
+using Brevantor.Game.Levels.Shooter.Scene;
+using Brevantor.Game.Shell.Results;
+using Brevantor.Playtest.Bots;
+
+namespace Brevantor.Playtest.Scenarios;
+
+/// <summary>SWAT missions, started from their ladder: the range, a lost raid, every mission, and every gun.</summary>
+public static class RescueScenarios
+{
+    private const int Level = 6;
+
+    // High enough for every mission of the paid ladder.
+    private const int Rank = 9;
+
+    private static RescueLevelManager Root => RescueLevelManager.instance!;
+    private static RescueUIManager Hud => Root.rescueUI;
+
+    [Scenario("swat/win")]
+    public static void Win(Playthrough game)
+    {
+        var fired = 0;
+        Begin(game, mission: 0);
+        game.Wait(0.6f);
+        game.Shot("walk-in");
+        RescueBot.WaitForFight(game);
+        game.Wait(3.5f);
+        Expect.True(Root.Object.Find<RescueTutorial>()!.canvasObject.Active, "the hint to hold and shoot");
+        Expect.Equal("/3", Hud.enemyTotalCountText.Text);
+        game.Shot("range");
+        RescueBot.Arms.OnWeaponFire += _ => fired++;
+        RescueBot.Win(game, pause: () => fired >= 3);
+        game.Wait(0.03f);
+        game.Shot("firing");
+        RescueBot.Win(game);
+        Expect.Equal("3", Hud.killedEnemyText.Text);
+        Expect.True(DataModel.FtueRescueCopPlay.Value && DataModel.FtueRescueCopTutorial.Value, "the range's first steps");
+        game.Wait(1);
+        game.Shot("all clear");
+        ToLadder(game, "success");
+        Expect.Equal(1, ShooterUIDataModel.ShootCurrentMissionIndex.Value);
+        Expect.True(Sight.Reads("Mission 2 :Dockside") && Sight.CanPress("PlayMission"), "the next mission to be offered");
+        game.Shot("next mission");
+    }
+
+    [Scenario("swat/lose")]
+    public static void Lose(Playthrough game)
+    {
+        Begin(game, mission: 1);
+        RescueBot.WaitForFight(game);
+        var health = RescueBot.Health;
+        Expect.Equal(100, health.GetHP);
+        RescueBot.Lose(game);
+        Expect.True(health.isDead, "the officer to be down");
+        game.Wait(0.5f);
+        game.Shot("down");
+        Expect.Equal(0, Root.botPool.activeBots.Count);
+        game.WaitUntil(() =>
+        {
+            AdvertBot.Close(game);
+            return game.Find<FailPanelManager>() is { newTitle.Text.Length: > 0 } && Sight.CanPress("Continue");
+        }, 20, "the fail screen");
+        game.Shot("fail screen");
+        ToLadder(game, "fail");
+        Expect.Equal(1, ShooterUIDataModel.ShootCurrentMissionIndex.Value);
+        Expect.True(Sight.Reads("Mission 2 :Dockside"), "the same mission to be offered again");
+    }
+
+    /// <summary>Every mission in ladder order, each won, its whole gang downed and counted, with the starting pistol.</summary>
+    [Scenario("swat/every-mission")]
+    public static void EveryMission(Playthrough game)
+    {
+        Begin(game, mission: 0, isFree: true);
+        for (var mission = 0; mission < Missions.Raids.Count; mission++)
+        {
+            Expect.Equal(Missions.Settings[mission] == Missions.Setting.Range, Root.Object.Find<RescueTutorial>() != null);
+            var total = Root.currentLevel!.botProfiles.Count;
+            RescueBot.WaitForFight(game);
+            Expect.Equal(1, RescueBot.Arms.activeWeapon!.GetWeaponID);
+            RescueBot.Win(game, pause: () => Hud.killedEnemyText.Text != "0");
+            game.Wait(0.1f);
+            game.Shot($"mission {mission + 1}");
+            RescueBot.Win(game, pause: () => Hud.killedEnemyText.Text == $"{total}");
+            game.Wait(0.3f);
+            game.Shot($"mission {mission + 1} last down");
+            RescueBot.Win(game);
+            Expect.True(!RescueBot.Health.isDead, $"the officer to survive mission {mission + 1}");
+            Expect.Equal($"{total}", Hud.killedEnemyText.Text);
+            ToLadder(game, "success");
+            Expect.Equal(mission + 1, ShooterUIDataModel.ShootCurrentMissionIndex.Value);
+            if (mission + 1 < Missions.Raids.Count)
+            {
+                Play(game);
+            }
+        }
+    }
+
+    /// <summary>Each of the twelve guns on the range: its own model in the hand, its magazine, its damage.</summary>
+    [Scenario("swat/every-gun")]
+    public static void EveryGun(Playthrough game)
+    {
+        var guns = WeaponRecords.All;
+        for (var index = 0; index < guns.Count; index++)
+        {
+            var gun = guns[index];
+            if (index == 0)
+            {
+                Begin(game, mission: 0, isFree: true, weaponId: gun.weaponID);
+            }
+            else
+            {
+                Play(game);
+            }
+
+            RescueBot.WaitForFight(game);
+            var held = RescueBot.Arms.activeWeapon!;
+            Expect.Equal(gun.weaponID, held.GetWeaponID);
+            Expect.Equal(Art.Weapons.Guns.All[index].Name, held.Object.Name);
+            Expect.Equal($"{gun.maxAmmo}", Hud.ammoText.Text);
+            var shots = new List<float>();
+            var reloads = new List<float>();
+            RescueBot.Arms.OnWeaponFire += _ => shots.Add(Time.Now);
+            RescueBot.Arms.OnWeaponReload_Withspeed += reloads.Add;
+            RescueBot.Win(game, pause: () => shots.Count >= 2);
+            game.Wait(0.04f);
+            game.Shot($"gun {gun.weaponID}");
+            RescueBot.Win(game);
+            Expect.True(shots.Count >= 2, $"gun {gun.weaponID} to fire");
+
+            // Held down, a gun fires no faster than its rate; its reload takes what the inventory's bar says.
+            var quickest = shots.Zip(shots.Skip(1), (first, next) => next - first).Min();
+            Expect.True(quickest >= gun.reFireDuration - 0.02f, $"gun {gun.weaponID} to keep to its rate, not {quickest}");
+            Expect.True(reloads.All(seconds => MathF.Abs(seconds - gun.reloadSpeed) < 0.01f), $"gun {gun.weaponID}'s reload");
+            ToLadder(game, "success");
+            ShooterUIDataModel.ShootCurrentMissionIndex.Value = 0;
+            if (index + 1 < guns.Count)
+            {
+                DataModel.SelectedWeaponID.Value = guns[index + 1].weaponID;
+            }
+        }
+    }
+
+    /// <summary>The busiest raid, played from its first fight to its win.</summary>
+    [Bench("swat")]
+    public static void Bench(Playthrough game)
+    {
+        Begin(game, mission: 8, isFree: true);
+        RescueBot.WaitForFight(game);
+        game.Measure(() => RescueBot.Win(game));
+    }
+
+    /// <summary>Opens the SWAT ladder from home and starts the current mission.</summary>
+    private static void Begin(Playthrough game, int mission, bool isFree = false, int weaponId = 1)
+    {
+        game.Start(() =>
+        {
+            Saves.Returning(level: Level);
+            DataModel.RankIndex.Value = Rank;
+            DataModel.SelectedWeaponID.Value = weaponId;
+            ShooterUIDataModel.ShootCurrentMissionIndex.Value = mission;
+            ShooterUIDataModel.ShootMissionIsFree.Value = isFree;
+        });
+        game.GoHome();
+        game.Tap("SwatMissions");
+        game.WaitUntil(() => Sight.CanPress("PlayMission"));
+        game.Wait(0.5f);
+        game.Shot("ladder");
+        Play(game);
+    }
+
+    private static void Play(Playthrough game)
+    {
+        game.Tap("PlayMission");
+        game.WaitUntil(() => game.Find<RescueLevelManager>() != null && !AdvertBot.IsShowing(game), 10, "the mission");
+    }
+
+    /// <summary>From the level's end, through the result screen, back to the ladder that home reopens.</summary>
+    private static void ToLadder(Playthrough game, string result) => game.WaitUntil(
+        () =>
+        {
+            AdvertBot.Close(game);
+            foreach (var way in (string[])["Next", "Continue"])
+            {
+                if (Sight.CanPress(way))
+                {
+                    game.Tap(way);
+                }
+            }
+
+            return !game.IsInLevel && (Sight.CanPress("PlayMission") || Sight.CanPress("PlayMissionForAdvert"));
+        },
+        40,
+        $"the ladder after the {result} screen");
+}
