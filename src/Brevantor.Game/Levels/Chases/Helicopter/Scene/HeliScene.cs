@@ -95,6 +95,7 @@ public static class HeliScene
             levelCam = camera,
         });
 
+        camFollow.Add(new FollowAcross { gameManager = manager, followed = helicopter });
         var follower = car.Add(new CarPathFollower { gameManager = manager, path = carPath, speed = CarSpeed });
         copCars.AddRange(Cops(level, manager, follower));
         var cubes = Lamps(helicopter);
