@@ -5,8 +5,11 @@ public sealed class EquipmentController : Component
 {
     public required ArsenalController arsenal { get; init; }
 
-    /// <summary>The bone that carries each kind of armour, and the piece's pose on it.</summary>
-    public required IReadOnlyDictionary<ArmorType, (SceneObject Bone, TransformData Pose)> armorTransforms { get; init; }
+    /// <summary>The bone that carries each kind of armour.</summary>
+    public required IReadOnlyDictionary<ArmorType, SceneObject> armorTransformDictionary { get; init; }
+
+    /// <summary>Each kind of armour's pose on its bone.</summary>
+    public required IReadOnlyDictionary<ArmorType, TransformData> armorTransformDataDictionary { get; init; }
 
     /// <summary>Only pistols and rifles have a pose in the hand, so bots carry only those.</summary>
     public required IReadOnlyDictionary<WeaponType, TransformData> weaponTransformData { get; init; }
@@ -25,10 +28,12 @@ public sealed class EquipmentController : Component
     public void WearEquipment(BotProfile profile)
     {
         armorHolder = null;
-        if (profile.armorType != ArmorType.none && armorTransforms.TryGetValue(profile.armorType, out var place))
+        if (profile.armorType != ArmorType.none
+            && armorTransformDictionary.TryGetValue(profile.armorType, out var bone)
+            && armorTransformDataDictionary.TryGetValue(profile.armorType, out var worn))
         {
-            GetEquipmentFromPool?.Invoke(place.Bone, profile.armorType, place.Pose);
-            armorHolder = place.Bone.Children.Select(child => child.Get<BotArmorHolder>())
+            GetEquipmentFromPool?.Invoke(bone, profile.armorType, worn);
+            armorHolder = bone.Children.Select(child => child.Get<BotArmorHolder>())
                 .LastOrDefault(piece => piece is { isActive: true });
         }
 

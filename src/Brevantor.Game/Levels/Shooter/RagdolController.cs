@@ -11,7 +11,18 @@ public sealed class RagdolController : Component
     /// <summary>Whence the shots come, so the body falls away from them.</summary>
     public SceneObject? shooter { get; set; }
 
-    public IEnumerable<Collider> ragdolColliders => ragdoll.Bodies.SelectMany(body => body.Object.Components.OfType<Collider>());
+    /// <summary>The limbs' own colliders, not the hit zones; paired by index with <see cref="ragdolRb"/>.</summary>
+    public IReadOnlyList<Collider> ragdolColliders { get; private set; } = [];
+
+    public IReadOnlyList<RigidBody> ragdolRb { get; private set; } = [];
+
+    /// <summary>Collects the limbs: every collider of the body that is not a hit zone, and every rigid body.</summary>
+    public void SetRagdolVariables()
+    {
+        ragdolRb = ragdoll.Bodies;
+        ragdolColliders = [.. ragdolRb.SelectMany(body => body.Object.Components.OfType<Collider>())
+            .Where(collider => collider.Object.Get<HumanoidCollider>() == null)];
+    }
 
     public void ActivateRagdol()
     {
@@ -31,6 +42,8 @@ public sealed class RagdolController : Component
         SetColliders(false);
         animator.Enabled = true;
     }
+
+    protected override void Awake() => SetRagdolVariables();
 
     protected override void Start() => DeactivateRagdol();
 

@@ -152,7 +152,8 @@ public sealed class PathAndBotsTests : GameTest
         var equipment = root.Add(new EquipmentController
         {
             arsenal = arsenal,
-            armorTransforms = new Dictionary<ArmorType, (SceneObject, TransformData)>(),
+            armorTransformDictionary = new Dictionary<ArmorType, SceneObject>(),
+            armorTransformDataDictionary = new Dictionary<ArmorType, TransformData>(),
             weaponTransformData = new Dictionary<WeaponType, TransformData>(),
             rightHandTransform = root,
         });

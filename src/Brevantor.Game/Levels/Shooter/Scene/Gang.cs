@@ -183,10 +183,15 @@ public static class Gang
         var equipment = root.Add(new EquipmentController
         {
             arsenal = wiring.Arsenal,
-            armorTransforms = new Dictionary<ArmorType, (SceneObject, TransformData)>
+            armorTransformDictionary = new Dictionary<ArmorType, SceneObject>
             {
-                [ArmorType.helmet] = (person.Head, HelmetOn),
-                [ArmorType.chestArmor] = (person.Chest, VestOn),
+                [ArmorType.helmet] = person.Head,
+                [ArmorType.chestArmor] = person.Chest,
+            },
+            armorTransformDataDictionary = new Dictionary<ArmorType, TransformData>
+            {
+                [ArmorType.helmet] = HelmetOn,
+                [ArmorType.chestArmor] = VestOn,
             },
             weaponTransformData = new Dictionary<WeaponType, TransformData>
             {
@@ -281,7 +286,6 @@ public static class Gang
             animator.Declare(parameter);
         }
 
-        void ForgetHits() => animator.ResetTrigger(RescueEnemyBot.HitTrigger);
         var isPistol = When.Is(RescueBotBehaviour.WeaponParameter, (int)WeaponType.pistol);
         var isRifle = When.Is(RescueBotBehaviour.WeaponParameter, (int)WeaponType.rifle);
         var aims = When.True(BotCombat.AimParameter);
@@ -290,14 +294,14 @@ public static class Gang
             .To(Run, When.True(BotCombat.RunningParameter), Fade)
             .To(AimPistol, aims, Fade, isPistol)
             .To(AimRifle, aims, Fade, isRifle)
-            .OnExit(ForgetHits);
+            .ResetsOnExit(animator, RescueEnemyBot.HitTrigger);
         animator.State(Walk, Art.People.Posing.Moves.Walk)
             .To(Run, When.True(BotCombat.RunningParameter), Fade)
             .To(IdleState, When.False(BotRozeda.WalkingParameter), Fade)
-            .OnExit(ForgetHits);
+            .ResetsOnExit(animator, RescueEnemyBot.HitTrigger);
         animator.State(Run, Art.People.Posing.Moves.Run)
             .To(IdleState, When.False(BotCombat.RunningParameter), Fade)
-            .OnExit(ForgetHits);
+            .ResetsOnExit(animator, RescueEnemyBot.HitTrigger);
         animator.State(Crouch, Move.Hold(Poses.AimingRifle with { Hips = new(0, -0.42f, -0.05f) }))
             .To(AimPistol, When.False(BotCombat.CrouchParameter), Fade, isPistol)
             .To(AimRifle, When.False(BotCombat.CrouchParameter), Fade, isRifle);
@@ -314,7 +318,7 @@ public static class Gang
             .Then(AimPistol, Fade, 1, isPistol, aims)
             .Then(AimRifle, Fade, 1, isRifle, aims)
             .Then(IdleState, Fade, 1, When.False(BotCombat.AimParameter))
-            .OnExit(ForgetHits);
+            .ResetsOnExit(animator, RescueEnemyBot.HitTrigger);
     }
 
     private static BotArmorHolder Piece(SceneObject holder, ArmorType type)

@@ -38,10 +38,13 @@ public static class Missions
         Count,
     }
 
-    /// <summary>The points of a setting's road; a three-fight raid stops at the fourth.</summary>
-    public static IReadOnlyList<Vector3> Road { get; } = [new(0, 0, 0), new(0, 0, 6), new(2, 0, 19), new(-2, 0, 32), new(0, 0, 45)];
+    /// <summary>
+    /// The points of a setting's road; a three-fight raid stops at the fourth. The officer starts off to the left, so
+    /// that the camera that follows into first person passes beside the officer and not through.
+    /// </summary>
+    public static IReadOnlyList<Vector3> Road { get; } = [new(-1.2f, 0, 0), new(0, 0, 6), new(2, 0, 19), new(-2, 0, 32), new(0, 0, 45)];
 
-    public static IReadOnlyList<Vector3> RangeRoad { get; } = [new(0, 0, 0), new(0, 0, 4)];
+    public static IReadOnlyList<Vector3> RangeRoad { get; } = [new(-1.2f, 0, 0), new(0, 0, 4)];
 
     /// <summary>The points at which the player can duck behind sandbags.</summary>
     public static IReadOnlyList<bool> Cover { get; } = [false, true, false, true, true];

@@ -25,7 +25,8 @@ public static class RescueHud
         Widget Numbers,
         Widget Hint,
         Widget Transition,
-        Widget Screen);
+        Widget Screen,
+        Widget Sight);
 
     public static Parts Build(SceneObject level)
     {
@@ -46,7 +47,7 @@ public static class RescueHud
         var effects = hud.Add(new RescueDamageEffectController { crackObjects = cracks, radAnimator = flashes });
 
         var (sight, sightAnimator) = Sight(hud);
-        var (banner, bannerAnimator) = Banner(hud);
+        var bannerAnimator = Banner(hud);
         var (killed, total, skull) = Count(hud);
         var (ammo, reload) = Magazine(hud);
         var health = Health(hud);
@@ -71,8 +72,7 @@ public static class RescueHud
             damageEffectController = effects,
             crossHairAnimator = sightAnimator,
         });
-        _ = (sight, banner);
-        return new Parts(manager, numbers, hint, transition, hud);
+        return new Parts(manager, numbers, hint, transition, hud, sight);
     }
 
     /// <summary>A damage number, placed in screen pixels from the bottom left.</summary>
@@ -99,7 +99,7 @@ public static class RescueHud
         return (sight, animator);
     }
 
-    private static (Widget Banner, Animator Animator) Banner(Widget hud)
+    private static Animator Banner(Widget hud)
     {
         var banner = hud.Image(Skins.Ribbon(UiColors.Red)).Named("Head shot").Sized(700, 200).At(0, 420);
         banner.IgnoresPointer = true;
@@ -109,7 +109,7 @@ public static class RescueHud
         animator.State(RescueUIManager.HeadShotState, new Clip(1.1f)
             .Scale(banner, (0, 0f), (0.12f, 1.2f), (0.22f, 1f), (0.9f, 1f), (1.1f, 0f))).Then(BannerHidden, 0);
         animator.StartIn(BannerHidden);
-        return (banner, animator);
+        return animator;
     }
 
     private static (Label Killed, Label Total, Widget Skull) Count(Widget hud)

@@ -27,9 +27,9 @@ public static class RescueScene
     private const float TracerSpeed = 14;
     private const float TurnSeconds = 0.4f;
     private static readonly Vector3 ArmsOffset = new(-0.04f, -1.418f, -0.096f);
-    private static readonly Vector3 IntroFrom = new(0.9f, 1.55f, -3.1f);
-    private static readonly Vector3 IntroTo = new(0.7f, 1.7f, -3.6f);
-    private static readonly Vector3 IntroAngles = new(8, -12, 0);
+    private static readonly Vector3 IntroFrom = new(1.1f, 1.9f, -4.3f);
+    private static readonly Vector3 IntroTo = new(0.8f, 2, -4.8f);
+    private static readonly Vector3 IntroAngles = new(10, -24, 0);
     private static readonly RotationRestrictions Aiming = new(-40, 40, -22, 28, 9, 12);
 
     public static void Build(SceneObject root)
@@ -132,6 +132,8 @@ public static class RescueScene
         handler.playerRotator = rotator;
 
         manager.OnReset += hud.Manager.OnReset;
+        manager.OnReset += hud.Sight.Hide;
+        manager.OnActivateSystems += hud.Sight.Show;
         manager.OnReset += rotator.ResetRotater;
         manager.OnLevelStart_LevelData += path.OnLevelStart;
         manager.OnLevelStart += cameras.OnLevelStart;
