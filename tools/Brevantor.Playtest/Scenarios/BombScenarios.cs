@@ -203,11 +203,7 @@ public static class BombScenarios
             BombUIDataModel.BombCurrentMissionIndex.Value = mission;
             BombUIDataModel.BombMissionIsFree.Value = isFree;
         });
-        game.GoHome();
-        game.Tap("BombMissions");
-        game.WaitUntil(() => Sight.CanPress("PlayMission"));
-        game.Wait(0.5f);
-        game.Shot("ladder");
+        game.OpenLadder("BombMissions");
         Play(game);
     }
 
@@ -217,23 +213,7 @@ public static class BombScenarios
         game.WaitUntil(() => game.Find<RopeGameManager>() != null && !AdvertBot.IsShowing(game), 10, "the bomb");
     }
 
-    /// <summary>From the level's end, through the result screen, back to the ladder that home reopens.</summary>
-    private static void ToLadder(Playthrough game) => game.WaitUntil(
-        () =>
-        {
-            AdvertBot.Close(game);
-            foreach (var way in (string[])["Next", "Continue"])
-            {
-                if (Sight.CanPress(way))
-                {
-                    game.Tap(way);
-                }
-            }
-
-            return !game.IsInLevel && (Sight.CanPress("PlayMission") || Sight.CanPress("PlayMissionForAdvert"));
-        },
-        40,
-        "the ladder after the result");
+    private static void ToLadder(Playthrough game) => game.BackToLadder();
 
     private static SceneObject Key(int id) =>
         Keypad.Object.FindAll<BombButton>().First(key => key.id == id).Object;

@@ -160,11 +160,7 @@ public static class RescueScenarios
             ShooterUIDataModel.ShootCurrentMissionIndex.Value = mission;
             ShooterUIDataModel.ShootMissionIsFree.Value = isFree;
         });
-        game.GoHome();
-        game.Tap("SwatMissions");
-        game.WaitUntil(() => Sight.CanPress("PlayMission"));
-        game.Wait(0.5f);
-        game.Shot("ladder");
+        game.OpenLadder("SwatMissions");
         Play(game);
     }
 
@@ -174,21 +170,5 @@ public static class RescueScenarios
         game.WaitUntil(() => game.Find<RescueLevelManager>() != null && !AdvertBot.IsShowing(game), 10, "the mission");
     }
 
-    /// <summary>From the level's end, through the result screen, back to the ladder that home reopens.</summary>
-    private static void ToLadder(Playthrough game, string result) => game.WaitUntil(
-        () =>
-        {
-            AdvertBot.Close(game);
-            foreach (var way in (string[])["Next", "Continue"])
-            {
-                if (Sight.CanPress(way))
-                {
-                    game.Tap(way);
-                }
-            }
-
-            return !game.IsInLevel && (Sight.CanPress("PlayMission") || Sight.CanPress("PlayMissionForAdvert"));
-        },
-        40,
-        $"the ladder after the {result} screen");
+    private static void ToLadder(Playthrough game, string result) => game.BackToLadder($"the ladder after the {result} screen");
 }

@@ -36,7 +36,7 @@ public static class PlateCast
             var record = new CarPlaceCharData
             {
                 carPlateCharDataStatus = driver.Status,
-                charFace = Portraits.Head(driver.Look, driver.Status == CarPlateCharDataStatus.SAFE ? Mood.Happy : Mood.Smug),
+                charFace = Portraits.Snapshot(driver.Look, driver.Status == CarPlateCharDataStatus.SAFE ? Mood.Happy : Mood.Smug),
                 licencePlate = driver.Plate,
                 charData = new string[driver.Lines.Count],
             };

@@ -47,7 +47,7 @@ public static class PlateTraffic
             carStartForwardStep = 22,
             carStepAmountMin = 11,
             carStepAmountMax = 17,
-            distanceToSeeCar = 150,
+            distanceToSeeCar = 95,
             limitedRVForwardPoint = 16,
             policeCar = wiring.Police,
         });
@@ -79,7 +79,8 @@ public static class PlateTraffic
         var seat = vehicle.DriverSeat.AddChild("Driver's place", Person.BelowSeat);
         return root.Add(new SelectableCar
         {
-            outlines = vehicle.FindAll<MeshRenderer>(includeHidden: true),
+            // The body alone: its outline reads as the car's, and costs one hull a model to build.
+            outlines = [vehicle.Body.Get<MeshRenderer>()!],
             highlight = new Outline(UiColors.Yellow, 9),
             playerRef = wiring.Police,
             camRef = wiring.Camera,

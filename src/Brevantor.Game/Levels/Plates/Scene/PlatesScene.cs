@@ -45,7 +45,7 @@ public static class PlatesScene
         var policeBody = policeRoot.AddChild("Body");
         var eye = policeRoot.AddChild("Camera", CameraStart, CameraAngles);
         var light = Atmospheres.Day with { ShadowDistance = ShadowReach };
-        var camera = eye.Add(new Camera { Priority = 1, FieldOfView = FieldOfView, Atmosphere = light, Far = 200 });
+        var camera = eye.Add(new Camera { Priority = 1, FieldOfView = FieldOfView, Atmosphere = light, Far = 150 });
         var speedLines = eye.AddParticles("Speed lines", Effect.SpeedLines, new Vector3(0, 0.3f, 7)).Object;
         speedLines.Hide();
         var slip = FineSlipScene.Build(eye);
@@ -67,7 +67,7 @@ public static class PlatesScene
         var manager = level.Add(new CarPlateSearchManager
         {
             levelCam = camera,
-            foggy = light with { HazeStart = 40, HazeEnd = 170 },
+            foggy = light with { HazeStart = 35, HazeEnd = 145 },
             clear = light,
             capturePolice = capture,
             capturePolSkinChanger = captureSkin,

@@ -24,7 +24,7 @@ public static class RescueScene
     /// <summary>Where shots converge: about where the fights are.</summary>
     private const float AimReach = 9;
 
-    private const float TracerSpeed = 14;
+    private const float TracerSpeed = 9;
     private const float TurnSeconds = 0.4f;
     private static readonly Vector3 ArmsOffset = new(-0.04f, -1.418f, -0.096f);
     private static readonly Vector3 IntroFrom = new(1.1f, 1.9f, -4.3f);
@@ -270,7 +270,7 @@ public static class RescueScene
         {
             var tracer = parent.AddMesh("Tracer", MeshCache.Get("tracer", TacticalKit.Tracer));
             tracer.Get<MeshRenderer>()!.CastsShadow = false;
-            tracer.LocalScale = new Vector3(1, 1, 1.6f);
+            tracer.LocalScale = new Vector3(1.3f, 1.3f, 2.4f);
             return tracer.Add(new BulletProjectile { speed = TracerSpeed });
         },
     });
