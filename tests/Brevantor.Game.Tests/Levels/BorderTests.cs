@@ -66,7 +66,7 @@ public sealed class BorderTests : GameTest
                     Assert.Equal(KanirtmaTool.RotateDirection.x, pry._rotateDirection);
                     Assert.Equal(0, pry.kapakStartAngle.X);
                     Assert.Equal(pry._kanirtmaOriginAngle, pry.cubukStartAngle.X);
-                    Assert.InRange(pry._maxAngleEk + pry._kapakMaxAngleMiktari, 45, 90);
+                    Assert.InRange(pry._maxAngleEk + pry._kapakMaxAngleMiktari, 5, 15);
                     break;
             }
         }
@@ -131,7 +131,7 @@ public sealed class BorderTests : GameTest
         Assert.True(grinder.kisimim.IsLive);
     }
 
-    /// <summary>The pry bar levers a lid open bit by bit, until it stands well open, then lays the goods bare.</summary>
+    /// <summary>The pry bar bends a lid up bit by bit, to about ten degrees, then lays the goods bare.</summary>
     [Fact]
     public void TheLidRisesPlainlyWhileTheBarRocks()
     {
@@ -144,11 +144,11 @@ public sealed class BorderTests : GameTest
         var halfway = false;
         RunUntil(() =>
         {
-            halfway |= pry.kapak.LocalAngles.X is > 25 and < 50 && pry.Section == BorderStage.StageSection.Cikarma;
+            halfway |= pry.kapak.LocalAngles.X is > 2 and < 8 && pry.Section == BorderStage.StageSection.Cikarma;
             return pry.Section == BorderStage.StageSection.Toplama;
         }, 6);
-        Assert.True(halfway, "the lid to be seen half open");
-        Assert.InRange(pry.kapak.LocalAngles.X, 60, 80);
+        Assert.True(halfway, "the lid to be seen bending on its way up");
+        Assert.InRange(pry.kapak.LocalAngles.X, 8, 12);
         Assert.All(pry.Mallar, item => Assert.True(item.Object.Active));
     }
 

@@ -26,8 +26,9 @@ public sealed class HidingPlaces(BorderHud hud, Transform camera, Vector3 driver
     private const float HubGoods = 0.7f;
     private const float HubPack = 0.22f;
 
-    // With the lid's default maximum of -10, a levered lid swings up to 70 degrees before it comes away: plainly open.
-    private const float LidLimit = 80;
+    // With the lid's default maximum of -10, a levered lid bends up by about 10 degrees, a little at a time, and then
+    // comes away to its target: a larger limit keeps the player rocking the bar for a long while.
+    private const float LidLimit = 20;
 
     // Of the close-ups; the decision has its own.
     private const float FieldOfView = 66;
