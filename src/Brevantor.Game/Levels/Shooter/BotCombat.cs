@@ -135,7 +135,7 @@ public sealed class BotCombat : Component, IState
 
     private void Shoot()
     {
-        if (isDeath || weapon is not { } gun)
+        if (isDeath || !behaviour.Object.IsLive || weapon is not { } gun)
         {
             return;
         }

@@ -89,7 +89,10 @@ public sealed class RescueEnemyBot : RescueHumanoid
         switchOff = TimerUtils.Delay(LyingSeconds).OnComplete(Object.Hide);
     }
 
-    /// <summary>Takes a living bot off at once; a fallen one is left to lie for its two seconds.</summary>
+    /// <summary>
+    /// Takes a living bot off at once, ending its fight so that no timer of it fires later; a fallen one is left to
+    /// lie for its two seconds.
+    /// </summary>
     public void ForceClose()
     {
         if (isDead)
@@ -98,6 +101,8 @@ public sealed class RescueEnemyBot : RescueHumanoid
         }
 
         switchOff?.Dispose();
+        indicator?.Hide();
+        botBehaviour.OnDeath();
         Object.Hide();
         isDead = true;
     }

@@ -89,6 +89,25 @@ public sealed class PathAndBotsTests : GameTest
         Assert.All(expected.Zip(shots), pair => Assert.Equal(pair.First, pair.Second - first, 0.05f));
     }
 
+    [Fact]
+    public void BotsSentBackToThePoolAtTheMissionsEndFireNoMore()
+    {
+        Begin(points: 2, bots: 2);
+        var shots = 0;
+        foreach (var bot in pool.botPool[0].bots)
+        {
+            bot.Object.Get<BotCombat>()!.OnShot += _ => shots++;
+        }
+
+        path.OnLevelStart(new LevelData(0, [Profile(1, running: true, atPlace: true), Profile(1, running: true, atPlace: true)]));
+        RunUntil(() => shots >= 4, 5);
+        pool.OnReset();
+        var before = shots;
+        Run(12);
+        Assert.Equal(before, shots);
+        Assert.All(pool.botPool[0].bots, bot => Assert.False(bot.Object.IsLive));
+    }
+
     private void Begin(int points, int bots)
     {
         var parents = Enumerable.Range(0, 5).Select(index => Root.AddChild($"Guns {index}")).ToArray();
