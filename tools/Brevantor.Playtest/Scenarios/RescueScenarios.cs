@@ -13,6 +13,9 @@ public static class RescueScenarios
     // High enough for every mission of the paid ladder.
     private const int Rank = 9;
 
+    // A won mission pays the success screen's whole base gold.
+    private const int WinGold = 150;
+
     private static RescueLevelManager Root => RescueLevelManager.instance!;
     private static RescueUIManager Hud => Root.rescueUI;
 
@@ -37,7 +40,7 @@ public static class RescueScenarios
         Expect.True(DataModel.FtueRescueCopPlay.Value && DataModel.FtueRescueCopTutorial.Value, "the range's first steps");
         game.Wait(1);
         game.Shot("all clear");
-        ToLadder(game, "success");
+        Collect(game);
         Expect.Equal(1, ShooterUIDataModel.ShootCurrentMissionIndex.Value);
         Expect.True(Sight.Reads("Mission 2 :Dockside") && Sight.CanPress("PlayMission"), "the next mission to be offered");
         game.Shot("next mission");
@@ -55,12 +58,25 @@ public static class RescueScenarios
         game.Wait(0.5f);
         game.Shot("down");
         Expect.Equal(0, Root.botPool.activeBots.Count);
+
+        // The gang goes back to its pool, and none of it fires behind the fail screen.
+        var lateShots = 0;
+        foreach (var bot in Root.botPool.botPool.SelectMany(kind => kind.bots))
+        {
+            bot.Object.Get<BotCombat>()!.OnShot += _ => lateShots++;
+        }
+
         game.WaitUntil(() =>
         {
             AdvertBot.Close(game);
             return game.Find<FailPanelManager>() is { newTitle.Text.Length: > 0 } && Sight.CanPress("Continue");
         }, 20, "the fail screen");
+        var screen = game.Find<FailPanelManager>()!;
+        var weapons = screen.Headlines[FailPanelManager.FailNewsTitle.Weapon].Select(id => Localizator.Localize(id));
+        Expect.True(weapons.Contains(screen.newTitle.Text), $"a weapon headline, not \"{screen.newTitle.Text}\"");
+        game.Wait(1.5f);
         game.Shot("fail screen");
+        Expect.Equal(0, lateShots, "shots fired by bots after the loss");
         ToLadder(game, "fail");
         Expect.Equal(1, ShooterUIDataModel.ShootCurrentMissionIndex.Value);
         Expect.True(Sight.Reads("Mission 2 :Dockside"), "the same mission to be offered again");
@@ -86,7 +102,7 @@ public static class RescueScenarios
             RescueBot.Win(game);
             Expect.True(!RescueBot.Health.isDead, $"the officer to survive mission {mission + 1}");
             Expect.Equal($"{total}", Hud.killedEnemyText.Text);
-            ToLadder(game, "success");
+            Collect(game);
             Expect.Equal(mission + 1, ShooterUIDataModel.ShootCurrentMissionIndex.Value);
             if (mission + 1 < Missions.Raids.Count)
             {
@@ -131,7 +147,7 @@ public static class RescueScenarios
             var quickest = shots.Zip(shots.Skip(1), (first, next) => next - first).Min();
             Expect.True(quickest >= gun.reFireDuration - 0.02f, $"gun {gun.weaponID} to keep to its rate, not {quickest}");
             Expect.True(reloads.All(seconds => MathF.Abs(seconds - gun.reloadSpeed) < 0.01f), $"gun {gun.weaponID}'s reload");
-            ToLadder(game, "success");
+            Collect(game);
             ShooterUIDataModel.ShootCurrentMissionIndex.Value = 0;
             if (index + 1 < guns.Count)
             {
@@ -171,4 +187,11 @@ public static class RescueScenarios
     }
 
     private static void ToLadder(Playthrough game, string result) => game.BackToLadder($"the ladder after the {result} screen");
+
+    /// <summary>Takes the win's gold home and opens the ladder again.</summary>
+    private static void Collect(Playthrough game)
+    {
+        Rewards.Collect(game, WinGold);
+        game.OpenLadder("SwatMissions");
+    }
 }

@@ -1,3 +1,5 @@
+using Brevantor.Art.Theme;
+
 namespace Brevantor.Game.Levels.Shooter;
 
 /// <summary>
@@ -77,11 +79,13 @@ public sealed class RescueUIManager : Component
 
     public void OpenHeadShotUI() => hsAnimator.Play(HeadShotState, 0);
 
-    /// <summary>White at full health, red at none; the image limits the fill itself.</summary>
+    /// <summary>Green at full health, through yellow, to red at none; the image limits the fill itself.</summary>
     public void UpdatePlayerHealthUI(float percentage)
     {
         var left = Math.Clamp(percentage, 0, 1);
-        playerHealth.Color = new Color(1, left, left, 1);
+        playerHealth.Color = left >= 0.5f
+            ? Color.Lerp(UiColors.Yellow, UiColors.Green, (left - 0.5f) * 2)
+            : Color.Lerp(UiColors.Red, UiColors.Yellow, left * 2);
         playerHealth.FillAmount = percentage;
     }
 

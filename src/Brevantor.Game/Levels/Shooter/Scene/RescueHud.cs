@@ -125,20 +125,21 @@ public static class RescueHud
 
     private static (Label Ammo, Image Reload) Magazine(Widget hud)
     {
-        var pill = hud.Pill(UiColors.Night.WithAlpha(0.85f)).Named("Magazine").At(Anchor.BottomRight, -190, 250)
+        var pill = hud.Pill(UiColors.Night.WithAlpha(0.85f)).Named("Magazine").At(Anchor.BottomRight, -190, 330)
             .Sized(300, 130);
         pill.Image(Icon.Target).Sized(84).At(Anchor.Left, 30, 0);
         var ammo = pill.Label("0", TextStyles.Title).At(Anchor.Left, 180, 0).Sized(170, 110);
-        var bar = hud.Bar(UiColors.Yellow).Named("Reload").At(Anchor.BottomRight, -190, 160).Sized(300, 40);
+        var bar = hud.Bar(UiColors.Yellow).Named("Reload").At(Anchor.BottomRight, -190, 230).Sized(300, 40);
         bar.Value = 0;
         return (ammo, bar.Filling);
     }
 
-    /// <summary>The bar turns from white to red as health runs out.</summary>
+    /// <summary>The bar turns from green to red as health runs out, on a dark track.</summary>
     private static Image Health(Widget hud)
     {
-        var bar = hud.Bar(Color.White).Named("Health").At(Anchor.BottomLeft, 290, 200).Sized(460, 70);
-        hud.Image(Icon.Heart).Sized(110).At(Anchor.BottomLeft, 70, 200);
+        var bar = hud.Bar(UiColors.Green).Named("Health").At(Anchor.BottomLeft, 290, 240).Sized(460, 70);
+        hud.Image(Icon.Heart).Sized(110).At(Anchor.BottomLeft, 70, 240);
+        bar.Color = UiColors.Ink;
         bar.Value = 1;
         return bar.Filling;
     }

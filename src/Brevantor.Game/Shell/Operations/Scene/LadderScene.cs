@@ -167,11 +167,12 @@ public static class LadderScene
         var briefing = hasBriefing
             ? card.Label("", TextStyles.Note).Sized(380, 90).Docked(Anchor.TopLeft, TextX, -86).Aligned(TextAlign.Left)
             : null;
-        var need = card.Group("Need").Sized(240, 90).Docked(Anchor.BottomLeft, TextX, 20);
+        // Short enough to sit under a three-line description.
+        var need = card.Group("Need").Sized(240, 70).Docked(Anchor.BottomLeft, TextX, 10);
         var rank = need.Group("RankNeed").Fill();
-        var rankIcon = rank.Image(null).Sized(90).At(Anchor.Left, 45, 0);
-        var gold = need.Counter(Icon.Gold).Named("GoldNeed").Sized(220, 70).At(Anchor.Left, 110, 0);
-        var diamonds = need.Counter(Icon.Diamond).Named("DiamondNeed").Sized(220, 70).At(Anchor.Left, 110, 0);
+        var rankIcon = rank.Image(null).Sized(70).At(Anchor.Left, 35, 0);
+        var gold = need.Counter(Icon.Gold).Named("GoldNeed").Sized(220, 64).At(Anchor.Left, 110, 0);
+        var diamonds = need.Counter(Icon.Diamond).Named("DiamondNeed").Sized(220, 64).At(Anchor.Left, 110, 0);
         var passive = card.Image(Skins.Card, UiColors.Night.WithAlpha(0.35f)).Named("Passive").Fill();
         var complete = card.Group("Complete").Sized(250, 200).At(Anchor.Right, ButtonX, 0);
         complete.Disc(UiColors.Green).Sized(110).At(0, 36).Image(Icon.Tick).Sized(74);
