@@ -1,5 +1,3 @@
-using Brevantor.Art.Theme;
-
 namespace Brevantor.Game.Levels.Shooter;
 
 /// <summary>
@@ -18,6 +16,9 @@ public sealed class RescueUIManager : Component
     public required Label enemyTotalCountText { get; init; }
     public required Image reloadImage { get; init; }
     public required Image playerHealth { get; init; }
+
+    /// <summary>The health fill's colours at none, half and full health.</summary>
+    public required (Color None, Color Half, Color Full) healthColors { get; init; }
     public required SceneObject deathIcon { get; init; }
     public required Animator hsAnimator { get; init; }
     public required RescueDamageEffectController damageEffectController { get; init; }
@@ -79,13 +80,13 @@ public sealed class RescueUIManager : Component
 
     public void OpenHeadShotUI() => hsAnimator.Play(HeadShotState, 0);
 
-    /// <summary>Green at full health, through yellow, to red at none; the image limits the fill itself.</summary>
+    /// <summary>The fill runs through its three colours as health goes; the image limits the fill itself.</summary>
     public void UpdatePlayerHealthUI(float percentage)
     {
         var left = Math.Clamp(percentage, 0, 1);
         playerHealth.Color = left >= 0.5f
-            ? Color.Lerp(UiColors.Yellow, UiColors.Green, (left - 0.5f) * 2)
-            : Color.Lerp(UiColors.Red, UiColors.Yellow, left * 2);
+            ? Color.Lerp(healthColors.Half, healthColors.Full, (left - 0.5f) * 2)
+            : Color.Lerp(healthColors.None, healthColors.Half, left * 2);
         playerHealth.FillAmount = percentage;
     }
 

@@ -67,6 +67,7 @@ public static class RescueHud
             enemyTotalCountText = total,
             reloadImage = reload,
             playerHealth = health,
+            healthColors = (UiColors.Red, UiColors.Yellow, UiColors.Green),
             deathIcon = skull,
             hsAnimator = bannerAnimator,
             damageEffectController = effects,
