@@ -17,6 +17,9 @@ internal sealed class Trim(VehicleDesign design)
     public Vector3 Plate => new(0, BumperHeight, design.Front + BumperDepth / 2 - 0.02f);
 
     private float BumperHeight => design.Clearance + 0.12f;
+    /// <summary>The middle of the right headlamp's lens.</summary>
+    public Vector3 Headlamp => new(LampX, LampHeight(design.Heights.Nose), design.Front);
+
     private float LampX => design.Side - design.Roundness * 0.6f - 0.2f;
 
     public void Fittings(MeshBuilder m)

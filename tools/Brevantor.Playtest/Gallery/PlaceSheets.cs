@@ -1,6 +1,9 @@
 using Brevantor.Art.Meshes;
 using Brevantor.Art.Props;
 using Brevantor.Art.Scenery;
+using Brevantor.Art.Vehicles;
+using Brevantor.Engine.Paths;
+using CarShooting = Brevantor.Game.Levels.CarShooting.Scene;
 using static Brevantor.Art.Meshes.Palette;
 
 namespace Brevantor.Playtest.Gallery;
@@ -40,6 +43,42 @@ public static class PlaceSheets
             studio, "Night", new StreetPlan(StreetStyle.Downtown, 96, Seed: 3) { IsNight = true }, Atmospheres.Night);
         StreetPage(
             studio, "From above", new StreetPlan(StreetStyle.Downtown, 96), Atmospheres.Day, height: 24, pitch: 35);
+    }
+
+    /// <summary>The border from the lookout tower, by day and by night, with smugglers on every way in.</summary>
+    [Sheet("places/border-line")]
+    public static void BorderLineSheet(Studio studio)
+    {
+        var lookout = CarShooting.Routes.Lookout;
+        var eye = lookout + new Vector3(0, BorderLine.DeckHeight + 1.65f, 0.6f);
+        foreach (var isNight in (bool[])[false, true])
+        {
+            (Vector3 From, Vector3 Angles, string Name)[] views =
+                [(eye, new(6, 10, 0), "from the tower"), (new(0, 60, -30), new(50, 0, 0), "from above")];
+            foreach (var (from, angles, name) in views)
+            {
+                var ways = CarShooting.Routes.Anchors.Select(anchors => new BezierPath("Way", anchors)).ToList();
+                BorderLine.Build(studio.Root, lookout, ways.Where((_, index) => CarShooting.Routes.IsTrack(index))
+                    .Select(way => (IReadOnlyList<Vector3>)[.. Enumerable.Range(0, 41).Select(i => way.PointAt(way.Length * i / 40))]));
+                if (isNight)
+                {
+                    Backdrop.AddSky(studio.Root, isNight: true);
+                    BorderLine.NightLights(studio.Root);
+                }
+
+                foreach (var (index, way) in ways.Index())
+                {
+                    var at = way.Length * (0.35f + 0.15f * index);
+                    var (car, _) = SmugglerCars.Build(studio.Root, SmugglerCars.All[index % 3], way.PointAt(at));
+                    car.Rotation = way.RotationAt(at);
+                    car.Headlights.Active = isNight;
+                }
+
+                View(studio, isNight ? Atmospheres.Night : Atmospheres.Day, from, angles);
+                studio.Page($"{(isNight ? "Night" : "Day")}, {name}", 360);
+                studio.Clear();
+            }
+        }
     }
 
     [Sheet("places/roadsides")]

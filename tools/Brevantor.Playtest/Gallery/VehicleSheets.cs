@@ -121,6 +121,32 @@ public static class VehicleSheets
         }
     }
 
+    /// <summary>Each smuggler's car whole from the front, then from behind with its panels shot off beside it.</summary>
+    [Sheet("vehicles/smugglers")]
+    public static void Smugglers(Studio studio)
+    {
+        foreach (var car in SmugglerCars.All)
+        {
+            foreach (var isWrecked in (bool[])[false, true])
+            {
+                var (vehicle, panels) = studio.Root.Spawn(root => SmugglerCars.Build(root, car));
+                if (isWrecked)
+                {
+                    foreach (var (index, panel) in panels.Index())
+                    {
+                        panel.SetParent(studio.Root);
+                        panel.Position = new Vector3(-2.6f - index % 2 * 1.4f, 0.3f, (index - 2) * 1.3f);
+                    }
+                }
+
+                var triangles = vehicle.FindAll<MeshRenderer>().Sum(part => part.Mesh.TriangleCount);
+                studio.Frame(Vector3.Up * 0.9f, car.Design.Length * 0.7f, isWrecked ? 250 : 220, pitch: 18);
+                studio.Cell($"{car.Design.Name}, {triangles} triangles", CellWidth);
+                studio.Clear();
+            }
+        }
+    }
+
     private static void Lineup(
         Studio studio, IEnumerable<VehicleDesign> designs, VehicleDetail detail, float yaw, int width = CellWidth)
     {

@@ -73,7 +73,7 @@ public static class Armoury
         _ => ArmStance.Shotgun,
     };
 
-    private static RescueWeaponHolder Holder(SceneObject parent, WeaponData gun, GunDesign design)
+    public static RescueWeaponHolder Holder(SceneObject parent, WeaponData gun, GunDesign design)
     {
         var model = Gun.Build(parent, design);
         var flash = model.Muzzle.AddParticles("Flash", Effect.MuzzleFlash);
@@ -95,7 +95,8 @@ public static class Armoury
     private static ArmAnimationSet ClipsOf(WeaponData gun)
     {
         var kick = Math.Clamp(gun.damage / 18f, 0.6f, 1.5f) * (gun.isBuckShot ? 1.6f : 1);
-        var fire = gun.CanRapidFire ? RapidFireClip : gun.reFireDuration;
+        // A rapid-fire gun's kick is over before its next shot, or the gun would be still tipped up when it fires.
+        var fire = gun.CanRapidFire ? MathF.Min(RapidFireClip, gun.reFireDuration) : gun.reFireDuration;
         var reload = gun.reloadSpeed * gun.reloadSpeed;
         var clips = ArmMoves.For(StanceOf(gun.type), kick, fire, reload).ToDictionary(
             pair => pair.Key,

@@ -26,11 +26,12 @@ public static class RescueScene
 
     private const float TracerSpeed = 9;
     private const float TurnSeconds = 0.4f;
-    private static readonly Vector3 ArmsOffset = new(-0.04f, -1.418f, -0.096f);
+    public static readonly Vector3 ArmsOffset = new(-0.04f, -1.418f, -0.096f);
     private static readonly Vector3 IntroFrom = new(1.1f, 1.9f, -4.3f);
     private static readonly Vector3 IntroTo = new(0.8f, 2, -4.8f);
     private static readonly Vector3 IntroAngles = new(10, -24, 0);
     private static readonly RotationRestrictions Aiming = new(-40, 40, -22, 28, 9, 12);
+    private static readonly FirstPerson.Look Kit = new(StandY, CoverY, AimReach, 54, Aiming, Color.Hex(0x4468b8));
 
     public static void Build(SceneObject root)
     {
@@ -41,54 +42,15 @@ public static class RescueScene
         var introCamera = intro.Add(new Camera { Priority = 2, FieldOfView = 52, Atmosphere = Atmospheres.Day });
         var rig = level.AddChild("First person");
         var bodyHeight = rig.AddChild("Body height", new(0, StandY, 0));
-        var aim = bodyHeight.AddChild("Aim");
-        var eye = aim.AddChild("Eye");
-        var aimPoint = eye.AddChild("Aim point", new(0, 0, AimReach));
-        var view = bodyHeight.AddChild("View");
-        var fpObject = view.AddChild("First-person camera");
-        var fpCamera = fpObject.Add(new Camera
-        {
-            Priority = 1,
-            FieldOfView = 54,
-            Near = 0.04f,
-            Atmosphere = Atmospheres.Day,
-        });
-        var lean = fpObject.AddChild("Sway").AddChild("Lean");
-        var arms = lean.AddChild(new FirstPersonArms(Color.Hex(0x4468b8), Charcoal, ArmsOffset));
-        var armAnimator = ArmStates(arms);
-        arms.Add(new AimConstraint { Bone = arms.Hold.Parent!, Target = aimPoint, MaxDegrees = 8 });
-        var handler = arms.Add(new ArmHandler
-        {
-            armAnimator = armAnimator,
-            rHandPivot = arms.RightHand,
-            lHandPivot = arms.LeftHand,
-            coverTransform = bodyHeight,
-            standY = StandY,
-            coverY = CoverY,
-        });
-        armAnimator.On(ArmHandler.CheckAmmoEvent, handler.CheckAmmo);
-        armAnimator.On(ArmHandler.ReloadCompletedEvent, handler.OnReloadCompleted);
+        var kit = new FirstPerson(level, rig, bodyHeight, hud.Numbers, Kit);
+        var (fpObject, fpCamera, handler) = (kit.Eye, kit.Camera, kit.Arms);
+        fpCamera.Atmosphere = Atmospheres.Day;
 
         var arsenal = Armoury.Build(level);
         var (officer, skins) = Officer(level);
-        var systems = level.AddChild("Systems");
-        var update = systems.Add(new RescueUpdate());
-        var input = systems.Add(new RescueInputManager());
-        var rotator = rig.Add(new PlayerRotator
-        {
-            cameraTransforms = [eye, view],
-            lookatTarget = aimPoint,
-            lookatFollower = lean.Parent!,
-            lookatLeanTransform = lean,
-            inputs = Aiming,
-            rotatingObject = aim,
-        });
-        var ray = systems.Add(new RayManager { aimTransform = aimPoint });
-        var player = rig.Add(new RescuePlayer { fpsCam = fpObject });
+        var (systems, update, input, rotator, ray, player, numbers) =
+            (kit.Systems, kit.Update, kit.Input, kit.Rotator, kit.Ray, kit.Player, kit.Numbers);
         var vitality = rig.Add(new PlayerVitality { armHandler = handler, cam = fpObject });
-        var bullets = Bullets(level, aimPoint);
-        var impacts = Impacts(level);
-        var numbers = hud.Screen.Add(new WorldTextPool { textTemplate = RescueHud.Number, instantiateParent = hud.Numbers });
         var armour = Gang.ArmourPool(level);
         PathController? path = null;
         var gang = Gang.Build(level, new Gang.Wiring(
@@ -159,17 +121,7 @@ public static class RescueScene
             };
         }
 
-        update.OnUpdate += input.OnUpdate;
-        update.OnFixedUpdate += rotator.OnFixedUpdate;
-        input.OnMouseDown += rotator.OnMouseInputDown;
-        input.OnMouseDrag += rotator.OnMouseInputDrag;
-        input.OnMouseDrag += ray.OnMouseDragEvent;
-        input.OnMouseDrag += handler.WeaponFire;
-        input.OnMouseUp += ray.OnMouseUpEvent;
-        input.OnMouseUp += handler.TakeCoverForced;
-        handler.OnWeaponReloadStart += input.OnWeaponReload;
         handler.OnFirstAmmoFired += manager.FirstAmmoFired;
-        handler.OnWeaponFire += bullets.GetBulletFromPool;
         handler.OnWeaponFire += _ => gang.WeaponFired();
         handler.OnAmmoCountChanged += hud.Manager.UpdateAmmoText;
         handler.OnWeaponReload_Withspeed += hud.Manager.ReloadFillBarAnimation;
@@ -177,7 +129,6 @@ public static class RescueScene
         path.OnPointMoveStart += rotator.OnMovingPoint;
         path.OnPointMoveCompleted += path.OnPointEnded;
         path.OnPointMoveCompleted += handler.OnCompletedMovingPoint;
-        bullets.OnCollisionEvent += impacts.PlayParticle;
         numbers.ShowHeadShotKill += hud.Manager.OpenHeadShotUI;
         ray.OnHitEnemy += hud.Manager.OnAimCrossHairColorChange;
         vitality.ChangeHealthBar += hud.Manager.UpdatePlayerHealthUI;
@@ -189,7 +140,7 @@ public static class RescueScene
     }
 
     /// <summary>The arms' states: a single shot goes back to Idle or Cover before the next can fire.</summary>
-    private static Animator ArmStates(FirstPersonArms arms)
+    public static Animator ArmStates(FirstPersonArms arms)
     {
         var animator = arms.Add(new Animator());
         var clips = Armoury.BaseClips;
@@ -263,7 +214,7 @@ public static class RescueScene
         })];
     }
 
-    private static BulletPool Bullets(SceneObject level, SceneObject aimPoint) => level.AddChild("Bullets").Add(new BulletPool
+    public static BulletPool Bullets(SceneObject level, SceneObject aimPoint) => level.AddChild("Bullets").Add(new BulletPool
     {
         aimTransform = aimPoint,
         bullet = parent =>
@@ -275,7 +226,7 @@ public static class RescueScene
         },
     });
 
-    private static VfxPool Impacts(SceneObject level) => level.AddChild("Impacts").Add(new VfxPool
+    public static VfxPool Impacts(SceneObject level) => level.AddChild("Impacts").Add(new VfxPool
     {
         metalPool = Pool(Effect.Ricochet),
         stonePool = Pool(Effect.Chips),

@@ -10,6 +10,7 @@ using Brevantor.Game.Levels.BodyScanner.Scene;
 using Brevantor.Game.Levels.Bomb.Scene;
 using Brevantor.Game.Levels.Border.Scene;
 using Brevantor.Game.Levels.BreathTest.Scene;
+using Brevantor.Game.Levels.CarShooting.Scene;
 using Brevantor.Game.Levels.Chases.Car.Scene;
 using Brevantor.Game.Levels.Chases.Helicopter.Scene;
 using Brevantor.Game.Levels.Chases.Motorbike.Scene;
@@ -38,6 +39,7 @@ public static class LevelTables
     public const string BodyScanner = "BodyScannerCabin";
     public const string IdleStation = "IdleScene";
     public const string ParkedCars = "CarTicket";
+    public const string CarShooting = CarShootingScene.Name;
 
     /// <summary>
     /// Street duty, traffic stop, border, breath test, parked cars, body scanner, baggage, plates, car shooting.
@@ -54,7 +56,7 @@ public static class LevelTables
             BodyScanner,
             Baggage,
             PlatesScene.Name,
-            Street); // the car shooting
+            CarShooting);
 
     public static IReadOnlyList<LevelEntry> Chases { get; } =
         Numbered(101, RushScene.Name, MotoScene.Name, HeliScene.Name);
@@ -94,6 +96,7 @@ public static class LevelTables
         scenes.Register(MotoScene.Name, MotoScene.Build);
         scenes.Register(HeliScene.Name, HeliScene.Build);
         scenes.Register(IdleStation, IdleScene.Build);
+        scenes.Register(CarShooting, CarShootingScene.Build);
     }
 
     private static LevelEntry[] Numbered(int firstId, params string[] scenes) =>

@@ -1,0 +1,143 @@
+using Brevantor.Game.Levels.Shooter;
+
+namespace Brevantor.Game.Levels.CarShooting;
+
+/// <summary>
+/// The root of the border shooting: picks the level by the wins so far, sets the time of day, starts the cars and
+/// the shooter, and hands the first result to the hub. The first play is with the minigun, later ones with the
+/// player's own gun.
+/// </summary>
+public sealed class BorderCarLevelManager : Component, ILevel
+{
+    private const float CoverSeconds = 0.8f;
+    private const float SuccessDelay = 2.2f;
+    private const float FailDelay = 3;
+    private const float ShakeSeconds = 0.4f;
+    private const int ShakeVibrato = 10;
+    private const float ShakeRandomness = 90;
+    private static readonly Vector3 ShakeStrength = new(10);
+
+    public required IReadOnlyList<LevelData> levels { get; init; }
+    public LevelData? currentLevel { get; private set; }
+
+    public required BorderCarUIManager uiManager { get; init; }
+    public required WorldTextPool textPool { get; init; }
+    public required ArsenalController arsenalController { get; init; }
+    public required RescueWeaponHolder miniGun { get; init; }
+
+    /// <summary>The day scenery, then the night's.</summary>
+    public required IReadOnlyList<SceneObject> dayTimeEnv { get; init; }
+
+    /// <summary>The first is shaken on a loss.</summary>
+    public required IReadOnlyList<Camera> cameras { get; init; }
+
+    /// <summary>The cameras' sky by day, then by night.</summary>
+    public required IReadOnlyList<Atmosphere> daytimeColors { get; init; }
+
+    /// <summary>A cover over the view shortly after a win.</summary>
+    public required SceneObject transitionGO { get; init; }
+
+    public required ParticleEmitter failParticle { get; init; }
+
+    public bool isLevelActive { get; private set; }
+
+    public SceneObject levelObj => Object;
+
+    public static bool IsFirstPlay => DataModel.BorderCarShooting.Value == 0;
+
+    /// <summary>The entry that a count of wins plays: the levels come round again after the last.</summary>
+    public static int LevelOf(int wins, int count) => (wins % count + count) % count;
+
+    public event Action? OnReset;
+    public event Action? OnLevelStart;
+    public event Action<LevelData>? OnLevelStart_LevelData;
+    public event Action? OnActivateSystems;
+    public event Action<RescueWeaponHolder>? OnFP_EquipWeapon;
+    public event Action? OnLevelComplete;
+
+    public void OnLevelInit() => ResetGame();
+
+    public void OnLevelRefresh()
+    {
+    }
+
+    public void OnLevelClose()
+    {
+    }
+
+    public Camera? GetLevelCamera() => null;
+
+    public void ResetGame()
+    {
+        currentLevel = levels[LevelOf(DataModel.BorderCarShooting.Value, levels.Count)];
+        LevelStart();
+        transitionGO.Hide();
+    }
+
+    public void LevelStart()
+    {
+        isLevelActive = true;
+        var weaponKind = !IsFirstPlay && DataModel.SelectedWeaponID.Value is 4 or 41 or 42
+            ? WeaponType.shotgun
+            : WeaponType.pistol;
+        SetDayTime(currentLevel!.isDayTime);
+        uiManager.SetEnemyCount(currentLevel.carProfiles.Count);
+        textPool.SetSelectedWeaponType(weaponKind);
+        OnReset?.Invoke();
+        OnLevelStart?.Invoke();
+        OnLevelStart_LevelData?.Invoke(currentLevel);
+        ActivateSystems();
+    }
+
+    public void SetDayTime(bool isDayTime)
+    {
+        dayTimeEnv[0].Active = isDayTime;
+        dayTimeEnv[1].Active = !isDayTime;
+        foreach (var camera in cameras)
+        {
+            camera.Atmosphere = daytimeColors[isDayTime ? 0 : 1];
+        }
+    }
+
+    public void ActivateSystems()
+    {
+        OnActivateSystems?.Invoke();
+        TransitionToFPSMode();
+    }
+
+    public void TransitionToFPSMode()
+    {
+        var weapon = IsFirstPlay ? miniGun : arsenalController.GetWeaponHolder(DataModel.SelectedWeaponID.Value);
+        if (weapon != null)
+        {
+            OnFP_EquipWeapon?.Invoke(weapon);
+        }
+    }
+
+    public void EquipMiniGun() => OnFP_EquipWeapon?.Invoke(miniGun);
+
+    public void LevelCompleted(bool isSuccess)
+    {
+        if (!isLevelActive)
+        {
+            return;
+        }
+
+        isLevelActive = false;
+        OnLevelComplete?.Invoke();
+        if (isSuccess)
+        {
+            TimerUtils.Delay(CoverSeconds).OnComplete(() => transitionGO.Show());
+            DataModel.BorderCarShooting.Value++;
+            GameManager.instance?.ShowSuccessPanel(1, SuccessDelay);
+            return;
+        }
+
+        failParticle.Play();
+        SoundManager.instance?.Play(WhichSound.CarExplosion);
+        cameras[0].Object.ShakeRotation(ShakeStrength, ShakeSeconds, ShakeVibrato, ShakeRandomness);
+        GameManager.instance?.ShowFailPanel(FailDelay, isMainLevel: true, null);
+    }
+
+    protected override void Awake() => transitionGO.Hide();
+}

@@ -1,0 +1,7 @@
+namespace Brevantor.Game.Levels.CarShooting;
+
+public enum HitType
+{
+    normalHit,
+    headShotHit,
+}

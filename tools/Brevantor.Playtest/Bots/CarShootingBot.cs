@@ -1,0 +1,123 @@
+using Brevantor.Game.Levels.CarShooting;
+using Brevantor.Game.Levels.Shooter;
+
+namespace Brevantor.Playtest.Bots;
+
+/// <summary>
+/// Defends the border as a player would: turns down the minigun's offer, then holds the finger down and drags the
+/// gun onto the car that would reach the barrier first, until every car is stopped. A reload lifts the finger.
+/// </summary>
+public sealed class CarShootingBot : ILevelBot
+{
+    private const float SteerSeconds = 0.05f;
+    private const float Patience = 120;
+
+    // A drag of one pixel turns the aim by much more than one pixel of the screen: steer gently.
+    private const float Gain = 0.2f;
+    private const float MostStep = 40;
+
+    // Where a fresh press starts, clear of the HUD, and how far from the edges a drag may go.
+    private static readonly Vector2 PressAt = new(540, 760);
+    private const float EdgeMargin = 120;
+
+    public static BorderCarLevelManager Level => Find<BorderCarLevelManager>()!;
+    public static BorderCarUIManager Hud => Find<BorderCarUIManager>()!;
+    public static ArmHandler Arms => Find<ArmHandler>()!;
+    public static RescueInputManager Input => Find<RescueInputManager>()!;
+    public static BorderCamAnimation Intro => Find<BorderCamAnimation>()!;
+
+    /// <summary>The cars still driving, soonest at the barrier first.</summary>
+    public static IEnumerable<CarHolder> Threats => Find<CarPool>()!.actveCars.Where(car => !car.isDead)
+        .OrderBy(car => (car.splineFollower.Path.Length - car.splineFollower.Distance)
+            / MathF.Max(car.carProfile.CarData.carSpeed, 0.01f));
+
+    public bool IsPlaying(Playthrough game) => game.Find<BorderCarLevelManager>() is { isLevelActive: true };
+
+    public void Play(Playthrough game, bool toWin)
+    {
+        WaitForTheRoad(game, decline: true);
+        if (!toWin)
+        {
+            game.WaitUntil(() => !Level.isLevelActive, Patience, "a car to reach the barrier");
+            return;
+        }
+
+        DefendTheBorder(game);
+    }
+
+    /// <summary>Waits out the walk-in; on a later play the offer comes, and is turned down or left for the caller.</summary>
+    public static void WaitForTheRoad(Playthrough game, bool decline)
+    {
+        game.WaitUntil(() => Arms != null && !Intro.playerSkins.Any(walker => walker.Object.Active), 10,
+            "the road in first person");
+        game.Wait(Gestures.ReactionSeconds);
+        if (Sight.CanPress("Watch for the minigun") && decline)
+        {
+            game.Wait(Gestures.ReactionSeconds);
+            game.Tap("NoThanks");
+        }
+    }
+
+    /// <summary>Shoots car after car until none is left driving.</summary>
+    public static void DefendTheBorder(Playthrough game)
+    {
+        game.WaitUntil(() => Input.isActive && Arms.activeWeapon != null, 5, "the gun in hand");
+        game.Wait(Gestures.ReactionSeconds);
+        var seconds = 0f;
+        while (Level.isLevelActive && Threats.FirstOrDefault() is { } car)
+        {
+            Expect.True(seconds < Patience, "every car to be stopped");
+            Shoot(game, car, ref seconds);
+            game.Shot($"stopped {car.Object.Name}");
+        }
+
+        if (Pointer.IsDown)
+        {
+            game.Up();
+        }
+    }
+
+    private static void Shoot(Playthrough game, CarHolder car, ref float seconds)
+    {
+        while (!car.isDead && Level.isLevelActive)
+        {
+            // A reload ends the press; so does a drag about to run off the screen.
+            if (!Pointer.IsDown || !Input.isInputDown || IsNearEdge(Pointer.Position))
+            {
+                if (Pointer.IsDown)
+                {
+                    game.Up();
+                    game.Wait(Gestures.ReactionSeconds);
+                }
+
+                game.WaitUntil(() => !Arms.IsReloading, 5, "the reload");
+                game.Down(PressAt);
+                seconds += Gestures.ReactionSeconds;
+            }
+
+            var miss = Miss(car);
+            var step = miss * Gain;
+            if (step.Length() > MostStep)
+            {
+                step = step / step.Length() * MostStep;
+            }
+
+            game.Move(Pointer.Position + step, SteerSeconds);
+            seconds += SteerSeconds;
+            Expect.True(seconds < Patience, "the car to be stopped");
+        }
+    }
+
+    /// <summary>How far, on the screen, the car is from the crosshair in the middle.</summary>
+    private static Vector2 Miss(CarHolder car)
+    {
+        var seen = Camera.Main!.WorldToScreen(car.Object.Position + Vector3.Up * 0.6f);
+        return new Vector2(seen.X, seen.Y) - Screen.Center;
+    }
+
+    private static bool IsNearEdge(Vector2 point) => point.X < EdgeMargin || point.X > Screen.Width - EdgeMargin
+        || point.Y < EdgeMargin || point.Y > Screen.Height - EdgeMargin;
+
+    private static T? Find<T>()
+        where T : class => World.Current.Scenes.Find<T>();
+}

@@ -1,0 +1,129 @@
+using Brevantor.Game.Levels.CarShooting;
+using Brevantor.Game.Levels.CarShooting.Scene;
+using Brevantor.Playtest.Bots;
+
+namespace Brevantor.Playtest.Scenarios;
+
+/// <summary>Smugglers rushing the border, stopped from the lookout tower: won, lost, with the minigun, every level.</summary>
+public static class CarShootingScenarios
+{
+    private const int Level = 9;
+    private const int CarShootingScene = 8;
+    private const int Pistol = 1;
+    private const int MiniGun = BorderCamAnimation.MiniGunID;
+
+    /// <summary>The first play: the minigun is handed over free, with no offer, and the first level is won.</summary>
+    [Scenario("car-shooting/win")]
+    public static void Win(Playthrough game)
+    {
+        Begin(game, wins: 0);
+        var reward = DataModel.SuccessGoldReward.Value;
+        game.Shot("walk-in");
+        Expect.True(Sight.Reads(Localizator.Localize(BorderCarUIManager.BannerText)), "the opening banner");
+        game.Wait(0.6f);
+        game.Shot("swoop");
+        CarShootingBot.WaitForTheRoad(game, decline: false);
+        Expect.True(!Sight.CanPress("Watch for the minigun") && !Sight.CanPress("Minigun"), "no offer on the first play");
+        Expect.Equal(MiniGun, CarShootingBot.Arms.activeWeapon?.GetWeaponID);
+        Expect.Equal($"/{BorderLevels.All[0].carProfiles.Count}", CarShootingBot.Hud.enemyTotalCountText.Text);
+        game.Shot("first person");
+        CarShootingBot.DefendTheBorder(game);
+        Expect.Equal(BorderLevels.All[0].carProfiles.Count, CarShootingBot.Hud.currentEnemyCount);
+        game.Wait(1);
+        game.Shot("all stopped");
+        Rewards.Collect(game, reward);
+        Expect.Equal(1, DataModel.BorderCarShooting.Value);
+        Expect.Equal(Level + 1, DataModel.CurrentLevel.Value);
+    }
+
+    /// <summary>A car left alone drives through the barrier: the papers say so, and the level is played again.</summary>
+    [Scenario("car-shooting/lose")]
+    public static void Lose(Playthrough game)
+    {
+        Begin(game, wins: 1);
+        CarShootingBot.WaitForTheRoad(game, decline: true);
+        game.WaitUntil(() => !CarShootingBot.Level.isLevelActive, 80, "a car to reach the barrier");
+        game.Wait(0.3f);
+        game.Shot("through the barrier");
+        game.WaitUntil(() =>
+        {
+            AdvertBot.Close(game);
+            return Sight.CanPress("Continue");
+        }, 20, "the fail screen");
+        Expect.True(Sight.Reads(Localizator.Localize(CarShootingText.Headline)), "the headline of the breach");
+        game.Wait(1);
+        game.Shot("headline");
+        game.Tap("Continue");
+        game.GoHome();
+        Expect.Equal(1, DataModel.BorderCarShooting.Value);
+    }
+
+    /// <summary>A later play offers the minigun for an advert; watched, it replaces the pistol.</summary>
+    [Scenario("car-shooting/minigun")]
+    public static void MiniGunForAnAdvert(Playthrough game)
+    {
+        Begin(game, wins: 2);
+        var reward = DataModel.SuccessGoldReward.Value;
+        CarShootingBot.WaitForTheRoad(game, decline: false);
+        game.WaitUntil(() => Sight.CanPress("Watch for the minigun"), 3, "the minigun's offer");
+        Expect.Equal(Pistol, CarShootingBot.Arms.activeWeapon?.GetWeaponID);
+        Expect.True(CarShootingBot.Threats.All(car => car.splineFollower.Speed == 0), "the cars to wait for the offer");
+        game.Shot("offer");
+        game.Tap("Watch for the minigun");
+        AdvertBot.Watch(game);
+        game.WaitUntil(() => CarShootingBot.Arms.activeWeapon?.GetWeaponID == MiniGun, 3, "the minigun in hand");
+        Expect.True(!Sight.CanPress("Minigun"), "the offer to be gone");
+        Expect.True(CarShootingBot.Threats.All(car => car.splineFollower.Speed > 0), "the cars to set off");
+        game.Shot("minigun");
+        CarShootingBot.DefendTheBorder(game);
+        Rewards.Collect(game, reward);
+        Expect.Equal(3, DataModel.BorderCarShooting.Value);
+    }
+
+    /// <summary>All six levels in a row with the starting pistol, the minigun turned down each time.</summary>
+    [Scenario("car-shooting/every-level")]
+    public static void EveryLevel(Playthrough game)
+    {
+        var count = BorderLevels.All.Count;
+        Begin(game, wins: count);
+        for (var level = 0; level < count; level++)
+        {
+            if (level > 0)
+            {
+                DataModel.CurrentLevel.Value = Level;
+                game.StartLevel();
+            }
+
+            Expect.Equal(BorderLevels.All[level], CarShootingBot.Level.currentLevel);
+            var reward = DataModel.SuccessGoldReward.Value;
+            CarShootingBot.WaitForTheRoad(game, decline: true);
+            Expect.Equal(Pistol, CarShootingBot.Arms.activeWeapon?.GetWeaponID);
+            game.Shot($"level {level}");
+            CarShootingBot.DefendTheBorder(game);
+            Rewards.Collect(game, reward);
+        }
+
+        Expect.Equal(2 * count, DataModel.BorderCarShooting.Value);
+    }
+
+    /// <summary>The busiest level, by night: eight cars, with smoke, fire and loose panels.</summary>
+    [Bench("car-shooting")]
+    public static void Bench(Playthrough game)
+    {
+        Begin(game, wins: BorderLevels.All.Count - 1);
+        CarShootingBot.WaitForTheRoad(game, decline: true);
+        game.Measure(() => CarShootingBot.DefendTheBorder(game));
+    }
+
+    private static void Begin(Playthrough game, int wins)
+    {
+        game.Start(() =>
+        {
+            Saves.Returning(level: Level);
+            DataModel.LevelOrder.Value = [CarShootingScene];
+            DataModel.BorderCarShooting.Value = wins;
+            DataModel.SelectedWeaponID.Value = Pistol;
+        });
+        game.StartLevel();
+    }
+}
