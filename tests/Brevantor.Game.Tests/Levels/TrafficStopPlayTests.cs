@@ -122,6 +122,41 @@ public sealed class TrafficStopPlayTests : GameTest
         Assert.Equal(pay, SuccessPanelManager.Required.Gold.Amount);
     }
 
+    /// <summary>
+    /// The timing bar reads 1 with the marker in the middle and 0 at either end; from a half up the strip lies well and
+    /// the car bursts its tyres into the stop, below that it lies badly and the stop starts over.
+    /// </summary>
+    [Theory]
+    [InlineData(1f, true)]
+    [InlineData(0.5f, true)]
+    [InlineData(0.499f, false)]
+    [InlineData(0f, false)]
+    public void TheSpikeStripLiesWellFromHalfTheBarUp(float barVal, bool good)
+    {
+        OpenTheStop();
+        var spike = Level.spikeController;
+        var car = Send(Drivers.Bride, Speeding);
+        Level.selectedDriver = car;
+        Level.SpikeButtonPressed();
+        RunUntil(() => spike.spikeCanvas.IsLive, limitSeconds: 2);
+        spike.BarClicked(barVal);
+        RunUntil(() => spike.succSpike.IsLive || spike.failedSpike.IsLive, limitSeconds: 2);
+        Assert.Equal(good, spike.succSpike.IsLive);
+        Assert.Equal(!good, spike.failedSpike.IsLive);
+        if (good)
+        {
+            RunUntil(() => Hud.pulledOverButtons.Object.IsLive, limitSeconds: 8);
+            Assert.Equal(car, Level.stageTwoDriver);
+            Assert.Equal(0.5f, Level.playerCurrentPoint);
+        }
+        else
+        {
+            RunUntil(() => Level.rayController.isInputLocked == false && Level.cams[0].Enabled, limitSeconds: 8);
+            Assert.False(Hud.pulledOverButtons.Object.IsLive, "a stop after a missed strip");
+            Assert.Equal(0, DataModel.PullOverLevel.Value);
+        }
+    }
+
     [Fact]
     public void AFingerHeldStillAfterADragToTheLeftKeepsTheAimSlidingLeftToItsLimit()
     {
@@ -162,12 +197,7 @@ public sealed class TrafficStopPlayTests : GameTest
     /// <summary>Sends a car by with the driver at the speed, holds the radar on it, and pulls it over.</summary>
     private PullOverCar Stop(DriverPart part, int speed)
     {
-        var role = Level.roleController.dayDrivers.SelectMany(day => day.GetDrivers)
-            .First(driver => driver.GetCharacter.Object.Name == part.Name);
-        var car = Level.carController.carArray.OfType<PullOverCar>().First(car => !car.isVIP && !car.isCarActive);
-        car.Object.Show();
-        car.ActivateCar(Roadside(-40), Roadside(40), speed, role);
-        RunUntil(() => car.Object.LocalScale.X > 0.99f, limitSeconds: 4);
+        var car = Send(part, speed);
         Level.selectedDriver = car;
         RunUntil(() =>
         {
@@ -178,6 +208,18 @@ public sealed class TrafficStopPlayTests : GameTest
         Level.OnPullOverButtonPressed();
         RunUntil(() => Hud.pulledOverButtons.Object.IsLive, limitSeconds: 5);
         Assert.Equal(speed >= 60, car.shouldBeFined);
+        return car;
+    }
+
+    /// <summary>Sends a car by with the driver at the speed, and waits for it to be whole on the road.</summary>
+    private PullOverCar Send(DriverPart part, int speed)
+    {
+        var role = Level.roleController.dayDrivers.SelectMany(day => day.GetDrivers)
+            .First(driver => driver.GetCharacter.Object.Name == part.Name);
+        var car = Level.carController.carArray.OfType<PullOverCar>().First(car => !car.isVIP && !car.isCarActive);
+        car.Object.Show();
+        car.ActivateCar(Roadside(-40), Roadside(40), speed, role);
+        RunUntil(() => car.Object.LocalScale.X > 0.99f, limitSeconds: 4);
         return car;
 
         Vector3 Roadside(float z) => new(car.Object.Position.X, car.Object.Position.Y, z);

@@ -20,9 +20,9 @@ public static class ChaseChoiceBot
     private const int RunnerDay = 1;
 
     /// <summary>Plays street duty up to the runner's arrest, and waits for the choice.</summary>
-    public static void OpenFromStreet(Playthrough game)
+    public static void OpenFromStreet(Playthrough game, int fromLevel = 1)
     {
-        StreetBot.Begin(game, RunnerLayout);
+        StreetBot.Begin(game, RunnerLayout, () => DataModel.CurrentLevel.Value = fromLevel);
         StreetBot.SetOff(game);
         foreach (var suspect in StreetBot.Suspects)
         {

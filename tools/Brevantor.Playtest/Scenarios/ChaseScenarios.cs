@@ -15,6 +15,12 @@ public static class ChaseScenarios
     private const float NormalStep = 0.02f;
     private const int StartLevel = 1;
 
+    /// <summary>The success screen's gold for a whole success: a caught rider or a rocketed car.</summary>
+    private const int FullGold = 150;
+
+    /// <summary>What each crash on the way takes off the car chase's score.</summary>
+    private const float ScorePerCrash = 0.33f;
+
     [Scenario("chase/motorbike-win")]
     public static void MotorbikeWon(Playthrough game)
     {
@@ -36,17 +42,18 @@ public static class ChaseScenarios
         Finish(game, isWin: true, FailNewsTitle.Motor);
     }
 
+    /// <summary>Lost on a save at the very first level: the loss still moves the campaign on to the next.</summary>
     [Scenario("chase/motorbike-lose")]
     public static void MotorbikeLost(Playthrough game)
     {
-        EnterMotorbike(game);
+        EnterMotorbike(game, fromLevel: 0);
         new MotorbikeChaseBot().Play(game, toWin: false);
         Expect.Equal(MotoState.Fail, MotorbikeChaseBot.Level.state);
         game.Wait(0.4f);
         game.Shot("crashing");
         game.Wait(0.8f);
         game.Shot("crashed");
-        Finish(game, isWin: false, FailNewsTitle.Motor);
+        Finish(game, isWin: false, FailNewsTitle.Motor, startLevel: 0, levelAfter: 1);
     }
 
     [Scenario("chase/car-win")]
@@ -57,12 +64,15 @@ public static class ChaseScenarios
         bot.Play(game, toWin: true);
         Expect.True(CarChaseBot.Police.chaseEnded, "the enemy to be caught");
         ExpectLength(bot.Lasted);
-        Expect.Equal(0, CarChaseBot.Level.crash!.crashCounter);
+        var crashes = CarChaseBot.Level.crash!.crashCounter;
+        Expect.Equal(0, crashes);
         game.Wait(0.3f);
         game.Shot("lassoed");
         game.Wait(1);
         game.Shot("stopped");
-        Finish(game, isWin: true, FailNewsTitle.Alcohol, ChaseChoiceBot.TrafficStopLevel);
+        var score = Math.Clamp(1 - ScorePerCrash * crashes, 0, 1);
+        Finish(game, isWin: true, FailNewsTitle.Alcohol, ChaseChoiceBot.TrafficStopLevel,
+            gold: (int)MathF.Round(FullGold * score, MidpointRounding.ToEven));
     }
 
     [Scenario("chase/car-lose")]
@@ -146,9 +156,9 @@ public static class ChaseScenarios
             game, ChaseChoiceBot.Helicopter, () => HelicopterGameManager.Instance is { levelObj.IsLive: true });
     }
 
-    private static void EnterMotorbike(Playthrough game)
+    private static void EnterMotorbike(Playthrough game, int fromLevel = StartLevel)
     {
-        ChaseChoiceBot.OpenFromStreet(game);
+        ChaseChoiceBot.OpenFromStreet(game, fromLevel);
         ChaseChoiceBot.Take(game, ChaseChoiceBot.Motorbike, () => MotoLevelManager.Instance is { levelObj.IsLive: true });
         Expect.Equal(MotoState.Wait, MotorbikeChaseBot.Level.state);
     }
@@ -157,33 +167,42 @@ public static class ChaseScenarios
     private static void ExpectLength(float seconds) =>
         Expect.True(seconds is >= 20 and <= 40, $"a catch after 20 to 40 s, not {seconds:0.0} s");
 
-    /// <summary>Waits for the result, goes home, and checks what the player and the data folder would show.</summary>
-    private static void Finish(Playthrough game, bool isWin, FailNewsTitle headline, int startLevel = StartLevel)
+    /// <summary>
+    /// Waits for the result, takes a win's gold home or reads a loss's headline, and checks what the player and the
+    /// data folder would show.
+    /// </summary>
+    private static void Finish(
+        Playthrough game,
+        bool isWin,
+        FailNewsTitle headline,
+        int startLevel = StartLevel,
+        int gold = FullGold,
+        int? levelAfter = null)
     {
-        game.WaitUntil(
-            () =>
-            {
-                AdvertBot.Close(game);
-                return game.ShowsResult;
-            },
-            15,
-            "a result screen");
-        game.Wait(1);
-        game.Shot("result");
         if (isWin)
         {
-            Expect.True(game.Find<SuccessPanelManager>() != null, "the success screen");
+            Rewards.Collect(game, gold);
         }
         else
         {
+            game.WaitUntil(
+                () =>
+                {
+                    AdvertBot.Close(game);
+                    return game.ShowsResult;
+                },
+                15,
+                "a result screen");
+            game.Wait(1);
+            game.Shot("result");
             var lines = FailPanelManager.Required.Headlines[headline].Select(id => Localizator.Localize(id));
             Expect.True(lines.Any(Sight.Reads), $"a {headline} headline");
+            game.GoHome();
         }
 
-        game.GoHome();
         Expect.Equal(1f, Time.Scale);
         Expect.Equal(NormalStep, Time.PhysicsStep);
-        Expect.Equal(isWin ? startLevel + 1 : startLevel, DataModel.CurrentLevel.Value);
+        Expect.Equal(levelAfter ?? (isWin ? startLevel + 1 : startLevel), DataModel.CurrentLevel.Value);
         game.Quit();
         var results = game.Reported("LevelEnd").Select(entry => JsonNode.Parse(entry)!["result"]!.GetValue<string>());
         Expect.Sequence(["to_catch", isWin ? "win" : "lost"], results.ToArray());

@@ -120,9 +120,7 @@ public static class TrafficStopScenarios
         game.Shot("bursting");
         Judge(game, car, Verdict.Right);
         game.WaitUntil(() => DataModel.PullOverLevel.Value == 1, 10, "the first stop to be won");
-
-        game.PlayLevel();
-        Rewards.Collect(game, gold: null);
+        PlaySecondStop(game);
     }
 
     [Scenario("traffic-stop/escape")]
@@ -163,9 +161,11 @@ public static class TrafficStopScenarios
         ];
         var (day, campaign, first, second) = levels[game.Launch - 1];
         Begin(game, day, campaign, FreeSpike);
+        var points = 0f;
         foreach (var part in new[] { first, second }.OfType<DriverPart>())
         {
             var car = part == Drivers.Vip ? SpikeTheVip(game) : PullOver(game, DrivenBy(part));
+            points = RightPoints(car, searched: true);
             SearchAndSettle(game, car, part);
         }
 
@@ -178,10 +178,12 @@ public static class TrafficStopScenarios
 
         if (second == null)
         {
-            game.PlayLevel();
+            PlaySecondStop(game);
+            return;
         }
 
-        Rewards.Collect(game, gold: null);
+        // Only the second stop's points reach the success screen.
+        Rewards.Collect(game, Pay(points));
     }
 
     /// <summary>One whole stop, from the radar to the next stop's traffic; the result screen is the shell's.</summary>
@@ -234,16 +236,55 @@ public static class TrafficStopScenarios
     private static int SpeedOf(PullOverCar car) => int.Parse(car.indicator.speedText.Text,
         System.Globalization.CultureInfo.InvariantCulture);
 
-    /// <summary>Taps when the marker is in the middle of the bar, or at one of its ends.</summary>
+    /// <summary>
+    /// Taps with the marker just inside the good half of the bar (its value a half or more), or just outside it, so
+    /// that a throw judged by the wrong mark lands the other way.
+    /// </summary>
     private static void Throw(Playthrough game, bool good)
     {
         var bar = Level.spikeController.spikeCanvas.Find<PoSpikeBar>()!;
         game.WaitUntil(() => Level.spikeController.spikeCanvas.IsLive, 10, "the timing bar");
         game.Wait(0.5f);
         game.Shot("timing-bar");
-        game.WaitUntil(() => good ? bar.barVal > 0.85f : bar.barVal < 0.15f, 5, "the moment to throw");
+        game.WaitUntil(() => good ? bar.barVal is > 0.58f and < 0.66f : bar.barVal is > 0.34f and < 0.42f, 5,
+            "the moment to throw");
         game.Down(new Vector2(540, 1100));
         game.Up();
+        game.WaitUntil(() => !bar.isSpikeActive, 2, "the throw");
+        Expect.True(good ? bar.barVal is >= 0.5f and < 0.7f : bar.barVal is < 0.5f and > 0.3f,
+            $"a throw near the mark, not at {bar.barVal:0.00}");
+        game.WaitUntil(() => Level.spikeController.succSpike.IsLive || Level.spikeController.failedSpike.IsLive, 2,
+            "the strip to land");
+        Expect.Equal(good, Level.spikeController.succSpike.IsLive, "the strip to lie well");
+    }
+
+    /// <summary>
+    /// What a stop judged rightly is worth on the success screen: a correct arrest is a whole point whatever came
+    /// before; otherwise a speeder stopped is half a point, fined another half, and let go rightly a half more.
+    /// </summary>
+    private static float RightPoints(PullOverCar car, bool searched)
+    {
+        var driver = car.GetDriver!.GetCharacter;
+        if (driver.shouldSearched || (!searched && driver.drunkness == 1))
+        {
+            return 1;
+        }
+
+        var stopped = car.shouldBeFined ? 0.5f : 0;
+        var fined = !searched && driver.drunkness == 0 && car.shouldBeFined ? 0.5f : 0;
+        return stopped + fined + 0.5f;
+    }
+
+    /// <summary>The success screen's gold for a score: the full pay scaled, halves to the even side.</summary>
+    private static int Pay(float points) => (int)MathF.Round(FullGold * points, MidpointRounding.ToEven);
+
+    /// <summary>Plays the level's second stop with any driver who will not run, judged rightly, and collects.</summary>
+    private static void PlaySecondStop(Playthrough game)
+    {
+        var car = PullOver(game, car => car.GetDriver?.GetisRunner == false);
+        var points = RightPoints(car, searched: false);
+        Judge(game, car, Verdict.Right);
+        Rewards.Collect(game, Pay(points));
     }
 
     private static void Begin(Playthrough game, int day, int campaign = FirstStopLevel, Action? prepare = null)

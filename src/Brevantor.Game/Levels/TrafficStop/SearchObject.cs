@@ -20,17 +20,32 @@ public sealed class SearchObject : Component
 
     public bool GetIsDangerous => isDangerous;
 
-    public void ActivateOutline() => SetOutlines(Highlight);
+    /// <summary>
+    /// Out of sight, in a pocket or under the clothes: only the hands on it bring it into view, lit, and only a
+    /// finished search leaves it there.
+    /// </summary>
+    public bool isConcealed { get; init; }
 
-    public void DeActivateOutline() => SetOutlines(null);
+    public bool isFound { get; private set; }
 
-    public void ShowItem() => DeActivateOutline();
+    public void ActivateOutline() => SetOutlines(Highlight, shown: true);
 
-    private void SetOutlines(Outline? outline)
+    public void DeActivateOutline() => SetOutlines(null, shown: isFound || !isConcealed);
+
+    public void ShowItem()
+    {
+        isFound = true;
+        DeActivateOutline();
+    }
+
+    protected override void Start() => DeActivateOutline();
+
+    private void SetOutlines(Outline? outline, bool shown)
     {
         foreach (var renderer in itemOutline)
         {
             renderer.Outline = outline;
+            renderer.Enabled = shown;
         }
     }
 }

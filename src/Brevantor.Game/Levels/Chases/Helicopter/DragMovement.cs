@@ -6,7 +6,7 @@ namespace Brevantor.Game.Levels.Chases.Helicopter;
 /// </summary>
 public sealed class DragMovement : Component, IResetable
 {
-    private const float Pitch = 10;
+    public const float Pitch = 10;
     private const float BankLimit = 20;
     private const float YawLimit = 2;
     private const float Straighten = 5;

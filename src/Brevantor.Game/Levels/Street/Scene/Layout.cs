@@ -19,6 +19,6 @@ public sealed record Layout(Beat Beat, params IReadOnlyList<(Character Who, Cond
         new(Beat.Suburb, (TillRobber, Ordinary), (Birdwatcher, Ordinary), (Bodyguard, Conduct.Resists)),
         new(Beat.Park, (Mime, Ordinary), (Councillor, Conduct.Vip), (Jogger, Ordinary), (Dealer, Conduct.Runs)),
         new(Beat.Harbour, (Baker, Ordinary), (Robber, Conduct.Resists), (Shoplifter, Ordinary), (Mime, Ordinary)),
-        new(Beat.Suburb, (Jogger, Ordinary), (Pickpocket, Ordinary), (Tagger, Ordinary), (Student, Conduct.Runs)),
+        new(Beat.Suburb, (Jogger, Ordinary), (Pickpocket, Ordinary), (Student, Ordinary), (Tagger, Conduct.Runs)),
     ];
 }

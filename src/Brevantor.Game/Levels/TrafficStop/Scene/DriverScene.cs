@@ -160,7 +160,7 @@ public static class DriverScene
             face.Drunkenness = drunkness switch { 0 => 0, 1 => 1, _ => 0.5f });
     }
 
-    /// <summary>What the driver has on them, in a trouser pocket, where the search's hands find it.</summary>
+    /// <summary>What the driver has on them, out of sight in a trouser pocket, where the search's hands find it.</summary>
     private static void Carry(Person person, Belonging item)
     {
         var thigh = person[Bone.RightUpLeg];
@@ -174,6 +174,7 @@ public static class DriverScene
             Highlight = new Outline(UiColors.Yellow),
             ItemName = item.Name.ToString(System.Globalization.CultureInfo.InvariantCulture),
             isDangerous = item.IsDangerous,
+            isConcealed = true,
             ItemID = item.Name,
         });
     }

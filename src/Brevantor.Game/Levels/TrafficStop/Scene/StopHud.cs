@@ -12,6 +12,7 @@ namespace Brevantor.Game.Levels.TrafficStop.Scene;
 public static class StopHud
 {
     public const float ButtonRow = HudScene.ButtonRow;
+    private const float SearchHintHeight = 300;
 
     private const float ButtonHeight = 160;
     private const float PopSeconds = 0.3f;
@@ -48,9 +49,11 @@ public static class StopHud
     /// <summary>Hints for the window, the first few stops.</summary>
     public static void AddCoaching(Widget screen, Parts parts, HandDragSearch search)
     {
-        var decide = screen.Hint(TrafficStopText.DecideHint, ButtonRow + 390).Hidden();
+        // Over the street behind the car, clear of the driver's face, hands and wheel.
+        var decide = screen.Hint(TrafficStopText.DecideHint).Hidden();
         screen.Add(new ShownWhile(decide, () => parts.StageTwo.Object.IsLive && IsLearning));
-        var pat = screen.Hint(TrafficStopText.SearchHint).Hidden();
+        // Down by the driver's feet, where it hides neither the face nor the pockets.
+        var pat = screen.Hint(TrafficStopText.SearchHint, SearchHintHeight).Hidden();
         pat.HintHand().At(0, -150).Dragging(new Vector2(0, -260));
         screen.Add(new ShownWhile(pat, () => search.Object.IsLive && !search.fillCompleted && !search.IsDragging));
     }

@@ -31,7 +31,7 @@ public static class HeliScene
 
     private static readonly Vector3 CameraPlace = new(0, 40, -20);
     private static readonly Vector3 CameraAngles = new(45, 0, 0);
-    private static readonly Vector3 SwingPlace = new(-3, 17, 21);
+    private static readonly Vector3 SwingPlace = new(-1, 17, 21);
     private static readonly Vector3 BeamPlace = new(1.5f, 19.6f, 1.4f);
     private static readonly Vector3 Climb = new(1.5f, 20, 0);
     private static readonly Vector3 CarBox = new(2, 1.5f, 4.2f);
@@ -86,7 +86,7 @@ public static class HeliScene
             expForce = 16000,
             copCars = copCars,
             camFollow = camFollow,
-            camFollowTarget = carrier.AddChild("Camera swing", SwingPlace),
+            camFollowTarget = SwingPoint(helicopter),
             target = aim,
             rocket = Rocket(helicopter),
             explosionParticle = car.AddParticles("Hit", Effect.Explosion, Vector3.Up, scale: 1.4f),
@@ -95,6 +95,7 @@ public static class HeliScene
             levelCam = camera,
         });
 
+        camFollow.Add(new FollowAcross { gameManager = manager, followed = helicopter });
         var follower = car.Add(new CarPathFollower { gameManager = manager, path = carPath, speed = CarSpeed });
         copCars.AddRange(Cops(level, manager, follower));
         var cubes = Lamps(helicopter);
@@ -322,6 +323,17 @@ public static class HeliScene
         m.Decal(Palette.Yellow, new(0, 0, 0.04f), Outlines.Circle(4.1f, 24));
         m.Decal(Palette.Charcoal, new(0, 0, 0.045f), Outlines.Circle(3.7f, 24));
         m.Text(Palette.White, new(0, -1.4f, 0.05f), "H", 2.8f);
+    }
+
+    /// <summary>
+    /// Where the camera swings to for the rocket, set out from the carrier. It rides on the helicopter, so that the
+    /// helicopter stays in the frame wherever it has been dragged across the road.
+    /// </summary>
+    private static SceneObject SwingPoint(SceneObject helicopter)
+    {
+        var flying = Rotations.FromEuler(DragMovement.Pitch, 0, 0);
+        return helicopter.AddChild(
+            "Camera swing", Vector3.Transform(SwingPlace - Climb, Quaternion.Inverse(flying)));
     }
 
     private sealed record CounterHud(Widget Panel, Widget Chase, Widget Catch, Image Filling, Label Count);

@@ -81,6 +81,13 @@ public static class MotoScene
         follow.Follow = police.CameraTarget;
         var cars = Traffic(level, manager, path);
         level.Add(new CarResetter { gameManager = manager, cars = cars, indexStart = CameraPose + 1 });
+        level.Add(new WinClearance
+        {
+            manager = manager,
+            police = police.Controller.Object,
+            cars = cars,
+            overhead = [.. level.FindAll<MeshRenderer>(true).Select(line => line.Object).Where(o => o.Name == "Bunting")],
+        });
         Swerves(level, manager, path, suspect.Object.Children[0]);
         Finish(level, manager, screen, path, suspect);
         Win(level, manager, police, suspect, speedLines);
