@@ -36,6 +36,9 @@ public sealed class CarChaseBot : ILevelBot
     /// <summary>Real seconds from the start of the chase to its result.</summary>
     public float Lasted { get; private set; }
 
+    /// <summary>How many cars the bot drives into on purpose, early on, before it drives with care.</summary>
+    public int Rams { get; init; }
+
     public bool IsPlaying(Playthrough game) =>
         game.Find<RushGameManager>() is { state: RushLevelEnum.Wait or RushLevelEnum.Play, forceFinished: false }
         && Police is { chaseEnded: false };
@@ -47,7 +50,7 @@ public sealed class CarChaseBot : ILevelBot
         StartedAt = Time.RealNow;
         if (toWin)
         {
-            Drive(game);
+            Drive(game, Rams);
             game.WaitUntil(() => !Level.IsThatState(RushLevelEnum.Play) || Police.chaseEnded, Patience, "the catch");
         }
         else
@@ -60,7 +63,7 @@ public sealed class CarChaseBot : ILevelBot
         Lasted = Time.RealNow - StartedAt;
     }
 
-    public static void Drive(Playthrough game)
+    public static void Drive(Playthrough game, int rams = 0)
     {
         var body = Police.objectToDrag;
         game.Wait(Gestures.ReactionSeconds);
@@ -68,7 +71,8 @@ public sealed class CarChaseBot : ILevelBot
         for (var seconds = 0f; Level.IsThatState(RushLevelEnum.Play) && !Police.chaseEnded; seconds += SteerSeconds)
         {
             Expect.True(seconds < Patience, "the car chase to end");
-            var miss = (BestLane(body.Position) - Police.objectNextPos.X) * Police.interpolationDivider;
+            var lane = Level.crash!.crashCounter < rams ? RamLane(body.Position) : BestLane(body.Position);
+            var miss = (lane - Police.objectNextPos.X) * Police.interpolationDivider;
             var next = Pointer.Position + Vector2.UnitX * Math.Clamp(miss, -LongestNudge, LongestNudge);
             game.Move(Vector2.Clamp(next, Vector2.One, new Vector2(Screen.Width - 1, Screen.Height - 1)), SteerSeconds);
             if (MathF.Round(seconds / SteerSeconds) % ShotEvery == 0)
@@ -93,6 +97,11 @@ public sealed class CarChaseBot : ILevelBot
         return reachable.DefaultIfEmpty(here).MinBy(x => MathF.Abs(x - Enemy.Object.Position.X)
             + 0.1f * MathF.Abs(x - at.X) + (IsClear(x, further) ? 0 : BlockedFurther));
     }
+
+    /// <summary>The lane of the nearest traffic car ahead.</summary>
+    private static float RamLane(Vector3 at) => Level.Object.FindAll<MovingCars>()
+        .Select(car => car.Object.Position).Where(car => car.Z > at.Z + 2).DefaultIfEmpty(at)
+        .MinBy(car => car.Z).X;
 
     private static bool InRange(float x, float from, float to) => x >= MathF.Min(from, to) && x <= MathF.Max(from, to);
 

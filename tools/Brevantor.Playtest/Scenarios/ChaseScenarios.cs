@@ -70,9 +70,21 @@ public static class ChaseScenarios
         game.Shot("lassoed");
         game.Wait(1);
         game.Shot("stopped");
-        var score = Math.Clamp(1 - ScorePerCrash * crashes, 0, 1);
-        Finish(game, isWin: true, FailNewsTitle.Alcohol, ChaseChoiceBot.TrafficStopLevel,
-            gold: (int)MathF.Round(FullGold * score, MidpointRounding.ToEven));
+        Finish(game, isWin: true, FailNewsTitle.Alcohol, ChaseChoiceBot.TrafficStopLevel, CarChaseGold(crashes));
+    }
+
+    /// <summary>A catch after a crash on the way pays a third less.</summary>
+    [Scenario("chase/car-win-crashed")]
+    public static void CarWonAfterACrash(Playthrough game)
+    {
+        EnterCar(game);
+        new CarChaseBot { Rams = 1 }.Play(game, toWin: true);
+        Expect.True(CarChaseBot.Police.chaseEnded, "the enemy to be caught");
+        var crashes = CarChaseBot.Level.crash!.crashCounter;
+        Expect.Equal(1, crashes);
+        game.Wait(1.3f);
+        game.Shot("stopped");
+        Finish(game, isWin: true, FailNewsTitle.Alcohol, ChaseChoiceBot.TrafficStopLevel, CarChaseGold(crashes));
     }
 
     [Scenario("chase/car-lose")]
@@ -162,6 +174,10 @@ public static class ChaseScenarios
         ChaseChoiceBot.Take(game, ChaseChoiceBot.Motorbike, () => MotoLevelManager.Instance is { levelObj.IsLive: true });
         Expect.Equal(MotoState.Wait, MotorbikeChaseBot.Level.state);
     }
+
+    /// <summary>The success screen's gold for a car chase: each crash takes a third off the score, down to nothing.</summary>
+    private static int CarChaseGold(int crashes) =>
+        (int)MathF.Round(FullGold * Math.Clamp(1 - ScorePerCrash * crashes, 0, 1), MidpointRounding.ToEven);
 
     /// <summary>A catch takes 20 to 40 s from the chase's start: the first tap, or the end of the take-off.</summary>
     private static void ExpectLength(float seconds) =>
