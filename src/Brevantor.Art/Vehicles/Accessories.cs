@@ -67,6 +67,23 @@ public static class Accessories
             4);
     });
 
+    /// <summary>
+    /// A steel eye for a crane's hook, built about the eye's foot: on a hard top it sits on a strap buckled across
+    /// the roof; an open top has the eye alone.
+    /// </summary>
+    public static void TowEye(MeshBuilder m, VehicleDesign car)
+    {
+        if (!car.IsOpenTop)
+        {
+            var across = 2 * car.Side - 0.8f;
+            m.Box(Yellow, new(0, 0.01f, 0), new(across, 0.025f, 0.2f));
+            m.Mirrored(() => m.Box(Steel, new(across / 2 - 0.08f, 0.025f, 0), new(0.1f, 0.03f, 0.24f)));
+        }
+
+        m.RoundedBox(Charcoal, new(0, 0.04f, 0), new(0.26f, 0.05f, 0.26f), 0.02f);
+        m.Torus(Chrome, new(0, 0.17f, 0), 0.09f, 0.028f, new(90, 0, 0), 12);
+    }
+
     public static void Exhausts(MeshBuilder m, VehicleDesign car) => m.Mirrored(() =>
         m.Cylinder(
             Chrome,

@@ -31,6 +31,8 @@ public static class ParkedCarsScenarios
             {
                 ParkedCarsBot.LetGo(game, car);
             }
+
+            ParkedCarsBot.ExpectRadio(game, isRight: true);
         }
 
         Rewards.Collect(game, reward);
@@ -38,11 +40,19 @@ public static class ParkedCarsScenarios
         Expect.Equal(ParkedCarsBot.ParkedCarsLevel + 1, DataModel.CurrentLevel.Value);
     }
 
-    /// <summary>The day's free tow, then one for an advert: a tow counts as a ticket does.</summary>
+    /// <summary>
+    /// The day's free tow, then one for an advert, which an unfinished advert does not pay for: a tow counts as a
+    /// ticket does, and for the tow quest.
+    /// </summary>
     [Scenario("parked-cars/tow")]
     public static void Tow(Playthrough game)
     {
-        ParkedCarsBot.Begin(game, FirstLayout, () => FreeTow.Value = FreeTow.Value.Select(_ => true).ToArray());
+        ParkedCarsBot.Begin(game, FirstLayout, () =>
+        {
+            FreeTow.Value = FreeTow.Value.Select(_ => true).ToArray();
+            (DataModel.SelectedQuestIDs.Value, DataModel.QuestDatas.Value) = ([(int)QuestEnum.QuestID_9, 29, 18], [0, 0, 0]);
+            DataModel.VipQuestID.Value = 0;
+        });
         var reward = DataModel.SuccessGoldReward.Value;
         StreetBot.SetOff(game);
         var towed = 0;
@@ -57,13 +67,37 @@ public static class ParkedCarsScenarios
 
             var isFree = towed++ == 0;
             Expect.Equal(isFree, !StreetCop_UIManager.Instance.towMarks!.videoHolder.IsLive, "the tow's advert mark");
+            Expect.Equal(isFree ? 0 : 1, DataModel.QuestDatas.Value[0], "the tow quest before the truck is called");
+            if (!isFree)
+            {
+                FailTheAdvert(game, car);
+            }
+
             ParkedCarsBot.Tow(game, car, isFree ? null : () => AdvertBot.Watch(game), onHold: () => game.Shot("lifted"));
             Expect.True(!car.Object.IsLive, "the towed car to be gone");
             Expect.True(!GameManager.Required.GetButtonState(DailyReward.RewardType.TowCar), "the free tow to be used");
+            Expect.Equal(1, DataModel.QuestDatas.Value[0], "the tow quest to be logged");
+            ParkedCarsBot.ExpectRadio(game, isRight: true);
         }
 
         Rewards.Collect(game, reward);
         Expect.Equal(2, towed);
+    }
+
+    /// <summary>An advert closed early: no truck, and the car waits with its card and choices.</summary>
+    private static void FailTheAdvert(Playthrough game, CarDefinition car)
+    {
+        var truck = game.Find<TowTruckController>()!.Object;
+        var parked = truck.Position;
+        game.Tap("Tow");
+        game.WaitUntil(() => AdvertBot.IsShowing(game), 2, "an advert for the tow");
+        AdvertBot.Close(game);
+        game.WaitToRead(Localizator.Localize(746));
+        game.Shot("no-advert");
+        game.WaitUntil(() => Sight.CanPress("Tow") && Sight.CanPress("Ticket"), 2, "the choices again");
+        Expect.True(Sight.Reads(car.carCardData.licencePlateNumber), "the card again");
+        Expect.True(game.Find<TowTruckController>()!.Object.Position == parked && truck.IsLive, "the truck to stay away");
+        Expect.Equal(1, DataModel.QuestDatas.Value[0], "no tow quest for an unfinished advert");
     }
 
     /// <summary>A bribe taken counts as letting a guilty car go; one refused ends in a ticket.</summary>
@@ -86,8 +120,11 @@ public static class ParkedCarsScenarios
                 game.Wait(1);
                 game.Shot("taken");
                 ParkedCarsBot.WalkOn(game, car);
+                ParkedCarsBot.ExpectRadio(game, isRight: !car.IsCriminal());
+                continue;
             }
-            else if (car.IsCriminal())
+
+            if (car.IsCriminal())
             {
                 ParkedCarsBot.Ticket(game, car);
             }
@@ -95,6 +132,8 @@ public static class ParkedCarsScenarios
             {
                 ParkedCarsBot.LetGo(game, car);
             }
+
+            ParkedCarsBot.ExpectRadio(game, isRight: true);
         }
 
         // One of four wrong: 3 x (1/4 + 0.05) - 0.135 of the reward.
@@ -125,7 +164,7 @@ public static class ParkedCarsScenarios
                 ParkedCarsBot.Stop(game, car);
                 if (car.IsCriminal())
                 {
-                    ParkedCarsBot.Ticket(game, car);
+                    ParkedCarsBot.Ticket(game, car, atOffer: () => game.Shot($"offer-{layout}"));
                 }
                 else
                 {

@@ -71,6 +71,12 @@ public sealed class TowTruckController : Component, ILevelItem
         AmplitudeManager.LogAdEvent("get_items", "car_tow", AdTypeParam.Rewarded);
         AdManager.ShowRewarded("street_car_check_car_tow", response =>
         {
+            // The level may have closed while the advert played.
+            if (IsDestroyed)
+            {
+                return;
+            }
+
             if (response.isRewardedCompleted)
             {
                 OnCanTruckTow();

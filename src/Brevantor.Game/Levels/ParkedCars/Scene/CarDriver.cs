@@ -9,7 +9,17 @@ public static class CarDriver
 {
     private const float ToTheWindow = -65;
 
-    private static readonly Pose Turned = Poses.Sitting with { Head = new(4, ToTheWindow, 0), Spine = new(6, -12, 0) };
+    /// <summary>
+    /// Slid down in the seat and leaning over to the window, so that the face shows below the roof's edge to an
+    /// officer bending down beside the car.
+    /// </summary>
+    private static readonly Pose Turned = Poses.Sitting with
+    {
+        Hips = Poses.Sitting.Hips + new Vector3(0, -0.16f, 0),
+        Pelvis = Poses.Sitting.Pelvis + new Vector3(0, 0, 14),
+        Head = new(4, ToTheWindow, -8),
+        Spine = new(6, -12, 10),
+    };
 
     private static readonly Pose Offering = Turned with
     {

@@ -36,7 +36,7 @@ public sealed record CarLayout(params IReadOnlyList<ParkedCar> Cars)
             new(Models[7], 27, None), new(Models[2], 37.5f, Pavement)),
         new(new(Models[5], 11, None, IsVip: true), new(Models[1], 19, NoParking),
             new(Models[0], 27, BusStop), new(Models[3], 37, None, IsOccupied: true)),
-        new(new(Models[7], 11, Expired, IsOccupied: true), new(Models[6], 19, None),
+        new(new(Models[7], 11, Expired), new(Models[6], 19, None, IsOccupied: true),
             new(Models[2], 27, Hydrant), new(Models[4], 33, Crossing)),
         new(new(Models[4], 12, None), new(Models[5], 20, Pavement, IsOccupied: true),
             new(Models[3], 28, None), new(Models[0], 37, NoParking, IsVip: true)),

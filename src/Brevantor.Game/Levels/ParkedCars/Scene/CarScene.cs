@@ -50,7 +50,7 @@ public sealed class CarScene(Transform truckPoint)
             isVIDEO = car.IsVip,
             carCardData = CarChecks.Card(car, Photo(car.Model)),
             myOutlines = [Outline(spot, car.Model)],
-            topTowPoint = spot.AddChild("Tow point", car.Model.RoofTop),
+            topTowPoint = TowEye(spot, car.Model),
             camMovementTime = 1,
             camFrontPoint = view,
             camFrontRot = Rotations.Facing(middle - view).ToEuler(),
@@ -70,6 +70,10 @@ public sealed class CarScene(Transform truckPoint)
         });
         return definition;
     }
+
+    /// <summary>The roof's grab point: an eye for the crane's hook, shown once the truck has come for the car.</summary>
+    private static SceneObject TowEye(SceneObject spot, VehicleDesign model) =>
+        spot.AddMesh("Tow point", m => Accessories.TowEye(m, model), model.LightBarFoot);
 
     private static Sprite Photo(VehicleDesign model)
     {
