@@ -1,5 +1,6 @@
 using Brevantor.Game.Levels.Chases.Car;
 using Brevantor.Game.Levels.Plates;
+using Brevantor.Game.Levels.Plates.Scene;
 using Brevantor.Playtest.Bots;
 
 namespace Brevantor.Playtest.Scenarios;
@@ -8,6 +9,11 @@ namespace Brevantor.Playtest.Scenarios;
 public static class PlatesScenarios
 {
     private const int SubLevels = 7;
+
+    /// <summary>Every run once, then the three that first came with the limited-time car, now met in full.</summary>
+    private const int Plays = SubLevels + 3;
+
+    private const int LastWithLimitedCar = 2;
 
     /// <summary>Past the limited-time car's levels, back at the first run of drivers, which has the wanted man.</summary>
     private const int WithWantedMan = 7;
@@ -134,12 +140,105 @@ public static class PlatesScenarios
         Expect.Equal(3, DataModel.CarPlateSearchLevelData.Value);
     }
 
-    /// <summary>Every run to its end, in one run of the game: the level's single instances must take each new play.</summary>
+    /// <summary>
+    /// Right and wrong calls on one run, each scored +0.45 or -0.15 and held within 0..1 after every step: a stolen
+    /// car let go (held at 0), a clean driver let go, unpaid fines fined, a clean driver arrested, a robber let go at
+    /// the window.
+    /// </summary>
+    [Scenario("plates/score")]
+    public static void Score(Playthrough game)
+    {
+        PlatesBot.Begin(game, PlainRun);
+        var reward = DataModel.SuccessGoldReward.Value;
+        PlatesBot.Start(game);
+        (string Plate, string? AtTheWindow, float Fraction)[] calls =
+        [
+            ("CR 228 YE", null, 0),
+            ("DU 684 AN", null, 0.45f),
+            ("EL 391 BO", "Fine", 0.9f),
+            ("IV 745 SK", "Arrest", 0.75f),
+            ("JO 520 PR", "Let go", 0.6f),
+        ];
+        foreach (var (plate, atTheWindow, fraction) in calls)
+        {
+            var car = PlatesBot.ReadAPlate(game);
+            Expect.Equal(plate, car.myRetainData.licencePlate, "the driver met");
+            if (atTheWindow == null)
+            {
+                PlatesBot.LetGoAtTheCard(game);
+            }
+            else
+            {
+                PlatesBot.PullOver(game);
+                PlatesBot.Decide(game, atTheWindow);
+            }
+
+            if (PlatesBot.IsRunning)
+            {
+                Expect.Near(fraction, PlatesBot.Drivers.GetLevelSuccess, 0.001f, $"the score after {plate}");
+            }
+        }
+
+        Finish(game, (int)MathF.Round(reward * 0.6f));
+        Expect.Equal(PlainRun + 1, DataModel.CarPlateSearchLevelData.Value);
+    }
+
+    /// <summary>
+    /// Adverts closed early: the limited-time car's capture shows its toast and leaves the offer up; the ram's shows
+    /// its toast and brings the card and its choices back, unlogged, and the ram is then paid by a watched advert.
+    /// </summary>
+    [Scenario("plates/advert-fails")]
+    public static void AdvertFails(Playthrough game)
+    {
+        PlatesBot.Begin(game, 0, () =>
+        {
+            var free = DataModel.VideoButtonFreeStates.Value;
+            free[DailyReward.RewardType.Ram - DailyReward.RewardType.Detector] = false;
+            DataModel.VideoButtonFreeStates.Value = free;
+            (DataModel.SelectedQuestIDs.Value, DataModel.QuestDatas.Value) = ([(int)QuestEnum.QuestID_10, 29, 18], [0, 0, 0]);
+            DataModel.VipQuestID.Value = 0;
+        });
+        var chaseCar = DataModel.ChaseCarIndex.Value;
+        PlatesBot.Start(game);
+        LetGoFirst(game);
+        game.WaitUntil(() => PlatesBot.IsLimitedOffer, 20, "the limited-time car");
+        game.Tap("Catch it");
+        game.WaitUntil(() => AdvertBot.IsShowing(game), 2, "the capture advert");
+        AdvertBot.Close(game);
+        game.WaitToRead(Localizator.Localize(CarPlateUIControlller.CaptureFailedText));
+        game.Shot("no-capture");
+        Expect.True(PlatesBot.IsLimitedOffer && game.Find<CarPlateSearchManager>() != null, "the offer to stay up");
+        Expect.Equal(chaseCar, DataModel.ChaseCarIndex.Value, "no chase car chosen");
+        PlatesBot.WaitOutLimited(game);
+
+        // The time-out used up the second driver: the third is the wanted man, who must be stopped.
+        var car = PlatesBot.ReadAPlate(game);
+        Expect.Equal("DRV 001", car.myRetainData.licencePlate, "the wanted man third");
+        game.Tap("Ram");
+        game.WaitUntil(() => AdvertBot.IsShowing(game), 2, "the ram advert");
+        AdvertBot.Close(game);
+        game.WaitToRead(Localizator.Localize(CarPlateUIControlller.RamFailedText));
+        game.Shot("no-ram");
+        Expect.True(PlatesBot.IsAtTheCard && Sight.CanPress("Ram") && Sight.CanPress("Let go"), "the choices back");
+        Expect.True(Sight.Reads(car.myRetainData.charData[0]), "the card back");
+        Expect.Equal(0, DataModel.QuestDatas.Value[0], "no ram logged");
+        PlatesBot.Ram(game, () => AdvertBot.Watch(game));
+        Expect.Equal(1, DataModel.QuestDatas.Value[0], "the paid ram logged");
+        PlatesBot.Decide(game, "Arrest");
+        Expect.True(DataModel.WantedPersonCaptured.Value[(int)WantedPersonEnum.Level_ReadPlate_Dorvesk] > 0, "the wanted man caught");
+        new PlatesBot().Play(game, toWin: true);
+        Finish(game, null);
+    }
+
+    /// <summary>
+    /// Every run to its end, in one run of the game: the level's single instances must take each new play, and every
+    /// authored driver is met.
+    /// </summary>
     [Scenario("plates/every-layout")]
     public static void EveryLayout(Playthrough game)
     {
         PlatesBot.Begin(game, 0);
-        for (var run = 0; run < SubLevels; run++)
+        for (var run = 0; run < Plays; run++)
         {
             if (run > 0)
             {
@@ -147,14 +246,30 @@ public static class PlatesScenarios
                 game.StartLevel();
             }
 
-            Expect.Equal(run, PlatesBot.Drivers.currentLevel);
+            Expect.Equal(run % SubLevels, PlatesBot.Drivers.currentLevel);
             var reward = DataModel.SuccessGoldReward.Value;
             game.Shot($"run-{run}");
-            new PlatesBot().Play(game, toWin: true);
+            var met = new List<string>();
+            PlatesBot.Start(game);
+            while (PlatesBot.IsRunning && !game.ShowsResult && !AdvertBot.IsShowing(game))
+            {
+                var car = PlatesBot.ReadAPlate(game);
+                met.Add(car.myRetainData.licencePlate);
+                PlatesBot.Deal(game, car, toWin: true);
+            }
+
+            // The limited-time car's time-out uses up the second driver, until it stops coming.
+            var authored = PlateDrivers.SubLevels[run % SubLevels].Select(driver => driver.Plate).ToList();
+            if (run <= LastWithLimitedCar)
+            {
+                authored.RemoveAt(1);
+            }
+
+            Expect.Sequence(authored, met, $"the drivers met in play {run}");
             Finish(game, reward);
         }
 
-        Expect.Equal(SubLevels, DataModel.CarPlateSearchLevelData.Value);
+        Expect.Equal(Plays, DataModel.CarPlateSearchLevelData.Value);
     }
 
     [Bench("plates")]
@@ -171,7 +286,7 @@ public static class PlatesScenarios
         game.Tap("Let go");
     }
 
-    private static void Finish(Playthrough game, int gold)
+    private static void Finish(Playthrough game, int? gold)
     {
         game.WaitUntil(() =>
         {

@@ -24,6 +24,10 @@ public static class PlatesHud
     private const float PedalSide = 250;
     private const float LimitedSeconds = 6;
     private const float PressSeconds = 0.12f;
+    private const float BubbleWidth = 480;
+
+    /// <summary>The tip of the driver's bubble, from the bottom middle of the screen: at the left of the face.</summary>
+    private static readonly Vector2 BubbleTip = new(-140, 1000);
 
     /// <summary>What the builder wires to the rules.</summary>
     public sealed record Parts(
@@ -93,7 +97,9 @@ public static class PlatesHud
             var pill = lines.Pill().Sized(590, 80);
             return (pill, pill.Label("", TextStyles.Caption).Fill(24, 4, 24, 4));
         }).ToList();
-        var bubble = TalkBubbles.OnScreen(screen, "Driver's words", Anchor.Bottom, -60, 1190);
+        // Beside the driver's face, its tail at the mouth: clear of the card above and of any roof line.
+        var bubble = TalkBubbles.OnScreen(screen, "Driver's words", Anchor.Bottom, BubbleTip.X, BubbleTip.Y, BubbleWidth);
+        ((SpeechBubble)bubble.bubbleTransform).TailAt = 1;
         var controller = holder.Add(new UICarIDController
         {
             holderInfoCard = frame,

@@ -26,6 +26,7 @@ public static class PlatesScene
 
     private static readonly Vector3 CameraStart = new(PlateRoads.Shift, 5.2f, -9.5f);
     private static readonly Vector3 CameraAngles = new(15, 0, 0);
+    private static readonly Vector3 SlipHeldAt = new(-0.1f, -0.1f, 0.8f);
     private static readonly Vector3 RayStart = new(PlateRoads.Shift, 1.9f, 1.2f);
 
     /// <summary>Where the reader aims from, in the police car's space, before the first drag.</summary>
@@ -49,6 +50,9 @@ public static class PlatesScene
         var speedLines = eye.AddParticles("Speed lines", Effect.SpeedLines, new Vector3(0, 0.3f, 7)).Object;
         speedLines.Hide();
         var slip = FineSlipScene.Build(eye);
+
+        // This lens is wider than the traffic stop's: held further off, the printer comes into view.
+        slip.Object.LocalPosition = SlipHeldAt;
         var hud = PlatesHud.Build(screen, camera, slip);
 
         var cameraController = eye.Add(new CarPlateCamController

@@ -9,9 +9,10 @@ public static class TalkBubbles
     private const float FontSize = 50;
 
     /// <summary>A closed bubble, its tail tip at the given point of the screen.</summary>
-    public static PullOverTalkBubble OnScreen(Widget screen, string name, Vector2 anchor, float x, float y)
+    public static PullOverTalkBubble OnScreen(Widget screen, string name, Vector2 anchor, float x, float y,
+        float width = Width)
     {
-        var bubble = screen.SpeechBubble("", Width).Named(name).At(anchor, x, y);
+        var bubble = screen.SpeechBubble("", width).Named(name).At(anchor, x, y);
         return Make(bubble);
     }
 
