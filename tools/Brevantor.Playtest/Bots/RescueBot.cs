@@ -86,8 +86,11 @@ public sealed class RescueBot : ILevelBot
         }
     }
 
-    /// <summary>Fires one shot into the ground to wake the gang, then ducks and lets them win.</summary>
-    public static void Lose(Playthrough game)
+    /// <summary>
+    /// Fires one shot into the ground to wake the gang, then ducks and lets them win; <paramref name="ducked"/> runs
+    /// once the finger is up.
+    /// </summary>
+    public static void Lose(Playthrough game, Action? ducked = null)
     {
         game.WaitUntil(() => Sight.CanPress(CaptainName), 5, "the captain's briefing");
         while (Sight.CanPress(CaptainName))
@@ -99,6 +102,7 @@ public sealed class RescueBot : ILevelBot
         game.Down(PressPoint);
         game.WaitUntil(() => Arms.isFirstAmmoFired, 3, "a first shot");
         game.Up();
+        ducked?.Invoke();
         game.WaitUntil(() => IsOver(game), 120, "the gang to win");
     }
 

@@ -53,7 +53,13 @@ public static class RescueScenarios
         RescueBot.WaitForFight(game);
         var health = RescueBot.Health;
         Expect.Equal(100, health.GetHP);
-        RescueBot.Lose(game);
+        RescueBot.Lose(game, ducked: () =>
+        {
+            // The gang's shots are seen coming: streaks from their muzzles towards the officer.
+            var streaks = Root.Object.Find<ShotStreaks>()!.streaks;
+            game.WaitUntil(() => streaks.Any(streak => streak.Active && streak.LocalScale.Z > 1), 10, "a streak of fire");
+            game.Shot("incoming");
+        });
         Expect.True(health.isDead, "the officer to be down");
         game.Wait(0.5f);
         game.Shot("down");
