@@ -32,7 +32,7 @@ public static class ParkedCarsScenarios
                 ParkedCarsBot.LetGo(game, car);
             }
 
-            ParkedCarsBot.ExpectRadio(game, isRight: true);
+            RadioBot.ExpectLine(game, isRight: true);
         }
 
         Rewards.Collect(game, reward);
@@ -77,7 +77,7 @@ public static class ParkedCarsScenarios
             Expect.True(!car.Object.IsLive, "the towed car to be gone");
             Expect.True(!GameManager.Required.GetButtonState(DailyReward.RewardType.TowCar), "the free tow to be used");
             Expect.Equal(1, DataModel.QuestDatas.Value[0], "the tow quest to be logged");
-            ParkedCarsBot.ExpectRadio(game, isRight: true);
+            RadioBot.ExpectLine(game, isRight: true);
         }
 
         Rewards.Collect(game, reward);
@@ -120,7 +120,7 @@ public static class ParkedCarsScenarios
                 game.Wait(1);
                 game.Shot("taken");
                 ParkedCarsBot.WalkOn(game, car);
-                ParkedCarsBot.ExpectRadio(game, isRight: !car.IsCriminal());
+                RadioBot.ExpectLine(game, isRight: !car.IsCriminal());
                 continue;
             }
 
@@ -133,7 +133,7 @@ public static class ParkedCarsScenarios
                 ParkedCarsBot.LetGo(game, car);
             }
 
-            ParkedCarsBot.ExpectRadio(game, isRight: true);
+            RadioBot.ExpectLine(game, isRight: true);
         }
 
         // One of four wrong: 3 x (1/4 + 0.05) - 0.135 of the reward.
