@@ -97,7 +97,8 @@ public sealed class ParkedCarsBot : ILevelBot
 
     /// <summary>Calls the truck, and swings the crane out to the car and back over the bed.</summary>
     /// <param name="payForIt">Watches the advert that the tow takes, when it is not free.</param>
-    public static void Tow(Playthrough game, CarDefinition car, Action? payForIt = null, Action? onHold = null)
+    public static void Tow(
+        Playthrough game, CarDefinition car, Action? payForIt = null, Action? onHold = null, Action? onReady = null)
     {
         var winch = Eye.towWinchControlBox!;
         game.Tap("Tow");
@@ -107,6 +108,7 @@ public sealed class ParkedCarsBot : ILevelBot
         game.WaitUntil(() => winch.Object.IsLive, 20, "the crane to be ready");
         game.Wait(1);
         game.Shot("crane-ready");
+        onReady?.Invoke();
         game.Down(CraneThumb);
         game.Move(CraneThumb + Vector2.UnitX * CraneSwing, 1.2f);
         game.WaitUntil(() => winch.IsCarryingCar, 5, "the crane to take hold of the car");

@@ -1,5 +1,6 @@
 using Brevantor.Game.Levels.ParkedCars;
 using Brevantor.Game.Levels.Street;
+using Brevantor.Game.Levels.Street.Scene;
 using Brevantor.Playtest.Bots;
 
 namespace Brevantor.Playtest.Scenarios;
@@ -177,6 +178,69 @@ public static class ParkedCarsScenarios
 
         Expect.Equal(CarLayoutCount, DataModel.CarTicketLevelData.Value);
     }
+
+    /// <summary>
+    /// Every car that should be towed, in every layout, towed away: the truck stops beside it, the crane's view holds
+    /// the bed and the car's roof, the crane takes hold, the marker shows where to bring the car, and it is set down.
+    /// </summary>
+    [Scenario("parked-cars/every-tow")]
+    public static void EveryTow(Playthrough game)
+    {
+        ParkedCarsBot.Begin(game, FirstLayout);
+        var towed = 0;
+        for (var layout = 0; layout < CarLayoutCount; layout++)
+        {
+            if (layout > 0)
+            {
+                DataModel.CurrentLevel.Value = ParkedCarsBot.ParkedCarsLevel;
+                game.StartLevel();
+            }
+
+            var reward = DataModel.SuccessGoldReward.Value;
+            StreetBot.SetOff(game);
+            foreach (var car in ParkedCarsBot.Cars)
+            {
+                ParkedCarsBot.Stop(game, car);
+                if (!car.IsCriminal())
+                {
+                    ParkedCarsBot.LetGo(game, car);
+                    continue;
+                }
+
+                var isFree = GameManager.Required.GetButtonState(DailyReward.RewardType.TowCar);
+                var plate = car.carCardData.licencePlateNumber;
+                ParkedCarsBot.Tow(
+                    game,
+                    car,
+                    isFree ? null : () => AdvertBot.Watch(game),
+                    onHold: () => ExpectTheMarker(game, plate),
+                    onReady: () => ExpectTheCraneInView(game, car, plate));
+                towed++;
+            }
+
+            Rewards.Collect(game, reward);
+        }
+
+        Expect.True(towed >= CarLayoutCount, $"a car to tow in every layout, {towed} in all");
+    }
+
+    private static void ExpectTheCraneInView(Playthrough game, CarDefinition car, string plate)
+    {
+        var winch = game.Find<TowWinchControlBox>()!;
+        ExpectInView(winch.upPartTransform.Position, $"the truck's bed beside {plate}");
+        ExpectInView(winch.carStickPoint.Position, $"the crane's hook beside {plate}");
+        ExpectInView(car.Object.Position + car.GetTowPointOffset, $"the roof of {plate}");
+    }
+
+    private static void ExpectTheMarker(Playthrough game, string plate)
+    {
+        var marker = game.Find<TowWinchControlBox>()!.towTruckPutPoint.Find<SpriteRenderer>();
+        Expect.True(marker != null, $"the marker over the bed while {plate} hangs from the crane");
+        ExpectInView(marker!.Object.Position, $"the marker over the bed for {plate}");
+    }
+
+    private static void ExpectInView(Vector3 point, string what) =>
+        Expect.True(Sight.OnScreen(point) is { } seen && seen.Y > HudScene.ButtonRow && seen.Y < Screen.Height - 150, $"{what} in the picture");
 
     private const int CarLayoutCount = 7;
 
