@@ -69,6 +69,7 @@ internal sealed class TextLayout
     {
         var step = IsRightToLeft(start, end) ? -1 : 1;
         var (from, last) = step > 0 ? (start, end) : (end, start);
+        var mirror = step > 0 ? -1 : Glyphs[start].Letter + Glyphs[end - 1].Letter;
         do
         {
             var to = FindBreak(from, last, step, width);
@@ -83,7 +84,7 @@ internal sealed class TextLayout
                 to -= step;
             }
 
-            AddLine(Math.Min(from, to), Math.Max(from, to));
+            AddLine(Math.Min(from, to), Math.Max(from, to), mirror);
             from = next;
         }
         while (from != last);
@@ -95,7 +96,8 @@ internal sealed class TextLayout
         var (wordBreak, letterBreak, used) = (from, from, 0f);
         for (var gap = from; gap != last; gap += step)
         {
-            if (gap != from && Glyphs[gap - 1].Letter != Glyphs[gap].Letter)
+            // A mark that the font gives its own glyph still belongs to the letter before it.
+            if (gap != from && Glyphs[gap - 1].Letter != Glyphs[gap].Letter && !Scripts.IsMark(LetterOf(gap)))
             {
                 letterBreak = gap;
                 wordBreak = Scripts.CanBreakBetween(LetterOf(gap - 1), LetterOf(gap)) ? gap : wordBreak;
@@ -114,7 +116,7 @@ internal sealed class TextLayout
 
     private static int GlyphAfter(int gap, int step) => step > 0 ? gap : gap - 1;
 
-    private void AddLine(int start, int end)
+    private void AddLine(int start, int end, int mirror)
     {
         var (width, scale) = (0f, start == end ? 1f : 0f);
         for (var i = start; i < end; i++)
@@ -123,7 +125,7 @@ internal sealed class TextLayout
             scale = MathF.Max(scale, Letters[Glyphs[i].Letter].Scale);
         }
 
-        Lines.Add(new TextLine(start, end, width, scale));
+        Lines.Add(new TextLine(start, end, width, scale, mirror));
     }
 
     private bool IsRightToLeft(int start, int end)
