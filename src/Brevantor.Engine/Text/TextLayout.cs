@@ -6,6 +6,9 @@ internal sealed class TextLayout
     private const float ShrinkStep = 0.95f;
     private const float SmallestShrink = 0.3f;
 
+    // How full a line must be for a space to end it rather than a break inside a phrase.
+    private const float FullEnoughAtASpace = 0.6f;
+
     // Keeps a box that was measured from its own text from wrapping through rounding.
     private const float Slack = 0.01f;
 
@@ -90,10 +93,13 @@ internal sealed class TextLayout
         while (from != last);
     }
 
-    /// <summary>Walks the gaps between glyphs and returns the furthest one at which the line may end.</summary>
+    /// <summary>
+    /// Walks the gaps between glyphs and returns the furthest one at which the line may end. Where a script without
+    /// spaces may break anywhere, a space not far back still makes the better end, so that a phrase stays whole.
+    /// </summary>
     private int FindBreak(int from, int last, int step, float width)
     {
-        var (wordBreak, letterBreak, used) = (from, from, 0f);
+        var (wordBreak, letterBreak, spaceBreak, used, usedAtSpace) = (from, from, from, 0f, 0f);
         for (var gap = from; gap != last; gap += step)
         {
             // A mark that the font gives its own glyph still belongs to the letter before it.
@@ -101,13 +107,18 @@ internal sealed class TextLayout
             {
                 letterBreak = gap;
                 wordBreak = Scripts.CanBreakBetween(LetterOf(gap - 1), LetterOf(gap)) ? gap : wordBreak;
+                (spaceBreak, usedAtSpace) = LetterOf(gap - 1) == ' ' || LetterOf(gap) == ' '
+                    ? (gap, used)
+                    : (spaceBreak, usedAtSpace);
             }
 
             used += Glyphs[GlyphAfter(gap, step)].Advance;
             if (used > width && letterBreak != from)
             {
                 splitAWord |= wordBreak == from;
-                return wordBreak == from ? letterBreak : wordBreak;
+                return wordBreak == from ? letterBreak
+                    : spaceBreak != from && usedAtSpace >= width * FullEnoughAtASpace ? spaceBreak
+                    : wordBreak;
             }
         }
 

@@ -130,6 +130,17 @@ public sealed class TextTests : UiTest
     }
 
     [Theory]
+    [InlineData("ยายก็แค่คนแก่ใจดีคนหนึ่งนะ", "พ่อคุณ")]
+    [InlineData("運転免許証を見せてください。", "はい")]
+    public void APhraseOfAScriptWithoutSpacesStaysWholeWhenASpaceEndsTheLine(string first, string second)
+    {
+        var label = Canvas.Label(first + " " + second);
+        label.Sized(label.Measure().X * 0.9f, 300);
+
+        Assert.Equal([first, second], label.DrawnLines);
+    }
+
+    [Theory]
     [InlineData("Put your hands where I can see them, please")]
     [InlineData("Geschwindigkeitsbegrenzung")]
     [InlineData("请出示驾照和证件请出示驾照和证件")]
