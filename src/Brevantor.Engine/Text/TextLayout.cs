@@ -129,6 +129,18 @@ internal sealed class TextLayout
 
     private void AddLine(int start, int end, int mirror)
     {
+        // Spaces at either end of a right-to-left line, which the conversion leaves where lines meet, would push it
+        // off its edge. A left-to-right line keeps them, for a caret typed after a space.
+        while (mirror >= 0 && start < end && LetterOf(start) == ' ')
+        {
+            start++;
+        }
+
+        while (mirror >= 0 && end > start && LetterOf(end - 1) == ' ')
+        {
+            end--;
+        }
+
         var (width, scale) = (0f, start == end ? 1f : 0f);
         for (var i = start; i < end; i++)
         {

@@ -109,6 +109,18 @@ public sealed class TextTests : UiTest
         }
     }
 
+    [Fact]
+    public void RightToLeftLinesMeetTheirEdgeWithoutTheSpacesThatTheConversionLeaves()
+    {
+        var label = Canvas.Label("גד בא").Sized(600, 300);
+        label.Align = TextAlign.Right;
+        var tight = Drawn();
+
+        label.Text = " גד בא ";
+
+        Assert.Equal(tight, Drawn());
+    }
+
     [Theory]
     [InlineData("ใบขับขี่ของคุณหมดอายุแล้วครับกรุณาต่ออายุก่อนขับรถอีกครั้งนะครับ")]
     [InlineData("運転免許証を見せてください。「はい」と彼は言った。車を降りてください。")]
