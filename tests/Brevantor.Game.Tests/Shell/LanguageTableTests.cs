@@ -29,6 +29,21 @@ public sealed partial class LanguageTableTests
     public void ATableSaysWhatTheEnglishSays(ZelkLanguages language) =>
         Assert.Empty(Faults(Read(language)!, text => Languages.Shaped(text, language)));
 
+    /// <summary>Arabic and Hebrew are turned round for display, and Hebrew's digits with them.</summary>
+    [Theory]
+    [InlineData(ZelkLanguages.Arabic)]
+    [InlineData(ZelkLanguages.Hebrew)]
+    public void NumbersReadAsTheyDoInEnglishOnceTurnedRound(ZelkLanguages language)
+    {
+        var unreadable = English.Zip(Read(language) ?? [])
+            .Where(pair => pair.First.id == pair.Second.id)
+            .SelectMany(pair => Number().Matches(pair.First.value)
+                .Where(number => !Languages.Shaped(pair.Second.value, language).Contains(number.Value))
+                .Select(number => $"{pair.First.id}: {number.Value}"));
+
+        Assert.Empty(unreadable);
+    }
+
     [Fact]
     public void EveryIdThatTheCodeNamesIsInTheTables()
     {
@@ -156,6 +171,9 @@ public sealed partial class LanguageTableTests
 
     [GeneratedRegex(@"XXX|XX|AAA|<[^<>]+>|\n")]
     private static partial Regex Mark();
+
+    [GeneratedRegex(@"[+-]?\d+")]
+    private static partial Regex Number();
 
     [GeneratedRegex(@"[\p{L}\p{M}]+")]
     private static partial Regex Word();
