@@ -172,7 +172,7 @@ public sealed partial class LanguageTableTests
     [GeneratedRegex(@"XXX|XX|AAA|<[^<>]+>|\n")]
     private static partial Regex Mark();
 
-    [GeneratedRegex(@"[+-]?\d+")]
+    [GeneratedRegex(@"[+-]?\d+(?![\d\p{L}])")]
     private static partial Regex Number();
 
     [GeneratedRegex(@"[\p{L}\p{M}]+")]
