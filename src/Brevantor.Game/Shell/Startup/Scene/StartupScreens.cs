@@ -18,7 +18,12 @@ public static class StartupScreens
         var bar = screen.Bar(UiColors.Yellow).At(Anchor.Bottom, 0, 190).Sized(760, 70);
         bar.Value = 0;
         screen.Label(ShellText.Loading, TextStyles.Caption).At(Anchor.Bottom, 0, 270);
-        screen.Add(new LoadingScene { slider = bar.Filling, internetChecker = BuildInternetChecker(root) });
+        screen.Add(new LoadingScene
+        {
+            slider = bar.Filling,
+            internetChecker = BuildInternetChecker(root),
+            mainSceneAssemblies = [typeof(LoadingScene).Assembly, typeof(UiColors).Assembly, typeof(World).Assembly],
+        });
     }
 
     public static InternetChecker BuildInternetChecker(SceneObject root)
