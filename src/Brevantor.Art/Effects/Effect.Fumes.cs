@@ -23,18 +23,33 @@ public static partial class Effect
         FadeOut = 0.6f,
     };
 
-    /// <summary>The thick white streak that a rocket leaves across the sky.</summary>
+    /// <summary>
+    /// The thick white streak that a rocket leaves across the sky: puffs that hang on where they were left, so that the
+    /// streak runs all the way back to where it was fired, with a hot glow at its head.
+    /// </summary>
     public static ParticleEffect RocketTrail => field ??= Smoke with
     {
-        Rate = 45,
-        Area = new Vector3(0.1f, 0.1f, 0.1f),
-        Spread = (0, 40),
-        Speed = (0.2f, 0.6f),
-        Life = (0.7f, 1.1f),
-        Size = (0.35f, 0.55f),
-        Growth = 2.4f,
-        Gravity = -0.3f,
-        Colors = [Color.White, Color.Hex(0xeeeef4)],
+        Rate = 110,
+        Area = new Vector3(0.12f, 0.12f, 0.12f),
+        Spread = (0, 35),
+        Speed = (0.1f, 0.4f),
+        Life = (1.6f, 2.2f),
+        Size = (0.45f, 0.7f),
+        Growth = 2.8f,
+        Gravity = -0.15f,
+        Colors = [Color.White, Color.Hex(0xf1f1f6), Color.Hex(0xffe6b8)],
         EndColor = Color.Hex(0xd8dae4).WithAlpha(0),
+        Children = [RocketGlow],
+    };
+
+    private static ParticleEffect RocketGlow => field ??= new(Glow)
+    {
+        Rate = 30,
+        Life = 0.12f,
+        Size = (1.1f, 1.4f),
+        Growth = 0.6f,
+        Colors = [Color.Hex(0xffd23c), Color.Hex(0xff9a2e)],
+        Blend = Blend.Additive,
+        FollowsEmitter = true,
     };
 }

@@ -14,7 +14,6 @@ public sealed class Street : SceneObject
     private const int DistinctBlocks = 5;
     private const float FarDetail = 0.63f;
     private const float FarFrom = 46;
-    private const float BuntingHeight = 6.8f;
 
     private static readonly int[] Sides = [-1, 1];
     private static readonly Material AddedLight = Material.Unlit with { Blend = Blend.Additive };
@@ -81,7 +80,7 @@ public sealed class Street : SceneObject
             {
                 var bunting = MeshCache.Get(
                     ("bunting", Plan.Frontage), m => StreetFurniture.Bunting(m, 2 * Plan.Frontage));
-                block.AddMesh("Bunting", bunting, new(0, BuntingHeight, 0));
+                block.AddMesh("Bunting", bunting, new(0, Plan.BuntingHeight, 0));
             }
 
             if (Plan is { IsNight: true, HasKerbside: true })

@@ -19,6 +19,12 @@ public sealed record StreetPlan(StreetStyle Style, float Length, int Seed = 0)
     /// <summary>Off gives exactly the length and open ends, for a piece of an endless road.</summary>
     public bool HasEnds { get; init; } = true;
 
+    /// <summary>
+    /// Where the downtown bunting is tied to the fronts; its pennants hang down to 1.45 below. A level whose camera
+    /// rides along the road at that height strings it higher, or a pennant fills the picture as it passes.
+    /// </summary>
+    public float BuntingHeight { get; init; } = 6.8f;
+
     /// <summary>From the middle of the road to the back of a pavement.</summary>
     public float Frontage => RoadWidth / 2 + PavementWidth;
 

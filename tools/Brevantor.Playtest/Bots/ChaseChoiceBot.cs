@@ -1,3 +1,4 @@
+using Brevantor.Art.People;
 using Brevantor.Game.Levels.Street;
 using Brevantor.Game.Levels.TrafficStop.Scene;
 
@@ -20,8 +21,10 @@ public static class ChaseChoiceBot
     private const int RunnerDay = 1;
 
     /// <summary>Plays street duty up to the runner's arrest, and waits for the choice.</summary>
-    public static void OpenFromStreet(Playthrough game, int fromLevel = 1)
+    /// <returns>How the runner looked on the street.</returns>
+    public static Look OpenFromStreet(Playthrough game, int fromLevel = 1)
     {
+        Look? runner = null;
         StreetBot.Begin(game, RunnerLayout, () => DataModel.CurrentLevel.Value = fromLevel);
         StreetBot.SetOff(game);
         foreach (var suspect in StreetBot.Suspects)
@@ -31,6 +34,7 @@ public static class ChaseChoiceBot
             StreetBot.Settle(game, suspect, arrest: suspect.isrunner);
             if (suspect.isrunner)
             {
+                runner = suspect.Object.Children.OfType<Person>().Single().Look;
                 break;
             }
         }
@@ -38,6 +42,7 @@ public static class ChaseChoiceBot
         game.WaitUntil(() => Sight.CanPress(Motorbike), what: "the chase choice");
         game.Wait(1);
         game.Shot("choice");
+        return runner ?? throw new PlaytestFailure("The layout has no runner.");
     }
 
     /// <summary>Pulls the runner over at a traffic stop, makes the arrest, and waits for the choice.</summary>

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Brevantor.Art.People;
 using Brevantor.Art.Vehicles;
 using Brevantor.Game.Levels.Chases.Car;
 using Brevantor.Game.Levels.Chases.Helicopter;
@@ -168,11 +169,14 @@ public static class ChaseScenarios
             game, ChaseChoiceBot.Helicopter, () => HelicopterGameManager.Instance is { levelObj.IsLive: true });
     }
 
+    /// <summary>The one who ran from the street is the one on the getaway bike.</summary>
     private static void EnterMotorbike(Playthrough game, int fromLevel = StartLevel)
     {
-        ChaseChoiceBot.OpenFromStreet(game, fromLevel);
+        var runner = ChaseChoiceBot.OpenFromStreet(game, fromLevel);
         ChaseChoiceBot.Take(game, ChaseChoiceBot.Motorbike, () => MotoLevelManager.Instance is { levelObj.IsLive: true });
         Expect.Equal(MotoState.Wait, MotorbikeChaseBot.Level.state);
+        var rider = (Person)game.Find<MotoPathFollower>()!.charModel;
+        Expect.Equal(runner, rider.Look);
     }
 
     /// <summary>The success screen's gold for a car chase: each crash takes a third off the score, down to nothing.</summary>

@@ -1,4 +1,5 @@
 using Brevantor.Art.People;
+using Brevantor.Game.Levels.Chases.Scene;
 using Brevantor.Game.Levels.Street.Chase;
 using Brevantor.Game.Levels.Street.Chase.Scene;
 using Brevantor.Game.Levels.Takedowns.Scene;
@@ -45,6 +46,11 @@ public sealed class SuspectScene(StreetCop_UIManager hud, TakedownKit takedowns,
             "Suspect", new(side * AsideFromPath, 0, z), new(0, FacingTheCop + side * TurnedInward, 0));
         spot.Layer = Beat.FinderLayer;
         var person = SuspectStates.Create(spot, who);
+        if (conduct == Conduct.Runs)
+        {
+            Fugitive.CastAs(who.Look);
+        }
+
         if (conduct == Conduct.Resists)
         {
             takedowns.Arm(person);

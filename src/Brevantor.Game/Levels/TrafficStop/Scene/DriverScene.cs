@@ -2,6 +2,7 @@ using Brevantor.Art.Meshes;
 using Brevantor.Art.People;
 using Brevantor.Art.People.Posing;
 using Brevantor.Art.Theme;
+using Brevantor.Game.Levels.Chases.Scene;
 using static Brevantor.Game.Levels.TrafficStop.PullOverCharacter;
 
 namespace Brevantor.Game.Levels.TrafficStop.Scene;
@@ -81,6 +82,11 @@ public static class DriverScene
     {
         var person = Person.Create(holder, part.Look);
         person.Name = part.Name;
+        if (part.IsRunner)
+        {
+            Fugitive.CastAs(part.Look);
+        }
+
         person.Animator.State("Sitting", Moves.Drive);
         person.Animator.State("IdleStand", Moves.Idle);
         person.Animator.StartIn("Sitting");

@@ -27,7 +27,7 @@ public static class HeliScene
     private const float BeamPitch = 25;
     private const float CopGap = 12;
     private const float KerbLane = 1.5f * LaneWidth;
-    private const float RocketScale = 2.6f;
+    private const float RocketScale = 4.4f;
 
     private static readonly Vector3 CameraPlace = new(0, 40, -20);
     private static readonly Vector3 CameraAngles = new(45, 0, 0);
@@ -292,17 +292,11 @@ public static class HeliScene
 
     private static SceneObject Rocket(Chopper helicopter)
     {
-        var rocket = helicopter.AddMesh("Rocket", MeshCache.Get("rocket", m =>
-        {
-            m.Capsule(Palette.White.Glossy(), new(0, 0, -0.45f), new(0, 0, 0.45f), 0.11f);
-            m.Cone(Palette.Red.Glossy(), new(0, 0, 0.45f), new(0, 0, 0.72f), 0.11f, 8);
-            m.Mirrored(() => m.Box(Palette.Red, new(0.12f, 0, -0.4f), new(0.16f, 0.02f, 0.2f)));
-            m.Cone(Palette.Orange.Glowing(), new(0, 0, -0.5f), new(0, 0, -1.1f), 0.09f, 8);
-        }), new(0.95f, 0.35f, 0.6f));
+        var rocket = helicopter.AddMesh("Rocket", MeshCache.Get("rocket", Art.Weapons.Rocket.Build), new(0.95f, 0.35f, 0.6f));
 
         // Large enough to follow from above, and streaking smoke behind it all the way to the car.
         rocket.LocalScale = new Vector3(RocketScale);
-        rocket.AddParticles("Trail", Effect.RocketTrail, new(0, 0, -0.6f));
+        rocket.AddParticles("Trail", Effect.RocketTrail, Art.Weapons.Rocket.Nozzle);
         rocket.Hide();
         return rocket;
     }

@@ -29,6 +29,9 @@ public static class MotoScene
     private const float CrashPush = 1400;
     private const float KickForce = 2600;
 
+    // The camera rides at about 5.7 and bobs as the bike leans: the pennants' lowest tips hang 2 above that.
+    private const float BuntingHeight = 9.2f;
+
     private static readonly Vector3 CameraRest = new(0, 1.3f, 0);
     private static readonly Vector3 CameraZoom = new(0.7f, 0.5f, 2.8f);
     private static readonly Vector3 CameraOffset = new(0, 2.3f, 0);
@@ -50,7 +53,12 @@ public static class MotoScene
     {
         var level = root.AddChild("Motorbike chase");
         var screen = level.Canvas("Motorbike HUD", CanvasOrder.LevelHud);
-        var plan = new StreetPlan(StreetStyle.Downtown, StreetLength, Seed: 7) { RoadWidth = RoadWidth, Lanes = 3 };
+        var plan = new StreetPlan(StreetStyle.Downtown, StreetLength, Seed: 7)
+        {
+            RoadWidth = RoadWidth,
+            Lanes = 3,
+            BuntingHeight = BuntingHeight,
+        };
         Art.Scenery.Street.Build(level, plan, Vector3.Back * 30);
         level.AddChild("Ground", Vector3.Down * 0.5f).Add(new BoxCollider(new Vector3(60, 1, StreetLength + 200)));
         var path = level.AddChild(new BezierPath("Getaway", Anchors()));
@@ -120,7 +128,7 @@ public static class MotoScene
         }
     }
 
-    /// <summary>The rider, weaving along the path on a red bike with a marker over it.</summary>
+    /// <summary>The one who ran, weaving along the path on a red bike with a marker over it.</summary>
     private static MotoPathFollower Suspect(SceneObject level, MotoLevelManager manager, BezierPath path)
     {
         var root = level.AddChild("Suspect", path.PointAt(0));
@@ -129,7 +137,7 @@ public static class MotoScene
         var body = root.AddChild("Body");
         var bike = Bike.Build(body, Bike.Getaway);
         ChaseHud.Marker(body).LocalPosition = Vector3.Up * 2.7f;
-        var rider = Rider(bike, Civilians.Anyone(11));
+        var rider = Rider(bike, Fugitive.Look ?? Civilians.Anyone(11));
         var collider = root.Add(new BoxCollider(BikeBox) { Center = new(0, 0.75f, 0), IsTrigger = true });
         var motor = root.Add(new RigidBody { Mass = 180, UsesGravity = false, Frozen = Frozen.All });
         // On a layer of its own, so that the catch zone counts the bike once.
