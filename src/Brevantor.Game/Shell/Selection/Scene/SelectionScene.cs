@@ -26,7 +26,7 @@ public static class SelectionScene
             .Add(new Camera { FieldOfView = 52, Atmosphere = home.Camera.Atmosphere with { ShadowDistance = 14 } });
         var screen = set.Canvas("Selection", CanvasOrder.Page);
         screen.Ribbon("", UiColors.Blue).Captioned(HomeText.SelectionPrompt).At(Anchor.Top, 0, -190).Scaled(1.2f);
-        var (candidates, recruits) = (new List<CharacterSelection.Candidate>(), screen.Group("Recruits"));
+        var candidates = Skins.Select((skin, index) => Candidate(set, screen, skin, side: index * 2 - 1)).ToList();
         var colours = screen.Row(30).At(Anchor.Bottom, 0, 470);
         var swatches = Enumerable.Range(0, Officers.ColorCount).Select(colour => Swatch(colours, colour)).ToList();
         var done = screen.Button("Done", "").Captioned(HomeText.SelectionDone).Sized(560, 170)
@@ -46,18 +46,10 @@ public static class SelectionScene
             colorSelector = colours,
         });
         done.Clicked += selection.SelectionEndedButtonEvent;
-
-        // Only a new player meets the recruits, so they are dressed when the forecourt is first shown.
-        set.Add(new BuiltWhenShown(parent =>
+        foreach (var index in Enumerable.Range(0, candidates.Count))
         {
-            candidates.AddRange(Skins.Select((skin, index) => Candidate(parent, recruits, skin, side: index * 2 - 1)));
-            foreach (var (index, candidate) in candidates.Index())
-            {
-                candidate.Button.OnClick(hint.Hide).OnClick(() => selection.SelectCharButtonEvent(index));
-            }
-
-            return parent;
-        }));
+            candidates[index].Button.OnClick(hint.Hide).OnClick(() => selection.SelectCharButtonEvent(index));
+        }
 
         foreach (var (colour, swatch) in swatches.Index())
         {

@@ -39,11 +39,8 @@ public static class MainScene
         var (flow, curtain) = LevelFlowScene.Build(root);
         var (success, fail) = (SuccessScene.Build(root), FailScene.Build(root));
         var hub = HubScene.Build(root, flow, success.Screen, fail);
-
-        // The hall that the airport levels stand in is built when the first of them opens it.
-        hub.mainSceneAirport = root.AddChild("Airport");
+        hub.mainSceneAirport = AirportHall.Build(root);
         hub.mainSceneAirport.Hide();
-        hub.mainSceneAirport.Add(new BuiltWhenShown(AirportHall.Build));
         success.VideoIcon.PaidByTickets(hub);
         fail.Replay.Icon.PaidByTickets(hub);
         yield return null;
