@@ -7,7 +7,6 @@ namespace Brevantor.Art.Icons;
 public static class MissionPictures
 {
     private const string Skyline = "M0 70 V46 H12 V36 H24 V52 H34 V28 H48 V44 H58 V34 H70 V50 H80 V40 H92 V56 H100 V70Z";
-    private const string Roofs = "M0 72 L16 56 L32 72 L50 52 L68 72 L84 58 L100 72 V100 H0Z";
 
     private static readonly Color Fair = Color.Hex(0xffd2b0);
     private static readonly Color Warm = Color.Hex(0xeeb080);
@@ -63,7 +62,19 @@ public static class MissionPictures
     [
         Place(Sky, pen => pen.Solid(Stone, Area(Skyline))),
         Place(Water, pen => pen.Solid(Slate, Box(30, 62, 40, 30, 2) + Box(72, 56, 24, 42, 2))),
-        Place(Sand, pen => pen.Solid(Brick, Area(Roofs))),
+        Place(Sky, pen =>
+        {
+            // The harbour at closing time: a crane over the quay, a boat alongside, the water lapping.
+            pen.Solid(Water, Box(50, 86, 100, 32, 0));
+            pen.Solid(Stone, Box(20, 70, 44, 8, 1));
+            pen.Solid(Orange, Area("M56 14 V66 H62 V20 H94 V14Z"));
+            pen.Solid(Charcoal, Box(88, 30, 1.6f, 18, 0));
+            pen.Solid(Teal, Box(88, 42, 14, 9, 1));
+            pen.Solid(Crimson, Area("M36 72 H88 L80 86 H44Z"));
+            pen.Solid(White, Box(52, 65, 16, 12, 2) + Box(70, 67, 10, 8, 2));
+            pen.Solid(Navy, Box(48, 64, 4, 4, 1) + Box(56, 64, 4, 4, 1));
+            pen.Solid(White.WithAlpha(0.7f), Stroke(2, "M4 94 Q12 90 20 94 Q28 98 36 94 Q44 90 52 94 Q60 98 68 94"));
+        }),
         Place(Lilac, pen => pen.Solid(Charcoal, Box(50, 58, 40, 70, 3) + Box(50, 20, 6, 16, 1))),
         Place(Peach, pen => pen.Solid(Wood, Box(50, 70, 80, 40, 4) + Area("M10 50 L50 26 L90 50Z"))),
         Place(Mint, pen => pen.Solid(Forest, Circle(30, 60, 20) + Circle(70, 56, 24))),

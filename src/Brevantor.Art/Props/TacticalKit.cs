@@ -37,7 +37,8 @@ public static class TacticalKit
     /// <summary>A wall of sandbags about waist high, a metre and a half long.</summary>
     public static void Sandbags(MeshBuilder m)
     {
-        for (var row = 0; row < 4; row++)
+        // Three rows, waist high: ducked behind them the eyes stay over the top, on the fight.
+        for (var row = 0; row < 3; row++)
         {
             for (var bag = 0; bag < 4 - row % 2; bag++)
             {
@@ -68,5 +69,15 @@ public static class TacticalKit
     public static void Tracer(MeshBuilder m)
     {
         m.Capsule(Yellow.Glowing(), new(0, 0, -1), Vector3.Zero, 0.012f, 0.02f, 6);
+    }
+
+    /// <summary>
+    /// The gang's streak, shaped like <see cref="Tracer"/> but thicker and hotter, so that shots coming from across
+    /// the room read as coming at the player.
+    /// </summary>
+    public static void EnemyTracer(MeshBuilder m)
+    {
+        m.Capsule(Orange.Glowing(), new(0, 0, -1), Vector3.Zero, 0.022f, 0.045f, 6);
+        m.Capsule(Lamplight.Glowing(), new(0, 0, -0.6f), new(0, 0, 0.01f), 0.012f, 0.026f, 6);
     }
 }

@@ -86,19 +86,73 @@ public sealed class RescueBot : ILevelBot
         }
     }
 
-    /// <summary>Fires one shot into the ground to wake the gang, then ducks and lets them win.</summary>
-    public static void Lose(Playthrough game)
+    /// <summary>Taps the captain's lines away.</summary>
+    public static void DismissCaptain(Playthrough game)
     {
-        game.WaitUntil(() => Sight.CanPress(CaptainName), 5, "the captain's briefing");
         while (Sight.CanPress(CaptainName))
         {
             game.Tap(CaptainBox);
         }
+    }
+
+    /// <summary>
+    /// Holds the finger down with the sight turned up over the targets until the magazine runs dry and the reload it
+    /// starts is over; the shots fired and their times, and the reload's seconds as the bar is told and as they pass.
+    /// </summary>
+    public static (List<float> Shots, float Announced, float Lasted) EmptyTheMagazine(Playthrough game)
+    {
+        var shots = new List<float>();
+        var (announced, started, ended) = (float.NaN, float.NaN, float.NaN);
+        var arms = Arms;
+        void Fired(RescueWeaponHolder _)
+        {
+            if (float.IsNaN(started))
+            {
+                shots.Add(Time.Now);
+            }
+        }
+
+        void Announced(float seconds) => announced = float.IsNaN(announced) ? seconds : announced;
+        void Started() => started = float.IsNaN(started) ? Time.Now : started;
+        void Ended() => ended = float.IsNaN(ended) ? Time.Now : ended;
+        arms.OnWeaponFire += Fired;
+        arms.OnWeaponReload_Withspeed += Announced;
+        arms.OnWeaponReloadStart += Started;
+        arms.OnWeaponReloadCompleted += Ended;
+        DismissCaptain(game);
+        game.Wait(Gestures.ReactionSeconds);
+        game.Down(PressPoint);
+        game.Move(PressPoint + new Vector2(0, 600), 0.3f);
+        game.WaitUntil(() => !float.IsNaN(ended), 20, "the magazine to run dry and be reloaded");
+        Release(game);
+        arms.OnWeaponFire -= Fired;
+        arms.OnWeaponReload_Withspeed -= Announced;
+        arms.OnWeaponReloadStart -= Started;
+        arms.OnWeaponReloadCompleted -= Ended;
+        return (shots, announced, ended - started);
+    }
+
+    /// <summary>
+    /// Fires one shot into the ground to wake the gang, then ducks and lets them win; <paramref name="ducked"/> runs
+    /// once the finger is up.
+    /// </summary>
+    public static void Lose(Playthrough game, Action? ducked = null)
+    {
+        game.WaitUntil(() => Sight.CanPress(CaptainName), 5, "the captain's briefing");
+        DismissCaptain(game);
 
         game.Wait(Gestures.ReactionSeconds);
         game.Down(PressPoint);
         game.WaitUntil(() => Arms.isFirstAmmoFired, 3, "a first shot");
+
+        // Then looks at the nearest of the gang before ducking, to watch them win.
+        if (Target() is { } target)
+        {
+            game.Move(Steer(target), 0.4f);
+        }
+
         game.Up();
+        ducked?.Invoke();
         game.WaitUntil(() => IsOver(game), 120, "the gang to win");
     }
 

@@ -1,5 +1,7 @@
 using Brevantor.Game.Levels.CarShooting;
 using Brevantor.Game.Levels.CarShooting.Scene;
+using Brevantor.Game.Levels.Shooter;
+using Brevantor.Game.Levels.Shooter.Scene;
 using Brevantor.Playtest.Bots;
 
 namespace Brevantor.Playtest.Scenarios;
@@ -80,6 +82,39 @@ public static class CarShootingScenarios
         Expect.Equal(3, DataModel.BorderCarShooting.Value);
     }
 
+    /// <summary>
+    /// A later play with the inventory's fastest sub-machine gun: the officer walks in with that gun, not the minigun;
+    /// the minigun's advert is closed early, so the toast says so, the offer goes and the level is won with the gun.
+    /// </summary>
+    [Scenario("car-shooting/minigun-refused")]
+    public static void MiniGunRefused(Playthrough game)
+    {
+        var gun = WeaponRecords.All.MaxBy(record => record.type == WeaponType.semigun
+            ? record.damage : 0)!;
+        Begin(game, wins: 1, weaponId: gun.weaponID);
+        var reward = DataModel.SuccessGoldReward.Value;
+        game.WaitUntil(() => Carried() != null, 3, "the officer walking in");
+        Expect.Equal(gun.weaponID, Carried()!.GetWeaponID, "the walker's gun");
+        Expect.True(Carried()!.Object.Name != Art.Weapons.Guns.Minigun.Name, "the walker to carry the chosen gun");
+        game.Wait(0.5f);
+        game.Shot("walk-in");
+        CarShootingBot.WaitForTheRoad(game, decline: false);
+        game.WaitUntil(() => Sight.CanPress("Watch for the minigun"), 3, "the minigun's offer");
+        Expect.Equal(gun.weaponID, CarShootingBot.Arms.activeWeapon?.GetWeaponID);
+        game.Tap("Watch for the minigun");
+        game.WaitUntil(() => AdvertBot.IsShowing(game), 2, "the minigun's advert");
+        AdvertBot.Close(game);
+        game.WaitToRead(Localizator.Localize(BorderCarUIManager.NoAdvertText));
+        game.Shot("no minigun");
+        Expect.True(!Sight.CanPress("Watch for the minigun"), "the offer to close");
+        Expect.Equal(gun.weaponID, CarShootingBot.Arms.activeWeapon?.GetWeaponID, "the chosen gun kept");
+        game.WaitUntil(() => CarShootingBot.Threats.All(car => car.splineFollower.Speed > 0), 1, "the cars to set off");
+        Expect.True(Sight.CanPress("Minigun"), "the minigun still offered from its button");
+        CarShootingBot.DefendTheBorder(game);
+        Rewards.Collect(game, reward);
+        Expect.Equal(2, DataModel.BorderCarShooting.Value);
+    }
+
     /// <summary>All six levels in a row with the starting pistol, the minigun turned down each time.</summary>
     [Scenario("car-shooting/every-level")]
     public static void EveryLevel(Playthrough game)
@@ -115,15 +150,21 @@ public static class CarShootingScenarios
         game.Measure(() => CarShootingBot.DefendTheBorder(game));
     }
 
-    private static void Begin(Playthrough game, int wins)
+    private static void Begin(Playthrough game, int wins, int weaponId = Pistol)
     {
         game.Start(() =>
         {
             Saves.Returning(level: Level);
             DataModel.LevelOrder.Value = [CarShootingScene];
             DataModel.BorderCarShooting.Value = wins;
-            DataModel.SelectedWeaponID.Value = Pistol;
+            DataModel.SelectedWeaponID.Value = weaponId;
+            DataModel.SelectedGun.Value = WeaponRecords.All.ToList().FindIndex(gun => gun.weaponID == weaponId);
         });
         game.StartLevel();
     }
+
+    /// <summary>The gun in the walking officer's hand, while they are in view.</summary>
+    private static RescueWeaponHolder? Carried() => CarShootingBot.Intro.weaponHolders
+        .FirstOrDefault(holder => holder.Object.IsLive && CarShootingBot.Intro.playerSkins.Any(walker =>
+            walker.Object.IsLive && holder.Object.IsUnder(walker.Object)));
 }

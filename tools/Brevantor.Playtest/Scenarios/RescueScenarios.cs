@@ -53,7 +53,13 @@ public static class RescueScenarios
         RescueBot.WaitForFight(game);
         var health = RescueBot.Health;
         Expect.Equal(100, health.GetHP);
-        RescueBot.Lose(game);
+        RescueBot.Lose(game, ducked: () =>
+        {
+            // The gang's shots are seen coming: streaks from their muzzles towards the officer.
+            var streaks = Root.Object.Find<ShotStreaks>()!.streaks;
+            game.WaitUntil(() => streaks.Any(streak => streak.Active && streak.LocalScale.Z > 1.7f), 10, "a streak of fire");
+            game.Shot("incoming");
+        });
         Expect.True(health.isDead, "the officer to be down");
         game.Wait(0.5f);
         game.Shot("down");
@@ -111,7 +117,10 @@ public static class RescueScenarios
         }
     }
 
-    /// <summary>Each of the twelve guns on the range: its own model in the hand, its magazine, its damage.</summary>
+    /// <summary>
+    /// Each of the twelve guns on the range: its own model in the hand; held down, it fires at its own rate until the
+    /// magazine is empty, and the reload refills it in the seconds the inventory's bar shows; its hits deal its damage.
+    /// </summary>
     [Scenario("swat/every-gun")]
     public static void EveryGun(Playthrough game)
     {
@@ -119,6 +128,7 @@ public static class RescueScenarios
         for (var index = 0; index < guns.Count; index++)
         {
             var gun = guns[index];
+            var name = $"gun {gun.weaponID}";
             if (index == 0)
             {
                 Begin(game, mission: 0, isFree: true, weaponId: gun.weaponID);
@@ -133,20 +143,35 @@ public static class RescueScenarios
             Expect.Equal(gun.weaponID, held.GetWeaponID);
             Expect.Equal(Art.Weapons.Guns.All[index].Name, held.Object.Name);
             Expect.Equal($"{gun.maxAmmo}", Hud.ammoText.Text);
-            var shots = new List<float>();
-            var reloads = new List<float>();
-            RescueBot.Arms.OnWeaponFire += _ => shots.Add(Time.Now);
-            RescueBot.Arms.OnWeaponReload_Withspeed += reloads.Add;
-            RescueBot.Win(game, pause: () => shots.Count >= 2);
-            game.Wait(0.04f);
-            game.Shot($"gun {gun.weaponID}");
-            RescueBot.Win(game);
-            Expect.True(shots.Count >= 2, $"gun {gun.weaponID} to fire");
 
-            // Held down, a gun fires no faster than its rate; its reload takes what the inventory's bar says.
-            var quickest = shots.Zip(shots.Skip(1), (first, next) => next - first).Min();
-            Expect.True(quickest >= gun.reFireDuration - 0.02f, $"gun {gun.weaponID} to keep to its rate, not {quickest}");
-            Expect.True(reloads.All(seconds => MathF.Abs(seconds - gun.reloadSpeed) < 0.01f), $"gun {gun.weaponID}'s reload");
+            var (shots, announced, lasted) = RescueBot.EmptyTheMagazine(game);
+            Expect.Equal(gun.maxAmmo, shots.Count, $"{name}'s shots to empty its magazine");
+            Expect.True(MathF.Abs(announced - gun.reloadSpeed) < 0.01f, $"{name}'s reload bar to last {gun.reloadSpeed} s");
+            Expect.True(MathF.Abs(lasted - gun.reloadSpeed) < 0.1f, $"{name}'s reload to take {gun.reloadSpeed} s, not {lasted}");
+            Expect.Equal(gun.maxAmmo, held.GetAmmo, $"{name}'s magazine after the reload");
+            Expect.Equal($"{gun.maxAmmo}", Hud.ammoText.Text);
+
+            // Held down, a gun fires at its own rate: a rapid-fire gun every time it may, a single shot once its kick
+            // is over.
+            var gaps = shots.Zip(shots.Skip(1), (first, next) => next - first).Order().ToList();
+            var (quickest, middle) = (gaps[0], gaps[gaps.Count / 2]);
+            var slack = gun.CanRapidFire ? 0.04f : 0.12f;
+            Expect.True(quickest >= gun.reFireDuration - 0.02f, $"{name} to keep to its rate, not {quickest}");
+            Expect.True(middle <= gun.reFireDuration + slack, $"{name} to fire every {gun.reFireDuration} s, not {middle}");
+
+            // Every hit deals the gun's damage, four times over on a head.
+            var dealt = new List<(int Damage, bool Head)>();
+            foreach (var zone in Root.Object.FindAll<HumanoidCollider>())
+            {
+                zone.OnGetHit += hit => dealt.Add((hit.Damage, hit.isHeadShot));
+            }
+
+            RescueBot.Win(game, pause: () => dealt.Count >= 2);
+            game.Wait(0.04f);
+            game.Shot(name);
+            RescueBot.Win(game);
+            Expect.True(dealt.Count > 0 && dealt.All(hit => hit.Damage == gun.damage || (hit.Head && hit.Damage == 4 * gun.damage)),
+                $"{name}'s hits to deal {gun.damage}, not {string.Join(", ", dealt.Select(hit => hit.Damage).Distinct())}");
             Collect(game);
             ShooterUIDataModel.ShootCurrentMissionIndex.Value = 0;
             if (index + 1 < guns.Count)

@@ -20,13 +20,14 @@ public static class CarShootingScene
 {
     public const string Name = "BorderCarShooting";
 
-    /// <summary>The minigun: the fastest of the sub-machine guns, with a drum that seldom needs changing.</summary>
+    /// <summary>
+    /// The minigun: the tower's own gun, faster than any of the inventory's, with a drum that seldom needs changing.
+    /// It is no gun of the inventory, so choosing one there never puts it in the officer's hands.
+    /// </summary>
     public static readonly WeaponData MiniGunData =
-        WeaponRecords.All.First(gun => gun.weaponID == BorderCamAnimation.MiniGunID) with
+        new(WeaponType.semigun, BorderCamAnimation.MiniGunID, damage: 12, reFireDuration: 0.06f, maxAmmo: 150, reloadSpeed: 1)
         {
-            damage = 12,
-            reFireDuration = 0.06f,
-            maxAmmo = 150,
+            shootSound = WhichSound.MP,
             startPosition = new Vector3(0.06f, -0.06f, -0.1f),
             startScale = new Vector3(0.6f),
         };

@@ -131,7 +131,8 @@ public static class Gang
         WorldTextPool Numbers,
         PlayerVitality Player,
         Func<PathController> Path,
-        RescueUIManager Hud);
+        RescueUIManager Hud,
+        ShotStreaks Streaks);
 
     public static RescueBotPool Build(SceneObject parent, Wiring wiring)
     {
@@ -247,6 +248,7 @@ public static class Gang
         bot.ResetSystem += pointer.ResetSystem;
         equipment.GetEquipmentFromPool += wiring.Armour.GetArmorFromPool;
         combat.OnDamagePlayer += wiring.Player.GetHit;
+        combat.OnShot += wiring.Streaks.Fire;
         return bot;
     }
 

@@ -19,12 +19,13 @@ public static class RescueScene
     /// <summary>The eye over the rig's point when standing, and when ducked behind cover.</summary>
     private const float StandY = -1.2f;
 
-    private const float CoverY = -1.6f;
+    private const float CoverY = -1.5f;
 
     /// <summary>Where shots converge: about where the fights are.</summary>
     private const float AimReach = 9;
 
     private const float TracerSpeed = 9;
+    private const int StreakCount = 16;
     private const float TurnSeconds = 0.4f;
     public static readonly Vector3 ArmsOffset = new(-0.04f, -1.418f, -0.096f);
     private static readonly Vector3 IntroFrom = new(1.1f, 1.9f, -4.3f);
@@ -54,7 +55,7 @@ public static class RescueScene
         var armour = Gang.ArmourPool(level);
         PathController? path = null;
         var gang = Gang.Build(level, new Gang.Wiring(
-            fpCamera, fpObject, arsenal, armour, numbers, vitality, () => path!, hud.Manager));
+            fpCamera, fpObject, arsenal, armour, numbers, vitality, () => path!, hud.Manager, Streaks(level, fpObject)));
         var missions = Missions.All(Armoury.BotGuns);
         var paths = Paths(level, missions.Count);
         path = systems.Add(new PathController
@@ -225,6 +226,20 @@ public static class RescueScene
             return tracer.Add(new BulletProjectile { speed = TracerSpeed });
         },
     });
+
+    /// <summary>Enough streaks for every bot of a fight firing at once, twice over.</summary>
+    private static ShotStreaks Streaks(SceneObject level, SceneObject eye)
+    {
+        var holder = level.AddChild("Shot streaks");
+        var mesh = MeshCache.Get("enemy tracer", TacticalKit.EnemyTracer);
+        var streaks = Enumerable.Range(0, StreakCount).Select(_ =>
+        {
+            var streak = holder.AddMesh("Streak", mesh);
+            streak.Get<MeshRenderer>()!.CastsShadow = false;
+            return streak;
+        }).ToList();
+        return holder.Add(new ShotStreaks { streaks = streaks, target = eye });
+    }
 
     public static VfxPool Impacts(SceneObject level) => level.AddChild("Impacts").Add(new VfxPool
     {

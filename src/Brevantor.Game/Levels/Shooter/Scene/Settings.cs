@@ -63,7 +63,7 @@ public static class Settings
 
         foreach (var x in (float[])[-4.4f, 4.4f])
         {
-            Prop(place, "Sandbags", TacticalKit.Sandbags, new(x, 0, 18), BulletMuzzleType.sand, new(1.6f, 0.8f, 0.5f), 90);
+            Prop(place, "Sandbags", TacticalKit.Sandbags, new(x, 0, 18), BulletMuzzleType.sand, new(1.6f, 0.7f, 0.5f), 90);
         }
 
         Prop(place, "Bench", StreetFurniture.Bench, new(-5.5f, 0, 1), null, default, 90);
@@ -122,7 +122,7 @@ public static class Settings
             {
                 var ahead = point == 1 ? BagsAhead + 0.8f : BagsAhead;
                 Prop(place, "Sandbags", TacticalKit.Sandbags, at + new Vector3(0, 0, ahead), BulletMuzzleType.sand,
-                    new(1.6f, 0.8f, 0.5f));
+                    new(1.6f, 0.7f, 0.5f));
             }
         }
     }

@@ -5,14 +5,33 @@ namespace Brevantor.Game.Levels.Shooter.Scene;
 /// <summary>The figures of the player's guns, in the order of the inventory and of their models.</summary>
 public static class WeaponRecords
 {
-    public static IReadOnlyList<WeaponData> All { get; } =
+    /// <summary>
+    /// Long guns are held a little smaller than life, and compact ones a touch, so that a gun held to the eye leaves
+    /// the fight in view; the grip stays in the fist, as the model's origin is its grip.
+    /// </summary>
+    private static readonly Vector3 LongGun = new(0.8f);
+
+    private static readonly Vector3 CompactGun = new(0.9f);
+
+    public static IReadOnlyList<WeaponData> All { get; } = [.. Records().Select(gun => gun with
+    {
+        startScale = gun.type switch
+        {
+            rifle or shotgun => LongGun,
+            semigun => CompactGun,
+            _ => gun.startScale,
+        },
+    })];
+
+    // The minigun of the border's tower is a record of its own, and no gun here shares its number.
+    private static WeaponData[] Records() =>
     [
         new(pistol, weaponID: 1, damage: 18, reFireDuration: 0.34f, maxAmmo: 12, reloadSpeed: 1),
         new(pistol, weaponID: 11, damage: 25, reFireDuration: 0.36f, maxAmmo: 10, reloadSpeed: 1.1f),
         new(pistol, weaponID: 12, damage: 33, reFireDuration: 0.38f, maxAmmo: 9, reloadSpeed: 1.15f),
         new(semigun, weaponID: 3, damage: 10, reFireDuration: 0.12f, maxAmmo: 30, reloadSpeed: 1),
         new(semigun, weaponID: 31, damage: 12, reFireDuration: 0.11f, maxAmmo: 36, reloadSpeed: 1.1f),
-        new(semigun, weaponID: 32, damage: 14, reFireDuration: 0.08f, maxAmmo: 52, reloadSpeed: 1.25f),
+        new(semigun, weaponID: 33, damage: 14, reFireDuration: 0.08f, maxAmmo: 52, reloadSpeed: 1.25f),
         new(rifle, weaponID: 2, damage: 18, reFireDuration: 0.17f, maxAmmo: 28, reloadSpeed: 0.9f)
         {
             shootSound = WhichSound.ShooterBot_Rifle,
