@@ -11,14 +11,6 @@ public sealed class LoadingScene : Component
     private const float ProgressStep = 0.01f;
     private const float LargestShownProgress = 0.6f;
 
-    /// <summary>What the main scene is built and run with, in the order that its building first needs it.</summary>
-    private static readonly string[] MainSceneCode =
-    [
-        "Brevantor.Engine", "Brevantor.Art", "Brevantor.Game.State", "Brevantor.Game.Runtime",
-        "Brevantor.Game.Services", "Brevantor.Game.Shell", "Brevantor.Game.Progression", "Brevantor.Game.GuardEvent",
-        "Brevantor.Game.Levels.Crime",
-    ];
-
     private readonly CancellationTokenSource warmup = new();
 
     /// <summary>The filling of the progress bar.</summary>
@@ -29,10 +21,13 @@ public sealed class LoadingScene : Component
     /// <summary>The assemblies that hold the main scene's code.</summary>
     public required Assembly[] mainSceneAssemblies { get; init; }
 
+    /// <summary>The namespaces of the main scene's code, in the order that its building first needs them.</summary>
+    public required string[] mainSceneNamespaces { get; init; }
+
     protected override void Awake()
     {
         // The bar fills for over a second in any case: time enough to compile the main scene's code on another core.
-        _ = CodeWarmup.Start(mainSceneAssemblies, MainSceneCode, warmup.Token);
+        _ = CodeWarmup.Start(mainSceneAssemblies, mainSceneNamespaces, warmup.Token);
         StartRoutine(Load());
     }
 

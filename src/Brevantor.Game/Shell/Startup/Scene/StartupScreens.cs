@@ -11,6 +11,13 @@ public static class StartupScreens
 
     private const float SplashSeconds = 1.3f;
 
+    private static readonly string[] MainSceneNamespaces =
+    [
+        "Brevantor.Engine", "Brevantor.Art", "Brevantor.Game.State", "Brevantor.Game.Runtime",
+        "Brevantor.Game.Services", "Brevantor.Game.Shell", "Brevantor.Game.Progression", "Brevantor.Game.GuardEvent",
+        "Brevantor.Game.Levels.Crime",
+    ];
+
     public static void BuildLoadingScene(SceneObject root)
     {
         var screen = root.Canvas("Loading", CanvasOrder.Splash);
@@ -23,6 +30,7 @@ public static class StartupScreens
             slider = bar.Filling,
             internetChecker = BuildInternetChecker(root),
             mainSceneAssemblies = [typeof(LoadingScene).Assembly, typeof(UiColors).Assembly, typeof(World).Assembly],
+            mainSceneNamespaces = MainSceneNamespaces,
         });
     }
 
