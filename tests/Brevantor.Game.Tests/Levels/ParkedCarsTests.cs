@@ -1,12 +1,18 @@
 using Brevantor.Art.Effects;
 using Brevantor.Art.Meshes;
 using Brevantor.Game.Levels.ParkedCars;
+using Brevantor.Game.Levels.Street;
+using Brevantor.Game.Services;
+using Brevantor.Game.Tests.Services;
+using StreetCamera = Brevantor.Game.Levels.Street.CamController;
 
 namespace Brevantor.Game.Tests.Levels;
 
-/// <summary>The crane in a bare scene, worked with the pointer, and the car card.</summary>
+/// <summary>The crane in a bare scene, worked with the pointer, the car card, and the tow's advert in the level.</summary>
 public sealed class ParkedCarsTests : GameTest
 {
+    private const int ParkedCarsScene = 4;
+    private const int AdvertFailedText = 746;
     private static readonly Vector2 Finger = new(300, 900);
 
     private readonly List<SceneObject> towed = [];
@@ -58,6 +64,46 @@ public sealed class ParkedCarsTests : GameTest
 
         Assert.Equal([Palette.Green, Palette.Red, Palette.Green], card.carInfoImages.Select(image => image.Color));
         Assert.Equal(["one", "two", "three"], card.carInfoTexts.Select(label => label.Text));
+    }
+
+    /// <summary>An answer that comes once the level has closed finds nothing to call the truck to or to put back.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ATowAdvertAnsweredAfterTheLevelClosedDoesNothing(bool isWatched)
+    {
+        var adverts = new FakeAdService();
+        Backends.Adverts = adverts;
+        DataModel.CharacterSelectionEnded.Value = true;
+        DataModel.IsCaptainShowedLevels.Value = [.. DataModel.IsCaptainShowedLevels.Value.Select(_ => true)];
+        DataModel.LevelOrder.Value = [ParkedCarsScene];
+        DataModel.VideoButtonFreeStates.Value = [.. DataModel.VideoButtonFreeStates.Value.Select(_ => false)];
+        (DataModel.SelectedQuestIDs.Value, DataModel.QuestDatas.Value) = ([(int)QuestEnum.QuestID_9, 29, 18], [0, 0, 0]);
+        StartGame();
+        RunUntil(() => LevelManager.instance != null);
+        LevelManager.Required.LoadLevel();
+        RunUntil(() => SceneStack.Current.Find<TowTruckController>() != null && StreetCamera.Instance.isActive);
+        var truck = SceneStack.Current.Find<TowTruckController>()!;
+        var parked = StreetCop_LevelManager.Instance.levelNpcs.OfType<CarDefinition>()
+            .First(candidate => candidate.isCarTow && !candidate.isVIDEO);
+        StreetCamera.Instance.characterFindCollider.SetOnSearch(false);
+        parked.SetToTalkPosition(StreetCamera.Instance.Object);
+        StreetCamera.Instance.FocusOnChar(parked);
+        RunUntil(StreetCop_UIManager.Instance.GetIsSelectionsActive);
+
+        adverts.FinishInitializing();
+        truck.Button_GetTruckToCar();
+        Assert.Contains(adverts.Calls, call => call.StartsWith("show") && call.EndsWith("rewarded"));
+        LevelManager.Required.UnloadLevel();
+        Step(2);
+        Assert.Null(SceneStack.Current.Find<TowTruckController>());
+        adverts.Raise(
+            AdTypeParam.Rewarded, AdEvent.Displayed, isWatched ? AdEvent.RewardReceived : AdEvent.Hidden, AdEvent.Hidden);
+        Run(1);
+
+        Assert.Equal(0, DataModel.QuestDatas.Value[0]);
+        Assert.DoesNotContain(
+            UiSystem.Current.VisibleLabels(), label => label.PlainText == Localizator.Localize(AdvertFailedText));
     }
 
     private static CarUIIDCard Card()

@@ -24,6 +24,9 @@ public sealed class FakeAdService : IAdService
         return fake;
     }
 
+    /// <summary>Answers the game's own start of the service, for a test that starts the whole game.</summary>
+    public void FinishInitializing() => Initialized?.Invoke();
+
     public void Raise(AdTypeParam type, params AdEvent[] events) =>
         Array.ForEach(events, happened => Reported!(type, happened, new AdRecord("Network", "unit", "format")));
 

@@ -62,7 +62,7 @@ public sealed class ParkedCarsBot : ILevelBot
     /// <summary>Takes the car's offer first, if it has one.</summary>
     public static void Stop(Playthrough game, CarDefinition car)
     {
-        Radio.SetText("");
+        RadioBot.Forget();
         StreetBot.Stop(game, car, "Ticket");
         StreetBot.TakeOffer(game);
         game.WaitUntil(() => Sight.CanPress("Ticket"), what: "the car's choices");
@@ -97,7 +97,8 @@ public sealed class ParkedCarsBot : ILevelBot
 
     /// <summary>Calls the truck, and swings the crane out to the car and back over the bed.</summary>
     /// <param name="payForIt">Watches the advert that the tow takes, when it is not free.</param>
-    public static void Tow(Playthrough game, CarDefinition car, Action? payForIt = null, Action? onHold = null)
+    public static void Tow(
+        Playthrough game, CarDefinition car, Action? payForIt = null, Action? onHold = null, Action? onReady = null)
     {
         var winch = Eye.towWinchControlBox!;
         game.Tap("Tow");
@@ -107,6 +108,7 @@ public sealed class ParkedCarsBot : ILevelBot
         game.WaitUntil(() => winch.Object.IsLive, 20, "the crane to be ready");
         game.Wait(1);
         game.Shot("crane-ready");
+        onReady?.Invoke();
         game.Down(CraneThumb);
         game.Move(CraneThumb + Vector2.UnitX * CraneSwing, 1.2f);
         game.WaitUntil(() => winch.IsCarryingCar, 5, "the crane to take hold of the car");
@@ -119,17 +121,6 @@ public sealed class ParkedCarsBot : ILevelBot
         game.WaitUntil(() => !car.Object.IsLive, 10, "the truck to drive off with the car");
         WalkOn(game, car);
     }
-
-    /// <summary>The radio has answered the last decision with a line of the right kind: praise, or a telling-off.</summary>
-    public static void ExpectRadio(Playthrough game, bool isRight)
-    {
-        var kind = isRight ? RadioFeedback.Positive : RadioFeedback.Negative;
-        game.WaitUntil(() => Radio.feedbackText.Text.Length > 0, 5, "the radio to answer the decision");
-        var heard = Radio.feedbackText.Text;
-        Expect.True(Radio.Voices[kind].LocalIDs.Any(line => Localizator.Localize(line) == heard), $"a {kind} radio line");
-    }
-
-    private static PoliceRadioFeedback Radio => GameManager.Required.policeRadio;
 
     public static void WalkOn(Playthrough game, CarDefinition car) =>
         game.WaitUntil(() => Eye.isActive || car.isLastNPC, 25, "the walk to go on");

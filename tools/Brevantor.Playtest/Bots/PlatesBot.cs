@@ -94,8 +94,11 @@ public sealed class PlatesBot : ILevelBot
         game.Wait(1.2f);
     }
 
-    /// <summary>Catches up with the nearest car, aims the reader at it and holds it there until the plate is read.</summary>
-    public static SelectableCar ReadAPlate(Playthrough game)
+    /// <summary>
+    /// Catches up with the nearest car, or the nearest of those preferred when one is in reach, aims the reader at it
+    /// and holds it there until the plate is read.
+    /// </summary>
+    public static SelectableCar ReadAPlate(Playthrough game, Func<SelectableCar, bool>? prefer = null)
     {
         for (var tries = 0; ; tries++)
         {
@@ -111,7 +114,7 @@ public sealed class PlatesBot : ILevelBot
             }
 
             CatchUp(game);
-            if (Nearest() is not { } car)
+            if (Nearest(prefer) is not { } car)
             {
                 continue;
             }
@@ -135,6 +138,7 @@ public sealed class PlatesBot : ILevelBot
         var read = Scan.selectedNpc!;
         game.WaitUntil(() => IsAtTheCard || IsLimitedOffer, Patience, "the card after the chase");
         game.Wait(Gestures.ReactionSeconds);
+        RadioBot.Forget();
         return read;
     }
 
@@ -189,8 +193,9 @@ public sealed class PlatesBot : ILevelBot
 
     private static float Ahead(SelectableCar car) => car.Object.Position.Z - Police.Object.Position.Z;
 
-    private static SelectableCar? Nearest() => Traffic.Where(car => Ahead(car) is > TooNear and < Reach)
-        .OrderBy(Ahead).FirstOrDefault();
+    private static SelectableCar? Nearest(Func<SelectableCar, bool>? prefer = null) =>
+        Traffic.Where(car => Ahead(car) is > TooNear and < Reach)
+            .OrderBy(car => prefer?.Invoke(car) == true ? 0 : 1).ThenBy(Ahead).FirstOrDefault();
 
     /// <summary>Holds the gas pedal until a car is in reach.</summary>
     private static void CatchUp(Playthrough game)

@@ -1,5 +1,6 @@
 using Brevantor.Game.Levels.ParkedCars;
 using Brevantor.Game.Levels.Street;
+using Brevantor.Game.Levels.Street.Scene;
 using Brevantor.Playtest.Bots;
 
 namespace Brevantor.Playtest.Scenarios;
@@ -32,7 +33,7 @@ public static class ParkedCarsScenarios
                 ParkedCarsBot.LetGo(game, car);
             }
 
-            ParkedCarsBot.ExpectRadio(game, isRight: true);
+            RadioBot.ExpectLine(game, isRight: true);
         }
 
         Rewards.Collect(game, reward);
@@ -77,7 +78,7 @@ public static class ParkedCarsScenarios
             Expect.True(!car.Object.IsLive, "the towed car to be gone");
             Expect.True(!GameManager.Required.GetButtonState(DailyReward.RewardType.TowCar), "the free tow to be used");
             Expect.Equal(1, DataModel.QuestDatas.Value[0], "the tow quest to be logged");
-            ParkedCarsBot.ExpectRadio(game, isRight: true);
+            RadioBot.ExpectLine(game, isRight: true);
         }
 
         Rewards.Collect(game, reward);
@@ -120,7 +121,7 @@ public static class ParkedCarsScenarios
                 game.Wait(1);
                 game.Shot("taken");
                 ParkedCarsBot.WalkOn(game, car);
-                ParkedCarsBot.ExpectRadio(game, isRight: !car.IsCriminal());
+                RadioBot.ExpectLine(game, isRight: !car.IsCriminal());
                 continue;
             }
 
@@ -133,7 +134,7 @@ public static class ParkedCarsScenarios
                 ParkedCarsBot.LetGo(game, car);
             }
 
-            ParkedCarsBot.ExpectRadio(game, isRight: true);
+            RadioBot.ExpectLine(game, isRight: true);
         }
 
         // One of four wrong: 3 x (1/4 + 0.05) - 0.135 of the reward.
@@ -177,6 +178,69 @@ public static class ParkedCarsScenarios
 
         Expect.Equal(CarLayoutCount, DataModel.CarTicketLevelData.Value);
     }
+
+    /// <summary>
+    /// Every car that should be towed, in every layout, towed away: the truck stops beside it, the crane's view holds
+    /// the bed and the car's roof, the crane takes hold, the marker shows where to bring the car, and it is set down.
+    /// </summary>
+    [Scenario("parked-cars/every-tow")]
+    public static void EveryTow(Playthrough game)
+    {
+        ParkedCarsBot.Begin(game, FirstLayout);
+        var towed = 0;
+        for (var layout = 0; layout < CarLayoutCount; layout++)
+        {
+            if (layout > 0)
+            {
+                DataModel.CurrentLevel.Value = ParkedCarsBot.ParkedCarsLevel;
+                game.StartLevel();
+            }
+
+            var reward = DataModel.SuccessGoldReward.Value;
+            StreetBot.SetOff(game);
+            foreach (var car in ParkedCarsBot.Cars)
+            {
+                ParkedCarsBot.Stop(game, car);
+                if (!car.IsCriminal())
+                {
+                    ParkedCarsBot.LetGo(game, car);
+                    continue;
+                }
+
+                var isFree = GameManager.Required.GetButtonState(DailyReward.RewardType.TowCar);
+                var plate = car.carCardData.licencePlateNumber;
+                ParkedCarsBot.Tow(
+                    game,
+                    car,
+                    isFree ? null : () => AdvertBot.Watch(game),
+                    onHold: () => ExpectTheMarker(game, plate),
+                    onReady: () => ExpectTheCraneInView(game, car, plate));
+                towed++;
+            }
+
+            Rewards.Collect(game, reward);
+        }
+
+        Expect.True(towed >= CarLayoutCount, $"a car to tow in every layout, {towed} in all");
+    }
+
+    private static void ExpectTheCraneInView(Playthrough game, CarDefinition car, string plate)
+    {
+        var winch = game.Find<TowWinchControlBox>()!;
+        ExpectInView(winch.upPartTransform.Position, $"the truck's bed beside {plate}");
+        ExpectInView(winch.carStickPoint.Position, $"the crane's hook beside {plate}");
+        ExpectInView(car.Object.Position + car.GetTowPointOffset, $"the roof of {plate}");
+    }
+
+    private static void ExpectTheMarker(Playthrough game, string plate)
+    {
+        var marker = game.Find<TowWinchControlBox>()!.towTruckPutPoint.Find<SpriteRenderer>();
+        Expect.True(marker != null, $"the marker over the bed while {plate} hangs from the crane");
+        ExpectInView(marker!.Object.Position, $"the marker over the bed for {plate}");
+    }
+
+    private static void ExpectInView(Vector3 point, string what) =>
+        Expect.True(Sight.OnScreen(point) is { } seen && seen.Y > HudScene.ButtonRow && seen.Y < Screen.Height - 150, $"{what} in the picture");
 
     private const int CarLayoutCount = 7;
 

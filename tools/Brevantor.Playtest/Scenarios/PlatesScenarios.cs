@@ -1,3 +1,4 @@
+using Brevantor.Art.People;
 using Brevantor.Game.Levels.Chases.Car;
 using Brevantor.Game.Levels.Plates;
 using Brevantor.Game.Levels.Plates.Scene;
@@ -107,8 +108,9 @@ public static class PlatesScenarios
     }
 
     /// <summary>
-    /// The limited-time car comes after the first driver: let run out, it uses up the next driver; caught with an
-    /// advert, it is chased in the car chase, and the plate level counts as closed.
+    /// The limited-time car comes after the first driver, fined here: let run out, it scores as a must-stop car let
+    /// go and uses up the next driver, and the reader comes back. The next time it follows a let-go at the card, and
+    /// caught with an advert it is chased in the car chase, and the plate level counts as closed.
     /// </summary>
     [Scenario("plates/limited-car")]
     public static void LimitedCar(Playthrough game)
@@ -116,12 +118,25 @@ public static class PlatesScenarios
         PlatesBot.Begin(game, 1);
         var reward = DataModel.SuccessGoldReward.Value;
         PlatesBot.Start(game);
-        LetGoFirst(game);
-        game.WaitUntil(() => PlatesBot.IsLimitedOffer, 20, "the limited-time car");
+        var first = PlatesBot.ReadAPlate(game);
+        Expect.Equal(CarPlateCharDataStatus.Orange, first.myRetainData.carPlateCharDataStatus, "an uninsured driver first");
+        PlatesBot.PullOver(game);
+        game.Tap("Fine");
+        game.WaitUntil(() => PlatesBot.IsLimitedOffer, 20, "the limited-time car after the fine");
+        RadioBot.ExpectLine(game, isRight: true);
+        Expect.Near(0.45f, PlatesBot.Drivers.GetLevelSuccess, 0.001f, "the score after the fine");
         game.Wait(1);
         game.Shot("limited-car");
+        Expect.True(!PlatesBot.Scan.rendPositioner.lineRendsHolder.IsLive, "no reader's lines left on the road");
+
+        RadioBot.Forget();
         PlatesBot.WaitOutLimited(game);
+        RadioBot.ExpectLine(game, isRight: false);
+        Expect.Near(0.3f, PlatesBot.Drivers.GetLevelSuccess, 0.001f, "the score after the time-out");
         Expect.Equal(2, PlatesBot.Drivers.carPlateLevelControllers[1].selectedCharID, "the time-out to use a driver");
+        game.WaitUntil(() => Sight.Sees((Widget)PlatesBot.Hud.roadmapManager.Object), 2, "the strip of drivers again");
+        Expect.True(PlatesBot.Scan.isCastActive && PlatesBot.Scan.rendPositioner.lineRendsHolder.IsLive, "the reader back");
+        game.Shot("got-away");
         new PlatesBot().Play(game, toWin: true);
         Finish(game, reward);
         Expect.Equal(2, DataModel.CarPlateSearchLevelData.Value);
@@ -151,15 +166,15 @@ public static class PlatesScenarios
         PlatesBot.Begin(game, PlainRun);
         var reward = DataModel.SuccessGoldReward.Value;
         PlatesBot.Start(game);
-        (string Plate, string? AtTheWindow, float Fraction)[] calls =
+        (string Plate, string? AtTheWindow, bool IsRight, float Fraction)[] calls =
         [
-            ("CR 228 YE", null, 0),
-            ("DU 684 AN", null, 0.45f),
-            ("EL 391 BO", "Fine", 0.9f),
-            ("IV 745 SK", "Arrest", 0.75f),
-            ("JO 520 PR", "Let go", 0.6f),
+            ("CR 228 YE", null, false, 0),
+            ("DU 684 AN", null, true, 0.45f),
+            ("EL 391 BO", "Fine", true, 0.9f),
+            ("IV 745 SK", "Arrest", false, 0.75f),
+            ("JO 520 PR", "Let go", false, 0.6f),
         ];
-        foreach (var (plate, atTheWindow, fraction) in calls)
+        foreach (var (plate, atTheWindow, isRight, fraction) in calls)
         {
             var car = PlatesBot.ReadAPlate(game);
             Expect.Equal(plate, car.myRetainData.licencePlate, "the driver met");
@@ -173,6 +188,7 @@ public static class PlatesScenarios
                 PlatesBot.Decide(game, atTheWindow);
             }
 
+            RadioBot.ExpectLine(game, isRight);
             if (PlatesBot.IsRunning)
             {
                 Expect.Near(fraction, PlatesBot.Drivers.GetLevelSuccess, 0.001f, $"the score after {plate}");
@@ -270,6 +286,60 @@ public static class PlatesScenarios
         }
 
         Expect.Equal(Plays, DataModel.CarPlateSearchLevelData.Value);
+    }
+
+    /// <summary>
+    /// Every model of car in the traffic stopped and seen through its window, over as many plays as it takes: the
+    /// driver's face, from the mouth to the crown, in the picture and clear of the card above, the bubble beside it
+    /// and the choices below.
+    /// </summary>
+    [Scenario("plates/window-views")]
+    public static void WindowViews(Playthrough game)
+    {
+        PlatesBot.Begin(game, PlainRun);
+        var unseen = CarPlacementSystemManager.Instance!.selectableCars.Select(car => car.Object.Name).ToHashSet();
+        Expect.Equal(10, unseen.Count);
+        for (var play = 0; unseen.Count > 0; play++)
+        {
+            Expect.True(play < 6, $"every model stopped, but not yet {string.Join(", ", unseen)}");
+            if (play > 0)
+            {
+                DataModel.CurrentLevel.Value = PlatesBot.PlatesLevel;
+                game.StartLevel();
+            }
+
+            PlatesBot.Start(game);
+            while (PlatesBot.IsRunning)
+            {
+                var car = PlatesBot.ReadAPlate(game, prefer: car => unseen.Contains(car.Object.Name));
+                PlatesBot.PullOver(game);
+                var model = car.Object.Name;
+                ExpectTheFaceInView((Person)car.selectedChar!, model);
+                if (unseen.Remove(model))
+                {
+                    game.Shot($"window-{model}");
+                }
+
+                PlatesBot.Decide(game, "Let go");
+            }
+
+            Finish(game, null);
+        }
+    }
+
+    private static void ExpectTheFaceInView(Person driver, string model)
+    {
+        var card = ((Widget)PlatesBot.Hud.carIDController.holderInfoCard).Rect;
+        var bubble = ((Widget)PlatesBot.Hud.carIDController.talkHolder.bubbleTransform).Rect;
+        var choices = ((Widget)PlatesBot.Hud.carTalkSelections).Rect;
+        foreach (var point in new[] { driver.Mouth, driver.Crown })
+        {
+            var seen = Sight.OnScreen(point.Position);
+            Expect.True(seen != null, $"the {model}'s driver's face in the picture");
+            var at = seen!.Value;
+            Expect.True(at.Y < card.Min.Y && at.Y > choices.Max.Y && !bubble.Contains(at),
+                $"the {model}'s driver's face clear of the card, the bubble and the choices (at {at})");
+        }
     }
 
     [Bench("plates")]

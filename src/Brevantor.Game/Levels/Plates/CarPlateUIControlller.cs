@@ -238,6 +238,9 @@ public sealed class CarPlateUIControlller : Component, ILevelItem
         Police.OnLimitedRVTimeEnd();
         CarPlacementSystemManager.Instance?.HideLimitedRVCar();
         SetLimitedPanel(false);
+
+        // The strip went with the reading when the car before was marked, and no car is marked to bring it back.
+        roadmapManager.Object.Show();
     }
 
     protected override void Update()

@@ -179,10 +179,14 @@ public sealed class RaycastCarSelection : Component, ILevelItem
         rendPositioner.SetLineRends(false);
     }
 
+    /// <summary>
+    /// Back to driving. The lines come back only with the reading: when the limited-time car has just taken the
+    /// reader over, they would hang on the road where the stopped car was until its countdown ends.
+    /// </summary>
     public void OnCarLetGO()
     {
         maxRayDistance = ShortRange;
-        rendPositioner.SetLineRends(true);
+        rendPositioner.SetLineRends(isCastActive);
     }
 
     /// <summary>Puts the aim on the marked car, as far along the ray as it was.</summary>

@@ -21,7 +21,8 @@ public static class TowScene
         var tow = TowTruck.Build(level, OutOfSight);
         tow.Truck.LightBar?.Enabled = true;
         var marker = tow.Bed.AddChild("Put here", Vector3.Up * 2.4f);
-        Markers.Bobbing(marker, Icon.ArrowDown, MarkerWidth);
+        // Shown by the crane while a car hangs from it, when the camera is over the truck rather than on the walk.
+        Markers.Bobbing(marker, Icon.ArrowDown, MarkerWidth, isForCloseUps: true);
 
         var controls = level.AddChild("Crane controls");
         camera.towWinchControlBox = controls.Add(new TowWinchControlBox

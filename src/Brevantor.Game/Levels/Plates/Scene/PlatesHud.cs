@@ -19,8 +19,15 @@ public static class PlatesHud
 
     private const float ButtonHeight = 160;
     private const float ChoiceWidth = 330;
-    private const float CardMiddle = 1530;
-    private const float FaceSide = 250;
+    /// <summary>
+    /// High and short, just under the strip of drivers at the top: through the window of a tall car the driver's head
+    /// comes near the top of the picture.
+    /// </summary>
+    private const float CardMiddle = 1645;
+
+    private const float CardHeight = 320;
+    private const float StripFromTop = -62;
+    private const float FaceSide = 230;
     private const float PedalSide = 250;
     private const float LimitedSeconds = 6;
     private const float PressSeconds = 0.12f;
@@ -62,6 +69,8 @@ public static class PlatesHud
         var swipeHint = screen.Hint(PlatesText.ScanHint, ButtonRow + PedalSide + 40);
         swipeHint.HintHand().At(-160, 220).Swiping(320);
 
+        var strip = RoadmapScene.Strip(screen, PlateDrivers.SubLevels[0].Count);
+        ((Widget)strip.Object).At(Anchor.Top, 0, StripFromTop);
         hud = screen.Add(new CarPlateUIControlller
         {
             carIDController = card,
@@ -70,7 +79,7 @@ public static class PlatesHud
             carTalkSelections = talk,
             boostButton = pedal,
             pullOverSlipController = slip,
-            roadmapManager = RoadmapScene.Strip(screen, PlateDrivers.SubLevels[0].Count),
+            roadmapManager = strip,
             uiLimitedRemainingPanel = Limited(screen, () => hud!),
             swipeTutorial = swipeHint,
             gasPedalTutorial = gasHint,
@@ -85,16 +94,16 @@ public static class PlatesHud
     {
         var holder = screen.Group("Driver's card");
         var frame = holder.Image(Skins.Rounded, UiColors.Green).Named("Card frame").At(Anchor.Bottom, 0, CardMiddle)
-            .Sized(990, 370);
+            .Sized(990, CardHeight);
         var card = frame.Panel(UiColors.Paper).Fill(14);
         card.EasesIn = true;
         var mount = card.Image(Skins.Rounded, UiColors.Blue.Lighter(0.55f)).Sized(FaceSide, FaceSide)
             .Docked(Anchor.Left, 36, 0);
         var face = mount.Image(null).Fill(6);
-        var lines = card.Column(12).Docked(Anchor.Left, FaceSide + 66, 0);
+        var lines = card.Column(10).Docked(Anchor.Left, FaceSide + 66, 0);
         var rows = Enumerable.Range(0, 3).Select(_ =>
         {
-            var pill = lines.Pill().Sized(590, 80);
+            var pill = lines.Pill().Sized(610, 76);
             return (pill, pill.Label("", TextStyles.Caption).Fill(24, 4, 24, 4));
         }).ToList();
         // Beside the driver's face, its tail at the mouth: clear of the card above and of any roof line.

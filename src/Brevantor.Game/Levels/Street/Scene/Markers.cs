@@ -23,12 +23,19 @@ public static class Markers
     public static Sprite RingTrack { get; } = Pen.Draw(pen => pen.Solid(Color.White, Hoop(50, 50, 40, 8)));
     public static Sprite RingFilling { get; } = Pen.Draw(pen => pen.Flat(Color.White, Hoop(50, 50, 40, 8)));
 
-    /// <summary>A picture that faces the camera and bobs over its holder. It keeps out of the close-ups.</summary>
-    public static SpriteRenderer Bobbing(SceneObject holder, Sprite sprite, float width)
+    /// <summary>
+    /// A picture that faces the camera and bobs over its holder. It keeps out of the close-ups, unless it is one of
+    /// theirs, and then it shows with its holder.
+    /// </summary>
+    public static SpriteRenderer Bobbing(SceneObject holder, Sprite sprite, float width, bool isForCloseUps = false)
     {
         var picture = holder.AddChild("Picture");
         picture.TweenLocalY(BobHeight, BobSeconds).WithEase(Ease.InOutSine).PingPong();
-        holder.Add(new ShownWhile(picture, () => CamController.Instance.isActive));
+        if (!isForCloseUps)
+        {
+            holder.Add(new ShownWhile(picture, () => CamController.Instance.isActive));
+        }
+
         return picture.Add(new SpriteRenderer(sprite, width) { FacesCamera = true });
     }
 }
