@@ -29,13 +29,13 @@ public static partial class Effect
     /// </summary>
     public static ParticleEffect RocketTrail => field ??= Smoke with
     {
-        Rate = 110,
+        Rate = 90,
         Area = new Vector3(0.12f, 0.12f, 0.12f),
         Spread = (0, 35),
         Speed = (0.1f, 0.4f),
-        Life = (1.6f, 2.2f),
-        Size = (0.45f, 0.7f),
-        Growth = 2.8f,
+        Life = (1.4f, 1.9f),
+        Size = (0.38f, 0.55f),
+        Growth = 2.2f,
         Gravity = -0.15f,
         Colors = [Color.White, Color.Hex(0xf1f1f6), Color.Hex(0xffe6b8)],
         EndColor = Color.Hex(0xd8dae4).WithAlpha(0),

@@ -76,11 +76,11 @@ public sealed class Street : SceneObject
                 block.AddChild("Roadside").Add(new MeshRenderer(near) { LowDetail = far, LowDetailDistance = FarFrom });
             }
 
-            if (Plan is { Style: StreetStyle.Downtown, HasKerbside: true })
+            if (Plan is { Style: StreetStyle.Downtown, HasKerbside: true, BuntingHeight: { } height })
             {
                 var bunting = MeshCache.Get(
                     ("bunting", Plan.Frontage), m => StreetFurniture.Bunting(m, 2 * Plan.Frontage));
-                block.AddMesh("Bunting", bunting, new(0, Plan.BuntingHeight, 0));
+                block.AddMesh("Bunting", bunting, new(0, height, 0));
             }
 
             if (Plan is { IsNight: true, HasKerbside: true })

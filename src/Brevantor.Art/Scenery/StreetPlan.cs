@@ -21,9 +21,10 @@ public sealed record StreetPlan(StreetStyle Style, float Length, int Seed = 0)
 
     /// <summary>
     /// Where the downtown bunting is tied to the fronts; its pennants hang down to 1.45 below. A level whose camera
-    /// rides along the road at that height strings it higher, or a pennant fills the picture as it passes.
+    /// rides along the road at that height strings it higher, or a pennant fills the picture as it passes; one whose
+    /// camera looks down over a fast car leaves it out (none), or it flickers across the car at every block.
     /// </summary>
-    public float BuntingHeight { get; init; } = 6.8f;
+    public float? BuntingHeight { get; init; } = 6.8f;
 
     /// <summary>From the middle of the road to the back of a pavement.</summary>
     public float Frontage => RoadWidth / 2 + PavementWidth;

@@ -34,6 +34,12 @@ public sealed class FollowCamera : Component
     /// <summary>Seconds to catch up along each world axis; 0 follows rigidly.</summary>
     public Vector3 Damping { get; set; }
 
+    /// <summary>
+    /// How far either side of x = 0 it may go, in world units: keeps a camera over a road while its target runs along
+    /// the kerb, where the roadside would come between them. With none, it goes wherever the target takes it.
+    /// </summary>
+    public float? SideLimit { get; set; }
+
     public float FieldOfView { get; set; } = 60;
 
     /// <summary>Of the running viewpoints, a director shows the highest.</summary>
@@ -57,7 +63,8 @@ public sealed class FollowCamera : Component
             var shoulder = TurnsWithTarget ? target.Rotation.Rotate(ShoulderOffset) : ShoulderOffset;
             var goal = target.DrawnPosition + shoulder - (TurnsWithTarget ? target.Forward : Object.Forward) * Distance;
             var lag = isPlaced ? new Vector3(Lag(Damping.X), Lag(Damping.Y), Lag(Damping.Z)) : Vector3.Zero;
-            Object.Position = goal + (Object.Position - goal) * lag;
+            var position = goal + (Object.Position - goal) * lag;
+            Object.Position = SideLimit is { } limit ? position with { X = Math.Clamp(position.X, -limit, limit) } : position;
             isPlaced = true;
         }
 

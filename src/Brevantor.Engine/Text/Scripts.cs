@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brevantor.Engine.Text;
 
 /// <summary>What line breaking needs to know about writing systems.</summary>
@@ -8,6 +10,10 @@ internal static class Scripts
 
     public static bool IsRightToLeft(char letter) =>
         letter is (>= '\u0590' and <= '\u08FF') or (>= '\uFB1D' and <= '\uFDFF') or (>= '\uFE70' and <= '\uFEFC');
+
+    /// <summary>A vowel sign, tone mark or other sign that is written on, under or beside the letter before it.</summary>
+    public static bool IsMark(char letter) => char.GetUnicodeCategory(letter) is UnicodeCategory.NonSpacingMark
+        or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.EnclosingMark;
 
     public static bool CanBreakBetween(char before, char after) =>
         before is ' ' or '\u200B' || after == ' '

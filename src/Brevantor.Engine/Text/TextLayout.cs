@@ -6,6 +6,9 @@ internal sealed class TextLayout
     private const float ShrinkStep = 0.95f;
     private const float SmallestShrink = 0.3f;
 
+    // How full a line must be for a space to end it rather than a break inside a phrase.
+    private const float FullEnoughAtASpace = 0.6f;
+
     // Keeps a box that was measured from its own text from wrapping through rounding.
     private const float Slack = 0.01f;
 
@@ -69,6 +72,7 @@ internal sealed class TextLayout
     {
         var step = IsRightToLeft(start, end) ? -1 : 1;
         var (from, last) = step > 0 ? (start, end) : (end, start);
+        var mirror = step > 0 ? -1 : Glyphs[start].Letter + Glyphs[end - 1].Letter;
         do
         {
             var to = FindBreak(from, last, step, width);
@@ -83,29 +87,38 @@ internal sealed class TextLayout
                 to -= step;
             }
 
-            AddLine(Math.Min(from, to), Math.Max(from, to));
+            AddLine(Math.Min(from, to), Math.Max(from, to), mirror);
             from = next;
         }
         while (from != last);
     }
 
-    /// <summary>Walks the gaps between glyphs and returns the furthest one at which the line may end.</summary>
+    /// <summary>
+    /// Walks the gaps between glyphs and returns the furthest one at which the line may end. Where a script without
+    /// spaces may break anywhere, a space not far back still makes the better end, so that a phrase stays whole.
+    /// </summary>
     private int FindBreak(int from, int last, int step, float width)
     {
-        var (wordBreak, letterBreak, used) = (from, from, 0f);
+        var (wordBreak, letterBreak, spaceBreak, used, usedAtSpace) = (from, from, from, 0f, 0f);
         for (var gap = from; gap != last; gap += step)
         {
-            if (gap != from && Glyphs[gap - 1].Letter != Glyphs[gap].Letter)
+            // A mark that the font gives its own glyph still belongs to the letter before it.
+            if (gap != from && Glyphs[gap - 1].Letter != Glyphs[gap].Letter && !Scripts.IsMark(LetterOf(gap)))
             {
                 letterBreak = gap;
                 wordBreak = Scripts.CanBreakBetween(LetterOf(gap - 1), LetterOf(gap)) ? gap : wordBreak;
+                (spaceBreak, usedAtSpace) = LetterOf(gap - 1) == ' ' || LetterOf(gap) == ' '
+                    ? (gap, used)
+                    : (spaceBreak, usedAtSpace);
             }
 
             used += Glyphs[GlyphAfter(gap, step)].Advance;
             if (used > width && letterBreak != from)
             {
                 splitAWord |= wordBreak == from;
-                return wordBreak == from ? letterBreak : wordBreak;
+                return wordBreak == from ? letterBreak
+                    : spaceBreak != from && usedAtSpace >= width * FullEnoughAtASpace ? spaceBreak
+                    : wordBreak;
             }
         }
 
@@ -114,8 +127,20 @@ internal sealed class TextLayout
 
     private static int GlyphAfter(int gap, int step) => step > 0 ? gap : gap - 1;
 
-    private void AddLine(int start, int end)
+    private void AddLine(int start, int end, int mirror)
     {
+        // Spaces at either end of a right-to-left line, which the conversion leaves where lines meet, would push it
+        // off its edge. A left-to-right line keeps them, for a caret typed after a space.
+        while (mirror >= 0 && start < end && LetterOf(start) == ' ')
+        {
+            start++;
+        }
+
+        while (mirror >= 0 && end > start && LetterOf(end - 1) == ' ')
+        {
+            end--;
+        }
+
         var (width, scale) = (0f, start == end ? 1f : 0f);
         for (var i = start; i < end; i++)
         {
@@ -123,7 +148,7 @@ internal sealed class TextLayout
             scale = MathF.Max(scale, Letters[Glyphs[i].Letter].Scale);
         }
 
-        Lines.Add(new TextLine(start, end, width, scale));
+        Lines.Add(new TextLine(start, end, width, scale, mirror));
     }
 
     private bool IsRightToLeft(int start, int end)

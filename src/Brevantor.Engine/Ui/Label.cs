@@ -76,7 +76,9 @@ public class Label(string name) : Graphic(name)
         }
     }
 
-    /// <summary>Draws only so many characters, each where it will be in the whole text. For typing effects.</summary>
+    /// <summary>
+    /// Draws only so many characters, in reading order, each where it will be in the whole text. For typing effects.
+    /// </summary>
     public int VisibleCharacters { get; set; } = int.MaxValue;
 
     public int CharacterCount => Shaped.Letters.Count;
@@ -89,6 +91,9 @@ public class Label(string name) : Graphic(name)
 
     /// <summary>The room the text takes as it is drawn.</summary>
     public Vector2 DrawnSize => Arranged.Extent;
+
+    /// <summary>Each line as it is drawn, left to right, without its tags.</summary>
+    public IReadOnlyList<string> DrawnLines => [.. Arranged.Lines.Select(LettersOf)];
 
     public bool Overflows => !Arranged.Fits(Size);
     public bool HasMissingGlyphs => Shaped.Glyphs.Exists(glyph => glyph is { Face: not null, Id: 0 });
@@ -170,6 +175,19 @@ public class Label(string name) : Graphic(name)
         return shaped;
     }
 
+    private string LettersOf(TextLine line)
+    {
+        if (line.Start == line.End)
+        {
+            return "";
+        }
+
+        // A glyph may stand for several letters, up to the next glyph's first.
+        var first = layout.Glyphs[line.Start].Letter;
+        var end = line.End < layout.Glyphs.Count ? layout.Glyphs[line.End].Letter : layout.Letters.Count;
+        return string.Concat(layout.Letters.GetRange(first, end - first).Select(letter => letter.Value)).TrimEnd();
+    }
+
     private float LeftOf(TextLine line) => LocalRect.X + (Width - line.Width * layout.FontSize) * Align switch
     {
         TextAlign.Left or TextAlign.TopLeft => 0,
@@ -186,9 +204,13 @@ public class Label(string name) : Graphic(name)
         foreach (var line in layout.Lines)
         {
             var pen = new Vector2(LeftOf(line), top - (Style.LineHeight / 2 + HalfCapitalEms) * line.Scale * em);
-            for (var i = line.Start; i < line.End && layout.Glyphs[i].Letter < VisibleCharacters; i++)
+            for (var i = line.Start; i < line.End; i++)
             {
-                DrawGlyph(painter, layout.Glyphs[i], pen, pass);
+                if (line.ReadingIndex(layout.Glyphs[i].Letter) < VisibleCharacters)
+                {
+                    DrawGlyph(painter, layout.Glyphs[i], pen, pass);
+                }
+
                 pen.X += layout.Glyphs[i].Advance * em;
             }
 

@@ -111,5 +111,18 @@ public sealed class PathTests : WorldTest
         AssertNear(Vector3.Normalize(new Vector3(0, -4, 14)), chase.Object.Forward);
     }
 
+    [Theory]
+    [InlineData(-6, -2.5f)]
+    [InlineData(1, 1)]
+    [InlineData(6, 2.5f)]
+    public void ACameraKeptOverTheRoadStopsAtItsSideLimit(float targetX, float cameraX)
+    {
+        var bike = Root.AddChild("Bike", at: new(targetX, 0, 0));
+        var chase = Root.AddChild("Chase").Add(
+            new FollowCamera { Follow = bike, ShoulderOffset = new(0, 2, 0), Distance = 6, SideLimit = 2.5f });
+        Step();
+        AssertNear(new Vector3(cameraX, 2, -6), chase.Object.Position);
+    }
+
     private BezierPath Straight() => Root.AddChild(new BezierPath("Road", [Vector3.Zero, new(0, 0, 1), new(0, 0, 10)]));
 }

@@ -1,9 +1,12 @@
+using System.Globalization;
 using Brevantor.Engine.Tests.Ui;
 
 namespace Brevantor.Engine.Tests.Text;
 
 public sealed class TextTests : UiTest
 {
+    private const float LineGap = 12;
+
     [Theory]
     [InlineData("Çığlık, Straße ∞")]
     [InlineData("Ваши документы")]
@@ -75,6 +78,78 @@ public sealed class TextTests : UiTest
         var onTop = Drawn().Chunk(4).Count(quad => quad[0].Position.Y > Screen.Center.Y);
 
         Assert.Equal(lettersOnTop, onTop);
+    }
+
+    [Fact]
+    public void RightToLeftTextIsTypedInReadingOrder()
+    {
+        // Stored as it is seen: the reader starts at the right of the top line.
+        const string text = "גגג בב אאאא דדד";
+        var label = Canvas.Label(text);
+        label.Sized(label.Measure().X * 0.6f, 300);
+        Assert.Equal(text, string.Join(' ', label.DrawnLines.Reverse()));
+        Assert.True(label.DrawnLines.Count > 1);
+        Vector2? previous = null;
+        for (var shown = 1; shown <= label.CharacterCount; shown++)
+        {
+            label.VisibleCharacters = shown - 1;
+            var before = Drawn().Select(vertex => vertex.Position.XY).ToHashSet();
+            label.VisibleCharacters = shown;
+            var added = Drawn().Select(vertex => vertex.Position.XY).Where(at => !before.Contains(at)).ToList();
+            if (added.Count == 0)
+            {
+                continue;
+            }
+
+            var at = new Vector2(added.Average(at => at.X), added.Average(at => at.Y));
+            Assert.True(
+                previous is not { } last || at.Y < last.Y - LineGap || (MathF.Abs(at.Y - last.Y) < LineGap && at.X < last.X),
+                $"Letter {shown} at {at} came after {previous}.");
+            previous = at;
+        }
+    }
+
+    [Fact]
+    public void RightToLeftLinesMeetTheirEdgeWithoutTheSpacesThatTheConversionLeaves()
+    {
+        var label = Canvas.Label("גד בא").Sized(600, 300);
+        label.Align = TextAlign.Right;
+        var tight = Drawn();
+
+        label.Text = " גד בא ";
+
+        Assert.Equal(tight, Drawn());
+    }
+
+    [Theory]
+    [InlineData("ใบขับขี่ของคุณหมดอายุแล้วครับกรุณาต่ออายุก่อนขับรถอีกครั้งนะครับ")]
+    [InlineData("運転免許証を見せてください。「はい」と彼は言った。車を降りてください。")]
+    [InlineData("请出示您的驾照和行驶证，谢谢。请下车，把手放在车顶上。")]
+    public void TextWithoutSpacesBreaksBetweenLettersButNeverBeforeAMarkOrAClosingSign(string text)
+    {
+        var label = Canvas.Label(text).Sized(330, 900);
+
+        var lines = label.DrawnLines;
+
+        Assert.InRange(lines.Count, 3, 20);
+        Assert.Equal(label.FontSize, label.DrawnFontSize);
+        Assert.Equal(text, string.Concat(lines));
+        Assert.All(lines.Skip(1), line => Assert.False(
+            char.GetUnicodeCategory(line[0]) is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark
+            || "。、」，ะาำ".Contains(line[0]),
+            $"A line starts with {line[0]}."));
+        Assert.All(lines.SkipLast(1), line => Assert.False("「เแโใไ".Contains(line[^1]), $"A line ends with {line[^1]}."));
+    }
+
+    [Theory]
+    [InlineData("ยายก็แค่คนแก่ใจดีคนหนึ่งนะ", "พ่อคุณ")]
+    [InlineData("運転免許証を見せてください。", "はい")]
+    public void APhraseOfAScriptWithoutSpacesStaysWholeWhenASpaceEndsTheLine(string first, string second)
+    {
+        var label = Canvas.Label(first + " " + second);
+        label.Sized(label.Measure().X * 0.9f, 300);
+
+        Assert.Equal([first, second], label.DrawnLines);
     }
 
     [Theory]

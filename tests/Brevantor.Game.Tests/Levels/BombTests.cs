@@ -97,8 +97,10 @@ public sealed class BombTests
     [InlineData("Mission :Docks", 2, "Mission 3 :Docks")]
     [InlineData("Raid:Bank:Vault", 0, "Raid1 :Bank")]
     [InlineData("The Count", 8, "The Count")]
-    public void ASwatTitleTakesTheMissionNumberAtItsColon(string title, int mission, string shown) =>
-        Assert.Equal(shown, ShooterMissionUIItem.Title(title, mission));
+    [InlineData("חווטמ: המישמ", 9, "חווטמ: 10 המישמ", true)]
+    public void ASwatTitleTakesTheMissionNumberAtItsColon(
+        string title, int mission, string shown, bool isRightToLeft = false) =>
+        Assert.Equal(shown, ShooterMissionUIItem.Title(title, mission, isRightToLeft));
 
     /// <summary>Which slot of the plug row each wire's plug starts in, the wires in the order of their sockets.</summary>
     private static int[] PlugSlots(RopeData puzzle) =>

@@ -54,6 +54,8 @@ public sealed class TextTests : GameTest
     [InlineData("אב גד", "דג בא")]
     [InlineData("אב\nגד", "בא <br> דג")]
     [InlineData("<color=#fff></color> אב", "<color=#fff></color>בא")]
+    [InlineData("א<br>ב", "ב>rb<א")]
+    [InlineData("<size=125%><color=#ffd23c>", "<size=125%><color=#ffd23c>")]
     public void HebrewIsReversedBetweenItsTags(string text, string expected) =>
         Assert.Equal(expected, HebrewSupport.Fix(text));
 
@@ -64,6 +66,18 @@ public sealed class TextTests : GameTest
     [InlineData("لا (12) فهم", "\uFEE2\uFEEC\uFED3 (12) \uFEFB")]
     public void ArabicIsJoinedAndTurnedRoundButNumbersAreNot(string text, string expected) =>
         Assert.Equal(expected, ArabicSupport.Fix(text));
+
+    [Theory]
+    [InlineData("השוטר עצר 12 נהגים ו-XX הולכי רגל היום", "השוטר עצר 12 נהגים|ו-XX הולכי רגל|היום")]
+    [InlineData("أوقف الشرطي 12 سائقا و XX من المارة اليوم", "أوقف الشرطي 12|سائقا و XX من|المارة اليوم")]
+    public void TheCaptainBreaksRightToLeftLinesInReadingOrder(string text, string lines)
+    {
+        Func<string, string> fix = text.Any(letter => letter is >= 'א' and <= 'ת') ? HebrewSupport.Fix : ArabicSupport.Fix;
+
+        var broken = CaptainController.BreakLines(text, 20, fix);
+
+        Assert.Equal(lines.Split('|').Select(fix), broken.Split("<br>").Select(line => line.Trim()));
+    }
 
     [Fact]
     public void TheCaptainBreaksALineBeforeItWouldReachTheLimit() =>

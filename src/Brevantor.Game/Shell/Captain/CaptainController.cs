@@ -45,15 +45,20 @@ public sealed class CaptainController : Singleton<CaptainController>, ILocalizat
     public bool IsTyping => canWriteMessage;
 
     /// <summary>Breaks a text between words, before each line would reach the limit.</summary>
-    public static string BreakLines(string text, int charLimit)
+    /// <param name="toDisplayOrder">
+    /// Turns a right-to-left text round. It is broken in reading order first, so that its first words are on the top
+    /// line, with line breaks that stand apart, as the conversion wants its tags.
+    /// </param>
+    public static string BreakLines(string text, int charLimit, Func<string, string>? toDisplayOrder = null)
     {
+        var lineBreak = toDisplayOrder == null ? "<br>" : "<br> ";
         var broken = new StringBuilder();
         var count = 0;
         foreach (var word in text.Split(' '))
         {
             if (broken.Length > 0 && count + word.Length + 1 >= charLimit)
             {
-                broken.Append("<br>");
+                broken.Append(lineBreak);
                 count = 0;
             }
 
@@ -61,7 +66,7 @@ public sealed class CaptainController : Singleton<CaptainController>, ILocalizat
             count += word.Length + 1;
         }
 
-        return broken.ToString();
+        return toDisplayOrder?.Invoke(broken.ToString()) ?? broken.ToString();
     }
 
     public void SendCaptainMessage(int localID, CaptainPose pose, bool useBackground, float posY, float delay = 0) =>
@@ -175,6 +180,17 @@ public sealed class CaptainController : Singleton<CaptainController>, ILocalizat
         }
     }
 
+    /// <summary>A number goes in last, since turning a right-to-left text round would reverse its digits.</summary>
+    private string Prepare(int id)
+    {
+        var isRightToLeft = Localizator.IsRightToLeft;
+        var text = isRightToLeft
+            ? BreakLines(Localizator.LocalizeStored(id), charLimit, Localizator.Shape)
+            : BreakLines(Localizator.Localize(id), charLimit);
+        captainReferences.messageBox.Align = isRightToLeft ? TextAlign.Right : TextAlign.Left;
+        return id == HomeText.RaceGoal ? text.Replace("XX", $"{RaceEventDataModel.AimedLevelCount.Value}") : text;
+    }
+
     private void CaptainDequeue(bool slidesIn)
     {
         if (!captainQueue.TryDequeue(out var line))
@@ -187,11 +203,7 @@ public sealed class CaptainController : Singleton<CaptainController>, ILocalizat
         controlPanel.AnchoredPosition = new Vector2(0, line.posY + PanelLift);
         captainInUse = true;
 
-        var text = Localizator.Localize(line.localID);
-        text = line.localID == HomeText.RaceGoal
-            ? text.Replace("XX", $"{RaceEventDataModel.AimedLevelCount.Value}")
-            : text;
-        (targetMessage, currentCharIndex, nextCharTimer) = (BreakLines(text, charLimit), 0, 0);
+        (targetMessage, currentCharIndex, nextCharTimer) = (Prepare(line.localID), 0, 0);
         captainReferences.SetMessage("");
         entrance = slidesIn ? StartRoutine(Timer.RunAfter(line.delay, captainReferences.ShowCaptain)) : null;
     }

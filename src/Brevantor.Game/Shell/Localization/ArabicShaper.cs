@@ -71,7 +71,12 @@ internal static partial class ArabicShaper
             ? $"{Brackets[index ^ 1]}"
             : unit.Value;
 
-    /// <summary>What keeps its own order: a stretch of Latin letters and numbers, or one sign with its marks.</summary>
-    [GeneratedRegex(@"[A-Za-z\d]+(?:[ .,:/-][A-Za-z\d]+)*|[\uD800-\uDBFF].|.\p{Mn}*", RegexOptions.Singleline)]
+    /// <summary>
+    /// What keeps its own order: a stretch of Latin letters and numbers, with the sign before a number and the
+    /// percent after it, or one sign with its marks.
+    /// </summary>
+    [GeneratedRegex(
+        @"(?:(?<![A-Za-z\d])[+-](?=\d))?[A-Za-z\d]+(?:[ .,:/-][A-Za-z\d]+)*%?|[\uD800-\uDBFF].|.\p{Mn}*",
+        RegexOptions.Singleline)]
     private static partial Regex Units();
 }

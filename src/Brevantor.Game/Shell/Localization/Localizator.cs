@@ -45,18 +45,31 @@ public static class Localizator
         isLoaded = true;
     }
 
+    /// <summary>Whether the texts in use are written right to left, and so reordered for display.</summary>
+    public static bool IsRightToLeft => Texts.Count > 0 && tableLanguage is ZelkLanguages.Arabic or ZelkLanguages.Hebrew;
+
     /// <summary>A missing id gives the default with a warning, or nothing with an error.</summary>
-    public static string Localize(int id, string? defaultValue = null)
+    public static string Localize(int id, string? defaultValue = null) =>
+        Texts.ContainsKey(id) ? Shape(LocalizeStored(id)) : LocalizeStored(id, defaultValue);
+
+    /// <summary>
+    /// The text in reading order, as the table holds it, for a caller that breaks it into lines before it is
+    /// put in display order with <see cref="Shape"/>. A missing id is reported as by <see cref="Localize"/>.
+    /// </summary>
+    public static string LocalizeStored(int id, string? defaultValue = null)
     {
         if (Texts.TryGetValue(id, out var text))
         {
-            return Languages.Shaped(text, tableLanguage);
+            return text;
         }
 
         Action<string> report = defaultValue == null ? Log.Error : Log.Warning;
         report("Localization key not found: " + id);
         return defaultValue ?? "";
     }
+
+    /// <summary>A text of the table in use, in the order and letter forms in which it is drawn.</summary>
+    public static string Shape(string text) => Languages.Shaped(text, tableLanguage);
 
     /// <summary>The first id with this text as stored, or -1.</summary>
     public static int GetKeyByValue(string value)

@@ -11,7 +11,8 @@ internal static partial class RightToLeft
         var words = text.Replace("\n", " <br> ").Split(' ');
         if (words.Length == 1)
         {
-            return convert(text);
+            // Tags alone, to open a line that the caller adds: turned round, they would show as text.
+            return TagsAlone().IsMatch(text) ? text : convert(text);
         }
 
         var result = new StringBuilder();
@@ -34,4 +35,7 @@ internal static partial class RightToLeft
 
     [GeneratedRegex(@"<color=[^>]+>|</color>|<br>|<size=\d+>|</size>|<sprite=\d+>")]
     private static partial Regex Tag();
+
+    [GeneratedRegex(@"^(<[^<>]+>)+$")]
+    private static partial Regex TagsAlone();
 }

@@ -13,8 +13,16 @@ public sealed class ShooterMissionUIItem(MissionRowWidgets widgets) : MissionUII
     protected override IMissionLadder Ladder => shooterUIManager;
 
     /// <summary>A title "word:word" reads "word 3 :word" for the third mission.</summary>
-    public static string Title(string title, int mission) =>
-        title.Split(':') is [var first, var second, ..] ? $"{first}{mission + 1} :{second}" : title;
+    /// <param name="isRightToLeft">
+    /// The title is in display order, its first word at the right: the number goes after the colon, and is not
+    /// turned round with the letters.
+    /// </param>
+    public static string Title(string title, int mission, bool isRightToLeft = false) => title.Split(':') switch
+    {
+        [var first, var second, ..] when isRightToLeft => $"{first}: {mission + 1}{second}",
+        [var first, var second, ..] => $"{first}{mission + 1} :{second}",
+        _ => title,
+    };
 
     protected override void Describe(int mission, bool isActiveRow)
     {
@@ -30,7 +38,7 @@ public sealed class ShooterMissionUIItem(MissionRowWidgets widgets) : MissionUII
         }
         else
         {
-            missionTxt.Text = Title(title, mission);
+            missionTxt.Text = Title(title, mission, Localizator.IsRightToLeft);
         }
 
         descLabel.Text = Localizator.Localize(data.localizatorLvDescID);

@@ -55,8 +55,8 @@ public static class ChaseHud
         var card = panel.Card().At(Anchor.Bottom, 0, 215).Sized(820, 170);
         card.Label(ChaseText.CatchBar, TextStyles.Strong).At(Anchor.Top, 0, -30);
         var bar = card.Bar(UiColors.Green).At(Anchor.Bottom, 0, 40).Sized(640, 64);
+        // The bar's own outlined white, as on the getaway bar: dark figures vanish into the empty track.
         bar.Caption.Text = "0/100";
-        bar.Caption.Style = TextStyles.Strong;
         card.Image(Icon.Handcuffs).Sized(110).At(Anchor.Left, 10, 0);
         return (panel, bar.Filling, bar.Caption);
     }

@@ -28,7 +28,7 @@ public static class CaptainScene
         var animator = screen.Add(new Animator { InRealTime = true });
         var captain = screen.Add(new CaptainController
         {
-            charLimit = 42,
+            charLimit = 34,
             captainPoses = Art.People.Captain.Pictures,
             controlPanel = panel,
             bgPanel = background,

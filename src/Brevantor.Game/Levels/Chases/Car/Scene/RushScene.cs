@@ -96,6 +96,9 @@ public static class RushScene
                 RoadWidth = RoadWidth,
                 Lanes = 4,
                 HasEnds = false,
+
+                // Strung across the road, bunting would flicker over the car at every block.
+                BuntingHeight = null,
             };
             return (SceneObject)Art.Scenery.Street.Build(level, plan);
         }).ToArray();

@@ -29,6 +29,9 @@ public static class MotoScene
     private const float CrashPush = 1400;
     private const float KickForce = 2600;
 
+    // Beside the kerb the camera would ride among the roadside trees' crowns, and lose the kick behind them.
+    private const float CameraSideLimit = RoadWidth / 2 - 2.2f;
+
     // The camera rides at about 5.7 and bobs as the bike leans: the pennants' lowest tips hang 2 above that.
     private const float BuntingHeight = 9.2f;
 
@@ -72,6 +75,7 @@ public static class MotoScene
             TurnsWithTarget = false,
             Damping = new(0.25f, 0.1f, 0),
             FieldOfView = 62,
+            SideLimit = CameraSideLimit,
         });
         var speedLines = eye.AddParticles("Speed lines", Effect.SpeedLines, new(0, 0.3f, 6));
 

@@ -1,0 +1,179 @@
+using System.Text.Json;
+using Brevantor.Game.Levels.Street;
+using Brevantor.Game.Shell.Captain;
+
+namespace Brevantor.Playtest.Scenarios;
+
+/// <summary>Choosing a language in the settings, and the game as it reads in each.</summary>
+public static class LanguageScenarios
+{
+    private const int CaptainsFirstLine = 888;
+    private const float ReadingSeconds = 1.5f;
+
+    // A suspect pulls a knife, so a bad play ends on the fail screen.
+    private const int LayoutWithKnife = 3;
+
+    // Every language in turn, and back to English at the end.
+    private static readonly ZelkLanguages[] SwitchOrder = [.. Enum.GetValues<ZelkLanguages>().Skip(1), 0];
+
+    /// <summary>
+    /// Each launch finds the language that the one before chose, on home and in the save, and chooses the next.
+    /// A language with no translation is greyed in the list, and leaves the choice as it was.
+    /// </summary>
+    [Scenario("languages/switch", Launches = 29)]
+    public static void Switch(Playthrough game)
+    {
+        game.Start(game.Launch == 1 ? () => Saves.Returning(3) : null);
+        game.GoHome();
+        var speaking = SwitchOrder[..(game.Launch - 1)].LastOrDefault(language => Table(language) != null);
+        Expect.Equal((int)speaking, DataModel.Language.Value);
+        Expect.True(Sight.Reads(Text(speaking, HomeText.Play)), $"home to speak {speaking}");
+
+        var next = SwitchOrder[game.Launch - 1];
+        game.Tap("Settings");
+        game.Wait(0.6f);
+        game.Tap("Language");
+        game.Wait(0.3f);
+        if (Table(next) == null)
+        {
+            Expect.True(!game.Widget<Button>(OptionName(next)).Interactable, $"{next} to be greyed");
+            next = speaking;
+        }
+
+        game.TapInList(OptionName(next));
+        Expect.Equal((int)next, DataModel.Language.Value);
+        game.Tap("Close");
+        game.WaitUntil(() => Sight.Reads(Text(next, HomeText.Play)), what: $"home to speak {next}");
+        game.Wait(0.5f);
+        ExpectReadable($"home in {next}");
+        game.Shot($"{next}");
+    }
+
+    [Scenario("languages/tour/german")]
+    public static void German(Playthrough game) => Tour(game, ZelkLanguages.German);
+
+    [Scenario("languages/tour/russian")]
+    public static void Russian(Playthrough game) => Tour(game, ZelkLanguages.Russian);
+
+    [Scenario("languages/tour/arabic")]
+    public static void Arabic(Playthrough game) => Tour(game, ZelkLanguages.Arabic);
+
+    [Scenario("languages/tour/hebrew")]
+    public static void Hebrew(Playthrough game) => Tour(game, ZelkLanguages.Hebrew);
+
+    [Scenario("languages/tour/thai")]
+    public static void Thai(Playthrough game) => Tour(game, ZelkLanguages.Thai);
+
+    [Scenario("languages/tour/hindi")]
+    public static void Hindi(Playthrough game) => Tour(game, ZelkLanguages.Indian);
+
+    [Scenario("languages/tour/japanese")]
+    public static void Japanese(Playthrough game) => Tour(game, ZelkLanguages.Japanese);
+
+    [Scenario("languages/tour/chinese")]
+    public static void Chinese(Playthrough game) => Tour(game, ZelkLanguages.SimpChinese);
+
+    /// <summary>
+    /// A new player in one language: the captain's first words, a street dialogue, both result screens, home and
+    /// the store, each with every text whole and drawn.
+    /// </summary>
+    private static void Tour(Playthrough game, ZelkLanguages language)
+    {
+        if (Table(language) == null)
+        {
+            Console.WriteLine($"No {language} table yet: nothing to see.");
+            return;
+        }
+
+        game.Start(() =>
+        {
+            DataModel.Language.Value = (int)language;
+            DataModel.LevelOrder.Value = [0];
+            DataModel.StreetCopLevelData.Value = LayoutWithKnife;
+        });
+        game.WaitUntil(() => Sight.CanPress("Man"), what: "the officer to pick");
+        game.Wait(0.5f);
+        Look(game, "selection");
+        game.Tap("Man");
+        game.Tap("Done");
+
+        game.WaitUntil(() => game.IsCaptainTalking);
+        game.Happens(() => CaptainController.Required.IsTyping, 2);
+        game.WaitUntil(() => !CaptainController.Required.IsTyping);
+        ExpectCaptainReadsInOrder(language);
+        game.HearCaptain();
+        StreetBot.SetOff(game);
+
+        var suspect = StreetBot.Suspects[0];
+        StreetBot.Stop(game, suspect);
+        game.Tap("Talk");
+        game.Wait(ReadingSeconds);
+        game.WaitToRead(suspect.myDialog.questionAnswerDoubles[0].answer);
+        Look(game, "dialogue");
+        StreetBot.Say(game, DialogSelectionType.None);
+        game.Wait(ReadingSeconds);
+        game.WaitToRead(suspect.myDialog.questionAnswerDoubles[1].answer);
+        StreetBot.Say(game, suspect.IsCriminal() ? DialogSelectionType.ARREST : DialogSelectionType.LETGO);
+
+        game.PlayLevel(win: false);
+        game.Wait(1.5f);
+        Look(game, "fail");
+        game.GoHome();
+        Look(game, "home");
+        game.Tap("StoreTab");
+        game.Wait(1);
+        Look(game, "store");
+        game.Tap("MainTab");
+        game.Wait(1);
+        game.PlayLevel();
+        game.WaitUntil(() => Sight.CanPress("Next"));
+        game.Wait(1);
+        Look(game, "success");
+    }
+
+    private static void Look(Playthrough game, string moment)
+    {
+        ExpectReadable(moment);
+        game.Shot(moment);
+    }
+
+    /// <summary>Nothing clipped, nothing drawn as boxes.</summary>
+    private static void ExpectReadable(string moment)
+    {
+        var faults = UiSystem.Current.VisibleLabels().Where(label => label.HasMissingGlyphs || label.Overflows)
+            .Select(label => $"'{label.PlainText}'").ToList();
+        Expect.True(faults.Count == 0, $"every text of {moment} to fit and to have its letters, not {string.Join(", ", faults)}");
+    }
+
+    /// <summary>
+    /// The captain's top line holds the first words of his line, in whatever direction the language reads; and a
+    /// script without spaces is wrapped, not shrunk to one line.
+    /// </summary>
+    private static void ExpectCaptainReadsInOrder(ZelkLanguages language)
+    {
+        var box = CaptainController.Required.captainReferences.messageBox;
+        var text = Table(language)![CaptainsFirstLine];
+        var words = text.Split(' ');
+        var top = box.DrawnLines[0].Trim();
+        var isRightToLeft = language is ZelkLanguages.Arabic or ZelkLanguages.Hebrew;
+        Expect.True(
+            isRightToLeft
+                ? Enumerable.Range(1, words.Length).Any(count =>
+                    Languages.Shaped(string.Join(' ', words[..count]), language).Trim() == top)
+                : text.StartsWith(top, StringComparison.Ordinal),
+            $"the captain's top line '{top}' to start '{text}'");
+        Expect.True(box.DrawnLines.Count > 1 && !box.Overflows && !box.HasMissingGlyphs, "the captain's words to wrap");
+    }
+
+    private static string OptionName(ZelkLanguages language) =>
+        Languages.Shaped(Languages.All[(int)language].OwnName, language);
+
+    /// <summary>A text as the language's table has it, put in display order.</summary>
+    private static string Text(ZelkLanguages language, int id) => Languages.Shaped(Table(language)![id], language);
+
+    private static Dictionary<int, string>? Table(ZelkLanguages language) =>
+        Languages.All[(int)language].ReadTable() is { } json
+            ? JsonSerializer.Deserialize<LocalizationDataArray>(json)!.localizationEntries!
+                .ToDictionary(entry => entry.id, entry => entry.value)
+            : null;
+}
