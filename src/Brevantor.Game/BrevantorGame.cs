@@ -19,7 +19,7 @@ public static class BrevantorGame
         CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 
         world.Scenes.Register(StartupScreens.LoadingSceneName, StartupScreens.BuildLoadingScene);
-        world.Scenes.Register(LoadingScene.MainSceneName, MainScene.Build);
+        world.Scenes.RegisterStaged(LoadingScene.MainSceneName, MainScene.Build);
         LevelTables.Register(world.Scenes);
         world.Scenes.Start(StartupScreens.LoadingSceneName, before: Prepare, after: PlayerPrefsSaver.AutoCreate);
     }

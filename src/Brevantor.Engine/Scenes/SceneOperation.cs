@@ -17,6 +17,36 @@ public sealed class SceneOperation : IWaitable
     internal bool ReplacesOthers { get; init; }
     internal int RequestedFrame { get; } = Time.Frame;
 
+    /// <summary>A scene built in steps, and the steps not yet taken.</summary>
+    internal Scene? Building { get; set; }
+
+    internal IEnumerator? Steps { get; set; }
+
+    /// <summary>Takes the next step of a staged build, if there is one left. A step that throws ends the build.</summary>
+    internal void BuildAStep()
+    {
+        var hasMore = false;
+        if (Steps != null)
+        {
+            Guard.Run(() => hasMore = Steps.MoveNext());
+        }
+
+        if (!hasMore)
+        {
+            Steps = null;
+        }
+    }
+
+    internal Scene FinishBuilding()
+    {
+        while (Steps != null)
+        {
+            BuildAStep();
+        }
+
+        return Building!;
+    }
+
     internal void Complete()
     {
         IsDone = true;

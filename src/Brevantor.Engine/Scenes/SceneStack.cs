@@ -4,6 +4,7 @@ namespace Brevantor.Engine.Scenes;
 public sealed class SceneStack
 {
     private readonly Dictionary<string, Action<SceneObject>> builders = [];
+    private readonly Dictionary<string, Func<SceneObject, IEnumerable>> stagedBuilders = [];
     private readonly List<Scene> open = [];
     private readonly List<SceneOperation> loads = [];
     private readonly Queue<SceneOperation> unloads = new();
@@ -29,6 +30,17 @@ public sealed class SceneStack
 
     /// <summary>Names a scene. Its builder hangs objects under the given root; they awake when it returns.</summary>
     public void Register(string name, Action<SceneObject> builder) => builders.Add(name, builder);
+
+    /// <summary>
+    /// Names a scene that is built in steps, one a frame, for as long as its load waits, so that a large scene
+    /// does not stop a loading screen. The builder yields between steps. Nothing of the scene awakes, is drawn or
+    /// can be found before its load completes; the last steps left are taken then, at once.
+    /// </summary>
+    public void RegisterStaged(string name, Func<SceneObject, IEnumerable> builder)
+    {
+        builders.Add(name, root => BuildWhole(root, builder));
+        stagedBuilders.Add(name, builder);
+    }
 
     public bool IsRegistered(string name) => builders.ContainsKey(name);
 
@@ -81,16 +93,22 @@ public sealed class SceneStack
 
     internal void FinishLoads()
     {
-        // In order of asking: a held load holds those behind it.
-        while (loads is [{ HoldActivation: false } load, ..] && load.RequestedFrame < Time.Frame)
+        // In order of asking: a held load holds those behind it, and only the first one builds ahead.
+        while (loads is [var load, ..] && load.RequestedFrame < Time.Frame)
         {
+            if (load.HoldActivation)
+            {
+                load.BuildAStep();
+                return;
+            }
+
             loads.RemoveAt(0);
             if (load.ReplacesOthers)
             {
                 CloseAll();
             }
 
-            OpenScene(load.SceneName);
+            OpenBuilt(load.Building != null ? load.FinishBuilding() : Build(load.SceneName));
             load.Complete();
         }
     }
@@ -122,18 +140,38 @@ public sealed class SceneStack
         kept.Root.DestroyNow();
     }
 
+    private static void BuildWhole(SceneObject root, Func<SceneObject, IEnumerable> builder)
+    {
+        foreach (var _ in builder(root))
+        {
+        }
+    }
+
     private SceneOperation Request(SceneOperation load)
     {
         loads.Add(IsRegistered(load.SceneName)
             ? load
             : throw new ArgumentException($"There is no scene named '{load.SceneName}'."));
+        if (stagedBuilders.TryGetValue(load.SceneName, out var staged))
+        {
+            load.Building = new Scene(load.SceneName);
+            load.Steps = staged(load.Building.Root).GetEnumerator();
+        }
+
         return load;
     }
 
-    private void OpenScene(string name)
+    private void OpenScene(string name) => OpenBuilt(Build(name));
+
+    private Scene Build(string name)
     {
         var scene = new Scene(name);
         Guard.Run(scene.Root, builders[name]);
+        return scene;
+    }
+
+    private void OpenBuilt(Scene scene)
+    {
         open.Add(scene);
         scene.Root.Show();
     }

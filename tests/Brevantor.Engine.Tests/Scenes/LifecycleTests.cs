@@ -26,6 +26,38 @@ public sealed class LifecycleTests : WorldTest
     }
 
     [Fact]
+    public void AStagedSceneBuildsAStepAFrameWhileHeldAndWakesOnlyWhenItOpens()
+    {
+        World.Scenes.RegisterStaged("Level", root => Steps(root, "a", "b", "c"));
+        var load = World.Scenes.Load("Level");
+        load.Completed += () => diary.Add("loaded");
+        load.HoldActivation = true;
+        Assert.Equal("a.built", After(() => Step()));
+        Assert.Equal("b.built c.built", After(() => Step(2)));
+        Assert.Equal("", After(() => Step(3)));
+        Assert.Null(World.Scenes.Find<Probe>(includeHidden: true));
+
+        // Opened on the frame that the hold ends, as a scene built whole would be.
+        load.HoldActivation = false;
+        Assert.Equal("a.awake b.awake c.awake a.enable b.enable c.enable loaded", After(() => Step()).Split(" a.start")[0]);
+        Assert.Equal(["Level"], World.Scenes.Open.Select(scene => scene.Name));
+    }
+
+    [Fact]
+    public void AStagedSceneThatIsNotHeldOrThrowsIsStillOpenedWhole()
+    {
+        World.Scenes.RegisterStaged("Level", root => Steps(root, "a", "!", "c"));
+        World.Scenes.LoadAdditive("Level");
+        Assert.Equal("a.built", After(() => Step()).Split(" a.awake")[0]);
+        Assert.Single(TakeErrors());
+        Assert.Equal(["A"], World.Scenes.Named("Level")!.Roots.Select(root => root.Name));
+
+        World.Scenes.RegisterStaged("Menu", root => Steps(root, "m", "n"));
+        World.Scenes.Start("Menu");
+        Assert.Equal(["M", "N"], World.Scenes.Named("Menu")!.Roots.Select(root => root.Name));
+    }
+
+    [Fact]
     public void AFrameTakesItsTurnsInOrder()
     {
         var probe = Root.AddChild("A").Add(new Probe("", diary));
@@ -134,6 +166,22 @@ public sealed class LifecycleTests : WorldTest
         Assert.Same(hidden, Root.Find<Marker>(includeHidden: true));
         var own = Root.Add(new Marker());
         Assert.Same(own, Root.Find<Marker>());
+    }
+
+    /// <summary>A staged builder: one object a step, each with a probe; "!" fails its step.</summary>
+    private IEnumerable Steps(SceneObject root, params string[] names)
+    {
+        foreach (var name in names)
+        {
+            if (name == "!")
+            {
+                throw new InvalidOperationException("A step failed.");
+            }
+
+            root.AddChild(name.ToUpperInvariant()).Add(new Probe(name + ".", diary));
+            diary.Add(name + ".built");
+            yield return null;
+        }
     }
 
     private static IEnumerator Then(Wait wait, Action action)

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Brevantor.Game.Shell.Startup;
 
 /// <summary>Waits for the connection that adverts need, fills the bar, and opens the main scene.</summary>
@@ -9,12 +11,31 @@ public sealed class LoadingScene : Component
     private const float ProgressStep = 0.01f;
     private const float LargestShownProgress = 0.6f;
 
+    private readonly CancellationTokenSource warmup = new();
+
     /// <summary>The filling of the progress bar.</summary>
     public required Image slider { get; init; }
 
     public required InternetChecker internetChecker { get; init; }
 
-    protected override void Awake() => StartRoutine(Load());
+    /// <summary>The assemblies that hold the main scene's code.</summary>
+    public required Assembly[] mainSceneAssemblies { get; init; }
+
+    /// <summary>The namespaces of the main scene's code, in the order that its building first needs them.</summary>
+    public required string[] mainSceneNamespaces { get; init; }
+
+    protected override void Awake()
+    {
+        // The bar fills for over a second in any case: time enough to compile the main scene's code on another core.
+        _ = CodeWarmup.Start(mainSceneAssemblies, mainSceneNamespaces, warmup.Token);
+        StartRoutine(Load());
+    }
+
+    protected override void OnDestroy()
+    {
+        warmup.Cancel();
+        warmup.Dispose();
+    }
 
     private IEnumerator Load()
     {

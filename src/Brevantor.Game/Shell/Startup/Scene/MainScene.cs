@@ -27,7 +27,8 @@ namespace Brevantor.Game.Shell.Startup.Scene;
 /// </summary>
 public static class MainScene
 {
-    public static void Build(SceneObject root)
+    /// <summary>Built a part a frame while the loading bar fills; nothing of it wakes before the whole is built.</summary>
+    public static IEnumerable Build(SceneObject root)
     {
         SoundScene.Build(root);
         ServicesScene.Build(root);
@@ -42,7 +43,10 @@ public static class MainScene
         hub.mainSceneAirport.Hide();
         success.VideoIcon.PaidByTickets(hub);
         fail.Replay.Icon.PaidByTickets(hub);
+        yield return null;
+
         var home = HomeScene.Build(root, hub, flow, curtain, success.Board);
+        yield return null;
 
         // The features that hang on the home screen.
         var quests = QuestScene.Build(root, home);
@@ -50,13 +54,20 @@ public static class MainScene
         WantedScene.Build(root, home);
         CalendarScene.Build(root, home);
         var store = StoreScene.Build(root, home);
+        yield return null;
+
         InventoryScene.Build(root, home, store);
+        yield return null;
+
         GuardEventScene.Build(root, home);
         LeagueScene.Build(root, home);
         RaceScene.Build(root, home);
         LadderScene.Build(root, home);
         GadgetScene.Build(root);
+        yield return null;
+
         BoardScene.Build(root, home);
+        yield return null;
 
         PlayerPages.Build(root, home);
         curtain.charSelect = SelectionScene.Build(root, home);

@@ -11,6 +11,13 @@ public static class StartupScreens
 
     private const float SplashSeconds = 1.3f;
 
+    private static readonly string[] MainSceneNamespaces =
+    [
+        "Brevantor.Engine", "Brevantor.Art", "Brevantor.Game.State", "Brevantor.Game.Runtime",
+        "Brevantor.Game.Services", "Brevantor.Game.Shell", "Brevantor.Game.Progression", "Brevantor.Game.GuardEvent",
+        "Brevantor.Game.Levels.Crime",
+    ];
+
     public static void BuildLoadingScene(SceneObject root)
     {
         var screen = root.Canvas("Loading", CanvasOrder.Splash);
@@ -18,7 +25,13 @@ public static class StartupScreens
         var bar = screen.Bar(UiColors.Yellow).At(Anchor.Bottom, 0, 190).Sized(760, 70);
         bar.Value = 0;
         screen.Label(ShellText.Loading, TextStyles.Caption).At(Anchor.Bottom, 0, 270);
-        screen.Add(new LoadingScene { slider = bar.Filling, internetChecker = BuildInternetChecker(root) });
+        screen.Add(new LoadingScene
+        {
+            slider = bar.Filling,
+            internetChecker = BuildInternetChecker(root),
+            mainSceneAssemblies = [typeof(LoadingScene).Assembly, typeof(UiColors).Assembly, typeof(World).Assembly],
+            mainSceneNamespaces = MainSceneNamespaces,
+        });
     }
 
     public static InternetChecker BuildInternetChecker(SceneObject root)
