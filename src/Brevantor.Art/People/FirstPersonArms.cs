@@ -30,11 +30,13 @@ public sealed class FirstPersonArms : SceneObject
     public static readonly Vector3 HoldPoint = new(0.06f, -0.165f, 0.74f);
 
     /// <param name="offset">This object's place under the camera, which the hold makes up for.</param>
-    public FirstPersonArms(Color sleeve, Color glove, Vector3 offset, Color? skin = null)
+    /// <param name="hold">Where the right fist rests, in the camera's space; <see cref="HoldPoint"/> unless a narrow
+    /// view needs the gun lower and further aside.</param>
+    public FirstPersonArms(Color sleeve, Color glove, Vector3 offset, Color? skin = null, Vector3? hold = null)
         : base("Arms")
     {
         LocalPosition = offset;
-        Hold = AddChild("Grip", HoldPoint - offset).AddChild(HoldName);
+        Hold = AddChild("Grip", (hold ?? HoldPoint) - offset).AddChild(HoldName);
         RightHand = Hold.AddChild("Right hand");
         LeftHand = Hold.AddChild(LeftHandName, ArmMoves.LeftHandOf(ArmStance.Pistol));
         var bare = skin ?? Complexion.Golden;

@@ -99,6 +99,15 @@ public static class RescueScenarios
             var total = Root.currentLevel!.botProfiles.Count;
             RescueBot.WaitForFight(game);
             Expect.Equal(1, RescueBot.Arms.activeWeapon!.GetWeaponID);
+
+            // The officer arrives facing the fight: every one of the gang that is there can be seen without turning.
+            var unseen = Root.botPool.activeBots.Where(bot => Sight.OnScreen(RescueBot.AimPoint(bot)) == null).ToList();
+            Expect.True(unseen.Count == 0, $"mission {mission + 1}'s first fight in view, not {string.Join(", ", unseen.Select(bot => bot.Object.Name))}");
+            if (mission > 0)
+            {
+                game.Shot($"mission {mission + 1} arrival");
+            }
+
             RescueBot.Win(game, pause: () => Hud.killedEnemyText.Text != "0");
             game.Wait(0.1f);
             game.Shot($"mission {mission + 1}");

@@ -33,7 +33,7 @@ public static class CarShootingScene
         };
 
     private const float EyeHeight = 1.65f;
-    private const float FieldOfView = 50;
+    private const float FieldOfView = 42;
 
     /// <summary>The aim at rest looks a little right of straight on, down the road.</summary>
     private const float FacingYaw = 9;
@@ -43,9 +43,13 @@ public static class CarShootingScene
 
     private static readonly RotationRestrictions Aiming = new(-28, 32, -6, 24, 9, 12);
 
-    // The tower has no cover: the eyes stay at one height.
+    // The tower has no cover: the eyes stay at one height. The view is narrow, so that far cars read, and the gun is
+    // held low and to the right, clear of the road to the barrier.
     private static readonly FirstPerson.Look Kit =
-        new(EyeHeight, EyeHeight, AimReach, FieldOfView, Aiming, Color.Hex(0x2f3b5c), CanDuck: false);
+        new(EyeHeight, EyeHeight, AimReach, FieldOfView, Aiming, Color.Hex(0x2f3b5c), CanDuck: false)
+        {
+            Hold = new Vector3(0.1f, -0.2f, 0.74f),
+        };
 
     /// <summary>
     /// Where the walk-in's turned frame sits: the walk ends at the rail just left of the first-person eyes, out of their

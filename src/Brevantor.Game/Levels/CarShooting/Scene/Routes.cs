@@ -4,7 +4,8 @@ namespace Brevantor.Game.Levels.CarShooting.Scene;
 
 /// <summary>
 /// The four ways to the border, in the level's space: the post's barrier lies across z = 0 and the cars come from
-/// far down +z. Both lanes of the road run straight in; two dirt tracks wind out of the hills on either side.
+/// down +z, starting near enough that a car reads as a car from the first moment. Both lanes of the road run straight
+/// in; two dirt tracks wind out of the hills on either side.
 /// </summary>
 public static class Routes
 {
@@ -21,15 +22,15 @@ public static class Routes
 
     public static IReadOnlyList<IReadOnlyList<Vector3>> Anchors { get; } =
     [
-        [new(-2.2f, 0, 64), new(-2.2f, 0, 30), new(-2.2f, 0, BarrierZ)],
-        [new(2.4f, 0, 66), new(2.4f, 0, 30), new(2.4f, 0, BarrierZ)],
+        [new(-2.2f, 0, 45), new(-2.2f, 0, 21), new(-2.2f, 0, BarrierZ)],
+        [new(2.4f, 0, 46.5f), new(2.4f, 0, 21), new(2.4f, 0, BarrierZ)],
         [
-            new(-24, 0, 58), new(-19, 0, 45), new(-13, 0, 33), new(-7, 0, 22), new(-3, 0, 12), new(-2.2f, 0, 6),
-            new(-2.2f, 0, BarrierZ),
+            new(-19.2f, 0, 41), new(-15.2f, 0, 32), new(-10.4f, 0, 23.4f), new(-5.6f, 0, 15.7f), new(-2.6f, 0, 8.7f),
+            new(-2.2f, 0, 4.5f), new(-2.2f, 0, BarrierZ),
         ],
         [
-            new(24, 0, 55), new(18, 0, 43), new(12, 0, 32), new(7, 0, 22), new(3.5f, 0, 12), new(2.4f, 0, 6),
-            new(2.4f, 0, BarrierZ),
+            new(19.2f, 0, 38.8f), new(14.4f, 0, 30.4f), new(9.6f, 0, 22.7f), new(5.6f, 0, 15.7f), new(3.1f, 0, 8.7f),
+            new(2.4f, 0, 4.5f), new(2.4f, 0, BarrierZ),
         ],
     ];
 

@@ -19,7 +19,7 @@ public sealed class FirstPerson
         Eye = view.AddChild("First-person camera");
         Camera = Eye.Add(new Camera { Priority = 1, FieldOfView = look.FieldOfView, Near = 0.04f });
         var lean = Eye.AddChild("Sway").AddChild("Lean");
-        ArmsModel = lean.AddChild(new FirstPersonArms(look.Sleeve, look.Glove, RescueScene.ArmsOffset));
+        ArmsModel = lean.AddChild(new FirstPersonArms(look.Sleeve, look.Glove, RescueScene.ArmsOffset, hold: look.Hold));
         var armAnimator = RescueScene.ArmStates(ArmsModel);
         ArmsModel.Add(new AimConstraint { Bone = ArmsModel.Hold.Parent!, Target = AimPoint, MaxDegrees = 8 });
         Arms = ArmsModel.Add(new ArmHandler
@@ -102,5 +102,8 @@ public sealed class FirstPerson
         bool CanDuck = true)
     {
         public Color Glove { get; init; } = Charcoal;
+
+        /// <summary>Where the gun is held in front of the eyes; the arms' own place when none.</summary>
+        public Vector3? Hold { get; init; }
     }
 }

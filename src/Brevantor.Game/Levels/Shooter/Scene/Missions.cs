@@ -18,6 +18,14 @@ public static class Missions
     private const float WaitBeforeWalk = 0.8f;
     private const float StrollWidth = 1.6f;
 
+    /// <summary>
+    /// How much of each bot's authored offset from the middle of its fight is kept, and how much further back the
+    /// fight stands: a tall screen sees little to the sides, so a fight is narrow and deep enough to be seen whole.
+    /// </summary>
+    private const float Spread = 0.6f;
+
+    private const float FightBack = 1.5f;
+
     public enum Setting
     {
         Range,
@@ -147,17 +155,34 @@ public static class Missions
         {
             pointID = index,
             pointPosition = at,
+            lookRotation = mission == 0 || index == 0 ? default : Facing(road, index, Raids[mission][index - 1]),
             hasCover = mission != 0 && Cover[index],
             movementDuration = index == 1 ? FirstWalk : LaterWalks,
             WaitDuration = index == 1 ? 0 : WaitBeforeWalk,
         })];
     }
 
+    /// <summary>Where a bot of a fight stands, from its fight's point.</summary>
+    public static Vector3 Place(Vector3 point, Foe foe) => point + new Vector3(foe.X * Spread, 0, foe.Z + FightBack);
+
+    /// <summary>
+    /// The officer arrives facing the middle of the fight's first bots, so that they are in view from the first
+    /// moment; the first stop is reached one step past its point, as the walk in ends there.
+    /// </summary>
+    private static Vector3 Facing(IReadOnlyList<Vector3> road, int index, Foe[] foes)
+    {
+        var eye = index == 1 ? road[1] + Vector3.Normalize(road[1] - road[0]) : road[index];
+        var first = foes.Where(foe => !foe.Later).Select(foe => Place(road[index], foe)).ToList();
+        var middle = first.Aggregate(Vector3.Zero, (sum, at) => sum + at) / first.Count;
+        var toward = middle - eye;
+        return new Vector3(0, Maths.Atan2(toward.X, toward.Z), 0);
+    }
+
     private static IEnumerable<BotProfileScriptable> Profiles(Foe[][] fights, IReadOnlyList<WeaponData> botGuns) =>
         fights.SelectMany((foes, fight) => foes.Select(foe =>
         {
             var point = Road[fight + 1];
-            var start = point + new Vector3(foe.X, 0, foe.Z);
+            var start = Place(point, foe);
 
             // The late ones come running from further back; the others step out from where they stand.
             var from = foe.Later ? start + new Vector3(foe.X > 0 ? 4 : -4, 0, 5) : start;

@@ -14,7 +14,7 @@ namespace Brevantor.Game.Levels.Shooter.Scene;
 public static class Settings
 {
     private const float StreetLength = 64;
-    private const float CoverAhead = 5.2f;
+    private const float CoverAhead = 6.2f;
     private const float BagsAhead = 1.7f;
 
     /// <summary>How far the walls that stop bullets stand to each side.</summary>
@@ -114,7 +114,7 @@ public static class Settings
             var at = Missions.Road[point];
             for (var slot = 0; slot < props.Length; slot++)
             {
-                var x = (slot - 1) * 3.1f + (point % 2 == 0 ? 0.6f : -0.4f);
+                var x = (slot - 1) * 2.5f + (point % 2 == 0 ? 0.6f : -0.4f);
                 Prop(place, "Cover", props[slot], at + new Vector3(x, 0, CoverAhead + slot % 2 * 0.8f), kind, new(1.1f, 1, 1));
             }
 
