@@ -4,8 +4,9 @@ using DragMovement = Brevantor.Game.Levels.Chases.Helicopter.DragMovement;
 namespace Brevantor.Playtest.Bots;
 
 /// <summary>
-/// Flies the helicopter chase: once the helicopter is up, keeps a finger down and drags the beam over the fleeing car.
-/// To lose, it watches the car drive away.
+/// Flies the helicopter chase as a player would, from the picture: once the helicopter is up, keeps a finger down and
+/// drags the beam toward where the fleeing car is seen, holding still while the car is out of view. To lose, it watches
+/// the car drive away.
 /// </summary>
 public sealed class HelicopterChaseBot : ILevelBot
 {
@@ -50,8 +51,10 @@ public sealed class HelicopterChaseBot : ILevelBot
         for (var seconds = 0f; Level.IsThatState(HelicopterState.None); seconds += SteerSeconds)
         {
             Expect.True(seconds < Patience, "the helicopter chase to end");
-            var miss = (Car.Object.Position.X - Steering.objectNextPos.X) * Steering.interpolationDivider;
-            var next = Pointer.Position + Vector2.UnitX * Math.Clamp(miss, -LongestNudge, LongestNudge);
+            var nudge = Seen() is var (car, beam, pixelsAMetre)
+                ? (car - beam) / pixelsAMetre * Steering.interpolationDivider
+                : 0;
+            var next = Pointer.Position + Vector2.UnitX * Math.Clamp(nudge, -LongestNudge, LongestNudge);
             game.Move(Vector2.Clamp(next, Vector2.One, new Vector2(Screen.Width - 1, Screen.Height - 1)), SteerSeconds);
             if (MathF.Round(seconds / SteerSeconds) % ShotEvery == 0)
             {
@@ -60,5 +63,24 @@ public sealed class HelicopterChaseBot : ILevelBot
         }
 
         game.Up();
+    }
+
+    /// <summary>
+    /// Where on screen the fleeing car is, where the beam crosses the road at the car's distance, and how many pixels a
+    /// metre across the road spans there; nothing while the car is out of the picture.
+    /// </summary>
+    private static (float Car, float Beam, float PixelsAMetre)? Seen()
+    {
+        var eye = Camera.Main!;
+        var car = Car.Object.Position;
+        var seen = eye.WorldToScreen(car);
+        if (seen.Z <= 0 || !Screen.Bounds.Contains(seen.XY))
+        {
+            return null;
+        }
+
+        var beam = eye.WorldToScreen(car with { X = Steering.catcher.Position.X }).X;
+        var metre = MathF.Abs(eye.WorldToScreen(car + Vector3.Right).X - seen.X);
+        return (seen.X, beam, metre);
     }
 }
