@@ -79,6 +79,22 @@ public sealed class PlatesTests : GameTest
         Assert.Equal(Police.roadPoints[to], Police.selectedPoint);
     }
 
+    /// <summary>A lane change can put the police car on a car beside it; at one pace the two would drive on as one.</summary>
+    [Theory]
+    [InlineData(-1)] // The police car's middle just behind the car's: the car pulls ahead.
+    [InlineData(1)] // Just ahead of it: the car drops back.
+    public void ACarThatThePoliceCarLandsOnGetsClear(float policeAhead)
+    {
+        Build(levelsClosed: 3);
+        var car = LaneCar(Police.GetCurrentRoadID());
+        car.Object.SetGlobalPosZ(car.Object.Position.Z + Middle(Police.carTurnParent).Z - Middle(car.carTurnParent).Z - policeAhead);
+        Assert.True(IsOnTop(car));
+
+        Run(2);
+        Assert.False(IsOnTop(car));
+        Assert.Equal(policeAhead < 0, Middle(car.carTurnParent).Z > Middle(Police.carTurnParent).Z);
+    }
+
     [Theory]
     [InlineData(3, false, "+3")]
     [InlineData(0, true, "∞")]
@@ -127,6 +143,14 @@ public sealed class PlatesTests : GameTest
         Assert.Equal(4 * 60, roads.roadTransforms[0].LocalPosition.Z);
         Assert.Equal([60f, 120f, 180f], roads.roadTransforms[1..].Select(piece => piece.LocalPosition.Z));
         Assert.Equal(pieces.Count, roads.roadTransforms.Distinct().Count());
+    }
+
+    private static Vector3 Middle(SceneObject body) => body.ToWorld(body.Get<Collider>()!.Center);
+
+    private bool IsOnTop(SelectableCar car)
+    {
+        var apart = Middle(car.carTurnParent) - Middle(Police.carTurnParent);
+        return MathF.Abs(apart.X) < 2 && MathF.Abs(apart.Z) < 4.4f;
     }
 
     private SelectableCar[] Traffic() => CarPlacementSystemManager.Instance!.selectableCars;

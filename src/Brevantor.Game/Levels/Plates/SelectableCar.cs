@@ -26,6 +26,18 @@ public sealed class SelectableCar : Component, ILevelItem
     /// <summary>A car let go at the card pulls away at this share over its pace, so the police car never drives into it.</summary>
     private const float DriveOffPace = 1.6f;
 
+    /// <summary>
+    /// The police car and the traffic keep one pace, so a lane change that puts the police car on top of a car beside it
+    /// would leave the two as one. The car under it gets clear by this share of its pace, forward or back, whichever is
+    /// nearer.
+    /// </summary>
+    private const float ClearingPace = 0.4f;
+
+    /// <summary>Closer than this, across and along the road, two cars' middles are one on top of the other.</summary>
+    private const float OverlapAcross = 2.2f;
+
+    private const float OverlapAlong = 4.8f;
+
     private PositionRotationValues startPosRot = PositionRotationValues.Origin;
     private Routine? pullOverRoutine;
     private Routine? crashRoutine;
@@ -137,7 +149,15 @@ public sealed class SelectableCar : Component, ILevelItem
         {
             OnLevelReset();
             OnLevelInit();
+            return;
         }
+
+        movementSpeed = PoliceCarOnTop() switch
+        {
+            > 0 => minSpeed * (1 + ClearingPace),
+            < 0 => minSpeed * (1 - ClearingPace),
+            _ => minSpeed,
+        };
     }
 
     public void SendCar(float forwadDist)
@@ -215,6 +235,22 @@ public sealed class SelectableCar : Component, ILevelItem
         camRef.GetCameraToCar(carTurnParent);
         uIControlller.SetTalkSelections(true);
         levelManager.OnCharPass();
+    }
+
+    /// <summary>1 when the police car sits on this car from behind its middle, -1 from ahead of it, else 0.</summary>
+    private int PoliceCarOnTop()
+    {
+        var police = playerRef.carTurnParent;
+        if (!police.IsLive)
+        {
+            return 0;
+        }
+
+        var mine = mCollider is { } own ? carTurnParent.ToWorld(own.Center) : carTurnParent.Position;
+        var theirs = police.Get<Collider>() is { } hull ? police.ToWorld(hull.Center) : police.Position;
+        var along = mine.Z - theirs.Z;
+        var isOnTop = MathF.Abs(mine.X - theirs.X) < OverlapAcross && MathF.Abs(along) < OverlapAlong;
+        return !isOnTop ? 0 : along >= 0 ? 1 : -1;
     }
 
     /// <summary>Runs up beside the police car in the next lane, from just behind it.</summary>
