@@ -98,6 +98,20 @@ public sealed class LeagueTests : HomeTest
         Assert.Equal(isKept, Host.Data.Read("LeadData.txt") == text);
     }
 
+    [Fact]
+    public void ARightToLeftLeagueNameReadsDownwardsAWordALine()
+    {
+        DataModel.Language.Value = (int)ZelkLanguages.Hebrew;
+        ComeHomeAt(BronzeStart);
+        var board = SuccessBoard();
+
+        board.ReLocalize();
+
+        var words = Localizator.LocalizeStored(LeagueText.FirstLeague).Split(' ');
+        Assert.True(words.Length > 1);
+        Assert.Equal(words.Select(HebrewSupport.Fix), board.leagueTitleTxt!.DrawnLines);
+    }
+
     private static LeadSetter SuccessBoard()
     {
         var screen = GameManager.Required.successPanel.Object;

@@ -68,12 +68,13 @@ public sealed class LeadSetter : Component, ILocalizator
         }
     }
 
+    /// <summary>One word a line. A right-to-left name is broken before it is turned round, so it reads downwards.</summary>
     public void ReLocalize()
     {
         if (LeadManager.instance is { } manager
-            && Localizator.Localize(manager.CurrentLeague.localID) is not "" and var name)
+            && Localizator.LocalizeStored(manager.CurrentLeague.localID) is not "" and var name)
         {
-            leagueTitleTxt?.Text = name.Replace(' ', '\n').ToUpper(CultureInfo.CurrentCulture);
+            leagueTitleTxt?.Text = Localizator.Shape(name.Replace(' ', '\n').ToUpper(CultureInfo.CurrentCulture));
         }
     }
 
