@@ -1,4 +1,5 @@
 using System.Reflection;
+using Brevantor.Playtest.Scenarios;
 
 namespace Brevantor.Playtest.Harness;
 
@@ -13,8 +14,13 @@ public static class Catalogue
             .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public))
             .SelectMany(method => method.GetCustomAttributes<TAttribute>(),
                 (method, info) => (Info: info, Run: method.CreateDelegate<Action<TStage>>()))
-            .OrderBy(entry => entry.Info.Name, StringComparer.Ordinal)
             .ToList();
+        if (all is List<(ScenarioAttribute, Action<Playthrough>)> scenarios)
+        {
+            scenarios.AddRange([.. DoublePressScenarios.Twins(scenarios)]);
+        }
+
+        all.Sort((one, other) => string.CompareOrdinal(one.Info.Name, other.Info.Name));
 
         // A whole name means that entry alone, even when it is also the start of another.
         bool Matches(string name, string wanted) => name == wanted

@@ -10,6 +10,14 @@ public static class Gestures
     private const float Patience = 15;
     private const float StillPixels = 6;
 
+    private static int doubledCount;
+
+    /// <summary>
+    /// Whether every click comes twice, as from an impatient player: by turns both within one frame, and the
+    /// second one frame after the first is released.
+    /// </summary>
+    public static bool DoublesPresses { get; set; }
+
     extension(Playthrough game)
     {
         public void Down(Vector2 point)
@@ -118,9 +126,22 @@ public static class Gestures
 
         private void Click(Vector2 point)
         {
+            var doubling = DoublesPresses ? ++doubledCount % 2 : -1;
+            if (doubling == 0)
+            {
+                // Both clicks reach the game together.
+                game.World.Input.Press(OnScreen(point));
+                game.World.Input.Release(OnScreen(point));
+            }
+
             game.Down(point);
             game.Wait(PressSeconds);
             game.Up();
+            if (doubling == 1)
+            {
+                game.Down(point);
+                game.Up();
+            }
         }
 
         private Vector2 AimAt(Func<Widget?> find, string what)

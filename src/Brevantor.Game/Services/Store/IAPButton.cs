@@ -5,6 +5,11 @@ public sealed class IAPButton(IAPManager _manager, IAPPackage _package) : Compon
 {
     private const string SwapContext = "iap_buy_diamond";
 
+    // A swap is paid on the spot, so a second click within this is taken for the same one.
+    private const float SwapRepeatSeconds = 0.25f;
+
+    private float lastSwapTime = float.NegativeInfinity;
+
     /// <summary>Told the shown text whenever it changes.</summary>
     public event Action<string>? onItemPriceSet;
 
@@ -22,6 +27,12 @@ public sealed class IAPButton(IAPManager _manager, IAPPackage _package) : Compon
         GameManager.instance?.PlayButtonClick();
         if (_package.nonIAPPurchase)
         {
+            if (Time.RealNow - lastSwapTime < SwapRepeatSeconds)
+            {
+                return;
+            }
+
+            lastSwapTime = Time.RealNow;
             SwapGoldForDiamonds(cost: _package.items[0].amount, diamonds: _package.items[1].amount);
         }
         else if (IsOwnedNow())

@@ -1,0 +1,111 @@
+using System.Text;
+using Brevantor.Game.GuardEvent;
+using Brevantor.Game.Progression.League;
+using Brevantor.Game.Services.Local;
+using Brevantor.Playtest.Bots;
+
+namespace Brevantor.Playtest.Scenarios;
+
+/// <summary>
+/// The data folder as a careless disk or a player's editor leaves it: every file the game writes cut short, emptied
+/// or filled with noise, one after another on the same folder, and the clock set a year back and a year on. Each
+/// time the game must reach home with the player's progress, and rebuild the league board.
+/// </summary>
+public static class DamagedFileScenarios
+{
+    private const int Level = 12;
+    private const int Gold = 1234;
+    private const int BoardRows = 13;
+
+    private static readonly string[] Files =
+    [
+        Preferences.FileName, Preferences.BackupName, LeagueFile.Name, SqdEventUIController.FileName,
+        LocalCloudPlatform.FileName, GameSettings.FileName, LocalStore.FileName, LocalNotifications.FileName,
+        AnalyticsJournal.FileName,
+    ];
+
+    private static readonly Damage[] Damages = [Damage.CutShort, Damage.Emptied, Damage.Noise];
+
+    private static readonly Visit[] Visits =
+    [
+        .. Files.SelectMany(_ => Damages, (file, damage) => new Visit(file, damage, TimeSpan.Zero)),
+        new(null, Damage.None, TimeSpan.FromDays(-365)),
+        new(null, Damage.None, TimeSpan.FromDays(365 * 2)),
+    ];
+
+    private enum Damage
+    {
+        None,
+        CutShort,
+        Emptied,
+        Noise,
+    }
+
+    [Scenario("unbreakable/damaged-files", Launches = 30)]
+    public static void DamagedFiles(Playthrough game)
+    {
+        if (game.Launch == 1)
+        {
+            game.Start(() =>
+            {
+                Saves.Returning(Level);
+                (DataModel.AppOpenCount.Value, DataModel.IsAdActive.Value) = (StoreBot.QuietOpenCount, false);
+                DataModel.GoldCount.Value = Gold;
+            });
+            ComeHomeAndOpenTheBoard(game);
+            return;
+        }
+
+        var visit = Visits[game.Launch - 2];
+        var name = visit.File ?? "";
+        var board = game.Host.Data.Read(LeagueFile.Name);
+        if (visit.File != null)
+        {
+            Harm(game.Host.Data, visit.File, visit.Damage, game.Launch);
+        }
+
+        // Minutes apart rather than the usual hours, so that the league does not end along the way.
+        game.SkipAhead(visit.ClockShift + (TimeSpan.FromMinutes(2) - TimeSpan.FromHours(1)) * (game.Launch - 1));
+        game.Start();
+        ComeHomeAndOpenTheBoard(game);
+        if (visit.File != LeagueFile.Name && visit.ClockShift == TimeSpan.Zero)
+        {
+            Expect.Equal(board, game.Host.Data.Read(LeagueFile.Name));
+        }
+
+        if (visit.File == Preferences.FileName)
+        {
+            // The damaged save is kept for its owner to rescue, never written over.
+            Expect.True(Directory.GetFiles(game.Host.Data.Path, "prefs.unreadable-*.json").Length >= 1);
+        }
+
+        game.Shot($"{name} {visit.Damage} {visit.ClockShift.Days}".Trim());
+    }
+
+    private static void ComeHomeAndOpenTheBoard(Playthrough game)
+    {
+        game.GoHome();
+        Expect.Equal(Level, DataModel.CurrentLevel.Value);
+        Expect.Equal(Gold, ResourceManager.GetGoldCount);
+        game.Tap("LeagueTab");
+        game.Wait(1);
+        var board = game.Host.Data.Read(LeagueFile.Name) ?? "";
+        Expect.Equal(BoardRows, LeagueFile.Parse(board, int.MaxValue, int.MaxValue).Length);
+    }
+
+    private static void Harm(DataFolder folder, string name, Damage damage, int seed)
+    {
+        var path = folder.PathOf(name);
+        var whole = File.Exists(path) ? File.ReadAllBytes(path) : Encoding.UTF8.GetBytes("""{"ints": {"Gold""");
+        var noise = new byte[512];
+        new Random(seed).NextBytes(noise);
+        File.WriteAllBytes(path, damage switch
+        {
+            Damage.CutShort => whole[..(whole.Length / 2)],
+            Damage.Emptied => [],
+            _ => noise,
+        });
+    }
+
+    private sealed record Visit(string? File, Damage Damage, TimeSpan ClockShift);
+}

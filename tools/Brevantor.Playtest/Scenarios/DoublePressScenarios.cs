@@ -1,0 +1,30 @@
+namespace Brevantor.Playtest.Scenarios;
+
+/// <summary>
+/// Scenarios played again with every click given twice. Each checks the gold, diamonds, experience, counters and
+/// progress that its level or page pays, so a decision or a claim that counts twice fails it.
+/// </summary>
+public static class DoublePressScenarios
+{
+    public const string Prefix = "unbreakable/double-press/";
+
+    private static readonly string[] Sources =
+    [
+        "street/win", "street/arrests", "traffic-stop/win", "border/win", "baggage/win", "body-scanner/win",
+        "breath-test/win", "plates/win", "parked-cars/win", "car-shooting/win", "chase/motorbike-win",
+        "chase/car-win", "chase/helicopter-win", "crime/first-crime", "crime/release-loses", "progression/quests",
+        "progression/race", "progression/wanted", "progression/calendar", "store/buy", "shell/success",
+    ];
+
+    /// <summary>The doubled twins of those scenarios that are in the list.</summary>
+    public static IEnumerable<(ScenarioAttribute Info, Action<Playthrough> Run)> Twins(
+        IEnumerable<(ScenarioAttribute Info, Action<Playthrough> Run)> scenarios) =>
+        scenarios
+            .Where(scenario => Sources.Contains(scenario.Info.Name))
+            .Select(scenario => (new ScenarioAttribute(Prefix + scenario.Info.Name) { Launches = scenario.Info.Launches },
+                new Action<Playthrough>(game =>
+                {
+                    Gestures.DoublesPresses = true;
+                    scenario.Run(game);
+                })));
+}
