@@ -22,7 +22,8 @@ public static class CarShootingScene
 
     /// <summary>
     /// The minigun: the tower's own gun, faster than any of the inventory's, with a drum that seldom needs changing.
-    /// It is no gun of the inventory, so choosing one there never puts it in the officer's hands.
+    /// It is no gun of the inventory, so choosing the inventory's gun of the same number never puts it in the
+    /// officer's hands.
     /// </summary>
     public static readonly WeaponData MiniGunData =
         new(WeaponType.semigun, BorderCamAnimation.MiniGunID, damage: 12, reFireDuration: 0.06f, maxAmmo: 150, reloadSpeed: 1)
