@@ -114,6 +114,34 @@ public sealed class WindowTests : IDisposable
         Assert.DoesNotContain(game.Lines, line => line.Contains("Error"));
     }
 
+    [Fact]
+    public void TheGameKilledAtRandomMomentsKeepsAReadableSaveWithTheOfficerChosen()
+    {
+        const int Kills = 4;
+        var moments = new Random(7);
+        using (var first = Start(typeof(DesktopApp)))
+        {
+            first.WaitUntil(() => ColorAt((ScreenWidth / 2, ScreenHeight / 2)) != 0);
+            Resize(270, 480);
+            TapUntilSaved(first, nameof(DataModel.CharacterSelectionEnded), RightRecruit, ReportForDuty);
+            Thread.Sleep(TimeSpan.FromSeconds(moments.NextDouble() * 3));
+            first.Kill();
+        }
+
+        for (var kill = 0; kill < Kills; kill++)
+        {
+            using var game = Start(typeof(DesktopApp));
+            game.WaitUntil(() => ColorAt((ScreenWidth / 2, ScreenHeight / 2)) != 0);
+            Thread.Sleep(TimeSpan.FromSeconds(moments.NextDouble() * 6));
+            game.Kill();
+
+            var prefs = new DataFolder(folder.Path).Preferences;
+            Assert.False(prefs.HasUnsavedChanges, "The save was unreadable, and the copy was used.");
+            Assert.Equal(RightRecruitSkin, prefs.GetInt(nameof(DataModel.SelectedCharacter)));
+            Assert.Empty(Directory.GetFiles(folder.Path, "*unreadable*"));
+        }
+    }
+
     [Theory]
     [InlineData("DISPLAY", null, "no display")]
     [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "needs OpenGL 3.3")]

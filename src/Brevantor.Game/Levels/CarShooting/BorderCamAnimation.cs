@@ -36,7 +36,11 @@ public sealed class BorderCamAnimation : Component
 
     public int currentSkinID { get; private set; }
 
-    /// <summary>The guns that the walking officer can carry.</summary>
+    /// <summary>
+    /// The guns that the walking officer can carry: the tower's minigun first, then the inventory's. The minigun
+    /// has the number of the inventory's fastest sub-machine gun, so a later play, which carries the chosen gun,
+    /// looks past it.
+    /// </summary>
     public required IReadOnlyList<RescueWeaponHolder> weaponHolders { get; init; }
 
     /// <summary>The hand of each skin that holds the gun.</summary>
@@ -91,7 +95,8 @@ public sealed class BorderCamAnimation : Component
             gun.Object.Hide();
         }
 
-        if (weaponHolders.FirstOrDefault(gun => gun.GetWeaponID == weaponID) is { } carried)
+        var choices = BorderCarLevelManager.IsFirstPlay ? weaponHolders : weaponHolders.Skip(1);
+        if (choices.FirstOrDefault(gun => gun.GetWeaponID == weaponID) is { } carried)
         {
             carried.Object.Show();
             carried.Object.SetParent(weaponSkinHolders[SkinIndex], keepWorldPose: false);

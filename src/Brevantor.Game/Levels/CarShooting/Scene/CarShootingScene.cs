@@ -22,7 +22,8 @@ public static class CarShootingScene
 
     /// <summary>
     /// The minigun: the tower's own gun, faster than any of the inventory's, with a drum that seldom needs changing.
-    /// It is no gun of the inventory, so choosing one there never puts it in the officer's hands.
+    /// It is no gun of the inventory, so choosing the inventory's gun of the same number never puts it in the
+    /// officer's hands.
     /// </summary>
     public static readonly WeaponData MiniGunData =
         new(WeaponType.semigun, BorderCamAnimation.MiniGunID, damage: 12, reFireDuration: 0.06f, maxAmmo: 150, reloadSpeed: 1)
@@ -34,6 +35,9 @@ public static class CarShootingScene
 
     private const float EyeHeight = 1.65f;
     private const float FieldOfView = 42;
+
+    /// <summary>The walk-in starts wider, to show the officer and the road, and narrows on the way to the eyes.</summary>
+    private const float IntroFieldOfView = 54;
 
     /// <summary>The aim at rest looks a little right of straight on, down the road.</summary>
     private const float FacingYaw = 9;
@@ -78,7 +82,14 @@ public static class CarShootingScene
         var miniGun = Armoury.Holder(shooter.Arms.Object, MiniGunData, Guns.Minigun);
         miniGun.Object.Hide();
         var introEye = tower.AddChild("Intro camera");
-        var introCamera = introEye.Add(new Camera { Priority = 2, FieldOfView = shooter.Camera.FieldOfView });
+        var introCamera = introEye.Add(new Camera { Priority = 2, FieldOfView = IntroFieldOfView });
+        introEye.Add(new IntroZoom
+        {
+            camera = introCamera,
+            eyes = shooter.Eye,
+            wide = IntroFieldOfView,
+            narrow = shooter.Camera.FieldOfView,
+        });
 
         var debris = level.AddChild("Loose panels");
         var kinds = SmugglerCars.All.Select((kind, index) => new CarPoolData

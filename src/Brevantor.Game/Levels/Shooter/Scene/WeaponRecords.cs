@@ -23,7 +23,8 @@ public static class WeaponRecords
         },
     })];
 
-    // The minigun of the border's tower is a record of its own, and no gun here shares its number.
+    // The minigun of the border's tower is a record of its own; it shares its number with the fastest
+    // sub-machine gun here, which the tower's walk-in tells apart by the order of its models.
     private static WeaponData[] Records() =>
     [
         new(pistol, weaponID: 1, damage: 18, reFireDuration: 0.34f, maxAmmo: 12, reloadSpeed: 1),
@@ -31,7 +32,7 @@ public static class WeaponRecords
         new(pistol, weaponID: 12, damage: 33, reFireDuration: 0.38f, maxAmmo: 9, reloadSpeed: 1.15f),
         new(semigun, weaponID: 3, damage: 10, reFireDuration: 0.12f, maxAmmo: 30, reloadSpeed: 1),
         new(semigun, weaponID: 31, damage: 12, reFireDuration: 0.11f, maxAmmo: 36, reloadSpeed: 1.1f),
-        new(semigun, weaponID: 33, damage: 14, reFireDuration: 0.08f, maxAmmo: 52, reloadSpeed: 1.25f),
+        new(semigun, weaponID: 32, damage: 14, reFireDuration: 0.08f, maxAmmo: 52, reloadSpeed: 1.25f),
         new(rifle, weaponID: 2, damage: 18, reFireDuration: 0.17f, maxAmmo: 28, reloadSpeed: 0.9f)
         {
             shootSound = WhichSound.ShooterBot_Rifle,
