@@ -92,7 +92,11 @@ public static class ParkedCarsScenarios
     [Scenario("parked-cars/wrong")]
     public static void Wrong(Playthrough game)
     {
-        ParkedCarsBot.Begin(game, FirstLayout, () => FreeTow.Value = FreeTow.Value.Select(_ => true).ToArray());
+        ParkedCarsBot.Begin(game, FirstLayout, () =>
+        {
+            FreeTow.Value = FreeTow.Value.Select(_ => true).ToArray();
+            DataModel.IsSoundOpen.Value = true;
+        });
         var reward = DataModel.SuccessGoldReward.Value;
         StreetBot.SetOff(game);
         var (right, wrong) = (0, 0);
@@ -110,7 +114,7 @@ public static class ParkedCarsScenarios
             if (wrong++ == 0)
             {
                 game.Tap("Ticket");
-                game.WaitUntil(() => ParkedCarsBot.Hears(WhichSound.BadLaugh), 2, "a laugh at a clean car ticketed");
+                game.WaitUntil(() => ParkedCarsBot.Hears(WhichSound.BadLaugh), 8, "a laugh at a clean car ticketed");
                 ParkedCarsBot.WalkOn(game, car);
             }
             else
