@@ -79,17 +79,7 @@ public sealed class ParkedCarsTests : GameTest
         DataModel.LevelOrder.Value = [ParkedCarsScene];
         DataModel.VideoButtonFreeStates.Value = [.. DataModel.VideoButtonFreeStates.Value.Select(_ => false)];
         (DataModel.SelectedQuestIDs.Value, DataModel.QuestDatas.Value) = ([(int)QuestEnum.QuestID_9, 29, 18], [0, 0, 0]);
-        StartGame();
-        RunUntil(() => LevelManager.instance != null);
-        LevelManager.Required.LoadLevel();
-        RunUntil(() => SceneStack.Current.Find<TowTruckController>() != null && StreetCamera.Instance.isActive);
-        var truck = SceneStack.Current.Find<TowTruckController>()!;
-        var parked = StreetCop_LevelManager.Instance.levelNpcs.OfType<CarDefinition>()
-            .First(candidate => candidate.isCarTow && !candidate.isVIDEO);
-        StreetCamera.Instance.characterFindCollider.SetOnSearch(false);
-        parked.SetToTalkPosition(StreetCamera.Instance.Object);
-        StreetCamera.Instance.FocusOnChar(parked);
-        RunUntil(StreetCop_UIManager.Instance.GetIsSelectionsActive);
+        var truck = StandAtACarToTow();
 
         adverts.FinishInitializing();
         truck.Button_GetTruckToCar();
@@ -113,16 +103,7 @@ public sealed class ParkedCarsTests : GameTest
         DataModel.CharacterSelectionEnded.Value = true;
         DataModel.IsCaptainShowedLevels.Value = [.. DataModel.IsCaptainShowedLevels.Value.Select(_ => true)];
         DataModel.LevelOrder.Value = [ParkedCarsScene];
-        StartGame();
-        RunUntil(() => LevelManager.instance != null);
-        LevelManager.Required.LoadLevel();
-        RunUntil(() => SceneStack.Current.Find<TowTruckController>() != null && StreetCamera.Instance.isActive);
-        var truck = SceneStack.Current.Find<TowTruckController>()!;
-        var parked = StreetCop_LevelManager.Instance.levelNpcs.OfType<CarDefinition>().First(c => c.isCarTow);
-        StreetCamera.Instance.characterFindCollider.SetOnSearch(false);
-        parked.SetToTalkPosition(StreetCamera.Instance.Object);
-        StreetCamera.Instance.FocusOnChar(parked);
-        RunUntil(StreetCop_UIManager.Instance.GetIsSelectionsActive);
+        var truck = StandAtACarToTow();
         truck.OnTowTruckEnter();
         truck.SwayRopeOnMove();
         Assert.Equal(0, truck.SwayAngle, 3);
@@ -145,6 +126,23 @@ public sealed class ParkedCarsTests : GameTest
         Assert.InRange(truck.SwayAngle, -0.5f, 0.5f);
         Assert.Equal(0, TowTruckController.FastSqrDistance(truck.Object.Position, truck.Object.Position));
         Assert.Equal(25, TowTruckController.FastSqrDistance(new Vector3(1, 2, 3), new Vector3(4, 6, 3)));
+    }
+
+    /// <summary>The street level loaded, and the walk stopped at a car that should be towed with its choices up.</summary>
+    private TowTruckController StandAtACarToTow()
+    {
+        StartGame();
+        RunUntil(() => LevelManager.instance != null);
+        LevelManager.Required.LoadLevel();
+        RunUntil(() => SceneStack.Current.Find<TowTruckController>() != null && StreetCamera.Instance.isActive);
+        var truck = SceneStack.Current.Find<TowTruckController>()!;
+        var parked = StreetCop_LevelManager.Instance.levelNpcs.OfType<CarDefinition>()
+            .First(candidate => candidate.isCarTow && !candidate.isVIDEO);
+        StreetCamera.Instance.characterFindCollider.SetOnSearch(false);
+        parked.SetToTalkPosition(StreetCamera.Instance.Object);
+        StreetCamera.Instance.FocusOnChar(parked);
+        RunUntil(StreetCop_UIManager.Instance.GetIsSelectionsActive);
+        return truck;
     }
 
     private static CarUIIDCard Card()
