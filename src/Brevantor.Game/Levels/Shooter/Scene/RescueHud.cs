@@ -102,13 +102,14 @@ public static class RescueHud
 
     private static Animator Banner(Widget hud)
     {
-        var banner = hud.Image(Skins.Ribbon(UiColors.Red)).Named("Head shot").Sized(700, 200).At(0, 420);
+        // A small, brief tag just above the crosshair, clear of the bots the player aims at next.
+        var banner = hud.Image(Skins.Ribbon(UiColors.Red)).Named("Head shot").Sized(300, 84).At(0, 150);
         banner.IgnoresPointer = true;
-        banner.Label(RescueText.HeadShot, TextStyles.Title).Fill(50, 30, 50, 50);
+        banner.Label(RescueText.HeadShot, TextStyles.Heading).Fill(24, 12, 24, 20);
         var animator = banner.Add(new Animator());
         animator.State(BannerHidden, new Clip(1, loops: true).Scale(banner, (0, 0f), (1, 0f)));
-        animator.State(RescueUIManager.HeadShotState, new Clip(1.1f)
-            .Scale(banner, (0, 0f), (0.12f, 1.2f), (0.22f, 1f), (0.9f, 1f), (1.1f, 0f))).Then(BannerHidden, 0);
+        animator.State(RescueUIManager.HeadShotState, new Clip(0.7f)
+            .Scale(banner, (0, 0f), (0.08f, 1.15f), (0.15f, 1f), (0.55f, 1f), (0.7f, 0f))).Then(BannerHidden, 0);
         animator.StartIn(BannerHidden);
         return animator;
     }
