@@ -63,8 +63,8 @@ public sealed class RaceCountdown : Component
         {
             _shownSeconds = (long)_countdownTimer;
             var left = TimeSpan.FromSeconds(_shownSeconds.Value);
-            var parts = $"{Part(left.Days, 'd')}{Part(left.Hours, 'h')}{Part(left.Minutes, 'm')}{left.Seconds}s ";
-            Write($"{Localizator.Localize(RaceText.TimeLeft)} {parts}");
+            var parts = new Figure($"{Part(left.Days, 'd')}{Part(left.Hours, 'h')}{Part(left.Minutes, 'm')}{left.Seconds}s");
+            Write(Localizator.Compose($"{Localizator.LocalizeStored(RaceText.TimeLeft)} {parts}"));
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace Brevantor.Game.Shell.Localization;
@@ -67,6 +68,13 @@ public static class Localizator
         report("Localization key not found: " + id);
         return defaultValue ?? "";
     }
+
+    /// <summary>
+    /// Texts as stored (<see cref="LocalizeStored"/>) and figures, in reading order, shaped once for the table in use:
+    /// <c>Compose($"{LocalizeStored(id)} {count}")</c>.
+    /// </summary>
+    public static string Compose(FormattableString text) =>
+        Texts.Count == 0 ? text.ToString(CultureInfo.InvariantCulture) : Languages.Composed(text, tableLanguage);
 
     /// <summary>A text of the table in use, in the order and letter forms in which it is drawn.</summary>
     public static string Shape(string text) => Languages.Shaped(text, tableLanguage);
