@@ -15,7 +15,8 @@ public sealed partial class DailyAttendanceController : Singleton<DailyAttendanc
     private DateTime _dateTimeNow;
     private Tween? _entrance;
 
-    public required IReadOnlyList<DailyAttendanceUIObject> dailyAttendanceUIObjects { get; init; }
+    /// <summary>Filled from the layout by <see cref="SetDailyAttendanceObjectsParameters_ContextMenu"/>.</summary>
+    public IReadOnlyList<DailyAttendanceUIObject> dailyAttendanceUIObjects { get; private set; } = [];
     public required Widget panel { get; init; }
     public required Widget content { get; init; }
     public required Widget dimGameobject { get; init; }
@@ -111,6 +112,33 @@ public sealed partial class DailyAttendanceController : Singleton<DailyAttendanc
         var (collected, cells) = (DataModel.DailyRewardWillGivenRewardID.Value, dailyAttendanceUIObjects);
         Log.Info($"Now Day {DataModel.DailyRewardTimer} {collected} {cells.Count} {currentWeek}");
         Log.Info(string.Join(", ", cells.Select(cell => cell.containedItem)));
+    }
+
+    /// <summary>
+    /// An authoring command: builds the seven cells from the layout. The cells parent holds one button per day, in
+    /// order, whose children are its shine, item picture, day text, amount text and collected overlay; the glows and
+    /// hands parents hold one glow and one pointing hand per day, in the same order.
+    /// </summary>
+    public void SetDailyAttendanceObjectsParameters_ContextMenu(Widget cells, Widget glows, Widget hands)
+    {
+        var (buttons, glowList, handList) = (cells.Children.OfType<Image>(), glows.Children.OfType<Widget>(),
+            hands.Children.OfType<Widget>());
+        dailyAttendanceUIObjects = [.. buttons.Zip(glowList, handList).Take(DaysInWeek).Select(day =>
+        {
+            var (cell, glow, hand) = day;
+            var images = cell.Children.OfType<Image>().ToList();
+            var labels = cell.Children.OfType<Label>().ToList();
+            return new DailyAttendanceUIObject
+            {
+                glowAnimation = glow,
+                collectedStatePanel = images[1],
+                tutorial = hand,
+                dayText = labels[0],
+                amountText = labels[1],
+                contentBgImage = cell,
+                itemImage = images[0],
+            };
+        })];
     }
 
     /// <summary>A developer's aid: numbers the cells and clears their marks, to judge the layout by.</summary>

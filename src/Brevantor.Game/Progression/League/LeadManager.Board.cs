@@ -19,9 +19,12 @@ public sealed partial class LeadManager
     /// <summary>The board as the file holds it.</summary>
     public string ligData
     {
-        get => field ??= Device.Data.Read(LeagueFile.Name) ?? "";
+        get => field ??= Device.Data.Read(FilePath) ?? "";
         private set;
     }
+
+    /// <summary>Where the board is kept in the game's data.</summary>
+    public string FilePath => LeagueFile.Name;
 
     private IReadOnlyList<LeadItem> leadPool => leadSetter.LeadPool;
 
@@ -60,9 +63,17 @@ public sealed partial class LeadManager
     /// <summary>Starts the current league afresh: new rivals, a full countdown and the starting position.</summary>
     public void ForceCreateBoard(int requiredCount)
     {
+        ligData = CreateFakeLBoard(Math.Max(requiredCount, leadPool.Count));
+        Device.Data.Write(FilePath, ligData);
+    }
+
+    /// <summary>A new board of one rival for each row of the page, under freshly shuffled names.</summary>
+    public string CreateFakeLBoard() => CreateFakeLBoard(leadPool.Count);
+
+    private string CreateFakeLBoard(int count)
+    {
         ShuffleNicknames();
-        ligData = CreateFirstPlayers(Math.Max(requiredCount, leadPool.Count));
-        Device.Data.Write(LeagueFile.Name, ligData);
+        return CreateFirstPlayers(count);
     }
 
     private string CreateFirstPlayers(int count)

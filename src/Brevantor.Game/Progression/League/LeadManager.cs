@@ -22,6 +22,8 @@ public sealed partial class LeadManager : Singleton<LeadManager>, ILocalizator
 
     public League CurrentLeague => leagues[ClampLigIndex()];
 
+    public IReadOnlyList<League> GetLeagues() => leagues;
+
     /// <summary>First place ends a league at once; any other promoted place waits for the countdown.</summary>
     public static bool IsRewardDue(CountdownManager countdown) =>
         DataModel.IsLigCreated.Value

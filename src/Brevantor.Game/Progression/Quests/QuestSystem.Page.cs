@@ -90,16 +90,23 @@ public sealed partial class QuestSystem
 
         foreach (var (row, quest) in currentDailyQuests.Index())
         {
-            questUIElems[row].Show(quest, DataModel.QuestDatas[row], goldSprite);
+            ShowQuestItemClaim(row, questUIElems[row].Show(quest, DataModel.QuestDatas[row], goldSprite));
         }
 
         var weeklyCurrency = currentWeeklyQuest.questReward == QuestRewardType.Diamond ? diamondSprite : goldSprite;
-        questWeeklyUIElems.Show(currentWeeklyQuest, DataModel.WeeklyQuestData.Value, weeklyCurrency);
+        var weekly = questWeeklyUIElems.Show(currentWeeklyQuest, DataModel.WeeklyQuestData.Value, weeklyCurrency);
+        questWeeklyUIElems.ShowClaimState(weekly);
         CheckMainPageQuestAlert();
         SetDiamondClaimButton();
-        dailyPeriod.CalculateRemaining();
-        weeklyPeriod.CalculateRemaining();
+        CalculateRemainingDaily();
+        CalculateRemainingWeekly();
     }
+
+    private void ShowQuestItemClaim(int index, int slotID) => questUIElems[index].ShowClaimState(slotID);
+
+    private void CalculateRemainingDaily() => dailyPeriod.CalculateRemaining();
+
+    private void CalculateRemainingWeekly() => weeklyPeriod.CalculateRemaining();
 
     private void SetDiamondClaimButton()
     {

@@ -39,6 +39,7 @@ public sealed partial class QuestSystem : Component
         else
         {
             ReSetQuests();
+            ReSetWeeklyQuests();
         }
 
         questButtonMain.Show();
@@ -160,4 +161,7 @@ public sealed partial class QuestSystem : Component
 
         UpdateQuestToUI();
     }
+
+    /// <summary>The weekly quest follows from the week counter; drawing it again is all a reload needs.</summary>
+    private void ReSetWeeklyQuests() => UpdateQuestToUI();
 }

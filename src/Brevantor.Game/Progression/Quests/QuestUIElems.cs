@@ -21,7 +21,12 @@ public sealed class QuestUIElems
     /// <summary>Shows the picture that goes with an action.</summary>
     public required Action<QuestEnum> showPicture { get; init; }
 
-    public void Show(Quest quest, int progress, Sprite currency)
+    public const int NotCompletedState = 0;
+    public const int CompletedState = 1;
+    public const int ClaimedState = 2;
+
+    /// <summary>Fills the row and returns its state; the caller shows the state's object.</summary>
+    public int Show(Quest quest, int progress, Sprite currency)
     {
         var target = quest.totalAmount;
         var done = Math.Min(progress, target);
@@ -30,12 +35,19 @@ public sealed class QuestUIElems
         questnotCompRewardText.Text = questCompRewardText.Text = $"{quest.rewardAmount}";
         questCompleteAmountText.Text = $"{done}/{target}";
         questCompleteSlider.FillAmount = target > 0 ? (float)done / target : 1;
-        questNotCompletedObj.Active = progress < target;
-        questCompletedObj.Active = progress == target;
-        claimedObj.Active = progress > target;
         foreach (var image in rewardImages)
         {
             image.Sprite = currency;
         }
+
+        return progress < target ? NotCompletedState : progress == target ? CompletedState : ClaimedState;
+    }
+
+    /// <summary>Shows exactly one of the not-completed, completed and claimed objects.</summary>
+    public void ShowClaimState(int state)
+    {
+        questNotCompletedObj.Active = state == NotCompletedState;
+        questCompletedObj.Active = state == CompletedState;
+        claimedObj.Active = state == ClaimedState;
     }
 }

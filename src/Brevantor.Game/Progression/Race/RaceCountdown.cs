@@ -9,15 +9,26 @@ public sealed class RaceCountdown : Component
     public event Action? onTimeComplete;
 
     public required IReadOnlyList<Label> timeTxt { get; init; }
-    public required TimeSpan Length { get; init; }
+    public const int DayMultiplier = 86400;
+    public const int HourMultiplier = 3600;
+    public const int MinuteMultiplier = 60;
+
+    public int days { get; init; }
+    public int hours { get; init; }
+    public int minutes { get; init; }
+    public int seconds { get; init; }
 
     public bool IsStarted { get; private set; }
-    public int TotalSeconds => (int)Length.TotalSeconds;
+
+    /// <summary>Written before the time left, e.g. "Time left", in reading order as the table stores it.</summary>
+    public string PrefixStr { get; set; } = "";
+
+    public int TotalSeconds => days * DayMultiplier + hours * HourMultiplier + minutes * MinuteMultiplier + seconds;
 
     public bool IsItCompleted() => IsStarted && _countdownTimer <= 0;
 
     public void CalculateTime(DateTime start) =>
-        (_countdownTimer, _shownSeconds) = ((Length - (Device.Now - start)).TotalSeconds, null);
+        (_countdownTimer, _shownSeconds) = (TotalSeconds - (Device.Now - start).TotalSeconds, null);
 
     public void StartCountdown()
     {
@@ -64,7 +75,8 @@ public sealed class RaceCountdown : Component
             _shownSeconds = (long)_countdownTimer;
             var left = TimeSpan.FromSeconds(_shownSeconds.Value);
             var parts = new Figure($"{Part(left.Days, 'd')}{Part(left.Hours, 'h')}{Part(left.Minutes, 'm')}{left.Seconds}s");
-            Write(Localizator.Compose($"{Localizator.LocalizeStored(RaceText.TimeLeft)} {parts}"));
+            var prefix = PrefixStr.Length > 0 ? PrefixStr : Localizator.LocalizeStored(RaceText.TimeLeft);
+            Write(Localizator.Compose($"{prefix} {parts}"));
         }
     }
 

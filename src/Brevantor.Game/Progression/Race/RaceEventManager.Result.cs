@@ -69,6 +69,22 @@ public sealed partial class RaceEventManager
         ShowResult();
     }
 
+    /// <summary>
+    /// The finish test run when the standings are opened from the race button. A race already decided keeps the
+    /// place saved when it was decided, and shows its claim or fail panel again.
+    /// </summary>
+    private void CheckFinishOnButton()
+    {
+        if (IsUndecided)
+        {
+            CheckFinishers(fromCountdownEnd: false);
+        }
+        else
+        {
+            ShowResult();
+        }
+    }
+
     private void ShowResult()
     {
         (unlem.Active, claimPanel.Active, failPanel.Active) = (IsDecided, HasWon, IsDecided && !HasWon);

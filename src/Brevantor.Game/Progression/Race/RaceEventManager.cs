@@ -63,7 +63,7 @@ public sealed partial class RaceEventManager : Singleton<RaceEventManager>
         }
 
         HomeLayoutManager.PopupIsOpen = true;
-        StartRace();
+        PrepareRace();
         WriteInfo();
         noThanksBtnObj.Hide();
         starterPanel.Show();
@@ -75,10 +75,15 @@ public sealed partial class RaceEventManager : Singleton<RaceEventManager>
     public void OnStartBtnClick()
     {
         GameManager.instance?.PlayButtonClick();
+        ProcessStartRace();
+        MainPageManager.instance?.OnPlayAction();
+    }
+
+    public void ProcessStartRace()
+    {
         CreateBotValues();
         IsJoinedRace.Value = true;
         mainRaceBtnObj.Show();
-        MainPageManager.instance?.OnPlayAction();
     }
 
     public void OnNoThanksBtnClick()
@@ -90,12 +95,17 @@ public sealed partial class RaceEventManager : Singleton<RaceEventManager>
     public void OnMainRaceBtnClick()
     {
         GameManager.instance?.PlayButtonClick();
+        ShowRacePanel();
+        CheckFinishOnButton();
+    }
+
+    public void ShowRacePanel()
+    {
         HomeLayoutManager.PopupIsOpen = true;
         WriteInfo();
         SetRaceSliderValues(fromInit: true);
         SetMedalsAndTxts();
         racePanel.Show();
-        ShowResult();
     }
 
     public void OnRaceCloseBtnClick()
@@ -104,7 +114,9 @@ public sealed partial class RaceEventManager : Singleton<RaceEventManager>
         HideRacePanel();
     }
 
-    public void OnClaimBtnClick()
+    public void OnClaimBtnClick() => GiveReward();
+
+    public void GiveReward()
     {
         if (!HasWon)
         {
@@ -138,6 +150,8 @@ public sealed partial class RaceEventManager : Singleton<RaceEventManager>
         }
     }
 
+    private void PrepareRace() => StartRace();
+
     private void StartRace()
     {
         (PlayedLevelCount.Value, CheckCurrentCount.Value, RacePlace.Value) = (0, 0, NoPlace);
@@ -154,7 +168,7 @@ public sealed partial class RaceEventManager : Singleton<RaceEventManager>
         mainRaceBtnObj.Hide();
     }
 
-    private void HideRacePanel()
+    public void HideRacePanel()
     {
         racePanel.Hide();
         HomeLayoutManager.PopupIsOpen = false;

@@ -29,12 +29,23 @@ public sealed class WantedPosterSystem : Component
 
     public void Init()
     {
-        foreach (var (poster, person) in wantedUIElems.Zip(wantedPeoples))
+        FillWantedUIelemsList();
+        UpdateUIElems();
+    }
+
+    /// <summary>Gives each person the poster of the same place on the board; posters left over stay hidden.</summary>
+    private void FillWantedUIelemsList()
+    {
+        foreach (var poster in wantedUIElems)
         {
-            poster.CacheDATA(person);
+            poster.holderItem.Hide();
         }
 
-        UpdateUIElems();
+        foreach (var (poster, person) in wantedUIElems.Zip(wantedPeoples))
+        {
+            poster.holderItem.Show();
+            poster.CacheDATA(person);
+        }
     }
 
     public void SetWantedArrested(WantedPersonEnum wantedPerson)

@@ -124,6 +124,21 @@ public sealed class ChaseTests : GameTest
     }
 
     [Fact]
+    public void AGetawayReachingTheFinishAfterTheCatchLeavesTheWin()
+    {
+        DataModel.CurrentLevel.Value = 0;
+        var chase = Open<RushGameManager>(RushScene.Build);
+        chase.GameFinished(true);
+        Run(0.2f);
+        chase.GameFinished(false);
+        Assert.True(chase.IsThatState(RushLevelEnum.Finished), "the catch to stand");
+        RunUntil(() => chase.IsThatState(RushLevelEnum.Play));
+        Run(2);
+        Assert.True(chase.IsThatState(RushLevelEnum.Play));
+        Assert.Equal((1f, 0.02f, 0), (Time.Scale, Time.PhysicsStep, DataModel.CurrentLevel.Value));
+    }
+
+    [Fact]
     public void ALostCarChaseSlowsToThreeTenthsUntilItsHandOver()
     {
         var chase = Open<RushGameManager>(RushScene.Build);

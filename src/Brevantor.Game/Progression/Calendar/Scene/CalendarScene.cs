@@ -36,7 +36,6 @@ public static class CalendarScene
         var button = home.SideButton(HomeSide.Right, "CalendarButton", Icon.Calendar, CalendarText.Button);
         var controller = calendar.Add(new DailyAttendanceController
         {
-            dailyAttendanceUIObjects = AddCells(body),
             panel = dialog,
             content = body,
             dimGameobject = dialog.Dimmer,
@@ -49,6 +48,8 @@ public static class CalendarScene
             goldUFO = MainPageView.FlyIn(canvas, Icon.Gold, home.View.Gold.Icon, 0),
             diamondUFO = MainPageView.FlyIn(canvas, Icon.Diamond, home.View.Diamonds.Icon, 0),
         });
+        var (cells, glows, hands) = AddCells(body);
+        controller.SetDailyAttendanceObjectsParameters_ContextMenu(cells, glows, hands);
         controller.goldUFO.onEndAction += () => controller.UfoCompleted(isGold: true);
         controller.diamondUFO.onEndAction += () => controller.UfoCompleted(isGold: false);
         home.Queue.dailyAttendanceController = controller.OnOpenDailyAttendance;
@@ -65,11 +66,11 @@ public static class CalendarScene
         dialog.Close.Clicked += controller.OnCloseDailyAttendance;
     }
 
-    private static DailyAttendanceUIObject[] AddCells(Widget body)
+    private static (Widget Cells, Widget Glows, Widget Hands) AddCells(Widget body)
     {
         // Glows under every cell and hands over them, whichever cell they belong to.
         var (glows, cells, hands) = (body.Group("Glows"), body.Group("Cells"), body.Group("Hands"));
-        return [.. Enumerable.Range(0, DailyAttendanceController.DaysInWeek).Select(day =>
+        foreach (var day in Enumerable.Range(0, DailyAttendanceController.DaysInWeek))
         {
             var isLast = day == DailyAttendanceController.LastDay;
             var (row, column) = Math.DivRem(day, Columns);
@@ -77,31 +78,25 @@ public static class CalendarScene
             var cell = cells.ImageButton($"Day {day + 1}", Skins.Key(isLast ? UiColors.Purple : UiColors.Blue))
                 .Sized(isLast ? Columns * (CellWidth + Gap) - Gap : CellWidth, CellHeight).At(x, y)
                 .OnClick(() => DailyAttendanceController.Required.OnItemClicked(day));
-            var hand = hands.HintHand().At(x + 60, y - 30).Hidden();
-            return Dress(cell, glows.Sunburst(UiColors.Orange).Sized(620).At(x, y).Hidden(), hand, isLast);
-        })];
+            hands.HintHand().At(x + 60, y - 30).Hidden();
+            glows.Sunburst(UiColors.Orange).Sized(620).At(x, y).Hidden();
+            Dress(cell, isLast);
+        }
+
+        return (cells, glows, hands);
     }
 
-    private static DailyAttendanceUIObject Dress(Image cell, Widget glow, Widget hand, bool isLast)
+    private static void Dress(Image cell, bool isLast)
     {
         cell.Group("Shine").Fill(20).Clipped().Sunburst(Color.White.WithAlpha(isLast ? 0.7f : 0.35f)).Sized(cell.Width);
-        var picture = isLast ? cell.Image(null).Sized(560, 270).At(70, 14) : cell.Image(null).Sized(170).At(0, 4);
-        var dayText = isLast
+        // The order of these children is the order in which the controller reads them.
+        _ = isLast ? cell.Image(null).Sized(560, 270).At(70, 14) : cell.Image(null).Sized(170).At(0, 4);
+        _ = isLast
             ? cell.Label("", TextStyles.Heading).Sized(220, 80).At(-300, 10)
             : cell.Label("", TextStyles.Caption).Sized(240, 60).At(0, 114);
-        var amount = cell.Label("", TextStyles.Heading).Sized(240, 70).At(0, -94);
+        cell.Label("", TextStyles.Heading).Sized(240, 70).At(0, -94);
         var collected = cell.Image(Skins.Rounded, UiColors.Night.WithAlpha(0.6f)).Fill(5, 11, 5, 5).Hidden();
         collected.Image(Icon.Tick).Sized(150);
-        return new DailyAttendanceUIObject
-        {
-            glowAnimation = glow,
-            collectedStatePanel = collected,
-            tutorial = hand,
-            amountText = amount,
-            dayText = dayText,
-            contentBgImage = cell,
-            itemImage = picture,
-        };
     }
 
     private static Sprite RobotPack() => Photograph.Take(

@@ -15,7 +15,7 @@ public static class RaceScene
     private const float FirstLaneY = 60;
     private const float AboveBanner = 50;
 
-    private static readonly TimeSpan RaceLength = TimeSpan.FromHours(4);
+    private const int RaceHours = 4;
 
     private static readonly Color[] LaneColors =
         [UiColors.Red, UiColors.Blue, UiColors.Green, UiColors.Purple, UiColors.Orange];
@@ -34,7 +34,7 @@ public static class RaceScene
             .ToList();
         var claim = ClaimPanel(standings.Dialog.Body);
         var (lost, ok) = FailPanel(standings.Dialog.Body);
-        var countdown = canvas.Add(new RaceCountdown { timeTxt = [offer.Time, standings.Time], Length = RaceLength });
+        var countdown = canvas.Add(new RaceCountdown { timeTxt = [offer.Time, standings.Time], hours = RaceHours });
         var race = canvas.Add(new RaceEventManager
         {
             raceCountdown = countdown,
