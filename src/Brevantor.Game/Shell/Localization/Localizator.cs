@@ -103,18 +103,29 @@ public static class Localizator
         if (Languages.All[(int)language].ReadTable() is not { } json)
         {
             Log.Error("Localization file not found.");
-            return false;
+            return KeptWithoutItsFirstText();
         }
 
         var table = JsonSerializer.Deserialize<LocalizationDataArray>(json);
         if (table is not { localizationEntries: [var first, ..] })
         {
             Log.Error("Failed to parse JSON data.");
-            return false;
+            return KeptWithoutItsFirstText();
         }
 
         (localizationData, tableLanguage) = (table.ToDictionary(), language);
         localizationData[0] = first.value;
         return true;
+    }
+
+    /// <summary>A table that could not be read leaves the one in use, whose id 0 then says nothing.</summary>
+    private static bool KeptWithoutItsFirstText()
+    {
+        if (localizationData.Count > 0)
+        {
+            localizationData[0] = "";
+        }
+
+        return false;
     }
 }
