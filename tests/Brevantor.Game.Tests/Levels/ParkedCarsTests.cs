@@ -79,17 +79,7 @@ public sealed class ParkedCarsTests : GameTest
         DataModel.LevelOrder.Value = [ParkedCarsScene];
         DataModel.VideoButtonFreeStates.Value = [.. DataModel.VideoButtonFreeStates.Value.Select(_ => false)];
         (DataModel.SelectedQuestIDs.Value, DataModel.QuestDatas.Value) = ([(int)QuestEnum.QuestID_9, 29, 18], [0, 0, 0]);
-        StartGame();
-        RunUntil(() => LevelManager.instance != null);
-        LevelManager.Required.LoadLevel();
-        RunUntil(() => SceneStack.Current.Find<TowTruckController>() != null && StreetCamera.Instance.isActive);
-        var truck = SceneStack.Current.Find<TowTruckController>()!;
-        var parked = StreetCop_LevelManager.Instance.levelNpcs.OfType<CarDefinition>()
-            .First(candidate => candidate.isCarTow && !candidate.isVIDEO);
-        StreetCamera.Instance.characterFindCollider.SetOnSearch(false);
-        parked.SetToTalkPosition(StreetCamera.Instance.Object);
-        StreetCamera.Instance.FocusOnChar(parked);
-        RunUntil(StreetCop_UIManager.Instance.GetIsSelectionsActive);
+        var truck = StandAtACarToTow();
 
         adverts.FinishInitializing();
         truck.Button_GetTruckToCar();
@@ -104,6 +94,55 @@ public sealed class ParkedCarsTests : GameTest
         Assert.Equal(0, DataModel.QuestDatas.Value[0]);
         Assert.DoesNotContain(
             UiSystem.Current.VisibleLabels(), label => label.PlainText == Localizator.Localize(AdvertFailedText));
+    }
+
+    /// <summary>A hard sideways jerk swings the rope, never past its limit, and a still truck lets it settle.</summary>
+    [Fact]
+    public void TheRopeSwaysWithTheTruckAtMostThirtyDegreesAndSettles()
+    {
+        DataModel.CharacterSelectionEnded.Value = true;
+        DataModel.IsCaptainShowedLevels.Value = [.. DataModel.IsCaptainShowedLevels.Value.Select(_ => true)];
+        DataModel.LevelOrder.Value = [ParkedCarsScene];
+        var truck = StandAtACarToTow();
+        truck.OnTowTruckEnter();
+        truck.SwayRopeOnMove();
+        Assert.Equal(0, truck.SwayAngle, 3);
+
+        var side = truck.ropeTransformHolder.Right;
+        var widest = 0f;
+        for (var frame = 0; frame < 30; frame++)
+        {
+            truck.Object.Position += side * 2;
+            truck.SwayRopeOnMove();
+            widest = MathF.Max(widest, MathF.Abs(truck.SwayAngle));
+        }
+
+        Assert.InRange(widest, 5, 30);
+        for (var frame = 0; frame < 8 * Time.FramesPerSecond; frame++)
+        {
+            truck.SwayRopeOnMove();
+        }
+
+        Assert.InRange(truck.SwayAngle, -0.5f, 0.5f);
+        Assert.Equal(0, TowTruckController.FastSqrDistance(truck.Object.Position, truck.Object.Position));
+        Assert.Equal(25, TowTruckController.FastSqrDistance(new Vector3(1, 2, 3), new Vector3(4, 6, 3)));
+    }
+
+    /// <summary>The street level loaded, and the walk stopped at a car that should be towed with its choices up.</summary>
+    private TowTruckController StandAtACarToTow()
+    {
+        StartGame();
+        RunUntil(() => LevelManager.instance != null);
+        LevelManager.Required.LoadLevel();
+        RunUntil(() => SceneStack.Current.Find<TowTruckController>() != null && StreetCamera.Instance.isActive);
+        var truck = SceneStack.Current.Find<TowTruckController>()!;
+        var parked = StreetCop_LevelManager.Instance.levelNpcs.OfType<CarDefinition>()
+            .First(candidate => candidate.isCarTow && !candidate.isVIDEO);
+        StreetCamera.Instance.characterFindCollider.SetOnSearch(false);
+        parked.SetToTalkPosition(StreetCamera.Instance.Object);
+        StreetCamera.Instance.FocusOnChar(parked);
+        RunUntil(StreetCop_UIManager.Instance.GetIsSelectionsActive);
+        return truck;
     }
 
     private static CarUIIDCard Card()

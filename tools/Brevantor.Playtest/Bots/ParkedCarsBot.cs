@@ -30,7 +30,7 @@ public sealed class ParkedCarsBot : ILevelBot
         while (NextCar is { } car)
         {
             Stop(game, car);
-            if (car.IsCriminal() == toWin)
+            if (CardShowsAnOffence() == toWin)
             {
                 Ticket(game, car, refuseBribe: toWin);
             }
@@ -68,6 +68,29 @@ public sealed class ParkedCarsBot : ILevelBot
         game.WaitUntil(() => Sight.CanPress("Ticket"), what: "the car's choices");
     }
 
+    /// <summary>
+    /// What the player reads off the card on the screen: all three checks in view, and one of them marked red.
+    /// </summary>
+    public static bool CardShowsAnOffence()
+    {
+        var card = CarUIIDCard.Instance;
+        Expect.True(card?.idCardHolder is { } holder && holder.IsLive, "the car's card on the screen");
+        Expect.True(card!.carInfoImages.All(Sight.Sees), "all three checks on the card");
+        Expect.True(card.carInfoImages.All(row => LooksRed(row.Color) || LooksGreen(row.Color)), "each check green or red");
+        return card.carInfoImages.Any(row => LooksRed(row.Color));
+    }
+
+    private static bool LooksRed(Color c) => c.R > 1.5f * c.G && c.R > 1.5f * c.B;
+
+    private static bool LooksGreen(Color c) => c.G > 1.2f * c.R && c.G > 1.2f * c.B;
+
+    /// <summary>A random take of the sound is playing.</summary>
+    public static bool Hears(WhichSound sound)
+    {
+        var takes = SoundManager.Required.Variants.Where(item => item.soundName == sound).Select(item => item.sound).ToHashSet();
+        return SoundManager.Required.Object.FindAll<AudioSource>().Any(source => source is { IsPlaying: true, Clip: { } clip } && takes.Contains(clip));
+    }
+
     public static void LetGo(Playthrough game, CarDefinition car)
     {
         game.Tap("Let go");
@@ -98,7 +121,8 @@ public sealed class ParkedCarsBot : ILevelBot
     /// <summary>Calls the truck, and swings the crane out to the car and back over the bed.</summary>
     /// <param name="payForIt">Watches the advert that the tow takes, when it is not free.</param>
     public static void Tow(
-        Playthrough game, CarDefinition car, Action? payForIt = null, Action? onHold = null, Action? onReady = null)
+        Playthrough game, CarDefinition car, Action? payForIt = null, Action? onHold = null, Action? onReady = null,
+        Action? onGone = null)
     {
         var winch = Eye.towWinchControlBox!;
         game.Tap("Tow");
@@ -119,6 +143,7 @@ public sealed class ParkedCarsBot : ILevelBot
         game.WaitUntil(() => !winch.Object.IsLive, 5, "the car to be set down on the bed");
         game.Shot("on-the-bed");
         game.WaitUntil(() => !car.Object.IsLive, 10, "the truck to drive off with the car");
+        onGone?.Invoke();
         WalkOn(game, car);
     }
 

@@ -24,7 +24,7 @@ public static class ParkedCarsScenarios
             game.Wait(Gestures.ReactionSeconds);
             game.Shot("card");
             Expect.True(Sight.Reads(car.carCardData.licencePlateNumber), "the card to show the car's plate");
-            if (car.IsCriminal())
+            if (ParkedCarsBot.CardShowsAnOffence())
             {
                 ParkedCarsBot.Ticket(game, car, whilePrinting: () => game.Shot("ticket"));
             }
@@ -60,7 +60,7 @@ public static class ParkedCarsScenarios
         foreach (var car in ParkedCarsBot.Cars)
         {
             ParkedCarsBot.Stop(game, car);
-            if (!car.IsCriminal())
+            if (!ParkedCarsBot.CardShowsAnOffence())
             {
                 ParkedCarsBot.LetGo(game, car);
                 continue;
@@ -83,6 +83,55 @@ public static class ParkedCarsScenarios
 
         Rewards.Collect(game, reward);
         Expect.Equal(2, towed);
+    }
+
+    /// <summary>
+    /// A clean car ticketed and another towed: each is laughed at and told off on the radio, and the result pays for
+    /// the right decisions less a penalty for each wrong one.
+    /// </summary>
+    [Scenario("parked-cars/wrong")]
+    public static void Wrong(Playthrough game)
+    {
+        ParkedCarsBot.Begin(game, FirstLayout, () =>
+        {
+            FreeTow.Value = FreeTow.Value.Select(_ => true).ToArray();
+            DataModel.IsSoundOpen.Value = true;
+        });
+        var reward = DataModel.SuccessGoldReward.Value;
+        StreetBot.SetOff(game);
+        var (right, wrong) = (0, 0);
+        foreach (var car in ParkedCarsBot.Cars)
+        {
+            ParkedCarsBot.Stop(game, car);
+            if (ParkedCarsBot.CardShowsAnOffence())
+            {
+                ParkedCarsBot.Ticket(game, car);
+                RadioBot.ExpectLine(game, isRight: true);
+                right++;
+                continue;
+            }
+
+            if (wrong++ == 0)
+            {
+                game.Tap("Ticket");
+                game.WaitUntil(() => ParkedCarsBot.Hears(WhichSound.BadLaugh), 8, "a laugh at a clean car ticketed");
+                ParkedCarsBot.WalkOn(game, car);
+            }
+            else
+            {
+                ParkedCarsBot.Tow(
+                    game,
+                    car,
+                    onGone: () => game.WaitUntil(
+                        () => ParkedCarsBot.Hears(WhichSound.BadLaugh), 2, "a laugh at a clean car towed"));
+                Expect.True(!car.Object.IsLive, "the clean car to be towed away all the same");
+            }
+
+            RadioBot.ExpectLine(game, isRight: false);
+        }
+
+        Expect.True(wrong == 2, $"two clean cars in the first layout, {wrong} found");
+        Rewards.Collect(game, (int)MathF.Round(reward * MathF.Max(0, (right * (0.25f + 0.05f)) - (wrong * 0.135f))));
     }
 
     /// <summary>An advert closed early: no truck, and the car waits with its card and choices.</summary>
@@ -113,6 +162,7 @@ public static class ParkedCarsScenarios
             ParkedCarsBot.Stop(game, car);
             if (car.isContainChar)
             {
+                var guilty = ParkedCarsBot.CardShowsAnOffence();
                 game.Tap("Ticket");
                 game.WaitUntil(() => Sight.CanPress("Take it"), what: "the driver's offer");
                 game.Wait(1);
@@ -121,11 +171,11 @@ public static class ParkedCarsScenarios
                 game.Wait(1);
                 game.Shot("taken");
                 ParkedCarsBot.WalkOn(game, car);
-                RadioBot.ExpectLine(game, isRight: !car.IsCriminal());
+                RadioBot.ExpectLine(game, isRight: !guilty);
                 continue;
             }
 
-            if (car.IsCriminal())
+            if (ParkedCarsBot.CardShowsAnOffence())
             {
                 ParkedCarsBot.Ticket(game, car);
             }
@@ -163,7 +213,7 @@ public static class ParkedCarsScenarios
             foreach (var car in cars)
             {
                 ParkedCarsBot.Stop(game, car);
-                if (car.IsCriminal())
+                if (ParkedCarsBot.CardShowsAnOffence())
                 {
                     ParkedCarsBot.Ticket(game, car, atOffer: () => game.Shot($"offer-{layout}"));
                 }
@@ -201,7 +251,7 @@ public static class ParkedCarsScenarios
             foreach (var car in ParkedCarsBot.Cars)
             {
                 ParkedCarsBot.Stop(game, car);
-                if (!car.IsCriminal())
+                if (!ParkedCarsBot.CardShowsAnOffence())
                 {
                     ParkedCarsBot.LetGo(game, car);
                     continue;
@@ -255,7 +305,7 @@ public static class ParkedCarsScenarios
             foreach (var car in ParkedCarsBot.Cars)
             {
                 ParkedCarsBot.Stop(game, car);
-                if (!car.IsCriminal())
+                if (!ParkedCarsBot.CardShowsAnOffence())
                 {
                     ParkedCarsBot.LetGo(game, car);
                 }

@@ -115,7 +115,8 @@ public static class PlatesScenarios
     [Scenario("plates/limited-car")]
     public static void LimitedCar(Playthrough game)
     {
-        PlatesBot.Begin(game, 1);
+        PlatesBot.Begin(game, 1, () =>
+            (DataModel.SelectedQuestIDs.Value, DataModel.QuestDatas.Value) = ([(int)QuestEnum.QuestID_14, 29, 18], [0, 0, 0]));
         var reward = DataModel.SuccessGoldReward.Value;
         PlatesBot.Start(game);
         var first = PlatesBot.ReadAPlate(game);
@@ -153,6 +154,7 @@ public static class PlatesScenarios
         game.Shot("car-chase");
         Expect.Equal(9, DataModel.ChaseCarIndex.Value);
         Expect.Equal(3, DataModel.CarPlateSearchLevelData.Value);
+        Expect.Equal(1, DataModel.QuestDatas.Value[0], "the chase of the limited-time car logged for its quest");
     }
 
     /// <summary>

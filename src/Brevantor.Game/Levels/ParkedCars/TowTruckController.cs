@@ -140,6 +140,13 @@ public sealed class TowTruckController : Component, ILevelItem
     {
     }
 
+    /// <summary>The squared distance between two points, for comparisons that need no root.</summary>
+    public static float FastSqrDistance(Vector3 a, Vector3 b)
+    {
+        var d = a - b;
+        return (d.X * d.X) + (d.Y * d.Y) + (d.Z * d.Z);
+    }
+
     public void SwayRopeOnMove()
     {
         var moved = ropeTransformHolder.Position - prevFramePos;

@@ -31,7 +31,16 @@ public sealed class VideoSkinPopUpUI : Component, IPopup
     private int Tab => (int)currentSkinType;
     private int Item => data[Tab].whichIndex[whichSkinShown];
 
-    public void ShowPopup()
+    public void ShowPopup() => SetPopupData();
+
+    public void OnCloseButtonEvent()
+    {
+        mainPopup.Hide();
+        PopupManager.instance?.OnActivePopupEnded();
+    }
+
+    /// <summary>Picks an item not yet owned of the kind this level offers, or closes at once when there is none.</summary>
+    private void SetPopupData()
     {
         whichSkinShown = InventoryEnums.NoItem;
         if (DueType is not { } type || Candidates((int)type) is not [_, ..] candidates)
@@ -44,12 +53,6 @@ public sealed class VideoSkinPopUpUI : Component, IPopup
         popupSpriteRenderer.Sprite = data[Tab].sprites[whichSkinShown];
         nameTxt.Text = Localizator.Localize(InventoryText.NameOf(Tab, Item));
         mainPopup.Show();
-    }
-
-    public void OnCloseButtonEvent()
-    {
-        mainPopup.Hide();
-        PopupManager.instance?.OnActivePopupEnded();
     }
 
     public void OnWatchEvent()

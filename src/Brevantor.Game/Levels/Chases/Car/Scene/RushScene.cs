@@ -170,8 +170,8 @@ public static class RushScene
         box.Layer = ChaseLayer;
         box.Add(new BoxCollider(new Vector3(2, 1.5f, 4.4f)) { Center = Vector3.Up * 0.75f, IsTrigger = true });
         box.Add(new FinishTrigger { gameManager = manager });
-        var marker = ChaseHud.Marker(root, 1.8f);
-        marker.LocalPosition = Vector3.Up * 3.4f;
+        var marker = ChaseHud.Marker(root, 3.2f);
+        marker.LocalPosition = Vector3.Up * 4.2f;
         var datas = FleeingCars.All.Select(design =>
         {
             var car = Vehicle.Build(root, design, detail: VehicleDetail.Traffic);

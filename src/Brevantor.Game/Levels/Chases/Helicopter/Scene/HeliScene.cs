@@ -1,4 +1,5 @@
 using Brevantor.Art.Effects;
+using Brevantor.Art.Icons;
 using Brevantor.Art.Meshes;
 using Brevantor.Art.Props;
 using Brevantor.Art.Scenery;
@@ -95,6 +96,13 @@ public static class HeliScene
             levelCam = camera,
         });
 
+        screen.Add(new EdgeArrow
+        {
+            arrow = screen.Image(Icon.ArrowDown, UiColors.Red).Sized(140).Hidden(),
+            view = camera,
+            target = car,
+            isChasing = () => manager.IsThatState(HelicopterState.None),
+        });
         camFollow.Add(new FollowAcross { gameManager = manager, followed = helicopter });
         var follower = car.Add(new CarPathFollower { gameManager = manager, path = carPath, speed = CarSpeed });
         copCars.AddRange(Cops(level, manager, follower));
