@@ -271,7 +271,8 @@ public sealed partial class SqdEventUIController : Component, IPopup
 
         rvObj.Active = !DataModel.NewEventFreePlayOpen.Value;
         currentMissionTmp.Text =
-            $"{Localizator.Localize(GuardText.Mission)} {DataModel.NewEventCurrentMissionIndex.Value + 1}";
+            Localizator.Compose(
+                $"{Localizator.LocalizeStored(GuardText.Mission)} {DataModel.NewEventCurrentMissionIndex.Value + 1}");
         if (!DataModel.NewEventFreePlayOpen.Value)
         {
             RestartDayCounter();

@@ -21,13 +21,19 @@ public sealed partial class LanguageTableTests
     private static readonly List<Entry> English = Read(ZelkLanguages.English)!;
     private static readonly HashSet<string> EnglishWords = [.. English.SelectMany(entry => Words(entry.value))];
 
+    /// <summary>Every language but English, each of which must have its table.</summary>
     public static TheoryData<ZelkLanguages> Translated() =>
-        [.. Enum.GetValues<ZelkLanguages>().Where(language => language != ZelkLanguages.English && Read(language) != null)];
+        [.. Enum.GetValues<ZelkLanguages>().Where(language => language != ZelkLanguages.English)];
 
     [Theory]
     [MemberData(nameof(Translated))]
-    public void ATableSaysWhatTheEnglishSays(ZelkLanguages language) =>
-        Assert.Empty(Faults(Read(language)!, text => Languages.Shaped(text, language)));
+    public void ATableSaysWhatTheEnglishSays(ZelkLanguages language)
+    {
+        var table = Read(language);
+
+        Assert.True(table != null, $"{language} has no table");
+        Assert.Empty(Faults(table, text => Languages.Shaped(text, language)));
+    }
 
     /// <summary>Arabic and Hebrew are turned round for display, and Hebrew's digits with them.</summary>
     [Theory]
@@ -35,7 +41,7 @@ public sealed partial class LanguageTableTests
     [InlineData(ZelkLanguages.Hebrew)]
     public void NumbersReadAsTheyDoInEnglishOnceTurnedRound(ZelkLanguages language)
     {
-        var unreadable = English.Zip(Read(language) ?? [])
+        var unreadable = English.Zip(Read(language)!)
             .Where(pair => pair.First.id == pair.Second.id)
             .SelectMany(pair => Number().Matches(pair.First.value)
                 .Where(number => !Languages.Shaped(pair.Second.value, language).Contains(number.Value))

@@ -49,6 +49,28 @@ public sealed class TextTests : GameTest
         Assert.Equal(["Localization key not found: -6"], TakeErrors());
     }
 
+    [Fact]
+    public void NumbersJoinedToRightToLeftTextsStandWhereTheyAreReadAndKeepTheirOrder()
+    {
+        foreach (var (language, day, reach, unlock) in new[]
+                 {
+                     (ZelkLanguages.Hebrew, "יום ", "הגע לדרגה", "כדי לפתוח"),
+                     (ZelkLanguages.Arabic, "يوم ", "اصل إلى المستوى", "لفتحه"),
+                 })
+        {
+            string Words(string text) => Languages.Shaped(text, language);
+
+            Assert.Equal($"15 {Words(day.Trim())}", Languages.Composed($"{day}{15}", language));
+            Assert.Equal(
+                $"{Words(unlock)} 2,500 {Words(reach)}",
+                Languages.Composed($"{reach} {new Figure("2,500")} {unlock}", language));
+            Assert.Equal($"{Words(unlock)} 1h 5m 9s", Languages.Composed($"{new Figure("1h 5m 9s")} {unlock}", language));
+            Assert.Equal($"x15 {Words(reach)}", Languages.Composed($"{reach} {new Figure("x15")}", language));
+        }
+
+        Assert.Equal("Day 15 / x2,500", Languages.Composed($"{"Day"} {15} / {new Figure("x2,500")}", ZelkLanguages.English));
+    }
+
     [Theory]
     [InlineData("", "")]
     [InlineData("אב גד", "דג בא")]

@@ -34,12 +34,8 @@ public static class LanguageScenarios
         game.Wait(0.6f);
         game.Tap("Language");
         game.Wait(0.3f);
-        if (Table(next) == null)
-        {
-            Expect.True(!game.Widget<Button>(OptionName(next)).Interactable, $"{next} to be greyed");
-            next = speaking;
-        }
-
+        Expect.True(Table(next) != null, $"a {next} table");
+        Expect.True(game.Widget<Button>(OptionName(next)).Interactable, $"{next} to be offered");
         game.TapInList(OptionName(next));
         Expect.Equal((int)next, DataModel.Language.Value);
         game.Tap("Close");
@@ -79,11 +75,7 @@ public static class LanguageScenarios
     /// </summary>
     private static void Tour(Playthrough game, ZelkLanguages language)
     {
-        if (Table(language) == null)
-        {
-            Console.WriteLine($"No {language} table yet: nothing to see.");
-            return;
-        }
+        Expect.True(Table(language) != null, $"a {language} table");
 
         game.Start(() =>
         {

@@ -107,20 +107,22 @@ public sealed class BorderUI : Component, IArrestHud
         analyzePanel.Show();
 
         var count = malManager._malLen;
-        var (label, prefix, amount, suffix) = Item.itemType switch
+        var (label, figure, unit) = Item.itemType switch
         {
-            FoundItemType.Money => (MoneyLabel, "$", Rng.Range(1, 5) * 10, "M"),
-            FoundItemType.BottleWater => (WaterLabel, "", Rng.Range(1, 5) * 10, $" {Localizator.Localize(WaterUnit)}"),
-            FoundItemType.Diamond => (DiamondLabel, "x", count, ""),
-            FoundItemType.Toy => (ToyLabel, "x", count, ""),
-            FoundItemType.Mermi => (AmmunitionLabel, "x", count, ""),
-            FoundItemType.Sugar => (SugarLabel, "x", count, ""),
-            FoundItemType.Stone => (StoneLabel, "x", count, ""),
-            FoundItemType.Multeci => (RefugeeLabel, "", 1, $" {Localizator.Localize(RefugeeUnit)}"),
-            _ => (GoodsLabel, "x", count, ""),
+            FoundItemType.Money => (MoneyLabel, $"${Rng.Range(1, 5) * 10}M", ""),
+            FoundItemType.BottleWater => (WaterLabel, $"{Rng.Range(1, 5) * 10}", Localizator.LocalizeStored(WaterUnit)),
+            FoundItemType.Diamond => (DiamondLabel, $"x{count}", ""),
+            FoundItemType.Toy => (ToyLabel, $"x{count}", ""),
+            FoundItemType.Mermi => (AmmunitionLabel, $"x{count}", ""),
+            FoundItemType.Sugar => (SugarLabel, $"x{count}", ""),
+            FoundItemType.Stone => (StoneLabel, $"x{count}", ""),
+            FoundItemType.Multeci => (RefugeeLabel, "1", Localizator.LocalizeStored(RefugeeUnit)),
+            _ => (GoodsLabel, $"x{count}", ""),
         };
         foundItemText.Text = Localizator.Localize(TitleOpening) + Localizator.Localize(label) + TitleClosing;
-        foundItemAmountText.Text = $"{prefix}{amount}{suffix}";
+        foundItemAmountText.Text = unit == ""
+            ? figure
+            : Localizator.Compose($"{new Figure(figure)} {unit}");
         foundItemImg.Sprite = Item.sprite;
 
         man.Object.Show();

@@ -213,7 +213,7 @@ public sealed partial class DailyAttendanceController : Singleton<DailyAttendanc
         attendanceText.Text = Localizator.Localize(CalendarText.Title);
         foreach (var (day, cell) in dailyAttendanceUIObjects.Index())
         {
-            cell.dayText.Text = Localizator.Localize(CalendarText.Day) + (day + 1);
+            cell.dayText.Text = Localizator.Compose($"{Localizator.LocalizeStored(CalendarText.Day)}{day + 1}");
         }
     }
 

@@ -99,7 +99,8 @@ public sealed partial class InventoryItem
                     ResourceManager.SetDiamondCount, DataModel.UsedDiamondCount, InventoryText.NotEnoughDiamonds);
             case InventoryType.Level:
                 var (before, after) = (InventoryText.ReachLevel, InventoryText.ToUnlock);
-                Toast($"{Localizator.Localize(before)} {Layout.Around(_amount)} {Localizator.Localize(after)}");
+                Toast(Localizator.Compose(
+                    $"{Localizator.LocalizeStored(before)} {new Figure(Layout.Around(_amount))} {Localizator.LocalizeStored(after)}"));
                 return false;
             case InventoryType.InApp:
                 Content.iAPButton?.OnButtonClick();

@@ -20,7 +20,7 @@ public sealed class RaceCountdown : Component
 
     public bool IsStarted { get; private set; }
 
-    /// <summary>Written before the time left, e.g. "Time left".</summary>
+    /// <summary>Written before the time left, e.g. "Time left", in reading order as the table stores it.</summary>
     public string PrefixStr { get; set; } = "";
 
     public int TotalSeconds => days * DayMultiplier + hours * HourMultiplier + minutes * MinuteMultiplier + seconds;
@@ -74,9 +74,9 @@ public sealed class RaceCountdown : Component
         {
             _shownSeconds = (long)_countdownTimer;
             var left = TimeSpan.FromSeconds(_shownSeconds.Value);
-            var parts = $"{Part(left.Days, 'd')}{Part(left.Hours, 'h')}{Part(left.Minutes, 'm')}{left.Seconds}s ";
-            var prefix = PrefixStr.Length > 0 ? PrefixStr : Localizator.Localize(RaceText.TimeLeft);
-            Write($"{prefix} {parts}");
+            var parts = new Figure($"{Part(left.Days, 'd')}{Part(left.Hours, 'h')}{Part(left.Minutes, 'm')}{left.Seconds}s");
+            var prefix = PrefixStr.Length > 0 ? PrefixStr : Localizator.LocalizeStored(RaceText.TimeLeft);
+            Write(Localizator.Compose($"{prefix} {parts}"));
         }
     }
 

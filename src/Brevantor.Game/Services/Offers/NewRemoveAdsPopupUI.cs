@@ -19,9 +19,9 @@ public sealed class NewRemoveAdsPopupUI : Component, IPopup
         var items = iAPButton.GetPackageContents.items;
         packName.Text = Localize(StoreText.RemoveAdsPack);
         noAdsTxt.Text = Localize(StoreText.NoAds);
-        diamondTxt.Text = $"{items[0].amount} {Localize(OfferText.PackDiamonds)}";
-        goldsTxt.Text = $"{items[1].amount} {Localize(OfferText.PackGold)}";
-        ticketTxt.Text = $"{items[2].amount} {Localize(OfferText.Tickets)}";
+        diamondTxt.Text = Compose($"{items[0].amount} {LocalizeStored(OfferText.PackDiamonds)}");
+        goldsTxt.Text = Compose($"{items[1].amount} {LocalizeStored(OfferText.PackGold)}");
+        ticketTxt.Text = Compose($"{items[2].amount} {LocalizeStored(OfferText.Tickets)}");
         panel.Show();
     }
 

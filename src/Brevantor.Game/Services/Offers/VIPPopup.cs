@@ -111,5 +111,6 @@ public sealed class VIPPopup : Component, IPopup
 
     private int Amount(int item) => weeklyiAPButton.GetPackageContents.items[item].amount;
 
-    private string Daily(int item, int wordId) => $"{Amount(item)} {Localize(wordId)} / {Localize(OfferText.Day)}";
+    private string Daily(int item, int wordId) =>
+        Compose($"{Amount(item)} {LocalizeStored(wordId)} / {LocalizeStored(OfferText.Day)}");
 }

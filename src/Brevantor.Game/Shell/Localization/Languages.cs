@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brevantor.Game.Shell.Localization;
 
 /// <summary>What is known of each language, in the order of <see cref="ZelkLanguages"/>.</summary>
@@ -44,6 +46,24 @@ public static class Languages
         _ => text,
     };
 
+    /// <summary>
+    /// Texts and figures joined in reading order, then put in display order once, so that each figure stands where
+    /// it is read and keeps its own order. A string argument is a text in reading order, as the table stores it;
+    /// any other argument (a number, a <see cref="Figure"/>) is a figure.
+    /// </summary>
+    public static string Composed(FormattableString text, ZelkLanguages language)
+    {
+        var arguments = text.GetArguments()
+            .Select(argument => argument is string words ? words : Kept(Figure.Of(argument), language))
+            .ToArray();
+        return Shaped(string.Format(CultureInfo.InvariantCulture, text.Format, arguments), language);
+    }
+
+    // Hebrew turns the whole run round, figures included, so a figure goes in backwards to come out forwards;
+    // Arabic keeps runs of Latin letters and numbers in their order.
+    private static string Kept(string figure, ZelkLanguages language) =>
+        language == ZelkLanguages.Hebrew ? string.Concat(figure.Reverse()) : figure;
+
     /// <param name="Table">Its resource under "Localization/".</param>
     /// <param name="Codes">The system languages that lead to it.</param>
     public sealed record Language(string Table, string OwnName, params string[] Codes)
@@ -51,4 +71,17 @@ public static class Languages
         /// <summary>None when the game has not been translated into it.</summary>
         public string? ReadTable() => BrevantorGame.Resources.Load("Localization/" + Table);
     }
+}
+
+/// <summary>Numbers, signs and Latin letters that are read left to right in every language, such as "x3" or "2h 5m".</summary>
+public readonly record struct Figure(string Text)
+{
+    public override string ToString() => Text;
+
+    internal static string Of(object? value) => value switch
+    {
+        Figure figure => figure.Text,
+        IFormattable formattable => formattable.ToString(null, CultureInfo.InvariantCulture),
+        _ => value?.ToString() ?? "",
+    };
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace Brevantor.Game.Shell.Localization;
@@ -68,6 +69,13 @@ public static class Localizator
         return defaultValue ?? "";
     }
 
+    /// <summary>
+    /// Texts as stored (<see cref="LocalizeStored"/>) and figures, in reading order, shaped once for the table in use:
+    /// <c>Compose($"{LocalizeStored(id)} {count}")</c>.
+    /// </summary>
+    public static string Compose(FormattableString text) =>
+        Texts.Count == 0 ? text.ToString(CultureInfo.InvariantCulture) : Languages.Composed(text, tableLanguage);
+
     /// <summary>A text of the table in use, in the order and letter forms in which it is drawn.</summary>
     public static string Shape(string text) => Languages.Shaped(text, tableLanguage);
 
@@ -95,18 +103,29 @@ public static class Localizator
         if (Languages.All[(int)language].ReadTable() is not { } json)
         {
             Log.Error("Localization file not found.");
-            return false;
+            return KeptWithoutItsFirstText();
         }
 
         var table = JsonSerializer.Deserialize<LocalizationDataArray>(json);
         if (table is not { localizationEntries: [var first, ..] })
         {
             Log.Error("Failed to parse JSON data.");
-            return false;
+            return KeptWithoutItsFirstText();
         }
 
         (localizationData, tableLanguage) = (table.ToDictionary(), language);
         localizationData[0] = first.value;
         return true;
+    }
+
+    /// <summary>A table that could not be read leaves the one in use, whose id 0 then says nothing.</summary>
+    private static bool KeptWithoutItsFirstText()
+    {
+        if (localizationData.Count > 0)
+        {
+            localizationData[0] = "";
+        }
+
+        return false;
     }
 }

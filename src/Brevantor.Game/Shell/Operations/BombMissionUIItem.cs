@@ -8,5 +8,5 @@ public sealed class BombMissionUIItem(MissionRowWidgets widgets) : MissionUIItem
     protected override IMissionLadder Ladder => uiManager;
 
     protected override void Describe(int mission, bool isActiveRow) =>
-        missionTxt.Text = $"{Localizator.Localize(OperationsText.Mission)} {mission + 1}";
+        missionTxt.Text = Localizator.Compose($"{Localizator.LocalizeStored(OperationsText.Mission)} {mission + 1}");
 }

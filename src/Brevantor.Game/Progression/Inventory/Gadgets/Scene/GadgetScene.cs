@@ -70,6 +70,7 @@ internal static class GadgetScene
     {
         var gadget = unlocker.items[(int)unlocker.gameItem];
         picture.Sprite = gadget.itemIcon;
-        name.Text = $"{Localizator.Localize(gadget.localizationID)} x{gadget.rewardCount}";
+        name.Text = Localizator.Compose(
+            $"{Localizator.LocalizeStored(gadget.localizationID)} {new Figure($"x{gadget.rewardCount}")}");
     }
 }
