@@ -35,7 +35,7 @@ public sealed partial class LanguageTableTests
         Assert.Empty(Faults(table, text => Languages.Shaped(text, language)));
     }
 
-    /// <summary>Arabic and Hebrew are turned round for display, and Hebrew's digits with them.</summary>
+    /// <summary>Arabic and Hebrew are turned round for display, but a number stored as it is written keeps its order.</summary>
     [Theory]
     [InlineData(ZelkLanguages.Arabic)]
     [InlineData(ZelkLanguages.Hebrew)]

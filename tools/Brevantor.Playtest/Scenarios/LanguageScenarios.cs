@@ -7,7 +7,6 @@ namespace Brevantor.Playtest.Scenarios;
 /// <summary>Choosing a language in the settings, and the game as it reads in each.</summary>
 public static class LanguageScenarios
 {
-    private const int CaptainsFirstLine = 888;
     private const float ReadingSeconds = 1.5f;
 
     // A suspect pulls a knife, so a bad play ends on the fail screen.
@@ -144,7 +143,7 @@ public static class LanguageScenarios
     private static void ExpectCaptainReadsInOrder(ZelkLanguages language)
     {
         var box = CaptainController.Required.captainReferences.messageBox;
-        var text = Table(language)![CaptainsFirstLine];
+        var text = Table(language)![CaptainText.Welcome];
         var words = text.Split(' ');
         var top = box.DrawnLines[0].Trim();
         var isRightToLeft = language is ZelkLanguages.Arabic or ZelkLanguages.Hebrew;

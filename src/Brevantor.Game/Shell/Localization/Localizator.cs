@@ -98,16 +98,21 @@ public static class Localizator
     public static int GetSystemLanguageIndex() =>
         Languages.All.Index().FirstOrDefault(entry => entry.Item.Codes.Contains(Device.Language)).Index;
 
-    private static bool TryLoad(ZelkLanguages language)
+    private static bool TryLoad(ZelkLanguages language) => Load(language, Languages.All[(int)language].ReadTable());
+
+    /// <summary>
+    /// Puts a language's table, as its file reads (none when there is no file), in use. A table that cannot be read
+    /// leaves the one in use.
+    /// </summary>
+    public static bool Load(ZelkLanguages language, string? json)
     {
-        if (Languages.All[(int)language].ReadTable() is not { } json)
+        if (json == null)
         {
             Log.Error("Localization file not found.");
             return KeptWithoutItsFirstText();
         }
 
-        var table = JsonSerializer.Deserialize<LocalizationDataArray>(json);
-        if (table is not { localizationEntries: [var first, ..] })
+        if (Parse(json) is not { localizationEntries: [var first, ..] } table)
         {
             Log.Error("Failed to parse JSON data.");
             return KeptWithoutItsFirstText();
@@ -115,10 +120,22 @@ public static class Localizator
 
         (localizationData, tableLanguage) = (table.ToDictionary(), language);
         localizationData[0] = first.value;
-        return true;
+        return isLoaded = true;
     }
 
-    /// <summary>A table that could not be read leaves the one in use, whose id 0 then says nothing.</summary>
+    private static LocalizationDataArray? Parse(string json)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<LocalizationDataArray>(json);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>The table in use stays, but its id 0 then says nothing.</summary>
     private static bool KeptWithoutItsFirstText()
     {
         if (localizationData.Count > 0)
@@ -126,6 +143,7 @@ public static class Localizator
             localizationData[0] = "";
         }
 
+        isLoaded = true;
         return false;
     }
 }
