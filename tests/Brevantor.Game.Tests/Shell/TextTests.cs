@@ -1,6 +1,8 @@
 using System.Reflection;
 using System.Text.Json;
 using Brevantor.Game.Levels.Baggage;
+using Brevantor.Game.Progression.Calendar;
+using Brevantor.Game.Services.Store;
 using Brevantor.Game.Shell.Captain;
 
 namespace Brevantor.Game.Tests.Shell;
@@ -62,6 +64,32 @@ public sealed class TextTests : GameTest
     }
 
     [Fact]
+    public void TheExportWritesEveryRegisteredTextOnALineOfItsOwn()
+    {
+        var canvas = Root.AddChild(new Canvas("Texts"));
+        canvas.AddChild(new Label("Day")).Localized(CalendarText.Day);
+        canvas.AddChild(new Label("Two lines")).Text = "Not\nregistered";
+        canvas.AddChild(new Label("Pack")).Localized(StoreText.NoAdsPitch);
+        canvas.AddChild(new Label("Edited")).Localized(CalendarText.Title).Text = "Last\n \n";
+
+        LocalizatorHelper.ExportTexts();
+
+        var path = Host.Data.PathOf("UIElemsExport.txt");
+        Assert.Equal("Day \nNo banner, and no ads\\nbetween levels.\nLast", File.ReadAllText(path));
+        Assert.Equal(["Lines written to file successfully. Path: " + path], Infos);
+
+        File.Delete(path);
+        Directory.CreateDirectory(path);
+        LocalizatorHelper.ExportTexts();
+        LocalizatorHelper.Remover("Localization/99Nowhere", "out.txt");
+
+        Assert.Collection(
+            TakeErrors(),
+            error => Assert.Matches("^Error writing to file: .*UIElemsExport.txt", error),
+            error => Assert.Equal("File not found: Localization/99Nowhere", error));
+    }
+
+    [Fact]
     public void AMissingIdGivesItsDefaultOrAnError()
     {
         Assert.Equal(("spare", ""), (Localizator.Localize(-5, "spare"), Localizator.Localize(-6)));
@@ -95,7 +123,8 @@ public sealed class TextTests : GameTest
     [InlineData("", "")]
     [InlineData("אב גד", "דג בא")]
     [InlineData("אב\nגד", "בא <br> דג")]
-    [InlineData("<color=#fff></color> אב", "<color=#fff></color>בא")]
+    [InlineData("<color=#fff></color> אב", "<color=#fff></color><color=#fff></color>בא")]
+    [InlineData("אב א<br>ב גד", "באא <br> בדג")]
     [InlineData("א<br>ב", "ב>rb<א")]
     [InlineData("<size=125%><color=#ffd23c>", "<size=125%><color=#ffd23c>")]
     [InlineData("+1000 זהב", "בהז +1000")]

@@ -8,10 +8,16 @@ public static class Localizator
 {
     private const int NoLanguage = -1;
 
+    private static readonly Dictionary<string, int> langData = [];
+    private static bool dictionaryCreated;
     private static OrderedDictionary<int, string> localizationData = [];
     private static ZelkLanguages tableLanguage;
 
+    /// <summary>False while a table is being loaded, true after every attempt.</summary>
     public static bool isLoaded { get; private set; }
+
+    /// <summary>The language of the system, as the last match found it; English when it is none of the game's.</summary>
+    public static int languageIndex { get; private set; }
 
     private static OrderedDictionary<int, string> Texts
     {
@@ -31,7 +37,9 @@ public static class Localizator
     /// </summary>
     public static void InitializeLocalizator()
     {
-        var number = DataModel.Language.Value == NoLanguage ? GetSystemLanguageIndex() : DataModel.Language.Value;
+        isLoaded = false;
+        FindPhoneLanguage();
+        var number = DataModel.Language.Value == NoLanguage ? languageIndex : DataModel.Language.Value;
         var isKnown = Enum.IsDefined((ZelkLanguages)number);
         if (isKnown)
         {
@@ -95,8 +103,33 @@ public static class Localizator
     }
 
     /// <summary>English when the system's language is none of the game's.</summary>
-    public static int GetSystemLanguageIndex() =>
-        Languages.All.Index().FirstOrDefault(entry => entry.Item.Codes.Contains(Device.Language)).Index;
+    public static int GetSystemLanguageIndex()
+    {
+        FindPhoneLanguage();
+        return languageIndex;
+    }
+
+    public static void FindPhoneLanguage()
+    {
+        CreateDictionary();
+        languageIndex = langData.GetValueOrDefault(Device.Language);
+    }
+
+    /// <summary>Which language each system language code leads to.</summary>
+    public static void CreateDictionary()
+    {
+        if (dictionaryCreated)
+        {
+            return;
+        }
+
+        foreach (var (number, language) in Languages.All.Index())
+        {
+            Array.ForEach(language.Codes, code => langData[code] = number);
+        }
+
+        dictionaryCreated = true;
+    }
 
     private static bool TryLoad(ZelkLanguages language) => Load(language, Languages.All[(int)language].ReadTable());
 
