@@ -26,7 +26,11 @@ public static class ParkedCarsScenarios
             Expect.True(Sight.Reads(car.carCardData.licencePlateNumber), "the card to show the car's plate");
             if (ParkedCarsBot.CardShowsAnOffence())
             {
-                ParkedCarsBot.Ticket(game, car, whilePrinting: () => game.Shot("ticket"));
+                ParkedCarsBot.Ticket(game, car, whilePrinting: () =>
+                {
+                    game.Shot("ticket");
+                    FineSlipSight.ExpectWholeSlip();
+                });
             }
             else
             {

@@ -57,8 +57,9 @@ public static class PlatesScenarios
             else
             {
                 game.Tap("Fine");
-                game.Wait(1.8f);
+                game.Wait(2.3f);
                 game.Shot("fine");
+                FineSlipSight.ExpectWholeSlip();
                 PlatesBot.DriveOn(game);
             }
         }
