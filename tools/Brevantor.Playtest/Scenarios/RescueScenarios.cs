@@ -16,6 +16,10 @@ public static class RescueScenarios
     // A won mission pays the success screen's whole base gold.
     private const int WinGold = 150;
 
+    // How far above the head's joint the top of a head, a cap or a helmet reaches, and half a pair of shoulders.
+    private const float HeadTop = 0.3f;
+    private const float ShoulderHalfWidth = 0.35f;
+
     private static RescueLevelManager Root => RescueLevelManager.instance!;
     private static RescueUIManager Hud => Root.rescueUI;
 
@@ -88,7 +92,10 @@ public static class RescueScenarios
         Expect.True(Sight.Reads("Mission 2 :Dockside"), "the same mission to be offered again");
     }
 
-    /// <summary>Every mission in ladder order, each won, its whole gang downed and counted, with the starting pistol.</summary>
+    /// <summary>
+    /// Every mission in ladder order, each won with the starting pistol, its whole gang downed and counted; at every
+    /// fight the officer arrives facing the gang, whole in view where they stand and where they run to.
+    /// </summary>
     [Scenario("swat/every-mission")]
     public static void EveryMission(Playthrough game)
     {
@@ -99,24 +106,38 @@ public static class RescueScenarios
             var total = Root.currentLevel!.botProfiles.Count;
             RescueBot.WaitForFight(game);
             Expect.Equal(1, RescueBot.Arms.activeWeapon!.GetWeaponID);
-
-            // The officer arrives facing the fight: every one of the gang that is there can be seen without turning.
-            var unseen = Root.botPool.activeBots.Where(bot => Sight.OnScreen(RescueBot.AimPoint(bot)) == null).ToList();
-            Expect.True(unseen.Count == 0, $"mission {mission + 1}'s first fight in view, not {string.Join(", ", unseen.Select(bot => bot.Object.Name))}");
-            if (mission > 0)
+            game.Wait(Gestures.ReactionSeconds);
+            var fights = 0;
+            while (!RescueBot.IsOver(game))
             {
-                game.Shot($"mission {mission + 1} arrival");
+                fights++;
+                ExpectGangInView($"mission {mission + 1}, fight {fights}");
+                game.Shot($"mission {mission + 1} fight {fights}");
+                RescueBot.Win(game, pause: () => RescueBot.Arms.movingInPoint || Hud.killedEnemyText.Text == $"{total}");
+                if (Hud.killedEnemyText.Text == $"{total}")
+                {
+                    game.Wait(0.3f);
+                    game.Shot($"mission {mission + 1} last down");
+                    RescueBot.Win(game);
+                    break;
+                }
+
+                // The finger comes up for the walk, and the sight settles back to the middle.
+                if (Pointer.IsDown)
+                {
+                    game.Up();
+                }
+
+                game.WaitUntil(() => !RescueBot.Arms.movingInPoint || RescueBot.IsOver(game), 20, "the next fight");
+
+                // The turn to the point's facing.
+                game.Wait(0.4f);
             }
 
-            RescueBot.Win(game, pause: () => Hud.killedEnemyText.Text != "0");
-            game.Wait(0.1f);
-            game.Shot($"mission {mission + 1}");
-            RescueBot.Win(game, pause: () => Hud.killedEnemyText.Text == $"{total}");
-            game.Wait(0.3f);
-            game.Shot($"mission {mission + 1} last down");
-            RescueBot.Win(game);
             Expect.True(!RescueBot.Health.isDead, $"the officer to survive mission {mission + 1}");
             Expect.Equal($"{total}", Hud.killedEnemyText.Text);
+            Expect.True(mission == 0 ? fights == 1 : fights is 3 or 4 && total is >= 5 and <= 14,
+                $"mission {mission + 1} to be fought in three or four fights against five to fourteen, not {fights} against {total}");
             Collect(game);
             Expect.Equal(mission + 1, ShooterUIDataModel.ShootCurrentMissionIndex.Value);
             if (mission + 1 < Missions.Raids.Count)
@@ -197,6 +218,53 @@ public static class RescueScenarios
         Begin(game, mission: 8, isFree: true);
         RescueBot.WaitForFight(game);
         game.Measure(() => RescueBot.Win(game));
+    }
+
+    /// <summary>
+    /// The whole fight at the present point can be seen without turning: each bot's head, feet and both shoulders
+    /// where it stands and where it runs to shoot, the late ones included, and the ends of a patrol's walk; and on the
+    /// range, every dummy still up.
+    /// </summary>
+    private static void ExpectGangInView(string fight)
+    {
+        var side = Camera.Main!.Object.Right * ShoulderHalfWidth;
+        var point = Root.Object.Find<PathController>()!.currentPoint - 1;
+        var outOfView = new List<string>();
+        foreach (var profile in Root.currentLevel!.botProfiles.OfType<BotProfileScriptable>()
+            .Where(profile => profile.pathID == point))
+        {
+            var figure = Root.botPool.botPool[profile.BotId].bots[0].Object;
+            var person = (Art.People.Person)figure.Children[0];
+            var top = Vector3.Up * (person.Head.Position.Y - figure.Position.Y + HeadTop);
+            var chest = Vector3.Up * (person.Chest.Position.Y - figure.Position.Y);
+            bool Seen(Vector3 feet) =>
+                ((Vector3[])[feet, feet + top, feet + chest - side, feet + chest + side]).All(at => Sight.OnScreen(at) != null);
+            List<(Vector3 At, bool Seen)> places = [(profile.toRunPosition, Seen(profile.toRunPosition))];
+            if (!profile.willComeLater)
+            {
+                places.Add((profile.startingPosition, Seen(profile.startingPosition)));
+            }
+
+            if (!profile.isIdleWaiting)
+            {
+                places.AddRange(((Vector3[])[profile.rozedaPoint1, profile.rozedaPoint2])
+                    .Select(end => (end, Sight.OnScreen(end + chest) != null)));
+            }
+
+            outOfView.AddRange(places.Where(place => !place.Seen).Select(place => $"{figure.Name} at {place.At}"));
+        }
+
+        foreach (var dummy in Root.Object.FindAll<RescueDummy>().Where(dummy => dummy.dummyHealth > 0))
+        {
+            var chest = dummy.Object.ToWorld(Art.Props.TacticalKit.DummyChest);
+            Vector3[] outline = [dummy.Object.ToWorld(Art.Props.TacticalKit.DummyHead), chest - side, chest + side];
+            if (outline.Any(at => Sight.OnScreen(at) == null))
+            {
+                outOfView.Add($"{dummy.Object.Name} at {dummy.Object.Position}");
+            }
+        }
+
+        Expect.True(outOfView.Count == 0, $"{fight} in view, not {string.Join(", ", outOfView)}");
     }
 
     /// <summary>Opens the SWAT ladder from home and starts the current mission.</summary>
