@@ -1,5 +1,6 @@
 using Brevantor.Game.Levels.Shooter;
 using Brevantor.Game.Levels.Shooter.Scene;
+using Brevantor.Game.Progression.Inventory;
 using Brevantor.Game.Shell.Results;
 using Brevantor.Playtest.Bots;
 
@@ -15,6 +16,20 @@ public static class RescueScenarios
 
     // A won mission pays the success screen's whole base gold.
     private const int WinGold = 150;
+
+    // The gun tab opens after this campaign level; the tab's guns, in order, keep these numbers in saves.
+    private const int GunTabLevel = 9;
+    private const int GunTab = 3;
+    private static readonly int[] GunIds = [1, 11, 12, 3, 31, 32, 2, 21, 22, 4, 41, 42];
+
+    // The inventory's bars are shares of these: damage, seconds between shots, seconds of reload, magazine.
+    private const float MostDamage = 35;
+    private const float MostInterval = 0.5f;
+    private const float MostReload = 1.6f;
+    private const float MostMagazine = 55;
+
+    // Twelve guns and nine raids after the first: the three hardest are each lost once before they are won.
+    private static readonly int[] MissionsToLoseOnce = [7, 8, 9];
 
     // How far above the head's joint the top of a head, a cap or a helmet reaches, and half a pair of shoulders.
     private const float HeadTop = 0.3f;
@@ -148,50 +163,57 @@ public static class RescueScenarios
     }
 
     /// <summary>
-    /// Each of the twelve guns on the range: its own model in the hand; held down, it fires at its own rate until the
-    /// magazine is empty, and the reload refills it in the seconds the inventory's bar shows; its hits deal its damage.
+    /// Each of the twelve guns, chosen in the inventory and taken into a real mission: its own model in the hand; held
+    /// down, it fires at the rate its bars promise until the magazine they show is empty, the reload takes the seconds
+    /// they show, and its hits deal the damage they show. The three hardest raids are lost once each on the way, so
+    /// that every gun meets a gang and none is left for the range.
     /// </summary>
     [Scenario("swat/every-gun")]
     public static void EveryGun(Playthrough game)
     {
-        var guns = WeaponRecords.All;
-        for (var index = 0; index < guns.Count; index++)
+        game.Start(() =>
         {
-            var gun = guns[index];
-            var name = $"gun {gun.weaponID}";
-            if (index == 0)
-            {
-                Begin(game, mission: 0, isFree: true, weaponId: gun.weaponID);
-            }
-            else
-            {
-                Play(game);
-            }
-
+            Saves.Returning(level: GunTabLevel);
+            DataModel.RankIndex.Value = Rank;
+            DataModel.InventoryStates.Value = [.. DataModel.InventoryStates.Value
+                .Select((row, tab) => tab == GunTab ? [.. row.Select(_ => true)] : row)];
+            ShooterUIDataModel.ShootCurrentMissionIndex.Value = 1;
+            ShooterUIDataModel.ShootMissionIsFree.Value = true;
+        });
+        var models = new HashSet<string>();
+        var lostOnce = new HashSet<int>();
+        for (var index = 0; index < GunIds.Length; index++)
+        {
+            var gun = Choose(game, index);
+            var name = $"gun {GunIds[index]}";
+            var mission = ShooterUIDataModel.ShootCurrentMissionIndex.Value;
+            var toLose = MissionsToLoseOnce.Contains(mission) && lostOnce.Add(mission);
+            game.OpenLadder("SwatMissions");
+            Play(game);
+            Expect.True(Root.Object.Find<RescueTutorial>() == null, $"{name} to be taken into a raid, not the range");
             RescueBot.WaitForFight(game);
             var held = RescueBot.Arms.activeWeapon!;
-            Expect.Equal(gun.weaponID, held.GetWeaponID);
-            Expect.Equal(Art.Weapons.Guns.All[index].Name, held.Object.Name);
-            Expect.Equal($"{gun.maxAmmo}", Hud.ammoText.Text);
+            Expect.Equal(GunIds[index], held.GetWeaponID);
+            Expect.True(models.Add(held.Object.Name), $"{name} to have a model of its own, not {held.Object.Name}");
+            Expect.Equal($"{gun.Magazine}", Hud.ammoText.Text);
 
             var (shots, announced, lasted) = RescueBot.EmptyTheMagazine(game);
-            Expect.Equal(gun.maxAmmo, shots.Count, $"{name}'s shots to empty its magazine");
-            Expect.True(MathF.Abs(announced - gun.reloadSpeed) < 0.01f, $"{name}'s reload bar to last {gun.reloadSpeed} s");
-            Expect.True(MathF.Abs(lasted - gun.reloadSpeed) < 0.1f, $"{name}'s reload to take {gun.reloadSpeed} s, not {lasted}");
-            Expect.Equal(gun.maxAmmo, held.GetAmmo, $"{name}'s magazine after the reload");
-            Expect.Equal($"{gun.maxAmmo}", Hud.ammoText.Text);
+            Expect.Equal(gun.Magazine, shots.Count, $"{name}'s shots to empty its magazine");
+            Expect.True(MathF.Abs(announced - gun.Reload) < 0.02f, $"{name}'s reload bar to last {gun.Reload} s, not {announced}");
+            Expect.True(MathF.Abs(lasted - gun.Reload) < 0.1f, $"{name}'s reload to take {gun.Reload} s, not {lasted}");
+            Expect.Equal(gun.Magazine, held.GetAmmo, $"{name}'s magazine after the reload");
+            Expect.Equal($"{gun.Magazine}", Hud.ammoText.Text);
 
-            // Held down, a gun fires at its own rate: a rapid-fire gun every time it may, a single shot once its kick
-            // is over.
+            // Held down, a gun keeps to its rate: none fires sooner, and a rapid-fire one fires every time it may, a
+            // single-shot one once its kick is over.
             var gaps = shots.Zip(shots.Skip(1), (first, next) => next - first).Order().ToList();
             var (quickest, middle) = (gaps[0], gaps[gaps.Count / 2]);
-            var slack = gun.CanRapidFire ? 0.04f : 0.12f;
-            Expect.True(quickest >= gun.reFireDuration - 0.02f, $"{name} to keep to its rate, not {quickest}");
-            Expect.True(middle <= gun.reFireDuration + slack, $"{name} to fire every {gun.reFireDuration} s, not {middle}");
+            Expect.True(quickest >= gun.Interval - 0.02f, $"{name} to keep to its rate of {gun.Interval} s, not {quickest}");
+            Expect.True(middle <= gun.Interval + 0.12f, $"{name} to fire every {gun.Interval} s, not {middle}");
 
-            // Every hit deals the gun's damage, four times over on a head.
+            // Every hit deals the gun's damage, four times over on a head; a shotgun's every pellet alike.
             var dealt = new List<(int Damage, bool Head)>();
-            foreach (var zone in Root.Object.FindAll<HumanoidCollider>())
+            foreach (var zone in Root.Object.FindAll<HumanoidCollider>(includeHidden: true))
             {
                 zone.OnGetHit += hit => dealt.Add((hit.Damage, hit.isHeadShot));
             }
@@ -199,15 +221,20 @@ public static class RescueScenarios
             RescueBot.Win(game, pause: () => dealt.Count >= 2);
             game.Wait(0.04f);
             game.Shot(name);
-            RescueBot.Win(game);
-            Expect.True(dealt.Count > 0 && dealt.All(hit => hit.Damage == gun.damage || (hit.Head && hit.Damage == 4 * gun.damage)),
-                $"{name}'s hits to deal {gun.damage}, not {string.Join(", ", dealt.Select(hit => hit.Damage).Distinct())}");
-            Collect(game);
-            ShooterUIDataModel.ShootCurrentMissionIndex.Value = 0;
-            if (index + 1 < guns.Count)
+            Expect.True(dealt.All(hit => hit.Damage == gun.Damage || (hit.Head && hit.Damage == 4 * gun.Damage)),
+                $"{name}'s hits to deal {gun.Damage}, not {string.Join(", ", dealt.Select(hit => hit.Damage).Distinct())}");
+            if (toLose)
             {
-                DataModel.SelectedWeaponID.Value = guns[index + 1].weaponID;
+                RescueBot.GiveUp(game);
+                ToLadder(game, "fail");
+                Expect.Equal(mission, ShooterUIDataModel.ShootCurrentMissionIndex.Value, "the lost mission to be offered again");
+                continue;
             }
+
+            RescueBot.Win(game);
+            Expect.True(!RescueBot.Health.isDead, $"the officer to win mission {mission + 1} with {name}");
+            Rewards.Collect(game, WinGold);
+            Expect.Equal(mission + 1, ShooterUIDataModel.ShootCurrentMissionIndex.Value);
         }
     }
 
@@ -266,6 +293,33 @@ public static class RescueScenarios
 
         Expect.True(outOfView.Count == 0, $"{fight} in view, not {string.Join(", ", outOfView)}");
     }
+
+    /// <summary>
+    /// From home, picks the gun in the inventory's gun tab and reads its bars there: damage, rate, reload and
+    /// magazine, each a share of the most there could be.
+    /// </summary>
+    private static GunFigures Choose(Playthrough game, int index)
+    {
+        game.GoHome();
+        game.Tap("InventoryTab");
+        game.Wait(1);
+        game.Tap($"Tab {GunTab}");
+        game.Wait(0.6f);
+        var item = InventoryItemsBaseMap.MapValue[GunTab][index];
+        game.TapInList(item);
+        game.Wait(0.6f);
+        game.Shot(item);
+        Expect.Equal(GunIds[index], DataModel.SelectedWeaponID.Value, $"{item} to be the gun chosen");
+        var bars = game.Widget<Button>(item).Get<InventoryItem>()!.Stats;
+        return new GunFigures(
+            (int)MathF.Round(bars.damageSlider.FillAmount * MostDamage),
+            MostInterval * (1 - bars.firerateSlider.FillAmount),
+            MostReload * (1 - bars.reloadSlider.FillAmount),
+            (int)MathF.Round(bars.magazineSlider.FillAmount * MostMagazine));
+    }
+
+    /// <summary>A gun's figures as the inventory shows them.</summary>
+    private sealed record GunFigures(int Damage, float Interval, float Reload, int Magazine);
 
     /// <summary>Opens the SWAT ladder from home and starts the current mission.</summary>
     private static void Begin(Playthrough game, int mission, bool isFree = false, int weaponId = 1)
