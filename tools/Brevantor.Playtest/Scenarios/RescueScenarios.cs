@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Brevantor.Game.Levels.Shooter;
 using Brevantor.Game.Levels.Shooter.Scene;
 using Brevantor.Game.Progression.Inventory;
@@ -54,6 +55,18 @@ public static class RescueScenarios
         RescueBot.Win(game, pause: () => fired >= 3);
         game.Wait(0.03f);
         game.Shot("firing");
+
+        // Two dummies down are not enough: the hint has gone, but the range waits for the third.
+        RescueBot.Win(game, pause: () => Hud.killedEnemyText.Text == "2");
+        if (Pointer.IsDown)
+        {
+            game.Up();
+        }
+
+        game.Wait(1.5f);
+        Expect.True(!Root.Object.Find<RescueTutorial>()!.canvasObject.Active, "the hint to have gone");
+        Expect.True(!Root.transitionGO.Active && !game.ShowsResult, "no win with a dummy still up");
+        Expect.Equal(0, ShooterUIDataModel.ShootCurrentMissionIndex.Value);
         RescueBot.Win(game);
         Expect.Equal("3", Hud.killedEnemyText.Text);
         Expect.True(DataModel.FtueRescueCopPlay.Value && DataModel.FtueRescueCopTutorial.Value, "the range's first steps");
@@ -63,6 +76,14 @@ public static class RescueScenarios
         Expect.Equal(1, ShooterUIDataModel.ShootCurrentMissionIndex.Value);
         Expect.True(Sight.Reads("Mission 2 :Dockside") && Sight.CanPress("PlayMission"), "the next mission to be offered");
         game.Shot("next mission");
+
+        // The mission is reported by the index it was played at, before the win raised it.
+        game.Quit();
+        Expect.Sequence([(1, "Shooter", "swat", null)], Levels(game, "LevelStart"));
+        Expect.Sequence([(1, "Shooter", "swat", "Win")], Levels(game, "LevelEnd"));
+        Expect.Sequence(
+            ["swat_level_1_displayed", "swat_level_1_captain_tutorial_start", "swat_level_1_hold_shoot_tutorial"],
+            Funnel(game).Where(step => step.StartsWith("swat_level_")));
     }
 
     [Scenario("swat/lose")]
@@ -105,6 +126,18 @@ public static class RescueScenarios
         ToLadder(game, "fail");
         Expect.Equal(1, ShooterUIDataModel.ShootCurrentMissionIndex.Value);
         Expect.True(Sight.Reads("Mission 2 :Dockside"), "the same mission to be offered again");
+
+        // Played again, it is reported again, but the first steps only the first time: the first SWAT start of all,
+        // then the second mission's own.
+        Play(game);
+        RescueBot.WaitForFight(game);
+        game.Wait(3);
+        game.Quit();
+        Expect.Sequence([(2, "Shooter", "swat", null), (2, "Shooter", "swat", null)], Levels(game, "LevelStart"));
+        Expect.Sequence([(2, "Shooter", "swat", "Lose")], Levels(game, "LevelEnd"));
+        Expect.Sequence(
+            ["swat_level_1_displayed", "swat_level_2_displayed", "swat_level_2_captain_tutorial_start"],
+            Funnel(game).Where(step => step.StartsWith("swat_level_")));
     }
 
     /// <summary>
@@ -197,8 +230,29 @@ public static class RescueScenarios
             Expect.True(models.Add(held.Object.Name), $"{name} to have a model of its own, not {held.Object.Name}");
             Expect.Equal($"{gun.Magazine}", Hud.ammoText.Text);
 
+            // The count goes down shot by shot and reddens as it goes; the reload fills it white again.
+            var counted = new List<(int Ammo, Color Colour)>();
+            void Count(int ammo, float _)
+            {
+                // A rapid-fire gun is counted on its fire and again by its fire animation: once on screen.
+                if (counted.Count == 0 || counted[^1].Ammo != ammo)
+                {
+                    counted.Add((ammo, Hud.ammoText.Color));
+                }
+            }
+
+            RescueBot.Arms.OnAmmoCountChanged += Count;
             var (shots, announced, lasted) = RescueBot.EmptyTheMagazine(game);
+            RescueBot.Arms.OnAmmoCountChanged -= Count;
             Expect.Equal(gun.Magazine, shots.Count, $"{name}'s shots to empty its magazine");
+            Expect.Sequence([.. Enumerable.Range(0, gun.Magazine).Reverse(), gun.Magazine], counted.Select(count => count.Ammo));
+            foreach (var (ammo, colour) in counted)
+            {
+                var left = (float)ammo / gun.Magazine;
+                Expect.True(Vector4.Distance(new(1, left, left, 1), new(colour.R, colour.G, colour.B, colour.A)) < 0.01f,
+                    $"{name}'s count of {ammo} to be coloured (1, {left}, {left}), not {colour}");
+            }
+
             Expect.True(MathF.Abs(announced - gun.Reload) < 0.02f, $"{name}'s reload bar to last {gun.Reload} s, not {announced}");
             Expect.True(MathF.Abs(lasted - gun.Reload) < 0.1f, $"{name}'s reload to take {gun.Reload} s, not {lasted}");
             Expect.Equal(gun.Magazine, held.GetAmmo, $"{name}'s magazine after the reload");
@@ -320,6 +374,18 @@ public static class RescueScenarios
 
     /// <summary>A gun's figures as the inventory shows them.</summary>
     private sealed record GunFigures(int Damage, float Interval, float Reload, int Magazine);
+
+    /// <summary>The reported level events of a name: number, type, mode and result.</summary>
+    private static List<(int, string?, string?, string?)> Levels(Playthrough game, string name) =>
+    [
+        .. game.Reported(name).Select(sent => JsonNode.Parse(sent)!).Select(sent => (
+            sent["level_number"]!.GetValue<int>(), (string?)sent["level_type"], (string?)sent["game_mode"],
+            (string?)sent["result"])),
+    ];
+
+    /// <summary>The first-time steps reported, in order.</summary>
+    private static IEnumerable<string> Funnel(Playthrough game) =>
+        game.Reported("FTUE").Select(step => (string?)JsonNode.Parse(step)!["tutorial_step_name"] ?? "");
 
     /// <summary>Opens the SWAT ladder from home and starts the current mission.</summary>
     private static void Begin(Playthrough game, int mission, bool isFree = false, int weaponId = 1)
