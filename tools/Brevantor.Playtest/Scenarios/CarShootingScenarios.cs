@@ -136,9 +136,8 @@ public static class CarShootingScenarios
             var cars = played.carProfiles.Count;
             Expect.True(cars is >= 3 and <= 8, $"level {level + 1} to have three to eight cars, not {cars}");
             times.Add(played.isDayTime);
-
-            Expect.Equal(BorderLevels.All[level], CarShootingBot.Level.currentLevel);
-                CarShootingBot.WaitForTheRoad(game, decline: true);
+            Expect.Equal(BorderLevels.All[level], played);
+            CarShootingBot.WaitForTheRoad(game, decline: true);
             Expect.Equal(Pistol, CarShootingBot.Arms.activeWeapon?.GetWeaponID);
             game.Shot($"level {level}");
             CarShootingBot.DefendTheBorder(game);
