@@ -2,6 +2,7 @@ using Brevantor.Game.Levels.Shooter;
 using Brevantor.Game.Shell.LevelFlow;
 using Brevantor.Game.Shell.Operations;
 using Brevantor.Game.Tests.Services;
+using Brevantor.Playtest.Bots;
 
 namespace Brevantor.Game.Tests.Levels.Shooter;
 
@@ -70,16 +71,7 @@ public sealed class RescueMissionTests : GameTest
 
     private RecordedAnalytics Begin(int index, int character)
     {
-        DataModel.CurrentLevel.Value = 6;
-        DataModel.DailyRewardTimer.Value = Device.Now;
-        DataModel.IsCaptainShowedLevels.Value = [.. DataModel.IsCaptainShowedLevels.Value.Select(_ => true)];
-        ZelkBool[] seen =
-        [
-            DataModel.CharacterSelectionEnded, DataModel.RoadMapTutorialShowed, DataModel.IsCaptainShowedRoadMap,
-            DataModel.QuestTutorialShowed, DataModel.RaceTutorialShowed, DataModel.ShowedNotifPopup,
-            DataModel.BombTutorialShowed, DataModel.ShooterTutorialShowed, DataModel.IdleButtonTutorialShowed,
-        ];
-        Array.ForEach(seen, flag => flag.Value = true);
+        Saves.Returning(level: 6);
         ShooterUIDataModel.ShootCurrentMissionIndex.Value = index;
         DataModel.SelectedCharacter.Value = character;
         StartGame();
