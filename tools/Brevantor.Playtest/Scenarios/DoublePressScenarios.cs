@@ -14,6 +14,7 @@ public static class DoublePressScenarios
         "breath-test/win", "plates/win", "parked-cars/win", "car-shooting/win", "chase/motorbike-win",
         "chase/car-win", "chase/helicopter-win", "crime/first-crime", "crime/release-loses", "progression/quests",
         "progression/race", "progression/wanted", "progression/calendar", "store/buy", "shell/success",
+        "bomb/win", "swat/win", "shell/fail", "progression/rank-up", "progression/league", "store/offers",
     ];
 
     /// <summary>The doubled twins of those scenarios that are in the list.</summary>
