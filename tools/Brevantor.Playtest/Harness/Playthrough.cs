@@ -146,8 +146,12 @@ public sealed class Playthrough : IDisposable
     }
 
     /// <summary>Closes the game as the window's close button would. Its files can be inspected afterwards.</summary>
+    /// <summary>Whether the game has been closed, after which nothing more happens in it.</summary>
+    public bool HasQuit { get; private set; }
+
     public void Quit()
     {
+        HasQuit = true;
         World.Dispose();
         Log.ThrowOnError();
         Log.ThrowOnMissingError();

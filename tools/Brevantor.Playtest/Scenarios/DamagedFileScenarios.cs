@@ -2,6 +2,7 @@ using System.Text;
 using Brevantor.Game.GuardEvent;
 using Brevantor.Game.Progression.League;
 using Brevantor.Game.Services.Local;
+using Brevantor.Game.Shell.Startup;
 using Brevantor.Playtest.Bots;
 
 namespace Brevantor.Playtest.Scenarios;
@@ -16,6 +17,7 @@ public static class DamagedFileScenarios
     private const int Level = 12;
     private const int Gold = 1234;
     private const int BoardRows = 13;
+    private const string NoticeTitle = "Paperwork mix-up";
 
     private static readonly string[] Files =
     [
@@ -67,6 +69,7 @@ public static class DamagedFileScenarios
         // Minutes apart rather than the usual hours, so that the league does not end along the way.
         game.SkipAhead(visit.ClockShift + (TimeSpan.FromMinutes(2) - TimeSpan.FromHours(1)) * (game.Launch - 1));
         game.Start();
+        MeetTheNotice(game, visit.File);
         ComeHomeAndOpenTheBoard(game);
         if (visit.File != LeagueFile.Name && visit.ClockShift == TimeSpan.Zero)
         {
@@ -80,6 +83,29 @@ public static class DamagedFileScenarios
         }
 
         game.Shot($"{name} {visit.Damage} {visit.ClockShift.Days}".Trim());
+    }
+
+    /// <summary>
+    /// A damaged save or remote values are owned up to once the splash has gone, and the notice is tapped away;
+    /// the other files are mended without a word.
+    /// </summary>
+    private static void MeetTheNotice(Playthrough game, string? damaged)
+    {
+        var sentence = damaged switch
+        {
+            Preferences.FileName => "so its last good copy was loaded",
+            LocalCloudPlatform.FileName => "remote-config.json could not be read",
+            _ => null,
+        };
+        game.WaitUntil(() => game.Find<SplashScreen>() == null, what: "the splash to end");
+        Expect.Equal(sentence != null, game.Happens(() => Sight.Reads(NoticeTitle), 3));
+        if (sentence != null)
+        {
+            Expect.True(Sight.Reads(sentence));
+            game.Shot("notice");
+            game.Tap("OK");
+            Expect.True(!game.Happens(() => Sight.Reads(NoticeTitle), 1), "the notice to go and stay away");
+        }
     }
 
     private static void ComeHomeAndOpenTheBoard(Playthrough game)

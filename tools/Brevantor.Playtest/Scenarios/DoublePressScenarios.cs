@@ -8,6 +8,9 @@ public static class DoublePressScenarios
 {
     public const string Prefix = "unbreakable/double-press/";
 
+    // The save is written every 3 s; a little more covers the frame it falls on.
+    private const float SaveSeconds = 3.5f;
+
     private static readonly string[] Sources =
     [
         "street/win", "street/arrests", "traffic-stop/win", "border/win", "baggage/win", "body-scanner/win",
@@ -27,5 +30,22 @@ public static class DoublePressScenarios
                 {
                     Gestures.DoublesPresses = true;
                     scenario.Run(game);
+                    ExpectSavedAsShown(game);
                 })));
+
+    /// <summary>What the scenario found paid is what the save on disk holds, once it has had time to be written.</summary>
+    private static void ExpectSavedAsShown(Playthrough game)
+    {
+        if (!game.HasQuit)
+        {
+            game.Wait(SaveSeconds);
+        }
+
+        var disk = new DataFolder(game.Host.Data.Path).Preferences;
+        var experience = (long)StoredText.Read(disk.GetString(nameof(DataModel.XP), "0"), typeof(long));
+        Expect.Equal(
+            (DataModel.GoldCount.Value, DataModel.DiamondCount.Value, DataModel.XP.Value, DataModel.CurrentLevel.Value),
+            (disk.GetInt(nameof(DataModel.GoldCount)), disk.GetInt(nameof(DataModel.DiamondCount)), experience,
+                disk.GetInt(nameof(DataModel.CurrentLevel))));
+    }
 }

@@ -1,5 +1,6 @@
 using Brevantor.Art.Icons;
 using Brevantor.Art.Theme;
+using Brevantor.Game.Progression.Race;
 using Brevantor.Game.Shell.Selection;
 
 namespace Brevantor.Game.Shell.Startup.Scene;
@@ -59,5 +60,20 @@ public static class StartupScreens
             .Event(0.5f, splash.OnLevelManagerINIT)
             .Event(0.9f, splash.OnHomeLayoutShow)
             .Event(SplashSeconds, splash.OnAnimationComplete));
+        BuildDamagedFileNotice(root, screen);
+    }
+
+    /// <summary>Over the splash, so that it is not lost under whatever the start leads to.</summary>
+    private static void BuildDamagedFileNotice(SceneObject root, SceneObject splash)
+    {
+        var canvas = root.Canvas("DamagedFile", CanvasOrder.Splash + 1);
+        var notice = canvas.Dialog("DamagedFileNotice", "", 900, 900).Hidden();
+        notice.Title.Localized(ShellText.DamagedFileTitle);
+        notice.Close.Hide();
+        notice.Body.Image(Icon.EvidencePhoto).At(Anchor.Top, 0, -110).Sized(220);
+        var message = notice.Body.Label("", TextStyles.Body).At(Anchor.Top, 0, -400).Sized(780, 320);
+        var ok = notice.Body.Button("OK", "", ButtonRole.Attention).Captioned(RaceText.Ok).At(Anchor.Bottom, 0, 70);
+        var rule = canvas.Add(new DamagedFileNotice { panel = notice, message = message, splash = splash });
+        ok.Clicked += rule.Dismiss;
     }
 }
