@@ -69,7 +69,8 @@ public static class DamagedFileScenarios
         // Minutes apart rather than the usual hours, so that the league does not end along the way.
         game.SkipAhead(visit.ClockShift + (TimeSpan.FromMinutes(2) - TimeSpan.FromHours(1)) * (game.Launch - 1));
         game.Start();
-        MeetTheNotice(game, visit.File);
+        var areValuesDamaged = Visits[..(game.Launch - 1)].Any(past => past.File == LocalCloudPlatform.FileName);
+        MeetTheNotice(game, visit.File, areValuesDamaged);
         ComeHomeAndOpenTheBoard(game);
         if (visit.File != LeagueFile.Name && visit.ClockShift == TimeSpan.Zero)
         {
@@ -86,22 +87,22 @@ public static class DamagedFileScenarios
     }
 
     /// <summary>
-    /// A damaged save or remote values are owned up to once the splash has gone, and the notice is tapped away;
-    /// the other files are mended without a word.
+    /// A damaged save is owned up to once, since it is set aside and written anew; damaged remote values at every
+    /// start while the file stays as it is. The notice is tapped away; the other files are mended without a word.
     /// </summary>
-    private static void MeetTheNotice(Playthrough game, string? damaged)
+    private static void MeetTheNotice(Playthrough game, string? damaged, bool areValuesDamaged)
     {
-        var sentence = damaged switch
-        {
-            Preferences.FileName => "so its last good copy was loaded",
-            LocalCloudPlatform.FileName => "remote-config.json could not be read",
-            _ => null,
-        };
+        string[] sentences =
+        [
+            .. damaged == Preferences.FileName ? ["so its last good copy was loaded"] : Array.Empty<string>(),
+            .. areValuesDamaged ? ["remote-config.json could not be read"] : Array.Empty<string>(),
+        ];
         game.WaitUntil(() => game.Find<SplashScreen>() == null, what: "the splash to end");
-        Expect.Equal(sentence != null, game.Happens(() => Sight.Reads(NoticeTitle), 3));
-        if (sentence != null)
+        Expect.Equal(sentences.Length > 0, game.Happens(() => Sight.Reads(NoticeTitle), 3));
+        if (sentences.Length > 0)
         {
-            Expect.True(Sight.Reads(sentence));
+            Expect.True(sentences.All(Sight.Reads), "the notice to say what was damaged");
+            game.Wait(0.6f);
             game.Shot("notice");
             game.Tap("OK");
             Expect.True(!game.Happens(() => Sight.Reads(NoticeTitle), 1), "the notice to go and stay away");

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brevantor.Playtest.Scenarios;
 
 /// <summary>
@@ -42,7 +44,7 @@ public static class DoublePressScenarios
         }
 
         var disk = new DataFolder(game.Host.Data.Path).Preferences;
-        var experience = (long)StoredText.Read(disk.GetString(nameof(DataModel.XP), "0"), typeof(long));
+        var experience = long.Parse(disk.GetString(nameof(DataModel.XP), "0"), CultureInfo.InvariantCulture);
         Expect.Equal(
             (DataModel.GoldCount.Value, DataModel.DiamondCount.Value, DataModel.XP.Value, DataModel.CurrentLevel.Value),
             (disk.GetInt(nameof(DataModel.GoldCount)), disk.GetInt(nameof(DataModel.DiamondCount)), experience,

@@ -67,12 +67,13 @@ public static class StartupScreens
     private static void BuildDamagedFileNotice(SceneObject root, SceneObject splash)
     {
         var canvas = root.Canvas("DamagedFile", CanvasOrder.Splash + 1);
-        var notice = canvas.Dialog("DamagedFileNotice", "", 900, 900).Hidden();
+        var notice = canvas.Dialog("DamagedFileNotice", "", 900, 820).Hidden();
         notice.Title.Localized(ShellText.DamagedFileTitle);
         notice.Close.Hide();
-        notice.Body.Image(Icon.EvidencePhoto).At(Anchor.Top, 0, -110).Sized(220);
-        var message = notice.Body.Label("", TextStyles.Body).At(Anchor.Top, 0, -400).Sized(780, 320);
-        var ok = notice.Body.Button("OK", "", ButtonRole.Attention).Captioned(RaceText.Ok).At(Anchor.Bottom, 0, 70);
+        notice.Body.Image(Icon.Pencil).At(Anchor.Top, 0, -100).Sized(200);
+        var message = notice.Body.Label("", TextStyles.Body with { Size = 44 }).At(Anchor.Top, 0, -350)
+            .Sized(780, 260);
+        var ok = notice.Body.Button("OK", "", ButtonRole.Attention).Captioned(RaceText.Ok).At(Anchor.Bottom, 0, 60);
         var rule = canvas.Add(new DamagedFileNotice { panel = notice, message = message, splash = splash });
         ok.Clicked += rule.Dismiss;
     }
