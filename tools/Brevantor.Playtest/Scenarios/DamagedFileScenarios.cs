@@ -87,6 +87,36 @@ public static class DamagedFileScenarios
     }
 
     /// <summary>
+    /// The save and its last good copy both damaged: the player is told, and starts again from picking an officer.
+    /// </summary>
+    [Scenario("unbreakable/lost-save", Launches = 2)]
+    public static void LostSave(Playthrough game)
+    {
+        if (game.Launch == 1)
+        {
+            game.Start(() =>
+            {
+                Saves.Returning(Level);
+                DataModel.GoldCount.Value = Gold;
+            });
+            game.GoHome();
+            return;
+        }
+
+        Harm(game.Host.Data, Preferences.FileName, Damage.Noise, game.Launch);
+        Harm(game.Host.Data, Preferences.BackupName, Damage.CutShort, game.Launch);
+        game.Start();
+        game.WaitToRead("so a new one was started");
+        game.Wait(0.6f);
+        game.Shot("notice");
+        game.Tap("OK");
+        game.WaitToRead("Pick your officer");
+        Expect.True(!Sight.Reads(NoticeTitle), "the notice to have gone");
+        Expect.Equal((0, 0), (DataModel.CurrentLevel.Value, ResourceManager.GetGoldCount));
+        Expect.True(File.Exists(game.Host.Data.PathOf("prefs.unreadable-1.json")), "the damaged save to be kept");
+    }
+
+    /// <summary>
     /// A damaged save is owned up to once, since it is set aside and written anew; damaged remote values at every
     /// start while the file stays as it is. The notice is tapped away; the other files are mended without a word.
     /// </summary>

@@ -38,11 +38,13 @@ public static class DoublePressScenarios
     /// <summary>What the scenario found paid is what the save on disk holds, once it has had time to be written.</summary>
     private static void ExpectSavedAsShown(Playthrough game)
     {
-        if (!game.HasQuit)
+        // A scenario that closed the game has read its files itself.
+        if (game.HasQuit)
         {
-            game.Wait(SaveSeconds);
+            return;
         }
 
+        game.Wait(SaveSeconds);
         var disk = new DataFolder(game.Host.Data.Path).Preferences;
         var experience = long.Parse(disk.GetString(nameof(DataModel.XP), "0"), CultureInfo.InvariantCulture);
         Expect.Equal(
