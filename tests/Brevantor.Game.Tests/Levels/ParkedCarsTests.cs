@@ -96,41 +96,47 @@ public sealed class ParkedCarsTests : GameTest
             UiSystem.Current.VisibleLabels(), label => label.PlainText == Localizator.Localize(AdvertFailedText));
     }
 
-    /// <summary>A hard sideways jerk swings the rope, never past its limit, and a still truck lets it settle.</summary>
+    /// <summary>
+    /// The truck called for a free tow sways its rope in its own frame steps: not on the drive in, which ends with the
+    /// rope hanging straight; with a hard sideways jerk, never past its limit; and a still truck lets it settle.
+    /// </summary>
     [Fact]
     public void TheRopeSwaysWithTheTruckAtMostThirtyDegreesAndSettles()
     {
         DataModel.CharacterSelectionEnded.Value = true;
         DataModel.IsCaptainShowedLevels.Value = [.. DataModel.IsCaptainShowedLevels.Value.Select(_ => true)];
         DataModel.LevelOrder.Value = [ParkedCarsScene];
+        DataModel.VideoButtonFreeStates.Value = [.. DataModel.VideoButtonFreeStates.Value.Select(_ => true)];
         var truck = StandAtACarToTow();
-        truck.OnTowTruckEnter();
-        truck.SwayRopeOnMove();
-        Assert.Equal(0, truck.SwayAngle, 3);
+        var pivot = truck.ropeTransformHolder;
+        var hangs = pivot.Forward;
 
-        var side = truck.ropeTransformHolder.Right;
+        truck.Button_GetTruckToCar();
+        RunUntil(() => SceneStack.Current.Find<TowWinchControlBox>() is { Object.Active: true });
+        Step(2);
+        Assert.InRange(truck.SwayAngle, -1, 1);
+
         var widest = 0f;
         for (var frame = 0; frame < 30; frame++)
         {
-            truck.Object.Position += side * 2;
-            truck.SwayRopeOnMove();
+            truck.Object.Position += pivot.Right * 0.2f;
+            Step();
             widest = MathF.Max(widest, MathF.Abs(truck.SwayAngle));
         }
 
         Assert.InRange(widest, 5, 30);
-        for (var frame = 0; frame < 8 * Time.FramesPerSecond; frame++)
-        {
-            truck.SwayRopeOnMove();
-        }
-
+        Assert.True(Vector3.Dot(pivot.Forward, hangs) < MathF.Cos(4 * MathF.PI / 180), "the rope to swing out");
+        Run(8);
         Assert.InRange(truck.SwayAngle, -0.5f, 0.5f);
-        Assert.Equal(0, TowTruckController.FastSqrDistance(truck.Object.Position, truck.Object.Position));
+        Assert.True(Vector3.Dot(pivot.Forward, hangs) > 0.999f, "the rope to hang straight again");
         Assert.Equal(25, TowTruckController.FastSqrDistance(new Vector3(1, 2, 3), new Vector3(4, 6, 3)));
     }
 
     /// <summary>The street level loaded, and the walk stopped at a car that should be towed with its choices up.</summary>
     private TowTruckController StandAtACarToTow()
     {
+        // Past the first level, which a new player is sent straight into: this test opens the level itself.
+        DataModel.CurrentLevel.Value = ParkedCarsScene;
         StartGame();
         RunUntil(() => LevelManager.instance != null);
         LevelManager.Required.LoadLevel();

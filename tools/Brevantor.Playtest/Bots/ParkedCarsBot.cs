@@ -111,7 +111,7 @@ public sealed class ParkedCarsBot : ILevelBot
 
         if (whilePrinting != null)
         {
-            game.Wait(2);
+            game.Wait(2.3f);
             whilePrinting();
         }
 

@@ -35,8 +35,14 @@ public static class ShellBot
         /// <summary>
         /// Presses through whatever is open until the main page rests. A level on the way is played to win.
         /// </summary>
-        public void GoHome() => PressOn(game, "the home screen to rest", () =>
-            IsHomeAtRest(game) && !game.Happens(() => !IsHomeAtRest(game), RestSeconds), playsLevels: true);
+        public void GoHome() => game.GoHome(() => false);
+
+        /// <summary>
+        /// The same, but <paramref name="meet"/> has the first look at every step: it does what a curious player
+        /// would with what is on screen, and says whether it did anything.
+        /// </summary>
+        public void GoHome(Func<bool> meet) => PressOn(game, "the home screen to rest", () =>
+            IsHomeAtRest(game) && !game.Happens(() => !IsHomeAtRest(game), RestSeconds), playsLevels: true, meet);
 
         /// <summary>
         /// Presses Play, or whatever else leads there, until a level is on screen with nothing over it.
@@ -89,11 +95,17 @@ public static class ShellBot
         && MainPageOrganizator.instance is { mainpageInUse: false } && Sight.CanPress("Play")
         && SqdEventUIController.Instance is not { IsPageOpen: true };
 
-    private static void PressOn(Playthrough game, string goal, Func<bool> isThere, bool playsLevels) =>
-        game.WaitUntil(() => IsThereOrStepOn(game, isThere, playsLevels), Patience, goal);
+    private static void PressOn(
+        Playthrough game, string goal, Func<bool> isThere, bool playsLevels, Func<bool>? meet = null) =>
+        game.WaitUntil(() => IsThereOrStepOn(game, isThere, playsLevels, meet), Patience, goal);
 
-    private static bool IsThereOrStepOn(Playthrough game, Func<bool> isThere, bool playsLevels)
+    private static bool IsThereOrStepOn(Playthrough game, Func<bool> isThere, bool playsLevels, Func<bool>? meet)
     {
+        if (meet?.Invoke() == true)
+        {
+            return false;
+        }
+
         if (isThere())
         {
             return true;

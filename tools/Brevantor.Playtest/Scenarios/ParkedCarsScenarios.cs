@@ -26,7 +26,11 @@ public static class ParkedCarsScenarios
             Expect.True(Sight.Reads(car.carCardData.licencePlateNumber), "the card to show the car's plate");
             if (ParkedCarsBot.CardShowsAnOffence())
             {
-                ParkedCarsBot.Ticket(game, car, whilePrinting: () => game.Shot("ticket"));
+                ParkedCarsBot.Ticket(game, car, whilePrinting: () =>
+                {
+                    game.Shot("ticket");
+                    FineSlipSight.ExpectWholeSlip();
+                });
             }
             else
             {
@@ -168,8 +172,10 @@ public static class ParkedCarsScenarios
                 game.Wait(1);
                 game.Shot("offer");
                 game.Tap("Take it");
-                game.Wait(1);
+                game.Wait(0.7f);
                 game.Shot("taken");
+                game.Wait(0.6f);
+                game.Shot("drives-off");
                 ParkedCarsBot.WalkOn(game, car);
                 RadioBot.ExpectLine(game, isRight: !guilty);
                 continue;

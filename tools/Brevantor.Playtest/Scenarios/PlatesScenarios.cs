@@ -22,6 +22,18 @@ public static class PlatesScenarios
     /// <summary>A run with two drivers to stop and no limited-time car.</summary>
     private const int PlainRun = 3;
 
+    /// <summary>Halfway up a car's body, in metres from the road.</summary>
+    private const float CarBodyHeight = 0.8f;
+
+    /// <summary>The plate tag hangs over the car being read, with the car's body in sight below it.</summary>
+    private static void ExpectTheTagAboveTheCar(Playthrough game, SelectableCar car)
+    {
+        var tag = game.Find<CarPlateUIShower>()!.markerRtra;
+        var body = Sight.OnScreen(car.Object.DrawnPosition + Vector3.Up * CarBodyHeight);
+        Expect.True(body != null, "the car being read in the picture");
+        Expect.True(Sight.Sees(tag) && tag.Rect.Y > body!.Value.Y, "the plate tag above the car being read");
+    }
+
     [Scenario("plates/win")]
     public static void Win(Playthrough game)
     {
@@ -37,6 +49,7 @@ public static class PlatesScenarios
             decisions++;
             game.Shot("card");
             Expect.True(Sight.Reads(car.myRetainData.licencePlate), "the read plate to show");
+            ExpectTheTagAboveTheCar(game, car);
             if (!car.GetIsArrest())
             {
                 PlatesBot.LetGoAtTheCard(game);
@@ -57,8 +70,9 @@ public static class PlatesScenarios
             else
             {
                 game.Tap("Fine");
-                game.Wait(1.8f);
+                game.Wait(2.3f);
                 game.Shot("fine");
+                FineSlipSight.ExpectWholeSlip();
                 PlatesBot.DriveOn(game);
             }
         }
@@ -224,6 +238,7 @@ public static class PlatesScenarios
         game.WaitUntil(() => AdvertBot.IsShowing(game), 2, "the capture advert");
         AdvertBot.Close(game);
         game.WaitToRead(Localizator.Localize(CarPlateUIControlller.CaptureFailedText));
+        game.Wait(Gestures.ReactionSeconds);
         game.Shot("no-capture");
         Expect.True(PlatesBot.IsLimitedOffer && game.Find<CarPlateSearchManager>() != null, "the offer to stay up");
         Expect.Equal(chaseCar, DataModel.ChaseCarIndex.Value, "no chase car chosen");
@@ -236,6 +251,7 @@ public static class PlatesScenarios
         game.WaitUntil(() => AdvertBot.IsShowing(game), 2, "the ram advert");
         AdvertBot.Close(game);
         game.WaitToRead(Localizator.Localize(CarPlateUIControlller.RamFailedText));
+        game.Wait(Gestures.ReactionSeconds);
         game.Shot("no-ram");
         Expect.True(PlatesBot.IsAtTheCard && Sight.CanPress("Ram") && Sight.CanPress("Let go"), "the choices back");
         Expect.True(Sight.Reads(car.myRetainData.charData[0]), "the card back");

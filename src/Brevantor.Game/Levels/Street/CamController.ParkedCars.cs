@@ -55,6 +55,10 @@ public sealed partial class CamController
     public void Button_OnAcceptMoney()
     {
         AnswerBribe();
+
+        // Back out of the window while the note changes hands, so that the car is seen leaving rather than whatever
+        // stood behind it.
+        StartRoutine(Object.MoveTo(Object.Position - Object.Forward * LeanInDistance, BribeSeconds));
         Suspect.carCharAnimator?.SetTrigger("Talk_Laugh");
         Suspect.carCharAnimator?.SetTrigger("Money_given");
         Suspect.SetOutline(false);

@@ -22,7 +22,8 @@ public sealed class CarScene(Transform truckPoint)
     private const float LookAtCar = 0.7f;
     private static readonly Vector2 PhotoSize = new(300, 220);
     private static readonly Vector3 InspectionView = new(-4.6f, 3.4f, -7.2f);
-    private static readonly Vector3 TowView = new(-2.6f, 10.5f, -9.5f);
+    /// <summary>Far enough back that the officer, who stands behind the truck and car, is in the picture whole.</summary>
+    private static readonly Vector3 TowView = new(-2.6f, 11.5f, -12.5f);
 
     private static readonly Dictionary<VehicleDesign, Sprite> Photos = [];
 

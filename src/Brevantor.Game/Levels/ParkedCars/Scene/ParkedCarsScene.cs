@@ -17,7 +17,7 @@ public static class ParkedCarsScene
     private static readonly PositionRotationValues TruckEnters = new(new(TowScene.Lane, 0, -25), Vector3.Zero);
     private static readonly PositionRotationValues TruckLeaves = new(new(TowScene.Lane, 0, 130), Vector3.Zero);
     private static readonly Vector3 CarsLeaveFor = new(1.6f, 0, 140);
-    private static readonly Vector3 SlipHeldAt = new(-0.1f, -0.1f, 0.8f);
+    private static readonly Vector3 SlipHeldAt = new(-0.1f, -0.26f, 0.8f);
 
     public static void Build(SceneObject root)
     {
@@ -25,7 +25,7 @@ public static class ParkedCarsScene
         var screen = level.Canvas("Parking HUD", CanvasOrder.LevelHud);
         var marker = screen.Group("Marker").At(0, 0);
         var (cop, camera) = PatrolScene.Build(level, marker);
-        var slip = camera.pullOverSlipController = FineSlipScene.Build(camera.Object);
+        var slip = camera.pullOverSlipController = FineSlipScene.Build(camera.Object, rises: true);
 
         // This camera's lens is wider than the traffic stop's: held further off, the printer keeps clear of the card.
         slip.Object.LocalPosition = SlipHeldAt;

@@ -33,6 +33,9 @@ public static class PlatesHud
     private const float PressSeconds = 0.12f;
     private const float BubbleWidth = 480;
 
+    /// <summary>Where the plate tag hangs from, in metres above a car's wheels: clear of the tallest roof.</summary>
+    private const float TagAboveTheRoad = 2.4f;
+
     /// <summary>The tip of the driver's bubble, from the bottom middle of the screen: at the left of the face.</summary>
     private static readonly Vector2 BubbleTip = new(-140, 1000);
 
@@ -126,7 +129,8 @@ public static class PlatesHud
 
     private static CarPlateUIShower PlateOverlay(Widget screen, Camera camera)
     {
-        var marker = screen.AddChild(new Widget("Plate reading")).Sized(420, 170);
+        // Hung by its bottom edge over the car's roof, so that the tag and its bar never hide the car being read.
+        var marker = screen.AddChild(new Widget("Plate reading")).Sized(420, 170).Pivoted(Anchor.Bottom);
         var plate = marker.Image(Skins.Rounded, UiColors.Yellow).At(Anchor.Top).Sized(420, 110);
         var text = plate.Label("", TextStyles.Strong with { Color = UiColors.Ink }).Fill(16, 4, 16, 4);
         var track = marker.Image(Skins.Pill, UiColors.Night.WithAlpha(0.6f)).At(Anchor.Bottom).Sized(380, 44);
@@ -139,6 +143,7 @@ public static class PlatesHud
             carPlateFront = bar,
             carPlateFillMul = 0.9f,
             mCamera = camera,
+            upPositioner = TagAboveTheRoad,
         });
     }
 

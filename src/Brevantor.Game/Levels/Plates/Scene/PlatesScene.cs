@@ -26,7 +26,7 @@ public static class PlatesScene
 
     private static readonly Vector3 CameraStart = new(PlateRoads.Shift, 5.2f, -9.5f);
     private static readonly Vector3 CameraAngles = new(15, 0, 0);
-    private static readonly Vector3 SlipHeldAt = new(-0.1f, -0.1f, 0.8f);
+    private static readonly Vector3 SlipHeldAt = new(-0.1f, -0.31f, 0.8f);
     private static readonly Vector3 RayStart = new(PlateRoads.Shift, 1.9f, 1.2f);
 
     /// <summary>Where the reader aims from, in the police car's space, before the first drag.</summary>
@@ -49,9 +49,10 @@ public static class PlatesScene
         var camera = eye.Add(new Camera { Priority = 1, FieldOfView = FieldOfView, Atmosphere = light, Far = 150 });
         var speedLines = eye.AddParticles("Speed lines", Effect.SpeedLines, new Vector3(0, 0.3f, 7)).Object;
         speedLines.Hide();
-        var slip = FineSlipScene.Build(eye);
+        var slip = FineSlipScene.Build(eye, rises: true);
 
-        // This lens is wider than the traffic stop's: held further off, the printer comes into view.
+        // This lens is wider than the traffic stop's: held further off and low, the printer comes into view and its slip
+        // rises below the driver's bubble.
         slip.Object.LocalPosition = SlipHeldAt;
         var hud = PlatesHud.Build(screen, camera, slip);
 
