@@ -3,7 +3,10 @@ using Brevantor.Playtest.Commands;
 using Brevantor.Playtest.Scenarios;
 
 var seed = new Option<int>("--seed") { Description = "The game's luck.", DefaultValueFactory = _ => 1 };
-var shots = new Option<string>("--shots") { Description = "Saves a picture of each key moment, or of a failure, in this folder." };
+var shots = new Option<string>("--shots")
+{
+    Description = "Saves a picture of each key moment, or of a failure, in this folder.",
+};
 var dataDir = new Option<string>("--data-dir") { Description = "The game's data folder.", Required = true };
 var anyDataDir = new Option<string>("--data-dir") { Description = "The game's data folder; by default a fresh one." };
 var now = new Option<DateTimeOffset?>("--now") { Description = "The wall clock at the start." };

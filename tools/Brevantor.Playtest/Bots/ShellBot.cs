@@ -71,8 +71,8 @@ public static class ShellBot
                 }
 
                 // The guard games end on their own page.
-                return game.ShowsResult
-                    || SqdEventUIController.Instance is { } guard && (guard.successPanel.IsLive || guard.failPanel.IsLive);
+                return game.ShowsResult || SqdEventUIController.Instance is { } guard
+                    && (guard.successPanel.IsLive || guard.failPanel.IsLive);
             }, Patience, "a result screen");
         }
 

@@ -11,7 +11,8 @@ internal static class MonkeyCommand
     public static void Run(string? dataFolder, int seed, float minutes, string start, string? shots)
     {
         using var scratch = new ScratchFolder();
-        using var game = new Playthrough(new PlaythroughOptions(dataFolder ?? scratch.Path, seed) { ShotFolder = shots });
+        var options = new PlaythroughOptions(dataFolder ?? scratch.Path, seed) { ShotFolder = shots };
+        using var game = new Playthrough(options);
         int screens;
         try
         {

@@ -2,7 +2,7 @@ using Brevantor.Playtest.Commands;
 
 namespace Brevantor.Playtest.Scenarios;
 
-/// <summary>A short run of the monkey from each of its starts, so that every screen is shaken on every test run.</summary>
+/// <summary>A short run of the monkey from each of its starts, so that every screen is shaken at every test.</summary>
 public static class MonkeyScenarios
 {
     public const string Prefix = "monkey/";
