@@ -131,6 +131,7 @@ public static class CarShootingScene
             fpCamera = shooter.Eye,
             playerSkins = [walker.Animator],
             weaponHolders = carried,
+            miniGunData = MiniGunData,
             weaponSkinHolders = [walker.RightGrip],
             armHandler = shooter.Arms,
             Arms_Transform = shooter.Arms.Object,

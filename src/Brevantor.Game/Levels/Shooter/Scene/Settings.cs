@@ -20,8 +20,11 @@ public static class Settings
     /// <summary>How far the walls that stop bullets stand to each side.</summary>
     private const float SideWalls = 11;
 
-    /// <summary>The dummies of the range, from the left.</summary>
-    public static IReadOnlyList<Vector3> DummySpots { get; } = [new(-2.6f, 0, 13), new(0, 0, 15.5f), new(2.6f, 0, 13)];
+    /// <summary>
+    /// The dummies of the range, from the left: all three in view from where the officer stops, which is a little
+    /// right of the middle.
+    /// </summary>
+    public static IReadOnlyList<Vector3> DummySpots { get; } = [new(-1.6f, 0, 13), new(0.2f, 0, 15.5f), new(2, 0, 13)];
 
     public static Atmosphere AtmosphereOf(Setting setting) => setting switch
     {
