@@ -113,9 +113,10 @@ public sealed class PlatesBot : ILevelBot
                 return AtTheCard(game);
             }
 
-            // A car the ray has marked hides the gas pedal, so out of reach or not it is the one to read.
+            // A car the ray has marked hides the gas pedal, so out of reach or not it is the one to read, unless the
+            // caller is after other cars.
             CatchUp(game);
-            if ((Nearest(prefer) ?? Scan.selectedNpc) is not { } car)
+            if ((Nearest(prefer) ?? (prefer == null ? Scan.selectedNpc : null)) is not { } car)
             {
                 continue;
             }
