@@ -3,8 +3,8 @@ using static Brevantor.Game.Levels.Shooter.Scene.Missions.Foe;
 namespace Brevantor.Game.Levels.Shooter.Scene;
 
 /// <summary>
-/// The ten SWAT missions: the range, then nine raids of three or four fights each in three settings, with a boss
-/// at the end of every third. Every point after the start has bots that are there when the player arrives.
+/// The ten SWAT missions: the range, then nine raids of three or four fights each, each in the place that its title
+/// names, with a boss at the end of every third. Every point after the start has bots that are there when the player arrives.
 /// </summary>
 public static class Missions
 {
@@ -35,6 +35,11 @@ public static class Missions
         Harbour,
         Downtown,
         Hills,
+        Warehouse,
+        NightClub,
+        MountainHut,
+        Airfield,
+        GoldMine,
     }
 
     /// <summary>The bot kinds, which are also the indices of their pools.</summary>
@@ -87,8 +92,8 @@ public static class Missions
     /// <summary>Each mission's setting, in ladder order.</summary>
     public static IReadOnlyList<Setting> Settings { get; } =
     [
-        Setting.Range, Setting.Harbour, Setting.Harbour, Setting.Downtown, Setting.Downtown, Setting.Downtown,
-        Setting.Hills, Setting.Hills, Setting.Hills, Setting.Hills,
+        Setting.Range, Setting.Harbour, Setting.Harbour, Setting.Warehouse, Setting.NightClub, Setting.Downtown,
+        Setting.MountainHut, Setting.Airfield, Setting.Hills, Setting.GoldMine,
     ];
 
     /// <summary>Each raid's fights: the bots of each point after the start, placed from that point.</summary>
