@@ -22,22 +22,55 @@ public static class Crosshairs
         pen.Flat(White, Circle(50, 50, 3.5f));
     });
 
-    /// <summary>Glass that a bullet has starred, in one of a few shapes.</summary>
+    /// <summary>
+    /// Glass that a bullet has cracked, in one of a few shapes: jagged lines running out from a shattered point, joined
+    /// by broken rings like a web, drawn light over a dark edge so that they read on any view.
+    /// </summary>
     public static Sprite Crack(int shape) => Pen.Draw(pen =>
     {
+        const int Rays = 9;
         var random = new Random(shape + 7);
-        var (x, y) = (50f, 50f);
-        for (var ray = 0; ray < 7; ray++)
+        var rays = new (float X, float Y)[Rays][];
+        for (var ray = 0; ray < Rays; ray++)
         {
-            var angle = ray * 360 / 7f + random.Next(-20, 20);
-            var length = random.Next(26, 48);
-            var (ex, ey) = (x + length * Maths.Cos(angle), y + length * Maths.Sin(angle));
-            var (sx, sy) = (2.4f * Maths.Cos(angle + 90), 2.4f * Maths.Sin(angle + 90));
-            pen.Flat(White.WithAlpha(0.85f), FormattableString.Invariant(
-                $"M{x + sx:0.#} {y + sy:0.#} L{ex:0.#} {ey:0.#} L{x - sx:0.#} {y - sy:0.#}Z"));
+            var angle = ray * 360f / Rays + random.Next(-14, 14);
+            var reach = random.Next(36, 49);
+            rays[ray] = [.. Enumerable.Range(0, 5).Select(step =>
+            {
+                var (along, bend) = (step * reach / 4f, step == 0 ? 0 : random.Next(-7, 7));
+                return (50 + along * Maths.Cos(angle + bend), 50 + along * Maths.Sin(angle + bend));
+            })];
         }
 
-        pen.Flat(White.WithAlpha(0.5f), Hoop(50, 50, 14 + shape % 3 * 4, 1.5f));
+        var lines = new System.Text.StringBuilder();
+        foreach (var points in rays)
+        {
+            lines.Append(FormattableString.Invariant($"M{points[0].X:0.#} {points[0].Y:0.#}"));
+            foreach (var (x, y) in points.Skip(1))
+            {
+                lines.Append(FormattableString.Invariant($" L{x:0.#} {y:0.#}"));
+            }
+        }
+
+        // A few short cracks across between neighbouring rays near the middle, and splinters off the rays further out.
+        for (var ray = 0; ray < Rays; ray++)
+        {
+            var points = rays[ray];
+            if (random.Next(2) == 0)
+            {
+                var to = rays[(ray + 1) % Rays][1];
+                lines.Append(FormattableString.Invariant($" M{points[1].X:0.#} {points[1].Y:0.#} L{to.X:0.#} {to.Y:0.#}"));
+            }
+
+            var (root, tip) = (points[2], points[3]);
+            var splinter = (X: tip.X + (tip.Y - root.Y) * 0.6f, Y: tip.Y - (tip.X - root.X) * 0.6f);
+            lines.Append(FormattableString.Invariant($" M{root.X:0.#} {root.Y:0.#} L{splinter.X:0.#} {splinter.Y:0.#}"));
+        }
+
+        var web = lines.ToString();
+        pen.Line(Ink.WithAlpha(0.45f), 3.6f, web);
+        pen.Line(White.WithAlpha(0.95f), 1.6f, web);
+        pen.Flat(White.WithAlpha(0.9f), "M50 45 L54 48 L55 53 L50 55 L45 52 L46 47Z");
     });
 
     /// <summary>A cartoon skull, for a count of enemies down.</summary>

@@ -1,3 +1,5 @@
+using Brevantor.Art.Weapons;
+
 namespace Brevantor.Art.People;
 
 /// <summary>How a gun is held in first person; it decides where the left hand goes.</summary>
@@ -35,7 +37,9 @@ public static class ArmMoves
         ArmStance.Compact => new(-0.03f, -0.03f, 0.17f),
         ArmStance.Rifle => new(-0.025f, -0.025f, 0.3f),
         ArmStance.Shotgun => new(-0.025f, -0.03f, 0.27f),
-        _ => new(-0.2f, 0.04f, 0.12f),
+
+        // On the minigun's side grip, out to the left of its barrels.
+        _ => Guns.MinigunFrontGrip * Guns.MinigunHeldScale,
     };
 
     /// <summary>The clips of one gun, under the names of their states.</summary>
@@ -45,37 +49,52 @@ public static class ArmMoves
     public static IReadOnlyDictionary<string, Clip> For(ArmStance stance, float kick, float fireSeconds, float reloadSeconds)
     {
         var hand = LeftHandOf(stance);
+        var carry = CarryOf(stance);
         return new Dictionary<string, Clip>
         {
-            [Idle] = Breathe(hand, 2.4f, 0.004f),
-            [Running] = Breathe(hand, 0.5f, 0.02f),
-            [Fire] = Kick(stance, hand, kick, fireSeconds),
-            [Reload] = Reloading(stance, hand, reloadSeconds),
-            [Cover] = new Clip(1, loops: true).Position(Hold, (0, Ducked), (1, Ducked))
-                .Angles(Hold, (0, new Vector3(28, -8, 6)), (1, new Vector3(28, -8, 6)))
+            [Idle] = Breathe(carry, hand, 2.4f, 0.004f),
+            [Running] = Breathe(carry, hand, 0.5f, 0.02f),
+            [Fire] = Kick(stance, carry, hand, kick, fireSeconds),
+            [Reload] = Reloading(stance, carry, hand, reloadSeconds),
+            [Cover] = new Clip(1, loops: true).Position(Hold, (0, carry.At + Ducked), (1, carry.At + Ducked))
+                .Angles(Hold, (0, carry.Angles + new Vector3(28, -8, 6)), (1, carry.Angles + new Vector3(28, -8, 6)))
                 .Position(LeftHand, (0, hand), (1, hand)),
-            [Equip] = new Clip(0.35f).Position(Hold, (0, Lowered), (0.35f, Vector3.Zero))
-                .Angles(Hold, (0, new Vector3(50, 0, 0)), (0.35f, Vector3.Zero))
+            [Equip] = new Clip(0.35f).Position(Hold, (0, carry.At + Lowered), (0.35f, carry.At))
+                .Angles(Hold, (0, carry.Angles + new Vector3(50, 0, 0)), (0.35f, carry.Angles))
                 .Position(LeftHand, (0, hand), (0.35f, hand)),
-            [UnEquip] = new Clip(0.35f).Position(Hold, (0, Vector3.Zero), (0.35f, Lowered))
-                .Angles(Hold, (0, Vector3.Zero), (0.35f, new Vector3(50, 0, 0)))
+            [UnEquip] = new Clip(0.35f).Position(Hold, (0, carry.At), (0.35f, carry.At + Lowered))
+                .Angles(Hold, (0, carry.Angles), (0.35f, carry.Angles + new Vector3(50, 0, 0)))
                 .Position(LeftHand, (0, hand), (0.35f, hand)),
         };
     }
 
-    private static Clip Breathe(Vector3 hand, float seconds, float lift) => new Clip(seconds, loops: true)
-        .Position(Hold, (0, Vector3.Zero), (seconds / 2, new Vector3(0, lift, 0)), (seconds, Vector3.Zero))
-        .Angles(Hold, (0, Vector3.Zero), (seconds / 2, new Vector3(-lift * 60, 0, 0)), (seconds, Vector3.Zero))
+    /// <summary>
+    /// Where a gun rests from the usual hold, and how it is turned. A minigun is carried lower and nearer, so that its
+    /// back end is below the view and its barrels and front grip rise into it; it stays pointed where the shots go.
+    /// </summary>
+    private static Carry CarryOf(ArmStance stance) => stance == ArmStance.Minigun
+        ? new(new(-0.04f, -0.1f, -0.2f), Vector3.Zero)
+        : default;
+
+    private static Clip Breathe(Carry carry, Vector3 hand, float seconds, float lift) => new Clip(seconds, loops: true)
+        .Position(
+            Hold, (0, carry.At), (seconds / 2, carry.At + new Vector3(0, lift, 0)), (seconds, carry.At))
+        .Angles(
+            Hold, (0, carry.Angles), (seconds / 2, carry.Angles + new Vector3(-lift * 60, 0, 0)), (seconds, carry.Angles))
         .Position(LeftHand, (0, hand), (seconds, hand));
 
     /// <summary>Back and up at once, and home over the rest; a shotgun's left hand pumps.</summary>
-    private static Clip Kick(ArmStance stance, Vector3 hand, float kick, float seconds)
+    private static Clip Kick(ArmStance stance, Carry carry, Vector3 hand, float kick, float seconds)
     {
         var peak = MathF.Min(0.05f, seconds / 3);
         var back = new Vector3(0, 0.012f, -0.045f) * kick;
         var clip = new Clip(seconds)
-            .Position(Hold, (0, Vector3.Zero), (peak, back), (seconds, Vector3.Zero))
-            .Angles(Hold, (0, Vector3.Zero), (peak, new Vector3(-9 * kick, 1.5f * kick, 0)), (seconds, Vector3.Zero));
+            .Position(Hold, (0, carry.At), (peak, carry.At + back), (seconds, carry.At))
+            .Angles(
+                Hold,
+                (0, carry.Angles),
+                (peak, carry.Angles + new Vector3(-9 * kick, 1.5f * kick, 0)),
+                (seconds, carry.Angles));
         if (stance != ArmStance.Shotgun)
         {
             return clip.Position(LeftHand, (0, hand), (seconds, hand));
@@ -86,13 +105,13 @@ public static class ArmMoves
     }
 
     /// <summary>The gun tips over and drops, the left hand fetches a fresh magazine, and all comes back up.</summary>
-    private static Clip Reloading(ArmStance stance, Vector3 hand, float seconds)
+    private static Clip Reloading(ArmStance stance, Carry carry, Vector3 hand, float seconds)
     {
-        var (down, tilt) = (new Vector3(0.03f, -0.12f, -0.06f), new Vector3(24, -10, -38));
+        var (down, tilt) = (carry.At + new Vector3(0.03f, -0.12f, -0.06f), carry.Angles + new Vector3(24, -10, -38));
         var belt = new Vector3(-0.1f, -0.32f, -0.1f);
         var clip = new Clip(seconds)
-            .Position(Hold, (0, Vector3.Zero), (seconds * 0.2f, down), (seconds * 0.8f, down), (seconds, Vector3.Zero))
-            .Angles(Hold, (0, Vector3.Zero), (seconds * 0.2f, tilt), (seconds * 0.8f, tilt), (seconds, Vector3.Zero));
+            .Position(Hold, (0, carry.At), (seconds * 0.2f, down), (seconds * 0.8f, down), (seconds, carry.At))
+            .Angles(Hold, (0, carry.Angles), (seconds * 0.2f, tilt), (seconds * 0.8f, tilt), (seconds, carry.Angles));
         var magazine = stance is ArmStance.Pistol ? new Vector3(0, -0.12f, 0.0f) : hand + new Vector3(0, -0.1f, -0.08f);
         return clip.Position(
             LeftHand,
@@ -102,4 +121,6 @@ public static class ArmMoves
             (seconds * 0.7f, magazine),
             (seconds, hand));
     }
+
+    private readonly record struct Carry(Vector3 At, Vector3 Angles);
 }

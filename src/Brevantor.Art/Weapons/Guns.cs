@@ -171,9 +171,21 @@ public static class Guns
             Chrome, 0.012f, [new(0, 0.16f, -0.02f), new(0, 0.215f, 0.02f), new(0, 0.215f, 0.2f), new(0, 0.16f, 0.25f)]);
     }
 
+    /// <summary>
+    /// How much smaller than life the minigun is carried in first person: a narrow view, which far targets need, would
+    /// otherwise fill with it. Both its grips still fit a fist.
+    /// </summary>
+    public const float MinigunHeldScale = 0.6f;
+
+    /// <summary>Where the minigun's second grip is, for the left hand: upright like the first, out to the left.</summary>
+    public static readonly Vector3 MinigunFrontGrip = new(-0.15f, 0.06f, 0.5f);
+
     private static void MinigunBody(MeshBuilder m)
     {
         m.Grip(Ink);
+        m.Box(Gunmetal, new(MinigunFrontGrip.X / 2, Bore, MinigunFrontGrip.Z), new(-MinigunFrontGrip.X, 0.035f, 0.05f));
+        m.Cylinder(Gunmetal, new(0, Bore, MinigunFrontGrip.Z - 0.03f), new(0, Bore, MinigunFrontGrip.Z + 0.03f), 0.1f, sides: 10);
+        m.RoundedBox(Ink, MinigunFrontGrip, new(0.05f, 0.15f, 0.06f), 0.02f, new(14, 0, 0));
         m.Cylinder(Olive.Glossy(0.4f), new(0, Bore + 0.02f, -0.06f), new(0, Bore, 0.3f), 0.07f, 0.095f, 12);
         m.Barrel(Yellow, 0.27f, 0.31f, 0.1f);
         m.Tube(Ink, 0.016f, [new(0, 0.17f, 0.02f), new(0, 0.27f, 0.06f), new(0, 0.27f, 0.2f), new(0, 0.18f, 0.24f)]);

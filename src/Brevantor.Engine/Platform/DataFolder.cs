@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Brevantor.Engine.Platform;
 
 /// <summary>The folder that holds everything the game saves.</summary>
@@ -16,6 +14,9 @@ public sealed class DataFolder(string path)
         "BrevantorPD");
 
     public string Path { get; } = System.IO.Path.GetFullPath(path);
+
+    /// <summary>What writes and adds to files, so that a test can fill the disk.</summary>
+    public IFileWriter Writer { get; set; } = IFileWriter.Disk;
 
     /// <summary>Read from the folder on first use.</summary>
     public Preferences Preferences => field ??= new Preferences(this);
@@ -64,19 +65,14 @@ public sealed class DataFolder(string path)
     {
         var temporary = PathOf(name + ".tmp");
         Directory.CreateDirectory(Path);
-        using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write))
-        {
-            file.Write(Encoding.UTF8.GetBytes(text));
-            file.Flush(flushToDisk: true);
-        }
-
+        Writer.WriteSynced(temporary, text);
         File.Move(temporary, PathOf(name), overwrite: true);
     });
 
     public bool Append(string name, string text) => Attempt($"add to {name}", () =>
     {
         Directory.CreateDirectory(Path);
-        File.AppendAllText(PathOf(name), text);
+        Writer.Append(PathOf(name), text);
     });
 
     /// <summary>Renames a file, replacing any of the new name.</summary>

@@ -34,6 +34,7 @@ public sealed class Preferences
         HasUnsavedChanges = TryLoad(BackupName);
         if (mustSetAside)
         {
+            Found = HasUnsavedChanges ? SaveCondition.Restored : SaveCondition.Lost;
             var remedy = HasUnsavedChanges
                 ? "the last good copy is used"
                 : "there is no good copy, so the game starts anew";
@@ -43,6 +44,9 @@ public sealed class Preferences
     }
 
     public bool HasUnsavedChanges { get; private set; }
+
+    /// <summary>What the save was like when it was read, for a word to the player when it was damaged.</summary>
+    public SaveCondition Found { get; }
 
     public bool Has(string key) =>
         values.Ints.ContainsKey(key) || values.Floats.ContainsKey(key) || values.Strings.ContainsKey(key);

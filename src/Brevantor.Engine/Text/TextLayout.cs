@@ -6,8 +6,8 @@ internal sealed class TextLayout
     private const float ShrinkStep = 0.95f;
     private const float SmallestShrink = 0.3f;
 
-    // How full a line must be for a space to end it rather than a break inside a phrase.
-    private const float FullEnoughAtASpace = 0.6f;
+    // How full a line must be for a space, or the end of a phrase, to end it rather than a break inside a phrase.
+    private const float FullEnoughAtAPhrase = 0.4f;
 
     // Keeps a box that was measured from its own text from wrapping through rounding.
     private const float Slack = 0.01f;
@@ -95,11 +95,12 @@ internal sealed class TextLayout
 
     /// <summary>
     /// Walks the gaps between glyphs and returns the furthest one at which the line may end. Where a script without
-    /// spaces may break anywhere, a space not far back still makes the better end, so that a phrase stays whole.
+    /// spaces may break anywhere, a space or the end of a phrase not far back makes the better end, so that a phrase
+    /// stays whole.
     /// </summary>
     private int FindBreak(int from, int last, int step, float width)
     {
-        var (wordBreak, letterBreak, spaceBreak, used, usedAtSpace) = (from, from, from, 0f, 0f);
+        var (wordBreak, letterBreak, phraseBreak, used, usedAtPhrase) = (from, from, from, 0f, 0f);
         for (var gap = from; gap != last; gap += step)
         {
             // A mark that the font gives its own glyph still belongs to the letter before it.
@@ -107,9 +108,10 @@ internal sealed class TextLayout
             {
                 letterBreak = gap;
                 wordBreak = Scripts.CanBreakBetween(LetterOf(gap - 1), LetterOf(gap)) ? gap : wordBreak;
-                (spaceBreak, usedAtSpace) = LetterOf(gap - 1) == ' ' || LetterOf(gap) == ' '
-                    ? (gap, used)
-                    : (spaceBreak, usedAtSpace);
+                (phraseBreak, usedAtPhrase) = LetterOf(gap - 1) == ' ' || LetterOf(gap) == ' '
+                    || Scripts.EndsAPhrase(LetterOf(gap - 1), LetterOf(gap))
+                        ? (gap, used)
+                        : (phraseBreak, usedAtPhrase);
             }
 
             used += Glyphs[GlyphAfter(gap, step)].Advance;
@@ -117,7 +119,7 @@ internal sealed class TextLayout
             {
                 splitAWord |= wordBreak == from;
                 return wordBreak == from ? letterBreak
-                    : spaceBreak != from && usedAtSpace >= width * FullEnoughAtASpace ? spaceBreak
+                    : phraseBreak != from && usedAtPhrase >= width * FullEnoughAtAPhrase ? phraseBreak
                     : wordBreak;
             }
         }

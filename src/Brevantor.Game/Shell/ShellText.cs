@@ -18,4 +18,9 @@ public static class ShellText
 
     /// <summary>Six lines of each kind of radio remark follow from here, in the order of the kinds.</summary>
     public const int FirstRadioLine = 1110;
+
+    public const int DamagedFileTitle = 1390;
+    public const int SaveRestored = 1391;
+    public const int SaveLost = 1392;
+    public const int ValuesUnreadable = 1393;
 }

@@ -43,6 +43,24 @@ public sealed class PreferencesTests : WorldTest
     }
 
     [Fact]
+    public void TheSaveSaysWhetherItWasFoundSoundRestoredOrLost()
+    {
+        Assert.Equal(SaveCondition.Sound, Reopen().Found);
+        Save(gold: 1);
+        Save(gold: 2);
+        Assert.Equal(SaveCondition.Sound, Reopen().Found);
+
+        File.WriteAllText(Folder.PathOf("prefs.json"), "{");
+        Assert.Equal(SaveCondition.Restored, Reopen().Found);
+
+        File.WriteAllText(Folder.PathOf("prefs.json"), "{");
+        File.WriteAllText(Folder.PathOf("prefs.bak"), "");
+        var lost = Reopen();
+        Assert.Equal((SaveCondition.Lost, 0), (lost.Found, lost.GetInt("gold")));
+        Assert.Equal(2, Warnings.Count);
+    }
+
+    [Fact]
     public void MissingSectionsAreFineAndABadValueCostsOnlyItself()
     {
         Folder.Write("prefs.json", """{"ints": {"gold": 5, "level": "three"}, "floats": null}""");

@@ -141,6 +141,25 @@ public sealed class TextTests : UiTest
         Assert.All(lines.SkipLast(1), line => Assert.False("「เแโใไ".Contains(line[^1]), $"A line ends with {line[^1]}."));
     }
 
+    /// <summary>
+    /// Japanese ends a line where a word ends, not before the kana that close a verb; and never before small kana or
+    /// a closing sign.
+    /// </summary>
+    [Theory]
+    [InlineData("有罪の者だけを逮捕しろ。", 10, "有罪の者だけを|逮捕しろ。")]
+    [InlineData("スピードを落として！", 8, "スピードを|落として！")]
+    [InlineData("すぐにちょっと", 4, "すぐに|ちょっと")]
+    [InlineData("見張りを続けるんだ。", 8, "見張りを|続けるんだ。")]
+    [InlineData("请出示驾照，谢谢。", 7, "请出示驾照，|谢谢。")]
+    public void JapaneseBreaksBetweenWords(string text, int lettersToALine, string lines)
+    {
+        var letter = Canvas.Label("国").Measure().X;
+
+        var label = Canvas.Label(text).Sized(letter * (lettersToALine + 0.5f), 900);
+
+        Assert.Equal(lines.Split('|'), label.DrawnLines);
+    }
+
     [Theory]
     [InlineData("ยายก็แค่คนแก่ใจดีคนหนึ่งนะ", "พ่อคุณ")]
     [InlineData("運転免許証を見せてください。", "はい")]

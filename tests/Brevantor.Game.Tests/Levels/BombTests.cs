@@ -97,10 +97,10 @@ public sealed class BombTests
     [InlineData("Mission :Docks", 2, "Mission 3 :Docks")]
     [InlineData("Raid:Bank:Vault", 0, "Raid1 :Bank")]
     [InlineData("The Count", 8, "The Count")]
-    [InlineData("חווטמ: המישמ", 9, "חווטמ: 10 המישמ", true)]
+    [InlineData("משימה :מטווח", 9, "חווטמ: 10 המישמ", ZelkLanguages.Hebrew)]
     public void ASwatTitleTakesTheMissionNumberAtItsColon(
-        string title, int mission, string shown, bool isRightToLeft = false) =>
-        Assert.Equal(shown, ShooterMissionUIItem.Title(title, mission, isRightToLeft));
+        string title, int mission, string shown, ZelkLanguages language = ZelkLanguages.English) =>
+        Assert.Equal(shown, Languages.Composed(ShooterMissionUIItem.Title(title, mission), language));
 
     /// <summary>Which slot of the plug row each wire's plug starts in, the wires in the order of their sockets.</summary>
     private static int[] PlugSlots(RopeData puzzle) =>

@@ -3,6 +3,7 @@ using Brevantor.Engine.Paths;
 using Brevantor.Game.Levels.CarShooting;
 using Brevantor.Game.Levels.CarShooting.Scene;
 using Brevantor.Game.Levels.Shooter;
+using Brevantor.Game.Levels.Shooter.Scene;
 using LevelData = Brevantor.Game.Levels.CarShooting.LevelData;
 
 namespace Brevantor.Game.Tests.Levels;
@@ -97,6 +98,56 @@ public sealed class CarShootingTests : GameTest
         Assert.Empty(pool.actveCars);
         Assert.False(van.Object.Active);
         Assert.Equal([kinds[1].cars[1], kinds[1].cars[0]], kinds[1].carPool);
+    }
+
+    /// <summary>
+    /// The minigun shares its number with the inventory's fastest sub-machine gun: the walk-in carries the minigun on
+    /// the first play and that gun on a later one, whichever of the two the scene lists first.
+    /// </summary>
+    [Theory]
+    [InlineData(0, true, true)]
+    [InlineData(0, false, true)]
+    [InlineData(1, true, false)]
+    [InlineData(1, false, false)]
+    public void TheWalkInCarriesTheMinigunOnlyOnTheFirstPlayWhateverTheOrderOfItsGuns(
+        int wins, bool miniGunListedFirst, bool carriesMiniGun)
+    {
+        DataModel.BorderCarShooting.Value = wins;
+        DataModel.SelectedWeaponID.Value = BorderCamAnimation.MiniGunID;
+        var store = Root.AddChild("Guns");
+        RescueWeaponHolder Gun(WeaponData data)
+        {
+            var model = store.AddChild($"Gun {data.damage}");
+            return model.Add(new RescueWeaponHolder { weaponData = data, bulletPivot = model });
+        }
+
+        var miniGun = Gun(CarShootingScene.MiniGunData);
+        var sameNumber = Gun(WeaponRecords.All.Single(gun => gun.weaponID == BorderCamAnimation.MiniGunID));
+        var walker = Root.AddChild("Walker").Add(new Animator());
+        walker.State(BorderCamAnimation.Idle, new Clip(1, loops: true));
+        walker.Declare(BorderCamAnimation.WeaponParameter);
+        var hand = walker.Object.AddChild("Hand");
+        var eye = Root.AddChild("Rig").AddChild("Eye");
+        var intro = Add(new BorderCamAnimation
+        {
+            startingCamera = Root.AddChild("Intro camera"),
+            startPos_Cam = Vector3.Zero,
+            startRot_Cam = Vector3.Zero,
+            fpCamera = eye,
+            playerSkins = [walker],
+            weaponHolders = miniGunListedFirst ? [miniGun, sameNumber] : [sameNumber, miniGun],
+            miniGunData = CarShootingScene.MiniGunData,
+            weaponSkinHolders = [hand],
+            armHandler = null!,
+            Arms_Transform = eye,
+            lookAtObj_Transform = eye,
+        });
+        Step();
+
+        intro.SetWeaponActive();
+        var (carried, left) = carriesMiniGun ? (miniGun, sameNumber) : (sameNumber, miniGun);
+        Assert.True(carried.Object.Active && carried.Object.Parent == hand, "the gun of this play in the hand");
+        Assert.False(left.Object.Active || left.Object.Parent == hand, "the other gun of that number put away");
     }
 
     [Theory]

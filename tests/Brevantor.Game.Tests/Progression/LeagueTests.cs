@@ -44,6 +44,80 @@ public sealed class LeagueTests : HomeTest
         }
     }
 
+    // Position saved, first position shown, the row under the player, and the heights of the first row and the player.
+    [Theory]
+    [InlineData(0, 1, 0, 300, 300)]
+    [InlineData(1, 1, 1, 300, 180)]
+    [InlineData(3, 1, 3, 360, 0)]
+    [InlineData(7, 1, 7, 840, 0)]
+    [InlineData(8, 1, 8, 960, 0)]
+    [InlineData(10, 1, 10, 1200, 0)]
+    [InlineData(11, 7, 5, 600, 0)]
+    [InlineData(15, 11, 5, 600, 0)]
+    [InlineData(24, 20, 5, 600, 0)]
+    [InlineData(40, 36, 5, 600, 0)]
+    [InlineData(500, 496, 5, 600, 0)]
+    public void TheLeaguePageShowsThePlayerOnceOnItsOwnPosition(
+        int position, int firstLine, int yourRow, float firstY, float yourY)
+    {
+        ComeHomeAt(position);
+        var board = League.leadSetter;
+
+        board.Init(fromLeadManager: true, percentage: 0);
+
+        var rows = board.LeadPool;
+        Assert.Equal(Enumerable.Range(firstLine, 13), rows.Select(row => row.LineNum));
+        Assert.Equal([yourRow], rows.Index().Where(row => !row.Item.Object.Active).Select(row => row.Index));
+        Assert.Equal((position + 1, yourY), (board.youLeadItem.LineNum, board.youLeadItem.RectTra.AnchoredPosition.Y));
+        Assert.Equal(firstY, rows[0].RectTra.AnchoredPosition.Y);
+        Assert.DoesNotContain(rows, row => row.Object.Active && row.Nickname == DataModel.Nickname.Value);
+        Assert.Equal(DataModel.Nickname.Value, board.youLeadItem.Nickname);
+    }
+
+    [Theory]
+    [InlineData(500, 496, true)]
+    [InlineData(8, 4, true)]
+    [InlineData(5, 1, true)]
+    [InlineData(4, 1, false)]
+    [InlineData(0, 1, false)]
+    public void AfterTheRiseTheRowsStandStraightAndThePlayerIsOnlyOverTheRowItHides(
+        int position, int firstLine, bool isRenumbered)
+    {
+        ComeHomeAt(position);
+        var board = SuccessBoard();
+        foreach (var row in board.LeadPool)
+        {
+            row.RectTra.AnchoredPosition = new Vector2(40, 0);
+        }
+
+        board.Init(fromLeadManager: false, percentage: 0);
+
+        var rows = board.LeadPool;
+        var hidden = rows.Single(row => !row.Object.Active);
+        Assert.Equal(Enumerable.Range(firstLine, 13), rows.Select(row => row.LineNum));
+        Assert.Equal((position + 1, position + 1), (hidden.LineNum, board.youLeadItem.LineNum));
+        Assert.Equal(hidden.RectTra.AnchoredPosition, board.youLeadItem.RectTra.AnchoredPosition);
+        Assert.All(rows, row => Assert.Equal(isRenumbered ? 0 : 40, row.RectTra.AnchoredPosition.X));
+        Assert.DoesNotContain(rows, row => row.Object.Active && row.Nickname == DataModel.Nickname.Value);
+    }
+
+    [Theory]
+    [InlineData(15)]
+    [InlineData(300)]
+    public void TheMadeUpRivalsAroundThePlayerStayTheSameAfterARestart(int position)
+    {
+        ComeHomeAt(position);
+        var seen = LeaguePage();
+        Assert.Equal(seen, LeaguePage());
+        Assert.Equal(13, seen.Select(row => row.Split('|')[1]).Distinct().Count());
+
+        Restart(() =>
+        {
+            StartAtHome();
+            Assert.Equal(seen, LeaguePage());
+        });
+    }
+
     [Theory]
     [InlineData(500, 0.5f, 0, 445, 455, false)]
     [InlineData(60, 1, 0, 0, 0, true)]
@@ -110,6 +184,14 @@ public sealed class LeagueTests : HomeTest
         var words = Localizator.LocalizeStored(LeagueText.FirstLeague).Split(' ');
         Assert.True(words.Length > 1);
         Assert.Equal(words.Select(HebrewSupport.Fix), board.leagueTitleTxt!.DrawnLines);
+    }
+
+    private static string[] LeaguePage()
+    {
+        var board = League.leadSetter;
+        board.Init(fromLeadManager: true, percentage: 0);
+        var shown = board.LeadPool.Where(row => row.Object.Active).Append(board.youLeadItem).OrderBy(row => row.LineNum);
+        return [.. shown.Select(row => $"{row.LineNum}|{row.Nickname}|{row.XP}|{row.avatarImg.Sprite}")];
     }
 
     private static LeadSetter SuccessBoard()

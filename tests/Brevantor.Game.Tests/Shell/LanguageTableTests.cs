@@ -32,10 +32,10 @@ public sealed partial class LanguageTableTests
         var table = Read(language);
 
         Assert.True(table != null, $"{language} has no table");
-        Assert.Empty(Faults(table, text => Languages.Shaped(text, language)));
+        Assert.Empty(Faults(table, text => Languages.Shaped(text, language), IsRightToLeft(language)));
     }
 
-    /// <summary>Arabic and Hebrew are turned round for display, and Hebrew's digits with them.</summary>
+    /// <summary>Arabic and Hebrew are turned round for display, but a number stored as it is written keeps its order.</summary>
     [Theory]
     [InlineData(ZelkLanguages.Arabic)]
     [InlineData(ZelkLanguages.Hebrew)]
@@ -82,7 +82,22 @@ public sealed partial class LanguageTableTests
             Faults(table, text => text).Order(StringComparer.Ordinal));
     }
 
-    private static IEnumerable<string> Faults(List<Entry> table, Func<string, string> shape)
+    /// <summary>
+    /// The right-to-left converters leave a word that holds a tag as it is, and keep the segments between tags in
+    /// their order while each is turned round: so a tag stands as a word and encloses whole lines.
+    /// </summary>
+    [Theory]
+    [InlineData("<size=125%>זהב<color=#ffd23c>")]
+    [InlineData("זהב <size=125%><color=#ffd23c>")]
+    public void RightToLeftTagsStandAsWordsOfTheirOwnAroundWholeLines(string tagged)
+    {
+        var table = Read(ZelkLanguages.Hebrew)!;
+        table[Index(124)] = table[Index(124)] with { value = tagged };
+
+        Assert.Equal(["124: a tag inside a word or a line"], Faults(table, HebrewSupport.Fix, isRightToLeft: true));
+    }
+
+    private static IEnumerable<string> Faults(List<Entry> table, Func<string, string> shape, bool isRightToLeft = false)
     {
         var mismatch = English.Zip(table).TakeWhile(pair => pair.First.id == pair.Second.id).Count();
         if (mismatch != English.Count || table.Count != English.Count)
@@ -103,6 +118,11 @@ public sealed partial class LanguageTableTests
             if (!Marks(source.value).SequenceEqual(Marks(text)))
             {
                 yield return $"{id}: XX, XXX, AAA and tags differ";
+            }
+
+            if (isRightToLeft && TagInsideALine().IsMatch(text))
+            {
+                yield return $"{id}: a tag inside a word or a line";
             }
 
             if (source.value.Contains(" :") && !text.Contains(':'))
@@ -158,6 +178,8 @@ public sealed partial class LanguageTableTests
     private static IEnumerable<string> Words(string text) =>
         Word().Matches(Mark().Replace(text, " ")).Select(match => match.Value.ToLowerInvariant());
 
+    private static bool IsRightToLeft(ZelkLanguages language) => language is ZelkLanguages.Arabic or ZelkLanguages.Hebrew;
+
     private static int Index(int id) => English.FindIndex(entry => entry.id == id);
 
     private static List<Entry>? Read(ZelkLanguages language) =>
@@ -177,6 +199,10 @@ public sealed partial class LanguageTableTests
 
     [GeneratedRegex(@"XXX|XX|AAA|<[^<>]+>|\n")]
     private static partial Regex Mark();
+
+    // A tag touching a letter, a colour or size opened after a word, or closed before one, on the same line.
+    [GeneratedRegex(@"[^\s>]<[^<>]+>|<[^<>]+>[^\s<]|[^\s>] +<(color|size)=|</(color|size)> +[^\s<]")]
+    private static partial Regex TagInsideALine();
 
     [GeneratedRegex(@"[+-]?\d+(?![\d\p{L}])")]
     private static partial Regex Number();

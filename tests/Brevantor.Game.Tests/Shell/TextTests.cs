@@ -1,5 +1,8 @@
 using System.Reflection;
 using System.Text.Json;
+using Brevantor.Game.Levels.Baggage;
+using Brevantor.Game.Progression.Calendar;
+using Brevantor.Game.Services.Store;
 using Brevantor.Game.Shell.Captain;
 
 namespace Brevantor.Game.Tests.Shell;
@@ -41,6 +44,51 @@ public sealed class TextTests : GameTest
         Assert.All(TakeErrors(), error => Assert.Equal("Localization file not found.", error));
     }
 
+    /// <summary>The player goes on reading the language he had, but the first text (the baggage's "Let go") is blank.</summary>
+    [Theory]
+    [InlineData(null, "Localization file not found.")]
+    [InlineData("{}", "Failed to parse JSON data.")]
+    [InlineData("""{ "localizationEntries": [] }""", "Failed to parse JSON data.")]
+    [InlineData("""{ "localizationEntries": [{ "id": 0, "val""", "Failed to parse JSON data.")]
+    public void AnUnreadableTableKeepsTheOneInUseWithoutItsFirstText(string? json, string error)
+    {
+        DataModel.Language.Value = (int)ZelkLanguages.French;
+        Assert.Equal(("Relâcher", "Arrêter"), (Localizator.Localize(0), Localizator.Localize(1)));
+
+        Assert.False(Localizator.Load(ZelkLanguages.German, json));
+
+        Assert.Equal([error], TakeErrors());
+        Assert.Equal(("", "Arrêter"), (Localizator.Localize(XrayUIManager.LetGoText), Localizator.Localize(1)));
+        Assert.True(Localizator.Load(ZelkLanguages.German, BrevantorGame.Resources.Load("Localization/08German")));
+        Assert.NotEqual("", Localizator.Localize(0));
+    }
+
+    [Fact]
+    public void TheExportWritesEveryRegisteredTextOnALineOfItsOwn()
+    {
+        var canvas = Root.AddChild(new Canvas("Texts"));
+        canvas.AddChild(new Label("Day")).Localized(CalendarText.Day);
+        canvas.AddChild(new Label("Two lines")).Text = "Not\nregistered";
+        canvas.AddChild(new Label("Pack")).Localized(StoreText.NoAdsPitch);
+        canvas.AddChild(new Label("Edited")).Localized(CalendarText.Title).Text = "Last\n \n";
+
+        LocalizatorHelper.ExportTexts();
+
+        var path = Host.Data.PathOf("UIElemsExport.txt");
+        Assert.Equal("Day \nNo banner, and no ads\\nbetween levels.\nLast", File.ReadAllText(path));
+        Assert.Equal(["Lines written to file successfully. Path: " + path], Infos);
+
+        File.Delete(path);
+        Directory.CreateDirectory(path);
+        LocalizatorHelper.ExportTexts();
+        LocalizatorHelper.Remover("Localization/99Nowhere", "out.txt");
+
+        Assert.Collection(
+            TakeErrors(),
+            error => Assert.Matches("^Error writing to file: .*UIElemsExport.txt", error),
+            error => Assert.Equal("File not found: Localization/99Nowhere", error));
+    }
+
     [Fact]
     public void AMissingIdGivesItsDefaultOrAnError()
     {
@@ -75,10 +123,14 @@ public sealed class TextTests : GameTest
     [InlineData("", "")]
     [InlineData("אב גד", "דג בא")]
     [InlineData("אב\nגד", "בא <br> דג")]
-    [InlineData("<color=#fff></color> אב", "<color=#fff></color>בא")]
+    [InlineData("<color=#fff></color> אב", "<color=#fff></color><color=#fff></color>בא")]
+    [InlineData("אב א<br>ב גד", "באא <br> בדג")]
     [InlineData("א<br>ב", "ב>rb<א")]
     [InlineData("<size=125%><color=#ffd23c>", "<size=125%><color=#ffd23c>")]
-    public void HebrewIsReversedBetweenItsTags(string text, string expected) =>
+    [InlineData("+1000 זהב", "בהז +1000")]
+    [InlineData("ב-9:04, ל-101 ו-2,500.", ".2,500-ו 101-ל ,9:04-ב")]
+    [InlineData("50% הנחה", "החנה 50%")]
+    public void HebrewIsReversedBetweenItsTagsButNumbersAreNot(string text, string expected) =>
         Assert.Equal(expected, HebrewSupport.Fix(text));
 
     [Theory]

@@ -20,7 +20,8 @@ public static class AdvertBot
     {
         if (IsShowing(game))
         {
-            game.Tap(AdvertScreens.CloseButtonName);
+            // The second click of a doubled one would fall on the page beneath, once the advert has gone.
+            Gestures.Once(() => game.Tap(AdvertScreens.CloseButtonName));
             game.Step();
         }
     }

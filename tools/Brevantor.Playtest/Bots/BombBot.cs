@@ -95,7 +95,8 @@ public sealed class BombBot : ILevelBot
     public static void TapKey(Playthrough game, int id)
     {
         var key = Find<BombDefuseManager>().Object.FindAll<BombButton>().First(button => button.id == id);
-        game.Tap(Sight.OnScreen(key.Object.Position)!.Value);
+        // A key pressed twice types its digit twice, as it should.
+        Gestures.Once(() => game.Tap(Sight.OnScreen(key.Object.Position)!.Value));
     }
 
     /// <summary>The plug to move and where, for the order of the sockets; none when the order is right.</summary>

@@ -197,11 +197,17 @@ public sealed class PlatesBot : ILevelBot
         Traffic.Where(car => Ahead(car) is > TooNear and < Reach)
             .OrderBy(car => prefer?.Invoke(car) == true ? 0 : 1).ThenBy(Ahead).FirstOrDefault();
 
-    /// <summary>Holds the gas pedal until a car is in reach.</summary>
+    /// <summary>Holds the gas pedal until a car is in reach. Without the pedal, gives the traffic a moment.</summary>
     private static void CatchUp(Playthrough game)
     {
-        if (Nearest() != null || Sight.PressPoint((Widget)Hud.boostButton) is not { } pedal)
+        if (Nearest() != null)
         {
+            return;
+        }
+
+        if (Sight.PressPoint((Widget)Hud.boostButton) is not { } pedal)
+        {
+            game.Wait(Gestures.ReactionSeconds);
             return;
         }
 

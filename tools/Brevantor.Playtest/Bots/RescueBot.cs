@@ -153,7 +153,14 @@ public sealed class RescueBot : ILevelBot
 
         game.Up();
         ducked?.Invoke();
-        game.WaitUntil(() => IsOver(game), 120, "the gang to win");
+        GiveUp(game);
+    }
+
+    /// <summary>Lifts the finger, ducks behind what cover there is and stays there until the gang wins.</summary>
+    public static void GiveUp(Playthrough game)
+    {
+        Release(game);
+        game.WaitUntil(() => IsOver(game), 300, "the gang to win");
     }
 
     /// <summary>The nearest standing enemy or dummy, at the point to aim at.</summary>

@@ -119,17 +119,17 @@ public static class ShellBot
         }
         else
         {
-            PressWayOn(game);
+            PressWayOn(game, meet);
         }
 
         return false;
     }
 
-    private static void PressWayOn(Playthrough game)
+    private static void PressWayOn(Playthrough game, Func<bool>? meet)
     {
         game.Wait(Gestures.ReactionSeconds);
         AdvertBot.Close(game);
-        if (!IsCurtainOpen)
+        if (!IsCurtainOpen || meet?.Invoke() == true)
         {
             return;
         }

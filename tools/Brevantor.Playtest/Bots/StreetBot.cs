@@ -132,7 +132,8 @@ public sealed class StreetBot : ILevelBot
     {
         if (suspect.isRemaining)
         {
-            game.Tap("Taser");
+            // Any touch in the fight fires the taser, so a doubled press would be the bot's first shot.
+            Gestures.Once(() => game.Tap("Taser"));
             return;
         }
 

@@ -18,6 +18,25 @@ public static class Gestures
     /// </summary>
     public static bool DoublesPresses { get; set; }
 
+    /// <summary>
+    /// Runs a gesture with single clicks even while presses are doubled: for a press whose second click is meant to
+    /// count, such as a key typed twice, a toggle that flips back, or an advert's close button whose second click
+    /// lands on the page beneath.
+    /// </summary>
+    public static void Once(Action gesture)
+    {
+        var doubles = DoublesPresses;
+        DoublesPresses = false;
+        try
+        {
+            gesture();
+        }
+        finally
+        {
+            DoublesPresses = doubles;
+        }
+    }
+
     extension(Playthrough game)
     {
         public void Down(Vector2 point)

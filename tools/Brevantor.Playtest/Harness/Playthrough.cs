@@ -145,9 +145,13 @@ public sealed class Playthrough : IDisposable
         isMeasuring = false;
     }
 
+    /// <summary>Whether the game has been closed, after which nothing more happens in it.</summary>
+    public bool HasQuit { get; private set; }
+
     /// <summary>Closes the game as the window's close button would. Its files can be inspected afterwards.</summary>
     public void Quit()
     {
+        HasQuit = true;
         World.Dispose();
         Log.ThrowOnError();
         Log.ThrowOnMissingError();

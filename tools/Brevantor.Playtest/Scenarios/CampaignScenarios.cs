@@ -139,6 +139,7 @@ public static class CampaignScenarios
 
             if (Level >= StationFrom && !met.Contains("idle station"))
             {
+                game.GoHome(Meet);
                 IdleBot.Enter(game);
                 VisitStation();
                 game.GoHome(Meet);
@@ -160,7 +161,8 @@ public static class CampaignScenarios
             string[] all =
             [
                 "captain", "calendar", "rank-up", "bomb", "swat", "crime board", "guard event", "idle station",
-                "wanted board", "quests", "race", "tutorial Rank", "tutorial IdleStation",
+                "wanted board", "quests", "race", "tutorial Rank", "tutorial IdleStation", "tutorial BombMissions",
+                "tutorial SwatMissions",
             ];
             Expect.Sequence(all.Order(), met.Intersect(all).Order(), "what the first hour showed");
             Expect.True(DataModel.RankIndex.Value >= 2, $"at least two promotions in 20 levels ({DataModel.RankIndex.Value})");
@@ -174,6 +176,8 @@ public static class CampaignScenarios
             {
                 game.Wait(1);
                 game.Shot($"tutorial-{target.Name}");
+                Expect.True(!Sight.Reads("Bomb squad") && !Sight.Reads("SWAT missions"),
+                    $"the spotlight on {target.Name} and its captain's line to be clear of the mission ladders");
                 return false;
             }
 
@@ -250,8 +254,8 @@ public static class CampaignScenarios
             var rank = DataModel.RankIndex.Value;
             game.Tap("Rank");
             game.WaitUntil(() => InCeremony, 3, "the promotion's ceremony");
-            game.WaitUntil(() => Sight.CanPress("Continue"), 10, "the ceremony's buttons");
-            game.Wait(0.5f);
+            game.WaitUntil(() => Sight.CanPress("Reward"), 10, "the celebration's offer");
+            game.Wait(0.7f);
             game.Shot($"rank-up-{rank}");
             game.Tap("Continue");
             game.WaitUntil(() => !InCeremony, 5, "the ceremony to end");
@@ -273,6 +277,7 @@ public static class CampaignScenarios
 
         private void PlayFirstMission(string button)
         {
+            game.GoHome(Meet);
             game.OpenLadder(button);
             game.Tap(Ladders.PlayMission);
             game.WaitUntil(() => game.IsInLevel && Transition.Required is { onTransition: false }, 20, "the mission");
@@ -294,6 +299,7 @@ public static class CampaignScenarios
 
         private void SolveFirstCase()
         {
+            game.GoHome(Meet);
             game.OpenBoard();
             game.Shot("crime-board");
             game.StartCase();
@@ -305,6 +311,7 @@ public static class CampaignScenarios
 
         private void PlayFirstGuardGame()
         {
+            game.GoHome(Meet);
             GuardEventBot.Enter(game);
             GuardEventBot.Play(game, toWin: true);
             game.Wait(1);
@@ -330,11 +337,17 @@ public static class CampaignScenarios
             IdleBot.Leave(game);
         }
 
+        // Everyone caught on the way here has a reward waiting.
         private void LookAtWantedBoard()
         {
             game.Tap("WantedButton");
             game.Wait(1);
             game.Shot("wanted-board");
+            var caught = DataModel.WantedPersonCaptured.Value.Count(state => state == 1);
+            Expect.True(caught > 0, "someone to have been caught on the way to the wanted board");
+            ClaimAll(WantedPosterSystem.Required.wantedUIElems.Select(poster => poster.claimReferance));
+            Expect.Equal(caught, DataModel.WantedPersonCaptured.Value.Count(state => state == 2), "every capture claimed");
+            game.Shot("wanted-claimed");
             game.Tap("Close");
             game.GoHome(Meet);
         }
@@ -345,8 +358,26 @@ public static class CampaignScenarios
             game.Wait(0.6f);
             game.Shot("quests");
             Expect.True(DataModel.QuestIsInitialized.Value, "the quests to be drawn");
+            var page = QuestSystem.Required.newQuestPanel;
+            ClaimAll(["Daily 0", "Daily 1", "Daily 2", "Weekly"], name => page.Descendant(name)?.Descendant("Claim"));
             game.Tap("Close");
             game.GoHome(Meet);
+        }
+
+        private void ClaimAll(IEnumerable<string> rows, Func<string, SceneObject?> claimOf) =>
+            ClaimAll(rows.Select(claimOf).OfType<Widget>());
+
+        // Every claim that shows is pressed, and each pays something.
+        private void ClaimAll(IEnumerable<Widget> claims)
+        {
+            foreach (var claim in claims.Where(Sight.CanPress).ToList())
+            {
+                var (gold, diamonds) = (ResourceManager.GetGoldCount, ResourceManager.GetDiamondCount);
+                game.Tap(claim);
+                game.Wait(1);
+                Expect.True(ResourceManager.GetGoldCount > gold || ResourceManager.GetDiamondCount > diamonds,
+                    $"the claim of {claim.Name} to pay");
+            }
         }
     }
 }

@@ -14,12 +14,14 @@ public static class CarShootingScenarios
     private const int Pistol = 1;
     private const int MiniGun = BorderCamAnimation.MiniGunID;
 
+    // A win pays the success screen's whole base gold.
+    private const int WinGold = 150;
+
     /// <summary>The first play: the minigun is handed over free, with no offer, and the first level is won.</summary>
     [Scenario("car-shooting/win")]
     public static void Win(Playthrough game)
     {
         Begin(game, wins: 0);
-        var reward = DataModel.SuccessGoldReward.Value;
         game.Shot("walk-in");
         Expect.True(Sight.Reads(Localizator.Localize(BorderCarUIManager.BannerText)), "the opening banner");
         game.Wait(0.6f);
@@ -33,7 +35,7 @@ public static class CarShootingScenarios
         Expect.Equal(BorderLevels.All[0].carProfiles.Count, CarShootingBot.Hud.currentEnemyCount);
         game.Wait(1);
         game.Shot("all stopped");
-        Rewards.Collect(game, reward);
+        Rewards.Collect(game, WinGold);
         Expect.Equal(1, DataModel.BorderCarShooting.Value);
         Expect.Equal(Level + 1, DataModel.CurrentLevel.Value);
     }
@@ -65,7 +67,6 @@ public static class CarShootingScenarios
     public static void MiniGunForAnAdvert(Playthrough game)
     {
         Begin(game, wins: 2);
-        var reward = DataModel.SuccessGoldReward.Value;
         CarShootingBot.WaitForTheRoad(game, decline: false);
         game.WaitUntil(() => Sight.CanPress("Watch for the minigun"), 3, "the minigun's offer");
         Expect.Equal(Pistol, CarShootingBot.Arms.activeWeapon?.GetWeaponID);
@@ -78,7 +79,7 @@ public static class CarShootingScenarios
         Expect.True(CarShootingBot.Threats.All(car => car.splineFollower.Speed > 0), "the cars to set off");
         game.Shot("minigun");
         CarShootingBot.DefendTheBorder(game);
-        Rewards.Collect(game, reward);
+        Rewards.Collect(game, WinGold);
         Expect.Equal(3, DataModel.BorderCarShooting.Value);
     }
 
@@ -92,7 +93,6 @@ public static class CarShootingScenarios
         var gun = WeaponRecords.All.MaxBy(record => record.type == WeaponType.semigun
             ? record.damage : 0)!;
         Begin(game, wins: 1, weaponId: gun.weaponID);
-        var reward = DataModel.SuccessGoldReward.Value;
         game.WaitUntil(() => Carried() != null, 3, "the officer walking in");
         Expect.Equal(gun.weaponID, Carried()!.GetWeaponID, "the walker's gun");
         Expect.True(Carried()!.Object.Name != Art.Weapons.Guns.Minigun.Name, "the walker to carry the chosen gun");
@@ -111,34 +111,42 @@ public static class CarShootingScenarios
         game.WaitUntil(() => CarShootingBot.Threats.All(car => car.splineFollower.Speed > 0), 1, "the cars to set off");
         Expect.True(Sight.CanPress("Minigun"), "the minigun still offered from its button");
         CarShootingBot.DefendTheBorder(game);
-        Rewards.Collect(game, reward);
+        Rewards.Collect(game, WinGold);
         Expect.Equal(2, DataModel.BorderCarShooting.Value);
     }
 
-    /// <summary>All six levels in a row with the starting pistol, the minigun turned down each time.</summary>
+    /// <summary>
+    /// All six levels in a row with the starting pistol, each started with Play from home, the minigun turned down
+    /// each time; by day and by night, three to eight cars each.
+    /// </summary>
     [Scenario("car-shooting/every-level")]
     public static void EveryLevel(Playthrough game)
     {
         var count = BorderLevels.All.Count;
         Begin(game, wins: count);
+        var times = new HashSet<bool>();
         for (var level = 0; level < count; level++)
         {
             if (level > 0)
             {
-                DataModel.CurrentLevel.Value = Level;
                 game.StartLevel();
             }
 
-            Expect.Equal(BorderLevels.All[level], CarShootingBot.Level.currentLevel);
-            var reward = DataModel.SuccessGoldReward.Value;
+            var played = CarShootingBot.Level.currentLevel!;
+            var cars = played.carProfiles.Count;
+            Expect.True(cars is >= 3 and <= 8, $"level {level + 1} to have three to eight cars, not {cars}");
+            times.Add(played.isDayTime);
+            Expect.Equal(BorderLevels.All[level], played);
             CarShootingBot.WaitForTheRoad(game, decline: true);
             Expect.Equal(Pistol, CarShootingBot.Arms.activeWeapon?.GetWeaponID);
             game.Shot($"level {level}");
             CarShootingBot.DefendTheBorder(game);
-            Rewards.Collect(game, reward);
+            Rewards.Collect(game, WinGold);
         }
 
         Expect.Equal(2 * count, DataModel.BorderCarShooting.Value);
+        Expect.Equal(Level + count, DataModel.CurrentLevel.Value);
+        Expect.Equal(2, times.Count);
     }
 
     /// <summary>The busiest level, by night: eight cars, with smoke, fire and loose panels.</summary>

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Brevantor.Game.Levels.Street;
+using Brevantor.Game.Progression.Calendar;
 using Brevantor.Game.Shell.Captain;
 
 namespace Brevantor.Playtest.Scenarios;
@@ -7,11 +8,12 @@ namespace Brevantor.Playtest.Scenarios;
 /// <summary>Choosing a language in the settings, and the game as it reads in each.</summary>
 public static class LanguageScenarios
 {
-    private const int CaptainsFirstLine = 888;
     private const float ReadingSeconds = 1.5f;
 
     // A suspect pulls a knife, so a bad play ends on the fail screen.
     private const int LayoutWithKnife = 3;
+
+    private static DailyAttendanceController Calendar => DailyAttendanceController.Required;
 
     // Every language in turn, and back to English at the end.
     private static readonly ZelkLanguages[] SwitchOrder = [.. Enum.GetValues<ZelkLanguages>().Skip(1), 0];
@@ -112,6 +114,12 @@ public static class LanguageScenarios
         Look(game, "fail");
         game.GoHome();
         Look(game, "home");
+        game.Tap("CalendarButton");
+        game.WaitUntil(() => Sight.CanPress(Calendar.dailyAttendanceUIObjects[0].contentBgImage));
+        game.Wait(1);
+        Look(game, "calendar");
+        ExpectDaysNumbered(language);
+        game.GoHome();
         game.Tap("StoreTab");
         game.Wait(1);
         Look(game, "store");
@@ -129,31 +137,69 @@ public static class LanguageScenarios
         game.Shot(moment);
     }
 
-    /// <summary>Nothing clipped, nothing drawn as boxes.</summary>
+    /// <summary>Nothing clipped, nothing drawn as boxes, and no Arabic letter drawn unjoined.</summary>
     private static void ExpectReadable(string moment)
     {
-        var faults = UiSystem.Current.VisibleLabels().Where(label => label.HasMissingGlyphs || label.Overflows)
+        var faults = UiSystem.Current.VisibleLabels()
+            .Where(label => label.HasMissingGlyphs || label.Overflows || label.PlainText.Any(IsUnjoinedArabic))
             .Select(label => $"'{label.PlainText}'").ToList();
         Expect.True(faults.Count == 0, $"every text of {moment} to fit and to have its letters, not {string.Join(", ", faults)}");
     }
 
     /// <summary>
+    /// A letter of the Arabic alphabet itself, which the renderer would draw standing alone: a drawn text holds
+    /// only the forms that join each letter to its neighbours.
+    /// </summary>
+    private static bool IsUnjoinedArabic(char letter) => letter is >= '\u0621' and <= '\u064A';
+
+    /// <summary>
+    /// Each calendar day is "Day" and its number in reading order: in Arabic and Hebrew the number stands at the
+    /// left, where the line ends, and keeps its own order.
+    /// </summary>
+    private static void ExpectDaysNumbered(ZelkLanguages language)
+    {
+        string[] days = [.. Calendar.dailyAttendanceUIObjects.Select(cell => cell.dayText.PlainText)];
+        string Day(int day) => language switch
+        {
+            ZelkLanguages.Arabic => $"{day} \uFEE1\uFEEE\uFEF4\uFEDF\uFE8D",
+            ZelkLanguages.Hebrew => $"{day} םוי",
+            _ => Text(language, CalendarText.Day).Trim(),
+        };
+        for (var day = 1; day <= days.Length; day++)
+        {
+            var text = days[day - 1].Trim();
+            var isRightToLeft = language is ZelkLanguages.Arabic or ZelkLanguages.Hebrew;
+            Expect.True(
+                isRightToLeft ? text == Day(day) : text.Contains(Day(day)) && text.Contains($"{day}"),
+                $"day {day} to read '{Day(day)}', not '{text}'");
+        }
+    }
+
+    /// <summary>
     /// The captain's top line holds the first words of his line, in whatever direction the language reads; and a
-    /// script without spaces is wrapped, not shrunk to one line.
+    /// script without spaces is wrapped, not shrunk to one line. His name and first words in Arabic and Hebrew are
+    /// written out here as they must be drawn: in Arabic each letter in the form that joins it to its neighbours, and
+    /// the words of a line from right to left.
     /// </summary>
     private static void ExpectCaptainReadsInOrder(ZelkLanguages language)
     {
-        var box = CaptainController.Required.captainReferences.messageBox;
-        var text = Table(language)![CaptainsFirstLine];
-        var words = text.Split(' ');
+        var references = CaptainController.Required.captainReferences;
+        var box = references.messageBox;
+        var text = Table(language)![CaptainText.Welcome];
         var top = box.DrawnLines[0].Trim();
-        var isRightToLeft = language is ZelkLanguages.Arabic or ZelkLanguages.Hebrew;
+        var (firstWords, name) = language switch
+        {
+            // "Welcome" (marhaban bika) and "Captain Bellows".
+            ZelkLanguages.Arabic => (
+                "\uFEDA\uFE91 \uFE8E\uFE92\u064B\uFEA3\uFEAE\uFEE3",
+                "\uFEAF\uFEEE\uFEE0\uFEF4\uFE91 \uFE90\uFEF4\uFED8\uFEE8\uFEDF\uFE8D"),
+            ZelkLanguages.Hebrew => ("אבה ךורב", "זולב דקפ"),
+            _ => (null, null),
+        };
         Expect.True(
-            isRightToLeft
-                ? Enumerable.Range(1, words.Length).Any(count =>
-                    Languages.Shaped(string.Join(' ', words[..count]), language).Trim() == top)
-                : text.StartsWith(top, StringComparison.Ordinal),
+            firstWords == null ? text.StartsWith(top, StringComparison.Ordinal) : top.EndsWith(firstWords, StringComparison.Ordinal),
             $"the captain's top line '{top}' to start '{text}'");
+        Expect.True(name == null || references.captainName.PlainText.Trim() == name, $"the captain to be called {name}");
         Expect.True(box.DrawnLines.Count > 1 && !box.Overflows && !box.HasMissingGlyphs, "the captain's words to wrap");
     }
 

@@ -47,7 +47,8 @@ public static class LeagueScenarios
         Expect.Equal(13, game.Host.Data.Read(BoardFile)!.Split(',').Length);
         foreach (var isShown in (bool[])[true, false, true])
         {
-            game.Tap("Ruby");
+            // The name shows and hides by turns, so each press must come once.
+            Gestures.Once(() => game.Tap("Ruby"));
             game.Wait(0.2f);
             Expect.Equal(isShown, Sight.Reads("Ruby League"));
         }

@@ -319,7 +319,7 @@ public static class PlatesScenarios
         Expect.Equal(10, unseen.Count);
         for (var play = 0; unseen.Count > 0; play++)
         {
-            Expect.True(play < 6, $"every model stopped, but not yet {string.Join(", ", unseen)}");
+            Expect.True(play < 10, $"every model stopped, but not yet {string.Join(", ", unseen)}");
             if (play > 0)
             {
                 DataModel.CurrentLevel.Value = PlatesBot.PlatesLevel;

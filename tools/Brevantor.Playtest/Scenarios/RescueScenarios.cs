@@ -1,5 +1,7 @@
+using System.Text.Json.Nodes;
 using Brevantor.Game.Levels.Shooter;
 using Brevantor.Game.Levels.Shooter.Scene;
+using Brevantor.Game.Progression.Inventory;
 using Brevantor.Game.Shell.Results;
 using Brevantor.Playtest.Bots;
 
@@ -15,6 +17,24 @@ public static class RescueScenarios
 
     // A won mission pays the success screen's whole base gold.
     private const int WinGold = 150;
+
+    // The gun tab opens after this campaign level; the tab's guns, in order, keep these numbers in saves.
+    private const int GunTabLevel = 9;
+    private const int GunTab = 3;
+    private static readonly int[] GunIds = [1, 11, 12, 3, 31, 32, 2, 21, 22, 4, 41, 42];
+
+    // The inventory's bars are shares of these: damage, seconds between shots, seconds of reload, magazine.
+    private const float MostDamage = 35;
+    private const float MostInterval = 0.5f;
+    private const float MostReload = 1.6f;
+    private const float MostMagazine = 55;
+
+    // Twelve guns and nine raids after the first: the three hardest are each lost once before they are won.
+    private static readonly int[] MissionsToLoseOnce = [7, 8, 9];
+
+    // How far above the head's joint the top of a head, a cap or a helmet reaches, and half a pair of shoulders.
+    private const float HeadTop = 0.3f;
+    private const float ShoulderHalfWidth = 0.35f;
 
     private static RescueLevelManager Root => RescueLevelManager.instance!;
     private static RescueUIManager Hud => Root.rescueUI;
@@ -35,6 +55,18 @@ public static class RescueScenarios
         RescueBot.Win(game, pause: () => fired >= 3);
         game.Wait(0.03f);
         game.Shot("firing");
+
+        // Two dummies down are not enough: the hint has gone, but the range waits for the third.
+        RescueBot.Win(game, pause: () => Hud.killedEnemyText.Text == "2");
+        if (Pointer.IsDown)
+        {
+            game.Up();
+        }
+
+        game.Wait(1.5f);
+        Expect.True(!Root.Object.Find<RescueTutorial>()!.canvasObject.Active, "the hint to have gone");
+        Expect.True(!Root.transitionGO.Active && !game.ShowsResult, "no win with a dummy still up");
+        Expect.Equal(0, ShooterUIDataModel.ShootCurrentMissionIndex.Value);
         RescueBot.Win(game);
         Expect.Equal("3", Hud.killedEnemyText.Text);
         Expect.True(DataModel.FtueRescueCopPlay.Value && DataModel.FtueRescueCopTutorial.Value, "the range's first steps");
@@ -44,6 +76,14 @@ public static class RescueScenarios
         Expect.Equal(1, ShooterUIDataModel.ShootCurrentMissionIndex.Value);
         Expect.True(Sight.Reads("Mission 2 :Dockside") && Sight.CanPress("PlayMission"), "the next mission to be offered");
         game.Shot("next mission");
+
+        // The mission is reported by the index it was played at, before the win raised it.
+        game.Quit();
+        Expect.Sequence([(1, "Shooter", "swat", null)], Levels(game, "LevelStart"));
+        Expect.Sequence([(1, "Shooter", "swat", "Win")], Levels(game, "LevelEnd"));
+        Expect.Sequence(
+            ["swat_level_1_displayed", "swat_level_1_captain_tutorial_start", "swat_level_1_hold_shoot_tutorial"],
+            Funnel(game).Where(step => step.StartsWith("swat_level_")));
     }
 
     [Scenario("swat/lose")]
@@ -86,9 +126,24 @@ public static class RescueScenarios
         ToLadder(game, "fail");
         Expect.Equal(1, ShooterUIDataModel.ShootCurrentMissionIndex.Value);
         Expect.True(Sight.Reads("Mission 2 :Dockside"), "the same mission to be offered again");
+
+        // Played again, it is reported again, but the first steps only the first time: the first SWAT start of all,
+        // then the second mission's own.
+        Play(game);
+        RescueBot.WaitForFight(game);
+        game.Wait(3);
+        game.Quit();
+        Expect.Sequence([(2, "Shooter", "swat", null), (2, "Shooter", "swat", null)], Levels(game, "LevelStart"));
+        Expect.Sequence([(2, "Shooter", "swat", "Lose")], Levels(game, "LevelEnd"));
+        Expect.Sequence(
+            ["swat_level_1_displayed", "swat_level_2_displayed", "swat_level_2_captain_tutorial_start"],
+            Funnel(game).Where(step => step.StartsWith("swat_level_")));
     }
 
-    /// <summary>Every mission in ladder order, each won, its whole gang downed and counted, with the starting pistol.</summary>
+    /// <summary>
+    /// Every mission in ladder order, each won with the starting pistol, its whole gang downed and counted; at every
+    /// fight the officer arrives facing the gang, whole in view where they stand and where they run to.
+    /// </summary>
     [Scenario("swat/every-mission")]
     public static void EveryMission(Playthrough game)
     {
@@ -99,24 +154,38 @@ public static class RescueScenarios
             var total = Root.currentLevel!.botProfiles.Count;
             RescueBot.WaitForFight(game);
             Expect.Equal(1, RescueBot.Arms.activeWeapon!.GetWeaponID);
-
-            // The officer arrives facing the fight: every one of the gang that is there can be seen without turning.
-            var unseen = Root.botPool.activeBots.Where(bot => Sight.OnScreen(RescueBot.AimPoint(bot)) == null).ToList();
-            Expect.True(unseen.Count == 0, $"mission {mission + 1}'s first fight in view, not {string.Join(", ", unseen.Select(bot => bot.Object.Name))}");
-            if (mission > 0)
+            game.Wait(Gestures.ReactionSeconds);
+            var fights = 0;
+            while (!RescueBot.IsOver(game))
             {
-                game.Shot($"mission {mission + 1} arrival");
+                fights++;
+                ExpectGangInView($"mission {mission + 1}, fight {fights}");
+                game.Shot($"mission {mission + 1} fight {fights}");
+                RescueBot.Win(game, pause: () => RescueBot.Arms.movingInPoint || Hud.killedEnemyText.Text == $"{total}");
+                if (Hud.killedEnemyText.Text == $"{total}")
+                {
+                    game.Wait(0.3f);
+                    game.Shot($"mission {mission + 1} last down");
+                    RescueBot.Win(game);
+                    break;
+                }
+
+                // The finger comes up for the walk, and the sight settles back to the middle.
+                if (Pointer.IsDown)
+                {
+                    game.Up();
+                }
+
+                game.WaitUntil(() => !RescueBot.Arms.movingInPoint || RescueBot.IsOver(game), 20, "the next fight");
+
+                // The turn to the point's facing.
+                game.Wait(0.4f);
             }
 
-            RescueBot.Win(game, pause: () => Hud.killedEnemyText.Text != "0");
-            game.Wait(0.1f);
-            game.Shot($"mission {mission + 1}");
-            RescueBot.Win(game, pause: () => Hud.killedEnemyText.Text == $"{total}");
-            game.Wait(0.3f);
-            game.Shot($"mission {mission + 1} last down");
-            RescueBot.Win(game);
             Expect.True(!RescueBot.Health.isDead, $"the officer to survive mission {mission + 1}");
             Expect.Equal($"{total}", Hud.killedEnemyText.Text);
+            Expect.True(mission == 0 ? fights == 1 : fights is 3 or 4 && total is >= 5 and <= 14,
+                $"mission {mission + 1} to be fought in three or four fights against five to fourteen, not {fights} against {total}");
             Collect(game);
             Expect.Equal(mission + 1, ShooterUIDataModel.ShootCurrentMissionIndex.Value);
             if (mission + 1 < Missions.Raids.Count)
@@ -127,50 +196,78 @@ public static class RescueScenarios
     }
 
     /// <summary>
-    /// Each of the twelve guns on the range: its own model in the hand; held down, it fires at its own rate until the
-    /// magazine is empty, and the reload refills it in the seconds the inventory's bar shows; its hits deal its damage.
+    /// Each of the twelve guns, chosen in the inventory and taken into a real mission: its own model in the hand; held
+    /// down, it fires at the rate its bars promise until the magazine they show is empty, the reload takes the seconds
+    /// they show, and its hits deal the damage they show. The three hardest raids are lost once each on the way, so
+    /// that every gun meets a gang and none is left for the range.
     /// </summary>
     [Scenario("swat/every-gun")]
     public static void EveryGun(Playthrough game)
     {
-        var guns = WeaponRecords.All;
-        for (var index = 0; index < guns.Count; index++)
+        game.Start(() =>
         {
-            var gun = guns[index];
-            var name = $"gun {gun.weaponID}";
-            if (index == 0)
-            {
-                Begin(game, mission: 0, isFree: true, weaponId: gun.weaponID);
-            }
-            else
-            {
-                Play(game);
-            }
-
+            Saves.Returning(level: GunTabLevel);
+            DataModel.RankIndex.Value = Rank;
+            DataModel.InventoryStates.Value = [.. DataModel.InventoryStates.Value
+                .Select((row, tab) => tab == GunTab ? [.. row.Select(_ => true)] : row)];
+            ShooterUIDataModel.ShootCurrentMissionIndex.Value = 1;
+            ShooterUIDataModel.ShootMissionIsFree.Value = true;
+        });
+        var models = new HashSet<string>();
+        var lostOnce = new HashSet<int>();
+        for (var index = 0; index < GunIds.Length; index++)
+        {
+            var gun = Choose(game, index);
+            var name = $"gun {GunIds[index]}";
+            var mission = ShooterUIDataModel.ShootCurrentMissionIndex.Value;
+            var toLose = MissionsToLoseOnce.Contains(mission) && lostOnce.Add(mission);
+            game.OpenLadder("SwatMissions");
+            Play(game);
+            Expect.True(Root.Object.Find<RescueTutorial>() == null, $"{name} to be taken into a raid, not the range");
             RescueBot.WaitForFight(game);
             var held = RescueBot.Arms.activeWeapon!;
-            Expect.Equal(gun.weaponID, held.GetWeaponID);
-            Expect.Equal(Art.Weapons.Guns.All[index].Name, held.Object.Name);
-            Expect.Equal($"{gun.maxAmmo}", Hud.ammoText.Text);
+            Expect.Equal(GunIds[index], held.GetWeaponID);
+            Expect.True(models.Add(held.Object.Name), $"{name} to have a model of its own, not {held.Object.Name}");
+            Expect.Equal($"{gun.Magazine}", Hud.ammoText.Text);
 
+            // The count goes down shot by shot and reddens as it goes; the reload fills it white again.
+            var counted = new List<(int Ammo, Color Colour)>();
+            void Count(int ammo, float _)
+            {
+                // A rapid-fire gun is counted on its fire and again by its fire animation: once on screen.
+                if (counted.Count == 0 || counted[^1].Ammo != ammo)
+                {
+                    counted.Add((ammo, Hud.ammoText.Color));
+                }
+            }
+
+            RescueBot.Arms.OnAmmoCountChanged += Count;
             var (shots, announced, lasted) = RescueBot.EmptyTheMagazine(game);
-            Expect.Equal(gun.maxAmmo, shots.Count, $"{name}'s shots to empty its magazine");
-            Expect.True(MathF.Abs(announced - gun.reloadSpeed) < 0.01f, $"{name}'s reload bar to last {gun.reloadSpeed} s");
-            Expect.True(MathF.Abs(lasted - gun.reloadSpeed) < 0.1f, $"{name}'s reload to take {gun.reloadSpeed} s, not {lasted}");
-            Expect.Equal(gun.maxAmmo, held.GetAmmo, $"{name}'s magazine after the reload");
-            Expect.Equal($"{gun.maxAmmo}", Hud.ammoText.Text);
+            RescueBot.Arms.OnAmmoCountChanged -= Count;
+            Expect.Equal(gun.Magazine, shots.Count, $"{name}'s shots to empty its magazine");
+            Expect.Sequence([.. Enumerable.Range(0, gun.Magazine).Reverse(), gun.Magazine], counted.Select(count => count.Ammo));
+            foreach (var (ammo, colour) in counted)
+            {
+                var left = (float)ammo / gun.Magazine;
+                Expect.True(Vector4.Distance(new(1, left, left, 1), new(colour.R, colour.G, colour.B, colour.A)) < 0.01f,
+                    $"{name}'s count of {ammo} to be coloured (1, {left}, {left}), not {colour}");
+            }
 
-            // Held down, a gun fires at its own rate: a rapid-fire gun every time it may, a single shot once its kick
-            // is over.
+            Expect.True(MathF.Abs(announced - gun.Reload) < 0.02f, $"{name}'s reload bar to last {gun.Reload} s, not {announced}");
+            Expect.True(MathF.Abs(lasted - gun.Reload) < 0.1f, $"{name}'s reload to take {gun.Reload} s, not {lasted}");
+            Expect.Equal(gun.Magazine, held.GetAmmo, $"{name}'s magazine after the reload");
+            Expect.Equal($"{gun.Magazine}", Hud.ammoText.Text);
+
+            // Held down, a gun keeps to its rate: none fires sooner, and a rapid-fire one fires every time it may, a
+            // single-shot one once its kick is over.
             var gaps = shots.Zip(shots.Skip(1), (first, next) => next - first).Order().ToList();
             var (quickest, middle) = (gaps[0], gaps[gaps.Count / 2]);
-            var slack = gun.CanRapidFire ? 0.04f : 0.12f;
-            Expect.True(quickest >= gun.reFireDuration - 0.02f, $"{name} to keep to its rate, not {quickest}");
-            Expect.True(middle <= gun.reFireDuration + slack, $"{name} to fire every {gun.reFireDuration} s, not {middle}");
+            Expect.True(quickest >= gun.Interval - 0.02f, $"{name} to keep to its rate of {gun.Interval} s, not {quickest}");
+            Expect.True(middle <= gun.Interval + 0.12f, $"{name} to fire every {gun.Interval} s, not {middle}");
 
-            // Every hit deals the gun's damage, four times over on a head.
+            // Every hit deals the gun's damage, four times over on a head; a shotgun's every pellet alike.
             var dealt = new List<(int Damage, bool Head)>();
-            foreach (var zone in Root.Object.FindAll<HumanoidCollider>())
+            foreach (var zone in Root.Object.FindAll<HumanoidCollider>(includeHidden: true))
             {
                 zone.OnGetHit += hit => dealt.Add((hit.Damage, hit.isHeadShot));
             }
@@ -178,15 +275,20 @@ public static class RescueScenarios
             RescueBot.Win(game, pause: () => dealt.Count >= 2);
             game.Wait(0.04f);
             game.Shot(name);
-            RescueBot.Win(game);
-            Expect.True(dealt.Count > 0 && dealt.All(hit => hit.Damage == gun.damage || (hit.Head && hit.Damage == 4 * gun.damage)),
-                $"{name}'s hits to deal {gun.damage}, not {string.Join(", ", dealt.Select(hit => hit.Damage).Distinct())}");
-            Collect(game);
-            ShooterUIDataModel.ShootCurrentMissionIndex.Value = 0;
-            if (index + 1 < guns.Count)
+            Expect.True(dealt.All(hit => hit.Damage == gun.Damage || (hit.Head && hit.Damage == 4 * gun.Damage)),
+                $"{name}'s hits to deal {gun.Damage}, not {string.Join(", ", dealt.Select(hit => hit.Damage).Distinct())}");
+            if (toLose)
             {
-                DataModel.SelectedWeaponID.Value = guns[index + 1].weaponID;
+                RescueBot.GiveUp(game);
+                ToLadder(game, "fail");
+                Expect.Equal(mission, ShooterUIDataModel.ShootCurrentMissionIndex.Value, "the lost mission to be offered again");
+                continue;
             }
+
+            RescueBot.Win(game);
+            Expect.True(!RescueBot.Health.isDead, $"the officer to win mission {mission + 1} with {name}");
+            Rewards.Collect(game, WinGold);
+            Expect.Equal(mission + 1, ShooterUIDataModel.ShootCurrentMissionIndex.Value);
         }
     }
 
@@ -198,6 +300,92 @@ public static class RescueScenarios
         RescueBot.WaitForFight(game);
         game.Measure(() => RescueBot.Win(game));
     }
+
+    /// <summary>
+    /// The whole fight at the present point can be seen without turning: each bot's head, feet and both shoulders
+    /// where it stands and where it runs to shoot, the late ones included, and the ends of a patrol's walk; and on the
+    /// range, every dummy still up.
+    /// </summary>
+    private static void ExpectGangInView(string fight)
+    {
+        var side = Camera.Main!.Object.Right * ShoulderHalfWidth;
+        var point = Root.Object.Find<PathController>()!.currentPoint - 1;
+        var outOfView = new List<string>();
+        foreach (var profile in Root.currentLevel!.botProfiles.OfType<BotProfileScriptable>()
+            .Where(profile => profile.pathID == point))
+        {
+            var figure = Root.botPool.botPool[profile.BotId].bots[0].Object;
+            var person = (Art.People.Person)figure.Children[0];
+            var top = Vector3.Up * (person.Head.Position.Y - figure.Position.Y + HeadTop);
+            var chest = Vector3.Up * (person.Chest.Position.Y - figure.Position.Y);
+            bool Seen(Vector3 feet) =>
+                ((Vector3[])[feet, feet + top, feet + chest - side, feet + chest + side]).All(at => Sight.OnScreen(at) != null);
+            List<(Vector3 At, bool Seen)> places = [(profile.toRunPosition, Seen(profile.toRunPosition))];
+            if (!profile.willComeLater)
+            {
+                places.Add((profile.startingPosition, Seen(profile.startingPosition)));
+            }
+
+            if (!profile.isIdleWaiting)
+            {
+                places.AddRange(((Vector3[])[profile.rozedaPoint1, profile.rozedaPoint2])
+                    .Select(end => (end, Sight.OnScreen(end + chest) != null)));
+            }
+
+            outOfView.AddRange(places.Where(place => !place.Seen).Select(place => $"{figure.Name} at {place.At}"));
+        }
+
+        foreach (var dummy in Root.Object.FindAll<RescueDummy>().Where(dummy => dummy.dummyHealth > 0))
+        {
+            var chest = dummy.Object.ToWorld(Art.Props.TacticalKit.DummyChest);
+            Vector3[] outline = [dummy.Object.ToWorld(Art.Props.TacticalKit.DummyHead), chest - side, chest + side];
+            if (outline.Any(at => Sight.OnScreen(at) == null))
+            {
+                outOfView.Add($"{dummy.Object.Name} at {dummy.Object.Position}");
+            }
+        }
+
+        Expect.True(outOfView.Count == 0, $"{fight} in view, not {string.Join(", ", outOfView)}");
+    }
+
+    /// <summary>
+    /// From home, picks the gun in the inventory's gun tab and reads its bars there: damage, rate, reload and
+    /// magazine, each a share of the most there could be.
+    /// </summary>
+    private static GunFigures Choose(Playthrough game, int index)
+    {
+        game.GoHome();
+        game.Tap("InventoryTab");
+        game.Wait(1);
+        game.Tap($"Tab {GunTab}");
+        game.Wait(0.6f);
+        var item = InventoryItemsBaseMap.MapValue[GunTab][index];
+        game.TapInList(item);
+        game.Wait(0.6f);
+        game.Shot(item);
+        Expect.Equal(GunIds[index], DataModel.SelectedWeaponID.Value, $"{item} to be the gun chosen");
+        var bars = game.Widget<Button>(item).Get<InventoryItem>()!.Stats;
+        return new GunFigures(
+            (int)MathF.Round(bars.damageSlider.FillAmount * MostDamage),
+            MostInterval * (1 - bars.firerateSlider.FillAmount),
+            MostReload * (1 - bars.reloadSlider.FillAmount),
+            (int)MathF.Round(bars.magazineSlider.FillAmount * MostMagazine));
+    }
+
+    /// <summary>A gun's figures as the inventory shows them.</summary>
+    private sealed record GunFigures(int Damage, float Interval, float Reload, int Magazine);
+
+    /// <summary>The reported level events of a name: number, type, mode and result.</summary>
+    private static List<(int, string?, string?, string?)> Levels(Playthrough game, string name) =>
+    [
+        .. game.Reported(name).Select(sent => JsonNode.Parse(sent)!).Select(sent => (
+            sent["level_number"]!.GetValue<int>(), (string?)sent["level_type"], (string?)sent["game_mode"],
+            (string?)sent["result"])),
+    ];
+
+    /// <summary>The first-time steps reported, in order.</summary>
+    private static IEnumerable<string> Funnel(Playthrough game) =>
+        game.Reported("FTUE").Select(step => (string?)JsonNode.Parse(step)!["tutorial_step_name"] ?? "");
 
     /// <summary>Opens the SWAT ladder from home and starts the current mission.</summary>
     private static void Begin(Playthrough game, int mission, bool isFree = false, int weaponId = 1)

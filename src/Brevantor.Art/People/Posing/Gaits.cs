@@ -10,7 +10,20 @@ public static class Gaits
     private static readonly Curve RunRoll =
         new((0, -10), (0.06f, 0), (0.12f, 4), (0.3f, 58), (0.5f, 70), (0.85f, -6), (1, -10));
 
-    public static Move Walk() => Gait(Walking, WalkRoll, -0.035f, phase => new Pose
+    /// <summary>
+    /// The right hand holds a sidearm low and out from the side, muzzle to the ground ahead, as a raid goes in: clear
+    /// of the body and the big head, so that it shows from behind.
+    /// </summary>
+    private static readonly Arm GunReady =
+        Arm.To(new(-0.28f, 0.92f, 0.2f), new(-0.15f, -0.6f, 1), Vector3.Right, Grip.Holding, new(-1, -0.4f, -0.6f));
+
+    public static Move Walk() => Gait(Walking, WalkRoll, -0.035f, WalkingBody);
+
+    /// <summary>A walk with a sidearm held ready, so that it shows from behind: the walk in to a raid.</summary>
+    public static Move WalkGunReady() =>
+        Gait(Walking, WalkRoll, -0.035f, phase => WalkingBody(phase) with { Right = GunReady });
+
+    private static Pose WalkingBody(float phase) => new()
     {
         Hips = new(0.016f * Wave(phase, 0.27f), -0.014f + 0.013f * Wave(2 * phase, 0.56f), 0),
         Pelvis = new(2, -7 * Wave(phase, 0), 2.5f * Wave(phase, 0.2f)),
@@ -18,7 +31,7 @@ public static class Gaits
         Head = new(-2 + 1.6f * Wave(2 * phase, 0.36f), -6 * Wave(phase, 0.04f), 1.5f * Wave(phase, 0.32f)),
         Right = WalkingArm(phase),
         Left = WalkingArm(phase + 0.5f),
-    });
+    };
 
     public static Move Run() => Gait(Running, RunRoll, -0.07f, phase => new Pose
     {

@@ -13,6 +13,7 @@ public static class Moves
         (4.5f, Poses.AtEase with { Hips = new(-0.01f, -0.01f, 0), Spine = new(-3, -3, -1), Head = new(0, -7, -2) }));
 
     public static Move Walk { get; } = Gaits.Walk();
+    public static Move WalkGunReady { get; } = Gaits.WalkGunReady();
     public static Move Run { get; } = Gaits.Run();
     public static Move Talk { get; } = Explain();
 

@@ -36,12 +36,14 @@ public sealed class BorderCamAnimation : Component
 
     public int currentSkinID { get; private set; }
 
-    /// <summary>
-    /// The guns that the walking officer can carry: the tower's minigun first, then the inventory's. The minigun
-    /// has the number of the inventory's fastest sub-machine gun, so a later play, which carries the chosen gun,
-    /// looks past it.
-    /// </summary>
+    /// <summary>The guns that the walking officer can carry: the tower's minigun and the inventory's, in any order.</summary>
     public required IReadOnlyList<RescueWeaponHolder> weaponHolders { get; init; }
+
+    /// <summary>
+    /// The tower's minigun. It has the number of the inventory's fastest sub-machine gun, so the gun carried is told
+    /// by its record: the minigun on the first play, the chosen gun of that number on a later one.
+    /// </summary>
+    public required WeaponData miniGunData { get; init; }
 
     /// <summary>The hand of each skin that holds the gun.</summary>
     public required IReadOnlyList<SceneObject> weaponSkinHolders { get; init; }
@@ -95,8 +97,9 @@ public sealed class BorderCamAnimation : Component
             gun.Object.Hide();
         }
 
-        var choices = BorderCarLevelManager.IsFirstPlay ? weaponHolders : weaponHolders.Skip(1);
-        if (choices.FirstOrDefault(gun => gun.GetWeaponID == weaponID) is { } carried)
+        var isMiniGun = BorderCarLevelManager.IsFirstPlay;
+        if (weaponHolders.FirstOrDefault(gun => gun.GetWeaponID == weaponID
+            && ReferenceEquals(gun.weaponData, miniGunData) == isMiniGun) is { } carried)
         {
             carried.Object.Show();
             carried.Object.SetParent(weaponSkinHolders[SkinIndex], keepWorldPose: false);

@@ -21,10 +21,10 @@ public sealed class CrimeBoardManager : Singleton<CrimeBoardManager>
     // What the captain says on the way back from each case, by the case that is next.
     private static readonly Dictionary<int, (int Text, CaptainPose Pose)> Praise = new()
     {
-        [1] = (883, CaptainPose.FingerOk),
-        [2] = (884, CaptainPose.TakePhoto),
-        [3] = (885, CaptainPose.Pointing),
-        [4] = (886, CaptainPose.ChadFace),
+        [1] = (CaptainText.ChalkDone, CaptainPose.FingerOk),
+        [2] = (CaptainText.CluesDone, CaptainPose.TakePhoto),
+        [3] = (CaptainText.WeaponDone, CaptainPose.Pointing),
+        [4] = (CaptainText.PrintsDone, CaptainPose.ChadFace),
     };
 
     public required IReadOnlyList<Crime> crimeList { get; init; }

@@ -69,7 +69,6 @@ public sealed class PlayerRotator : Component
     /// <summary>A vertical drag turns about x within the y limits; a horizontal one about y within the x limits.</summary>
     public void OnMouseInputDrag()
     {
-        recentre?.Kill();
         var pointer = Pointer.Position;
         objNextRot = new Vector3(
             Math.Clamp((inputStartPos.Y - pointer.Y) / inputs.interpolationDivider + objStartRot.X, inputs.yMin, inputs.yMax),

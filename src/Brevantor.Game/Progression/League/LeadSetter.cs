@@ -78,13 +78,23 @@ public sealed class LeadSetter : Component, ILocalizator
         }
     }
 
-    /// <summary>Fills the rows, shifts them so that the player's is central, and returns its index.</summary>
+    /// <summary>Fills the rows and lays them out so that the player's sits at the height of the sixth. Returns it.</summary>
     public int PlaceLeadItems()
     {
-        var youIndex = leadManager.PlaceYouInLBoard(LeadPool, changeName: true);
-        var offset = _spaceBtw * (Math.Min(youIndex, LastCentredRow) - CentreRow);
-        LayOutFrom(Math.Max(_topY + offset, _topListY));
-        return youIndex;
+        var placedRow = leadManager.PlaceYouInLBoard(LeadPool, changeName: true);
+        var position = LeadManager.Position;
+        if (position <= LastCentredRow)
+        {
+            // Near the top the player keeps a row of its own and the list moves instead.
+            LayOutFrom(Math.Max(_topY + _spaceBtw * (placedRow - CentreRow), _topListY));
+            return placedRow;
+        }
+
+        // Further down the player is always on the sixth row, numbered one after the saved position.
+        BringYouTo(CentreRow, placedRow);
+        Renumber(position);
+        LayOutFrom(_topY);
+        return CentreRow;
     }
 
     public void SetYouContent(int youIndex, bool setScale)
@@ -166,19 +176,37 @@ public sealed class LeadSetter : Component, ILocalizator
 
     private void RenumberAroundCentre()
     {
-        // Those whom the player passes on the way to the central row each move down one.
-        for (var i = _youIndex; i > CentreRow; i--)
-        {
-            LeadPool[i].TakeRivalOf(LeadPool[i - 1], youLeadItem.XP);
-        }
-
+        BringYouTo(CentreRow, _youIndex);
+        Renumber(_resultLineNum);
         foreach (var (i, row) in LeadPool.Index())
         {
-            leadManager.SetLeadItem(row, _resultLineNum + 1 - CentreRow + i, row.RankNum, row.XP, isYou: false);
+            row.RectTra.AnchoredPosition = new Vector2(0, _topY - _spaceBtw * i);
+            row.CloseYou();
         }
 
-        LayOutFrom(_topY);
         SetYouContent(CentreRow, setScale: true);
+    }
+
+    /// <summary>
+    /// Moves the player from one row up to another. The rivals in between each go down one row, in their order,
+    /// so that the player is on the board once and nobody who was on it is lost.
+    /// </summary>
+    private void BringYouTo(int row, int from)
+    {
+        var yourXp = ResourceManager.GetExperienceCount;
+        for (var i = from; i > row; i--)
+        {
+            LeadPool[i].TakeRivalOf(LeadPool[i - 1], yourXp);
+        }
+    }
+
+    /// <summary>Numbers the rows so that the sixth carries the given position, counted from 0. Names stay.</summary>
+    private void Renumber(int position)
+    {
+        foreach (var (i, row) in LeadPool.Index())
+        {
+            leadManager.SetLeadItem(row, position + 1 - CentreRow + i, row.RankNum, row.XP, isYou: false);
+        }
     }
 
     private void LayOutFrom(float top)

@@ -15,6 +15,9 @@ public sealed class LocalCloudPlatform(AnalyticsJournal journal) : ICloudPlatfor
     private bool isAnalyticsOn;
 
     public FetchInfo LastFetch { get; private set; } = new(FetchInfo.Outcome.Pending);
+
+    /// <summary>Whether the data folder's values could not be read at the last fetch, so the shipped ones rule.</summary>
+    public bool IsFileUnreadable { get; private set; }
     public IReadOnlyDictionary<string, RemoteValue> ActiveValues { get; private set; } =
         new Dictionary<string, RemoteValue>();
 
@@ -23,6 +26,7 @@ public sealed class LocalCloudPlatform(AnalyticsJournal journal) : ICloudPlatfor
     public Task Fetch(TimeSpan cacheLifetime)
     {
         LayOver(BrevantorGame.Resources.Load(ShippedName)!);
+        IsFileUnreadable = false;
         try
         {
             LayOver(Device.Data.Read(FileName) ?? "{}");
@@ -31,6 +35,7 @@ public sealed class LocalCloudPlatform(AnalyticsJournal journal) : ICloudPlatfor
         {
             // The parser's message may quote the file, which may hold a key or the cheat password.
             Log.Warning($"{FileName} is not a well-formed JSON object; the shipped values are used.");
+            IsFileUnreadable = true;
         }
 
         LastFetch = new FetchInfo(FetchInfo.Outcome.Success);

@@ -15,14 +15,20 @@ public sealed class CaptainController : Singleton<CaptainController>, ILocalizat
     // By campaign scene.
     private static readonly CaptainData[][] Introductions =
     [
-        [new(888, CaptainPose.Default, true, -475)],
-        [new(891, CaptainPose.FoldArms, true, -475)],
-        [new(892, CaptainPose.FoldArms, true, -450), new(893, CaptainPose.Invest, true, -450)],
-        [new(894, CaptainPose.Default, true, -460)],
-        [new(895, CaptainPose.OnRadio, true, -460)],
-        [new(896, CaptainPose.Invest, true, -460)],
-        [new(897, CaptainPose.Thinking, true, -460)],
-        [new(898, CaptainPose.AngyrWithHand, true, -460), new(899, CaptainPose.CircleOk, true, -460)],
+        [new(CaptainText.Welcome, CaptainPose.Default, true, -475)],
+        [new(CaptainText.Radar, CaptainPose.FoldArms, true, -475)],
+        [
+            new(CaptainText.Border, CaptainPose.FoldArms, true, -450),
+            new(CaptainText.BorderSearch, CaptainPose.Invest, true, -450),
+        ],
+        [new(CaptainText.BreathTest, CaptainPose.Default, true, -460)],
+        [new(CaptainText.ParkedCars, CaptainPose.OnRadio, true, -460)],
+        [new(CaptainText.BodyScanner, CaptainPose.Invest, true, -460)],
+        [new(CaptainText.Baggage, CaptainPose.Thinking, true, -460)],
+        [
+            new(CaptainText.Motorway, CaptainPose.AngyrWithHand, true, -460),
+            new(CaptainText.Plates, CaptainPose.CircleOk, true, -460),
+        ],
     ];
 
     private readonly Queue<CaptainData> captainQueue = new();

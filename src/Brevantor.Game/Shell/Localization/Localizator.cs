@@ -8,10 +8,16 @@ public static class Localizator
 {
     private const int NoLanguage = -1;
 
+    private static readonly Dictionary<string, int> langData = [];
+    private static bool dictionaryCreated;
     private static OrderedDictionary<int, string> localizationData = [];
     private static ZelkLanguages tableLanguage;
 
+    /// <summary>False while a table is being loaded, true after every attempt.</summary>
     public static bool isLoaded { get; private set; }
+
+    /// <summary>The language of the system, as the last match found it; English when it is none of the game's.</summary>
+    public static int languageIndex { get; private set; }
 
     private static OrderedDictionary<int, string> Texts
     {
@@ -31,7 +37,9 @@ public static class Localizator
     /// </summary>
     public static void InitializeLocalizator()
     {
-        var number = DataModel.Language.Value == NoLanguage ? GetSystemLanguageIndex() : DataModel.Language.Value;
+        isLoaded = false;
+        FindPhoneLanguage();
+        var number = DataModel.Language.Value == NoLanguage ? languageIndex : DataModel.Language.Value;
         var isKnown = Enum.IsDefined((ZelkLanguages)number);
         if (isKnown)
         {
@@ -95,19 +103,49 @@ public static class Localizator
     }
 
     /// <summary>English when the system's language is none of the game's.</summary>
-    public static int GetSystemLanguageIndex() =>
-        Languages.All.Index().FirstOrDefault(entry => entry.Item.Codes.Contains(Device.Language)).Index;
-
-    private static bool TryLoad(ZelkLanguages language)
+    public static int GetSystemLanguageIndex()
     {
-        if (Languages.All[(int)language].ReadTable() is not { } json)
+        FindPhoneLanguage();
+        return languageIndex;
+    }
+
+    public static void FindPhoneLanguage()
+    {
+        CreateDictionary();
+        languageIndex = langData.GetValueOrDefault(Device.Language);
+    }
+
+    /// <summary>Which language each system language code leads to.</summary>
+    public static void CreateDictionary()
+    {
+        if (dictionaryCreated)
+        {
+            return;
+        }
+
+        foreach (var (number, language) in Languages.All.Index())
+        {
+            Array.ForEach(language.Codes, code => langData[code] = number);
+        }
+
+        dictionaryCreated = true;
+    }
+
+    private static bool TryLoad(ZelkLanguages language) => Load(language, Languages.All[(int)language].ReadTable());
+
+    /// <summary>
+    /// Puts a language's table, as its file reads (none when there is no file), in use. A table that cannot be read
+    /// leaves the one in use.
+    /// </summary>
+    public static bool Load(ZelkLanguages language, string? json)
+    {
+        if (json == null)
         {
             Log.Error("Localization file not found.");
             return KeptWithoutItsFirstText();
         }
 
-        var table = JsonSerializer.Deserialize<LocalizationDataArray>(json);
-        if (table is not { localizationEntries: [var first, ..] })
+        if (Parse(json) is not { localizationEntries: [var first, ..] } table)
         {
             Log.Error("Failed to parse JSON data.");
             return KeptWithoutItsFirstText();
@@ -115,10 +153,22 @@ public static class Localizator
 
         (localizationData, tableLanguage) = (table.ToDictionary(), language);
         localizationData[0] = first.value;
-        return true;
+        return isLoaded = true;
     }
 
-    /// <summary>A table that could not be read leaves the one in use, whose id 0 then says nothing.</summary>
+    private static LocalizationDataArray? Parse(string json)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<LocalizationDataArray>(json);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>The table in use stays, but its id 0 then says nothing.</summary>
     private static bool KeptWithoutItsFirstText()
     {
         if (localizationData.Count > 0)
@@ -126,6 +176,7 @@ public static class Localizator
             localizationData[0] = "";
         }
 
+        isLoaded = true;
         return false;
     }
 }

@@ -1,7 +1,9 @@
+using System.Text.RegularExpressions;
+
 namespace Brevantor.Game.Shell.Localization;
 
 /// <summary>Two chores of preparing the tables. Both write to the data folder.</summary>
-public static class LocalizatorHelper
+public static partial class LocalizatorHelper
 {
     private const string ExportName = "UIElemsExport.txt";
 
@@ -9,7 +11,7 @@ public static class LocalizatorHelper
     public static void ExportTexts()
     {
         var lines = SceneStack.Current.FindAll<RegisteredText>(includeHidden: true)
-            .Select(text => text.data.TrimEnd().ReplaceLineEndings("\\n"));
+            .Select(text => TrailingBreaks().Replace(text.data, "").ReplaceLineEndings("\\n"));
         Write(ExportName, lines, "Lines written to file successfully. Path: " + Device.Data.PathOf(ExportName));
     }
 
@@ -29,13 +31,19 @@ public static class LocalizatorHelper
 
     private static void Write(string name, IEnumerable<string> lines, string report)
     {
-        if (Device.Data.Write(name, string.Join('\n', lines)))
+        try
         {
+            Directory.CreateDirectory(Device.Data.Path);
+            File.WriteAllText(Device.Data.PathOf(name), string.Join('\n', lines));
             Log.Info(report);
         }
-        else
+        catch (Exception exception) when (DataFolder.IsFileProblem(exception))
         {
-            Log.Error("Error writing to file: " + name);
+            Log.Error("Error writing to file: " + exception.Message);
         }
     }
+
+    /// <summary>Line breaks at the end of a text, and any white space after them.</summary>
+    [GeneratedRegex(@"[\r\n]\s*$")]
+    private static partial Regex TrailingBreaks();
 }

@@ -6,6 +6,13 @@ namespace Brevantor.Game.Shell.Localization;
 /// <summary>What Arabic and Hebrew share: converting the runs of words between tags, and leaving the tags be.</summary>
 internal static partial class RightToLeft
 {
+    // Where the line break stands among the tags.
+    private const int LineBreak = 2;
+
+    // The tags, in the order in which a word that holds several gives them.
+    private static readonly Regex[] Tags =
+        [ColourStart(), ColourEnd(), Break(), SizeStart(), SizeEnd(), Picture()];
+
     public static string Fix(string text, Func<string, string> convert)
     {
         var words = text.Replace("\n", " <br> ").Split(' ');
@@ -19,12 +26,21 @@ internal static partial class RightToLeft
         List<string> run = [];
         foreach (var word in words)
         {
-            if (Tag().IsMatch(word))
+            var isTag = false;
+            foreach (var (kind, _) in Tags.Index().Where(tag => tag.Item.IsMatch(word)))
             {
-                result.Append(convert(string.Join(' ', run))).Append(word == "<br>" ? " <br> " : word);
-                run.Clear();
+                if (!isTag)
+                {
+                    result.Append(convert(string.Join(' ', run)));
+                    run.Clear();
+                    isTag = true;
+                }
+
+                // Once for each kind of tag that it holds; a line break as " <br> ", keeping any letters beside it.
+                result.Append(kind == LineBreak ? word.Replace("<br>", " <br> ") : word);
             }
-            else
+
+            if (!isTag)
             {
                 run.Add(word);
             }
@@ -33,8 +49,23 @@ internal static partial class RightToLeft
         return result.Append(convert(string.Join(' ', run))).ToString();
     }
 
-    [GeneratedRegex(@"<color=[^>]+>|</color>|<br>|<size=\d+>|</size>|<sprite=\d+>")]
-    private static partial Regex Tag();
+    [GeneratedRegex("<color=[^>]+>")]
+    private static partial Regex ColourStart();
+
+    [GeneratedRegex("</color>")]
+    private static partial Regex ColourEnd();
+
+    [GeneratedRegex("<br>")]
+    private static partial Regex Break();
+
+    [GeneratedRegex(@"<size=\d+>")]
+    private static partial Regex SizeStart();
+
+    [GeneratedRegex("</size>")]
+    private static partial Regex SizeEnd();
+
+    [GeneratedRegex(@"<sprite=\d+>")]
+    private static partial Regex Picture();
 
     [GeneratedRegex(@"^(<[^<>]+>)+$")]
     private static partial Regex TagsAlone();

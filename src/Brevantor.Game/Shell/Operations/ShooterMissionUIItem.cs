@@ -12,33 +12,30 @@ public sealed class ShooterMissionUIItem(MissionRowWidgets widgets) : MissionUII
 
     protected override IMissionLadder Ladder => shooterUIManager;
 
-    /// <summary>A title "word:word" reads "word 3 :word" for the third mission.</summary>
-    /// <param name="isRightToLeft">
-    /// The title is in display order, its first word at the right: the number goes after the colon, and is not
-    /// turned round with the letters.
-    /// </param>
-    public static string Title(string title, int mission, bool isRightToLeft = false) => title.Split(':') switch
+    /// <summary>
+    /// A title "word:word" reads "word 3 :word" for the third mission, in reading order, to be composed for display.
+    /// </summary>
+    public static FormattableString Title(string title, int mission) => title.Split(':') switch
     {
-        [var first, var second, ..] when isRightToLeft => $"{first}: {mission + 1}{second}",
         [var first, var second, ..] => $"{first}{mission + 1} :{second}",
-        _ => title,
+        _ => $"{title}",
     };
 
     protected override void Describe(int mission, bool isActiveRow)
     {
         var data = shooterUIManager.DataOf(mission);
-        var title = Localizator.Localize(data.localizatorTitleID);
+        var title = Localizator.LocalizeStored(data.localizatorTitleID);
         frame.Color = data.hasBoss ? BossFrame : Color.White;
         bossUI.Active = data.hasBoss;
         if (data.hasBoss)
         {
             bossUI.Sprite = data.bossUI;
             bossUI.Color = shooterUIManager.bossUIColors[isActiveRow ? 1 : 0];
-            missionTxt.Text = title;
+            missionTxt.Text = Localizator.Shape(title);
         }
         else
         {
-            missionTxt.Text = Title(title, mission, Localizator.IsRightToLeft);
+            missionTxt.Text = Localizator.Compose(Title(title, mission));
         }
 
         descLabel.Text = Localizator.Localize(data.localizatorLvDescID);

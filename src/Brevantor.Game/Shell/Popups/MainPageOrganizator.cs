@@ -159,6 +159,14 @@ public sealed class MainPageOrganizator : Singleton<MainPageOrganizator>
     private IEnumerator ShowTutorial(TutorialTypes type)
     {
         var request = current!;
+        if (MainPageTutorials.Required.IsLadderOpen)
+        {
+            // Its turn comes again when the ladder is closed, which releases the queue.
+            mainQueue.Add(request);
+            current = null;
+            yield break;
+        }
+
         HideOverlays();
         (Func<bool> Holds, string Label)[] conditions =
         [

@@ -32,6 +32,9 @@ public sealed class FailPanelManager : Singleton<FailPanelManager>
     public required Label currentRankText { get; init; }
     public required Label targetRankText { get; init; }
 
+    /// <summary>The demotion notice, shown only when there is a rank to drop to.</summary>
+    public SceneObject? demotionNotice { get; init; }
+
     /// <param name="onDialogResult">Told true at a press of Replay, false at Continue.</param>
     public void Show(Action<bool>? onDialogResult, bool _isMainLevel)
     {
@@ -58,6 +61,12 @@ public sealed class FailPanelManager : Singleton<FailPanelManager>
         (currentRank.Sprite, currentRankText.Text) =
             (ranks.CurrentRank.icon, Localizator.Localize(ranks.CurrentRank.localID));
         (targetRank.Sprite, targetRankText.Text) = (ranks.OldRank.icon, Localizator.Localize(ranks.OldRank.localID));
+
+        // At the lowest rank the rank below is the same one: "Officer I -> Officer I" announces nothing.
+        if (demotionNotice is { } notice)
+        {
+            notice.Active = !ReferenceEquals(ranks.OldRank, ranks.CurrentRank);
+        }
     }
 
     public void OnContinueButtonClick()

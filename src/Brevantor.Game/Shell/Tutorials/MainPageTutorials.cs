@@ -10,11 +10,13 @@ public sealed class MainPageTutorials : Singleton<MainPageTutorials>
     public SceneObject? shooterPanel { get; set; }
     public SceneObject? bombPanel { get; set; }
 
+    /// <summary>A mission ladder is up: a spotlight now would point past it, and the captain talk over it.</summary>
+    public bool IsLadderOpen => bombPanel is { Active: true } || shooterPanel is { Active: true };
+
     /// <summary>False when it is skipped: a spotlight on a button that is not there could never be left.</summary>
     public bool ShowTutorial(TutorialTypes type)
     {
-        var ladder = type switch { TutorialTypes.Bomb => bombPanel, TutorialTypes.Swat => shooterPanel, _ => null };
-        if (ladder is { Active: true } || tutorials[type].tutorialButton is not { IsLive: true } button)
+        if (IsLadderOpen || tutorials[type].tutorialButton is not { IsLive: true } button)
         {
             return false;
         }

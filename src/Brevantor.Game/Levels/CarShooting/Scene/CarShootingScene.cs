@@ -29,8 +29,7 @@ public static class CarShootingScene
         new(WeaponType.semigun, BorderCamAnimation.MiniGunID, damage: 12, reFireDuration: 0.06f, maxAmmo: 150, reloadSpeed: 1)
         {
             shootSound = WhichSound.MP,
-            startPosition = new Vector3(0.06f, -0.06f, -0.1f),
-            startScale = new Vector3(0.6f),
+            startScale = new Vector3(Guns.MinigunHeldScale),
         };
 
     private const float EyeHeight = 1.65f;
@@ -79,7 +78,7 @@ public static class CarShootingScene
         var eyes = rig.AddChild("Body height", new Vector3(0, EyeHeight, 0));
         var shooter = new FirstPerson(level, rig, eyes, hud.TextParent, Kit);
         var arsenal = Armoury.Build(level);
-        var miniGun = Armoury.Holder(shooter.Arms.Object, MiniGunData, Guns.Minigun);
+        var miniGun = Armoury.Holder(shooter.Arms.Object, MiniGunData, Guns.Minigun, ArmStance.Minigun);
         miniGun.Object.Hide();
         var introEye = tower.AddChild("Intro camera");
         var introCamera = introEye.Add(new Camera { Priority = 2, FieldOfView = IntroFieldOfView });
@@ -131,6 +130,7 @@ public static class CarShootingScene
             fpCamera = shooter.Eye,
             playerSkins = [walker.Animator],
             weaponHolders = carried,
+            miniGunData = MiniGunData,
             weaponSkinHolders = [walker.RightGrip],
             armHandler = shooter.Arms,
             Arms_Transform = shooter.Arms.Object,

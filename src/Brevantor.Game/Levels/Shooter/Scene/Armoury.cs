@@ -73,7 +73,8 @@ public static class Armoury
         _ => ArmStance.Shotgun,
     };
 
-    public static RescueWeaponHolder Holder(SceneObject parent, WeaponData gun, GunDesign design)
+    /// <param name="stance">How the arms hold it, when not as its kind of gun is held.</param>
+    public static RescueWeaponHolder Holder(SceneObject parent, WeaponData gun, GunDesign design, ArmStance? stance = null)
     {
         var model = Gun.Build(parent, design);
         var flash = model.Muzzle.AddParticles("Flash", Effect.MuzzleFlash);
@@ -82,7 +83,7 @@ public static class Armoury
         {
             weaponData = gun,
             bulletPivot = model.Muzzle,
-            runtimeAnimatorController = ClipsOf(gun),
+            runtimeAnimatorController = ClipsOf(gun, stance ?? StanceOf(gun.type)),
             muzzleFlash = flash,
             rotor = model.Rotor,
         });
@@ -92,13 +93,13 @@ public static class Armoury
     /// A single shot's kick lasts as long as the gun's rate, since the next shot waits for it. The reload clip lasts
     /// its speed squared, so that played at that speed it takes as many seconds as the inventory's bar shows.
     /// </summary>
-    private static ArmAnimationSet ClipsOf(WeaponData gun)
+    private static ArmAnimationSet ClipsOf(WeaponData gun, ArmStance stance)
     {
         var kick = Math.Clamp(gun.damage / 18f, 0.6f, 1.5f) * (gun.isBuckShot ? 1.6f : 1);
         // A rapid-fire gun's kick is over before its next shot, or the gun would be still tipped up when it fires.
         var fire = gun.CanRapidFire ? MathF.Min(RapidFireClip, gun.reFireDuration) : gun.reFireDuration;
         var reload = gun.reloadSpeed * gun.reloadSpeed;
-        var clips = ArmMoves.For(StanceOf(gun.type), kick, fire, reload).ToDictionary(
+        var clips = ArmMoves.For(stance, kick, fire, reload).ToDictionary(
             pair => pair.Key,
             pair => pair.Key switch
             {

@@ -3,8 +3,8 @@ using static Brevantor.Game.Levels.Shooter.Scene.Missions.Foe;
 namespace Brevantor.Game.Levels.Shooter.Scene;
 
 /// <summary>
-/// The ten SWAT missions: the range, then nine raids of three or four fights each in three settings, with a boss
-/// at the end of every third. Every point after the start has bots that are there when the player arrives.
+/// The ten SWAT missions: the range, then nine raids of three or four fights each, each in the place that its title
+/// names, with a boss at the end of every third. Every point after the start has bots that are there when the player arrives.
 /// </summary>
 public static class Missions
 {
@@ -16,15 +16,18 @@ public static class Missions
     private const float FirstWalk = 4;
     private const float LaterWalks = 3;
     private const float WaitBeforeWalk = 0.8f;
-    private const float StrollWidth = 1.6f;
+    private const float StrollWidth = 1;
 
     /// <summary>
     /// How much of each bot's authored offset from the middle of its fight is kept, and how much further back the
     /// fight stands: a tall screen sees little to the sides, so a fight is narrow and deep enough to be seen whole.
     /// </summary>
-    private const float Spread = 0.6f;
+    private const float Spread = 0.45f;
 
-    private const float FightBack = 1.5f;
+    private const float FightBack = 2.5f;
+
+    /// <summary>How far towards the officer a bot runs when the fight starts.</summary>
+    private const float RunAhead = 1.5f;
 
     public enum Setting
     {
@@ -32,6 +35,11 @@ public static class Missions
         Harbour,
         Downtown,
         Hills,
+        Warehouse,
+        NightClub,
+        MountainHut,
+        Airfield,
+        GoldMine,
     }
 
     /// <summary>The bot kinds, which are also the indices of their pools.</summary>
@@ -84,8 +92,8 @@ public static class Missions
     /// <summary>Each mission's setting, in ladder order.</summary>
     public static IReadOnlyList<Setting> Settings { get; } =
     [
-        Setting.Range, Setting.Harbour, Setting.Harbour, Setting.Downtown, Setting.Downtown, Setting.Downtown,
-        Setting.Hills, Setting.Hills, Setting.Hills, Setting.Hills,
+        Setting.Range, Setting.Harbour, Setting.Harbour, Setting.Warehouse, Setting.NightClub, Setting.Downtown,
+        Setting.MountainHut, Setting.Airfield, Setting.Hills, Setting.GoldMine,
     ];
 
     /// <summary>Each raid's fights: the bots of each point after the start, placed from that point.</summary>
@@ -110,7 +118,7 @@ public static class Missions
             [At(Kind.Heavy, -1.5f, 9), At(Kind.Guard, 2, 8)],
             [At(Kind.Gunner, 2, 9), At(Kind.Gunner, -2, 9, later: true), At(Kind.Thug, 0, 7)],
             [At(Kind.Jinx, 0, 10), At(Kind.Heavy, -3, 8), At(Kind.Guard, 3, 8, later: true)]],
-        [[At(Kind.Gunner, 0, 9), At(Kind.Thug, -3, 7), At(Kind.Thug, 3, 7, strolls: true)],
+        [[At(Kind.Gunner, 0, 9), At(Kind.Thug, -2.5f, 7), At(Kind.Thug, 2.5f, 7, strolls: true)],
             [At(Kind.Heavy, -1.5f, 9), At(Kind.Gunner, 2, 8), At(Kind.Guard, -3, 7, later: true)],
             [At(Kind.Heavy, 1.5f, 9), At(Kind.Guard, -2, 8), At(Kind.Thug, 3, 7, later: true)]],
         [[At(Kind.Gunner, -2, 8), At(Kind.Thug, 2, 7), At(Kind.Guard, 0, 10)],
@@ -166,17 +174,21 @@ public static class Missions
     public static Vector3 Place(Vector3 point, Foe foe) => point + new Vector3(foe.X * Spread, 0, foe.Z + FightBack);
 
     /// <summary>
-    /// The officer arrives facing the middle of the fight's first bots, so that they are in view from the first
-    /// moment; the first stop is reached one step past its point, as the walk in ends there.
+    /// The officer arrives facing the middle of the fight: halfway between the bearings of its outermost places, where
+    /// its bots stand and where they all run to, so that the whole fight is in view from the first moment; the first
+    /// stop is reached one step past its point, as the walk in ends there.
     /// </summary>
     private static Vector3 Facing(IReadOnlyList<Vector3> road, int index, Foe[] foes)
     {
         var eye = index == 1 ? road[1] + Vector3.Normalize(road[1] - road[0]) : road[index];
-        var first = foes.Where(foe => !foe.Later).Select(foe => Place(road[index], foe)).ToList();
-        var middle = first.Aggregate(Vector3.Zero, (sum, at) => sum + at) / first.Count;
-        var toward = middle - eye;
-        return new Vector3(0, Maths.Atan2(toward.X, toward.Z), 0);
+        var places = foes.SelectMany(foe => foe.Later ? [RunTo(road[index], foe)]
+            : (Vector3[])[Place(road[index], foe), RunTo(road[index], foe)]);
+        var bearings = places.Select(at => Maths.Atan2(at.X - eye.X, at.Z - eye.Z)).ToList();
+        return new Vector3(0, (bearings.Min() + bearings.Max()) / 2, 0);
     }
+
+    /// <summary>Where a bot of a fight stands to shoot.</summary>
+    private static Vector3 RunTo(Vector3 point, Foe foe) => Place(point, foe) - new Vector3(0, 0, RunAhead);
 
     private static IEnumerable<BotProfileScriptable> Profiles(Foe[][] fights, IReadOnlyList<WeaponData> botGuns) =>
         fights.SelectMany((foes, fight) => foes.Select(foe =>
@@ -198,7 +210,7 @@ public static class Missions
                 startState = foe.Later ? BotState.Combat : BotState.Rozeda,
                 startingPosition = from,
                 startingRotation = new Vector3(0, 180, 0),
-                toRunPosition = start + new Vector3(0, 0, -1.5f),
+                toRunPosition = RunTo(point, foe),
                 rozedaPoint1 = start + new Vector3(StrollWidth, 0, 0),
                 rozedaPoint2 = start - new Vector3(StrollWidth, 0, 0),
             };

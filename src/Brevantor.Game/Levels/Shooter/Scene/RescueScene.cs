@@ -27,6 +27,7 @@ public static class RescueScene
     private const float TracerSpeed = 9;
     private const int StreakCount = 16;
     private const float TurnSeconds = 0.4f;
+    private const float ThirdPersonGunScale = 1.35f;
     public static readonly Vector3 ArmsOffset = new(-0.04f, -1.418f, -0.096f);
     private static readonly Vector3 IntroFrom = new(1.1f, 1.9f, -4.3f);
     private static readonly Vector3 IntroTo = new(0.8f, 2, -4.8f);
@@ -122,6 +123,9 @@ public static class RescueScene
             };
         }
 
+        // The gun goes back to the arsenal as the all-clear shows; the empty hands go with it.
+        hud.Transition.Add(new WhenShown(kit.ArmsModel.Hide));
+
         handler.OnFirstAmmoFired += manager.FirstAmmoFired;
         handler.OnWeaponFire += _ => gang.WeaponFired();
         handler.OnAmmoCountChanged += hud.Manager.UpdateAmmoText;
@@ -178,15 +182,18 @@ public static class RescueScene
     {
         var officer = level.AddChild("Officer");
         var person = Person.Create(officer, Outfit.Officer);
-        var turn = Moves.Walk.Clip.Copy().Angles(
+        var turn = Moves.WalkGunReady.Clip.Copy().Angles(
             "", (0, new Vector3(0, 180, 0)), (TurnSeconds / 2, new Vector3(0, 270, 0)), (TurnSeconds, new Vector3(0, 360, 0)));
         person.Animator.State(RescueSkinController.TurnState, turn);
-        person.Animator.State(RescueSkinController.WalkState, Moves.Walk);
+        person.Animator.State(RescueSkinController.WalkState, Moves.WalkGunReady);
         person.Animator.Declare(RescueSkinController.ChangeWeaponTrigger);
         person.Animator.Declare(RescueSkinController.WeaponParameter);
         var guns = Enumerable.Range(0, WeaponRecords.All.Count).Select(index =>
         {
             var gun = Armoury.Model(person.RightGrip, index);
+
+            // A little larger than life, so that it reads in the officer's hand from behind.
+            gun.Object.LocalScale = new Vector3(ThirdPersonGunScale);
             gun.Object.Hide();
             return gun;
         }).ToList();

@@ -8,8 +8,9 @@ using Setting = Brevantor.Game.Levels.Shooter.Scene.Missions.Setting;
 namespace Brevantor.Game.Levels.Shooter.Scene;
 
 /// <summary>
-/// The range and the three places raided: the docks at dusk, a downtown street, and a road in the hills. Each is
-/// built the first time it is shown, and is closed in by ground and walls that stop bullets.
+/// The range and the places raided: the docks at dusk, a warehouse, a night club, a downtown street, a hut in the
+/// mountains, an airfield, a road in the hills and a gold mine. Each is built the first time it is shown, and is
+/// closed in by ground and walls that stop bullets.
 /// </summary>
 public static class Settings
 {
@@ -17,15 +18,28 @@ public static class Settings
     private const float CoverAhead = 6.2f;
     private const float BagsAhead = 1.7f;
 
+    /// <summary>Where the shots stop at the far end of a street.</summary>
+    private const float StreetEnd = 72;
+
+    /// <summary>Shop names in the places, in the sign-writer's capitals.</summary>
+    private const string ClubName = "NOVA CLUB";
+
+    private const string MineSign = "GOLD MINE";
+
     /// <summary>How far the walls that stop bullets stand to each side.</summary>
     private const float SideWalls = 11;
 
-    /// <summary>The dummies of the range, from the left.</summary>
-    public static IReadOnlyList<Vector3> DummySpots { get; } = [new(-2.6f, 0, 13), new(0, 0, 15.5f), new(2.6f, 0, 13)];
+    /// <summary>
+    /// The dummies of the range, from the left: all three in view from where the officer stops, which is a little
+    /// right of the middle.
+    /// </summary>
+    public static IReadOnlyList<Vector3> DummySpots { get; } = [new(-1.6f, 0, 13), new(0.2f, 0, 15.5f), new(2, 0, 13)];
 
     public static Atmosphere AtmosphereOf(Setting setting) => setting switch
     {
         Setting.Harbour => Atmospheres.Evening,
+        Setting.Warehouse => Atmospheres.Indoors,
+        Setting.NightClub => Atmospheres.Night,
         _ => Atmospheres.Day,
     };
 
@@ -44,12 +58,32 @@ public static class Settings
             case Setting.Downtown:
                 Downtown(place);
                 break;
+            case Setting.Warehouse:
+                Warehouse(place);
+                break;
+            case Setting.NightClub:
+                NightClub(place);
+                break;
+            case Setting.MountainHut:
+                MountainHut(place);
+                break;
+            case Setting.Airfield:
+                Airfield(place);
+                break;
+            case Setting.GoldMine:
+                GoldMine(place);
+                break;
             default:
                 Hills(place);
                 break;
         }
 
-        Bounds(place, setting == Setting.Range ? BulletMuzzleType.sand : BulletMuzzleType.stone);
+        // The places off the street end further back, so their far walls are where the shots stop.
+        var isStreet = setting is Setting.Range or Setting.Harbour or Setting.Downtown or Setting.Hills;
+        var ground = setting is Setting.Range or Setting.MountainHut or Setting.GoldMine
+            ? BulletMuzzleType.sand
+            : BulletMuzzleType.stone;
+        Bounds(place, ground, isStreet ? StreetEnd : RaidSites.FarEnd - 0.3f);
         return place;
     }
 
@@ -97,6 +131,39 @@ public static class Settings
         Cover(place, [StreetFurniture.Barricade, Cargo.Crate, Cargo.Dumpster], BulletMuzzleType.metal);
     }
 
+    private static void Warehouse(SceneObject place)
+    {
+        RaidSites.Warehouse(place);
+        Cover(place, [m => Depot.LoadedPallet(m, 2, 1), m => Cargo.Barrel(m, Red), Cargo.Crate], BulletMuzzleType.wood);
+    }
+
+    private static void NightClub(SceneObject place)
+    {
+        RaidSites.NightClub(place, ClubName);
+        Cover(place, [StreetFurniture.Barricade, m => Cargo.Barrel(m, Purple), StreetFurniture.Barricade], BulletMuzzleType.metal);
+    }
+
+    private static void MountainHut(SceneObject place)
+    {
+        RaidSites.MountainHut(place);
+        Stop(place, new(0, 1.6f, 71), new(7.6f, 3.2f, 6), BulletMuzzleType.wood);
+        Cover(place, [Woodland.LogPile, Plants.Rock, Woodland.LogPile], BulletMuzzleType.wood);
+    }
+
+    private static void Airfield(SceneObject place)
+    {
+        RaidSites.Airfield(place);
+        Stop(place, new(4.5f, 1.5f, 66), new(3, 1.6f, 3), BulletMuzzleType.metal);
+        Cover(place, [m => Cargo.Barrel(m, Red), Cargo.Crate, m => Cargo.Barrel(m, Blue)], BulletMuzzleType.metal);
+    }
+
+    private static void GoldMine(SceneObject place)
+    {
+        RaidSites.GoldMine(place, MineSign);
+        Stop(place, new(RaidSites.RailsX, 0.8f, 62), new(1.5f, 1.6f, 2.1f), BulletMuzzleType.metal);
+        Cover(place, [MiningKit.Rubble, Cargo.Crate, m => Cargo.Barrel(m, Brown)], BulletMuzzleType.stone);
+    }
+
     private static void Hills(SceneObject place)
     {
         Art.Scenery.Street.Build(place, new StreetPlan(StreetStyle.Country, StreetLength, Seed: 8));
@@ -140,11 +207,11 @@ public static class Settings
     }
 
     /// <summary>Ground, a wall at the end and walls along the sides, so that no shot flies off unseen.</summary>
-    private static void Bounds(SceneObject place, BulletMuzzleType ground)
+    private static void Bounds(SceneObject place, BulletMuzzleType ground, float farWall)
     {
         var bounds = place.AddChild("Bounds");
         Stop(bounds, new(0, -0.5f, 25), new(60, 1, 120), ground);
-        Stop(bounds, new(0, 6, 72), new(60, 12, 1), BulletMuzzleType.stone);
+        Stop(bounds, new(0, 6, farWall), new(60, 12, 1), BulletMuzzleType.stone);
         Stop(bounds, new(-SideWalls, 6, 25), new(1, 12, 120), BulletMuzzleType.stone);
         Stop(bounds, new(SideWalls, 6, 25), new(1, 12, 120), BulletMuzzleType.stone);
         Stop(bounds, new(0, 14, 25), new(60, 1, 120), BulletMuzzleType.stone);

@@ -24,7 +24,7 @@ public static class WeaponRecords
     })];
 
     // The minigun of the border's tower is a record of its own; it shares its number with the fastest
-    // sub-machine gun here, which the tower's walk-in tells apart by the order of its models.
+    // sub-machine gun here, which the tower's walk-in tells apart by its record.
     private static WeaponData[] Records() =>
     [
         new(pistol, weaponID: 1, damage: 18, reFireDuration: 0.34f, maxAmmo: 12, reloadSpeed: 1),

@@ -32,6 +32,7 @@ public static class FailScene
             targetRank = notice.Image(Icon.Badge).At(230, 30).Sized(180),
             currentRankText = notice.Label("", TextStyles.Strong with { Size = 40 }).At(-230, -92).Sized(360, 56),
             targetRankText = notice.Label("", TextStyles.Strong with { Size = 40 }).At(230, -92).Sized(360, 56),
+            demotionNotice = notice,
         });
 
         var buttons = screen.Row(24).At(Anchor.Bottom, 0, 330);

@@ -1,5 +1,6 @@
 using Brevantor.Art.Icons;
 using Brevantor.Art.Theme;
+using Brevantor.Game.Progression.Race;
 using Brevantor.Game.Shell.Selection;
 
 namespace Brevantor.Game.Shell.Startup.Scene;
@@ -59,5 +60,21 @@ public static class StartupScreens
             .Event(0.5f, splash.OnLevelManagerINIT)
             .Event(0.9f, splash.OnHomeLayoutShow)
             .Event(SplashSeconds, splash.OnAnimationComplete));
+        BuildDamagedFileNotice(root, screen);
+    }
+
+    /// <summary>Over the splash, so that it is not lost under whatever the start leads to.</summary>
+    private static void BuildDamagedFileNotice(SceneObject root, SceneObject splash)
+    {
+        var canvas = root.Canvas("DamagedFile", CanvasOrder.Splash + 1);
+        var notice = canvas.Dialog("DamagedFileNotice", "", 900, 820).Hidden();
+        notice.Title.Localized(ShellText.DamagedFileTitle);
+        notice.Close.Hide();
+        notice.Body.Image(Icon.Pencil).At(Anchor.Top, 0, -100).Sized(200);
+        var message = notice.Body.Label("", TextStyles.Body with { Size = 44 }).At(Anchor.Top, 0, -350)
+            .Sized(780, 260);
+        var ok = notice.Body.Button("OK", "", ButtonRole.Attention).Captioned(RaceText.Ok).At(Anchor.Bottom, 0, 60);
+        var rule = canvas.Add(new DamagedFileNotice { panel = notice, message = message, splash = splash });
+        ok.Clicked += rule.Dismiss;
     }
 }

@@ -1,0 +1,109 @@
+using Brevantor.Game.Levels.Shooter;
+using Brevantor.Game.Shell.LevelFlow;
+using Brevantor.Game.Shell.Operations;
+using Brevantor.Game.Tests.Services;
+using Brevantor.Playtest.Bots;
+
+namespace Brevantor.Game.Tests.Levels.Shooter;
+
+/// <summary>A SWAT mission in the whole game, started from its ladder: how it is won, lost and reported.</summary>
+public sealed class RescueMissionTests : GameTest
+{
+    private const int Missions = 10;
+
+    private static RescueLevelManager Level => RescueLevelManager.instance!;
+
+    /// <summary>
+    /// The saved index wraps round the ten missions, so 11 plays the second with its own scenery. Its three fights
+    /// are all fought: the win comes only once the last point's gang is down, stores 12 and reports 11.
+    /// </summary>
+    [Fact]
+    public void AWrappedIndexPlaysItsMissionWhoseWinComesOnlyPastTheLastFight()
+    {
+        var analytics = Begin(index: Missions + 1, character: 0);
+        Assert.Equal(Level.levels[1], Level.currentLevel);
+        Assert.True(Level.EnvGO[1].Active, "the second mission's scenery");
+        Assert.All(Level.EnvGO.Where(set => set != Level.EnvGO[1]), set => Assert.False(set.Active));
+        Assert.Equal(12, Reported(analytics, "LevelStart")["level_number"]);
+
+        var path = Level.Object.Find<PathController>()!;
+        var fights = 0;
+        while (true)
+        {
+            fights++;
+            var point = path.currentPoint;
+            DownAllButTheLast(path);
+            Assert.Equal(Missions + 1, ShooterUIDataModel.ShootCurrentMissionIndex.Value);
+            Assert.DoesNotContain(analytics.Events, sent => sent.Name == "LevelEnd");
+            Down(Standing().Single());
+            if (point == path.currentPathPoints.Count)
+            {
+                break;
+            }
+
+            RunUntil(() => path.currentPoint == point + 1 && Standing().Any());
+        }
+
+        Assert.Equal(3, fights);
+        Assert.Equal(Missions + 2, ShooterUIDataModel.ShootCurrentMissionIndex.Value);
+        var end = Reported(analytics, "LevelEnd");
+        Assert.Equal((Missions + 2, "Win", "swat"), (end["level_number"], end["result"], end["game_mode"]));
+        Run(1);
+        Assert.True(Level.transitionGO.Active, "the all-clear to show");
+    }
+
+    /// <summary>Down, the officer cries out in their own voice, and the mission is to be played again.</summary>
+    [Theory]
+    [InlineData(8, WhichSound.FemaleHit, WhichSound.MaleHit)]
+    [InlineData(3, WhichSound.MaleHit, WhichSound.FemaleHit)]
+    public void ALossCriesOutInTheOfficersVoiceAndKeepsTheMission(int character, WhichSound voice, WhichSound other)
+    {
+        var analytics = Begin(index: 4, character);
+        var health = Level.Object.Find<PlayerVitality>()!;
+        health.GetHit(10_000);
+        Assert.True(health.isDead, "the officer to be down");
+        Assert.True(IsPlaying(voice), $"{voice} to be heard");
+        Assert.False(IsPlaying(other), $"{other} not to be heard");
+        Assert.Equal(4, ShooterUIDataModel.ShootCurrentMissionIndex.Value);
+        var end = Reported(analytics, "LevelEnd");
+        Assert.Equal((5, "Lose"), (end["level_number"], end["result"]));
+    }
+
+    private RecordedAnalytics Begin(int index, int character)
+    {
+        Saves.Returning(level: 6);
+        ShooterUIDataModel.ShootCurrentMissionIndex.Value = index;
+        DataModel.SelectedCharacter.Value = character;
+        StartGame();
+        RunUntil(() => ShooterUIManager.instance != null && LevelManager.instance?.game_context == GameContext.Home
+            && !Transition.Required.onTransition);
+        var analytics = RecordedAnalytics.Started();
+        ShooterUIManager.Required.AfterClickPlay();
+        RunUntil(() => RescueLevelManager.instance is { weapon.Object.IsLive: true }
+            && Level.Object.Find<RescueInputManager>()!.isActive);
+        return analytics;
+    }
+
+    private static IReadOnlyDictionary<string, object> Reported(RecordedAnalytics analytics, string name) =>
+        analytics.Events.Single(sent => sent.Name == name).Values;
+
+    private static List<RescueEnemyBot> Standing() => [.. Level.botPool.activeBots.Where(bot => !bot.isDead)];
+
+    /// <summary>Downs the fight's gang, the late ones too as they come, all but the last.</summary>
+    private static void DownAllButTheLast(PathController path)
+    {
+        var waiting = path.currentPathPoints[path.currentPoint - 1].data.waitingBots;
+        while (Standing().Count > 1 || waiting.Count > 0)
+        {
+            Down(Standing()[0]);
+        }
+    }
+
+    private static void Down(RescueEnemyBot bot) => bot.colliders.First(zone => !zone.isHead).GetDamage(10_000);
+
+    private static bool IsPlaying(WhichSound sound)
+    {
+        var clip = SoundManager.Required.Sounds.Single(item => item.soundName == sound).sound;
+        return SoundManager.Required.Object.FindAll<AudioSource>().Exists(source => source.Clip == clip && source.IsPlaying);
+    }
+}
