@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Brevantor.Game.Levels.CarShooting;
 using Brevantor.Game.Levels.CarShooting.Scene;
 using Brevantor.Game.Levels.Shooter;
@@ -81,6 +82,12 @@ public static class CarShootingScenarios
         CarShootingBot.DefendTheBorder(game);
         Rewards.Collect(game, WinGold);
         Expect.Equal(3, DataModel.BorderCarShooting.Value);
+
+        // The advert is reported as one that hands over an item: the tower's minigun.
+        game.Quit();
+        var shown = game.Reported("AdShow").Select(sent => JsonNode.Parse(sent)!)
+            .Select(sent => ((string?)sent["context"], (string?)sent["reward"], (string?)sent["ad_type"]));
+        Expect.True(shown.Contains(("get_items", "border_minigun", "video")), $"the minigun's advert, not {string.Join("; ", shown)}");
     }
 
     /// <summary>

@@ -165,6 +165,43 @@ public sealed class ArmsAndBulletsTests : GameTest
         Assert.Equal(["down", "drag", "drag", "up"], seen);
     }
 
+    /// <summary>
+    /// The last bot of a fight falls while the finger is still down, and the finger comes up a moment later: the
+    /// officer still arrives at the next fight looking straight ahead.
+    /// </summary>
+    [Fact]
+    public void SettingOffRecentresTheAimThoughTheFingerIsStillDownForAMoment()
+    {
+        var input = Add(new RescueInputManager());
+        var rig = Root.AddChild("Rig");
+        var aim = rig.AddChild("Aim");
+        var view = rig.AddChild("View");
+        var rotator = rig.Add(new PlayerRotator
+        {
+            cameraTransforms = [aim, view],
+            lookatFollower = view,
+            lookatLeanTransform = view,
+            inputs = new RotationRestrictions(-40, 40, -22, 28, interpolationDivider: 9, interpolationSpeed: 12),
+            rotatingObject = aim,
+        });
+        input.OnMouseDown += rotator.OnMouseInputDown;
+        input.OnMouseDrag += rotator.OnMouseInputDrag;
+        Root.Add(new FrameRelay(input.OnUpdate));
+        input.ActivateSystem();
+        var finger = new Vector2(540, 960);
+        World.Input.Press(finger);
+        Step(2);
+        World.Input.Move(finger + new Vector2(180, 0));
+        Step(2);
+        Assert.Equal(20, rotator.objNextRot.Y, 0.01f);
+
+        rotator.OnMovingPoint();
+        Step(6);
+        World.Input.Release(finger + new Vector2(180, 0));
+        Run(0.4f);
+        Assert.Equal(Vector3.Zero, rotator.objNextRot);
+    }
+
     private RescueWeaponHolder Begin(WeaponData weapon, bool hasCover = false)
     {
         var rig = Root.AddChild("Rig");

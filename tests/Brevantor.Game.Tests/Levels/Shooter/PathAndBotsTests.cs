@@ -49,7 +49,7 @@ public sealed class PathAndBotsTests : GameTest
         Assert.Equal(2, pool.activeBots.Count(bot => !bot.isDead));
         Assert.Equal(3, path.currentPoint);
 
-        // Past the end of the path the mission is won, without a move.
+        // Past the end of the path there is no move; the win it brings is played out in the whole game's mission tests.
         Down(pool.activeBots[0]);
         Down(pool.activeBots[0]);
         Assert.Equal(1, moves);
