@@ -148,6 +148,7 @@ public static class RescueScenarios
     public static void EveryMission(Playthrough game)
     {
         Begin(game, mission: 0, isFree: true);
+        var hasSeenArmourFly = false;
         for (var mission = 0; mission < Missions.Raids.Count; mission++)
         {
             Expect.Equal(Missions.Settings[mission] == Missions.Setting.Range, Root.Object.Find<RescueTutorial>() != null);
@@ -161,7 +162,18 @@ public static class RescueScenarios
                 fights++;
                 ExpectGangInView($"mission {mission + 1}, fight {fights}");
                 game.Shot($"mission {mission + 1} fight {fights}");
-                RescueBot.Win(game, pause: () => RescueBot.Arms.movingInPoint || Hud.killedEnemyText.Text == $"{total}");
+                do
+                {
+                    RescueBot.Win(game, pause: () => RescueBot.Arms.movingInPoint || Hud.killedEnemyText.Text == $"{total}"
+                        || (!hasSeenArmourFly && FlyingArmour() != null));
+                    if (!hasSeenArmourFly && FlyingArmour() is { } piece)
+                    {
+                        hasSeenArmourFly = true;
+                        WatchArmourFly(game, piece);
+                    }
+                }
+                while (!RescueBot.Arms.movingInPoint && Hud.killedEnemyText.Text != $"{total}" && !RescueBot.IsOver(game));
+
                 if (Hud.killedEnemyText.Text == $"{total}")
                 {
                     game.Wait(0.3f);
@@ -193,6 +205,8 @@ public static class RescueScenarios
                 Play(game);
             }
         }
+
+        Expect.True(hasSeenArmourFly, "a helmet or a vest to be shot off");
     }
 
     /// <summary>
@@ -299,6 +313,21 @@ public static class RescueScenarios
         Begin(game, mission: 8, isFree: true);
         RescueBot.WaitForFight(game);
         game.Measure(() => RescueBot.Win(game));
+    }
+
+    /// <summary>A helmet or vest that has just been shot or knocked off and is still to be seen.</summary>
+    private static BotArmorHolder? FlyingArmour() => Root.Object.FindAll<BotArmorHolder>(includeHidden: true)
+        .FirstOrDefault(piece => !piece.isActive && piece.Object.IsLive && piece.model.IsLive && !piece.rb.IsKinematic);
+
+    /// <summary>A piece of armour that comes off leaves its wearer and falls.</summary>
+    private static void WatchArmourFly(Playthrough game, BotArmorHolder piece)
+    {
+        var from = piece.Object.Position;
+        game.Wait(0.25f);
+        game.Shot("armour flies off");
+        Expect.True(Root.botPool.botPool.SelectMany(kind => kind.bots).All(bot => !piece.Object.IsUnder(bot.Object)),
+            "the armour to leave its wearer");
+        Expect.True(piece.Object.Position.Y < from.Y - 0.05f, $"the armour to fall, not to stay at {piece.Object.Position}");
     }
 
     /// <summary>
