@@ -65,10 +65,14 @@ public static class TacticalKit
         m.Mirrored(() => m.Box(Yellow, new(0.1f, -0.1f, 0.2f), new(0.07f, 0.05f, 0.02f)));
     }
 
-    /// <summary>A streak of light along +z from the origin, a metre long: stretch it to the bullet's flight.</summary>
+    /// <summary>
+    /// A streak of light along +z from the origin, a metre long: stretch it to the bullet's flight. A hot core in a
+    /// yellow glow, thick enough to follow as it flies away into the fight.
+    /// </summary>
     public static void Tracer(MeshBuilder m)
     {
-        m.Capsule(Yellow.Glowing(), new(0, 0, -1), Vector3.Zero, 0.012f, 0.02f, 6);
+        m.Capsule(Yellow.Glowing(), new(0, 0, -1), Vector3.Zero, 0.02f, 0.036f, 6);
+        m.Capsule(Lamplight.Glowing(), new(0, 0, -0.7f), new(0, 0, 0.01f), 0.01f, 0.02f, 6);
     }
 
     /// <summary>

@@ -55,18 +55,28 @@ public static class Outposts
     {
         const float Width = 20;
         const float Depth = 18;
-        var arch = Outlines.Arc(default, Width / 2, 0, 180, 14);
-        Vector2[] outline = [.. arch.Select(p => new Vector2(p.X, p.Y * 0.75f + 2))];
-        outline = [new(Width / 2, 0), .. outline, new(-Width / 2, 0)];
-        m.Extrude(Silver.Shaded(0.3f), new(0, 0, -Depth / 2), outline, Depth, 0.1f);
+        const float Shell = 0.3f;
+        Vector2[] arch =
+        [
+            new(Width / 2, 0), .. Outlines.Arc(default, Width / 2, 0, 180, 14).Select(p => new Vector2(p.X, p.Y * 0.75f + 2)),
+            new(-Width / 2, 0),
+        ];
+
+        // A vault of curved sheets, open at the front, with a white rim round the opening.
+        for (var i = 0; i + 1 < arch.Length; i++)
+        {
+            var (from, to) = (arch[i], arch[i + 1]);
+            var (middle, along) = ((from + to) / 2, to - from);
+            var tilt = new Vector3(0, 0, Maths.Atan2(along.Y, along.X));
+            m.Box(Silver.Shaded(0.3f), new(middle.X, middle.Y, -Depth / 2), new(along.Length() + 0.1f, Shell, Depth), tilt);
+            m.Box(White, new(middle.X, middle.Y, 0.1f), new(along.Length() + 0.1f, 0.6f, 0.5f), tilt);
+        }
+
         // Inside, lit by high lamps: a grey floor, a back wall and a second plane waiting its turn.
-        m.Decal(Slate.FadingTo(Charcoal.Darker(0.2f)), new(0, 0, -Depth + 0.3f), [.. outline.Select(p => p * 0.97f)]);
+        m.Decal(Slate.Lighter(0.15f).FadingTo(Slate), new(0, 0, -Depth + 0.2f), arch);
         m.Patch(Grey, new(0, 0.01f, -Depth / 2), Width - 0.4f, Depth - 0.4f);
         m.Mirrored(() =>
-        {
-            m.Panel(Slate.Darker(0.1f), new(Width / 2 - 0.3f, 3, -Depth / 2), 0.01f, 6);
-            m.Cylinder(Lamplight.Glowing(), new(4, 8.5f, -Depth / 2), new(4, 8.45f, -Depth / 2), 0.5f, sides: 8);
-        });
+            m.Cylinder(Lamplight.Glowing(), new(4, 8.5f, -Depth / 2), new(4, 8.45f, -Depth / 2), 0.5f, sides: 8));
         m.Put(plane => LightPlane.Build(plane, trim), new(-2, 0, -Depth / 2 - 1), 200);
 
         // The doors stand slid back to each side, and the arch is framed in white.

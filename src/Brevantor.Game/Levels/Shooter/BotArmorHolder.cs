@@ -7,9 +7,10 @@ namespace Brevantor.Game.Levels.Shooter;
 public sealed class BotArmorHolder : Component, IDamagable
 {
     private const float FallSeconds = 2;
-    private const float PopUp = 3;
-    private const float PopBack = 2;
-    private const float Tumble = 6;
+    private const float PopUp = 4.5f;
+    private const float PopBack = 1.2f;
+    private const float PopAside = 1.8f;
+    private const float Tumble = 9;
 
     public required ArmorData armorData { get; init; }
 
@@ -20,6 +21,9 @@ public sealed class BotArmorHolder : Component, IDamagable
 
     /// <summary>Where a broken piece falls, away from the bot.</summary>
     public SceneObject? looseParent { get; set; }
+
+    /// <summary>A burst played where the piece breaks off, so that the player sees the armour give.</summary>
+    public ParticleEmitter? breakBurst { get; init; }
 
     public bool isActive { get; private set; }
     public int tmpArmorAmount { get; private set; }
@@ -67,9 +71,13 @@ public sealed class BotArmorHolder : Component, IDamagable
     {
         isActive = false;
         var back = -Object.Parent?.Forward ?? Vector3.Zero;
+        var aside = Object.Parent?.Right ?? Vector3.Zero;
         Object.SetParent(looseParent, keepWorldPose: true);
         rb.IsKinematic = false;
-        rb.AddImpulse((Vector3.Up * PopUp + back * PopBack) * rb.Mass);
+
+        // Up and off to one side, where the player can watch it spin away; not back behind the bot.
+        rb.AddImpulse((Vector3.Up * PopUp + back * PopBack + aside * PopAside) * rb.Mass);
+        breakBurst?.Play();
         rb.AddAngularImpulse(new Vector3(Tumble, 0, Tumble / 2) * rb.Mass);
         pendingReturn?.Dispose();
         pendingReturn = TimerUtils.Delay(FallSeconds).OnComplete(() =>

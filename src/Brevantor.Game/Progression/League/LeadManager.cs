@@ -31,6 +31,12 @@ public sealed partial class LeadManager : Singleton<LeadManager>, ILocalizator
 
     public void OnGameINIT()
     {
+        if (Device.Data.Read(FilePath) == null)
+        {
+            Device.Data.Write(FilePath, "");
+        }
+
+        ClampLigIndex();
         if (DataModel.IsLigCreated.Value)
         {
             SetLeaguePage();

@@ -121,16 +121,19 @@ public sealed class CarShootingHud
         return animator;
     }
 
-    /// <summary>Hidden until a head shot destroys a car, then it stamps itself onto the screen for a moment.</summary>
+    /// <summary>
+    /// Hidden until a head shot destroys a car, then it stamps itself onto the screen for a moment: small and over the
+    /// sky, clear of the road where the next cars come.
+    /// </summary>
     private static (Widget Banner, Animator Animator) HeadShotBanner(Widget screen)
     {
-        var holder = screen.Group("Head shot").At(0, 330).Sized(620, 140);
+        var holder = screen.Group("Head shot").At(0, 470).Sized(440, 110);
         var banner = holder.Ribbon("", UiColors.Gold).Captioned(RescueText.HeadShot).Fill();
         var animator = holder.Add(new Animator());
         animator.State(Hidden, new Clip(0).Active(banner, (0, false)));
         animator.State(BorderCarUIManager.HsOpen, new Clip(BannerSeconds)
                 .Active(banner, (0, true))
-                .Scale(banner, (0, new Vector3(1.6f)), (0.15f, Vector3.One), (BannerSeconds - 0.2f, Vector3.One),
+                .Scale(banner, (0, new Vector3(1.3f)), (0.15f, Vector3.One), (BannerSeconds - 0.2f, Vector3.One),
                     (BannerSeconds, new Vector3(0.6f)))
                 .Angles(banner, (0, new Vector3(0, 0, -12)), (0.15f, new Vector3(0, 0, -6))))
             .Then(Hidden, 0);

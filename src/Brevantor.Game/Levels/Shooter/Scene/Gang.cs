@@ -330,8 +330,11 @@ public static class Gang
         piece.Tag = RayManager.EnemyTag;
         piece.Add<Collider>(isHelmet ? new SphereCollider(0.3f) : new BoxCollider(new Vector3(0.48f, 0.52f, 0.4f)));
         var model = piece.AddMesh("Model", MeshCache.Get(type, isHelmet ? TacticalKit.Helmet : TacticalKit.Vest));
+        var burst = piece.AddParticles("Clang", Effect.Whack);
+        burst.Object.LocalScale = new Vector3(isHelmet ? 1.4f : 1.8f);
         return piece.Add(new BotArmorHolder
         {
+            breakBurst = burst,
             armorData = new ArmorData(type, isHelmet ? 40 : 60),
             model = model,
             rb = piece.Add(new RigidBody { Mass = isHelmet ? 1.5f : 4 }),

@@ -17,6 +17,8 @@ public static class RescueHud
     private const string FlashHidden = "Hidden";
     private const float SightSize = 150;
     private const int Cracks = 4;
+    private const string CrackFade = "Fade";
+    private const float CrackSeconds = 2.4f;
 
     private static readonly Vector2[] CrackPlaces = [new(-300, 420), new(310, -260), new(-260, -520), new(280, 560)];
 
@@ -42,6 +44,12 @@ public static class RescueHud
         {
             var crack = hud.Image(Crosshairs.Crack(shape)).Named("Crack").Sized(420).At(CrackPlaces[shape].X, CrackPlaces[shape].Y);
             crack.IgnoresPointer = true;
+
+            // Each crack snaps in and fades away again, as its animator restarts at every showing, so that the view
+            // clears between hits instead of filling up with glass.
+            crack.Add(new Animator()).State(CrackFade, new Clip(CrackSeconds)
+                .Scale(crack, (0, 1.2f), (0.08f, 1f))
+                .Value(alpha => crack.Alpha = alpha, (0, 1f), (CrackSeconds * 0.5f, 1f), (CrackSeconds, 0f)));
             return (SceneObject)crack;
         }).ToList();
         var effects = hud.Add(new RescueDamageEffectController { crackObjects = cracks, radAnimator = flashes });

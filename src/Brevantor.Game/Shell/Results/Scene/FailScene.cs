@@ -20,6 +20,14 @@ public static class FailScene
         screen.Page(UiColors.Red.Darker(0.25f));
         var paper = screen.Panel(Newsprint).Named("Newspaper").At(Anchor.Top, 0, -740).Sized(960, 1320);
         var headline = FrontPage(paper);
+
+        // More of the story, which the demotion notice covers when there is one.
+        for (var line = 0; line < 8; line++)
+        {
+            var width = line % 3 == 2 ? 520 : 860 - line * 53 % 60;
+            paper.Image(null, Newsprint.Darker(0.3f)).Docked(Anchor.BottomLeft, 50, 420 - line * 44).Sized(width, 15);
+        }
+
         var notice = paper.Well(Newsprint.Darker(0.1f)).At(Anchor.Bottom, 0, 255).Sized(860, 410);
         notice.Label(ResultsText.Demoted, TextStyles.Heading with { Color = UiColors.Red }).At(Anchor.Top, 0, -52);
         notice.Image(Icon.ArrowRight).At(0, 20).Sized(120);
