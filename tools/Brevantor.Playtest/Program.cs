@@ -1,13 +1,22 @@
 using System.CommandLine;
 using Brevantor.Playtest.Commands;
+using Brevantor.Playtest.Scenarios;
 
 var seed = new Option<int>("--seed") { Description = "The game's luck.", DefaultValueFactory = _ => 1 };
-var shots = new Option<string>("--shots") { Description = "Saves a picture of each key moment in this folder." };
+var shots = new Option<string>("--shots")
+{
+    Description = "Saves a picture of each key moment, or of a failure, in this folder.",
+};
 var dataDir = new Option<string>("--data-dir") { Description = "The game's data folder.", Required = true };
 var anyDataDir = new Option<string>("--data-dir") { Description = "The game's data folder; by default a fresh one." };
 var now = new Option<DateTimeOffset?>("--now") { Description = "The wall clock at the start." };
 var draw = new Option<bool>("--draw") { Description = "Draws every frame with the real renderer." };
 var minutes = new Option<float>("--minutes") { Description = "Game minutes to play.", DefaultValueFactory = _ => 5 };
+var from = new Option<string>("--from")
+{
+    Description = "Where to begin: a bench's scene or a screen of home (see the monkey/ scenarios).",
+    DefaultValueFactory = _ => MonkeyStarts.FirstStart,
+};
 var names = new Argument<string[]>("NAME") { Description = "Names or prefixes; all when none is given." };
 var name = new Argument<string>("NAME");
 var launch = new Argument<int>("LAUNCH");
@@ -20,8 +29,13 @@ var root = new RootCommand("Plays Brevantor PD on a virtual clock.")
         given => ScenarioCommands.Run(given.GetValue(names) ?? [], given.GetValue(shots), given.GetValue(seed))),
     With(new("drive", "Plays commands from standard input.") { dataDir, seed, now, draw },
         given => DriveCommand.Run(Options(given), given.GetValue(now)?.DateTime, Console.In)),
-    With(new("monkey", "Taps and drags at random.") { seed, minutes, anyDataDir },
-        given => MonkeyCommand.Run(given.GetValue(anyDataDir), given.GetValue(seed), given.GetValue(minutes))),
+    With(new("monkey", "Taps and drags at random.") { seed, minutes, anyDataDir, from, shots },
+        given => MonkeyCommand.Run(
+            given.GetValue(anyDataDir),
+            given.GetValue(seed),
+            given.GetValue(minutes),
+            given.GetRequiredValue(from),
+            given.GetValue(shots))),
     With(new("bench", "Prints what each scene costs, as JSON.") { names },
         given => BenchCommands.Run(given.GetValue(names) ?? [])),
     With(new("gallery", "Writes contact sheets of the art kit.") { folder, names },

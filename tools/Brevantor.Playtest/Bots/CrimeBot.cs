@@ -23,6 +23,9 @@ public static class CrimeBot
 
     extension(Playthrough game)
     {
+        /// <summary>Whether a case is on screen. A case ends on the board, never on a result screen.</summary>
+        public bool IsInCase => CaseBots.Any(bot => bot.IsPlaying(game));
+
         public void OpenBoard()
         {
             game.GoHome();

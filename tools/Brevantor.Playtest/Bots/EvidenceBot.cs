@@ -14,12 +14,22 @@ public sealed class EvidenceBot : ILevelBot
     {
         var level = game.Find<Cb_ObjectFindLevelController>()!;
         var clues = level.ItemManager.stageItems[level.currentLevel];
-        game.WaitUntil(() => level.UIController.tutorials[0].Active, what: "the search hint");
-        game.Wait(1);
-        game.Shot("evidence-search");
-        foreach (var clue in clues)
+        // Someone else may have found or photographed some of the clues already.
+        if (!clues.Any(clue => clue.isFound))
+        {
+            game.WaitUntil(() => level.UIController.tutorials[0].Active, what: "the search hint");
+            game.Wait(1);
+            game.Shot("evidence-search");
+        }
+
+        foreach (var clue in clues.Where(clue => !clue.isFound))
         {
             game.Tap(OnScreen(clue.Object));
+        }
+
+        if (clues.All(clue => clue.photoTaken))
+        {
+            return;
         }
 
         game.Wait(1);
@@ -27,7 +37,7 @@ public sealed class EvidenceBot : ILevelBot
         game.WaitUntil(() => level.InputController.isPhotoActive, 5, "the camera frame");
         game.Wait(0.6f);
         game.Shot("evidence-frame");
-        foreach (var clue in clues)
+        foreach (var clue in clues.Where(clue => !clue.photoTaken))
         {
             Photograph(game, level, clue);
         }

@@ -17,10 +17,25 @@ public sealed class PrintsBot : ILevelBot
     public void Play(Playthrough game, bool toWin)
     {
         var manager = game.Find<FingerPrintManager>()!;
+        var stage = manager.stages[DataModel.CurrentCrimeLevel.Value % manager.stages.Count];
+
+        // Someone else may have picked the card already and left the face half built.
+        if (!manager.section2GameArea.Active)
+        {
+            PickCard(game, manager, stage);
+        }
+
+        foreach (var strip in manager.paginations)
+        {
+            Slide(game, strip, stage.targetAvatarType);
+        }
+    }
+
+    private static void PickCard(Playthrough game, FingerPrintManager manager, FingerPrintManager.CheckStage stage)
+    {
         game.WaitUntil(() => manager.section1GameArea.Active && manager.Cards.Count > 0, what: "the suspect cards");
         game.Wait(0.8f);
         game.Shot("prints-cards");
-        var stage = manager.stages[DataModel.CurrentCrimeLevel.Value % manager.stages.Count];
         var right = manager.Cards.Index().First(card =>
             card.Item.fingerType == stage.targetFingerType && card.Item.avatarType == stage.targetAvatarType).Index;
         if (PicksWrongFirst)
@@ -34,10 +49,6 @@ public sealed class PrintsBot : ILevelBot
         game.WaitUntil(() => manager.section2GameArea.Active && !manager.fingerTransition.Active, 5, "the face");
         game.Wait(0.6f);
         game.Shot("prints-face");
-        foreach (var strip in manager.paginations)
-        {
-            Slide(game, strip, stage.targetAvatarType);
-        }
     }
 
     private static void Slide(Playthrough game, PaginationSlider strip, FingerPrintManager.AvatarType target)

@@ -64,12 +64,15 @@ public static class ShellBot
             game.WaitUntil(() =>
             {
                 AdvertBot.Close(game);
-                if (LevelManager.Required.game_context == GameContext.InLevel && IsCurtainOpen)
+                // Operations and cases are played with the context left at home.
+                if (LevelManager.Required.game_context is not (GameContext.Won or GameContext.Lost) && IsCurtainOpen)
                 {
                     LevelBots.FirstOrDefault(bot => bot.IsPlaying(game))?.Play(game, win);
                 }
 
-                return game.ShowsResult;
+                // The guard games end on their own page.
+                return game.ShowsResult || SqdEventUIController.Instance is { } guard
+                    && (guard.successPanel.IsLive || guard.failPanel.IsLive);
             }, Patience, "a result screen");
         }
 

@@ -14,11 +14,30 @@ public sealed class WeaponBot : ILevelBot
     {
         var level = game.Find<Cb_MurderWeaponLevelManager>()!;
         var weapon = level.stageWeapons[level.currentLevel];
-        game.WaitUntil(() => level.tutorials[0].Active, what: "the x-ray hint");
-        game.Wait(0.8f);
-        game.Shot("xray-hint");
-        var xray = level._xrayController;
+        var (xray, brush) = (level._xrayController, level._fingerPrintController);
+        if (brush.weaponBrush.IsActive)
+        {
+            // Taking over where someone else found the weapon and lost the prints.
+            Brush(game, brush, weapon);
+            return;
+        }
+
+        if (brush.weaponBrush.Revealed >= 1)
+        {
+            // The prints are up and the result is on its way.
+            return;
+        }
+
         var lens = xray.Object;
+
+        // Unless someone else has already taken up the lens, which puts the hint away.
+        if (!lens.Active || level.tutorials[0].Active)
+        {
+            game.WaitUntil(() => level.tutorials[0].Active, what: "the x-ray hint");
+            game.Wait(0.8f);
+            game.Shot("xray-hint");
+        }
+
         DragOnto(game, lens, weapon.fakeWeapon, until: () => xray.isWorldCanvasOpened || !lens.Active);
 
         // Half way: the lens shows the weapon through what hides it, and the gauge fills over it.
@@ -31,7 +50,11 @@ public sealed class WeaponBot : ILevelBot
         game.WaitUntil(() => level.tutorials[1].Active, 5, "the brush hint");
         game.Wait(0.5f);
         game.Shot("brush-hint");
-        var brush = level._fingerPrintController;
+        Brush(game, brush, weapon);
+    }
+
+    private static void Brush(Playthrough game, Cb_MurderWeaponFingerPrintController brush, Weapons weapon)
+    {
         var prints = weapon.realWeapon.Child("Prints")!;
         DragOnto(game, brush.weaponBrush.Object, prints, until: () => !brush.weaponBrush.IsActive);
         game.Wait(0.5f);

@@ -1,3 +1,5 @@
+using Brevantor.Playtest.Scenarios;
+
 namespace Brevantor.Playtest.Commands;
 
 /// <summary>Taps and drags at random, looking for errors and dead ends.</summary>
@@ -6,15 +8,44 @@ internal static class MonkeyCommand
     // Long enough for the slowest cut-scene, and for luck to find a small button.
     private const float DeadEndSeconds = 180;
 
-    public static void Run(string? dataFolder, int seed, float minutes)
+    public static void Run(string? dataFolder, int seed, float minutes, string start, string? shots)
     {
         using var scratch = new ScratchFolder();
-        using var game = new Playthrough(new PlaythroughOptions(dataFolder ?? scratch.Path, seed));
-        var luck = new Random(seed);
-        game.Start();
+        var options = new PlaythroughOptions(dataFolder ?? scratch.Path, seed) { ShotFolder = shots };
+        using var game = new Playthrough(options);
+        int screens;
+        try
+        {
+            screens = Roam(game, start, minutes);
+        }
+        catch (PlaytestFailure)
+        {
+            game.Shot("failure");
+            throw;
+        }
 
-        var (lastView, lastChange, views) = ("", 0f, new HashSet<string>());
-        while (Time.RealNow < minutes * 60 && !game.World.QuitRequested)
+        game.Quit();
+        Console.WriteLine($"The monkey saw {screens} different screens from {start} and broke nothing.");
+        foreach (var warning in game.Log.Warnings.Distinct().Take(20))
+        {
+            Console.WriteLine($"  warned: {warning}");
+        }
+    }
+
+    /// <summary>Brings the game to a start, then plays at random for so many game minutes.</summary>
+    /// <returns>How many different screens it saw.</returns>
+    public static int Roam(Playthrough game, string start, float minutes)
+    {
+        var screens = 0;
+        MonkeyStarts.Begin(game, start, () => screens = Fidget(game, new Random(game.Seed), minutes));
+        return screens;
+    }
+
+    private static int Fidget(Playthrough game, Random luck, float minutes)
+    {
+        var end = Time.RealNow + minutes * 60;
+        var (lastView, lastChange, views) = ("", Time.RealNow, new HashSet<string>());
+        while (Time.RealNow < end && !game.World.QuitRequested)
         {
             Fidget(game, luck);
             if (View(game) is var view && view != lastView)
@@ -25,12 +56,37 @@ internal static class MonkeyCommand
 
             if (Time.RealNow - lastChange > DeadEndSeconds)
             {
-                throw new PlaytestFailure($"Nothing has led anywhere since {lastChange:0} s:\n{Sight.Describe()}");
+                FindWayHome(game, lastChange);
+                lastChange = Time.RealNow;
             }
         }
 
-        game.Quit();
-        Console.WriteLine($"The monkey saw {views.Count} different screens and broke nothing.");
+        return views.Count;
+    }
+
+    /// <summary>
+    /// Luck may keep the monkey from a way on that a player would take: missing every target of the range, say. It is
+    /// a dead end only when the bots, who know how each level is won, cannot find their way home from there either.
+    /// </summary>
+    private static void FindWayHome(Playthrough game, float since)
+    {
+        var stuck = Sight.Describe();
+        try
+        {
+            if (game.IsInCase)
+            {
+                game.WinCase();
+            }
+
+            game.GoHome();
+        }
+        catch (PlaytestFailure failure)
+        {
+            throw new PlaytestFailure(
+                $"Nothing has led anywhere since {since:0} s, and {failure.Message}\nThe screen then:\n{stuck}");
+        }
+
+        Console.WriteLine($"At {since:0} s the monkey found no way on, and a bot went home.");
     }
 
     /// <summary>The open scenes and what can be pressed. Texts are left out: a ticking clock is no way on.</summary>

@@ -17,7 +17,7 @@ public static class Catalogue
             .ToList();
         if (all is List<(ScenarioAttribute, Action<Playthrough>)> scenarios)
         {
-            scenarios.AddRange([.. DoublePressScenarios.Twins(scenarios)]);
+            scenarios.AddRange([.. DoublePressScenarios.Twins(scenarios), .. MonkeyScenarios.Short()]);
         }
 
         all.Sort((one, other) => string.CompareOrdinal(one.Info.Name, other.Info.Name));

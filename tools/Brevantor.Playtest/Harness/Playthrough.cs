@@ -37,6 +37,9 @@ public sealed class Playthrough : IDisposable
     public LogWatch Log { get; } = new();
     public FrameMeter Meter { get; } = new();
 
+    /// <summary>The game's luck, as given on the command line.</summary>
+    public int Seed => options.Seed;
+
     /// <summary>1 for the first start on this data folder, 2 for the next, and so on.</summary>
     public int Launch => options.Launch;
 
@@ -137,9 +140,20 @@ public sealed class Playthrough : IDisposable
         ContactSheet.SavePng(picture, path);
     }
 
+    /// <summary>
+    /// Plays the stretch that a bench measures in place of the bench's own bot: the monkey, when it starts there.
+    /// </summary>
+    public Action? TakesOver { get; set; }
+
     /// <summary>Times every frame of this stretch of play.</summary>
     public void Measure(Action play)
     {
+        if (TakesOver != null)
+        {
+            TakesOver();
+            return;
+        }
+
         isMeasuring = true;
         play();
         isMeasuring = false;

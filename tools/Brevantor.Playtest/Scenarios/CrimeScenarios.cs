@@ -246,6 +246,9 @@ public static class CrimeScenarios
     [Bench("crime-weapon")]
     public static void WeaponBench(Playthrough game) => BenchCase(game, crime: 0, kase: 2);
 
+    [Bench("crime-prints")]
+    public static void PrintsBench(Playthrough game) => BenchCase(game, crime: 1, kase: 3);
+
     [Bench("crime-questioning")]
     public static void QuestioningBench(Playthrough game) => BenchCase(game, crime: 1, kase: 4);
 
