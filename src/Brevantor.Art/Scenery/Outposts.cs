@@ -50,6 +50,28 @@ public static class Outposts
         m.Put(Woodland.LogPile, new(-Width / 2 - 1.2f, 0, -1.5f), 90, 0.9f);
     }
 
+    /// <summary>A red barn ten metres wide, its big doors braced in white and a hay loft over them.</summary>
+    public static void Barn(MeshBuilder m)
+    {
+        const float Width = 10;
+        const float Depth = 12;
+        const float Height = 5;
+        m.Box(Red.Shaded(0.2f), new(0, Height / 2, -Depth / 2), new(Width, Height, Depth));
+        Facades.GableRoof(m, new(0, Height, -Depth / 2), Width + 0.4f, Depth + 0.4f, Red, Slate);
+        m.Box(White, new(0, 1.8f, 0.05f), new(4.4f, 3.6f, 0.1f));
+        m.Mirrored(() =>
+        {
+            m.Box(Crimson, new(1.05f, 1.75f, 0.1f), new(1.9f, 3.3f, 0.06f));
+            m.Box(White, new(1.05f, 1.75f, 0.15f), new(0.16f, 3.6f, 0.04f), new(0, 0, 30));
+            m.Box(White, new(1.05f, 1.75f, 0.15f), new(0.16f, 3.6f, 0.04f), new(0, 0, -30));
+        });
+        m.Box(White, new(0, Height + 0.9f, 0.05f), new(1.6f, 1.4f, 0.1f));
+        m.Panel(Brown, new(0, Height + 0.9f, 0.11f), 1.3f, 1.1f);
+        m.Put(Clutter.HayBale, new(0, Height + 0.35f, 0.2f), 90, 0.6f);
+        m.Put(Clutter.HayBale, new(-3.8f, 0, 1.2f), 10);
+        m.Put(Clutter.HayBale, new(-3.3f, 0.9f, 1.1f), 80);
+    }
+
     /// <summary>An arched hangar twenty metres wide with its doors slid back, and its number over the opening.</summary>
     public static void Hangar(MeshBuilder m, string number, Color trim)
     {

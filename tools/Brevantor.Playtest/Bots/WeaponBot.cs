@@ -30,8 +30,9 @@ public sealed class WeaponBot : ILevelBot
 
         var lens = xray.Object;
 
-        // Unless someone else has already taken up the lens, which puts the hint away.
-        if (!lens.Active || level.tutorials[0].Active)
+        // Unless someone else has already taken up the lens, which puts the hint away and may have filled the gauge.
+        var isFresh = !lens.Active || level.tutorials[0].Active;
+        if (isFresh)
         {
             game.WaitUntil(() => level.tutorials[0].Active, what: "the x-ray hint");
             game.Wait(0.8f);
@@ -43,7 +44,8 @@ public sealed class WeaponBot : ILevelBot
         // Half way: the lens shows the weapon through what hides it, and the gauge fills over it.
         game.WaitUntil(() => xray.fillAmountTvalue >= 0.5f || !lens.Active, 3, "the gauge to fill");
         game.Shot("xray-over-weapon");
-        Expect.True(lens.Active && xray.raycastHit?.Object == weapon.fakeWeapon, "the lens to rest on the weapon");
+        Expect.True(
+            !isFresh || (lens.Active && xray.raycastHit?.Object == weapon.fakeWeapon), "the lens to rest on the weapon");
         game.WaitUntil(() => !lens.Active, 3, "the weapon to be found");
         game.Up();
         game.Shot("weapon-found");

@@ -169,7 +169,7 @@ public static class Settings
         Art.Scenery.Street.Build(place, new StreetPlan(StreetStyle.Country, StreetLength, Seed: 8));
         var random = new Random(4);
         place.AddMesh("Hut", m => Buildings.House(m, random), new(-8.5f, 0, 30), new(0, 90, 0));
-        place.AddMesh("Barn", m => Buildings.Warehouse(m, random, 10), new(9, 0, 50), new(0, -90, 0));
+        place.AddMesh("Barn", MeshCache.Get("barn", Outposts.Barn), new(9, 0, 50), new(0, -90, 0));
         Cover(place, [Clutter.HayBale, Cargo.Crate, Clutter.Tyres], BulletMuzzleType.sand);
     }
 
