@@ -37,11 +37,32 @@ public sealed class BorderBot : ILevelBot
 
     public bool IsPlaying(Playthrough game) =>
         game.Find<BorderCheckController>() != null && game.Find<TakedownTool>() is not { IsFighting: true }
-        && !game.ShowsResult && (Sight.CanPress("Search") || Sight.CanPress("Release") || Sight.CanPress("Baton"));
+        && !game.ShowsResult && (Sight.CanPress("Search") || Sight.CanPress("Release") || Sight.CanPress("Baton")
+            || IsSearchUnderWay);
+
+    /// <summary>Whether the suspect car's search has begun and is not yet decided.</summary>
+    private static bool IsSearchUnderWay => (Walk.IsWalking || Stage.Object.Active) && !Cars.dailyQuotaObj.Active
+        && !Sight.CanPress("Release") && !Sight.CanPress("Baton");
 
     public void Play(Playthrough game, bool toWin)
     {
-        while (!Cars.dailyQuotaObj.Active && !Sight.CanPress("Release") && !Sight.CanPress("Baton"))
+        if (IsSearchUnderWay)
+        {
+            // Taking over a search that someone else began: each step is done only if it is still to do.
+            if (Walk.IsWalking)
+            {
+                HoldWalk(game);
+            }
+
+            Open(game);
+            if (!BorderUI.instance!.analyzePanel.Active && !Sight.CanPress("Release") && !Sight.CanPress("Baton"))
+            {
+                Collect(game);
+            }
+        }
+
+        while (!Cars.dailyQuotaObj.Active && !Sight.CanPress("Release") && !Sight.CanPress("Baton")
+            && !Stage.Object.Active)
         {
             WaitForCard(game);
             if (!Cars.IsThisCarSelected)
@@ -138,13 +159,25 @@ public sealed class BorderBot : ILevelBot
         game.WaitUntil(() => Stage.Object.Active, Patience, "the stage to begin");
         switch (Stage)
         {
+            case { Section: StageSection.Toplama }:
+                // Already open, by someone else's hands.
+                break;
             case KoltukKesme seat:
-                game.WaitUntil(() => seat.tutorial.Active, Patience, "the seam to be shown");
-                game.Shot("seam");
-                game.Drag(Thumb, Thumb - new Vector2(0, 420), 0.8f);
-                game.WaitUntil(() => seat.acmaTutorial.Active, 2, "the hands");
-                game.Shot("cut");
-                game.Drag(new(380, 1000), new(120, 1000), 0.6f);
+                if (seat.Section == StageSection.Cikarma)
+                {
+                    game.WaitUntil(() => seat.tutorial.Active, Patience, "the seam to be shown");
+                    game.Shot("seam");
+                    game.Drag(Thumb, Thumb - new Vector2(0, 420), 0.8f);
+                    game.WaitUntil(() => seat.acmaTutorial.Active, 2, "the hands");
+                    game.Shot("cut");
+                }
+
+                // The hands may have been pulled half open already; a full stroke opens them from anywhere.
+                if (seat.Section == StageSection.Acma)
+                {
+                    game.Drag(new(380, 1000), new(120, 1000), 0.6f);
+                }
+
                 break;
             case VitesAcma gear:
                 game.Wait(1.2f);
@@ -154,7 +187,7 @@ public sealed class BorderBot : ILevelBot
                     game.Drag(new(1000, 1000), new(480, 1000), StrokeSeconds);
                 }
 
-                game.WaitUntil(() => gear.Section == StageSection.Cikarma, 2, "the pry bar");
+                game.WaitUntil(() => gear.Section != StageSection.Dondurme, 2, "the pry bar");
                 game.Shot("knob-off");
                 Hold(game, () => gear.Section == StageSection.Toplama);
                 break;

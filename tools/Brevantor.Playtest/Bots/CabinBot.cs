@@ -10,6 +10,7 @@ public sealed class CabinBot : ILevelBot
     private const float ReachSeconds = 0.6f;
 
     private static readonly Vector2 Thumb = new(540, 900);
+    private static readonly Vector2 Beside = new(0, 160);
 
     private static XrayKabinController Cabin => XrayKabinController.instance!;
     private static XrayKabinMenManager Line => Cabin.menManager;
@@ -21,12 +22,19 @@ public sealed class CabinBot : ILevelBot
     {
         while (!game.ShowsResult && game.IsInLevel)
         {
+            // Taking over a search that someone else began and left with items still hidden.
+            var isResumed = IsPattingDown;
+            if (isResumed)
+            {
+                PatDown(game);
+            }
+
             if (!Await(game))
             {
                 return;
             }
 
-            var harmful = Judge(game, searchFirst: toWin);
+            var harmful = isResumed ? Cabin.hasHarmful : Judge(game, searchFirst: toWin);
             Decide(game, arrest: harmful == toWin, winFight: toWin);
         }
     }
@@ -75,7 +83,14 @@ public sealed class CabinBot : ILevelBot
         return rows.Any(row => row.Sprite == Hud.harmfulBackSprite);
     }
 
-    /// <summary>Drags the hands onto each hidden item in turn until it is found.</summary>
+    /// <summary>Whether the hands are out, or on their way, with something still to find.</summary>
+    private static bool IsPattingDown => Line.eller.IsLive && Line.ellerSearch is { } search
+        && (search._isActive || search.dragMovementData.dragObject.IsTweening);
+
+    /// <summary>
+    /// Drags the hands onto each hidden item in turn until it is found. Each stroke starts beside the item, since
+    /// hands left resting on one find it only when they slide onto it.
+    /// </summary>
     public static void PatDown(Playthrough game)
     {
         var search = Line.ellerSearch!;
@@ -89,7 +104,16 @@ public sealed class CabinBot : ILevelBot
 
             var grip = search.dragMovementData.dragObject;
             var reach = (volume.Object.Position - grip.Position) * PixelsPerMetre;
-            game.Drag(Thumb, Thumb + new Vector2(reach.X, reach.Y), ReachSeconds);
+            var onto = Thumb + new Vector2(reach.X, reach.Y);
+            game.Wait(Gestures.ReactionSeconds);
+            game.Down(Thumb);
+            if (reach.Length() < Beside.Length())
+            {
+                game.Move(Thumb + Beside, ReachSeconds);
+            }
+
+            game.Move(onto, ReachSeconds);
+            game.Up();
             game.WaitUntil(() => !volume.Object.IsLive, 5, "the item to be found");
         }
     }

@@ -39,7 +39,9 @@ public sealed class WeaponBot : ILevelBot
             game.Shot("xray-hint");
         }
 
-        DragOnto(game, lens, weapon.fakeWeapon, until: () => xray.isWorldCanvasOpened || !lens.Active);
+        // Steered until the lens's middle is over the weapon: a gauge left open by a lens that slid half off it
+        // does not fill.
+        DragOnto(game, lens, weapon.fakeWeapon, until: () => IsOverWeapon(xray) || !lens.Active);
 
         // Half way: the lens shows the weapon through what hides it, and the gauge fills over it.
         game.WaitUntil(() => xray.fillAmountTvalue >= 0.5f || !lens.Active, 3, "the gauge to fill");
@@ -78,6 +80,9 @@ public sealed class WeaponBot : ILevelBot
             game.Wait(AimSeconds);
         }
     }
+
+    private static bool IsOverWeapon(Cb_MurderWeaponXrayController xray) =>
+        xray.raycastHit?.Object.Tag == Cb_MurderWeaponXrayController.TargetTag;
 
     private static Vector2 OnScreen(SceneObject thing) =>
         Sight.OnScreen(thing.Position) ?? throw new PlaytestFailure($"{thing.Name} is not on screen.");
