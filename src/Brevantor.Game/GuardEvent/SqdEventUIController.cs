@@ -205,10 +205,9 @@ public sealed partial class SqdEventUIController : Component, IPopup
             return;
         }
 
+        // The close hides the page before it frees the home queue, whose next popup may be this page again.
         ReportPlayOrClose();
         OnCloseButtonEvent();
-        mPanel.Hide();
-        _mBackground.Hide();
     }
 
     public void OnOpenRoadMap()

@@ -102,7 +102,7 @@ public sealed class PlatesBot : ILevelBot
     {
         for (var tries = 0; ; tries++)
         {
-            Expect.True(tries < 12, "a plate to be read");
+            Expect.True(tries < 12, $"a plate to be read (driver {Passed} of sub-level {Drivers.currentLevel})");
             if (IsLimitedOffer)
             {
                 WaitOutLimited(game);
@@ -113,8 +113,10 @@ public sealed class PlatesBot : ILevelBot
                 return AtTheCard(game);
             }
 
+            // A car the ray has marked hides the gas pedal, so out of reach or not it is the one to read, unless the
+            // caller is after other cars.
             CatchUp(game);
-            if (Nearest(prefer) is not { } car)
+            if ((Nearest(prefer) ?? (prefer == null ? Scan.selectedNpc : null)) is not { } car)
             {
                 continue;
             }

@@ -58,16 +58,18 @@ public static class ShellBot
         }, playsLevels: false);
 
         /// <summary>Starts a level if none is running, and plays it until a result screen shows.</summary>
-        public void PlayLevel(bool win = true)
+        /// <param name="leaves">Whether a bot is to sit on its hands, as a player who lets a runner go.</param>
+        public void PlayLevel(bool win = true, Func<ILevelBot, bool>? leaves = null)
         {
             game.StartLevel();
             game.WaitUntil(() =>
             {
                 AdvertBot.Close(game);
                 // Operations and cases are played with the context left at home.
-                if (LevelManager.Required.game_context is not (GameContext.Won or GameContext.Lost) && IsCurtainOpen)
+                if (LevelManager.Required.game_context is not (GameContext.Won or GameContext.Lost) && IsCurtainOpen
+                    && LevelBots.FirstOrDefault(bot => bot.IsPlaying(game)) is { } bot && leaves?.Invoke(bot) != true)
                 {
-                    LevelBots.FirstOrDefault(bot => bot.IsPlaying(game))?.Play(game, win);
+                    bot.Play(game, win);
                 }
 
                 // The guard games end on their own page.

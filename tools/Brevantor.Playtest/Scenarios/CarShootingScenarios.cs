@@ -87,7 +87,8 @@ public static class CarShootingScenarios
         game.Quit();
         var shown = game.Reported("AdShow").Select(sent => JsonNode.Parse(sent)!)
             .Select(sent => ((string?)sent["context"], (string?)sent["reward"], (string?)sent["ad_type"]));
-        Expect.True(shown.Contains(("get_items", "border_minigun", "video")), $"the minigun's advert, not {string.Join("; ", shown)}");
+        Expect.True(
+            shown.Contains(("get_items", "border_minigun", "video")), $"the minigun's advert, not {string.Join("; ", shown)}");
     }
 
     /// <summary>

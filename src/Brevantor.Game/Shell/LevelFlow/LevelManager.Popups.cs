@@ -168,7 +168,9 @@ public sealed partial class LevelManager
     {
         var isOn = DataModel.NewEventCanShown.Value && !DataModel.NewEventEnded.Value
                    && SceneStack.Current.IsRegistered(EventLevels[0].SceneName);
-        foreach (var _ in DataModel.NewEventShowLevel.Value.Where(showLevel => isOn && showLevel == level))
+        // A level listed twice offers the event once: a second offer behind the first found nothing to open, and
+        // held the home queue until its safety timer let go.
+        if (isOn && DataModel.NewEventShowLevel.Value.Contains(level))
         {
             Queue.SendPopupRequest(PopupType.PinkGuard);
             DataModel.PinkGuardTutorialShowed.Value = true;
