@@ -20,6 +20,10 @@ public static class DoublePressScenarios
         "chase/car-win", "chase/helicopter-win", "crime/first-crime", "crime/release-loses", "progression/quests",
         "progression/race", "progression/wanted", "progression/calendar", "store/buy", "shell/success",
         "bomb/win", "swat/win", "shell/fail", "progression/rank-up", "progression/league", "store/offers",
+        "street/mistakes", "baggage/mistakes", "parked-cars/wrong", "parked-cars/tow", "parked-cars/bribe",
+        "plates/score", "traffic-stop/spike", "body-scanner/lose", "breath-test/lose", "border/takedown",
+        "street/taser", "guard/end-prize", "idle/buy-everything", "home/upgrades", "store/buy-perks", "store/restore",
+        "progression/inventory-offer", "store/vip",
     ];
 
     /// <summary>The doubled twins of those scenarios that are in the list.</summary>

@@ -62,9 +62,9 @@ public static class ProfileScenarios
     {
         StartAtHome(game, gold: 4500, () => DataModel.SelectedDog.Value = 8);
         game.Shot("plus buttons");
-        game.Tap("Car plus");
+        ShowPrice(game, "Car plus");
         game.Shot("car's price");
-        game.Tap("Policeman plus");
+        ShowPrice(game, "Policeman plus");
         Expect.True(!Sight.CanPress("Car upgrade"));
         game.Tap("Policeman upgrade");
         game.Wait(0.2f);
@@ -72,12 +72,12 @@ public static class ProfileScenarios
         Expect.Equal((1, 3900), (DataModel.SelectedCharacter.Value, Gold));
         Expect.True(!DataModel.InventoryStates[0, 1]);
 
-        game.Tap("Dog plus");
+        ShowPrice(game, "Dog plus");
         game.Shot("dog's price");
         game.Tap("Dog upgrade");
         Expect.Equal((9, "400"), (DataModel.SelectedDog.Value, MainPageManager.Required.goldTxt.Text));
 
-        game.Tap("Car plus");
+        ShowPrice(game, "Car plus");
         game.Tap("Car upgrade");
         game.Wait(0.5f);
         game.Shot("too little gold");
@@ -86,6 +86,9 @@ public static class ProfileScenarios
         game.Tap(Screen.Size / 2);
         Expect.True(!Sight.CanPress("Car upgrade") && Sight.CanPress("Car plus"));
     }
+
+    /// <summary>A plus button shows its price and hides it again, so each press must come once.</summary>
+    private static void ShowPrice(Playthrough game, string plus) => Gestures.Once(() => game.Tap(plus));
 
     private static int Gold => ResourceManager.GetGoldCount;
 

@@ -100,7 +100,7 @@ public static class TrafficStopScenarios
 
         // A throw with the marker at the end of the bar misses, and the stop starts over.
         var missed = Aim(game, DrivenBy(Drivers.Dawdler));
-        Press(game, "Spike");
+        TakeOutTheStrip(game);
         Throw(game, good: false);
         game.WaitUntil(() => Level.spikeController.failedSpike.IsLive, 5);
         game.Wait(0.5f);
@@ -113,7 +113,7 @@ public static class TrafficStopScenarios
         // The next strip takes an advert.
         var car = Aim(game, car => car.GetDriver!.GetCharacter.drunkness == 0);
         Expect.Equal(SpeedOf(car) >= SpeedLimit, car.shouldBeFined, "a car to be fined for the speed it shows");
-        Press(game, "Spike");
+        TakeOutTheStrip(game);
         AdvertBot.Watch(game);
         Throw(game, good: true);
         game.Wait(1.2f);
@@ -232,6 +232,9 @@ public static class TrafficStopScenarios
 
     private static Func<PullOverCar, bool> DrivenBy(DriverPart part) =>
         car => car.GetDriver?.GetCharacter.Object.Name == part.Name;
+
+    /// <summary>Once the timing bar shows, any touch throws the strip, so a second click would be the throw.</summary>
+    private static void TakeOutTheStrip(Playthrough game) => Gestures.Once(() => Press(game, "Spike"));
 
     private static int SpeedOf(PullOverCar car) => int.Parse(car.indicator.speedText.Text,
         System.Globalization.CultureInfo.InvariantCulture);
