@@ -4,6 +4,7 @@ using Brevantor.Game.Levels.ParkedCars;
 using Brevantor.Game.Levels.Street;
 using Brevantor.Game.Services;
 using Brevantor.Game.Tests.Services;
+using FollowCamera = Brevantor.Game.Levels.ParkedCars.CamController;
 using StreetCamera = Brevantor.Game.Levels.Street.CamController;
 
 namespace Brevantor.Game.Tests.Levels;
@@ -130,6 +131,44 @@ public sealed class ParkedCarsTests : GameTest
         Assert.InRange(truck.SwayAngle, -0.5f, 0.5f);
         Assert.True(Vector3.Dot(pivot.Forward, hangs) > 0.999f, "the rope to hang straight again");
         Assert.Equal(25, TowTruckController.FastSqrDistance(new Vector3(1, 2, 3), new Vector3(4, 6, 3)));
+    }
+
+    /// <summary>
+    /// The parked cars' own follow camera turns toward its target a step a frame without overshooting, keeps its
+    /// marker over the other object, and stops and goes back to where it stood at reset.
+    /// </summary>
+    [Fact]
+    public void TheFollowCameraTurnsTowardItsTargetAndKeepsItsMarkerOverTheOther()
+    {
+        var eye = Root.AddChild("Eye", new Vector3(0, 2, 0));
+        var lens = eye.Add(new Camera());
+        var marker = new Widget("Marker");
+        var finder = Root.AddChild("Finder");
+        var finding = finder.Add(new CharFindCollider { myCollider = finder.Add(new BoxCollider(Vector3.One)) });
+        var follow = eye.Add(new FollowCamera
+        {
+            trackedObject = Root.AddChild("Target", new Vector3(10, 2, 0)),
+            verticalTrackedObject = Root.AddChild("Marked", new Vector3(0, 0, 10)),
+            trackSpeed = 2,
+            characterFindCollider = finding,
+            markerRtra = marker,
+        });
+        Step();
+        follow.OnLevelInit();
+        Step();
+        var firstStep = Vector3.Dot(eye.Forward, Vector3.Right);
+        Assert.InRange(firstStep, 0.01f, 0.2f);
+
+        Run(3);
+        Assert.True(Vector3.Dot(eye.Forward, Vector3.Right) > 0.99f, "the camera to face its target");
+        var aim = lens.WorldToScreen(new Vector3(0, 1.5f, 10));
+        AssertNear(aim with { Z = 0 }, marker.Position);
+
+        follow.OnLevelReset();
+        Assert.False(follow.isActive);
+        Assert.True(Vector3.Dot(eye.Forward, Vector3.Forward) > 0.999f, "the camera back as it stood");
+        Step(10);
+        Assert.True(Vector3.Dot(eye.Forward, Vector3.Forward) > 0.999f, "a reset camera to stay still");
     }
 
     /// <summary>The street level loaded, and the walk stopped at a car that should be towed with its choices up.</summary>
