@@ -17,8 +17,6 @@ public sealed class RescueUIManager : Component
     public required Image reloadImage { get; init; }
     public required Image playerHealth { get; init; }
 
-    /// <summary>The health fill's colours at none, half and full health.</summary>
-    public required (Color None, Color Half, Color Full) healthColors { get; init; }
     public required SceneObject deathIcon { get; init; }
     public required Animator hsAnimator { get; init; }
     public required RescueDamageEffectController damageEffectController { get; init; }
@@ -80,13 +78,11 @@ public sealed class RescueUIManager : Component
 
     public void OpenHeadShotUI() => hsAnimator.Play(HeadShotState, 0);
 
-    /// <summary>The fill runs through its three colours as health goes; the image limits the fill itself.</summary>
+    /// <summary>The fill is white at full health and reddens as it runs out; the image limits the fill itself.</summary>
     public void UpdatePlayerHealthUI(float percentage)
     {
         var left = Math.Clamp(percentage, 0, 1);
-        playerHealth.Color = left >= 0.5f
-            ? Color.Lerp(healthColors.Half, healthColors.Full, (left - 0.5f) * 2)
-            : Color.Lerp(healthColors.None, healthColors.Half, left * 2);
+        playerHealth.Color = new Color(1, left, left, 1);
         playerHealth.FillAmount = percentage;
     }
 

@@ -75,7 +75,6 @@ public static class RescueHud
             enemyTotalCountText = total,
             reloadImage = reload,
             playerHealth = health,
-            healthColors = (UiColors.Red, UiColors.Yellow, UiColors.Green),
             deathIcon = skull,
             hsAnimator = bannerAnimator,
             damageEffectController = effects,
@@ -144,10 +143,10 @@ public static class RescueHud
         return (ammo, bar.Filling);
     }
 
-    /// <summary>The bar turns from green to red as health runs out, on a dark track.</summary>
+    /// <summary>The bar turns from white to red as health runs out, on a dark track.</summary>
     private static Image Health(Widget hud)
     {
-        var bar = hud.Bar(UiColors.Green).Named("Health").At(Anchor.BottomLeft, 290, 240).Sized(460, 70);
+        var bar = hud.Bar(Color.White).Named("Health").At(Anchor.BottomLeft, 290, 240).Sized(460, 70);
         hud.Image(Icon.Heart).Sized(110).At(Anchor.BottomLeft, 70, 240);
         bar.Color = UiColors.Ink;
         bar.Value = 1;
