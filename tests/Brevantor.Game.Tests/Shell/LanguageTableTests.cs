@@ -35,7 +35,10 @@ public sealed partial class LanguageTableTests
         Assert.Empty(Faults(table, text => Languages.Shaped(text, language), IsRightToLeft(language)));
     }
 
-    /// <summary>Arabic and Hebrew are turned round for display, but a number stored as it is written keeps its order.</summary>
+    /// <summary>
+    /// Arabic and Hebrew are turned round for display, and Hebrew's numbers with them, so its table writes each number
+    /// turned round: every number reads as it does in English once shown.
+    /// </summary>
     [Theory]
     [InlineData(ZelkLanguages.Arabic)]
     [InlineData(ZelkLanguages.Hebrew)]
@@ -43,11 +46,44 @@ public sealed partial class LanguageTableTests
     {
         var unreadable = English.Zip(Read(language)!)
             .Where(pair => pair.First.id == pair.Second.id)
-            .SelectMany(pair => Number().Matches(pair.First.value)
-                .Where(number => !Languages.Shaped(pair.Second.value, language).Contains(number.Value))
-                .Select(number => $"{pair.First.id}: {number.Value}"));
+            .SelectMany(pair => Misread(pair.First.value, Languages.Shaped(pair.Second.value, language))
+                .Select(number => $"{pair.First.id}: {number}"));
 
         Assert.Empty(unreadable);
+    }
+
+    [Theory]
+    [InlineData("3rd place wins 2,500 gold.", "המקום השלישי זוכה ב-005,2 זהב.", "")]
+    [InlineData("3rd place wins 2,500 gold.", "המקום השלישי זוכה ב-2,500 זהב.", "2,500 missing|005,2 shown")]
+    [InlineData("+1000 GOLD", "1000+ זהב", "+1000 missing|+0001 shown")]
+    [InlineData("Edna Flamm, 28", "עדנה פלאם, 28", "28 missing|82 shown")]
+    [InlineData("Officer I", "שוטר 1", "")]
+    public void AHebrewNumberWrittenAsItReadsIsCaught(string english, string hebrew, string faults) =>
+        Assert.Equal(
+            faults.Split('|', StringSplitOptions.RemoveEmptyEntries),
+            Misread(english, Languages.Shaped(hebrew, ZelkLanguages.Hebrew)));
+
+    /// <summary>
+    /// The English numbers that do not show, and the numbers shown that the English does not have. A number that reads
+    /// the same both ways, such as a "1" that a translation writes as a word, cannot be misread.
+    /// </summary>
+    private static IEnumerable<string> Misread(string english, string shown)
+    {
+        var written = Numbers(english).ToList();
+        var read = Numbers(shown).ToList();
+        var missing = written.Where(number => number.StandsAlone && read.All(other => other.Value != number.Value));
+        var strange = read.Where(number => written.All(other => other.Value != number.Value));
+        return missing.Select(number => $"{number.Value} missing").Concat(strange.Select(number => $"{number.Value} shown"));
+    }
+
+    private static IEnumerable<(string Value, bool StandsAlone)> Numbers(string text)
+    {
+        text = Mark().Replace(text, " ");
+        return Number().Matches(text)
+            .Where(match => !match.Value.SequenceEqual(match.Value.Reverse()))
+            .Select(match => (match.Value, IsEnd(match.Index + match.Length) || !char.IsLetter(text[match.Index + match.Length])));
+
+        bool IsEnd(int index) => index == text.Length;
     }
 
     [Fact]
@@ -204,7 +240,8 @@ public sealed partial class LanguageTableTests
     [GeneratedRegex(@"[^\s>]<[^<>]+>|<[^<>]+>[^\s<]|[^\s>] +<(color|size)=|</(color|size)> +[^\s<]")]
     private static partial Regex TagInsideALine();
 
-    [GeneratedRegex(@"[+-]?\d+(?![\d\p{L}])")]
+    // A number with its sign (not a hyphen after a word) and its separators.
+    [GeneratedRegex(@"(?<![\p{L}\d])[+-]?\d+(?:[.,:]\d+)*")]
     private static partial Regex Number();
 
     [GeneratedRegex(@"[\p{L}\p{M}]+")]

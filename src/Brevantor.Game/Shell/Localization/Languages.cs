@@ -59,10 +59,10 @@ public static class Languages
         return Shaped(string.Format(CultureInfo.InvariantCulture, text.Format, arguments), language);
     }
 
-    // Hebrew keeps the order of numbers but not of Latin letters, so a figure such as "2h 5m" goes in turned round
-    // to come out forwards; Arabic keeps runs of Latin letters and numbers in their order.
+    // Hebrew turns the whole run round, figures included, so a figure goes in backwards to come out forwards;
+    // Arabic keeps runs of Latin letters and numbers in their order.
     private static string Kept(string figure, ZelkLanguages language) =>
-        language == ZelkLanguages.Hebrew ? HebrewSupport.Fix(figure) : figure;
+        language == ZelkLanguages.Hebrew ? string.Concat(figure.Reverse()) : figure;
 
     /// <param name="Table">Its resource under "Localization/".</param>
     /// <param name="Codes">The system languages that lead to it.</param>
