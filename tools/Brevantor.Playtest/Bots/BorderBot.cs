@@ -187,7 +187,7 @@ public sealed class BorderBot : ILevelBot
                     game.Drag(new(1000, 1000), new(480, 1000), StrokeSeconds);
                 }
 
-                game.WaitUntil(() => gear.Section != StageSection.Dondurme, 2, "the pry bar");
+                game.WaitUntil(() => gear.Section == StageSection.Cikarma, 2, "the pry bar");
                 game.Shot("knob-off");
                 Hold(game, () => gear.Section == StageSection.Toplama);
                 break;
