@@ -131,7 +131,9 @@ public static class CabinScene
             levelCam = searchCamera,
         });
         (men.kabinController, men.kabinUI, ui.kabinController, ui.menManager) = (cabin, ui, cabin, men);
-        screen.Add(new ShownWhile(hud.DragHint, () => hands.IsLive && DataModel.XrayKabinNumber.Value == 0));
+        // The first time it stays up through the whole search; later it steps aside while the player drags.
+        screen.Add(new ShownWhile(
+            hud.DragHint, () => hands.IsLive && (DataModel.XrayKabinNumber.Value == 0 || !search.IsDragging)));
     }
 
     /// <summary>A point of the hall in the line's own space.</summary>

@@ -9,6 +9,7 @@ public static class SuccessScene
 {
     private const float ZoneWidth = 170;
     private const float SecondsPerZone = 0.22f;
+    private const float PraiseFrom = 0.5f;
 
     private static readonly int[] Zones = [2, 3, 5, 3, 2];
 
@@ -18,7 +19,9 @@ public static class SuccessScene
         var screen = root.Canvas("Success", CanvasOrder.Results).Hidden();
         var page = screen.Page();
         page.Sunburst(Color.White.WithAlpha(0.4f)).At(Anchor.Top, 0, -160).Sized(1700);
-        page.Ribbon("", UiColors.Green).Captioned(ResultsText.Success).At(Anchor.Top, 0, -150).Scaled(1.25f);
+        var praise = page.Ribbon("", UiColors.Green).Captioned(ResultsText.Success).At(Anchor.Top, 0, -150).Scaled(1.25f);
+        var sympathy = page.Ribbon("", UiColors.Orange).Captioned(ResultsText.PoorSuccess).At(Anchor.Top, 0, -150)
+            .Scaled(1.25f);
         var pay = page.Row(14).At(Anchor.Top, 0, -410);
         var board = page.Group("Board").At(Anchor.Top, 0, -890).Sized(1000, 620);
         var buttons = page.Group("Buttons");
@@ -39,6 +42,10 @@ public static class SuccessScene
             multiplyManager = MultiplierBar(page),
         });
         success.multiplyManager.successPanel = success;
+
+        // Below half marks the level is still won, but praise would ring hollow.
+        page.Add(new ShownWhile(praise, () => success.shownFraction >= PraiseFrom));
+        page.Add(new ShownWhile(sympathy, () => success.shownFraction < PraiseFrom));
         next.Clicked += success.OnNextButonClick;
         video.Clicked += success.OnVideoButonClick;
         screen.Group("Confetti").At(Anchor.Top, 0, -700).Particles("Confetti", Effect.Confetti).PlaysWhenShown = true;
