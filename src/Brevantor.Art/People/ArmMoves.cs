@@ -69,12 +69,18 @@ public static class ArmMoves
     }
 
     /// <summary>
-    /// Where a gun rests from the usual hold, and how it is turned. A minigun is carried lower and nearer, so that its
-    /// back end is below the view and its barrels and front grip rise into it; it stays pointed where the shots go.
+    /// Where a gun rests from the usual hold, and how it is turned. A long gun rides lower, so that its barrel, rising
+    /// towards the middle of the view, stops short of what it is aimed at. A minigun is carried lower and nearer, so
+    /// that its back end is below the view and its barrels and front grip rise into it; it stays pointed where the
+    /// shots go.
     /// </summary>
-    private static Carry CarryOf(ArmStance stance) => stance == ArmStance.Minigun
-        ? new(new(-0.04f, -0.1f, -0.2f), Vector3.Zero)
-        : default;
+    private static Carry CarryOf(ArmStance stance) => stance switch
+    {
+        ArmStance.Compact => new(new(0.005f, -0.025f, -0.01f), Vector3.Zero),
+        ArmStance.Rifle or ArmStance.Shotgun => new(new(0.01f, -0.055f, -0.03f), Vector3.Zero),
+        ArmStance.Minigun => new(new(-0.04f, -0.1f, -0.2f), Vector3.Zero),
+        _ => default,
+    };
 
     private static Clip Breathe(Carry carry, Vector3 hand, float seconds, float lift) => new Clip(seconds, loops: true)
         .Position(

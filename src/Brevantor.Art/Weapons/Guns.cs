@@ -184,10 +184,10 @@ public static class Guns
     {
         m.Grip(Ink);
         m.Box(Gunmetal, new(MinigunFrontGrip.X / 2, Bore, MinigunFrontGrip.Z), new(-MinigunFrontGrip.X, 0.035f, 0.05f));
-        m.Cylinder(Gunmetal, new(0, Bore, MinigunFrontGrip.Z - 0.03f), new(0, Bore, MinigunFrontGrip.Z + 0.03f), 0.1f, sides: 10);
+        m.Cylinder(Gunmetal, new(0, Bore, MinigunFrontGrip.Z - 0.03f), new(0, Bore, MinigunFrontGrip.Z + 0.03f), 0.085f, sides: 10);
         m.RoundedBox(Ink, MinigunFrontGrip, new(0.05f, 0.15f, 0.06f), 0.02f, new(14, 0, 0));
-        m.Cylinder(Olive.Glossy(0.4f), new(0, Bore + 0.02f, -0.06f), new(0, Bore, 0.3f), 0.07f, 0.095f, 12);
-        m.Barrel(Yellow, 0.27f, 0.31f, 0.1f);
+        m.Cylinder(Olive.Glossy(0.4f), new(0, Bore + 0.02f, -0.06f), new(0, Bore, 0.3f), 0.07f, 0.08f, 12);
+        m.Barrel(Yellow, 0.27f, 0.31f, 0.084f);
         m.Tube(Ink, 0.016f, [new(0, 0.17f, 0.02f), new(0, 0.27f, 0.06f), new(0, 0.27f, 0.2f), new(0, 0.18f, 0.24f)]);
         m.RoundedBox(Olive, new(0, -0.07f, 0.21f), new(0.17f, 0.16f, 0.18f), 0.02f);
         m.Mirrored(() =>
@@ -201,12 +201,13 @@ public static class Guns
 
     private static void MinigunBarrels(MeshBuilder m)
     {
-        foreach (var barrel in Outlines.Circle(0.052f, 6))
+        // Six bright barrels round a wide cluster, so that they read over the body from behind the gun.
+        foreach (var barrel in Outlines.Circle(0.06f, 6))
         {
-            m.Barrel(Steel, 0.3f, 0.85f, 0.02f, barrel.Y, barrel.X);
+            m.Barrel(Chrome, 0.3f, 0.85f, 0.024f, barrel.Y, barrel.X);
         }
 
-        m.Barrel(Gunmetal, 0.52f, 0.55f, 0.082f, 0);
-        m.Barrel(Gunmetal, 0.76f, 0.81f, 0.082f, 0);
+        m.Barrel(Gunmetal, 0.52f, 0.55f, 0.09f, 0);
+        m.Barrel(Gunmetal, 0.76f, 0.79f, 0.09f, 0);
     }
 }

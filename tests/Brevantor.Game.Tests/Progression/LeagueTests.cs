@@ -137,6 +137,22 @@ public sealed class LeagueTests : HomeTest
     }
 
     [Fact]
+    public void AHiddenBoardStoresNoRiseButStillSaysTheRiseIsOver()
+    {
+        ComeHomeAt(BronzeStart);
+        var screen = GameManager.Required.successPanel.Object;
+        screen.Hide();
+        var board = screen.Find<LeadSetter>()!;
+        var ends = 0;
+        board.onAnimationEnd += () => ends++;
+
+        board.Init(fromLeadManager: false, percentage: 1);
+
+        Assert.False(board.Object.IsLive);
+        Assert.Equal((1, BronzeStart), (ends, DataModel.LigSiram.Value));
+    }
+
+    [Fact]
     public void TheNextLeagueStartsOnItsOwnClockAndTheLastOneRepeats()
     {
         DataModel.WhichLig.Value = 7;

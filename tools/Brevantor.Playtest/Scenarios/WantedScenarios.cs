@@ -47,6 +47,7 @@ public static class WantedScenarios
         game.Shot("board");
         game.DoubleTap(Board.wantedUIElems[2].claimReferance);
         game.Shot("claimed");
+        Expect.True(Board.wantedUIElems[2].holderItem.Rect.Contains(Board.goldUfo.showPos + Screen.Center));
         Expect.Equal(gold + 750, ResourceManager.GetGoldCount);
         Expect.Sequence([0, 0, 2, 0, 0, 0, 0, 0, 0], DataModel.WantedPersonCaptured.Value);
         Expect.True(!Sight.CanPress("Claim") && !Board.exclamationMark.Active);

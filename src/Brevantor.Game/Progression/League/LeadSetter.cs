@@ -129,8 +129,10 @@ public sealed class LeadSetter : Component, ILocalizator
         _resultLineNum = LeadManager.Position - rise;
         if (rise > 0)
         {
+            // A hidden board stores nothing, but whoever waits for the rise must still hear that it is over.
             if (!Object.IsLive)
             {
+                onAnimationEnd?.Invoke();
                 return;
             }
 

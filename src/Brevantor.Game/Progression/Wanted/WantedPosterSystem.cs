@@ -79,6 +79,12 @@ public sealed class WantedPosterSystem : Component
         var isComplete = States.Value.All(state => state == Claimed);
         AmplitudeManager.WantedPosterEvent("coin", reward, $"{(WantedPersonEnum)objectID}", objectID, isComplete);
         goldUfo.RewardAmount = reward;
+        if (wantedUIElems.ElementAtOrDefault(objectID) is { } poster)
+        {
+            // The gold rises from the button that was pressed, not from whoever hangs in the middle.
+            goldUfo.showPos = poster.claimReferance.Position.XY - Screen.Center;
+        }
+
         goldUfo.Launch();
         MainPageManager.instance?.RefreshGold();
         Guard.Run(this, static board => board.UpdateUIElems());

@@ -33,7 +33,12 @@ public static class RescueScene
     private static readonly Vector3 IntroTo = new(0.8f, 2, -4.8f);
     private static readonly Vector3 IntroAngles = new(10, -24, 0);
     private static readonly RotationRestrictions Aiming = new(-40, 40, -22, 28, 9, 12);
-    private static readonly FirstPerson.Look Kit = new(StandY, CoverY, AimReach, 54, Aiming, Color.Hex(0x4468b8));
+    // The gun is held low in the right third of the tall view, its muzzle turned in to the crosshair, so that the slide
+    // and the hands never cover the bot being aimed at.
+    private static readonly FirstPerson.Look Kit = new(StandY, CoverY, AimReach, 54, Aiming, Color.Hex(0x4468b8))
+    {
+        Hold = new Vector3(0.11f, -0.25f, 0.74f),
+    };
 
     public static void Build(SceneObject root)
     {

@@ -18,7 +18,8 @@ internal sealed class Showroom : SceneObject
 {
     private const float StandHeight = 0.08f;
     private const float StandRise = 0.2f;
-    private const float GunDistance = 6.4f;
+    // Far enough that the whole wall shows between the name ribbon and the bars over the cells.
+    private const float GunDistance = 15;
     private const float GunLength = 1.05f;
 
     // The camera looks lower than what it shows, which so appears above the sheet of cells.
@@ -61,7 +62,7 @@ internal sealed class Showroom : SceneObject
 
     /// <summary>Where the camera stands for a tab.</summary>
     public static Vector3 ViewOf(int tab) => tab == GunTab
-        ? Facing(ShowroomHall.GunPlace(0), GunDistance)
+        ? Facing((ShowroomHall.GunPlace(0) + ShowroomHall.GunPlace(Guns.All.Count - 1)) / 2, GunDistance)
         : Facing(new(Bays[tab].X, Bays[tab].Middle, 0), Bays[tab].Distance);
 
     /// <summary>An item's place on its turntable, hidden. Guns have none: they all hang on the wall.</summary>
@@ -126,7 +127,7 @@ internal sealed class Showroom : SceneObject
         {
             weaponData = WeaponRecords.All,
             gunRenderers = [.. Guns.All.Zip(places, Hang)],
-            gunCamPositions = [.. places.Select(place => Facing(place, GunDistance))],
+            gunCamPositions = [.. places.Select(_ => ViewOf(GunTab))],
             gun3DSelectedOutlines = [.. places.Select(place => Hall.AddMesh("Frame", frame, place))],
             activeGunMats = Material.Standard,
             passiveGunMat = Material.Standard with { IsGreyscale = true, Color = Palette.Slate },

@@ -16,7 +16,8 @@ internal sealed class LeagueList
     private readonly Widget rivals;
     private readonly Counter gain;
 
-    public LeagueList(Widget well)
+    /// <param name="gainSpot">Where the places gained show; without it, under the player's row.</param>
+    public LeagueList(Widget well, Widget? gainSpot = null)
     {
         view = well.ScrollView().Fill(0, Margin, 0, Margin);
         view.Content.Height = RowCount * LeadSetter._spaceBtw + 2 * Margin;
@@ -25,8 +26,8 @@ internal sealed class LeagueList
         var width = well.Width * 0.92f;
         Rows = [.. Enumerable.Range(0, RowCount).Select(_ => LeagueRow.Build(rivals, width))];
         You = LeagueRow.Build(holder, width);
-        gain = You.RectTra.Counter(Icon.ArrowUp).Tinted(UiColors.Green)
-            .Sized(180, 60).At(Anchor.Bottom, 90, 4).Hidden();
+        gain = (gainSpot ?? You.RectTra).Counter(Icon.ArrowUp).Tinted(UiColors.Green).Sized(180, 60).Hidden();
+        gain.At(gainSpot == null ? Anchor.Bottom : Anchor.Center, gainSpot == null ? 90 : 0, gainSpot == null ? 4 : 0);
     }
 
     public IReadOnlyList<LeadItem> Rows { get; }

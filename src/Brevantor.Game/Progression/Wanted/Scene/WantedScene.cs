@@ -50,6 +50,9 @@ public static class WantedScene
             exclamationMark = button.Badge().At(Anchor.TopRight, -14, -24),
             goldUfo = MainPageView.FlyIn(canvas, Icon.Gold, home.View.Gold.Icon, 0),
         });
+
+        // The gold rises from a poster's button: its amount goes above it, over that poster, not the one below.
+        system.goldUfo.rewardTxt.At(0, 125);
         button.Clicked += system.Button_OpenPanel;
         board.Close.Clicked += system.Button_ClosePanel;
         home.Hub.wantedPosterButton = button;

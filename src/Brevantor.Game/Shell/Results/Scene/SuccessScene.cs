@@ -22,13 +22,13 @@ public static class SuccessScene
         var praise = page.Ribbon("", UiColors.Green).Captioned(ResultsText.Success).At(Anchor.Top, 0, -150).Scaled(1.25f);
         var sympathy = page.Ribbon("", UiColors.Orange).Captioned(ResultsText.PoorSuccess).At(Anchor.Top, 0, -150)
             .Scaled(1.25f);
-        var pay = page.Row(14).At(Anchor.Top, 0, -410);
-        var board = page.Group("Board").At(Anchor.Top, 0, -890).Sized(1000, 620);
+        var pay = page.Row(14).At(Anchor.Top, 0, -390);
+        var board = page.Group("Board").At(Anchor.Top, 0, -935).Sized(1000, 780);
         var buttons = page.Group("Buttons");
-        var video = buttons.VideoButton("Multiply", "").Sized(560, 160).At(Anchor.Bottom, -200, 290);
+        var video = buttons.VideoButton("Multiply", "").Sized(560, 160).At(Anchor.Bottom, -200, 225);
         video.Pulses = true;
-        var next = buttons.Button("Next", "").Captioned(ResultsText.Next).Sized(380, 160).At(Anchor.Bottom, 290, 290);
-        var previews = buttons.Row(26).At(Anchor.Bottom, 0, 428);
+        var next = buttons.Button("Next", "").Captioned(ResultsText.Next).Sized(380, 160).At(Anchor.Bottom, 290, 225);
+        var previews = buttons.Row(26).At(Anchor.Bottom, 0, 363);
         var success = screen.Add(new SuccessPanelManager
         {
             panel = page,
@@ -76,7 +76,7 @@ public static class SuccessScene
 
     private static PelsoMultiplyManager MultiplierBar(Widget page)
     {
-        var bar = page.Card(UiColors.Navy).Named("Multiplier").At(Anchor.Bottom, 0, 570)
+        var bar = page.Card(UiColors.Navy).Named("Multiplier").At(Anchor.Bottom, 0, 505)
             .Sized(Zones.Length * ZoneWidth + 36, 140);
         var row = bar.Row().At(0, 4);
         foreach (var zone in Zones)
