@@ -47,6 +47,7 @@ public sealed class PlatesTests : GameTest
         Police.OnLetGOCarChase();
         Assert.False(Hud.carChaseSelections.Active);
         Assert.Equal(CurrentRun.selectableLicenceChars.Count, CurrentRun.selectedCharID);
+        Assert.Equal(CurrentRun.selectableLicenceChars.Count - 1, Hud.roadmapManager.data); // Not back at the first.
         Assert.True(car.isOnReserve);
     }
 
@@ -64,6 +65,27 @@ public sealed class PlatesTests : GameTest
         Assert.Equal(comes, Police.selectedCar == CarPlacementSystemManager.Instance!.limitedRVCar);
         Police.SetPoliceCarP(true, true);
         Assert.Equal(comes ? 2 : 0, Police.sendLimitedRVCounter);
+        Assert.Empty(TakeErrors());
+    }
+
+    [Theory]
+    [InlineData(false)] // The time-out lets the car go and uses up its driver.
+    [InlineData(true)] // Caught: the chase opens, and the countdown it left behind must never run out.
+    public void ACaughtLimitedTimeCarStopsItsCountdown(bool caught)
+    {
+        Build(levelsClosed: 2);
+        Police.SetPoliceCarP(true, true);
+        RunUntil(() => Hud.uiLimitedRemainingPanel.Active);
+        var driver = CurrentRun.selectedCharID;
+        if (caught)
+        {
+            DataModel.IsPurchasedUnlimitedSkipIt.Value = true;
+            Hud.Button_CaptureLimitedRVCar();
+        }
+
+        Run(8);
+        Assert.Equal(caught ? driver : driver + 1, CurrentRun.selectedCharID);
+        Assert.False(Hud.uiLimitedRemainingPanel.Active);
         Assert.Empty(TakeErrors());
     }
 

@@ -11,8 +11,10 @@ public sealed class CarDefinition : NpcControllerBase
     private const float HalfTurn = 180;
     private const float SideView = 4;
     private const float SideViewHeight = 1.9f;
-    private const float ExitTurnSeconds = 0.65f;
+    private const float ExitTurnSeconds = 0.4f;
     private const float ExitDriveSeconds = 1.65f;
+    private const float PullOutSeconds = 0.9f;
+    private const float PullOutLength = 4.5f;
     private const float TowCameraSeconds = 0.25f;
     private static readonly Vector3 DriverWindow = new(5, 90, 0);
 
@@ -135,9 +137,16 @@ public sealed class CarDefinition : NpcControllerBase
             return;
         }
 
-        var goal = exit.Position with { Y = Object.Position.Y };
-        Object.TweenLookAt(goal, ExitTurnSeconds);
-        Object.TweenPosition(goal, ExitDriveSeconds);
+        // The car ahead stands a few metres off: steer out into the lane within that gap, and only then drive away
+        // along the lane, clear of the cars still at the kerb.
+        var (from, goal) = (Object.Position, exit.Position);
+        var inLane = new Vector3(goal.X, goal.Y, from.Z + PullOutLength);
+        var steering = new Vector3((from.X + goal.X * 2) / 3, (from.Y + goal.Y) / 2, from.Z + PullOutLength * 0.55f);
+        Object.TweenPath([steering, inLane], PullOutSeconds).LookingAhead(0.2f).OnComplete(() =>
+        {
+            Object.TweenLookAt(goal, ExitTurnSeconds);
+            Object.TweenPosition(goal, ExitDriveSeconds);
+        });
     }
 
     /// <summary>Fills the card's three checks with their texts, keeping their colours.</summary>

@@ -38,7 +38,9 @@ public sealed class CarPlateLevelManager : Component, ILevelItem
     public void OnCharPass()
     {
         Level.OnPassNPCCar();
-        carPlateUI?.SetRoadMapIndex(Level.selectedCharID);
+
+        // The strip counts round, so past the last driver it would start again at the first: it stays on the last.
+        carPlateUI?.SetRoadMapIndex(Math.Min(Level.selectedCharID, Level.selectableLicenceChars.Count - 1));
     }
 
     public void SetLevelSuccessAmount(float amount) => Level.SetLevelSuccessValue(amount);

@@ -60,6 +60,7 @@ public sealed class CarPlateUIControlller : Component, ILevelItem
     {
         carIDController.OnLevelReset();
         carPlateUIShower.OnLevelReset();
+        uiLimitedRemainingPanel.Hide();
     }
 
     public void SetChaseSelections(bool isActive)
@@ -221,6 +222,8 @@ public sealed class CarPlateUIControlller : Component, ILevelItem
 
             if (response.isRewardedCompleted)
             {
+                // The chase opens behind a curtain: the offer's countdown must not run out and score under it.
+                uiLimitedRemainingPanel.Hide();
                 GameManager.instance?.PlateReadLimitedRv();
             }
             else

@@ -39,7 +39,8 @@ public static class CarPanels
     /// <summary>Shown while the crane waits for its first drag.</summary>
     public static Widget CraneHint(Widget screen)
     {
-        var hint = screen.Hint(ParkedCarsText.SwingCrane, HudScene.ButtonRow);
+        // In the usual place up top: the officer stands at the bottom of this view.
+        var hint = screen.Hint(ParkedCarsText.SwingCrane);
         hint.HintHand().At(-180, -300).Swiping(360);
         return hint.Hidden();
     }

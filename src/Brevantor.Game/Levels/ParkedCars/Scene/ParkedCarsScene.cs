@@ -16,7 +16,9 @@ public static class ParkedCarsScene
 {
     private static readonly PositionRotationValues TruckEnters = new(new(TowScene.Lane, 0, -25), Vector3.Zero);
     private static readonly PositionRotationValues TruckLeaves = new(new(TowScene.Lane, 0, 130), Vector3.Zero);
-    private static readonly Vector3 CarsLeaveFor = new(1.6f, 0, 140);
+
+    // In the lane beside the kerb, a car's width clear of those parked there.
+    private static readonly Vector3 CarsLeaveFor = new(CarScene.KerbSide - 2.7f, 0, 140);
     private static readonly Vector3 SlipHeldAt = new(-0.1f, -0.26f, 0.8f);
 
     public static void Build(SceneObject root)
