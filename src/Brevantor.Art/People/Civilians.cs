@@ -12,6 +12,8 @@ public static class Civilians
         [Red, Coral, Orange, Yellow, Lime, Green, Teal, Purple, Lilac, Pink, Crimson];
     private static readonly Color[] Sober =
         [Charcoal, Slate, Brown, Forest, Tan, Color.Hex(0x3f66a8), Color.Hex(0x5588c8)];
+    private static readonly Color Denim = Color.Hex(0x3f66a8);
+    private const float LegContrast = 0.25f;
     private static readonly Color[] DarkHair = [BlackHair, BlackHair, BrownHair];
     private static readonly Color[] AnyHair = [BlackHair, BrownHair, ChestnutHair, GingerHair, BlondHair];
     private static readonly Hair[] MensHair =
@@ -74,13 +76,22 @@ public static class Civilians
             TrimColor = isSuit ? bright : dice.OneOf(White, Cream),
             Bottom = body.IsWoman && dice.Chance(0.45f) ? Bottom.Skirt
                 : !isWarm && dice.Chance(0.3f) ? Bottom.Shorts : Bottom.Trousers,
-            BottomColor = sober,
+            BottomColor = ApartFrom(body.Skin, sober),
             ShoeColor = isSuit || top == Top.Shirt ? dice.OneOf(Brown, Ink) : dice.OneOf(Red, Blue, Charcoal, bright),
             GearColor = dice.OneOf(Brights),
             Extras = dice.Perhaps(0.6f, body.IsWoman ? Extras.Earrings : Extras.None)
                 | dice.Perhaps(0.15f, Extras.Freckles)
                 | (isSuit ? body.IsWoman ? Extras.Necklace : Extras.Tie : dice.Perhaps(0.12f, Extras.Backpack)),
         };
+    }
+
+    /// <summary>
+    /// Brown or tan legs on a skin of much the same shade read as bare at a glance, so those get denim instead.
+    /// </summary>
+    private static Color ApartFrom(Color skin, Color cloth)
+    {
+        var (r, g, b) = (cloth.R - skin.R, cloth.G - skin.G, cloth.B - skin.B);
+        return r * r + g * g + b * b < LegContrast * LegContrast ? Denim : cloth;
     }
 
     private static Extras Perhaps(this Random dice, float share, Extras extra) =>

@@ -80,6 +80,7 @@ public sealed class CabinBot : ILevelBot
     {
         var search = Line.ellerSearch!;
         game.WaitUntil(() => search._isActive, what: "the hands to arrive");
+        game.Shot("pat-down");
         foreach (var volume in Line.ItemColliders)
         {
             if (!volume.Object.IsLive)

@@ -61,6 +61,8 @@ public static class BaggageScenarios
         game.PlayLevel(win: false);
         game.Shot("result");
         Expect.True(game.Find<SuccessPanelManager>() != null, "the success screen, even with nothing right");
+        var (sympathy, praise) = (Localizator.Localize(ResultsText.PoorSuccess), Localizator.Localize(ResultsText.Success));
+        Expect.True(Sight.Reads(sympathy) && !Sight.Reads(praise), "no praise for nothing right");
         Rewards.Collect(game, gold: 0);
         Expect.Equal((2, 2), (DataModel.CurrentLevel.Value, DataModel.XrayBaggageLevelNumber.Value));
     }

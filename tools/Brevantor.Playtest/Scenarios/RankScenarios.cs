@@ -100,9 +100,9 @@ public static class RankScenarios
     {
         game.Tap("Rank");
         game.WaitUntil(() => InCeremony, 1);
-        game.Wait(0.7f);
+        game.Wait(0.6f);
         game.Shot("insignia-flies");
-        game.Wait(0.7f);
+        game.Wait(0.8f);
         game.Shot("insignia-lands");
         Expect.True(!Sight.CanPress("Reward"));
         game.WaitUntil(() => Sight.CanPress("Reward"), 0.5f);

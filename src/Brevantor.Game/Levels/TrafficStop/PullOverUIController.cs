@@ -13,8 +13,9 @@ public sealed class PullOverUIController : Component, IHandSearchHud
 
     private const float FoundSeconds = 0.3f;
 
-    private static readonly Color Dangerous = new(1, 0, 0, 1);
-    private static readonly Color Harmless = new(0, 1, 0, 1);
+    // Red for danger and green for the harmless, deep enough to read on the light card that shows the find.
+    private static readonly Color Dangerous = Color.Hex(0xdd2f35);
+    private static readonly Color Harmless = Color.Hex(0x1d9440);
 
     public static PullOverManager pullOverManager => PullOverManager.Required;
 

@@ -8,6 +8,7 @@ public static class ResultsText
     public const int Demoted = 950;
     public const int DemotionInfo = 951;
     public const int Success = 1130;
+    public const int PoorSuccess = 1135;
     public const int Next = 1131;
     public const int Continue = 1132;
     public const int Masthead = 1133;

@@ -29,11 +29,15 @@ public sealed class SuccessPanelManager : Singleton<SuccessPanelManager>
     private static MainPageManager mainPage => MainPageManager.Required;
     private static GameManager Hub => GameManager.Required;
 
+    /// <summary>Titles the screen for a fraction, before it shows.</summary>
+    public Action<float>? titleSetter { get; init; }
+
     private RewardLine[] Lines => field ??= [Gold, Experience, Diamonds, Rozet];
 
     public void Show(float successPercentage, bool isMainLevel)
     {
         (_canDown, _isMainLevel) = (false, isMainLevel);
+        titleSetter?.Invoke(successPercentage);
         Gold.Fill(DataModel.SuccessGoldReward.Value, successPercentage);
         Experience.Fill(DataModel.SuccessXPReward.Value, successPercentage, GameManager.IsDoubleXPActive ? 2 : 1);
         Diamonds.Fill(DataModel.SuccessDiamondReward.Value, successPercentage);

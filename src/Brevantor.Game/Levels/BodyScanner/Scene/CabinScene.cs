@@ -24,6 +24,7 @@ public static class CabinScene
     private const float RaySeconds = 2.2f;
     private const float VolumeRadius = 0.1f;
     private const float Deg = MathF.PI / 180;
+    private const float HandsDrop = 0.3f;
 
     // The line comes in from behind the cabin at an angle to the scan camera, so that those waiting stand apart in
     // its view and show through the cabin's glass. Its local +z leads into the cabin.
@@ -131,7 +132,9 @@ public static class CabinScene
             levelCam = searchCamera,
         });
         (men.kabinController, men.kabinUI, ui.kabinController, ui.menManager) = (cabin, ui, cabin, men);
-        screen.Add(new ShownWhile(hud.DragHint, () => hands.IsLive && DataModel.XrayKabinNumber.Value == 0));
+        // The first time it stays up through the whole search; later it steps aside while the player drags.
+        screen.Add(new ShownWhile(
+            hud.DragHint, () => hands.IsLive && (DataModel.XrayKabinNumber.Value == 0 || !search.IsDragging)));
     }
 
     /// <summary>A point of the hall in the line's own space.</summary>
@@ -222,7 +225,8 @@ public static class CabinScene
 
     private static (SceneObject Hands, XrayKabinHandSearch Search) Hands(SceneObject body, CabinHud hud)
     {
-        var hands = body.AddChild("Hands");
+        // Low enough that the hands come in at the chest, not in the passenger's face.
+        var hands = body.AddChild("Hands", Vector3.Down * HandsDrop);
         var grip = hands.AddChild("Grip");
         SceneObject[] pair =
         [

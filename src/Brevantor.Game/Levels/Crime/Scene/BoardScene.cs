@@ -281,7 +281,8 @@ public static class BoardScene
         screen.Add(new CrimeBoardTransition { manager = manager });
         var cover = screen.Group("Folder");
         cover.Image(null, Manila.Darker(0.25f)).Fill();
-        cover.Image(Skins.Card, Manila).Sized(560, 160).At(Anchor.Top, -200, -150);
+        var tab = cover.Image(Skins.Card, Manila).Sized(560, 160).At(Anchor.Top, -200, -150);
+        var number = tab.Label("", TextStyles.Heading).Fill(30, 20, 30, 10);
         cover.Image(Skins.Card, Manila).Fill(40, 40, 40, 220);
         var sheet = cover.Image(Skins.Card, Color.White).Sized(820, 1100).At(30, 40).Rotated(-3);
         sheet.Label(CrimeText.CrimeNumber, TextStyles.Heading).Sized(700, 90).At(Anchor.Top, 0, -90);
@@ -294,7 +295,11 @@ public static class BoardScene
             .Image(CrimeBook.Kinds[0].Icon).Fill(24);
 
         // Shown before the board counts the win, so the case on offer is still the one just played.
-        screen.Add(new WhenShown(() => won.Sprite = CrimeBook.Kinds[manager.GetCurrentLevelIndex].Icon));
+        screen.Add(new WhenShown(() =>
+        {
+            won.Sprite = CrimeBook.Kinds[manager.GetCurrentLevelIndex].Icon;
+            number.Text = $"#{DataModel.CurrentCrimeLevel.Value + 1}-{manager.GetCurrentLevelIndex + 1}";
+        }));
         var stamp = cover.Group("Stamp").Sized(840, 230).At(0, -280).Rotated(-12);
         stamp.Image(Skins.Frame, UiColors.Red).Fill();
         stamp.Label(CrimeText.CaseClosed, TextStyles.Huge).Fill(30);

@@ -37,7 +37,7 @@ public static class StopHud
         var escape = Panel(screen.Ribbon("", UiColors.Red).Captioned(TrafficStopText.Escaping)
             .At(Anchor.Bottom, 0, ButtonRow + 260).Sized(980, 160));
         var (spikeCanvas, spikeMarker) = SpikeBar(screen);
-        var found = screen.Card(UiColors.Night).At(Anchor.Bottom, 0, ButtonRow + 250).Sized(820, 130)
+        var found = screen.Card(UiColors.Paper).At(Anchor.Bottom, 0, ButtonRow + 250).Sized(820, 130)
             .Named("Found item");
         var foundText = found.Label("", TextStyles.Heading).Fill(24, 10, 24, 10);
         found.LocalScale = Vector3.Zero;

@@ -17,10 +17,10 @@ public static class TrafficStopScene
     private static readonly PositionRotationHolder RoadsideView = new(new(5.3f, 2.1f, -13.5f), new(12, -15, 0));
 
     /// <summary>Where the search view hangs from the hands' drag object, which starts above the driver's head.</summary>
-    private static readonly PositionRotationHolder SearchView = new(new(0.95f, -0.72f, 0), new(20, 270, 0));
+    private static readonly PositionRotationHolder SearchView = new(new(1.35f, -0.6f, 0), new(12, 270, 0));
 
     /// <summary>Ahead of the search view, so that the driver's whole front is in the picture.</summary>
-    private static readonly Vector3 HandsInSearch = new(0.9f, -0.9f, 0);
+    private static readonly Vector3 HandsInSearch = new(1.3f, -0.78f, 0);
 
     private const float HandsReach = -90;
     private static readonly Vector3 FoundItemPoint = new(0, 0.1f, 0.8f);

@@ -43,7 +43,8 @@ internal static class CeremonyScene
             polices = [.. Enumerable.Range(0, Officers.Count).Select(index => Dresser(officer, index))],
             rankTarget = officer.WearRank(),
             rankModels = AddFlyingInsignia(station),
-            easeType = Ease.InCubic,
+            // The insignia sets off right in front of the camera: quick to leave it, so the face stays in view.
+            easeType = Ease.OutQuart,
             armParticle = station.AddParticles("Glint", Effect.SparkleBurst, scale: 0.35f),
             confetties = [AddCannon(set, side: -1), AddCannon(set, side: 1)],
             shadows = [set],

@@ -9,6 +9,7 @@ public static class SuccessScene
 {
     private const float ZoneWidth = 170;
     private const float SecondsPerZone = 0.22f;
+    private const float PraiseFrom = 0.5f;
 
     private static readonly int[] Zones = [2, 3, 5, 3, 2];
 
@@ -18,7 +19,7 @@ public static class SuccessScene
         var screen = root.Canvas("Success", CanvasOrder.Results).Hidden();
         var page = screen.Page();
         page.Sunburst(Color.White.WithAlpha(0.4f)).At(Anchor.Top, 0, -160).Sized(1700);
-        page.Ribbon("", UiColors.Green).Captioned(ResultsText.Success).At(Anchor.Top, 0, -150).Scaled(1.25f);
+        var title = page.Ribbon("", UiColors.Green).Captioned(ResultsText.Success).At(Anchor.Top, 0, -150).Scaled(1.25f);
         var pay = page.Row(14).At(Anchor.Top, 0, -390);
         var board = page.Group("Board").At(Anchor.Top, 0, -935).Sized(1000, 780);
         var buttons = page.Group("Buttons");
@@ -37,6 +38,7 @@ public static class SuccessScene
             buttonContent = buttons,
             multiplyFactor = Zones[0],
             multiplyManager = MultiplierBar(page),
+            titleSetter = fraction => Title(title, fraction),
         });
         success.multiplyManager.successPanel = success;
         next.Clicked += success.OnNextButonClick;
@@ -44,6 +46,14 @@ public static class SuccessScene
         screen.Group("Confetti").At(Anchor.Top, 0, -700).Particles("Confetti", Effect.Confetti).PlaysWhenShown = true;
         screen.Add(new ShownEvents(isShown => (isShown ? GameManager.instance : null)?.PlaySuccessSound()));
         return (success, board, video.Icon);
+    }
+
+    /// <summary>Below half marks the level is still won, but praise would ring hollow.</summary>
+    private static void Title(Ribbon title, float fraction)
+    {
+        var isPoor = fraction < PraiseFrom;
+        title.Sprite = Skins.Ribbon(isPoor ? UiColors.Orange : UiColors.Green);
+        title.Caption.Localized(isPoor ? ResultsText.PoorSuccess : ResultsText.Success);
     }
 
     private static RewardLine Line(Widget pay, Widget previews, Sprite icon, Color color)
