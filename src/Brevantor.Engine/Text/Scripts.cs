@@ -39,7 +39,7 @@ internal static class Scripts
             || (IsHiragana(before) && (IsKanji(after) || IsKatakana(after) || NeverEndsLine.Contains(after))));
 
     // Thai, Chinese and Japanese.
-    private static bool HasNoSpaces(char letter) =>
+    public static bool HasNoSpaces(char letter) =>
         letter is (>= '\u0E00' and <= '\u0E7F') or (>= '\u2E80' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFFEF');
 
     private static bool IsHiragana(char letter) => letter is >= '\u3041' and <= '\u309F';

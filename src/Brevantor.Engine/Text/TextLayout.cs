@@ -75,7 +75,7 @@ internal sealed class TextLayout
         var mirror = step > 0 ? -1 : Glyphs[start].Letter + Glyphs[end - 1].Letter;
         do
         {
-            var to = FindBreak(from, last, step, width);
+            var to = KeepCompany(from, FindBreak(from, last, step, width), last, step);
             var next = to;
             while (next != last && LetterOf(GlyphAfter(next, step)) == ' ')
             {
@@ -125,6 +125,49 @@ internal sealed class TextLayout
         }
 
         return last;
+    }
+
+    /// <summary>
+    /// A script without spaces may break before its very last letter, which then stands alone on the last line and
+    /// reads as if it were cut off. The break moves back to the gap before, so that two letters go down together.
+    /// </summary>
+    private int KeepCompany(int from, int to, int last, int step)
+    {
+        if (to == last || !Scripts.HasNoSpaces(LetterOf(GlyphAfter(to, step))) || LettersBetween(to, last, step) != 1)
+        {
+            return to;
+        }
+
+        for (var gap = to - step; gap != from; gap -= step)
+        {
+            if (Glyphs[gap - 1].Letter != Glyphs[gap].Letter && !Scripts.IsMark(LetterOf(gap))
+                && Scripts.CanBreakBetween(LetterOf(gap - 1), LetterOf(gap)))
+            {
+                return gap;
+            }
+        }
+
+        return to;
+    }
+
+    /// <summary>The letters and digits from one gap to another; none if a space lies between.</summary>
+    private int LettersBetween(int from, int to, int step)
+    {
+        var (count, previous) = (0, -1);
+        for (var gap = from; gap != to; gap += step)
+        {
+            var glyph = Glyphs[GlyphAfter(gap, step)];
+            var letter = Letters[glyph.Letter].Value;
+            if (letter == ' ')
+            {
+                return 0;
+            }
+
+            count += char.IsLetterOrDigit(letter) && !Scripts.IsMark(letter) && glyph.Letter != previous ? 1 : 0;
+            previous = glyph.Letter;
+        }
+
+        return count;
     }
 
     private static int GlyphAfter(int gap, int step) => step > 0 ? gap : gap - 1;

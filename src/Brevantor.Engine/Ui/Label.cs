@@ -95,6 +95,30 @@ public class Label(string name) : Graphic(name)
     /// <summary>Each line as it is drawn, left to right, without its tags.</summary>
     public IReadOnlyList<string> DrawnLines => [.. Arranged.Lines.Select(LettersOf)];
 
+    /// <summary>
+    /// The corners of the band that the letters cover on screen, without the spacing above the first line and below
+    /// the last; it turns with the label.
+    /// </summary>
+    public Vector2[] DrawnCorners
+    {
+        get
+        {
+            var (box, extent) = (LocalRect, Arranged.Extent);
+            var left = Align switch
+            {
+                TextAlign.Left or TextAlign.TopLeft => box.X,
+                TextAlign.Right => box.Max.X - extent.X,
+                _ => box.Center.X - extent.X / 2,
+            };
+            var top = Align is TextAlign.Top or TextAlign.TopLeft ? box.Max.Y : box.Center.Y + extent.Y / 2;
+            var spacing = MathF.Min((Style.LineHeight - 1) / 2 * Arranged.FontSize, extent.Y / 2);
+            var (bottom, right) = (top - extent.Y + spacing, left + extent.X);
+            top -= spacing;
+            return [.. new[] { new Vector2(left, bottom), new(right, bottom), new(right, top), new(left, top) }
+                .Select(corner => Vector2.Transform(corner, WorldMatrix))];
+        }
+    }
+
     public bool Overflows => !Arranged.Fits(Size);
     public bool HasMissingGlyphs => Shaped.Glyphs.Exists(glyph => glyph is { Face: not null, Id: 0 });
 

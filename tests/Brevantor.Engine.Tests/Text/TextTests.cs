@@ -143,7 +143,7 @@ public sealed class TextTests : UiTest
 
     /// <summary>
     /// Japanese ends a line where a word ends, not before the kana that close a verb; and never before small kana or
-    /// a closing sign.
+    /// a closing sign. No script without spaces leaves one letter alone on its last line.
     /// </summary>
     [Theory]
     [InlineData("有罪の者だけを逮捕しろ。", 10, "有罪の者だけを|逮捕しろ。")]
@@ -151,6 +151,8 @@ public sealed class TextTests : UiTest
     [InlineData("すぐにちょっと", 4, "すぐに|ちょっと")]
     [InlineData("見張りを続けるんだ。", 8, "見張りを|続けるんだ。")]
     [InlineData("请出示驾照，谢谢。", 7, "请出示驾照，|谢谢。")]
+    [InlineData("警官光天化日之下被撂倒", 10, "警官光天化日之下被|撂倒")]
+    [InlineData("警官光天化日之下被撂倒。", 10, "警官光天化日之下被|撂倒。")]
     public void JapaneseBreaksBetweenWords(string text, int lettersToALine, string lines)
     {
         var letter = Canvas.Label("国").Measure().X;

@@ -25,6 +25,10 @@ public sealed class TextTests : GameTest
             .Select(constant => constant.Name));
     }
 
+    /// <summary>
+    /// A saved choice stands; without one the phone's language picks the table. An Indonesian phone ("ind") reads
+    /// Indonesian, as a Javanese one does: the Indonesian table exists, and English would be the worse guess.
+    /// </summary>
     [Theory]
     [InlineData("eng", -1, 0)]
     [InlineData("xyz", -1, 0)]

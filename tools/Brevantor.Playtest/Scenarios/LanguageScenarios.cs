@@ -133,8 +133,8 @@ public static class LanguageScenarios
 
     private static void Look(Playthrough game, string moment)
     {
-        ExpectReadable(moment);
         game.Shot(moment);
+        ExpectReadable(moment);
     }
 
     /// <summary>Nothing clipped, nothing drawn as boxes, and no Arabic letter drawn unjoined.</summary>
@@ -144,6 +144,76 @@ public static class LanguageScenarios
             .Where(label => label.HasMissingGlyphs || label.Overflows || label.PlainText.Any(IsUnjoinedArabic))
             .Select(label => $"'{label.PlainText}'").ToList();
         Expect.True(faults.Count == 0, $"every text of {moment} to fit and to have its letters, not {string.Join(", ", faults)}");
+        ExpectApart(moment);
+    }
+
+    /// <summary>
+    /// No text is drawn over another. Texts of one control, such as a button's caption and the badge on its face, are
+    /// layered on purpose; and a text that scrolls passes under those that stay, so only texts of one scrolling
+    /// content, or of none, are compared.
+    /// </summary>
+    private static void ExpectApart(string moment)
+    {
+        var labels = UiSystem.Current.VisibleLabels().Select(label =>
+            (Label: label, Ink: label.DrawnCorners, Control: Nearest<Button>(label), Scrolls: Nearest<ScrollView>(label)))
+            .ToList();
+        var clashes = new List<string>();
+        for (var i = 0; i < labels.Count; i++)
+        {
+            for (var j = i + 1; j < labels.Count; j++)
+            {
+                var (a, b) = (labels[i], labels[j]);
+                if ((a.Control == null || a.Control != b.Control) && a.Scrolls == b.Scrolls && Overlap(a.Ink, b.Ink))
+                {
+                    clashes.Add($"'{a.Label.PlainText}' ({a.Control?.Name}) and '{b.Label.PlainText}' ({b.Control?.Name})");
+                }
+            }
+        }
+
+        Expect.True(clashes.Count == 0, $"no text of {moment} drawn over another, not {string.Join(", ", clashes)}");
+    }
+
+    private static T? Nearest<T>(Widget widget)
+        where T : Widget
+    {
+        for (SceneObject? node = widget; node != null; node = node.Parent)
+        {
+            if (node is T found)
+            {
+                return found;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// Whether two turned rectangles share more than a pixel: they are apart only if, along the edges of one of
+    /// them, their shadows leave a gap.
+    /// </summary>
+    private static bool Overlap(Vector2[] a, Vector2[] b)
+    {
+        const float Touching = 1;
+        foreach (var corners in (Vector2[][])[a, b])
+        {
+            for (var edge = 0; edge < 2; edge++)
+            {
+                var axis = Vector2.Normalize(corners[edge + 1] - corners[edge]);
+                if (!float.IsFinite(axis.X))
+                {
+                    return false;
+                }
+
+                var (aLow, aHigh) = (a.Min(point => Vector2.Dot(point, axis)), a.Max(point => Vector2.Dot(point, axis)));
+                var (bLow, bHigh) = (b.Min(point => Vector2.Dot(point, axis)), b.Max(point => Vector2.Dot(point, axis)));
+                if (MathF.Min(aHigh, bHigh) - MathF.Max(aLow, bLow) <= Touching)
+                {
+                    return false;
+                }
+            }
+        }
+
+        return true;
     }
 
     /// <summary>

@@ -144,7 +144,7 @@ public static class LadderScene
         var button = home.SideButton(HomeSide.Right, name, icon, caption);
         var padlock = button.Group("Locked").Fill();
         padlock.Image(Icon.Lock).Sized(84).At(0, 6);
-        var level = padlock.Label("", TextStyles.Small).Sized(190, 50).At(Anchor.Bottom, 0, 28);
+        var level = padlock.Label("", TextStyles.Small).Sized(166, 60).At(Anchor.Bottom, 0, 28);
         return (button, padlock, level);
     }
 

@@ -16,6 +16,9 @@ public static class RoadmapScene
     private const float NodeSpacing = 140;
     private const float NodeSize = 84;
 
+    // From the top of the main page to the foot of the shortcuts' captions.
+    private const float BelowTopShortcuts = 470;
+
     // The bubbles' rule places them from an origin this far left of a node's centre.
     private const float BubbleOrigin = -74.5f;
 
@@ -34,7 +37,8 @@ public static class RoadmapScene
 
     public static RoadmapView Build(SceneObject node, Widget mainPage, LevelManager flow)
     {
-        var map = mainPage.Group("Roadmap").Hidden();
+        // The path ends where the row of shortcuts along the top begins, rather than peeking out between them.
+        var map = mainPage.Group("Roadmap").Fill(0, 0, 0, BelowTopShortcuts).Clipped().Hidden();
         var content = map.Group("Path").At(Anchor.BottomRight, -205).Sized(0);
         var (back, front) = (Line(content, UiColors.Navy, 30), Line(content, UiColors.Green, 18));
         var nodes = Enumerable.Range(0, NodeCount).Select(place => Node(content, place)).ToList();
