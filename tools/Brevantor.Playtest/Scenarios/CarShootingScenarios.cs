@@ -4,6 +4,7 @@ using Brevantor.Game.Levels.CarShooting.Scene;
 using Brevantor.Game.Levels.Shooter;
 using Brevantor.Game.Levels.Shooter.Scene;
 using Brevantor.Playtest.Bots;
+using static Brevantor.Playtest.Bots.LevelReports;
 
 namespace Brevantor.Playtest.Scenarios;
 
@@ -17,6 +18,9 @@ public static class CarShootingScenarios
 
     // A win pays the success screen's whole base gold.
     private const int WinGold = 150;
+
+    // The scene's name, as the level's analytics report it.
+    private const string SceneName = "BorderCarShooting";
 
     /// <summary>The first play: the minigun is handed over free, with no offer, and the first level is won.</summary>
     [Scenario("car-shooting/win")]
@@ -39,28 +43,69 @@ public static class CarShootingScenarios
         Rewards.Collect(game, WinGold);
         Expect.Equal(1, DataModel.BorderCarShooting.Value);
         Expect.Equal(Level + 1, DataModel.CurrentLevel.Value);
+
+        // A campaign level: reported by its number before the win raised it, under its scene's name.
+        game.Quit();
+        Expect.Sequence([(Level + 1, SceneName, "normal", null)], Levels(game, "LevelStart"));
+        Expect.Sequence([(Level + 1, SceneName, "normal", "win")], Levels(game, "LevelEnd"));
     }
 
-    /// <summary>A car left alone drives through the barrier: the papers say so, and the level is played again.</summary>
+    /// <summary>
+    /// A car left alone drives through the barrier: the papers say so, nothing is paid, and Replay plays the same
+    /// level with the same cars again; lost once more, Continue moves the campaign on without a win counted.
+    /// </summary>
     [Scenario("car-shooting/lose")]
     public static void Lose(Playthrough game)
     {
         Begin(game, wins: 1);
+        var gold = ResourceManager.GetGoldCount;
         CarShootingBot.WaitForTheRoad(game, decline: true);
+        var through = new List<CarHolder>();
+        foreach (var car in CarShootingBot.Threats)
+        {
+            car.splineFollower.ReachedEnd += () => through.Add(car);
+        }
+
         game.WaitUntil(() => !CarShootingBot.Level.isLevelActive, 80, "a car to reach the barrier");
+
+        // The loss is a live car at its path's end, and nothing else.
+        Expect.Equal(1, through.Count, "the cars through the barrier when the level ended");
+        Expect.True(!through[0].isDead, "the car through the barrier to be still running");
+        var end = through[0].splineFollower;
+        Expect.True(
+            end.Distance >= end.Path.Length - 0.01f, $"the car at its path's end, not {end.Distance} of {end.Path.Length}");
         game.Wait(0.3f);
         game.Shot("through the barrier");
-        game.WaitUntil(() =>
-        {
-            AdvertBot.Close(game);
-            return Sight.CanPress("Continue");
-        }, 20, "the fail screen");
+        ToFailScreen(game);
         Expect.True(Sight.Reads(Localizator.Localize(CarShootingText.Headline)), "the headline of the breach");
         game.Wait(1);
         game.Shot("headline");
+
+        game.Tap("Replay");
+        AdvertBot.Watch(game);
+        game.WaitUntil(() => game.Find<BorderCarLevelManager>() is { isLevelActive: true }, 20, "the replayed level");
+        Expect.Equal(BorderLevels.All[1], CarShootingBot.Level.currentLevel, "the same level data played again");
+        Expect.Equal(Level, DataModel.CurrentLevel.Value, "the lost level to be played again");
+        Expect.Equal(1, DataModel.BorderCarShooting.Value);
+        Expect.Equal(gold, ResourceManager.GetGoldCount, "nothing paid");
+        game.Wait(1);
+        game.Shot("replayed");
+
+        CarShootingBot.WaitForTheRoad(game, decline: true);
+        game.WaitUntil(() => !CarShootingBot.Level.isLevelActive, 80, "a car to reach the barrier again");
+        ToFailScreen(game);
         game.Tap("Continue");
         game.GoHome();
         Expect.Equal(1, DataModel.BorderCarShooting.Value);
+        Expect.Equal(Level + 1, DataModel.CurrentLevel.Value, "the campaign moved on by Continue");
+        Expect.Equal(gold, ResourceManager.GetGoldCount, "nothing paid");
+
+        // Both plays are reported as the same campaign level, each lost.
+        game.Quit();
+        Expect.Sequence(
+            [(Level + 1, SceneName, "normal", null), (Level + 1, SceneName, "normal", null)], Levels(game, "LevelStart"));
+        Expect.Sequence(
+            [(Level + 1, SceneName, "normal", "lost"), (Level + 1, SceneName, "normal", "lost")], Levels(game, "LevelEnd"));
     }
 
     /// <summary>A later play offers the minigun for an advert; watched, it replaces the pistol.</summary>
@@ -178,6 +223,12 @@ public static class CarShootingScenarios
         });
         game.StartLevel();
     }
+
+    private static void ToFailScreen(Playthrough game) => game.WaitUntil(() =>
+    {
+        AdvertBot.Close(game);
+        return Sight.CanPress("Continue") && Sight.CanPress("Replay");
+    }, 20, "the fail screen");
 
     /// <summary>The gun in the walking officer's hand, while they are in view.</summary>
     private static RescueWeaponHolder? Carried() => CarShootingBot.Intro.weaponHolders

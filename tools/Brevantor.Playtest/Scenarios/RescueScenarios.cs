@@ -4,6 +4,7 @@ using Brevantor.Game.Levels.Shooter.Scene;
 using Brevantor.Game.Progression.Inventory;
 using Brevantor.Game.Shell.Results;
 using Brevantor.Playtest.Bots;
+using static Brevantor.Playtest.Bots.LevelReports;
 
 namespace Brevantor.Playtest.Scenarios;
 
@@ -149,6 +150,7 @@ public static class RescueScenarios
     {
         Begin(game, mission: 0, isFree: true);
         var hasSeenArmourFly = false;
+        var hasSeenHeadShot = false;
         for (var mission = 0; mission < Missions.Raids.Count; mission++)
         {
             Expect.Equal(Missions.Settings[mission] == Missions.Setting.Range, Root.Object.Find<RescueTutorial>() != null);
@@ -165,11 +167,19 @@ public static class RescueScenarios
                 do
                 {
                     RescueBot.Win(game, pause: () => RescueBot.Arms.movingInPoint || Hud.killedEnemyText.Text == $"{total}"
-                        || (!hasSeenArmourFly && FlyingArmour() != null));
+                        || (!hasSeenArmourFly && FlyingArmour() != null) || (!hasSeenHeadShot && HeadShotShown()));
                     if (!hasSeenArmourFly && FlyingArmour() is { } piece)
                     {
                         hasSeenArmourFly = true;
                         WatchArmourFly(game, piece);
+                    }
+
+                    if (!hasSeenHeadShot && HeadShotShown())
+                    {
+                        // The head-shot tag pops at the top, beside the kill count, not over the next bots.
+                        hasSeenHeadShot = true;
+                        game.Wait(0.15f);
+                        game.Shot("head shot");
                     }
                 }
                 while (!RescueBot.Arms.movingInPoint && Hud.killedEnemyText.Text != $"{total}" && !RescueBot.IsOver(game));
@@ -207,6 +217,7 @@ public static class RescueScenarios
         }
 
         Expect.True(hasSeenArmourFly, "a helmet or a vest to be shot off");
+        Expect.True(hasSeenHeadShot, "a head shot to be announced");
     }
 
     /// <summary>
@@ -319,6 +330,8 @@ public static class RescueScenarios
         game.Measure(() => RescueBot.Win(game));
     }
 
+    private static bool HeadShotShown() => Hud.hsAnimator.CurrentState == RescueUIManager.HeadShotState;
+
     /// <summary>A helmet or vest that has just been shot or knocked off and is still to be seen.</summary>
     private static BotArmorHolder? FlyingArmour() => Root.Object.FindAll<BotArmorHolder>(includeHidden: true)
         .FirstOrDefault(piece => !piece.isActive && piece.Object.IsLive && piece.model.IsLive && !piece.rb.IsKinematic);
@@ -405,14 +418,6 @@ public static class RescueScenarios
 
     /// <summary>A gun's figures as the inventory shows them.</summary>
     private sealed record GunFigures(int Damage, float Interval, float Reload, int Magazine);
-
-    /// <summary>The reported level events of a name: number, type, mode and result.</summary>
-    private static List<(int, string?, string?, string?)> Levels(Playthrough game, string name) =>
-    [
-        .. game.Reported(name).Select(sent => JsonNode.Parse(sent)!).Select(sent => (
-            sent["level_number"]!.GetValue<int>(), (string?)sent["level_type"], (string?)sent["game_mode"],
-            (string?)sent["result"])),
-    ];
 
     /// <summary>The first-time steps reported, in order.</summary>
     private static IEnumerable<string> Funnel(Playthrough game) =>

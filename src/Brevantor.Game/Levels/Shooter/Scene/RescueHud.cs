@@ -20,6 +20,10 @@ public static class RescueHud
     private const string CrackFade = "Fade";
     private const float CrackSeconds = 2.4f;
 
+    // The kill count's height at the top, and the head-shot tag's place to its right, clear of the screen's edge.
+    private const float CountY = -150;
+    private const float BannerX = 320;
+
     private static readonly Vector2[] CrackPlaces = [new(-300, 420), new(310, -260), new(-260, -520), new(280, 560)];
 
     public sealed record Parts(
@@ -109,21 +113,23 @@ public static class RescueHud
 
     private static Animator Banner(Widget hud)
     {
-        // A small, brief tag just above the crosshair, clear of the bots the player aims at next.
-        var banner = hud.Image(Skins.Ribbon(UiColors.Red)).Named("Head shot").Sized(300, 84).At(0, 150);
+        // A small, brief tag at the top beside the kill count, where it hides none of the fight below; the skull
+        // that pops under the count keeps its own place.
+        var banner = hud.Image(Skins.Ribbon(UiColors.Red)).Named("Head shot").Sized(250, 70)
+            .At(Anchor.Top, BannerX, CountY);
         banner.IgnoresPointer = true;
-        banner.Label(RescueText.HeadShot, TextStyles.Heading).Fill(24, 12, 24, 20);
+        banner.Label(RescueText.HeadShot, TextStyles.Caption).Fill(20, 10, 20, 16);
         var animator = banner.Add(new Animator());
         animator.State(BannerHidden, new Clip(1, loops: true).Scale(banner, (0, 0f), (1, 0f)));
-        animator.State(RescueUIManager.HeadShotState, new Clip(0.7f)
-            .Scale(banner, (0, 0f), (0.08f, 1.15f), (0.15f, 1f), (0.55f, 1f), (0.7f, 0f))).Then(BannerHidden, 0);
+        animator.State(RescueUIManager.HeadShotState, new Clip(0.6f)
+            .Scale(banner, (0, 0f), (0.06f, 1.1f), (0.12f, 1f), (0.48f, 1f), (0.6f, 0f))).Then(BannerHidden, 0);
         animator.StartIn(BannerHidden);
         return animator;
     }
 
     private static (Label Killed, Label Total, Widget Skull) Count(Widget hud)
     {
-        var pill = hud.Pill(UiColors.Night.WithAlpha(0.85f)).Named("Enemies").At(Anchor.Top, 0, -150).Sized(340, 110);
+        var pill = hud.Pill(UiColors.Night.WithAlpha(0.85f)).Named("Enemies").At(Anchor.Top, 0, CountY).Sized(340, 110);
         pill.Image(Crosshairs.Skull).Sized(96).At(Anchor.Left, 30, 4);
         var killed = pill.Label("0", TextStyles.Title).Aligned(TextAlign.Right).At(Anchor.Left, 175, 0).Sized(110, 100);
         var total = pill.Label("/0", TextStyles.Heading).Aligned(TextAlign.Left).At(Anchor.Left, 275, -4).Sized(110, 90);
