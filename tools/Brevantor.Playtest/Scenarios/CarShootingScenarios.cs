@@ -260,7 +260,7 @@ public static class CarShootingScenarios
         game.Measure(() => CarShootingBot.DefendTheBorder(game));
     }
 
-    private static void Begin(Playthrough game, int wins, int weaponId = Pistol)
+    internal static void Begin(Playthrough game, int wins, int weaponId = Pistol, Action? prepareSave = null)
     {
         game.Start(() =>
         {
@@ -269,6 +269,7 @@ public static class CarShootingScenarios
             DataModel.BorderCarShooting.Value = wins;
             DataModel.SelectedWeaponID.Value = weaponId;
             DataModel.SelectedGun.Value = WeaponRecords.All.ToList().FindIndex(gun => gun.weaponID == weaponId);
+            prepareSave?.Invoke();
         });
         game.StartLevel();
     }
