@@ -37,6 +37,9 @@ public static class RescueScenarios
     private const float HeadTop = 0.3f;
     private const float ShoulderHalfWidth = 0.35f;
 
+    // A bot more than this much behind the gun in the hand cannot be told where it stands.
+    private const float MostBehindGun = 0.5f;
+
     private static RescueLevelManager Root => RescueLevelManager.instance!;
     private static RescueUIManager Hud => Root.rescueUI;
 
@@ -255,6 +258,8 @@ public static class RescueScenarios
             var held = RescueBot.Arms.activeWeapon!;
             Expect.Equal(GunIds[index], held.GetWeaponID);
             Expect.True(models.Add(held.Object.Name), $"{name} to have a model of its own, not {held.Object.Name}");
+            game.Wait(Gestures.ReactionSeconds);
+            ExpectGangInView($"{name}'s first fight");
             Expect.Equal($"{gun.Magazine}", Hud.ammoText.Text);
 
             // The count goes down shot by shot and reddens as it goes; the reload fills it white again.
@@ -347,23 +352,26 @@ public static class RescueScenarios
 
     /// <summary>
     /// The whole fight at the present point can be seen without turning: each bot's head, feet and both shoulders
-    /// where it stands and where it runs to shoot, the late ones included, and the ends of a patrol's walk; and on the
-    /// range, every dummy still up.
+    /// where it stands and where it runs to shoot, the late ones included, and the ends of a patrol's walk, none of
+    /// those places mostly behind the gun in the hand; and on the range, every dummy still up.
     /// </summary>
     private static void ExpectGangInView(string fight)
     {
         var side = Camera.Main!.Object.Right * ShoulderHalfWidth;
+        var gun = GunOnScreen();
         var point = Root.Object.Find<PathController>()!.currentPoint - 1;
         var outOfView = new List<string>();
         foreach (var profile in Root.currentLevel!.botProfiles.OfType<BotProfileScriptable>()
             .Where(profile => profile.pathID == point))
         {
-            var figure = Root.botPool.botPool[profile.BotId].bots[0].Object;
+            // Measured on one of its kind standing, not on one lying where an earlier fight left it.
+            var figure = Root.botPool.botPool[profile.BotId].bots.Select(bot => bot.Object)
+                .MaxBy(bot => ((Art.People.Person)bot.Children[0]).Head.Position.Y - bot.Position.Y)!;
             var person = (Art.People.Person)figure.Children[0];
             var top = Vector3.Up * (person.Head.Position.Y - figure.Position.Y + HeadTop);
             var chest = Vector3.Up * (person.Chest.Position.Y - figure.Position.Y);
-            bool Seen(Vector3 feet) => ((Vector3[])[feet, feet + top, feet + chest - side, feet + chest + side])
-                .All(at => Sight.OnScreen(at) != null);
+            Vector3[] Outline(Vector3 feet) => [feet, feet + top, feet + chest - side, feet + chest + side];
+            bool Seen(Vector3 feet) => Outline(feet).All(at => Sight.OnScreen(at) != null);
             List<(Vector3 At, bool Seen)> places = [(profile.toRunPosition, Seen(profile.toRunPosition))];
             if (!profile.willComeLater)
             {
@@ -377,6 +385,9 @@ public static class RescueScenarios
             }
 
             outOfView.AddRange(places.Where(place => !place.Seen).Select(place => $"{figure.Name} at {place.At}"));
+            outOfView.AddRange(places.Take(profile.willComeLater ? 1 : 2)
+                .Where(place => Covered(ScreenBox(Outline(place.At)), gun) > MostBehindGun)
+                .Select(place => $"{figure.Name} behind the gun at {place.At}"));
         }
 
         foreach (var dummy in Root.Object.FindAll<RescueDummy>().Where(dummy => dummy.dummyHealth > 0))
@@ -390,6 +401,25 @@ public static class RescueScenarios
         }
 
         Expect.True(outOfView.Count == 0, $"{fight} in view, not {string.Join(", ", outOfView)}");
+    }
+
+    /// <summary>The rectangle the gun in the hand fills on screen: every part's turned box, projected.</summary>
+    private static Rect GunOnScreen() => ScreenBox([.. RescueBot.Arms.activeWeapon!.Object.FindAll<MeshRenderer>()
+        .SelectMany(part => Enumerable.Range(0, Bounds.CornerCount)
+            .Select(corner => part.Object.ToWorld(part.Mesh.Bounds.Corner(corner))))]);
+
+    /// <summary>The screen rectangle around a few points of the world.</summary>
+    private static Rect ScreenBox(Vector3[] points)
+    {
+        var seen = points.Select(point => Camera.Main!.WorldToScreen(point).XY).ToList();
+        return Rect.Between(seen.Aggregate(Vector2.Min), seen.Aggregate(Vector2.Max));
+    }
+
+    /// <summary>How much of a rectangle lies under another, from 0 to 1.</summary>
+    private static float Covered(Rect figure, Rect cover)
+    {
+        var under = figure.Intersect(cover);
+        return under.IsEmpty || figure.IsEmpty ? 0 : under.Width * under.Height / (figure.Width * figure.Height);
     }
 
     /// <summary>

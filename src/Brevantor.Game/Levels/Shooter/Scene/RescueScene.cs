@@ -37,7 +37,7 @@ public static class RescueScene
     // and the hands never cover the bot being aimed at.
     private static readonly FirstPerson.Look Kit = new(StandY, CoverY, AimReach, 54, Aiming, Color.Hex(0x4468b8))
     {
-        Hold = new Vector3(0.11f, -0.25f, 0.74f),
+        Hold = new Vector3(0.12f, -0.28f, 0.74f),
     };
 
     public static void Build(SceneObject root)

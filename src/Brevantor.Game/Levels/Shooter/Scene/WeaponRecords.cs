@@ -13,9 +13,12 @@ public static class WeaponRecords
 
     private static readonly Vector3 CompactGun = new(0.9f);
 
+    /// <summary>The largest models, the heavy pistol and the two long sub-machine guns, are held smaller still.</summary>
+    private static readonly Vector3 BigModel = new(0.75f);
+
     public static IReadOnlyList<WeaponData> All { get; } = [.. Records().Select(gun => gun with
     {
-        startScale = gun.type switch
+        startScale = gun.startScale != Vector3.One ? gun.startScale : gun.type switch
         {
             rifle or shotgun => LongGun,
             semigun => CompactGun,
@@ -29,10 +32,19 @@ public static class WeaponRecords
     [
         new(pistol, weaponID: 1, damage: 18, reFireDuration: 0.34f, maxAmmo: 12, reloadSpeed: 1),
         new(pistol, weaponID: 11, damage: 25, reFireDuration: 0.36f, maxAmmo: 10, reloadSpeed: 1.1f),
-        new(pistol, weaponID: 12, damage: 33, reFireDuration: 0.38f, maxAmmo: 9, reloadSpeed: 1.15f),
+        new(pistol, weaponID: 12, damage: 33, reFireDuration: 0.38f, maxAmmo: 9, reloadSpeed: 1.15f)
+        {
+            startScale = BigModel,
+        },
         new(semigun, weaponID: 3, damage: 10, reFireDuration: 0.12f, maxAmmo: 30, reloadSpeed: 1),
-        new(semigun, weaponID: 31, damage: 12, reFireDuration: 0.11f, maxAmmo: 36, reloadSpeed: 1.1f),
-        new(semigun, weaponID: 32, damage: 14, reFireDuration: 0.08f, maxAmmo: 52, reloadSpeed: 1.25f),
+        new(semigun, weaponID: 31, damage: 12, reFireDuration: 0.11f, maxAmmo: 36, reloadSpeed: 1.1f)
+        {
+            startScale = BigModel,
+        },
+        new(semigun, weaponID: 32, damage: 14, reFireDuration: 0.08f, maxAmmo: 52, reloadSpeed: 1.25f)
+        {
+            startScale = BigModel,
+        },
         new(rifle, weaponID: 2, damage: 18, reFireDuration: 0.17f, maxAmmo: 28, reloadSpeed: 0.9f)
         {
             shootSound = WhichSound.ShooterBot_Rifle,
