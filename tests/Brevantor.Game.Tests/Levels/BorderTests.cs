@@ -188,6 +188,32 @@ public sealed class BorderTests : GameTest
     }
 
     /// <summary>
+    /// The post runs at the full rate; until a tool is picked, the card has the screen: no walk hint, and nothing of
+    /// the walkers drawn.
+    /// </summary>
+    [Fact]
+    public void NothingOfTheSearchWalkShowsOverTheFirstCard()
+    {
+        Graphics.TargetFrameRate = 30;
+        Build(plays: 3);
+        Assert.Equal(60, Graphics.TargetFrameRate);
+        var cars = Post.carManager;
+        RunUntil(() => cars.bottomBtns.Active);
+        Run(3);
+        Assert.True(cars.bottomBtns.IsLive);
+        var hint = BorderUI.instance!.swipeTutorial;
+        Assert.DoesNotContain(hint.Children, part => part.IsLive);
+        Assert.Empty(Post.dogParent.FindAll<Renderer>());
+
+        cars.OnPoliceButtonClick();
+        cars.OnSearchMirrorButtonClick();
+        RunUntil(() => Post.IsGameReady);
+        Step();
+        Assert.Contains(hint.Children, part => part.IsLive);
+        Assert.NotEmpty(Post.dogParent.FindAll<Renderer>());
+    }
+
+    /// <summary>
     /// The second let-go of a play waits for an advert; pressing the button again while it is up lets no second car
     /// go, from the card or from the tools.
     /// </summary>
