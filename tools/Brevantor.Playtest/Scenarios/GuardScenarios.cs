@@ -216,8 +216,11 @@ public static class GuardScenarios
         Expect.True(steps[0].Contains("event_pinkguard_unlock") && steps[1].Contains("event_pinkguard_play_or_close"), "in order");
     }
 
-    /// <summary>A damaged board file is replaced by 26 fresh rivals, without a word to the player.</summary>
-    [Scenario("guard/damaged-file", Launches = 2)]
+    /// <summary>
+    /// A board file damaged while the game was closed is replaced at the next start by 26 fresh rivals, without a word
+    /// to the player: first a file cut off mid-record, then a well-formed one a rival short.
+    /// </summary>
+    [Scenario("guard/damaged-file", Launches = 3)]
     public static void DamagedFile(Playthrough game)
     {
         if (game.Launch == 1)
@@ -225,18 +228,29 @@ public static class GuardScenarios
             GuardEventBot.Begin(game);
             GuardEventBot.OpenPage(game);
             Expect.Equal(SqdEventUIController.EventPlayerCount, Rivals(game)!.Count);
-            game.Host.Data.Write(SqdEventUIController.FileName, "{\"players\": [{\"playerName\": 7");
             return;
         }
 
+        // The game has closed and written its board; the damage comes after, as a disk or an editor would leave it.
+        var stale = Enumerable.Range(1, SqdEventUIController.EventPlayerCount - 1).Select(i =>
+            new SqdEventUIController.PlayerItemHolder { playerName = $"Stale{i}", playerIndex = i, playerPoint = 50 });
+        game.Host.Data.Write(SqdEventUIController.FileName, game.Launch == 2
+            ? "{\"players\": [{\"playerName\": 7"
+            : SqdEventUIController.Format(stale));
         game.Start();
         game.GoHome();
-        GuardEventBot.OpenPage(game);
-        game.Shot("board");
         var rivals = Rivals(game);
+        Expect.True(rivals != null, "a readable board on disk again, before the page is opened");
         Expect.Equal(SqdEventUIController.EventPlayerCount, rivals!.Count);
         Expect.Sequence([.. Enumerable.Range(1, SqdEventUIController.EventPlayerCount)], rivals.Select(it => it.playerIndex));
+        Expect.True(rivals.All(rival => rival.playerPoint == 0 && !rival.playerName.StartsWith("Stale")), "new rivals");
+        Expect.Sequence(rivals.Select(it => it.playerName), GuardEventBot.Hub.Competitors.Select(it => it.playerName));
+
+        GuardEventBot.OpenPage(game);
+        game.Shot("board");
         Expect.True(Sight.Reads(rivals[0].playerName), "the new leader's name on the page");
+        Expect.True(!Sight.Reads("Stale"), "none of the old rivals on the page");
+        Expect.Equal((StartPlace, 0), (DataModel.NewEventPlayerPosition.Value, DataModel.NewEventPlayerPoints.Value));
     }
 
     [Bench("guard-red-light")]
