@@ -1,4 +1,5 @@
 using Brevantor.Game.GuardEvent;
+using Brevantor.Game.Progression.Calendar;
 using Brevantor.Game.GuardEvent.RedGreenLight;
 using Brevantor.Game.Shell.LevelFlow.Scene;
 
@@ -12,6 +13,8 @@ public static class GuardScenarios
     private const int TugOfWar = 2;
     private const int SecondRedLight = 6;
     private const int DiamondPrize = 15;
+    private const int EventOfficer = 12;
+    private const int DayHours = 24;
 
     // The first campaign level at which the event is offered with no other offer to push it out of the queue.
     private const int OfferedAt = 9;
@@ -156,7 +159,9 @@ public static class GuardScenarios
             game.Shot("last-seconds");
             game.WaitUntil(() => DataModel.NewEventEnded.Value, what: "the event to end");
             game.WaitToRead(Localizator.Localize(GuardText.SecondPrizePaid));
+            Expect.True(!GuardEventBot.Hub.IsPageOpen, "the page to close at the end");
             game.GoHome();
+            Expect.True(MainPageOrganizator.Required is { mainpageInUse: false }, "the home queue to be free");
             game.Shot("ended");
             Expect.Equal(40 + DiamondPrize, DataModel.DiamondCount.Value);
             Expect.True(!Sight.CanPress("GuardGames"), "the event's button to be gone");
@@ -169,9 +174,53 @@ public static class GuardScenarios
         Expect.True(DataModel.NewEventEnded.Value && !DataModel.NewEventIsShown.Value, "the event to stay over");
         Expect.Equal(40 + DiamondPrize, DataModel.DiamondCount.Value);
         Expect.True(!Sight.CanPress("GuardGames"), "the event's button to stay gone");
-        SqdEventUIController.Instance!.ShowEvent();
+
+        // The inventory's guard officer is the other way to the page: it stays shut, and pays nothing more.
+        game.Tap("InventoryTab");
         game.Wait(1);
-        Expect.Equal(40 + DiamondPrize, DataModel.DiamondCount.Value);
+        game.TapInList("pink_guard_police");
+        game.Wait(1);
+        game.Shot("officer-cell");
+        Expect.True(!GuardEventBot.Hub.IsPageOpen, "the page to stay shut");
+        Expect.Equal((40 + DiamondPrize, false), (DataModel.DiamondCount.Value, DataModel.InventoryStates[0, EventOfficer]));
+    }
+
+    /// <summary>
+    /// The event runs out while the game is closed, with the player in first place and the login calendar due. The
+    /// next start ends it quietly: the officer of first place is the player's and worn, with the inventory never
+    /// opened, and the calendar keeps its turn until it is collected.
+    /// </summary>
+    [Scenario("guard/ended-while-away", Launches = 2)]
+    public static void EndedWhileAway(Playthrough game)
+    {
+        if (game.Launch == 1)
+        {
+            GuardEventBot.Begin(game, mission: 5, () =>
+            {
+                (DataModel.NewEventPlayerPositionSet.Value, DataModel.NewEventPlayerPosition.Value) = (true, 0);
+                (DataModel.AppOpenCount.Value, DataModel.IsAdActive.Value) = (1, false);
+            });
+            GuardEventBot.OpenPage(game);
+            game.Tap("Close");
+            game.Wait(1);
+            Expect.True(!DataModel.NewEventEnded.Value && !DataModel.InventoryStates[0, EventOfficer], "a running event");
+            return;
+        }
+
+        game.SkipAhead(TimeSpan.FromHours(DataModel.NewEventStayTime.Value + DayHours));
+        game.Start(() => DataModel.AppOpenCount.Value = 1);
+        game.WaitUntil(() => Sight.CanPress("Day 1"), what: "the calendar");
+        Expect.True(DataModel.NewEventEnded.Value, "the event to have ended at the start");
+        Expect.True(!game.Host.Pulses.Contains(Haptic.Light), "no button's click before anything was pressed");
+        game.Wait(3);
+        game.Shot("calendar");
+        Expect.True(Sight.CanPress("Day 1"), "the calendar to keep its turn");
+        game.DoubleTap(DailyAttendanceController.Required.dailyAttendanceUIObjects[0].contentBgImage);
+        game.GoHome();
+        game.Shot("home");
+        Expect.True(!Sight.CanPress("GuardGames"), "the event's button to be gone");
+        Expect.True(DataModel.InventoryStates[0, EventOfficer], "the first place's officer to be the player's");
+        Expect.Equal(EventOfficer, DataModel.SelectedCharacter.Value);
     }
 
     /// <summary>
