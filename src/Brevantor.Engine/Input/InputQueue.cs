@@ -8,6 +8,7 @@ public sealed class InputQueue
 {
     private readonly Queue<InputEvent> events = new();
     private readonly List<Key> keys = [];
+    private bool isSwallowed;
 
     private enum Kind
     {
@@ -64,19 +65,25 @@ public sealed class InputQueue
         Movement = Pressed ? Vector2.Zero : Position - previous;
     }
 
+    /// <summary>Hides the press of this frame, and its release to come, from everyone who reads the pointer.</summary>
+    internal void Swallow() => (Pressed, PressAwaitsStep, IsDown, isSwallowed) = (false, false, false, true);
+
     internal void EndPhysicsStep() => (PressAwaitsStep, ReleaseAwaitsStep) = (false, false);
 
     private void Apply(InputEvent next)
     {
         switch (next.Kind)
         {
-            case Kind.Press when !IsDown:
+            case Kind.Press when !IsDown && !isSwallowed:
                 (Position, IsDown, Pressed) = (next.Point, true, true);
                 PressAwaitsStep = !World.Current.IsHeld;
                 break;
             case Kind.Release when IsDown:
                 (Position, IsDown, Released) = (next.Point, false, true);
                 ReleaseAwaitsStep = !World.Current.IsHeld;
+                break;
+            case Kind.Release when isSwallowed:
+                (Position, isSwallowed) = (next.Point, false);
                 break;
             case Kind.Wheel:
                 Wheel += next.Point.Y;

@@ -6,8 +6,15 @@ internal sealed class PointerRouter(UiSystem ui)
     // A press that wanders less than this is still a click.
     private const float DragThreshold = 18;
 
+    // A second press this soon after a click, and this near it, is the other half of a double tap.
+    private const float DoubleTapSeconds = 0.25f;
+    private const float DoubleTapPixels = 40;
+
     private Widget? origin;
     private Widget? dragged;
+    private Widget? clicked;
+    private float clickedAt;
+    private Vector2 clickedWhere;
 
     public Widget? Hovered { get; private set; }
     public Widget? Pressed { get; private set; }
@@ -67,11 +74,31 @@ internal sealed class PointerRouter(UiSystem ui)
 
     private void Press()
     {
+        if (EndsDoubleTapOnSomethingNew())
+        {
+            // The first tap opened or closed a page under the finger; the second was meant for the first button,
+            // so it presses nothing, neither on the new page nor in the level behind it.
+            (origin, Pressed, PressPosition, IsOverInterface) = (null, null, Pointer.Position, true);
+            ui.Selected = null;
+            World.Current.Input.Swallow();
+            return;
+        }
+
         (origin, PressPosition) = (Hovered, Pointer.Position);
         Pressed = Hovered is { CanInteract: true } ? Hovered : null;
         ui.Selected = Pressed;
         ScrollView.Around(Hovered)?.Stop();
         Send(Pressed, PointerEvent.Down);
+    }
+
+    private bool EndsDoubleTapOnSomethingNew()
+    {
+        var first = clicked;
+        clicked = null;
+        return first != null
+            && Hovered != first
+            && Time.RealNow - clickedAt < DoubleTapSeconds
+            && Vector2.Distance(Pointer.Position, clickedWhere) < DoubleTapPixels;
     }
 
     private void Drag()
@@ -107,6 +134,7 @@ internal sealed class PointerRouter(UiSystem ui)
         Finish(wasDragged, PointerEvent.DragEnd);
         if (pressed == Hovered && wasDragged == null)
         {
+            (clicked, clickedAt, clickedWhere) = (pressed, Time.RealNow, Pointer.Position);
             Send(pressed, PointerEvent.Click);
         }
     }

@@ -41,6 +41,49 @@ public sealed class PointerTests : UiTest
         Assert.Equal(["sound", "Go"], Heard);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheSecondHalfOfADoubleTapDoesNotPressWhatTheFirstOpened(bool opensAPage)
+    {
+        var (first, second) = (Canvas.Group("First"), Root.Canvas("Second", order: 1).Group("Page"));
+        var open = AddButton(first, "Open");
+        var beneath = AddButton(second, "Beneath");
+        second.Hide();
+        open.Clicked += () =>
+        {
+            first.Hide();
+            // Either a page opens over the button, or the button's page closes onto the level.
+            if (opensAPage)
+            {
+                second.Show();
+            }
+        };
+
+        Click(open);
+        Step();
+        World.Input.Press(Screen.Center + new Vector2(10, 0));
+        Step();
+        Assert.True(Pointer.IsOverInterface && !Pointer.Pressed && !Pointer.IsDown);
+        World.Input.Release(Screen.Center);
+        Step();
+        Assert.False(Pointer.Released);
+        Assert.Equal(["Open"], Heard);
+
+        Run(0.3f);
+        if (opensAPage)
+        {
+            Click(beneath);
+            Assert.Equal(["Open", "Beneath"], Heard);
+        }
+        else
+        {
+            World.Input.Press(Screen.Center);
+            Step();
+            Assert.True(!Pointer.IsOverInterface && Pointer.Pressed);
+        }
+    }
+
     [Fact]
     public void ThePressThatHidesAPanelStillCountsAsOverTheInterface()
     {

@@ -20,8 +20,7 @@ public static class AdvertBot
     {
         if (IsShowing(game))
         {
-            // The second click of a doubled one would fall on the page beneath, once the advert has gone.
-            Gestures.Once(() => game.Tap(AdvertScreens.CloseButtonName));
+            game.Tap(AdvertScreens.CloseButtonName);
             game.Step();
         }
     }

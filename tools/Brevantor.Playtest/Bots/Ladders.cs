@@ -11,8 +11,7 @@ public static class Ladders
         public void OpenLadder(string button)
         {
             game.GoHome();
-            // The ladder opens under the finger, and a second click would start its mission.
-            Gestures.Once(() => game.Tap(button));
+            game.Tap(button);
             game.WaitUntil(() => Sight.CanPress(PlayMission));
             game.Wait(0.5f);
             game.Shot("ladder");

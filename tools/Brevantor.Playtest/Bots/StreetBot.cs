@@ -133,7 +133,7 @@ public sealed class StreetBot : ILevelBot
         if (suspect.isRemaining)
         {
             // Any touch in the fight fires the taser, so a doubled press would be the bot's first shot.
-            Gestures.Once(() => game.Tap("Taser"));
+            game.Tap("Taser");
             return;
         }
 

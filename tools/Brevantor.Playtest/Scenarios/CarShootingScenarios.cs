@@ -22,6 +22,12 @@ public static class CarShootingScenarios
     // The scene's name, as the level's analytics report it.
     private const string SceneName = "BorderCarShooting";
 
+    // The head-shot tag may take up no more of the screen than this.
+    private const float SmallestShare = 0.012f;
+
+    // Where a car's health bar floats, from its origin: above its roof.
+    private const float HealthBarAbove = 3.2f;
+
     /// <summary>The first play: the minigun is handed over free, with no offer, and the first level is won.</summary>
     [Scenario("car-shooting/win")]
     public static void Win(Playthrough game)
@@ -36,6 +42,14 @@ public static class CarShootingScenarios
         Expect.Equal(MiniGun, CarShootingBot.Arms.activeWeapon?.GetWeaponID);
         Expect.Equal($"/{BorderLevels.All[0].carProfiles.Count}", CarShootingBot.Hud.enemyTotalCountText.Text);
         game.Shot("first person");
+
+        // A car stopped by shots through its cabin is a head shot: the tag pops small at the top, between the counters,
+        // over none of the cars still coming.
+        CarShootingBot.DefendTheBorder(game, pause: HeadShotShown, aimAt: CarShootingBot.Cabin);
+        Expect.True(HeadShotShown(), "a head shot to be announced");
+        game.Wait(0.2f);
+        game.Shot("head shot");
+        ExpectHeadShotTagClear(game);
         CarShootingBot.DefendTheBorder(game);
         Expect.Equal(BorderLevels.All[0].carProfiles.Count, CarShootingBot.Hud.currentEnemyCount);
         game.Wait(1);
@@ -48,6 +62,32 @@ public static class CarShootingScenarios
         game.Quit();
         Expect.Sequence([(Level + 1, SceneName, "normal", null)], Levels(game, "LevelStart"));
         Expect.Sequence([(Level + 1, SceneName, "normal", "win")], Levels(game, "LevelEnd"));
+    }
+
+    private static bool HeadShotShown() => CarShootingBot.Hud.hsAnimator.CurrentState == BorderCarUIManager.HsOpen;
+
+    /// <summary>
+    /// The head-shot tag takes a small share of the screen, over neither counter nor any car still driving, from the
+    /// whole car up to its health bar.
+    /// </summary>
+    private static void ExpectHeadShotTagClear(Playthrough game)
+    {
+        var tag = ((Widget)CarShootingBot.Hud.hsAnimator.Object).Rect;
+        Expect.True(tag.Width * tag.Height < SmallestShare * Screen.Width * Screen.Height,
+            $"the head-shot tag to be small, not {tag.Width} by {tag.Height}");
+        foreach (var counter in (string[])["Cars stopped", "Rounds"])
+        {
+            Expect.True(tag.Intersect(game.Widget<Widget>(counter).Rect).IsEmpty, $"the head-shot tag clear of {counter}");
+        }
+
+        foreach (var car in CarShootingBot.Threats)
+        {
+            var corners = car.Object.FindAll<MeshRenderer>().SelectMany(part => Enumerable.Range(0, Bounds.CornerCount)
+                .Select(corner => Camera.Main!.WorldToScreen(part.Object.ToWorld(part.Mesh.Bounds.Corner(corner))).XY))
+                .Append(Camera.Main!.WorldToScreen(car.Object.Position + Vector3.Up * HealthBarAbove).XY).ToList();
+            var seen = Rect.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+            Expect.True(tag.Intersect(seen).IsEmpty, $"the head-shot tag clear of {car.Object.Name}");
+        }
     }
 
     /// <summary>
@@ -163,9 +203,58 @@ public static class CarShootingScenarios
         Expect.Equal(gun.weaponID, CarShootingBot.Arms.activeWeapon?.GetWeaponID, "the chosen gun kept");
         game.WaitUntil(() => CarShootingBot.Threats.All(car => car.splineFollower.Speed > 0), 1, "the cars to set off");
         Expect.True(Sight.CanPress("Minigun"), "the minigun still offered from its button");
+
+        // Mid-level, after a first wreck, the button beside the road brings the advert again; watched, the minigun
+        // replaces the chosen gun and its button goes, while the cars drive on.
+        CarShootingBot.DefendTheBorder(game, pause: () => CarShootingBot.Hud.currentEnemyCount >= 1);
+        if (Pointer.IsDown)
+        {
+            game.Up();
+        }
+
+        game.Wait(Gestures.ReactionSeconds);
+        game.Shot("minigun button");
+        game.Tap("Minigun");
+        AdvertBot.Watch(game);
+        game.WaitUntil(() => CarShootingBot.Arms.activeWeapon?.GetWeaponID == MiniGun, 3, "the minigun in hand mid-level");
+        Expect.True(!Sight.CanPress("Minigun"), "the minigun's button to be gone once it is in hand");
+        Expect.True(CarShootingBot.Threats.All(car => car.splineFollower.Speed > 0), "the cars to drive on");
+        Expect.Equal(1, CarShootingBot.Hud.currentEnemyCount, "the wreck still counted");
+        game.Shot("minigun mid-level");
         CarShootingBot.DefendTheBorder(game);
         Rewards.Collect(game, WinGold);
         Expect.Equal(2, DataModel.BorderCarShooting.Value);
+
+        // Both presses were reported as the tower minigun's advert: the offer's and the button's.
+        game.Quit();
+        Expect.Equal(2, MiniGunAdverts(game), "the minigun's adverts reported");
+    }
+
+    /// <summary>
+    /// The offer turned down, the cross on the minigun's button puts it away for the level: no advert, the chosen gun
+    /// kept, the cars driving on, and the level is won with the pistol.
+    /// </summary>
+    [Scenario("car-shooting/minigun-put-away")]
+    public static void MiniGunPutAway(Playthrough game)
+    {
+        Begin(game, wins: 1);
+        CarShootingBot.WaitForTheRoad(game, decline: true);
+        game.WaitUntil(() => CarShootingBot.Threats.All(car => car.splineFollower.Speed > 0), 1, "the cars to set off");
+        Expect.True(Sight.CanPress("Minigun") && Sight.CanPress("Put the minigun away"), "the minigun's button and cross");
+        game.Shot("button and cross");
+        game.Tap("Put the minigun away");
+        game.Wait(Gestures.ReactionSeconds);
+        Expect.True(!AdvertBot.IsShowing(game), "no advert for the cross");
+        Expect.True(!Sight.CanPress("Minigun") && !Sight.CanPress("Put the minigun away"), "the offer put away");
+        Expect.Equal(Pistol, CarShootingBot.Arms.activeWeapon?.GetWeaponID, "the pistol kept");
+        Expect.True(CarShootingBot.Threats.All(car => car.splineFollower.Speed > 0), "the cars to drive on");
+        game.Shot("put away");
+        CarShootingBot.DefendTheBorder(game);
+        Expect.True(!Sight.CanPress("Minigun"), "the minigun not offered again in the level");
+        Rewards.Collect(game, WinGold);
+        Expect.Equal(2, DataModel.BorderCarShooting.Value);
+        game.Quit();
+        Expect.Equal(0, MiniGunAdverts(game), "no minigun advert reported");
     }
 
     /// <summary>
@@ -211,7 +300,7 @@ public static class CarShootingScenarios
         game.Measure(() => CarShootingBot.DefendTheBorder(game));
     }
 
-    private static void Begin(Playthrough game, int wins, int weaponId = Pistol)
+    internal static void Begin(Playthrough game, int wins, int weaponId = Pistol, Action? prepareSave = null)
     {
         game.Start(() =>
         {
@@ -220,9 +309,14 @@ public static class CarShootingScenarios
             DataModel.BorderCarShooting.Value = wins;
             DataModel.SelectedWeaponID.Value = weaponId;
             DataModel.SelectedGun.Value = WeaponRecords.All.ToList().FindIndex(gun => gun.weaponID == weaponId);
+            prepareSave?.Invoke();
         });
         game.StartLevel();
     }
+
+    /// <summary>The adverts reported as handing over the tower's minigun.</summary>
+    private static int MiniGunAdverts(Playthrough game) => game.Reported("AdShow").Select(sent => JsonNode.Parse(sent)!)
+        .Count(sent => (string?)sent["context"] == "get_items" && (string?)sent["reward"] == "border_minigun");
 
     private static void ToFailScreen(Playthrough game) => game.WaitUntil(() =>
     {

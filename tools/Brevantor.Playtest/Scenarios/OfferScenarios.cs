@@ -123,17 +123,15 @@ public static class OfferScenarios
             See(game, title, "link");
             game.Wait(2);
             var before = Wallet.Gold;
-            // The next link's card eases in where this one was, and a second click would visit it unread.
-            Gestures.Once(() => game.Tap("Visit"));
+            game.Tap("Visit");
             Expect.Equal(before + gold, Wallet.Gold);
         }
 
         See(game, "Caped Siren Pack", "skin-pack");
-        Gestures.Once(() => game.Tap("Close"));
+        game.Tap("Close");
         See(game, "Tin Sergeant Pack", "skin-pack");
         game.Tap("$8.99");
-        // The pass's buy button eases in under the confirmation, and a second click would open its own.
-        Gestures.Once(() => Pay(game));
+        Pay(game);
         Expect.Equal((false, true), (DataModel.InventoryStates[0, 10], DataModel.InventoryStates[0, 11]));
         See(game, "Unlimited Pass", "pass");
         game.Tap("BuyOffer");

@@ -73,16 +73,14 @@ public static class RankScenarios
         game.GoHome();
         // Counted from home: an impatient player's way there may start and win a level.
         var gold = ResourceManager.GetGoldCount;
-        // The captain's screen comes up under the finger, and a second click would send him away unread.
-        Gestures.Once(() => game.Tap("Rank"));
+        game.Tap("Rank");
         Expect.True(game.IsCaptainTalking);
         game.HearCaptain();
         var (road, cell) = (RankManager.Required.contentRectTra, RankManager.Required.rankData[1].item);
         game.ScrollTo((ScrollView)road.Parent!, cell.rankImg);
         game.Shot("first-ranks");
         Expect.Equal((gold, false), (ResourceManager.GetGoldCount, InCeremony));
-        // The settings button lies under the page's close button.
-        Gestures.Once(() => game.Tap("Close"));
+        game.Tap("Close");
         Expect.True(!RoadMapUIController.OpenedUI && Sight.CanPress("Play"));
     }
 

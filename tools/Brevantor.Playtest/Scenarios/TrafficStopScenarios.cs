@@ -234,7 +234,7 @@ public static class TrafficStopScenarios
         car => car.GetDriver?.GetCharacter.Object.Name == part.Name;
 
     /// <summary>Once the timing bar shows, any touch throws the strip, so a second click would be the throw.</summary>
-    private static void TakeOutTheStrip(Playthrough game) => Gestures.Once(() => Press(game, "Spike"));
+    private static void TakeOutTheStrip(Playthrough game) => Press(game, "Spike");
 
     private static int SpeedOf(PullOverCar car) => int.Parse(car.indicator.speedText.Text,
         System.Globalization.CultureInfo.InvariantCulture);

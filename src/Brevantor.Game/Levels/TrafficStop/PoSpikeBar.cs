@@ -26,7 +26,8 @@ public sealed class PoSpikeBar : Component
 
     protected override void Update()
     {
-        if (isSpikeActive && Pointer.Pressed)
+        // A tap on the HUD, such as the second half of a double tap on the strip's own button, is not a throw.
+        if (isSpikeActive && Pointer.Pressed && !Pointer.IsOverInterface)
         {
             Clicked();
         }

@@ -3,6 +3,8 @@ using Brevantor.Art.Theme;
 using Brevantor.Art.Weapons;
 using Brevantor.Game.Levels.Scene;
 using Brevantor.Game.Levels.Shooter.Scene;
+using Brevantor.Game.Services.Offers;
+using Brevantor.Game.Services.Offers.Scene;
 
 namespace Brevantor.Game.Levels.CarShooting.Scene;
 
@@ -37,6 +39,8 @@ public sealed class CarShootingHud
         HintText = Hint.Tree(includeHidden: true).OfType<Label>().First();
         TextParent = Screen.Group("Damage numbers").Fill();
         (MiniGunButton, Dismiss, EquipText) = MiniGunShortcut(Screen);
+        Tickets = Screen.Add(new SkipAdSceneHolder());
+        MiniGunButton.Icon.PaidByTickets(Tickets);
         Cover = Screen.Image(null, Color.White).Named("Cover").Fill().Hidden();
         Cover.Add(new WhenShown(() => Cover.TweenValue(0, 1, CoverSeconds, alpha => Cover.Alpha = alpha)));
 
@@ -52,6 +56,7 @@ public sealed class CarShootingHud
         Watch = dialog.Body.Button("Watch for the minigun", "", ButtonRole.Attention, Icon.Video).Sized(640, 150)
             .Docked(Anchor.Bottom, 0, 150);
         WatchText = Watch.Caption;
+        Watch.Icon.PaidByTickets(Tickets);
         Decline = dialog.Body.Button("NoThanks", "", ButtonRole.Secondary).Captioned(CarShootingText.NoThanks)
             .Sized(440, 110).Docked(Anchor.Bottom);
     }
@@ -73,6 +78,9 @@ public sealed class CarShootingHud
 
     /// <summary>Where the damage numbers rise, in screen pixels.</summary>
     public Widget TextParent { get; }
+
+    /// <summary>Turns the advert icons of the minigun's two buttons into tickets while tickets would pay.</summary>
+    public SkipAdSceneHolder Tickets { get; }
 
     public CaptionButton MiniGunButton { get; }
     public CaptionButton Dismiss { get; }
@@ -122,20 +130,21 @@ public sealed class CarShootingHud
     }
 
     /// <summary>
-    /// Hidden until a head shot destroys a car, then it stamps itself onto the screen for a moment: small and over the
-    /// sky, clear of the road where the next cars come.
+    /// Hidden until a head shot destroys a car, then it stamps itself onto the screen for a moment: a small tag at the
+    /// top between the two counters, where it hides none of the cars coming down the road.
     /// </summary>
     private static (Widget Banner, Animator Animator) HeadShotBanner(Widget screen)
     {
-        var holder = screen.Group("Head shot").At(0, 470).Sized(440, 110);
-        var banner = holder.Ribbon("", UiColors.Gold).Captioned(RescueText.HeadShot).Fill();
+        var holder = screen.Group("Head shot").Docked(Anchor.Top, 0, Top.Y + 25).Sized(270, 70);
+        var banner = holder.Ribbon("", UiColors.Gold).Fill();
+        banner.Label(RescueText.HeadShot, TextStyles.Caption).Fill(24, 8, 24, 14);
         var animator = holder.Add(new Animator());
         animator.State(Hidden, new Clip(0).Active(banner, (0, false)));
         animator.State(BorderCarUIManager.HsOpen, new Clip(BannerSeconds)
                 .Active(banner, (0, true))
-                .Scale(banner, (0, new Vector3(1.3f)), (0.15f, Vector3.One), (BannerSeconds - 0.2f, Vector3.One),
+                .Scale(banner, (0, new Vector3(1.2f)), (0.15f, Vector3.One), (BannerSeconds - 0.2f, Vector3.One),
                     (BannerSeconds, new Vector3(0.6f)))
-                .Angles(banner, (0, new Vector3(0, 0, -12)), (0.15f, new Vector3(0, 0, -6))))
+                .Angles(banner, (0, new Vector3(0, 0, -8)), (0.15f, new Vector3(0, 0, -3))))
             .Then(Hidden, 0);
         return (holder, animator);
     }
