@@ -31,6 +31,7 @@ public sealed class BotArmorHolder : Component, IDamagable
     public Action<BotArmorHolder>? ReturnPoolEvent { get; private set; }
 
     private DelayTask? pendingReturn;
+    private int wornLayer;
 
     public void Init(Action<BotArmorHolder> returnEvent) => ReturnPoolEvent = returnEvent;
 
@@ -47,6 +48,7 @@ public sealed class BotArmorHolder : Component, IDamagable
         Object.Show();
         model.Show();
         rb.IsKinematic = true;
+        Object.Layer = wornLayer;
         isActive = true;
         tmpArmorAmount = armorData.armorAmount;
     }
@@ -75,6 +77,9 @@ public sealed class BotArmorHolder : Component, IDamagable
         Object.SetParent(looseParent, keepWorldPose: true);
         rb.IsKinematic = false;
 
+        // Still solid enough to land, but no longer in the way of the sight or the next bullet.
+        Object.Layer = RayManager.LooseLayer;
+
         // Up and off to one side, where the player can watch it spin away; not back behind the bot.
         rb.AddImpulse((Vector3.Up * PopUp + back * PopBack + aside * PopAside) * rb.Mass);
         breakBurst?.Play();
@@ -88,6 +93,8 @@ public sealed class BotArmorHolder : Component, IDamagable
     }
 
     public void OnArmorBreakForce() => OnArmorBreak();
+
+    protected override void Awake() => wornLayer = Object.Layer == RayManager.LooseLayer ? 0 : Object.Layer;
 
     public void ResetItem()
     {
