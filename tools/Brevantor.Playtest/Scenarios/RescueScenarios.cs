@@ -37,6 +37,9 @@ public static class RescueScenarios
     private const float HeadTop = 0.3f;
     private const float ShoulderHalfWidth = 0.35f;
 
+    // One of the three women officers, who cry out in a woman's voice.
+    private const int WomanOfficer = 8;
+
     private static RescueLevelManager Root => RescueLevelManager.instance!;
     private static RescueUIManager Hud => Root.rescueUI;
 
@@ -90,10 +93,11 @@ public static class RescueScenarios
     [Scenario("swat/lose")]
     public static void Lose(Playthrough game)
     {
-        Begin(game, mission: 1);
+        Begin(game, mission: 1, character: WomanOfficer);
+        var purse = Purse();
         RescueBot.WaitForFight(game);
         var health = RescueBot.Health;
-        Expect.Equal(100, health.GetHP);
+        Expect.Equal((int)DataModel.SelectedCharacterHealth.Value, health.GetHP, "the officer's saved health");
         RescueBot.Lose(game, ducked: () =>
         {
             // The gang's shots are seen coming: streaks from their muzzles towards the officer.
@@ -102,6 +106,9 @@ public static class RescueScenarios
             game.Shot("incoming");
         });
         Expect.True(health.isDead, "the officer to be down");
+
+        // She cries out in her own voice as she goes down.
+        Expect.True(Hearing.Hears(WhichSound.FemaleHit) && !Hearing.Hears(WhichSound.MaleHit), "a woman's cry");
         game.Wait(0.5f);
         game.Shot("down");
         Expect.Equal(0, Root.botPool.activeBots.Count);
@@ -127,6 +134,7 @@ public static class RescueScenarios
         ToLadder(game, "fail");
         Expect.Equal(1, ShooterUIDataModel.ShootCurrentMissionIndex.Value);
         Expect.True(Sight.Reads("Mission 2 :Dockside"), "the same mission to be offered again");
+        Expect.Equal(purse, Purse(), "nothing paid for a lost mission");
 
         // Played again, it is reported again, but the first steps only the first time: the first SWAT start of all,
         // then the second mission's own.
@@ -330,6 +338,9 @@ public static class RescueScenarios
         game.Measure(() => RescueBot.Win(game));
     }
 
+    /// <summary>Gold and diamonds, which only a win pays (a loss may cost a rank, which sets the experience).</summary>
+    private static (int Gold, int Diamonds) Purse() => (ResourceManager.GetGoldCount, ResourceManager.GetDiamondCount);
+
     private static bool HeadShotShown() => Hud.hsAnimator.CurrentState == RescueUIManager.HeadShotState;
 
     /// <summary>A helmet or vest that has just been shot or knocked off and is still to be seen.</summary>
@@ -424,13 +435,14 @@ public static class RescueScenarios
         game.Reported("FTUE").Select(step => (string?)JsonNode.Parse(step)!["tutorial_step_name"] ?? "");
 
     /// <summary>Opens the SWAT ladder from home and starts the current mission.</summary>
-    private static void Begin(Playthrough game, int mission, bool isFree = false, int weaponId = 1)
+    private static void Begin(Playthrough game, int mission, bool isFree = false, int weaponId = 1, int character = 0)
     {
         game.Start(() =>
         {
             Saves.Returning(level: Level);
             DataModel.RankIndex.Value = Rank;
             DataModel.SelectedWeaponID.Value = weaponId;
+            DataModel.SelectedCharacter.Value = character;
             ShooterUIDataModel.ShootCurrentMissionIndex.Value = mission;
             ShooterUIDataModel.ShootMissionIsFree.Value = isFree;
         });

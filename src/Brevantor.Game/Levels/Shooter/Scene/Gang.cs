@@ -215,8 +215,13 @@ public static class Gang
         });
         root.Add(new BotDeath { behaviour = behaviour });
 
-        // On the bar over the head, so that the numbers rise from there.
-        var vitality = bar.Holder.Add(new VitalitySystem { cam = wiring.Eye, localCanvas = bar.Holder, healthBar = bar.Bar });
+        // On the chest, which follows the bot into cover and out, so that the numbers pop where the bullets land.
+        var vitality = person.Chest.AddChild("Vitals").Add(new VitalitySystem
+        {
+            cam = wiring.Eye,
+            localCanvas = bar.Holder,
+            healthBar = bar.Bar,
+        });
         var bot = root.Add(new RescueEnemyBot
         {
             colliders = zones,
