@@ -30,6 +30,9 @@ public sealed class MainPageOrganizator : Singleton<MainPageOrganizator>
 
     public bool mainpageInUse => current != null;
 
+    /// <summary>Whether one of the home overlays, such as the settings, is open.</summary>
+    public bool IsOverlayOpen => closeBefore.Exists(overlay => overlay.IsLive);
+
     /// <summary>Whether the calendar is owed or showing.</summary>
     public bool dailyRewardQueue => Holds(OrderType.DailyReward);
 
