@@ -17,6 +17,7 @@ public sealed partial class SqdEventUIController : Component, IPopup
     private const int PlaceMove = 3;
     private const int DiamondPrize = 15;
     private const int GoldPrize = 2500;
+    private const int EventOfficer = 12;
 
     private static readonly InstanceSlot<SqdEventUIController> Slot = new();
 
@@ -78,7 +79,7 @@ public sealed partial class SqdEventUIController : Component, IPopup
         StopBubbles();
         mPanel.Hide();
         _mBackground.Hide();
-        PopupManager.instance?.OnActivePopupEnded();
+        ReleaseHomeQueue();
     }
 
     // --- Start ---------------------------------------------------------------------------------------------------
@@ -162,7 +163,7 @@ public sealed partial class SqdEventUIController : Component, IPopup
     {
         if (DataModel.NewEventEnded.Value)
         {
-            PopupManager.instance?.OnActivePopupEnded();
+            ReleaseHomeQueue();
             return;
         }
 
@@ -197,8 +198,13 @@ public sealed partial class SqdEventUIController : Component, IPopup
 
     public void ButtonSetPanelPressed(bool isOpen)
     {
-        eventPanelShowButton.Active = !isOpen;
         GameManager.instance?.PlayButtonClick();
+        SetPanel(isOpen);
+    }
+
+    private void SetPanel(bool isOpen)
+    {
+        eventPanelShowButton.Active = !isOpen;
         if (isOpen)
         {
             ShowEvent();
@@ -486,7 +492,9 @@ public sealed partial class SqdEventUIController : Component, IPopup
         var wasEnded = DataModel.NewEventEnded.Value;
         eventPanelShowButton.Hide();
         DataModel.NewEventCanShown.Value = false;
-        ButtonSetPanelPressed(false);
+
+        // Closed as by its button, without the button's click: the event may end at start-up, untouched.
+        SetPanel(false);
         DataModel.NewEventEnded.Value = true;
         DataModel.NewEventIsShown.Value = false;
 
@@ -508,7 +516,7 @@ public sealed partial class SqdEventUIController : Component, IPopup
         switch (place)
         {
             case 0:
-                frontmanItem()?.OnEventEnded();
+                GrantEventOfficer();
                 break;
             case 1:
                 ResourceManager.SetDiamondCount(DiamondPrize, "pink_guard_level_end");
@@ -525,7 +533,39 @@ public sealed partial class SqdEventUIController : Component, IPopup
         }
     }
 
+    /// <summary>
+    /// The officer of first place is owned and worn from the save itself: the event may end before the inventory has
+    /// a cell to hand it over, and it ends only once.
+    /// </summary>
+    private void GrantEventOfficer()
+    {
+        InventoryDataManager.SetSkinItemState(InventoryEnums.CharacterTab, EventOfficer, true);
+        DataModel.SelectedCharacter.Value = EventOfficer;
+        DataModel.SelectedCharacterHealth.Value = InventoryDataManager.GetPoliceHealth(EventOfficer);
+        if (frontmanItem() is { } cell)
+        {
+            cell.OnEventEnded();
+        }
+        else
+        {
+            GameManager.instance?.ChangeSkins();
+        }
+    }
+
     // --- Helpers -------------------------------------------------------------------------------------------------
+
+    /// <summary>
+    /// Lets the home queue go on when the page holds it, or when nothing does. Another's turn, such as the calendar
+    /// shown while an event that ran out is ended at start-up, is left to end by itself.
+    /// </summary>
+    private void ReleaseHomeQueue()
+    {
+        if (PopupManager.instance is { } popups
+            && (popups.currentPopup == this || MainPageOrganizator.instance is not { mainpageInUse: true }))
+        {
+            popups.OnActivePopupEnded();
+        }
+    }
 
     private static void NoAdvert() => InGameNotiManager.instance?.ShowMessage(Localizator.Localize(GuardText.NoAdvert));
 

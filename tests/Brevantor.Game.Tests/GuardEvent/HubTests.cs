@@ -1,10 +1,14 @@
 using Brevantor.Game.GuardEvent;
 using Brevantor.Game.GuardEvent.Scope;
+using Brevantor.Game.Progression.Calendar;
+using Brevantor.Game.Progression.Inventory;
 
 namespace Brevantor.Game.Tests.GuardEvent;
 
 public sealed class HubTests : GameTest
 {
+    private const int EventOfficer = 12;
+
     /// <summary>
     /// Only a play's first report counts: a game's end timer that outlives a failure scores nothing, and a second
     /// success neither pays again nor moves the road twice.
@@ -38,4 +42,72 @@ public sealed class HubTests : GameTest
             DataModel.NewEventCurrentMissionIndex.Value, DataModel.NewEventPlayedDailyMissionCount.Value));
         Assert.Equal((failsFirst, !failsFirst), (hub.failPanel.IsLive, hub.successPanel.IsLive));
     }
+
+    /// <summary>
+    /// First place at the event's end owns and wears the guard officer, whether or not the inventory has a cell to
+    /// hand it over: the event ends once, so a prize skipped then is never paid.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void FirstPlaceGetsTheOfficerWithOrWithoutTheInventory(bool hasInventory)
+    {
+        var hub = StartWithEvent();
+        if (!hasInventory)
+        {
+            InventoryManager.Required.Object.Destroy();
+            Step();
+        }
+
+        DataModel.NewEventPlayerPosition.Value = 0;
+        EndTheEventNow();
+        hub.ButtonSetPanelPressed(true);
+        Assert.True(DataModel.NewEventEnded.Value);
+        Assert.Equal((true, EventOfficer), (DataModel.InventoryStates[0, EventOfficer], DataModel.SelectedCharacter.Value));
+    }
+
+    /// <summary>
+    /// The event's end frees the home queue only when its own page holds it: the calendar's turn goes on. Neither
+    /// way clicks, since nothing was pressed.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheEventsEndFreesOnlyTheQueueItHolds(bool isPageThePopup)
+    {
+        var hub = StartWithEvent();
+        var queue = MainPageOrganizator.Required;
+        if (isPageThePopup)
+        {
+            queue.SendPopupRequest(PopupType.PinkGuard);
+            RunUntil(() => hub.IsPageOpen);
+        }
+        else
+        {
+            queue.SendDailyRewardOpenRequest();
+            RunUntil(() => DailyAttendanceController.Required.panel.IsLive);
+        }
+
+        var pulses = Host.Pulses.Count;
+        EndTheEventNow();
+        hub.OnWeekEnded();
+        Step();
+        Assert.Equal((!isPageThePopup, false), (queue.mainpageInUse, hub.IsPageOpen));
+        Assert.DoesNotContain(Haptic.Light, Host.Pulses.Skip(pulses));
+    }
+
+    private SqdEventUIController StartWithEvent()
+    {
+        DataModel.CurrentLevel.Value = 10;
+        (DataModel.NewEventIsShown.Value, DataModel.NewEventCanShown.Value) = (true, true);
+        DataModel.NewEventPlayerPositionSet.Value = true;
+        StartGame();
+        RunUntil(() => HomeLayoutManager.instance is { IsRunning: true });
+        Run(1);
+        MainPageOrganizator.Required.CloseAll();
+        return SqdEventUIController.Instance!;
+    }
+
+    private static void EndTheEventNow() => DataModel.NewEventStartDate.Value =
+        Device.Now - TimeSpan.FromHours(DataModel.NewEventStayTime.Value);
 }

@@ -156,6 +156,60 @@ public sealed class StoreTests : GameTest
         Assert.True(Store.vipPopup.panel.Active);
     }
 
+    /// <summary>
+    /// An offer shown by the queue hands it on when closed; one opened beside the queue (the VIP key, or a direct
+    /// call) closes without ending what the queue is showing.
+    /// </summary>
+    [Theory]
+    [InlineData(PopupType.VIP, true)]
+    [InlineData(PopupType.VIP, false)]
+    [InlineData(PopupType.RemoveAds2, true)]
+    [InlineData(PopupType.RemoveAds2, false)]
+    public void AnOfferReleasesTheQueueOnlyWhenTheQueueShowedIt(PopupType kind, bool isPresented)
+    {
+        Open();
+        var (queue, presenter) = (MainPageOrganizator.Required, PopupManager.Required);
+        IPopup offer = kind == PopupType.VIP ? Store.vipPopup! : World.Scenes.Find<NewRemoveAdsPopupUI>()!;
+        queue.SendPopupRequest(isPresented ? kind : PopupType.Robot);
+        queue.SendPopupRequest(PopupType.FakeShop);
+        Run(2);
+        var shown = presenter.currentPopup;
+        if (!isPresented)
+        {
+            if (kind == PopupType.VIP)
+            {
+                World.Input.PressKey(Key.L);
+                Step(2);
+            }
+            else
+            {
+                offer.ShowPopup();
+            }
+        }
+
+        offer.OnCloseButtonEvent();
+        Run(2);
+        Assert.IsType(isPresented ? typeof(FakeShopUIManager) : typeof(BasicPopup), presenter.currentPopup);
+        if (!isPresented)
+        {
+            Assert.Same(shown, presenter.currentPopup);
+            shown!.OnCloseButtonEvent();
+            Run(2);
+            Assert.IsType<FakeShopUIManager>(presenter.currentPopup);
+        }
+    }
+
+    [Fact]
+    public void TheVipKeyDoesNothingInsideALevel()
+    {
+        Open();
+        LevelManager.Required.LoadLevel();
+        RunUntil(() => LevelManager.Required.game_context == GameContext.InLevel && Time.Scale > 0);
+        World.Input.PressKey(Key.L);
+        Step(2);
+        Assert.False(Store.vipPopup!.panel.Active);
+    }
+
     [Fact]
     public void ALevelsRewardedButtonsFollowTheTickets()
     {

@@ -286,7 +286,7 @@ public static class BorderScenarios
     }
 
     /// <summary>Lets the line go up to the suspect car, opens its hiding place and collects the goods.</summary>
-    private static void Reach(Playthrough game, int plays)
+    internal static void Reach(Playthrough game, int plays)
     {
         if (LevelManager.Required.game_context != GameContext.InLevel)
         {

@@ -211,7 +211,7 @@ public static class CarShootingScenarios
         game.Measure(() => CarShootingBot.DefendTheBorder(game));
     }
 
-    private static void Begin(Playthrough game, int wins, int weaponId = Pistol)
+    internal static void Begin(Playthrough game, int wins, int weaponId = Pistol, Action? prepareSave = null)
     {
         game.Start(() =>
         {
@@ -220,6 +220,7 @@ public static class CarShootingScenarios
             DataModel.BorderCarShooting.Value = wins;
             DataModel.SelectedWeaponID.Value = weaponId;
             DataModel.SelectedGun.Value = WeaponRecords.All.ToList().FindIndex(gun => gun.weaponID == weaponId);
+            prepareSave?.Invoke();
         });
         game.StartLevel();
     }

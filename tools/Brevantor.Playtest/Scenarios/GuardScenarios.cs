@@ -1,4 +1,5 @@
 using Brevantor.Game.GuardEvent;
+using Brevantor.Game.Progression.Calendar;
 using Brevantor.Game.GuardEvent.RedGreenLight;
 using Brevantor.Game.Shell.LevelFlow.Scene;
 
@@ -12,6 +13,8 @@ public static class GuardScenarios
     private const int TugOfWar = 2;
     private const int SecondRedLight = 6;
     private const int DiamondPrize = 15;
+    private const int EventOfficer = 12;
+    private const int DayHours = 24;
 
     // The first campaign level at which the event is offered with no other offer to push it out of the queue.
     private const int OfferedAt = 9;
@@ -156,7 +159,9 @@ public static class GuardScenarios
             game.Shot("last-seconds");
             game.WaitUntil(() => DataModel.NewEventEnded.Value, what: "the event to end");
             game.WaitToRead(Localizator.Localize(GuardText.SecondPrizePaid));
+            Expect.True(!GuardEventBot.Hub.IsPageOpen, "the page to close at the end");
             game.GoHome();
+            Expect.True(MainPageOrganizator.Required is { mainpageInUse: false }, "the home queue to be free");
             game.Shot("ended");
             Expect.Equal(40 + DiamondPrize, DataModel.DiamondCount.Value);
             Expect.True(!Sight.CanPress("GuardGames"), "the event's button to be gone");
@@ -169,9 +174,53 @@ public static class GuardScenarios
         Expect.True(DataModel.NewEventEnded.Value && !DataModel.NewEventIsShown.Value, "the event to stay over");
         Expect.Equal(40 + DiamondPrize, DataModel.DiamondCount.Value);
         Expect.True(!Sight.CanPress("GuardGames"), "the event's button to stay gone");
-        SqdEventUIController.Instance!.ShowEvent();
+
+        // The inventory's guard officer is the other way to the page: it stays shut, and pays nothing more.
+        game.Tap("InventoryTab");
         game.Wait(1);
-        Expect.Equal(40 + DiamondPrize, DataModel.DiamondCount.Value);
+        game.TapInList("pink_guard_police");
+        game.Wait(1);
+        game.Shot("officer-cell");
+        Expect.True(!GuardEventBot.Hub.IsPageOpen, "the page to stay shut");
+        Expect.Equal((40 + DiamondPrize, false), (DataModel.DiamondCount.Value, DataModel.InventoryStates[0, EventOfficer]));
+    }
+
+    /// <summary>
+    /// The event runs out while the game is closed, with the player in first place and the login calendar due. The
+    /// next start ends it quietly: the officer of first place is the player's and worn, with the inventory never
+    /// opened, and the calendar keeps its turn until it is collected.
+    /// </summary>
+    [Scenario("guard/ended-while-away", Launches = 2)]
+    public static void EndedWhileAway(Playthrough game)
+    {
+        if (game.Launch == 1)
+        {
+            GuardEventBot.Begin(game, mission: 5, () =>
+            {
+                (DataModel.NewEventPlayerPositionSet.Value, DataModel.NewEventPlayerPosition.Value) = (true, 0);
+                (DataModel.AppOpenCount.Value, DataModel.IsAdActive.Value) = (1, false);
+            });
+            GuardEventBot.OpenPage(game);
+            game.Tap("Close");
+            game.Wait(1);
+            Expect.True(!DataModel.NewEventEnded.Value && !DataModel.InventoryStates[0, EventOfficer], "a running event");
+            return;
+        }
+
+        game.SkipAhead(TimeSpan.FromHours(DataModel.NewEventStayTime.Value + DayHours));
+        game.Start(() => DataModel.AppOpenCount.Value = 1);
+        game.WaitUntil(() => Sight.CanPress("Day 1"), what: "the calendar");
+        Expect.True(DataModel.NewEventEnded.Value, "the event to have ended at the start");
+        Expect.True(!game.Host.Pulses.Contains(Haptic.Light), "no button's click before anything was pressed");
+        game.Wait(3);
+        game.Shot("calendar");
+        Expect.True(Sight.CanPress("Day 1"), "the calendar to keep its turn");
+        game.DoubleTap(DailyAttendanceController.Required.dailyAttendanceUIObjects[0].contentBgImage);
+        game.GoHome();
+        game.Shot("home");
+        Expect.True(!Sight.CanPress("GuardGames"), "the event's button to be gone");
+        Expect.True(DataModel.InventoryStates[0, EventOfficer], "the first place's officer to be the player's");
+        Expect.Equal(EventOfficer, DataModel.SelectedCharacter.Value);
     }
 
     /// <summary>
@@ -216,8 +265,11 @@ public static class GuardScenarios
         Expect.True(steps[0].Contains("event_pinkguard_unlock") && steps[1].Contains("event_pinkguard_play_or_close"), "in order");
     }
 
-    /// <summary>A damaged board file is replaced by 26 fresh rivals, without a word to the player.</summary>
-    [Scenario("guard/damaged-file", Launches = 2)]
+    /// <summary>
+    /// A board file damaged while the game was closed is replaced at the next start by 26 fresh rivals, without a word
+    /// to the player: first a file cut off mid-record, then a well-formed one a rival short.
+    /// </summary>
+    [Scenario("guard/damaged-file", Launches = 3)]
     public static void DamagedFile(Playthrough game)
     {
         if (game.Launch == 1)
@@ -225,18 +277,29 @@ public static class GuardScenarios
             GuardEventBot.Begin(game);
             GuardEventBot.OpenPage(game);
             Expect.Equal(SqdEventUIController.EventPlayerCount, Rivals(game)!.Count);
-            game.Host.Data.Write(SqdEventUIController.FileName, "{\"players\": [{\"playerName\": 7");
             return;
         }
 
+        // The game has closed and written its board; the damage comes after, as a disk or an editor would leave it.
+        var stale = Enumerable.Range(1, SqdEventUIController.EventPlayerCount - 1).Select(i =>
+            new SqdEventUIController.PlayerItemHolder { playerName = $"Stale{i}", playerIndex = i, playerPoint = 50 });
+        game.Host.Data.Write(SqdEventUIController.FileName, game.Launch == 2
+            ? "{\"players\": [{\"playerName\": 7"
+            : SqdEventUIController.Format(stale));
         game.Start();
         game.GoHome();
-        GuardEventBot.OpenPage(game);
-        game.Shot("board");
         var rivals = Rivals(game);
+        Expect.True(rivals != null, "a readable board on disk again, before the page is opened");
         Expect.Equal(SqdEventUIController.EventPlayerCount, rivals!.Count);
         Expect.Sequence([.. Enumerable.Range(1, SqdEventUIController.EventPlayerCount)], rivals.Select(it => it.playerIndex));
+        Expect.True(rivals.All(rival => rival.playerPoint == 0 && !rival.playerName.StartsWith("Stale")), "new rivals");
+        Expect.Sequence(rivals.Select(it => it.playerName), GuardEventBot.Hub.Competitors.Select(it => it.playerName));
+
+        GuardEventBot.OpenPage(game);
+        game.Shot("board");
         Expect.True(Sight.Reads(rivals[0].playerName), "the new leader's name on the page");
+        Expect.True(!Sight.Reads("Stale"), "none of the old rivals on the page");
+        Expect.Equal((StartPlace, 0), (DataModel.NewEventPlayerPosition.Value, DataModel.NewEventPlayerPoints.Value));
     }
 
     [Bench("guard-red-light")]

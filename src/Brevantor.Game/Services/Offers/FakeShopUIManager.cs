@@ -50,7 +50,7 @@ public sealed class FakeShopUIManager : Singleton<FakeShopUIManager>, IPopup
     public void OnCloseButtonEvent()
     {
         ShowPanel(false);
-        PopupManager.instance?.OnActivePopupEnded();
+        ReleasePresenter();
     }
 
     public void Button_OnOfferPressed()
@@ -112,13 +112,7 @@ public sealed class FakeShopUIManager : Singleton<FakeShopUIManager>, IPopup
     }
 
     // Opened from its own button the offer holds nothing, and must not release whatever the queue is showing.
-    private void ReleasePresenter()
-    {
-        if (PopupManager.instance is { isPopupRunning: true } presenter && presenter.currentPopup == this)
-        {
-            presenter.OnActivePopupEnded();
-        }
-    }
+    private void ReleasePresenter() => PopupManager.instance?.ReleaseIfPresenting(this);
 
     private void ShowPanel(bool isShown) => shopPanel.Active = panelCountDownManager.Object.Active = isShown;
 

@@ -28,6 +28,6 @@ public sealed class NewRemoveAdsPopupUI : Component, IPopup
     public void OnCloseButtonEvent()
     {
         panel.Hide();
-        PopupManager.instance?.OnActivePopupEnded();
+        PopupManager.instance?.ReleaseIfPresenting(this);
     }
 }

@@ -58,7 +58,7 @@ public sealed class VIPPopup : Component, IPopup
     public void OnCloseButtonEvent()
     {
         panel.Hide();
-        PopupManager.instance?.OnActivePopupEnded();
+        PopupManager.instance?.ReleaseIfPresenting(this);
     }
 
     /// <summary>Shows each plan's price, or that it is owned.</summary>
@@ -98,7 +98,9 @@ public sealed class VIPPopup : Component, IPopup
 
     protected override void Update()
     {
-        if (Keyboard.Pressed(Key.L) && UiSystem.Current.Selected is not TextField)
+        // A home screen offer: inside a level it would cover the play, and a purchase would restart paused time.
+        if (Keyboard.Pressed(Key.L) && UiSystem.Current.Selected is not TextField
+            && LevelSceneLoader.instance?.isLevelCurrentlyOpen != true)
         {
             ShowPopup();
         }

@@ -47,6 +47,18 @@ public sealed class PopupManager : Singleton<PopupManager>
         }
     }
 
+    /// <summary>
+    /// Reports the end of a popup only while it is the one presented. A popup opened by other means, from its own
+    /// button or a key, holds neither the presenter nor the home queue, and must not end whatever does.
+    /// </summary>
+    public void ReleaseIfPresenting(IPopup popup)
+    {
+        if (isPopupRunning && currentPopup == popup)
+        {
+            OnActivePopupEnded();
+        }
+    }
+
     /// <summary>Closes or forgets the present popup without releasing the queue, which is being cleared.</summary>
     internal void Dismiss()
     {

@@ -3,6 +3,8 @@ using Brevantor.Art.Meshes;
 using Brevantor.Art.Theme;
 using Brevantor.Game.Levels.Scene;
 using Brevantor.Game.Levels.TrafficStop;
+using Brevantor.Game.Services.Offers;
+using Brevantor.Game.Services.Offers.Scene;
 
 namespace Brevantor.Game.Levels.BodyScanner.Scene;
 
@@ -42,8 +44,9 @@ public sealed class CabinHud
             .Sized(330, ButtonHeight).OnClick(() => Hud.OnTazerGunClick());
         var spray = Tools.Button("Spray", "", ButtonRole.Danger, Icon.PepperSpray).Captioned(CabinText.Spray)
             .Sized(330, ButtonHeight).OnClick(() => Hud.OnPepperGasClick());
-        TaserAdvert = taser.Image(Icon.Video).Sized(70).At(Anchor.TopRight, -10, -10);
-        SprayAdvert = spray.Image(Icon.Video).Sized(70).At(Anchor.TopRight, -10, -10);
+        Tickets = screen.Add(new SkipAdSceneHolder());
+        TaserAdvert = AdvertMark(taser);
+        SprayAdvert = AdvertMark(spray);
         Surrender = screen.Ribbon("", UiColors.Green).At(Anchor.Center, 0, 300).Sized(700, 150).Captioned(CabinText.Surrender).Hidden();
 
         Finds = screen.Card(UiColors.Paper).Named("Finds").At(Anchor.Bottom, 0, 760).Sized(880, 720).Hidden();
@@ -80,6 +83,9 @@ public sealed class CabinHud
     public CaptionButton Search { get; }
     public Widget Resisting { get; }
     public Widget Tools { get; }
+    /// <summary>Turns the advert marks of the paid tools into tickets while tickets would pay for them.</summary>
+    public SkipAdSceneHolder Tickets { get; }
+
     public Widget TaserAdvert { get; }
     public Widget SprayAdvert { get; }
     public Widget Surrender { get; }
@@ -91,6 +97,13 @@ public sealed class CabinHud
     public Widget DragHint { get; }
 
     private static XrayKabinUI Hud => XrayKabinController.instance!.menManager.kabinUI!;
+
+    private Widget AdvertMark(Widget button)
+    {
+        var mark = button.Image(Icon.Video).Named("Advert").Sized(70).At(Anchor.TopRight, -10, -10);
+        mark.PaidByTickets(Tickets);
+        return mark;
+    }
 
     private static void Pop(Widget panel) =>
         panel.Add(new WhenShown(() => panel.Scaled(0.7f).TweenScale(1, 0.3f).WithEase(Ease.OutBack)));

@@ -1,6 +1,8 @@
 using Brevantor.Art.Icons;
 using Brevantor.Art.Theme;
 using Brevantor.Game.Levels.Scene;
+using Brevantor.Game.Services.Offers;
+using Brevantor.Game.Services.Offers.Scene;
 using Brevantor.Game.Shell.Roadmap;
 using Brevantor.Game.Shell.Roadmap.Scene;
 
@@ -21,6 +23,7 @@ public sealed class BorderHud
     public BorderHud(Widget screen)
     {
         Screen = screen;
+        Tickets = screen.Add(new SkipAdSceneHolder());
         Steps = RoadmapScene.Strip(screen, Lineup.CarQuota);
         (Card, Lines, Markers) = InfoCard(screen);
         TipOff = Card.Ribbon("", UiColors.Red).Captioned(BorderText.TipOff).At(Anchor.Top, 190, 10).Sized(420, 90)
@@ -89,6 +92,10 @@ public sealed class BorderHud
     }
 
     public Widget Screen { get; }
+
+    /// <summary>Turns the advert marks of the paid tools into tickets while tickets would pay for them.</summary>
+    public SkipAdSceneHolder Tickets { get; }
+
     public RoadmapManager Steps { get; }
     public Widget Card { get; }
     public IReadOnlyList<Label> Lines { get; }
@@ -161,8 +168,12 @@ public sealed class BorderHud
         return new ToolButton(button, button, button.Icon, button.Caption);
     }
 
-    private static Widget AdvertMark(Widget button) =>
-        button.Image(Icon.Video).Named("Advert").At(Anchor.TopRight, -12, -6).Sized(72).Hidden();
+    private Widget AdvertMark(Widget button)
+    {
+        var mark = button.Image(Icon.Video).Named("Advert").At(Anchor.TopRight, -12, -6).Sized(72).Hidden();
+        mark.PaidByTickets(Tickets);
+        return mark;
+    }
 
     private static Row Row(Widget parent, string name)
     {

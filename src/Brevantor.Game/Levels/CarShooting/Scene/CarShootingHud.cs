@@ -3,6 +3,8 @@ using Brevantor.Art.Theme;
 using Brevantor.Art.Weapons;
 using Brevantor.Game.Levels.Scene;
 using Brevantor.Game.Levels.Shooter.Scene;
+using Brevantor.Game.Services.Offers;
+using Brevantor.Game.Services.Offers.Scene;
 
 namespace Brevantor.Game.Levels.CarShooting.Scene;
 
@@ -37,6 +39,8 @@ public sealed class CarShootingHud
         HintText = Hint.Tree(includeHidden: true).OfType<Label>().First();
         TextParent = Screen.Group("Damage numbers").Fill();
         (MiniGunButton, Dismiss, EquipText) = MiniGunShortcut(Screen);
+        Tickets = Screen.Add(new SkipAdSceneHolder());
+        MiniGunButton.Icon.PaidByTickets(Tickets);
         Cover = Screen.Image(null, Color.White).Named("Cover").Fill().Hidden();
         Cover.Add(new WhenShown(() => Cover.TweenValue(0, 1, CoverSeconds, alpha => Cover.Alpha = alpha)));
 
@@ -52,6 +56,7 @@ public sealed class CarShootingHud
         Watch = dialog.Body.Button("Watch for the minigun", "", ButtonRole.Attention, Icon.Video).Sized(640, 150)
             .Docked(Anchor.Bottom, 0, 150);
         WatchText = Watch.Caption;
+        Watch.Icon.PaidByTickets(Tickets);
         Decline = dialog.Body.Button("NoThanks", "", ButtonRole.Secondary).Captioned(CarShootingText.NoThanks)
             .Sized(440, 110).Docked(Anchor.Bottom);
     }
@@ -73,6 +78,9 @@ public sealed class CarShootingHud
 
     /// <summary>Where the damage numbers rise, in screen pixels.</summary>
     public Widget TextParent { get; }
+
+    /// <summary>Turns the advert icons of the minigun's two buttons into tickets while tickets would pay.</summary>
+    public SkipAdSceneHolder Tickets { get; }
 
     public CaptionButton MiniGunButton { get; }
     public CaptionButton Dismiss { get; }

@@ -1,0 +1,164 @@
+using Brevantor.Art.Theme;
+using Brevantor.Game.Levels.BodyScanner;
+using Brevantor.Game.Levels.Border;
+using Brevantor.Game.Levels.CarShooting;
+using Brevantor.Game.Services.Offers;
+using Brevantor.Playtest.Bots;
+
+namespace Brevantor.Playtest.Scenarios;
+
+/// <summary>
+/// The advert marks of the paid tools at the border, in the body scanner and on the lookout tower: with tickets they
+/// show a ticket and the count, and a press spends one ticket and shows no advert; with the unlimited pass they show
+/// "∞" and a press spends nothing.
+/// </summary>
+public static class TicketMarkScenarios
+{
+    private const int Tickets = 3;
+    private const string Unlimited = "∞";
+
+    // The second play of the day at the border brings a driver who pulls a knife.
+    private const int KnifeAtTheBorder = 2;
+
+    [Scenario("border/tickets", Launches = 2)]
+    public static void Border(Playthrough game)
+    {
+        var holdsPass = game.Launch == 2;
+        BorderBot.Begin(game, holdsPass ? KnifeAtTheBorder : 0, () => Prepare(holdsPass));
+        var hud = BorderUI.instance!;
+        if (!holdsPass)
+        {
+            BorderBot.WaitForCard(game);
+            game.Tap("Search");
+            game.WaitUntil(() => Sight.CanPress("Detector"), 3, "the tools");
+            game.Wait(0.5f);
+            game.Shot("tools");
+            ExpectTicket(game, hud.detectorVidObj, $"+{Tickets}");
+            ExpectTicket(game, hud.dogVidObj, $"+{Tickets}");
+            game.Tap("Detector");
+            ExpectPaidWithoutAdvert(game, Tickets - 1);
+            ExpectCount(game, hud.dogVidObj, $"+{Tickets - 1}");
+            return;
+        }
+
+        BorderScenarios.Reach(game, KnifeAtTheBorder);
+        game.Tap("Arrest");
+        game.WaitUntil(() => Sight.CanPress("Taser"), 3, "the takedown tools");
+        game.Wait(0.5f);
+        game.Shot("takedown-tools");
+        ExpectTicket(game, hud.tazerVidObj, Unlimited);
+        ExpectTicket(game, hud.pepperVidObj, Unlimited);
+        game.Tap("Taser");
+        ExpectPaidWithoutAdvert(game, 0);
+        new TakedownBot().Play(game, toWin: true);
+        game.WaitUntil(() => hud.surrenderObj.Active, 4, "the suspect to be subdued");
+    }
+
+    [Scenario("body-scanner/tickets", Launches = 2)]
+    public static void Cabin(Playthrough game)
+    {
+        var holdsPass = game.Launch == 2;
+        CabinBot.Begin(game, level: 0, () => Prepare(holdsPass));
+        CabinBot.Await(game);
+        var hud = XrayKabinController.instance!.menManager.kabinUI!;
+        game.Tap("Arrest");
+        game.WaitUntil(() => Sight.CanPress("Taser"), 3, "the tools against the knife");
+        game.Wait(0.5f);
+        game.Shot("tools");
+        var count = holdsPass ? Unlimited : $"+{Tickets}";
+        ExpectTicket(game, hud.tazerVidObj, count);
+        ExpectTicket(game, hud.pepperVidObj, count);
+        game.Tap(holdsPass ? "Spray" : "Taser");
+        ExpectPaidWithoutAdvert(game, holdsPass ? 0 : Tickets - 1);
+        ExpectCount(game, hud.tazerVidObj, holdsPass ? Unlimited : $"+{Tickets - 1}");
+        new TakedownBot().Play(game, toWin: true);
+    }
+
+    /// <summary>The offer is paid with a ticket; with the pass it is put off and taken from its button instead.</summary>
+    [Scenario("car-shooting/tickets", Launches = 2)]
+    public static void Tower(Playthrough game)
+    {
+        var holdsPass = game.Launch == 2;
+        CarShootingScenarios.Begin(game, wins: 2, prepareSave: () => Prepare(holdsPass));
+        CarShootingBot.WaitForTheRoad(game, decline: false);
+        game.WaitUntil(() => Sight.CanPress("Watch for the minigun"), 3, "the minigun's offer");
+        game.Wait(0.5f);
+        game.Shot("offer");
+        ExpectTicket(game, IconOf("Watch for the minigun"), holdsPass ? Unlimited : $"+{Tickets}");
+        if (!holdsPass)
+        {
+            game.Tap("Watch for the minigun");
+            ExpectPaidWithoutAdvert(game, Tickets - 1);
+        }
+        else
+        {
+            game.Tap("NoThanks");
+            game.WaitUntil(() => Sight.CanPress("Minigun"), 3, "the minigun's button");
+            game.Wait(0.5f);
+            game.Shot("shortcut");
+            ExpectTicket(game, IconOf("Minigun"), Unlimited);
+            game.Tap("Minigun");
+            ExpectPaidWithoutAdvert(game, 0);
+        }
+
+        game.WaitUntil(() => CarShootingBot.Arms.activeWeapon?.GetWeaponID == BorderCamAnimation.MiniGunID, 3,
+            "the minigun in hand");
+    }
+
+    private static void Prepare(bool holdsPass)
+    {
+        // Every tool has had its free use today, so each asks for an advert or a ticket.
+        DataModel.VideoButtonFreeStates.Value = [.. Enumerable.Repeat(false, 9)];
+        DataModel.OwnedSkipItCount.Value = holdsPass ? 0 : Tickets;
+        DataModel.IsPurchasedUnlimitedSkipIt.Value = holdsPass;
+    }
+
+    /// <summary>The icon of the button that bears this text or name, found as the player would press it.</summary>
+    private static Image IconOf(string button)
+    {
+        SceneObject? pressed = Sight.Pressable(button);
+        while (pressed is not (CaptionButton or null))
+        {
+            pressed = pressed.Parent;
+        }
+
+        return (pressed as CaptionButton ?? throw new PlaytestFailure($"no button {button}")).Icon;
+    }
+
+    private static SkipAdSceneHolder Holder(Playthrough game) =>
+        game.Find<SkipAdSceneHolder>() ?? throw new PlaytestFailure("no ticket marks in the level");
+
+    /// <summary>A mark that shows the ticket, in the picture, with its count under it.</summary>
+    private static void ExpectTicket(Playthrough game, SceneObject mark, string count)
+    {
+        var icon = (Image)mark;
+        Expect.True(Sight.Sees(icon), $"the mark on {mark.Parent?.Name}");
+        Expect.Equal(GameManager.Required.GetSkipItSprite, icon.Sprite, $"the ticket on {mark.Parent?.Name}");
+        ExpectCount(game, mark, count);
+        Expect.True(Sight.Sees(CountOf(game, icon)), $"the count on {mark.Parent?.Name}");
+    }
+
+    private static void ExpectCount(Playthrough game, SceneObject mark, string count) =>
+        Expect.Equal(count, CountOf(game, (Image)mark).Text, $"the count on {mark.Parent?.Name}");
+
+    private static Label CountOf(Playthrough game, Image icon)
+    {
+        var holder = Holder(game);
+        var index = holder.rvButtonImages.IndexOf(icon);
+        Expect.True(index >= 0, "the mark to follow the tickets");
+        return holder.rvSkipAmountTxts[index];
+    }
+
+    /// <summary>The press is paid at once: no advert, one ticket fewer, or with the pass none and a toast.</summary>
+    private static void ExpectPaidWithoutAdvert(Playthrough game, int ticketsLeft)
+    {
+        Expect.True(!game.Happens(() => AdvertBot.IsShowing(game), 1), "no advert");
+        Expect.Equal(ticketsLeft, ResourceManager.GetSkipAdTicketCount, "the tickets left");
+        if (DataModel.IsPurchasedUnlimitedSkipIt.Value)
+        {
+            Expect.True(Sight.Reads(Localizator.Localize(OfferText.AdvertSkipped)), "the pass's toast");
+        }
+
+        game.Shot("paid");
+    }
+}
