@@ -17,7 +17,13 @@ public static class CrimeScenarios
         game.OpenBoard();
         game.Shot("board");
         Expect.True(!CrimeBot.Board.costObjects[0].Active, "no cost on the first case");
-        game.StartCase();
+
+        // The open first card starts its case as the play button does: the first-time step, and Play goes.
+        Expect.True(!DataModel.FtueCrimeBoardMission1Start.Value, "a board never played");
+        game.Tap(CrimeBot.Board.crimeList[0].caseDatas[0].casePart.blank);
+        Expect.True(!CrimeBot.PlayButton.Active, "Play to go with the board");
+        game.WaitUntil(() => game.IsInLevel && Transition.Required is { onTransition: false }, what: "the case");
+        Expect.True(DataModel.FtueCrimeBoardMission1Start.Value, "the first case's first-time step");
         game.WinCase();
         game.Shot("first-solved");
         Expect.Equal((0, 1, 1), (DataModel.CurrentCrimeLevel.Value, DataModel.CurrentCaseLevel.Value,
@@ -57,8 +63,9 @@ public static class CrimeScenarios
         Expect.True(CrimeBot.Board.crimeList[1].panel.Active && !CrimeBot.Board.crimeList[0].panel.Active);
         Expect.Equal((gold + 500, diamonds + 5), (ResourceManager.GetGoldCount, ResourceManager.GetDiamondCount));
 
-        // The open first card starts its case as the play button does.
+        // So does the next crime's.
         game.Tap(CrimeBot.Board.crimeList[1].caseDatas[0].casePart.blank);
+        Expect.True(!CrimeBot.PlayButton.Active, "Play to go with the board");
         game.WaitUntil(() => game.IsInLevel && Transition.Required is { onTransition: false }, what: "the case");
         Expect.True(game.Find<Cb_CorpseLevelManager>() != null, "the next crime's chalk outline");
     }

@@ -78,7 +78,7 @@ public static class BoardScene
             crime.Play.Clicked += manager.OnCrimeBoardPlayButtonClick;
 
             // The first card, while it is open, starts its case too: it is never behind the subscription.
-            crime.Crime.caseDatas[0].casePart.blank.Clicked += manager.PlayCrimeBoard;
+            crime.Crime.caseDatas[0].casePart.blank.Clicked += manager.OnOpenCardClick;
         }
 
         story.Play.Clicked += manager.OnNonVipPlayPressed;
