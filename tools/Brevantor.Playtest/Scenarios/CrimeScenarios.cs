@@ -140,6 +140,39 @@ public static class CrimeScenarios
         Expect.Equal(1, DataModel.QuestioningNumber.Value);
     }
 
+    /// <summary>
+    /// The board's free diamonds: a watched video gives exactly what the case still lacks, and once it is
+    /// affordable two, then one more for each video before; a video closed early says so and gives nothing.
+    /// </summary>
+    [Scenario("crime/top-up")]
+    public static void TopUp(Playthrough game)
+    {
+        game.Start(() =>
+        {
+            CrimeBot.Save();
+            (DataModel.CurrentCaseLevel.Value, DataModel.CurrentCaseUILevel.Value) = (3, 3);
+            DataModel.DiamondCount.Value = 1;
+        });
+        game.OpenBoard();
+        var cost = CrimeBot.Board.GetCurrentUIData(0).cost;
+        Expect.True(cost > 1, "a case that the player cannot afford");
+        game.Shot("short");
+        foreach (var expected in new[] { cost, cost + 2 + 1 })
+        {
+            game.Tap("FreeDiamonds");
+            AdvertBot.Watch(game);
+            game.WaitUntil(() => ResourceManager.GetDiamondCount == expected, 2, $"{expected} diamonds");
+        }
+
+        game.Tap("FreeDiamonds");
+        game.WaitUntil(() => AdvertBot.IsShowing(game), 2, "the advert");
+        AdvertBot.Close(game);
+        game.WaitToRead(Localizator.Localize(CrimeBoardManager.AdvertFailedText));
+        game.Wait(Gestures.ReactionSeconds);
+        game.Shot("no-reward");
+        Expect.Equal((cost + 3, 2), (ResourceManager.GetDiamondCount, DataModel.WatchedDiamondRewarded.Value));
+    }
+
     /// <summary>Releasing the suspect loses the case at once: Arrest cannot be pressed after it.</summary>
     [Scenario("crime/release-loses")]
     public static void ReleaseLoses(Playthrough game)

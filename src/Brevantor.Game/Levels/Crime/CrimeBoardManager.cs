@@ -15,7 +15,7 @@ public sealed class CrimeBoardManager : Singleton<CrimeBoardManager>
     private const float CaptainHeight = -460;
     private const int StoryPlayText = 966;
     private const int StoryDeclineText = 967;
-    private const int AdvertFailedText = 738;
+    public const int AdvertFailedText = 738;
     private const int FirstTopUp = 2;
 
     // What the captain says on the way back from each case, by the case that is next.
