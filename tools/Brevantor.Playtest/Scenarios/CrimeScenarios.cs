@@ -186,8 +186,23 @@ public static class CrimeScenarios
         var gold = ResourceManager.GetGoldCount;
         game.StartCase();
         var manager = game.Find<QuestioningManager>()!;
+        var arrest = ((Widget)manager.decisionPanel.Descendant("Arrest")!).Rect.Center;
         new QuestioningBot().Play(game, toWin: false);
-        Expect.True(!Sight.CanPress("Arrest") && !manager.decisionPanel.Active, "the decision to be over");
+
+        // The result waits a second: where Arrest was, presses in it change nothing.
+        var presses = 0;
+        while (game.Find<QuestioningManager>() != null && !AdvertBot.IsShowing(game)
+               && game.Find<FailPanelManager>() == null)
+        {
+            Expect.True(!Sight.CanPress("Arrest") && !manager.decisionPanel.Active, "the decision to be over");
+            game.Down(arrest);
+            game.Up();
+            game.Wait(0.1f);
+            presses++;
+        }
+
+        Expect.True(presses >= 3, "time to press before the result");
+
         game.WaitUntil(() =>
         {
             AdvertBot.Close(game);
@@ -195,6 +210,9 @@ public static class CrimeScenarios
         }, what: "the fail screen");
         game.Wait(1);
         game.Shot("fail-screen");
+        var screen = FailPanelManager.Required;
+        var weapon = screen.Headlines[FailPanelManager.FailNewsTitle.Weapon].Select(id => Localizator.Localize(id));
+        Expect.True(weapon.Contains(screen.newTitle.Text), "a weapon headline");
         Expect.Equal((0, 4, 4, 0), (DataModel.CurrentCrimeLevel.Value, DataModel.CurrentCaseLevel.Value,
             DataModel.CurrentCaseUILevel.Value, DataModel.QuestioningNumber.Value));
         game.GoHome();
