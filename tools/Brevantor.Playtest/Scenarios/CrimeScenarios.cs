@@ -70,6 +70,33 @@ public static class CrimeScenarios
         Expect.True(game.Find<Cb_CorpseLevelManager>() != null, "the next crime's chalk outline");
     }
 
+    /// <summary>A solved card looks the same on the board that the next start opens as just after its win.</summary>
+    [Scenario("crime/solved-after-relaunch", Launches = 2)]
+    public static void SolvedAfterRelaunch(Playthrough game)
+    {
+        if (game.Launch == 1)
+        {
+            game.Start(() => CrimeBot.Save());
+            game.OpenBoard();
+            game.StartCase();
+            game.WinCase();
+        }
+        else
+        {
+            game.Start();
+            game.OpenBoard();
+        }
+
+        var card = CrimeBot.Board.crimeList[0].caseDatas[0].casePart;
+        game.WaitUntil(() => !card.casePanel.IsTweening && card.objects.All(item => !item.IsTweening), 3,
+            "the card to settle");
+        game.Shot(game.Launch == 1 ? "just-solved" : "solved-before");
+        Expect.True(Sight.Sees(card.casePanel) && Sight.Sees(card.icon) && card.objects.All(Sight.Sees),
+            "the solved face, the stamp and the notes");
+        Expect.True(!Sight.Sees(card.blank), "no blank face");
+        Expect.Equal(1, DataModel.CurrentCaseLevel.Value);
+    }
+
     /// <summary>Every crime to its end: both scenes, all four print stages and all four suspects.</summary>
     [Scenario("crime/every-case")]
     public static void EveryCase(Playthrough game)
