@@ -82,10 +82,7 @@ public static class CarShootingScenarios
 
         foreach (var car in CarShootingBot.Threats)
         {
-            var corners = car.Object.FindAll<MeshRenderer>().SelectMany(part => Enumerable.Range(0, Bounds.CornerCount)
-                .Select(corner => Camera.Main!.WorldToScreen(part.Object.ToWorld(part.Mesh.Bounds.Corner(corner))).XY))
-                .Append(Camera.Main!.WorldToScreen(car.Object.Position + Vector3.Up * HealthBarAbove).XY).ToList();
-            var seen = Rect.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+            var seen = Sight.ScreenBox(car.Object, car.Object.Position + Vector3.Up * HealthBarAbove);
             Expect.True(tag.Intersect(seen).IsEmpty, $"the head-shot tag clear of {car.Object.Name}");
         }
     }
