@@ -1,4 +1,5 @@
 using Brevantor.Game.Levels.Street;
+using Brevantor.Game.Shell.LevelFlow.Scene;
 
 namespace Brevantor.Playtest.Bots;
 
@@ -47,7 +48,7 @@ public sealed class StreetBot : ILevelBot
         game.Start(() =>
         {
             Saves.Returning(level: 1);
-            DataModel.LevelOrder.Value = [0];
+            DataModel.LevelOrder.Value = [Duties.Of(LevelTables.Street)];
             DataModel.StreetCopLevelData.Value = layout;
             prepareSave?.Invoke();
         });

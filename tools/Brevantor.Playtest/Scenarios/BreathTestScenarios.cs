@@ -1,4 +1,5 @@
 using Brevantor.Game.Levels.BreathTest;
+using Brevantor.Game.Shell.LevelFlow.Scene;
 using Brevantor.Playtest.Bots;
 
 namespace Brevantor.Playtest.Scenarios;
@@ -59,7 +60,7 @@ public static class BreathTestScenarios
     [Scenario("breath-test/lose")]
     public static void Lose(Playthrough game)
     {
-        BreathTestBot.Begin(game, day: 0, () => DataModel.LevelOrder.Value = [3]);
+        BreathTestBot.Begin(game, day: 0, () => DataModel.LevelOrder.Value = [Duties.Of(LevelTables.BreathTest)]);
         (int Day, FailPanelManager.FailNewsTitle Headline)[] cases =
         [
             (0, FailPanelManager.FailNewsTitle.Innocent),
@@ -106,7 +107,7 @@ public static class BreathTestScenarios
     [Scenario("breath-test/every-day")]
     public static void EveryDay(Playthrough game)
     {
-        BreathTestBot.Begin(game, day: 0, () => DataModel.LevelOrder.Value = [3]);
+        BreathTestBot.Begin(game, day: 0, () => DataModel.LevelOrder.Value = [Duties.Of(LevelTables.BreathTest)]);
         for (var day = 0; day < DayCount; day++)
         {
             game.StartLevel();
