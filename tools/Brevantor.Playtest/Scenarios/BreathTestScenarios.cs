@@ -79,14 +79,7 @@ public static class BreathTestScenarios
             }
 
             Expect.True(!Sight.CanPress("Arrest"), "no third passenger after two mistakes");
-            game.WaitUntil(
-                () =>
-                {
-                    AdvertBot.Close(game);
-                    return game.ShowsResult;
-                },
-                12,
-                "the fail screen");
+            game.AwaitResult(12, "the fail screen");
             game.Wait(1.5f);
             game.Shot("headline");
             var screen = FailPanelManager.Required;
