@@ -66,6 +66,34 @@ public static class TacticalKit
     }
 
     /// <summary>
+    /// A helmet knocked off: the same olive dome and visor band as <see cref="Helmet"/>, hollow and open at the rim,
+    /// so that it tumbles as a shell and not a ball; its rim at the origin.
+    /// </summary>
+    public static void HelmetShell(MeshBuilder m)
+    {
+        m.Lathe(Olive.Glossy(0.3f), Vector3.Zero,
+            [new(0.2f, 0.15f), new(0.25f, 0.06f), new(0.27f, 0), new(0.28f, -0.01f), new(0.28f, 0.04f),
+                new(0.26f, 0.12f), new(0.19f, 0.2f), new(0.1f, 0.235f), new(0, 0.245f)], 14);
+        m.Cylinder(Ink, new(0, -0.01f, 0), new(0, 0.03f, 0), 0.28f, 0.285f, 16);
+        m.Box(Steel, new(0, 0.1f, 0.26f), new(0.2f, 0.06f, 0.04f));
+    }
+
+    /// <summary>
+    /// The front of <see cref="Vest"/> shot off: a thin padded plate in its charcoal and navy with the yellow tags and
+    /// two shoulder straps, flat so that it reads as a plate as it flips; centred on the origin, facing +z.
+    /// </summary>
+    public static void VestPlate(MeshBuilder m)
+    {
+        m.RoundedBox(Charcoal, Vector3.Zero, new(0.34f, 0.38f, 0.06f), 0.03f);
+        m.RoundedBox(Navy, new(0, 0.02f, 0.035f), new(0.27f, 0.26f, 0.03f), 0.02f);
+        m.Mirrored(() =>
+        {
+            m.Box(Yellow, new(0.08f, -0.1f, 0.055f), new(0.07f, 0.05f, 0.02f));
+            m.Box(Charcoal, new(0.12f, 0.23f, -0.02f), new(0.07f, 0.1f, 0.03f));
+        });
+    }
+
+    /// <summary>
     /// A streak of light along +z from the origin, a metre long: stretch it to the bullet's flight. A hot core in a
     /// yellow glow, thick enough to follow as it flies away into the fight.
     /// </summary>

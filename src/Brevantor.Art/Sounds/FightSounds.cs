@@ -27,6 +27,20 @@ internal static class FightSounds
         Effect("MP", Shot(220, 0.11f), volume: 0.55f, Street),
         Effect("AK", Shot(130, 0.2f) + Click(2400).At(0.05f) * 0.3f, volume: 0.65f, Street),
         Effect("Shotgun", Shot(85, 0.5f) + Reload.At(0.42f), volume: 0.9f, Street),
+
+        // The better guns of each kind, each told apart by ear: a ringing compact pistol and a booming hand cannon;
+        // a snappy and a muffled sub-machine gun; a metallic and a heavy rifle; a sharp pump and a double-barrelled roar.
+        Effect("Pistol2", Shot(200, 0.2f) + Clang(2300, 0.16f) * 0.25f, volume: 0.75f, Street),
+        Effect("Pistol3", Shot(115, 0.4f) + Rumble((700, 90), 0.5f).At(0.08f) * 0.35f, volume: 0.85f, Street),
+        Effect("MP2", Shot(260, 0.08f) + Click(3400) * 0.4f, volume: 0.55f, Street),
+        Effect("MP3", Shot(180, 0.09f).Below(2200) + Thud(150, 0.06f) * 0.5f, volume: 0.6f, Street),
+        Effect("AK2", Shot(155, 0.16f) + Clang(1250, 0.12f) * 0.25f, volume: 0.65f, Street),
+        Effect("AK3", Shot(105, 0.26f) + Thud(70, 0.2f) * 0.5f, volume: 0.7f, Street),
+        Effect("Shotgun2", Shot(100, 0.42f) + Click(1000).Repeated(2, 0.09f).At(0.36f) * 0.5f, volume: 0.9f, Street),
+        Effect("Shotgun3", Shot(70, 0.55f) + Shot(80, 0.4f).At(0.05f) * 0.6f, volume: 0.9f, Street),
+
+        // The tower's minigun: short cracks over the whine of its spinning barrels.
+        Effect("Minigun", Shot(240, 0.07f) + Saw((1100, 1250), 0.1f).Below(2600) * 0.18f, volume: 0.55f, Street),
         Effect("SniperShot", Shot(105, 0.6f) + Rumble((900, 200), 0.7f).At(0.22f) * 0.2f, 0.9f, room: 0.7f, copies: 2),
         Effect("ShooterBot_Pistol", Shot(190, 0.18f).Below(1900), room: 0.6f, copies: 3),
         Effect("ShooterBot_Rifle", Shot(140, 0.14f).Below(1500), room: 0.6f, copies: 3),

@@ -88,7 +88,12 @@ public sealed class CountdownManager : Component
         }
     }
 
-    protected override void OnEnable() => SetTime(Hours, Minutes, Seconds);
+    /// <summary>Drops the fraction of the second and shows the time; a countdown started while hidden goes on.</summary>
+    protected override void OnEnable()
+    {
+        _secondReal = Seconds;
+        WriteTime();
+    }
 
     protected override void OnDisable() => StopCountdown();
 

@@ -20,7 +20,11 @@ public sealed class SoundBankTests
     public void WhatTheGameStopsHasOneCopyAndNothingElseLoops()
     {
         string[] endless = ["Chase1", "Chase2", "Chase3", "Grinder", "ShooterBackground", "Siren", "Taser"];
-        string[] cutShort = ["Kanirtma", "BarFill", "Brush", "Beep", "AK", "MP", "Pistol", "Shotgun"];
+        string[] cutShort =
+        [
+            "Kanirtma", "BarFill", "Brush", "Beep", "AK", "MP", "Pistol", "Shotgun", "AK2", "AK3", "MP2", "MP3",
+            "Pistol2", "Pistol3", "Shotgun2", "Shotgun3", "Minigun",
+        ];
 
         Assert.Equal(endless, SoundBank.All.Where(sound => sound.Loops).Select(sound => sound.Name).Order());
         Assert.All(endless.Concat(cutShort), name => Assert.Equal(1, SoundBank.Named(name).Copies));

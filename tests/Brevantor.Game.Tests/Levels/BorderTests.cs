@@ -3,6 +3,7 @@ using Brevantor.Game.Levels.Border;
 using Brevantor.Game.Levels.Border.Scene;
 using Brevantor.Game.Shell.Captain;
 using Brevantor.Game.Shell.Captain.Scene;
+using Brevantor.Game.Tests.Services;
 using static Brevantor.Game.Levels.Border.BorderCheckController;
 using static Brevantor.Game.Levels.Border.DogRotater;
 
@@ -184,6 +185,71 @@ public sealed class BorderTests : GameTest
         Assert.True(cars.dailyQuotaObj.Active);
         Assert.Equal(0.1f, Post.GameSuccessPercentage);
         Assert.Equal(3, DataModel.BorderCheckNumber.Value);
+    }
+
+    /// <summary>
+    /// The post runs at the full rate; until a tool is picked, the card has the screen: no walk hint, and nothing of
+    /// the walkers drawn.
+    /// </summary>
+    [Fact]
+    public void NothingOfTheSearchWalkShowsOverTheFirstCard()
+    {
+        Graphics.TargetFrameRate = 30;
+        Build(plays: 3);
+        Assert.Equal(60, Graphics.TargetFrameRate);
+        var cars = Post.carManager;
+        RunUntil(() => cars.bottomBtns.Active);
+        Run(3);
+        Assert.True(cars.bottomBtns.IsLive);
+        var hint = BorderUI.instance!.swipeTutorial;
+        Assert.DoesNotContain(hint.Children, part => part.IsLive);
+        Assert.Empty(Post.dogParent.FindAll<Renderer>());
+
+        cars.OnPoliceButtonClick();
+        cars.OnSearchMirrorButtonClick();
+        RunUntil(() => Post.IsGameReady);
+        Step();
+        Assert.Contains(hint.Children, part => part.IsLive);
+        Assert.NotEmpty(Post.dogParent.FindAll<Renderer>());
+    }
+
+    /// <summary>
+    /// The second let-go of a play waits for an advert; pressing the button again while it is up lets no second car
+    /// go, from the card or from the tools.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ALetGoPressedTwiceDuringTheAdvertLetsOneCarGo(bool fromTools)
+    {
+        var adverts = FakeAdService.Started();
+        DataModel.InLevelAds.Value = 1;
+        (DataModel.Section1AdsTime.Value, DataModel.Section2AdsTime.Value) = (0, 0);
+        Build(plays: 3);
+        var cars = Post.carManager;
+        RunUntil(() => cars.bottomBtns.Active);
+        cars.OnLetGoClick();
+        RunUntil(() => cars.bottomBtns.Active);
+        if (fromTools)
+        {
+            cars.OnPoliceButtonClick();
+        }
+
+        var button = (Widget)(fromTools
+            ? cars.searchToolsPanel.Descendant("Let go after search")
+            : cars.bottomBtns.Descendant("Let go"))!;
+        for (var press = 0; press < 2; press++)
+        {
+            World.Input.Press(button.Rect.Center);
+            Step();
+            World.Input.Release(button.Rect.Center);
+            Step();
+        }
+
+        Assert.Single(adverts.Calls, call => call == "show interstitial");
+        adverts.Raise(AdTypeParam.Interstitial, AdEvent.Displayed, AdEvent.Hidden);
+        Run(2);
+        Assert.Equal((2, 2), (cars._passingCarCount, cars.inLevelAdCounter));
     }
 
     /// <summary>The buttons wait while the captain talks; a fruitless search, which leaves none, must not.</summary>

@@ -1,5 +1,6 @@
 using Brevantor.Game.Levels.Plates;
 using Brevantor.Game.Levels.Plates.Scene;
+using Brevantor.Game.Tests.Services;
 
 namespace Brevantor.Game.Tests.Levels;
 
@@ -68,23 +69,43 @@ public sealed class PlatesTests : GameTest
         Assert.Empty(TakeErrors());
     }
 
+    /// <summary>
+    /// The offer's countdown lets the car go and uses up its driver when it runs out; it waits while the capture
+    /// advert is up, so an advert that outlasts it either chases (and scores nothing) or gives the time back.
+    /// </summary>
     [Theory]
-    [InlineData(false)] // The time-out lets the car go and uses up its driver.
-    [InlineData(true)] // Caught: the chase opens, and the countdown it left behind must never run out.
-    public void ACaughtLimitedTimeCarStopsItsCountdown(bool caught)
+    [InlineData("time-out", false)]
+    [InlineData("ticket", true)]
+    [InlineData("long advert watched", true)]
+    [InlineData("long advert closed", false)]
+    public void TheLimitedTimeCarIsEitherLetGoOrChasedNeverBoth(string capture, bool caught)
     {
+        var adverts = FakeAdService.Started();
         Build(levelsClosed: 2);
         Police.SetPoliceCarP(true, true);
         RunUntil(() => Hud.uiLimitedRemainingPanel.Active);
-        var driver = CurrentRun.selectedCharID;
-        if (caught)
+        Drivers.SetLevelSuccessAmount(CarPlatePoliceCarController.RightScore); // Off the floor, so a let-go shows.
+        var (driver, score) = (CurrentRun.selectedCharID, Drivers.GetLevelSuccess);
+        DataModel.IsPurchasedUnlimitedSkipIt.Value = capture == "ticket";
+        if (capture != "time-out")
         {
-            DataModel.IsPurchasedUnlimitedSkipIt.Value = true;
+            Hud.Button_CaptureLimitedRVCar();
             Hud.Button_CaptureLimitedRVCar();
         }
 
         Run(8);
+        if (capture.StartsWith("long advert", StringComparison.Ordinal))
+        {
+            Assert.Equal((true, driver), (Hud.uiLimitedRemainingPanel.Active, CurrentRun.selectedCharID));
+            Assert.Single(adverts.Calls, call => call == "show rewarded");
+            adverts.Raise(AdTypeParam.Rewarded, AdEvent.Displayed,
+                capture.EndsWith("watched", StringComparison.Ordinal) ? AdEvent.RewardReceived : AdEvent.Hidden,
+                AdEvent.Hidden);
+            Run(8);
+        }
+
         Assert.Equal(caught ? driver : driver + 1, CurrentRun.selectedCharID);
+        Assert.Equal(caught, Drivers.GetLevelSuccess == score);
         Assert.False(Hud.uiLimitedRemainingPanel.Active);
         Assert.Empty(TakeErrors());
     }

@@ -52,6 +52,7 @@ public sealed class CountdownTests : GameTest
         }
     }
 
+    /// <summary>Hiding stops it for good; one started while hidden counts once it shows.</summary>
     [Fact]
     public void HidingStopsItAndStartingWithNoTimeCompletesAtOnce()
     {
@@ -63,9 +64,18 @@ public sealed class CountdownTests : GameTest
         Run(10);
         Assert.Equal(("00:00:04", 0), (countdown.timeTxt.Text, completions));
 
+        countdown.Object.Hide();
+        countdown.SetTime(0, 0, 3);
+        countdown.StartCountdown();
+        countdown.Object.Show();
+        Run(2);
+        Assert.Equal(("00:00:01", 0), (countdown.timeTxt.Text, completions));
+        Run(1.1f);
+        Assert.Equal(1, completions);
+
         countdown.SetTime(0, 0, 0);
         countdown.StartCountdown();
-        Assert.Equal(1, completions);
+        Assert.Equal(2, completions);
     }
 
     [Fact]

@@ -1,9 +1,12 @@
+using System.Text.RegularExpressions;
 using Brevantor.Art.Sounds;
+using Brevantor.Game.Levels.Shooter;
+using Brevantor.Game.Levels.Shooter.Scene;
 using Brevantor.Game.Runtime.Scene;
 
 namespace Brevantor.Game.Tests.Runtime;
 
-public sealed class SoundTests : GameTest
+public sealed partial class SoundTests : GameTest
 {
     private static readonly AudioClip Clip = new("Second", 1, _ => { });
 
@@ -68,6 +71,8 @@ public sealed class SoundTests : GameTest
             WhichSound.Kanirtma, WhichSound.Grinder, WhichSound.BarFill, WhichSound.Taser, WhichSound.Siren,
             WhichSound.Brush, WhichSound.Beep, WhichSound.Chase1, WhichSound.Chase2, WhichSound.Chase3,
             WhichSound.ShooterBackground, WhichSound.AK, WhichSound.MP, WhichSound.Pistol, WhichSound.Shotgun,
+            WhichSound.AK2, WhichSound.AK3, WhichSound.MP2, WhichSound.MP3, WhichSound.Pistol2, WhichSound.Pistol3,
+            WhichSound.Shotgun2, WhichSound.Shotgun3, WhichSound.Minigun,
         ];
         var sounds = Root.Spawn(SoundScene.Build);
         foreach (var id in stopped)
@@ -79,6 +84,42 @@ public sealed class SoundTests : GameTest
         Assert.Empty(Playing().Select(source => source.Clip));
         Assert.Empty(sounds.Sounds.Where(item => item.isLoop).Select(item => item.soundName).Except(stopped));
         Assert.Equal(13, sounds.Variants.DistinctBy(take => take.soundName).Count());
+    }
+
+    /// <summary>
+    /// Stop silences the copy that the next play would use, which is the one playing only when there is one copy:
+    /// whatever the game stops, found in its code, must be a single sound.
+    /// </summary>
+    [Fact]
+    public void EverySoundTheGameStopsHasOneCopy()
+    {
+        // What the calls that pass a variable can stop.
+        var indirect = new Dictionary<string, IEnumerable<WhichSound>>
+        {
+            ["tune"] = [WhichSound.Chase1, WhichSound.Chase2, WhichSound.Chase3],
+            ["weaponData.shootSound"] = WeaponRecords.All.Select(gun => gun.shootSound)
+                .Concat(Enum.GetValues<WeaponType>().Select(type => new WeaponData(type, 0, 0, 0, 0, 0).shootSound)),
+        };
+        var root = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(root.FullName, "Brevantor.slnx")))
+        {
+            root = root.Parent ?? throw new DirectoryNotFoundException("The sources are not beside the tests.");
+        }
+
+        var calls = Directory.EnumerateFiles(Path.Combine(root.FullName, "src"), "*.cs", SearchOption.AllDirectories)
+            .SelectMany(file => StopCall().Matches(File.ReadAllText(file)))
+            .Select(call => call.Groups[1].Value)
+            .ToList();
+        Assert.Empty(calls.Where(argument => !argument.StartsWith("WhichSound.", StringComparison.Ordinal))
+            .Except(indirect.Keys));
+
+        var stopped = calls.Where(argument => argument.StartsWith("WhichSound.", StringComparison.Ordinal))
+            .Select(argument => Enum.Parse<WhichSound>(argument["WhichSound.".Length..]))
+            .Concat(indirect.Values.SelectMany(ids => ids))
+            .ToHashSet();
+        Assert.Contains(WhichSound.Siren, stopped);
+        var copies = Root.Spawn(SoundScene.Build).Sounds.ToDictionary(item => item.soundName, item => item.soundAmount);
+        Assert.DoesNotContain(stopped, id => copies.GetValueOrDefault(id, 1) != 1);
     }
 
     [Fact]
@@ -96,6 +137,9 @@ public sealed class SoundTests : GameTest
 
         Assert.Empty(SoundBank.All.SelectMany(sound => sound.Clips).Except(Playing().Select(source => source.Clip)));
     }
+
+    [GeneratedRegex(@"(?:SoundManager\.instance\?|SoundManager\.Required|[Ss]ounds\??)\.Stop\(([^)]*)\)")]
+    private static partial Regex StopCall();
 
     private List<AudioSource> Playing() => Root.FindAll<AudioSource>().FindAll(source => source.IsPlaying);
 }

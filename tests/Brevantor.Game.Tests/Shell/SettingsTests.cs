@@ -1,5 +1,6 @@
 using Brevantor.Game.Services;
 using Brevantor.Game.Services.Reviews;
+using Brevantor.Game.Shell.Localization;
 using Brevantor.Game.Shell.Settings;
 using Brevantor.Game.Shell.Update;
 
@@ -103,6 +104,29 @@ public sealed class SettingsTests : GameTest
 
         Assert.True(popup.IsDestroyed && ReviewDataModel.ReviewGiven.Value);
         Assert.Equal((opened, warns), (Host.Opened.Count, Warnings.Exists(line => line.Contains("No store URL"))));
+    }
+
+    /// <summary>The settings page hears every change of language, so none waits on the bus for a later listener.</summary>
+    [Fact]
+    public void ChangesOfLanguageDoNotPileUpOnTheBus()
+    {
+        OpenSettings();
+        Step();
+        var picker = SettingManager.Required.Object.Find<LanguageDropdown>()!;
+        foreach (var language in new[] { ZelkLanguages.German, ZelkLanguages.French, ZelkLanguages.English })
+        {
+            picker.settingLanguageDropDown.Index = (int)language;
+            picker.OnDropdownValueChanged();
+            Assert.Equal((int)language, DataModel.Language.Value);
+            RunUntil(() => LocalizatorDataManager.Instance.corEnded);
+        }
+
+        var replayed = 0;
+        ZelkBus.Subscribe(LocalizatorEvents.ON_CHANGE, Count);
+        ZelkBus.Unsubscribe(LocalizatorEvents.ON_CHANGE, Count);
+        Assert.Equal(((int)ZelkLanguages.English, 0), (DataModel.Language.Value, replayed));
+
+        void Count() => replayed++;
     }
 
     private SettingManager OpenSettings()

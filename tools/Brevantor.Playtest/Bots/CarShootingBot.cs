@@ -58,13 +58,13 @@ public sealed class CarShootingBot : ILevelBot
         }
     }
 
-    /// <summary>Shoots car after car until none is left driving.</summary>
-    public static void DefendTheBorder(Playthrough game)
+    /// <summary>Shoots car after car until none is left driving, or until asked to pause.</summary>
+    public static void DefendTheBorder(Playthrough game, Func<bool>? pause = null)
     {
         game.WaitUntil(() => Input.isActive && Arms.activeWeapon != null, 5, "the gun in hand");
         game.Wait(Gestures.ReactionSeconds);
         var seconds = 0f;
-        while (Level.isLevelActive && Threats.FirstOrDefault() is { } car)
+        while (Level.isLevelActive && pause?.Invoke() != true && Threats.FirstOrDefault() is { } car)
         {
             Expect.True(seconds < Patience, "every car to be stopped");
             Shoot(game, car, ref seconds);

@@ -85,11 +85,7 @@ public sealed class ParkedCarsBot : ILevelBot
     private static bool LooksGreen(Color c) => c.G > 1.2f * c.R && c.G > 1.2f * c.B;
 
     /// <summary>A random take of the sound is playing.</summary>
-    public static bool Hears(WhichSound sound)
-    {
-        var takes = SoundManager.Required.Variants.Where(item => item.soundName == sound).Select(item => item.sound).ToHashSet();
-        return SoundManager.Required.Object.FindAll<AudioSource>().Any(source => source is { IsPlaying: true, Clip: { } clip } && takes.Contains(clip));
-    }
+    public static bool Hears(WhichSound sound) => Hearing.Hears(sound);
 
     public static void LetGo(Playthrough game, CarDefinition car)
     {

@@ -163,9 +163,58 @@ public static class CarShootingScenarios
         Expect.Equal(gun.weaponID, CarShootingBot.Arms.activeWeapon?.GetWeaponID, "the chosen gun kept");
         game.WaitUntil(() => CarShootingBot.Threats.All(car => car.splineFollower.Speed > 0), 1, "the cars to set off");
         Expect.True(Sight.CanPress("Minigun"), "the minigun still offered from its button");
+
+        // Mid-level, after a first wreck, the button beside the road brings the advert again; watched, the minigun
+        // replaces the chosen gun and its button goes, while the cars drive on.
+        CarShootingBot.DefendTheBorder(game, pause: () => CarShootingBot.Hud.currentEnemyCount >= 1);
+        if (Pointer.IsDown)
+        {
+            game.Up();
+        }
+
+        game.Wait(Gestures.ReactionSeconds);
+        game.Shot("minigun button");
+        game.Tap("Minigun");
+        AdvertBot.Watch(game);
+        game.WaitUntil(() => CarShootingBot.Arms.activeWeapon?.GetWeaponID == MiniGun, 3, "the minigun in hand mid-level");
+        Expect.True(!Sight.CanPress("Minigun"), "the minigun's button to be gone once it is in hand");
+        Expect.True(CarShootingBot.Threats.All(car => car.splineFollower.Speed > 0), "the cars to drive on");
+        Expect.Equal(1, CarShootingBot.Hud.currentEnemyCount, "the wreck still counted");
+        game.Shot("minigun mid-level");
         CarShootingBot.DefendTheBorder(game);
         Rewards.Collect(game, WinGold);
         Expect.Equal(2, DataModel.BorderCarShooting.Value);
+
+        // Both presses were reported as the tower minigun's advert: the offer's and the button's.
+        game.Quit();
+        Expect.Equal(2, MiniGunAdverts(game), "the minigun's adverts reported");
+    }
+
+    /// <summary>
+    /// The offer turned down, the cross on the minigun's button puts it away for the level: no advert, the chosen gun
+    /// kept, the cars driving on, and the level is won with the pistol.
+    /// </summary>
+    [Scenario("car-shooting/minigun-put-away")]
+    public static void MiniGunPutAway(Playthrough game)
+    {
+        Begin(game, wins: 1);
+        CarShootingBot.WaitForTheRoad(game, decline: true);
+        game.WaitUntil(() => CarShootingBot.Threats.All(car => car.splineFollower.Speed > 0), 1, "the cars to set off");
+        Expect.True(Sight.CanPress("Minigun") && Sight.CanPress("Put the minigun away"), "the minigun's button and cross");
+        game.Shot("button and cross");
+        game.Tap("Put the minigun away");
+        game.Wait(Gestures.ReactionSeconds);
+        Expect.True(!AdvertBot.IsShowing(game), "no advert for the cross");
+        Expect.True(!Sight.CanPress("Minigun") && !Sight.CanPress("Put the minigun away"), "the offer put away");
+        Expect.Equal(Pistol, CarShootingBot.Arms.activeWeapon?.GetWeaponID, "the pistol kept");
+        Expect.True(CarShootingBot.Threats.All(car => car.splineFollower.Speed > 0), "the cars to drive on");
+        game.Shot("put away");
+        CarShootingBot.DefendTheBorder(game);
+        Expect.True(!Sight.CanPress("Minigun"), "the minigun not offered again in the level");
+        Rewards.Collect(game, WinGold);
+        Expect.Equal(2, DataModel.BorderCarShooting.Value);
+        game.Quit();
+        Expect.Equal(0, MiniGunAdverts(game), "no minigun advert reported");
     }
 
     /// <summary>
@@ -224,6 +273,10 @@ public static class CarShootingScenarios
         });
         game.StartLevel();
     }
+
+    /// <summary>The adverts reported as handing over the tower's minigun.</summary>
+    private static int MiniGunAdverts(Playthrough game) => game.Reported("AdShow").Select(sent => JsonNode.Parse(sent)!)
+        .Count(sent => (string?)sent["context"] == "get_items" && (string?)sent["reward"] == "border_minigun");
 
     private static void ToFailScreen(Playthrough game) => game.WaitUntil(() =>
     {

@@ -37,6 +37,15 @@ public static class RescueScenarios
     private const float HeadTop = 0.3f;
     private const float ShoulderHalfWidth = 0.35f;
 
+    // On the tall screen's pixels: a tracer shorter than this reads as a speck, not a streak.
+    private const float ShortestTracer = 120;
+
+    // A bot more than this much behind the gun in the hand cannot be told where it stands.
+    private const float MostBehindGun = 0.5f;
+
+    // One of the three women officers, who cry out in a woman's voice.
+    private const int WomanOfficer = 8;
+
     private static RescueLevelManager Root => RescueLevelManager.instance!;
     private static RescueUIManager Hud => Root.rescueUI;
 
@@ -54,7 +63,14 @@ public static class RescueScenarios
         game.Shot("range");
         RescueBot.Arms.OnWeaponFire += _ => fired++;
         RescueBot.Win(game, pause: () => fired >= 3);
-        game.Wait(0.03f);
+
+        // Mid-burst, the shot just fired is seen flying as a long bright streak towards the dummy.
+        game.Step();
+        var streak = Root.Object.Find<BulletPool>()!.Object.FindAll<BulletProjectile>()
+            .Select(tracer => Vector2.Distance(Seen(tracer.Object.ToWorld(Vector3.Zero)),
+                Seen(tracer.Object.ToWorld(-Vector3.UnitZ))))
+            .DefaultIfEmpty().Max();
+        Expect.True(streak > ShortestTracer, $"a tracer in flight {ShortestTracer} pixels long or more, not {streak}");
         game.Shot("firing");
 
         // Two dummies down are not enough: the hint has gone, but the range waits for the third.
@@ -90,10 +106,11 @@ public static class RescueScenarios
     [Scenario("swat/lose")]
     public static void Lose(Playthrough game)
     {
-        Begin(game, mission: 1);
+        Begin(game, mission: 1, character: WomanOfficer);
+        var purse = Purse();
         RescueBot.WaitForFight(game);
         var health = RescueBot.Health;
-        Expect.Equal(100, health.GetHP);
+        Expect.Equal((int)DataModel.SelectedCharacterHealth.Value, health.GetHP, "the officer's saved health");
         RescueBot.Lose(game, ducked: () =>
         {
             // The gang's shots are seen coming: streaks from their muzzles towards the officer.
@@ -102,6 +119,9 @@ public static class RescueScenarios
             game.Shot("incoming");
         });
         Expect.True(health.isDead, "the officer to be down");
+
+        // She cries out in her own voice as she goes down.
+        Expect.True(Hearing.Hears(WhichSound.FemaleHit) && !Hearing.Hears(WhichSound.MaleHit), "a woman's cry");
         game.Wait(0.5f);
         game.Shot("down");
         Expect.Equal(0, Root.botPool.activeBots.Count);
@@ -127,6 +147,7 @@ public static class RescueScenarios
         ToLadder(game, "fail");
         Expect.Equal(1, ShooterUIDataModel.ShootCurrentMissionIndex.Value);
         Expect.True(Sight.Reads("Mission 2 :Dockside"), "the same mission to be offered again");
+        Expect.Equal(purse, Purse(), "nothing paid for a lost mission");
 
         // Played again, it is reported again, but the first steps only the first time: the first SWAT start of all,
         // then the second mission's own.
@@ -149,7 +170,7 @@ public static class RescueScenarios
     public static void EveryMission(Playthrough game)
     {
         Begin(game, mission: 0, isFree: true);
-        var hasSeenArmourFly = false;
+        var armourSeenFlying = new HashSet<ArmorType>();
         var hasSeenHeadShot = false;
         for (var mission = 0; mission < Missions.Raids.Count; mission++)
         {
@@ -167,10 +188,10 @@ public static class RescueScenarios
                 do
                 {
                     RescueBot.Win(game, pause: () => RescueBot.Arms.movingInPoint || Hud.killedEnemyText.Text == $"{total}"
-                        || (!hasSeenArmourFly && FlyingArmour() != null) || (!hasSeenHeadShot && HeadShotShown()));
-                    if (!hasSeenArmourFly && FlyingArmour() is { } piece)
+                        || FlyingArmour(armourSeenFlying) != null || (!hasSeenHeadShot && HeadShotShown()));
+                    if (FlyingArmour(armourSeenFlying) is { } piece)
                     {
-                        hasSeenArmourFly = true;
+                        armourSeenFlying.Add(piece.armorData.armorType);
                         WatchArmourFly(game, piece);
                     }
 
@@ -216,7 +237,7 @@ public static class RescueScenarios
             }
         }
 
-        Expect.True(hasSeenArmourFly, "a helmet or a vest to be shot off");
+        Expect.Equal(2, armourSeenFlying.Count, "a helmet and a vest to be shot off");
         Expect.True(hasSeenHeadShot, "a head shot to be announced");
     }
 
@@ -255,6 +276,8 @@ public static class RescueScenarios
             var held = RescueBot.Arms.activeWeapon!;
             Expect.Equal(GunIds[index], held.GetWeaponID);
             Expect.True(models.Add(held.Object.Name), $"{name} to have a model of its own, not {held.Object.Name}");
+            game.Wait(Gestures.ReactionSeconds);
+            ExpectGangInView($"{name}'s first fight");
             Expect.Equal($"{gun.Magazine}", Hud.ammoText.Text);
 
             // The count goes down shot by shot and reddens as it goes; the reload fills it white again.
@@ -330,40 +353,56 @@ public static class RescueScenarios
         game.Measure(() => RescueBot.Win(game));
     }
 
+    /// <summary>Gold and diamonds, which only a win pays (a loss may cost a rank, which sets the experience).</summary>
+    private static (int Gold, int Diamonds) Purse() => (ResourceManager.GetGoldCount, ResourceManager.GetDiamondCount);
+
     private static bool HeadShotShown() => Hud.hsAnimator.CurrentState == RescueUIManager.HeadShotState;
 
-    /// <summary>A helmet or vest that has just been shot or knocked off and is still to be seen.</summary>
-    private static BotArmorHolder? FlyingArmour() => Root.Object.FindAll<BotArmorHolder>(includeHidden: true)
-        .FirstOrDefault(piece => !piece.isActive && piece.Object.IsLive && piece.model.IsLive && !piece.rb.IsKinematic);
+    /// <summary>A helmet or vest, of a kind not yet watched, that has just been shot or knocked off.</summary>
+    private static BotArmorHolder? FlyingArmour(HashSet<ArmorType> seen) => Root.Object
+        .FindAll<BotArmorHolder>(includeHidden: true)
+        .FirstOrDefault(piece => !seen.Contains(piece.armorData.armorType) && !piece.isActive && piece.Object.IsLive
+            && piece.brokenModel!.IsLive && !piece.rb.IsKinematic);
 
-    /// <summary>A piece of armour that comes off leaves its wearer, free to fall where it may.</summary>
+    /// <summary>
+    /// A piece of armour that comes off leaves its wearer as its plate or shell, not the whole worn piece, and is
+    /// flung away from the officer rather than at the camera.
+    /// </summary>
     private static void WatchArmourFly(Playthrough game, BotArmorHolder piece)
     {
-        game.Wait(0.25f);
-        game.Shot("armour flies off");
+        var eye = Camera.Main!.Object.Position;
+        float Reach() => (piece.Object.Position - eye).Flat.Length();
+        var from = Reach();
+        game.Wait(0.3f);
+        game.Shot($"{piece.Object.Name} flies off");
         Expect.True(Root.botPool.botPool.SelectMany(kind => kind.bots).All(bot => !piece.Object.IsUnder(bot.Object)),
             "the armour to leave its wearer");
+        Expect.True(!piece.model.IsLive && piece.brokenModel!.IsLive, "the plate or shell to fly, not the piece worn");
+        Expect.True(Reach() > from + 0.3f, $"the armour to fly away from the officer, not from {from} m to {Reach()} m");
     }
 
     /// <summary>
     /// The whole fight at the present point can be seen without turning: each bot's head, feet and both shoulders
-    /// where it stands and where it runs to shoot, the late ones included, and the ends of a patrol's walk; and on the
-    /// range, every dummy still up.
+    /// where it stands and where it runs to shoot, the late ones included, and the ends of a patrol's walk, none of
+    /// those places mostly behind the gun in the hand; and on the range, every dummy still up.
     /// </summary>
     private static void ExpectGangInView(string fight)
     {
         var side = Camera.Main!.Object.Right * ShoulderHalfWidth;
+        var gun = GunOnScreen();
         var point = Root.Object.Find<PathController>()!.currentPoint - 1;
         var outOfView = new List<string>();
         foreach (var profile in Root.currentLevel!.botProfiles.OfType<BotProfileScriptable>()
             .Where(profile => profile.pathID == point))
         {
-            var figure = Root.botPool.botPool[profile.BotId].bots[0].Object;
+            // Measured on one of its kind standing, not on one lying where an earlier fight left it.
+            var figure = Root.botPool.botPool[profile.BotId].bots.Select(bot => bot.Object)
+                .MaxBy(bot => ((Art.People.Person)bot.Children[0]).Head.Position.Y - bot.Position.Y)!;
             var person = (Art.People.Person)figure.Children[0];
             var top = Vector3.Up * (person.Head.Position.Y - figure.Position.Y + HeadTop);
             var chest = Vector3.Up * (person.Chest.Position.Y - figure.Position.Y);
-            bool Seen(Vector3 feet) => ((Vector3[])[feet, feet + top, feet + chest - side, feet + chest + side])
-                .All(at => Sight.OnScreen(at) != null);
+            Vector3[] Outline(Vector3 feet) => [feet, feet + top, feet + chest - side, feet + chest + side];
+            bool Seen(Vector3 feet) => Outline(feet).All(at => Sight.OnScreen(at) != null);
             List<(Vector3 At, bool Seen)> places = [(profile.toRunPosition, Seen(profile.toRunPosition))];
             if (!profile.willComeLater)
             {
@@ -377,6 +416,9 @@ public static class RescueScenarios
             }
 
             outOfView.AddRange(places.Where(place => !place.Seen).Select(place => $"{figure.Name} at {place.At}"));
+            outOfView.AddRange(places.Take(profile.willComeLater ? 1 : 2)
+                .Where(place => Covered(ScreenBox(Outline(place.At)), gun) > MostBehindGun)
+                .Select(place => $"{figure.Name} behind the gun at {place.At}"));
         }
 
         foreach (var dummy in Root.Object.FindAll<RescueDummy>().Where(dummy => dummy.dummyHealth > 0))
@@ -390,6 +432,27 @@ public static class RescueScenarios
         }
 
         Expect.True(outOfView.Count == 0, $"{fight} in view, not {string.Join(", ", outOfView)}");
+    }
+
+    private static Vector2 Seen(Vector3 point) => Camera.Main!.WorldToScreen(point).XY;
+
+    /// <summary>The rectangle the gun in the hand fills on screen: every part's turned box, projected.</summary>
+    private static Rect GunOnScreen() => ScreenBox([.. RescueBot.Arms.activeWeapon!.Object.FindAll<MeshRenderer>()
+        .SelectMany(part => Enumerable.Range(0, Bounds.CornerCount)
+            .Select(corner => part.Object.ToWorld(part.Mesh.Bounds.Corner(corner))))]);
+
+    /// <summary>The screen rectangle around a few points of the world.</summary>
+    private static Rect ScreenBox(Vector3[] points)
+    {
+        var seen = points.Select(Seen).ToList();
+        return Rect.Between(seen.Aggregate(Vector2.Min), seen.Aggregate(Vector2.Max));
+    }
+
+    /// <summary>How much of a rectangle lies under another, from 0 to 1.</summary>
+    private static float Covered(Rect figure, Rect cover)
+    {
+        var under = figure.Intersect(cover);
+        return under.IsEmpty || figure.IsEmpty ? 0 : under.Width * under.Height / (figure.Width * figure.Height);
     }
 
     /// <summary>
@@ -424,13 +487,14 @@ public static class RescueScenarios
         game.Reported("FTUE").Select(step => (string?)JsonNode.Parse(step)!["tutorial_step_name"] ?? "");
 
     /// <summary>Opens the SWAT ladder from home and starts the current mission.</summary>
-    private static void Begin(Playthrough game, int mission, bool isFree = false, int weaponId = 1)
+    private static void Begin(Playthrough game, int mission, bool isFree = false, int weaponId = 1, int character = 0)
     {
         game.Start(() =>
         {
             Saves.Returning(level: Level);
             DataModel.RankIndex.Value = Rank;
             DataModel.SelectedWeaponID.Value = weaponId;
+            DataModel.SelectedCharacter.Value = character;
             ShooterUIDataModel.ShootCurrentMissionIndex.Value = mission;
             ShooterUIDataModel.ShootMissionIsFree.Value = isFree;
         });

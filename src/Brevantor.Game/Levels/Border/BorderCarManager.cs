@@ -215,6 +215,9 @@ public sealed partial class BorderCarManager : Component
         }
 
         GameManager.instance?.PlayButtonClick();
+
+        // Hidden at the press, so that a car is let go once even while an advert runs.
+        HideCard();
         LetGoAfterAdvert(OnLetGoCar);
     }
 
@@ -222,6 +225,7 @@ public sealed partial class BorderCarManager : Component
     public void OnSearchLetGoClick()
     {
         GameManager.instance?.PlayButtonClick();
+        searchToolsPanel.Hide();
         LetGoAfterAdvert(OnSearchLetGo);
     }
 

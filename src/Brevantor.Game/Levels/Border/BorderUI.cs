@@ -29,6 +29,7 @@ public sealed class BorderUI : Component, IArrestHud
     public const string TaserPlacement = "border_check_tazer";
     public const string PepperPlacement = "border_check_pepper_gas";
 
+    private const int FrameRate = 60;
     private const float AnalysisSeconds = 2;
     private const float ResistSeconds = 2;
     private const float ResistCameraSeconds = 0.75f;
@@ -258,6 +259,7 @@ public sealed class BorderUI : Component, IArrestHud
             stuff.Hide();
         }
 
+        Graphics.TargetFrameRate = FrameRate;
         var hub = GameManager.instance;
         tazerVidObj.Active = hub?.GetButtonState(DailyReward.RewardType.Tazer) == false;
         pepperVidObj.Active = hub?.GetButtonState(DailyReward.RewardType.PepperGas) == false;

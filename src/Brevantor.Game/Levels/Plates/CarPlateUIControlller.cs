@@ -31,6 +31,9 @@ public sealed class CarPlateUIControlller : Component, ILevelItem
     public required PullOverSlipController pullOverSlipController { get; init; }
     public required RoadmapManager roadmapManager { get; init; }
     public required SceneObject uiLimitedRemainingPanel { get; init; }
+
+    /// <summary>Runs the offer's time down and ends it.</summary>
+    public required Animator limitedCountdown { get; init; }
     public required SceneObject swipeTutorial { get; init; }
     public required SceneObject gasPedalTutorial { get; init; }
     public required Label ticketCounterText { get; init; }
@@ -38,6 +41,8 @@ public sealed class CarPlateUIControlller : Component, ILevelItem
     public required SceneObject videoItem { get; init; }
 
     public bool isTutorialActive { get; private set; }
+
+    private bool isCapturing;
 
     private CarPlatePoliceCarController Police => policeCarRef!;
 
@@ -54,6 +59,7 @@ public sealed class CarPlateUIControlller : Component, ILevelItem
         isTutorialActive = true;
         roadmapManager.Init(0);
         uiLimitedRemainingPanel.Hide();
+        (isCapturing, limitedCountdown.Speed) = (false, 1);
     }
 
     public void OnLevelReset()
@@ -212,10 +218,18 @@ public sealed class CarPlateUIControlller : Component, ILevelItem
 
     public void Button_CaptureLimitedRVCar()
     {
+        if (isCapturing)
+        {
+            return;
+        }
+
+        // The countdown waits while the advert is up: one that outlasts it must not both let the car go and chase.
+        (isCapturing, limitedCountdown.Speed) = (true, 0);
         AmplitudeManager.LogAdEvent("read_license_plate.limited_time_rv", "capture_time_rv", AdTypeParam.Rewarded);
         AdManager.ShowRewarded("read_license_plate.limited_time_rv", response =>
         {
-            if (IsDestroyed)
+            isCapturing = false;
+            if (IsDestroyed || !uiLimitedRemainingPanel.Active)
             {
                 return;
             }
@@ -228,6 +242,7 @@ public sealed class CarPlateUIControlller : Component, ILevelItem
             }
             else
             {
+                limitedCountdown.Speed = 1;
                 InGameNotiManager.instance?.ShowMessage(Localizator.Localize(CaptureFailedText));
             }
         });
@@ -236,6 +251,11 @@ public sealed class CarPlateUIControlller : Component, ILevelItem
     /// <summary>The limited-time offer ran out: the car is let go and races off.</summary>
     public void OnLimitedRVTimeEnded()
     {
+        if (isCapturing)
+        {
+            return;
+        }
+
         GameManager.instance?.PlayButtonClick();
         Police.OnLetGOCarChase();
         Police.OnLimitedRVTimeEnd();

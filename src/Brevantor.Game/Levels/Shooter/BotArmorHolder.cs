@@ -8,8 +8,8 @@ public sealed class BotArmorHolder : Component, IDamagable
 {
     private const float FallSeconds = 2;
     private const float PopUp = 4.5f;
-    private const float PopBack = 1.2f;
-    private const float PopAside = 1.8f;
+    private const float PopAway = 2.4f;
+    private const float PopAside = 1.2f;
     private const float Tumble = 9;
 
     public required ArmorData armorData { get; init; }
@@ -19,8 +19,17 @@ public sealed class BotArmorHolder : Component, IDamagable
 
     public required RigidBody rb { get; init; }
 
+    /// <summary>
+    /// What flies when the piece breaks, in place of <see cref="model"/>: its outer shell or plate, smaller than the
+    /// piece worn, so that it reads as the armour coming off. The worn model itself flies when none.
+    /// </summary>
+    public SceneObject? brokenModel { get; init; }
+
     /// <summary>Where a broken piece falls, away from the bot.</summary>
     public SceneObject? looseParent { get; set; }
+
+    /// <summary>The eye that a broken piece is flung away from; the wearer's back when none.</summary>
+    public SceneObject? viewer { get; set; }
 
     /// <summary>A burst played where the piece breaks off, so that the player sees the armour give.</summary>
     public ParticleEmitter? breakBurst { get; init; }
@@ -46,6 +55,7 @@ public sealed class BotArmorHolder : Component, IDamagable
         pendingReturn?.Dispose();
         Object.Show();
         model.Show();
+        brokenModel?.Hide();
         rb.IsKinematic = true;
         isActive = true;
         tmpArmorAmount = armorData.armorAmount;
@@ -70,13 +80,18 @@ public sealed class BotArmorHolder : Component, IDamagable
     public void OnArmorBreak()
     {
         isActive = false;
-        var back = -Object.Parent?.Forward ?? Vector3.Zero;
-        var aside = Object.Parent?.Right ?? Vector3.Zero;
+        var away = viewer == null ? -Object.Parent?.Forward ?? Vector3.Zero : Away(viewer.Position, Object.Position);
+        var aside = Vector3.Cross(Vector3.Up, away);
         Object.SetParent(looseParent, keepWorldPose: true);
         rb.IsKinematic = false;
+        if (brokenModel != null)
+        {
+            model.Hide();
+            brokenModel.Show();
+        }
 
-        // Up and off to one side, where the player can watch it spin away; not back behind the bot.
-        rb.AddImpulse((Vector3.Up * PopUp + back * PopBack + aside * PopAside) * rb.Mass);
+        // Up and away from the player, a little to one side, where it can be watched spinning off the wearer.
+        rb.AddImpulse((Vector3.Up * PopUp + away * PopAway + aside * PopAside) * rb.Mass);
         breakBurst?.Play();
         rb.AddAngularImpulse(new Vector3(Tumble, 0, Tumble / 2) * rb.Mass);
         pendingReturn?.Dispose();
@@ -84,10 +99,18 @@ public sealed class BotArmorHolder : Component, IDamagable
         {
             ReturnPoolEvent?.Invoke(this);
             model.Hide();
+            brokenModel?.Hide();
         });
     }
 
     public void OnArmorBreakForce() => OnArmorBreak();
+
+    /// <summary>Level, from the eye towards the piece.</summary>
+    private static Vector3 Away(Vector3 eye, Vector3 piece)
+    {
+        var flat = (piece - eye).Flat;
+        return flat.LengthSquared() < 1e-6f ? Vector3.Zero : Vector3.Normalize(flat);
+    }
 
     public void ResetItem()
     {

@@ -76,11 +76,18 @@ public sealed class RescueWeaponHolder : Component
             return;
         }
 
+        // The gang's guns have sounds of their own, farther off than the player's: the basic rifle, which the player
+        // hears as its own shot, is the gang's rifle too.
         var volume = Rng.Range(QuietestBot, LoudestBot);
-        if (weaponData.shootSound is WhichSound.ShooterBot_Rifle or WhichSound.Pistol)
+        WhichSound? shot = weaponData.shootSound switch
         {
-            var shot = weaponData.shootSound == WhichSound.Pistol ? WhichSound.ShooterBot_Pistol : WhichSound.ShooterBot_Rifle;
-            sounds.PlaySeries(shot, BotSoundSeconds, volume);
+            WhichSound.Pistol => WhichSound.ShooterBot_Pistol,
+            WhichSound.ShooterBot_Rifle or WhichSound.AK => WhichSound.ShooterBot_Rifle,
+            _ => null,
+        };
+        if (shot is { } sound)
+        {
+            sounds.PlaySeries(sound, BotSoundSeconds, volume);
         }
     }
 

@@ -1,11 +1,14 @@
 namespace Brevantor.Game.Levels.Shooter;
 
-/// <summary>A floating damage number: yellow, or red for a head shot, rising from the hit for half a second.</summary>
+/// <summary>
+/// A floating damage number: yellow, or red for a head shot, popping up at the hit and rising a short way for half a
+/// second, so that it reads beside the one it hurt.
+/// </summary>
 public sealed class WorldDamageText : Component
 {
     public const float RiseSeconds = 0.5f;
-    private const float FirstRise = 25;
-    private const float LastRise = 260;
+    public const float FirstRise = 10;
+    public const float LastRise = 110;
     private static readonly Color Body = new(1, 235 / 255f, 4 / 255f, 1);
     private static readonly Color Head = new(1, 0, 0, 1);
 
@@ -32,7 +35,6 @@ public sealed class WorldDamageText : Component
         damageText.Color = data.isHeadShot ? Head : Body;
         damageText.KillTweens();
 
-        // Rises from the hit itself: a screen-wide height would put every number at the bottom of the screen.
         damageText.TweenValue(FirstRise, LastRise, RiseSeconds, rise!).WithEase(Ease.OutQuart).InPhysicsTime()
             .OnComplete(finished!);
     }

@@ -84,4 +84,13 @@ public enum WhichSound
     Hurt2,
     SandImpact,
     SniperShot,
+    Pistol2,
+    Pistol3,
+    MP2,
+    MP3,
+    AK2,
+    AK3,
+    Shotgun2,
+    Shotgun3,
+    Minigun,
 }

@@ -70,10 +70,25 @@ public sealed class SettingManager : Singleton<SettingManager>
         privacySettingsButton.Active = HasConsentForm();
     }
 
-    protected override void Start() => ZelkBus.Subscribe<string>(FirebaseEvents.ON_GET_FIREBASE_TOKEN, OnGetToken);
+    protected override void Start()
+    {
+        ZelkBus.Subscribe<string>(FirebaseEvents.ON_GET_FIREBASE_TOKEN, OnGetToken);
+        ZelkBus.Subscribe(LocalizatorEvents.ON_CHANGE, OnLanguageChanged);
+    }
 
-    protected override void OnDestroy() =>
+    protected override void OnDestroy()
+    {
         ZelkBus.Unsubscribe<string>(FirebaseEvents.ON_GET_FIREBASE_TOKEN, OnGetToken);
+        ZelkBus.Unsubscribe(LocalizatorEvents.ON_CHANGE, OnLanguageChanged);
+    }
+
+    /// <summary>
+    /// The page's texts are registered, so the change has refilled them already; hearing it keeps the bus from
+    /// holding every change of the run for a listener that never comes.
+    /// </summary>
+    private static void OnLanguageChanged()
+    {
+    }
 
     private static void Switch(ZelkBool setting, bool state)
     {

@@ -65,12 +65,13 @@ public sealed class HitsAndHealthTests : GameTest
     }
 
     [Fact]
-    public void AHelmetSoaksUpTheBulletThatBreaksItAndFliesOff()
+    public void AHelmetSoaksUpTheBulletThatBreaksItAndFliesOffAwayFromTheEye()
     {
+        var eye = Root.AddChild("Eye", new(2, 1.6f, -6));
         var pool = Root.AddChild("Armour").Add(new EquipmentPool
         {
-            helmetEquiptmentPool = new ArmorPoolData { armor = Piece(ArmorType.helmet, 30), poolSize = 1 },
-            chestEquiptmentPool = new ArmorPoolData { armor = Piece(ArmorType.chestArmor, 50), poolSize = 1 },
+            helmetEquiptmentPool = new ArmorPoolData { armor = Piece(ArmorType.helmet, 30, eye), poolSize = 1 },
+            chestEquiptmentPool = new ArmorPoolData { armor = Piece(ArmorType.chestArmor, 50, eye), poolSize = 1 },
         });
         Step();
         var head = Root.AddChild("Head", new(0, 1.7f, 0));
@@ -78,11 +79,19 @@ public sealed class HitsAndHealthTests : GameTest
         var helmet = head.Children.Single().Get<BotArmorHolder>()!;
         helmet.GetDamage(25);
         Assert.True(helmet.isActive);
+        Assert.True(helmet.model.Active && !helmet.brokenModel!.Active);
         helmet.GetDamage(25);
         Assert.False(helmet.isActive);
         Assert.NotEqual(head, helmet.Object.Parent);
         Assert.False(helmet.rb.IsKinematic);
-        Run(2.1f);
+
+        // Its shell flies in place of the helmet worn, up and away from the eye, not towards it.
+        Assert.True(!helmet.model.Active && helmet.brokenModel.Active);
+        var from = (helmet.Object.Position - eye.Position).Flat.Length();
+        Run(0.3f);
+        Assert.True((helmet.Object.Position - eye.Position).Flat.Length() > from + 0.5f);
+        Assert.True(helmet.Object.Position.Y > head.Position.Y);
+        Run(1.8f);
         Assert.Single(pool.helmetEquiptmentPool.armorPool);
 
         // An empty pool makes one more piece.
@@ -136,7 +145,7 @@ public sealed class HitsAndHealthTests : GameTest
         Assert.InRange(appeared.Max(), 0.33f, 0.39f);
     }
 
-    private Func<SceneObject, BotArmorHolder> Piece(ArmorType type, int amount) => parent =>
+    private static Func<SceneObject, BotArmorHolder> Piece(ArmorType type, int amount, SceneObject eye) => parent =>
     {
         var piece = parent.AddChild($"{type}");
         piece.Add(new SphereCollider(0.2f));
@@ -144,6 +153,8 @@ public sealed class HitsAndHealthTests : GameTest
         {
             armorData = new ArmorData(type, amount),
             model = piece.AddChild("Model"),
+            brokenModel = piece.AddChild("Shot off"),
+            viewer = eye,
             rb = piece.Add(new RigidBody()),
         });
     };

@@ -69,6 +69,42 @@ public sealed class RescueMissionTests : GameTest
         Assert.Equal((5, "Lose"), (end["level_number"], end["result"]));
     }
 
+    /// <summary>
+    /// A hit's number pops up over the bot's body and rises a short way, ending by its head, never up among the HUD: on
+    /// a bot near and one far, standing and in cover.
+    /// </summary>
+    [Fact]
+    public void ADamageNumberPopsAtTheBotAndEndsByItsHead()
+    {
+        Begin(index: 1, character: 0);
+        var numbers = Level.Object.Scene!.Root.FindAll<WorldDamageText>(includeHidden: true);
+        var checkedBots = 0;
+        foreach (var bot in Standing())
+        {
+            var cam = bot.Object.Find<VitalitySystem>()!.cam;
+            var person = (Brevantor.Art.People.Person)bot.Object.Children[0];
+            var feet = cam.WorldToScreen(bot.Object.Position).XY;
+            var head = cam.WorldToScreen(person.Head.Position + Vector3.Up * 0.3f).XY;
+            bot.colliders.First(zone => !zone.isHead).GetDamage(1);
+            var shown = numbers.Single(number => number.Object.Active);
+            var (lowest, highest) = (float.MaxValue, float.MinValue);
+            for (var frame = 0; frame < WorldDamageText.RiseSeconds * Time.FramesPerSecond && shown.Object.Active; frame++)
+            {
+                var at = shown.damageText.AnchoredPosition;
+                Assert.InRange(at.X, feet.X - 120, feet.X + 120);
+                (lowest, highest) = (MathF.Min(lowest, at.Y), MathF.Max(highest, at.Y));
+                Step();
+            }
+
+            Assert.InRange(lowest, feet.Y, head.Y);
+            Assert.InRange(highest, head.Y - (head.Y - feet.Y) / 2, head.Y + 80);
+            Run(0.2f);
+            checkedBots++;
+        }
+
+        Assert.True(checkedBots >= 2, "a near and a far bot");
+    }
+
     private RecordedAnalytics Begin(int index, int character)
     {
         Saves.Returning(level: 6);

@@ -102,6 +102,9 @@ public static class SearchWalk
         var glow = walkers.AddChild("Glow");
         glow.Add(new SpriteRenderer(EffectSprites.Glow, 0.9f) { FacesCamera = true, Tint = UiColors.Gold });
         glow.AddParticles("Sparkle", Effect.Sparkle);
+
+        // Shown by a search that finds something; the walkers appear with the barrier, well before any tool.
+        glow.Hide();
         return walker.Add(new DogRotater
         {
             cam = camera,

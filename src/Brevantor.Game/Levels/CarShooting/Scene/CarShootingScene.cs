@@ -28,7 +28,7 @@ public static class CarShootingScene
     public static readonly WeaponData MiniGunData =
         new(WeaponType.semigun, BorderCamAnimation.MiniGunID, damage: 12, reFireDuration: 0.06f, maxAmmo: 150, reloadSpeed: 1)
         {
-            shootSound = WhichSound.MP,
+            shootSound = WhichSound.Minigun,
             startScale = new Vector3(Guns.MinigunHeldScale),
         };
 

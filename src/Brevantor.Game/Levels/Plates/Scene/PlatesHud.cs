@@ -74,6 +74,7 @@ public static class PlatesHud
 
         var strip = RoadmapScene.Strip(screen, PlateDrivers.SubLevels[0].Count);
         ((Widget)strip.Object).At(Anchor.Top, 0, StripFromTop);
+        var (limited, limitedCountdown) = Limited(screen, () => hud!);
         hud = screen.Add(new CarPlateUIControlller
         {
             carIDController = card,
@@ -83,7 +84,8 @@ public static class PlatesHud
             boostButton = pedal,
             pullOverSlipController = slip,
             roadmapManager = strip,
-            uiLimitedRemainingPanel = Limited(screen, () => hud!),
+            uiLimitedRemainingPanel = limited,
+            limitedCountdown = limitedCountdown,
             swipeTutorial = swipeHint,
             gasPedalTutorial = gasHint,
             ticketCounterText = tickets,
@@ -158,7 +160,7 @@ public static class PlatesHud
         return (pedal, animator);
     }
 
-    private static Widget Limited(Widget screen, Func<CarPlateUIControlller> hud)
+    private static (Widget Panel, Animator Countdown) Limited(Widget screen, Func<CarPlateUIControlller> hud)
     {
         var panel = screen.Panel().Named("Limited-time car").Docked(Anchor.Bottom, 0, ButtonRow - 110)
             .Sized(980, 440).Hidden();
@@ -175,7 +177,7 @@ public static class PlatesHud
         var capture = panel.Button("Catch it", "", ButtonRole.Video, Icon.Video).Captioned(PlatesText.Capture)
             .At(Anchor.Bottom, 0, 110).Sized(560, 140).OnClick(() => hud().Button_CaptureLimitedRVCar());
         capture.Pulses = true;
-        return panel;
+        return (panel, countdown);
     }
 
     private static Row ButtonBar(Widget screen, string name)

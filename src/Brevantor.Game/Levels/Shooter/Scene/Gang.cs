@@ -28,6 +28,10 @@ public static class Gang
     private const float BarHeight = 2.35f;
     private const float Fade = 0.15f;
 
+    // Armour shot off flies as its front plate, smaller than the vest worn, or as a helmet's shell a little smaller.
+    private const float ShellScale = 0.85f;
+    private const float VestFront = 0.17f;
+
     private static readonly TransformData Worn = new(Vector3.Zero, Vector3.Zero, Vector3.One);
     private static readonly TransformData HelmetOn = new(new(0, 0.2f, 0.01f), Vector3.Zero, Vector3.One);
     private static readonly TransformData VestOn = new(new(0, 0.08f, 0.01f), Vector3.Zero, Vector3.One);
@@ -134,9 +138,8 @@ public static class Gang
         RescueUIManager Hud,
         ShotStreaks Streaks);
 
-    public static RescueBotPool Build(SceneObject parent, Wiring wiring)
+    public static RescueBotPool Build(SceneObject gang, Wiring wiring)
     {
-        var gang = parent.AddChild("Gang");
         var pools = Looks.Select((look, kind) => new BotPoolData
         {
             name = $"{(Kind)kind}",
@@ -146,11 +149,21 @@ public static class Gang
         return gang.Add(new RescueBotPool { botPool = pools });
     }
 
-    public static EquipmentPool ArmourPool(SceneObject parent) => parent.AddChild("Armour").Add(new EquipmentPool
+    /// <summary>The object that holds the whole gang; <see cref="Build"/> fills it.</summary>
+    public static SceneObject Holder(SceneObject parent) => parent.AddChild("Gang");
+
+    /// <param name="eye">The player's eye, which armour shot off is flung away from.</param>
+    /// <param name="gang">The gang's holder: a piece shot off flies free of every bot, its wearer's body included.</param>
+    public static EquipmentPool ArmourPool(SceneObject parent, SceneObject eye, SceneObject gang)
     {
-        helmetEquiptmentPool = new ArmorPoolData { armor = holder => Piece(holder, ArmorType.helmet), poolSize = 6 },
-        chestEquiptmentPool = new ArmorPoolData { armor = holder => Piece(holder, ArmorType.chestArmor), poolSize = 6 },
-    });
+        ArmorPoolData Pool(ArmorType type) => new() { armor = holder => Piece(holder, type, eye, gang), poolSize = 6 };
+
+        return parent.AddChild("Armour").Add(new EquipmentPool
+        {
+            helmetEquiptmentPool = Pool(ArmorType.helmet),
+            chestEquiptmentPool = Pool(ArmorType.chestArmor),
+        });
+    }
 
     private static RescueEnemyBot Bot(SceneObject gang, Kind kind, int copy, Wiring wiring)
     {
@@ -215,8 +228,13 @@ public static class Gang
         });
         root.Add(new BotDeath { behaviour = behaviour });
 
-        // On the bar over the head, so that the numbers rise from there.
-        var vitality = bar.Holder.Add(new VitalitySystem { cam = wiring.Eye, localCanvas = bar.Holder, healthBar = bar.Bar });
+        // On the chest, which follows the bot into cover and out, so that the numbers pop where the bullets land.
+        var vitality = person.Chest.AddChild("Vitals").Add(new VitalitySystem
+        {
+            cam = wiring.Eye,
+            localCanvas = bar.Holder,
+            healthBar = bar.Bar,
+        });
         var bot = root.Add(new RescueEnemyBot
         {
             colliders = zones,
@@ -323,13 +341,18 @@ public static class Gang
             .ResetsOnExit(animator, RescueEnemyBot.HitTrigger);
     }
 
-    private static BotArmorHolder Piece(SceneObject holder, ArmorType type)
+    private static BotArmorHolder Piece(SceneObject holder, ArmorType type, SceneObject eye, SceneObject gang)
     {
         var isHelmet = type == ArmorType.helmet;
         var piece = holder.AddChild(isHelmet ? "Helmet" : "Vest");
         piece.Tag = RayManager.EnemyTag;
         piece.Add<Collider>(isHelmet ? new SphereCollider(0.3f) : new BoxCollider(new Vector3(0.48f, 0.52f, 0.4f)));
         var model = piece.AddMesh("Model", MeshCache.Get(type, isHelmet ? TacticalKit.Helmet : TacticalKit.Vest));
+        var broken = piece.AddMesh(
+            "Shot off", MeshCache.Get((type, "off"), isHelmet ? TacticalKit.HelmetShell : TacticalKit.VestPlate));
+        broken.LocalScale = new Vector3(isHelmet ? ShellScale : 1);
+        broken.LocalPosition = isHelmet ? Vector3.Zero : new Vector3(0, 0, VestFront);
+        broken.Hide();
         var burst = piece.AddParticles("Clang", Effect.Whack);
         burst.Object.LocalScale = new Vector3(isHelmet ? 1.4f : 1.8f);
         return piece.Add(new BotArmorHolder
@@ -337,7 +360,9 @@ public static class Gang
             breakBurst = burst,
             armorData = new ArmorData(type, isHelmet ? 40 : 60),
             model = model,
-            rb = piece.Add(new RigidBody { Mass = isHelmet ? 1.5f : 4 }),
+            brokenModel = broken,
+            viewer = eye,
+            rb = piece.Add(new RigidBody { Mass = isHelmet ? 1.5f : 4, Group = gang }),
         });
     }
 }

@@ -138,13 +138,14 @@ public static class RescueHud
         return (killed, total, skull);
     }
 
+    /// <summary>The rounds left, stacked over the health bar: the lower right is the gun's and the hands'.</summary>
     private static (Label Ammo, Image Reload) Magazine(Widget hud)
     {
-        var pill = hud.Pill(UiColors.Night.WithAlpha(0.85f)).Named("Magazine").At(Anchor.BottomRight, -190, 330)
+        var pill = hud.Pill(UiColors.Night.WithAlpha(0.85f)).Named("Magazine").At(Anchor.BottomLeft, 190, 425)
             .Sized(300, 130);
         pill.Image(Icon.Target).Sized(84).At(Anchor.Left, 30, 0);
         var ammo = pill.Label("0", TextStyles.Title).At(Anchor.Left, 180, 0).Sized(170, 110);
-        var bar = hud.Bar(UiColors.Yellow).Named("Reload").At(Anchor.BottomRight, -190, 230).Sized(300, 40);
+        var bar = hud.Bar(UiColors.Yellow).Named("Reload").At(Anchor.BottomLeft, 190, 325).Sized(300, 40);
         bar.Value = 0;
         return (ammo, bar.Filling);
     }

@@ -37,7 +37,7 @@ public static class RescueScene
     // and the hands never cover the bot being aimed at.
     private static readonly FirstPerson.Look Kit = new(StandY, CoverY, AimReach, 54, Aiming, Color.Hex(0x4468b8))
     {
-        Hold = new Vector3(0.11f, -0.25f, 0.74f),
+        Hold = new Vector3(0.12f, -0.28f, 0.74f),
     };
 
     public static void Build(SceneObject root)
@@ -58,9 +58,10 @@ public static class RescueScene
         var (systems, update, input, rotator, ray, player, numbers) =
             (kit.Systems, kit.Update, kit.Input, kit.Rotator, kit.Ray, kit.Player, kit.Numbers);
         var vitality = rig.Add(new PlayerVitality { armHandler = handler, cam = fpObject });
-        var armour = Gang.ArmourPool(level);
+        var gangHolder = Gang.Holder(level);
+        var armour = Gang.ArmourPool(level, fpObject, gangHolder);
         PathController? path = null;
-        var gang = Gang.Build(level, new Gang.Wiring(
+        var gang = Gang.Build(gangHolder, new Gang.Wiring(
             fpCamera, fpObject, arsenal, armour, numbers, vitality, () => path!, hud.Manager, Streaks(level, fpObject)));
         var missions = Missions.All(Armoury.BotGuns);
         var paths = Paths(level, missions.Count);
@@ -234,7 +235,8 @@ public static class RescueScene
         {
             var tracer = parent.AddMesh("Tracer", MeshCache.Get("tracer", TacticalKit.Tracer));
             tracer.Get<MeshRenderer>()!.CastsShadow = false;
-            tracer.LocalScale = new Vector3(1.3f, 1.3f, 2.4f);
+            tracer.LocalScale = new Vector3(0.9f);
+            tracer.Add(new TracerTrail());
             return tracer.Add(new BulletProjectile { speed = TracerSpeed });
         },
     });
