@@ -79,17 +79,18 @@ public sealed class TrafficStopBot : ILevelBot
         game.WaitUntil(() => IsAiming, Patience, "the radar to be ready");
         PullOverCar? target = null;
         game.WaitUntil(() => (target = NextCar(wanted)) != null, Patience * 3, "a car to aim at");
+        var car = target!;
         game.Wait(Gestures.ReactionSeconds);
-        var caught = game.Steer(Thumb, () => target!.CanBePulled() && Level.selectedDriver == target, () =>
+        var caught = game.Steer(Thumb, () => car.CanBePulled() && Level.selectedDriver == car, () =>
         {
-            if (!target!.isCarActive)
+            if (!car.isCarActive)
             {
                 return null;
             }
 
             var view = Level.cams[0];
             var beamEnd = view.WorldToScreen(Level.rayController.moveCube.Position).XY;
-            var aimAt = view.WorldToScreen(target.Object.Position + Vector3.Up * 0.8f).XY;
+            var aimAt = view.WorldToScreen(car.Object.Position + Vector3.Up * 0.8f).XY;
             return (aimAt - beamEnd) * AimGain;
         }, LongestNudge, Patience);
         if (!caught)
@@ -98,7 +99,7 @@ public sealed class TrafficStopBot : ILevelBot
         }
 
         // Another car that crosses the beam as the finger lifts takes the radar; aim again.
-        return Level.selectedDriver == target ? target : Aim(game, wanted);
+        return Level.selectedDriver == car ? car : Aim(game, wanted);
     }
 
     /// <summary>

@@ -1,3 +1,4 @@
+using Brevantor.Art.Meshes;
 using Brevantor.Art.People;
 using Brevantor.Art.People.Posing;
 using Brevantor.Art.Scenery;
