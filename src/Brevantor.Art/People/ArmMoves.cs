@@ -26,6 +26,12 @@ public static class ArmMoves
     public const string UnEquip = "UnEquip";
     public const string Running = "Running";
 
+    /// <summary>
+    /// How far the minigun is turned in across the view, so that its flank, drum and barrels show, and not only its
+    /// back end: whoever carries it turns its muzzle back by as much, so that the shots still fly straight ahead.
+    /// </summary>
+    public const float MinigunYaw = -14;
+
     private const string Hold = FirstPersonArms.HoldName;
     private const string LeftHand = FirstPersonArms.LeftHandName;
     private static readonly Vector3 Lowered = new(0, -0.34f, -0.08f);
@@ -78,7 +84,7 @@ public static class ArmMoves
     {
         ArmStance.Compact => new(new(0.005f, -0.025f, -0.01f), Vector3.Zero),
         ArmStance.Rifle or ArmStance.Shotgun => new(new(0.01f, -0.055f, -0.03f), Vector3.Zero),
-        ArmStance.Minigun => new(new(-0.04f, -0.1f, -0.2f), Vector3.Zero),
+        ArmStance.Minigun => new(new(-0.01f, -0.1f, -0.2f), new(0, MinigunYaw, 0)),
         _ => default,
     };
 

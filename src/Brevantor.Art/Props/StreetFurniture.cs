@@ -22,6 +22,24 @@ public static class StreetFurniture
         m.Extrude(Blue, new(0, 3.42f, 0.33f), Outlines.Star(0.19f), 0.05f, angles: new(0, 90, 0));
     }
 
+    /// <summary>
+    /// The light that a <see cref="Lamp"/> standing at a foot throws on the ground under its bulb at night, gold
+    /// fading to nothing: draw it with light added to the ground.
+    /// </summary>
+    public static void LampPool(MeshBuilder m, Vector3 foot)
+    {
+        const float Radius = 4.6f;
+        var centre = m.AddVertex(foot + Bulb.Flat, Vector3.Up, Gold.WithAlpha(0.5f));
+        foreach (var (index, rim) in Outlines.Arc(default, Radius, 360, 0, 16).Index())
+        {
+            var corner = m.AddVertex(foot + Bulb.Flat + new Vector3(rim.X, 0, rim.Y), Vector3.Up, Orange.WithAlpha(0));
+            if (index > 0)
+            {
+                m.AddTriangle(centre, corner - 1, corner);
+            }
+        }
+    }
+
     /// <summary>A sagging string of pennants along x, its ends level with the origin.</summary>
     public static void Bunting(MeshBuilder m, float span)
     {

@@ -29,18 +29,8 @@ internal sealed class Roadsides(MeshBuilder m, Random random, StreetPlan plan, f
     /// <summary>The light that a block's lamp throws at night, to be added to the ground.</summary>
     public static void LampGlow(MeshBuilder m, StreetPlan plan, float length)
     {
-        const float Radius = 4.6f;
         var foot = new Vector3(Variety.Spread(KerbPlaces, length).First(), 0.02f, plan.PavementWidth - KerbSetback);
-        var centre = m.AddVertex(foot + StreetFurniture.Bulb.Flat, Vector3.Up, Gold.WithAlpha(0.5f));
-        foreach (var (index, rim) in Outlines.Arc(default, Radius, 360, 0, 16).Index())
-        {
-            var at = foot + StreetFurniture.Bulb.Flat + new Vector3(rim.X, 0, rim.Y);
-            var corner = m.AddVertex(at, Vector3.Up, Orange.WithAlpha(0));
-            if (index > 0)
-            {
-                m.AddTriangle(centre, corner - 1, corner);
-            }
-        }
+        StreetFurniture.LampPool(m, foot);
     }
 
     public void Build(bool isRightSide)

@@ -16,7 +16,8 @@ public sealed class Street : SceneObject
     private const float FarFrom = 46;
 
     private static readonly int[] Sides = [-1, 1];
-    private static readonly Material AddedLight = Material.Unlit with { Blend = Blend.Additive };
+    /// <summary>Light added to what lies under it, as a lamp's pool on the ground at night.</summary>
+    public static readonly Material AddedLight = Material.Unlit with { Blend = Blend.Additive };
 
     private readonly float blockLength;
     private readonly Random random;

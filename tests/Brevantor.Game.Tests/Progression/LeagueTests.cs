@@ -5,6 +5,7 @@ namespace Brevantor.Game.Tests.Progression;
 public sealed class LeagueTests : HomeTest
 {
     private const int BronzeStart = 444;
+    private const int StripLeagues = 4;
 
     private static LeadManager League => LeadManager.Required;
 
@@ -221,5 +222,63 @@ public sealed class LeagueTests : HomeTest
     {
         StartAtHome();
         DataModel.LigSiram.Value = position;
+    }
+
+    [Theory]
+    [InlineData(-2, 0)]
+    [InlineData(0, 0)]
+    [InlineData(2, 2)]
+    [InlineData(40, 3)]
+    public void TheStripLightsTheShieldsUpToThePlayersLeagueAndShinesOnItsOwn(int league, int lit)
+    {
+        DataModel.WhichLig.Value = league;
+        var strip = Strip();
+        Assert.Equal(
+            [.. Enumerable.Range(0, StripLeagues).Select(index => index <= lit)],
+            strip.ranks.Select(shield => shield.Color == Color.White));
+        Assert.Equal([.. Enumerable.Range(0, StripLeagues).Select(index => index == lit)], strip.shines.Select(Live));
+        Assert.DoesNotContain(true, strip.rankNames.Select(Live));
+    }
+
+    /// <summary>
+    /// A shield shows its name alone and a second press puts it away; the third shows it again, and so does the first
+    /// press after the page opens anew, where a kept last name would swallow it.
+    /// </summary>
+    [Fact]
+    public void AShieldsNameTogglesAndTheStripForgetsItWhenShownAgain()
+    {
+        var strip = Strip();
+        (Action Press, int Shown)[] steps =
+        [
+            (() => strip.ShowNameButtonEVENT(2), 2),
+            (() => strip.ShowNameButtonEVENT(2), -1),
+            (() => strip.ShowNameButtonEVENT(2), 2),
+            (() => strip.ShowNameButtonEVENT(1), 1),
+            (strip.OnShow, -1),
+            (() => strip.ShowNameButtonEVENT(1), 1),
+        ];
+        foreach (var (step, (press, shown)) in steps.Index())
+        {
+            press();
+            Assert.True(
+                strip.rankNames.Select(Live).SequenceEqual(Enumerable.Range(0, StripLeagues).Select(i => i == shown)),
+                $"step {step}: only name {shown}");
+        }
+    }
+
+    private static bool Live(Widget widget) => widget.Active;
+
+    private RankRoadMap Strip()
+    {
+        var page = Root.Canvas("League page");
+        var unreached = Color.Hex(0x555566);
+        var strip = page.Add(new RankRoadMap
+        {
+            ranks = [.. Enumerable.Range(0, StripLeagues).Select(_ => page.Image(null, unreached))],
+            shines = [.. Enumerable.Range(0, StripLeagues).Select(i => page.Group($"Shine {i}"))],
+            rankNames = [.. Enumerable.Range(0, StripLeagues).Select(i => page.Label($"League {i}"))],
+        });
+        Step();
+        return strip;
     }
 }

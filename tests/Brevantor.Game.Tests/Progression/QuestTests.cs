@@ -6,6 +6,8 @@ public sealed class QuestTests : HomeTest
 {
     private static QuestSystem Quests => QuestSystem.Required;
 
+    private static IEnumerable<Quest> Table => QuestTables.Standard.Concat(QuestTables.Vip);
+
     [Fact]
     public void EachDayTakesTheNextQuestsAndWrapsRound()
     {
@@ -61,6 +63,44 @@ public sealed class QuestTests : HomeTest
         Assert.Equal([true, false, false], Quests.questUIElems.Select(row => row.questCompletedObj.Active));
         Quests.Button_OnClaimClicked(0);
         Assert.Equal((0, 1), (Gold, DataModel.CompletedQuestAmount.Value));
+    }
+
+    /// <summary>A second press lands before the page hides the button: each claim pays once.</summary>
+    [Fact]
+    public void EveryClaimPressedTwicePaysOnce()
+    {
+        StartAtHome();
+        foreach (var action in Enumerable.Repeat(Enum.GetValues<QuestEnum>(), 20).SelectMany(round => round))
+        {
+            QuestSystem.LogQuest(action);
+        }
+
+        int[] targets = [.. DataModel.QuestDatas.Value];
+        var weeklyTarget = DataModel.WeeklyQuestData.Value;
+        var (gold, diamonds) = (Gold, Diamonds);
+        for (var row = 0; row < QuestSystem.DailyCount; row++)
+        {
+            Quests.Button_OnClaimClicked(row);
+            Quests.Button_OnClaimClicked(row);
+        }
+
+        Assert.Equal(targets.Select(target => target + 1), DataModel.QuestDatas.Value);
+        Assert.Equal(QuestSystem.DailyCount, DataModel.CompletedQuestAmount.Value);
+        var dailyPay = DataModel.SelectedQuestIDs.Value.Sum(id => Table.Single(quest => (int)quest.questEnum == id)
+            .rewardAmount);
+        Assert.Equal(gold + dailyPay, Gold);
+
+        Quests.Button_ClaimDiamond();
+        Quests.Button_ClaimDiamond();
+        Assert.Equal(diamonds + QuestSystem.BonusDiamonds, Diamonds);
+
+        (gold, diamonds) = (Gold, Diamonds);
+        Quests.Button_OnWeeklyClaimClicked();
+        var paid = (Gold - gold) + (Diamonds - diamonds);
+        Quests.Button_OnWeeklyClaimClicked();
+        Assert.Equal(weeklyTarget + 1, DataModel.WeeklyQuestData.Value);
+        Assert.True(paid > 0);
+        Assert.Equal(gold + diamonds + paid, Gold + Diamonds);
     }
 
     [Fact]

@@ -60,6 +60,30 @@ public sealed class RankTests : HomeTest
         Assert.Equal(100 + 150 + 200, Gold);
     }
 
+    /// <summary>A record that leaves the thresholds out, or sends none, keeps the ones in use and still pays.</summary>
+    [Theory]
+    [InlineData("""{"game_economy_new": {"successGoldReward": 250}}""")]
+    [InlineData("""{"game_economy_new": {"successGoldReward": 250, "rankXPTargets": null, "skinPrices": null}}""")]
+    public void AnEconomyWithoutThresholdsKeepsTheRankTable(string remoteConfig)
+    {
+        StartAtHome(remoteConfig);
+
+        Assert.Equal(RankManager.Required.rankData.Select(rank => rank.xpToActivate), DataModel.RankXPs.Value);
+        Assert.Equal(2000, DataModel.RankXPs.Value[^1]);
+        Assert.Equal(250, DataModel.SuccessGoldReward.Value);
+    }
+
+    /// <summary>The ceremony flies the new rank's insignia to the officer's sleeve: every rank needs its own.</summary>
+    [Fact]
+    public void EveryRankHasItsInsignia()
+    {
+        StartAtHome();
+
+        Assert.Equal(RankManager.Required.rankData.Count, Ceremony.rankModels.Count);
+        Assert.NotNull(Ceremony.rankTarget.GetItemR(RankManager.Required.rankData.Count - 1));
+        Assert.Null(Ceremony.rankTarget.GetItemR(RankManager.Required.rankData.Count));
+    }
+
     [Fact]
     public void AnEarlyContinueEndsTheCeremonyForGood()
     {

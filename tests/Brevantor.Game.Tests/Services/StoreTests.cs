@@ -210,6 +210,30 @@ public sealed class StoreTests : GameTest
         Assert.False(Store.vipPopup!.panel.Active);
     }
 
+    /// <summary>
+    /// The pack of the pass with no adverts is sold only while both are owned, and is set back otherwise; the pass alone
+    /// is sold with the pass and never set back.
+    /// </summary>
+    [Theory]
+    [InlineData(true, true, true, false, true)]
+    [InlineData(true, true, false, true, false)]
+    [InlineData(true, false, true, true, false)]
+    [InlineData(true, false, false, false, false)]
+    [InlineData(false, true, false, false, true)]
+    [InlineData(false, false, true, true, true)]
+    [InlineData(false, false, false, false, false)]
+    public void APassPackShowsSoldOnlyWhileAllItGivesIsOwned(
+        bool removesAds, bool hasPass, bool adsRemoved, bool wasSold, bool isSold)
+    {
+        Open();
+        var button = StoreBot.Seller(removesAds ? PackageIndex.UnlimitedPassNoAds : PackageIndex.UnlimitedPass);
+        DataModel.IsPurchasedUnlimitedSkipIt.Value = hasPass;
+        DataModel.IsAdActive.Value = !adsRemoved;
+        button.SetSold(wasSold);
+        World.Scenes.Find<IAPUserEvents>()!.OnSkipAdTicketsInit(button);
+        Assert.Equal(isSold, button.IsSold);
+    }
+
     [Fact]
     public void ALevelsRewardedButtonsFollowTheTickets()
     {

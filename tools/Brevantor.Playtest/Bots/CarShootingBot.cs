@@ -59,15 +59,17 @@ public sealed class CarShootingBot : ILevelBot
     }
 
     /// <summary>Shoots car after car until none is left driving, or until asked to pause.</summary>
-    public static void DefendTheBorder(Playthrough game, Func<bool>? pause = null)
+    /// <param name="aimAt">Where on a car to aim; a little over its middle when none.</param>
+    public static void DefendTheBorder(Playthrough game, Func<bool>? pause = null, Func<CarHolder, Vector3>? aimAt = null)
     {
+        aimAt ??= car => car.Object.Position + Vector3.Up * 0.6f;
         game.WaitUntil(() => Input.isActive && Arms.activeWeapon != null, 5, "the gun in hand");
         game.Wait(Gestures.ReactionSeconds);
         var seconds = 0f;
         while (Level.isLevelActive && pause?.Invoke() != true && Threats.FirstOrDefault() is { } car)
         {
             Expect.True(seconds < Patience, "every car to be stopped");
-            Shoot(game, car, ref seconds);
+            Shoot(game, car, aimAt, pause, ref seconds);
             game.Shot($"stopped {car.Object.Name}");
         }
 
@@ -77,9 +79,14 @@ public sealed class CarShootingBot : ILevelBot
         }
     }
 
-    private static void Shoot(Playthrough game, CarHolder car, ref float seconds)
+    /// <summary>The middle of a car's cabin, where a shot counts as a head shot.</summary>
+    public static Vector3 Cabin(CarHolder car) =>
+        car.Object.FindAll<CarCollider>().First(zone => zone.isHead).Object.Position;
+
+    private static void Shoot(
+        Playthrough game, CarHolder car, Func<CarHolder, Vector3> aimAt, Func<bool>? pause, ref float seconds)
     {
-        while (!car.isDead && Level.isLevelActive)
+        while (!car.isDead && Level.isLevelActive && pause?.Invoke() != true)
         {
             // A reload ends the press; so does a drag about to run off the screen.
             if (!Pointer.IsDown || !Input.isInputDown || IsNearEdge(Pointer.Position))
@@ -95,7 +102,7 @@ public sealed class CarShootingBot : ILevelBot
                 seconds += Gestures.ReactionSeconds;
             }
 
-            var miss = Miss(car);
+            var miss = Miss(aimAt(car));
             var step = miss * Gain;
             if (step.Length() > MostStep)
             {
@@ -108,10 +115,10 @@ public sealed class CarShootingBot : ILevelBot
         }
     }
 
-    /// <summary>How far, on the screen, the car is from the crosshair in the middle.</summary>
-    private static Vector2 Miss(CarHolder car)
+    /// <summary>How far, on the screen, a point is from the crosshair in the middle.</summary>
+    private static Vector2 Miss(Vector3 aim)
     {
-        var seen = Camera.Main!.WorldToScreen(car.Object.Position + Vector3.Up * 0.6f);
+        var seen = Camera.Main!.WorldToScreen(aim);
         return new Vector2(seen.X, seen.Y) - Screen.Center;
     }
 

@@ -30,6 +30,22 @@ public static class Sight
     public static Vector2? OnScreen(Vector3 point) =>
         Camera.Main?.WorldToScreen(point) is { Z: > 0 } seen && Screen.Bounds.Contains(seen.XY) ? seen.XY : null;
 
+    /// <summary>Where a point of the world appears, in the picture or beyond its edges; z is its distance ahead.</summary>
+    public static Vector2 Projected(Vector3 point) => Camera.Main!.WorldToScreen(point).XY;
+
+    /// <summary>The rectangle on screen around points of the world, in the same pixels as the widgets'.</summary>
+    public static Rect ScreenBox(IEnumerable<Vector3> points)
+    {
+        var seen = points.Select(Projected).ToList();
+        return Rect.Between(seen.Aggregate(Vector2.Min), seen.Aggregate(Vector2.Max));
+    }
+
+    /// <summary>The rectangle on screen around all that an object draws: each part's box, turned with it.</summary>
+    public static Rect ScreenBox(SceneObject drawn, params Vector3[] more) => ScreenBox(drawn.FindAll<MeshRenderer>()
+        .SelectMany(part => Enumerable.Range(0, Bounds.CornerCount)
+            .Select(corner => part.Object.ToWorld(part.Mesh.Bounds.Corner(corner))))
+        .Concat(more));
+
     /// <summary>Every visible text and pressable thing, one a line, with its rectangle.</summary>
     public static string Describe() => string.Join('\n', [
         .. Ui.VisibleLabels().Select(label => Line("text ", $"\"{label.PlainText.ReplaceLineEndings(" ")}\"", label)),

@@ -22,6 +22,12 @@ public static class CarShootingScenarios
     // The scene's name, as the level's analytics report it.
     private const string SceneName = "BorderCarShooting";
 
+    // The head-shot tag may take up no more of the screen than this.
+    private const float SmallestShare = 0.012f;
+
+    // Where a car's health bar floats, from its origin: above its roof.
+    private const float HealthBarAbove = 3.2f;
+
     /// <summary>The first play: the minigun is handed over free, with no offer, and the first level is won.</summary>
     [Scenario("car-shooting/win")]
     public static void Win(Playthrough game)
@@ -36,6 +42,14 @@ public static class CarShootingScenarios
         Expect.Equal(MiniGun, CarShootingBot.Arms.activeWeapon?.GetWeaponID);
         Expect.Equal($"/{BorderLevels.All[0].carProfiles.Count}", CarShootingBot.Hud.enemyTotalCountText.Text);
         game.Shot("first person");
+
+        // A car stopped by shots through its cabin is a head shot: the tag pops small at the top, between the counters,
+        // over none of the cars still coming.
+        CarShootingBot.DefendTheBorder(game, pause: HeadShotShown, aimAt: CarShootingBot.Cabin);
+        Expect.True(HeadShotShown(), "a head shot to be announced");
+        game.Wait(0.2f);
+        game.Shot("head shot");
+        ExpectHeadShotTagClear(game);
         CarShootingBot.DefendTheBorder(game);
         Expect.Equal(BorderLevels.All[0].carProfiles.Count, CarShootingBot.Hud.currentEnemyCount);
         game.Wait(1);
@@ -48,6 +62,29 @@ public static class CarShootingScenarios
         game.Quit();
         Expect.Sequence([(Level + 1, SceneName, "normal", null)], Levels(game, "LevelStart"));
         Expect.Sequence([(Level + 1, SceneName, "normal", "win")], Levels(game, "LevelEnd"));
+    }
+
+    private static bool HeadShotShown() => CarShootingBot.Hud.hsAnimator.CurrentState == BorderCarUIManager.HsOpen;
+
+    /// <summary>
+    /// The head-shot tag takes a small share of the screen, over neither counter nor any car still driving, from the
+    /// whole car up to its health bar.
+    /// </summary>
+    private static void ExpectHeadShotTagClear(Playthrough game)
+    {
+        var tag = ((Widget)CarShootingBot.Hud.hsAnimator.Object).Rect;
+        Expect.True(tag.Width * tag.Height < SmallestShare * Screen.Width * Screen.Height,
+            $"the head-shot tag to be small, not {tag.Width} by {tag.Height}");
+        foreach (var counter in (string[])["Cars stopped", "Rounds"])
+        {
+            Expect.True(tag.Intersect(game.Widget<Widget>(counter).Rect).IsEmpty, $"the head-shot tag clear of {counter}");
+        }
+
+        foreach (var car in CarShootingBot.Threats)
+        {
+            var seen = Sight.ScreenBox(car.Object, car.Object.Position + Vector3.Up * HealthBarAbove);
+            Expect.True(tag.Intersect(seen).IsEmpty, $"the head-shot tag clear of {car.Object.Name}");
+        }
     }
 
     /// <summary>

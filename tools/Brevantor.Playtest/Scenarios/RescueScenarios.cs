@@ -67,8 +67,8 @@ public static class RescueScenarios
         // Mid-burst, the shot just fired is seen flying as a long bright streak towards the dummy.
         game.Step();
         var streak = Root.Object.Find<BulletPool>()!.Object.FindAll<BulletProjectile>()
-            .Select(tracer => Vector2.Distance(Seen(tracer.Object.ToWorld(Vector3.Zero)),
-                Seen(tracer.Object.ToWorld(-Vector3.UnitZ))))
+            .Select(tracer => Vector2.Distance(Sight.Projected(tracer.Object.ToWorld(Vector3.Zero)),
+                Sight.Projected(tracer.Object.ToWorld(-Vector3.UnitZ))))
             .DefaultIfEmpty().Max();
         Expect.True(streak > ShortestTracer, $"a tracer in flight {ShortestTracer} pixels long or more, not {streak}");
         game.Shot("firing");
@@ -389,7 +389,7 @@ public static class RescueScenarios
     private static void ExpectGangInView(string fight)
     {
         var side = Camera.Main!.Object.Right * ShoulderHalfWidth;
-        var gun = GunOnScreen();
+        var gun = Sight.ScreenBox(RescueBot.Arms.activeWeapon!.Object);
         var point = Root.Object.Find<PathController>()!.currentPoint - 1;
         var outOfView = new List<string>();
         foreach (var profile in Root.currentLevel!.botProfiles.OfType<BotProfileScriptable>()
@@ -417,7 +417,7 @@ public static class RescueScenarios
 
             outOfView.AddRange(places.Where(place => !place.Seen).Select(place => $"{figure.Name} at {place.At}"));
             outOfView.AddRange(places.Take(profile.willComeLater ? 1 : 2)
-                .Where(place => Covered(ScreenBox(Outline(place.At)), gun) > MostBehindGun)
+                .Where(place => Covered(Sight.ScreenBox(Outline(place.At)), gun) > MostBehindGun)
                 .Select(place => $"{figure.Name} behind the gun at {place.At}"));
         }
 
@@ -432,20 +432,6 @@ public static class RescueScenarios
         }
 
         Expect.True(outOfView.Count == 0, $"{fight} in view, not {string.Join(", ", outOfView)}");
-    }
-
-    private static Vector2 Seen(Vector3 point) => Camera.Main!.WorldToScreen(point).XY;
-
-    /// <summary>The rectangle the gun in the hand fills on screen: every part's turned box, projected.</summary>
-    private static Rect GunOnScreen() => ScreenBox([.. RescueBot.Arms.activeWeapon!.Object.FindAll<MeshRenderer>()
-        .SelectMany(part => Enumerable.Range(0, Bounds.CornerCount)
-            .Select(corner => part.Object.ToWorld(part.Mesh.Bounds.Corner(corner))))]);
-
-    /// <summary>The screen rectangle around a few points of the world.</summary>
-    private static Rect ScreenBox(Vector3[] points)
-    {
-        var seen = points.Select(Seen).ToList();
-        return Rect.Between(seen.Aggregate(Vector2.Min), seen.Aggregate(Vector2.Max));
     }
 
     /// <summary>How much of a rectangle lies under another, from 0 to 1.</summary>

@@ -1,6 +1,8 @@
 using Brevantor.Art.Theme;
 using Brevantor.Game.Levels.BodyScanner;
 using Brevantor.Game.Levels.Border;
+using Brevantor.Game.GuardEvent;
+using Brevantor.Game.GuardEvent.Scope;
 using Brevantor.Game.Levels.CarShooting;
 using Brevantor.Game.Services.Offers;
 using Brevantor.Playtest.Bots;
@@ -8,9 +10,9 @@ using Brevantor.Playtest.Bots;
 namespace Brevantor.Playtest.Scenarios;
 
 /// <summary>
-/// The advert marks of the paid tools at the border, in the body scanner and on the lookout tower: with tickets they
-/// show a ticket and the count, and a press spends one ticket and shows no advert; with the unlimited pass they show
-/// "∞" and a press spends nothing.
+/// The advert marks of rewarded buttons (the paid tools at the border and in the body scanner, the tower's minigun, the
+/// crime board's diamonds, the guard event's extra plays): with tickets they show a ticket and the count, and a press
+/// spends one ticket and shows no advert; with the unlimited pass they show "∞" and a press spends nothing.
 /// </summary>
 public static class TicketMarkScenarios
 {
@@ -105,6 +107,48 @@ public static class TicketMarkScenarios
             "the minigun in hand");
     }
 
+    [Scenario("crime/tickets")]
+    public static void CrimeBoard(Playthrough game)
+    {
+        game.Start(() =>
+        {
+            CrimeBot.Save();
+            Prepare(holdsPass: false);
+        });
+        game.OpenBoard();
+        game.Wait(0.5f);
+        game.Shot("board");
+        ExpectTicket(game, IconOf("FreeDiamonds"), $"+{Tickets}");
+        var diamonds = ResourceManager.GetDiamondCount;
+        game.Tap("FreeDiamonds");
+        ExpectPaidWithoutAdvert(game, Tickets - 1);
+        Expect.True(ResourceManager.GetDiamondCount > diamonds, "the diamonds paid");
+        ExpectCount(game, IconOf("FreeDiamonds"), $"+{Tickets - 1}");
+    }
+
+    /// <summary>The day's free plays are used up: the next play is paid by the pass, and the level starts at once.</summary>
+    [Scenario("guard/tickets")]
+    public static void GuardEvent(Playthrough game)
+    {
+        GuardEventBot.Begin(game, prepareSave: () =>
+        {
+            Prepare(holdsPass: true);
+            DataModel.NewEventFreePlayOpen.Value = false;
+            DataModel.NewEventPlayedDailyMissionCount.Value = SqdEventUIController.FreePlaysADay;
+            DataModel.NewEventLastPageOpen.Value = Device.Now;
+        });
+        GuardEventBot.OpenPage(game);
+        game.Wait(0.5f);
+        game.Shot("page");
+        var mark = GuardEventBot.Hub.rvObj.Tree().OfType<Image>().Last();
+        ExpectTicket(game, mark, Unlimited);
+        game.Tap("GuardPlay");
+        ExpectPaidWithoutAdvert(game, 0);
+        game.WaitUntil(() => game.IsInLevel && game.Find<GunEventLevelController>() is { Object.IsLive: true },
+            what: "an event level");
+        Expect.True(DataModel.NewEventFreePlayOpen.Value, "six more free plays");
+    }
+
     private static void Prepare(bool holdsPass)
     {
         // Every tool has had its free use today, so each asks for an advert or a ticket.
@@ -125,8 +169,14 @@ public static class TicketMarkScenarios
         return (pressed as CaptionButton ?? throw new PlaytestFailure($"no button {button}")).Icon;
     }
 
-    private static SkipAdSceneHolder Holder(Playthrough game) =>
-        game.Find<SkipAdSceneHolder>() ?? throw new PlaytestFailure("no ticket marks in the level");
+    /// <summary>The count under a mark, which follows the tickets with the level's holder or with the shell.</summary>
+    private static Label CountOf(Playthrough game, Image icon)
+    {
+        var isFollowed = game.Find<SkipAdSceneHolder>()?.rvButtonImages.Contains(icon) == true
+            || GameManager.Required.rvButtonImages.Contains(icon);
+        Expect.True(isFollowed, "the mark to follow the tickets");
+        return icon.Tree(includeHidden: true).OfType<Label>().Single();
+    }
 
     /// <summary>A mark that shows the ticket, in the picture, with its count under it.</summary>
     private static void ExpectTicket(Playthrough game, SceneObject mark, string count)
@@ -140,14 +190,6 @@ public static class TicketMarkScenarios
 
     private static void ExpectCount(Playthrough game, SceneObject mark, string count) =>
         Expect.Equal(count, CountOf(game, (Image)mark).Text, $"the count on {mark.Parent?.Name}");
-
-    private static Label CountOf(Playthrough game, Image icon)
-    {
-        var holder = Holder(game);
-        var index = holder.rvButtonImages.IndexOf(icon);
-        Expect.True(index >= 0, "the mark to follow the tickets");
-        return holder.rvSkipAmountTxts[index];
-    }
 
     /// <summary>The press is paid at once: no advert, one ticket fewer, or with the pass none and a toast.</summary>
     private static void ExpectPaidWithoutAdvert(Playthrough game, int ticketsLeft)

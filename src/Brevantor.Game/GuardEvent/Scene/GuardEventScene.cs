@@ -38,7 +38,7 @@ public static class GuardEventScene
         var podium = Podium(page, out var prizeButtons, out var bubbles);
         var list = GuardBoard.List(page, top: 860, bottom: 700);
         var road = Road(page);
-        var play = PlayArea(page);
+        var play = PlayArea(page, home.Hub);
         var success = SuccessScreen(root);
         var fail = FailScreen(root);
         var button = home.SideButton(HomeSide.Left, "GuardGames", Icon.GuardEvent, GuardText.HomeButton).Hidden();
@@ -174,13 +174,14 @@ public static class GuardEventScene
         return (circles, lines, numbers, mission);
     }
 
-    private static (CaptionButton Play, Widget AdvertMark, Widget DayCountdown, Label DayTime) PlayArea(Widget page)
+    private static (CaptionButton Play, Widget AdvertMark, Widget DayCountdown, Label DayTime) PlayArea(
+        Widget page, GameManager shell)
     {
         var play = page.Button("GuardPlay", "", ButtonRole.Attention, Icon.Play).Captioned(GuardText.Play)
             .Sized(560, 190).At(Anchor.Bottom, 0, 280);
         play.Pulses = true;
         var advert = play.Badge("", UiColors.Purple).Sized(100).At(Anchor.TopRight, -10, -10).Hidden();
-        advert.Image(Icon.Video).Fill(14);
+        advert.Image(Icon.Video).Fill(14).PaidByTickets(shell);
         var day = page.Pill(Deep).Sized(880, 90).At(Anchor.Bottom, 0, 435).Hidden();
         day.Label(GuardText.FreePlaysUsed, TextStyles.Small).Aligned(TextAlign.Left).Fill(40, 6, 260, 6);
         var time = day.Label("", TextStyles.Caption).Aligned(TextAlign.Right).Fill(560, 6, 40, 6);

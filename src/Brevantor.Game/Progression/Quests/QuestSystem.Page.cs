@@ -33,8 +33,15 @@ public sealed partial class QuestSystem
         HomeLayoutManager.PopupIsOpen = active;
     }
 
+    /// <remarks>Each claim pays only from the claimable state, so a second press before the redraw pays nothing.</remarks>
     public void Button_OnClaimClicked(int questIndex)
     {
+        if (questIndex is < 0 or >= DailyCount || currentDailyQuests.Length < DailyCount
+            || DataModel.QuestDatas[questIndex] != currentDailyQuests[questIndex].totalAmount)
+        {
+            return;
+        }
+
         var reward = currentDailyQuests[questIndex].rewardAmount;
         DataModel.QuestDatas[questIndex]++;
         DataModel.CompletedQuestAmount.Value++;
@@ -45,6 +52,11 @@ public sealed partial class QuestSystem
 
     public void Button_OnWeeklyClaimClicked()
     {
+        if (DataModel.WeeklyQuestData.Value != currentWeeklyQuest.totalAmount)
+        {
+            return;
+        }
+
         var reward = currentWeeklyQuest.rewardAmount;
         var isDiamond = currentWeeklyQuest.questReward == QuestRewardType.Diamond;
         Action<int, string> pay = isDiamond ? ResourceManager.SetDiamondCount : ResourceManager.SetGoldCount;
@@ -58,6 +70,11 @@ public sealed partial class QuestSystem
 
     public void Button_ClaimDiamond()
     {
+        if (DataModel.CompletedQuestAmount.Value < DailyCount || DataModel.ClaimedQuestDiamond.Value != 0)
+        {
+            return;
+        }
+
         DataModel.ClaimedQuestDiamond.Value = 1;
         ResourceManager.SetDiamondCount(BonusDiamonds, "quest_claim_diamond");
         GameManager.Required.PlayButtonClick();

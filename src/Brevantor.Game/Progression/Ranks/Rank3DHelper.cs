@@ -28,7 +28,8 @@ public sealed class Rank3DHelper : Component
         TavroHelper.Helper.OpenOne(right ? itemsR : [], NoRank);
     }
 
-    public SceneObject GetItemR(int index) => itemsR[index];
+    /// <returns>None for a rank that has no insignia.</returns>
+    public SceneObject? GetItemR(int index) => index >= 0 && index < itemsR.Count ? itemsR[index] : null;
 
     protected override void OnEnable()
     {

@@ -169,8 +169,12 @@ public sealed class RankUpManager : Singleton<RankUpManager>
         Announce();
         yield return Wait.Seconds(waitStartRot);
 
-        var place = rankTarget.GetItemR(rank);
-        rankModels[rank].FlyTo(place, rankMoveTime, easeType, () => Glint(place));
+        // A rank without its insignia model still gets its banner and reward; only the flight is left out.
+        if (rank < rankModels.Count && rankTarget.GetItemR(rank) is { } place)
+        {
+            rankModels[rank].FlyTo(place, rankMoveTime, easeType, () => Glint(place));
+        }
+
         yield return Wait.Seconds(BannerDelay);
 
         levelUpAnim.SetTrigger(StartTrigger);

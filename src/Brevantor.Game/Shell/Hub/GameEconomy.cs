@@ -6,10 +6,15 @@ public sealed record GameEconomy
     public int successGoldReward { get; init; } = 100;
     public int successDiamondReward { get; init; } = 1;
     public int successXPReward { get; init; } = 10;
-    public int[] rankXPTargets { get; init; } = [0, 40, 60, 80, 100, 120, 140, 180, 200, 250, 300, 350, 400];
+
+    /// <summary>
+    /// None when the record leaves them out: the thresholds already in use stay, where a built-in table would put the
+    /// top rank within a few levels' reach.
+    /// </summary>
+    public int[]? rankXPTargets { get; init; }
 
     /// <summary>One row for each inventory tab.</summary>
-    public int[][] skinPrices { get; init; } =
+    public int[]?[]? skinPrices { get; init; } =
     [
         [0, 900, 1800, 2400, 2, 20, 2, 3200, 2, 30, 0, 0, 0],
         [0, 300, 600, 1200, 1800, 10, 40, 2, 2, 2],

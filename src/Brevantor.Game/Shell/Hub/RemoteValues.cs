@@ -70,9 +70,13 @@ internal sealed class RemoteValues(GameManager hub, IReadOnlyDictionary<string, 
             DataModel.SuccessGoldReward.Value = economy.successGoldReward;
             DataModel.SuccessDiamondReward.Value = economy.successDiamondReward;
             DataModel.SuccessXPReward.Value = economy.successXPReward;
-            var ranksLeftOut = RankManager.Required.rankData.Skip(economy.rankXPTargets.Length);
-            DataModel.RankXPs.Value = [.. economy.rankXPTargets, .. ranksLeftOut.Select(rank => rank.xpToActivate)];
-            var prices = economy.skinPrices.FirstOrDefault() ?? [];
+            if (economy.rankXPTargets is { Length: > 0 } targets)
+            {
+                var ranksLeftOut = RankManager.Required.rankData.Skip(targets.Length);
+                DataModel.RankXPs.Value = [.. targets, .. ranksLeftOut.Select(rank => rank.xpToActivate)];
+            }
+
+            var prices = economy.skinPrices?.FirstOrDefault() ?? [];
             foreach (var (item, price) in prices.Take(DataModel.InventoryAmounts[OfficerRow].Length).Index())
             {
                 if (item != DataModel.CharacterSelectionIndex.Value)

@@ -65,6 +65,8 @@ public sealed partial class LevelManager
         CallGuardEvent(level);
         RequestOnce(PopupType.NotificationInfo, level >= FirstReminderLevel, DataModel.ShowedNotifPopup);
         CallOffers(level);
+        // Nothing else asks for the skin-for-video offer: it comes on the levels whose offer choice finds a dog, a car
+        // or an officer to give, and closes itself at once when all of that kind are owned.
         if (level % LevelsPerSkinOfferRound is 3 or 4 or 5)
         {
             Queue.SendPopupRequest(PopupType.UnlockNewCharacter);

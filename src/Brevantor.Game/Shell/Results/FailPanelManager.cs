@@ -120,6 +120,9 @@ public sealed class FailPanelManager : Singleton<FailPanelManager>
         {
             SetNewspaper(FailNewsTitle.Innocent, "");
         }
+
+        // The headline belongs to this loss: the next one reports its own or gets a fresh one.
+        hasHeadline = false;
     }
 
     private bool TakePress(bool isReplay)

@@ -42,6 +42,7 @@ public sealed class SuccessPanelManager : Singleton<SuccessPanelManager>
         Experience.Fill(DataModel.SuccessXPReward.Value, successPercentage, GameManager.IsDoubleXPActive ? 2 : 1);
         Diamonds.Fill(DataModel.SuccessDiamondReward.Value, successPercentage);
         Rozet.Fill(_staticRozetAmount, successPercentage);
+        videoBtnTxt.Text = $"x{multiplyFactor}";
         SetMultiplyValues(multiplyFactor);
         buttonContent.Hide();
         panel.Show();
@@ -60,9 +61,9 @@ public sealed class SuccessPanelManager : Singleton<SuccessPanelManager>
         _canDown = true;
     }
 
+    /// <summary>Previews the amounts under the arrow's zone; the Video button keeps its own label.</summary>
     public void SetMultiplyValues(int multiplyer)
     {
-        videoBtnTxt.Text = $"x{multiplyer}";
         foreach (var line in Lines)
         {
             line.Preview(multiplyer);

@@ -130,20 +130,21 @@ public sealed class CarShootingHud
     }
 
     /// <summary>
-    /// Hidden until a head shot destroys a car, then it stamps itself onto the screen for a moment: small and over the
-    /// sky, clear of the road where the next cars come.
+    /// Hidden until a head shot destroys a car, then it stamps itself onto the screen for a moment: a small tag at the
+    /// top between the two counters, where it hides none of the cars coming down the road.
     /// </summary>
     private static (Widget Banner, Animator Animator) HeadShotBanner(Widget screen)
     {
-        var holder = screen.Group("Head shot").At(0, 470).Sized(440, 110);
-        var banner = holder.Ribbon("", UiColors.Gold).Captioned(RescueText.HeadShot).Fill();
+        var holder = screen.Group("Head shot").Docked(Anchor.Top, 0, Top.Y + 25).Sized(270, 70);
+        var banner = holder.Ribbon("", UiColors.Gold).Fill();
+        banner.Label(RescueText.HeadShot, TextStyles.Caption).Fill(24, 8, 24, 14);
         var animator = holder.Add(new Animator());
         animator.State(Hidden, new Clip(0).Active(banner, (0, false)));
         animator.State(BorderCarUIManager.HsOpen, new Clip(BannerSeconds)
                 .Active(banner, (0, true))
-                .Scale(banner, (0, new Vector3(1.3f)), (0.15f, Vector3.One), (BannerSeconds - 0.2f, Vector3.One),
+                .Scale(banner, (0, new Vector3(1.2f)), (0.15f, Vector3.One), (BannerSeconds - 0.2f, Vector3.One),
                     (BannerSeconds, new Vector3(0.6f)))
-                .Angles(banner, (0, new Vector3(0, 0, -12)), (0.15f, new Vector3(0, 0, -6))))
+                .Angles(banner, (0, new Vector3(0, 0, -8)), (0.15f, new Vector3(0, 0, -3))))
             .Then(Hidden, 0);
         return (holder, animator);
     }

@@ -33,6 +33,7 @@ public static class CarShootingScene
         };
 
     private const float EyeHeight = 1.65f;
+    private const float MiniGunFlash = 0.6f;
     private const float FieldOfView = 42;
 
     /// <summary>The walk-in starts wider, to show the officer and the road, and narrows on the way to the eyes.</summary>
@@ -79,6 +80,10 @@ public static class CarShootingScene
         var shooter = new FirstPerson(level, rig, eyes, hud.TextParent, Kit);
         var arsenal = Armoury.Build(level);
         var miniGun = Armoury.Holder(shooter.Arms.Object, MiniGunData, Guns.Minigun, ArmStance.Minigun);
+        miniGun.bulletPivot.LocalAngles = new Vector3(0, -ArmMoves.MinigunYaw, 0);
+
+        // Its flash is a small burst at the barrels' tips, so that the barrels read through a burst of fire.
+        miniGun.muzzleFlash!.Object.LocalScale *= MiniGunFlash;
         miniGun.Object.Hide();
         var introEye = tower.AddChild("Intro camera");
         var introCamera = introEye.Add(new Camera { Priority = 2, FieldOfView = IntroFieldOfView });

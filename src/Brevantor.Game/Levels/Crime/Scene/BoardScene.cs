@@ -1,6 +1,7 @@
 using Brevantor.Art.Effects;
 using Brevantor.Art.Icons;
 using Brevantor.Art.Theme;
+using Brevantor.Game.Services.Offers.Scene;
 using Brevantor.Game.Shell.Home.Scene;
 
 namespace Brevantor.Game.Levels.Crime.Scene;
@@ -39,6 +40,7 @@ public static class BoardScene
         var crimes = CrimeBook.All.Select(story => CrimePanel(board, story)).ToList();
         var topUp = panel.VideoButton("FreeDiamonds", "").Captioned(CrimeText.FreeDiamonds)
             .Sized(250, 110).At(Anchor.Top, 380, -78);
+        topUp.Icon.PaidByTickets(home.Hub);
         var reward = Reward(board);
         var (popup, story) = StoryPopup(node);
         var finished = Finished(node);

@@ -8,7 +8,7 @@ using Setting = Brevantor.Game.Levels.Shooter.Scene.Missions.Setting;
 namespace Brevantor.Game.Levels.Shooter.Scene;
 
 /// <summary>
-/// The range and the places raided: the docks at dusk, a warehouse, a night club, a downtown street, a hut in the
+/// The range and the places raided: the docks at night, a warehouse, a night club, a downtown street, a hut in the
 /// mountains, an airfield, a road in the hills and a gold mine. Each is built the first time it is shown, and is
 /// closed in by ground and walls that stop bullets.
 /// </summary>
@@ -26,6 +26,10 @@ public static class Settings
 
     private const string MineSign = "GOLD MINE";
 
+    /// <summary>The docks' lamps, on the kerbs and clear of the containers.</summary>
+    private static readonly (float X, float Z)[] QuayLampSpots =
+        [(-4.9f, 6), (4.9f, 14), (-4.9f, 27), (4.9f, 36), (-4.9f, 47), (4.9f, 58)];
+
     /// <summary>How far the walls that stop bullets stand to each side.</summary>
     private const float SideWalls = 11;
 
@@ -37,7 +41,7 @@ public static class Settings
 
     public static Atmosphere AtmosphereOf(Setting setting) => setting switch
     {
-        Setting.Harbour => Atmospheres.Evening,
+        Setting.Harbour => Atmospheres.Night,
         Setting.Warehouse => Atmospheres.Indoors,
         Setting.NightClub => Atmospheres.Night,
         _ => Atmospheres.Day,
@@ -106,7 +110,13 @@ public static class Settings
 
     private static void Harbour(SceneObject place)
     {
-        Art.Scenery.Street.Build(place, new StreetPlan(StreetStyle.Harbour, StreetLength, Seed: 21) { HasFurniture = false });
+        var plan = new StreetPlan(StreetStyle.Harbour, StreetLength, Seed: 21) { HasFurniture = false, IsNight = true };
+        Art.Scenery.Street.Build(place, plan);
+
+        // Lamps along both kerbs, between the containers, each leaning over the road with its pool of light.
+        place.AddMesh("Quay lamps", MeshCache.Get("quay lamps", m => QuayLamps(m, StreetFurniture.Lamp)));
+        place.AddMesh("Lamplight", MeshCache.Get("quay lamplight", m => QuayLamps(m, pool => StreetFurniture.LampPool(pool, default))),
+            material: Art.Scenery.Street.AddedLight);
         foreach (var (x, z, colour) in ((float, float, Color)[])
             [(-6.6f, 14, Teal), (6.8f, 24, Red), (-6.6f, 38, Orange), (6.8f, 50, Blue)])
         {
@@ -116,6 +126,14 @@ public static class Settings
         Cover(place, [Cargo.Crate, m => Cargo.Barrel(m, Blue), Cargo.Crate], BulletMuzzleType.wood);
         place.AddMesh("Crane", Cargo.Crane, new(-9, 0, 58));
         place.AddMesh("Boat", m => Cargo.Boat(m, White), new(10, 0, 60), new(0, 90, 0));
+    }
+
+    private static void QuayLamps(MeshBuilder m, Action<MeshBuilder> lamp)
+    {
+        foreach (var (x, z) in QuayLampSpots)
+        {
+            m.Put(lamp, new(x, Roads.KerbHeight, z), x < 0 ? 90 : -90);
+        }
     }
 
     private static void Downtown(SceneObject place)
