@@ -1,5 +1,7 @@
 using Brevantor.Game.GuardEvent.Scope;
+using Brevantor.Art.People;
 using Brevantor.Game.GuardEvent.Scope.Scene;
+using Brevantor.Game.Shell.Home.Scene;
 
 namespace Brevantor.Game.Tests.GuardEvent;
 
@@ -74,6 +76,19 @@ public sealed class ScopeTests : GameTest
         Step(2);
 
         Assert.Equal([NewEvents.TIME_FINISHED], heard);
+    }
+
+    /// <summary>The guard on the stand is the officer asked for; one past either end of the list is the nearest.</summary>
+    [Theory]
+    [InlineData(5, 5)]
+    [InlineData(99, Officers.Count - 1)]
+    [InlineData(-1, 0)]
+    public void TheGuardIsTheOfficerAskedFor(int character, int shown)
+    {
+        var level = Level(countdown: null);
+        var guard = (Person)level.copsHolder(character).Object;
+        Assert.Equal(Outfit.OfficerOf(shown), guard.Look);
+        Assert.NotEqual(Outfit.OfficerOf(shown == 0 ? 1 : 0), guard.Look);
     }
 
     [Fact]

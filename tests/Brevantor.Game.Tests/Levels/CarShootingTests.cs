@@ -61,6 +61,19 @@ public sealed class CarShootingTests : GameTest
         Assert.Equal(BulletMuzzleType.metal, car.Body.GetMuzzleType());
     }
 
+    /// <summary>A panel shot off falls onto the road, but neither the sight nor a bullet meets it on its way.</summary>
+    [Fact]
+    public void APanelShotOffStillLandsButNoLongerStopsBullets()
+    {
+        var car = Car(health: 100);
+        var panel = car.Destruction.destructableParts[0].Object;
+        car.Destruction.OpenPart();
+        Step();
+        var line = new Ray(panel.Position - Vector3.Forward * 10, Vector3.Forward);
+        Assert.Equal(panel, Casts.Ray(line)?.Object);
+        Assert.Null(Casts.Ray(line, layers: RayManager.Shootable));
+    }
+
     [Fact]
     public void ThePoolHandsOutItsCarsInOrderStopsAndStartsThemAndTakesThemBackAtTheNextStart()
     {

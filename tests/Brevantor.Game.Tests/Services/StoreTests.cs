@@ -235,6 +235,16 @@ public sealed class StoreTests : GameTest
     }
 
     [Fact]
+    public void TheBannersCrossStartsTheRemoveAdsPurchaseAndTellsAnalytics()
+    {
+        var analytics = RecordedAnalytics.Started();
+        Open();
+        GameManager.Required.removeBannerPanel.Get<RemoveAdsCross>()!.OnMouseClick();
+        Assert.Equal(Store.iAPPackages[PackageIndex.RemoveAds].iAPProductId, Assert.Single(service.Asked));
+        Assert.Equal(true, analytics.Properties["banner_close"]);
+    }
+
+    [Fact]
     public void ALevelsRewardedButtonsFollowTheTickets()
     {
         Open();

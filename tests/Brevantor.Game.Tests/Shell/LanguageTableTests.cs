@@ -1,6 +1,7 @@
 using System.Reflection;
 using System.Text.Json;
 using System.Text.RegularExpressions;
+using Brevantor.Game.Shell.Operations.Scene;
 using Entry = Brevantor.Game.Shell.Localization.LocalizationDataArray.LocalizationData;
 
 namespace Brevantor.Game.Tests.Shell;
@@ -51,6 +52,27 @@ public sealed partial class LanguageTableTests
 
         Assert.Empty(unreadable);
     }
+
+    /// <summary>
+    /// A SWAT title takes its number before the colon, which stands spaced on both sides, so that every language reads
+    /// "Mission 10 : Gold mine" rather than "Mission 10 :Gold mine"; a boss's name has no colon.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Every))]
+    public void ASwatTitleSpacesItsColon(ZelkLanguages language)
+    {
+        var table = Read(language)!;
+        var unspaced = SwatMissions.All.Select(mission => table.Single(entry => entry.id == mission.localizatorTitleID))
+            .Where((entry, mission) => SwatMissions.All[mission].hasBoss
+                ? entry.value.Contains(':')
+                : entry.value.Split(':') is not [{ Length: > 1 } first, { Length: > 1 } place]
+                    || !first.EndsWith(' ') || !place.StartsWith(' ') || first.Trim().Length == 0 || place.Trim().Length == 0)
+            .Select(entry => $"{entry.id}: {entry.value}");
+
+        Assert.Empty(unspaced);
+    }
+
+    public static TheoryData<ZelkLanguages> Every() => [.. Enum.GetValues<ZelkLanguages>()];
 
     [Theory]
     [InlineData("3rd place wins 2,500 gold.", "המקום השלישי זוכה ב-005,2 זהב.", "")]

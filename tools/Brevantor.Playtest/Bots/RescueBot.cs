@@ -48,8 +48,11 @@ public sealed class RescueBot : ILevelBot
         30,
         "the first-person view");
 
-    /// <summary>Shoots the nearest target until nothing is left or the mission is over, or until asked to pause.</summary>
-    public static void Win(Playthrough game, Func<bool>? pause = null)
+    /// <summary>
+    /// Shoots the nearest target until nothing is left or the mission is over, or until asked to pause; at the head, or
+    /// only ever at the body, as a player who never aims high would.
+    /// </summary>
+    public static void Win(Playthrough game, Func<bool>? pause = null, bool atBody = false)
     {
         var started = Time.Now;
         while (!IsOver(game) && pause?.Invoke() != true)
@@ -62,7 +65,7 @@ public sealed class RescueBot : ILevelBot
                 continue;
             }
 
-            if (Target() is not { } target || Arms.movingInPoint || Arms.IsReloading)
+            if (Target(atBody) is not { } target || Arms.movingInPoint || Arms.IsReloading)
             {
                 Release(game);
                 game.Wait(0.2f);
@@ -133,28 +136,23 @@ public sealed class RescueBot : ILevelBot
     }
 
     /// <summary>
-    /// Fires one shot into the ground to wake the gang, then ducks and lets them win; <paramref name="ducked"/> runs
-    /// once the finger is up.
+    /// Hears the captain out, then taps once to duck behind cover, while no one of the gang is under the sight so that
+    /// the one shot it fires hurts nobody, and stays there until they have found the officer and won;
+    /// <paramref name="ducked"/> runs once the finger is up.
     /// </summary>
     public static void Lose(Playthrough game, Action? ducked = null)
     {
         game.WaitUntil(() => Sight.CanPress(CaptainName), 5, "the captain's briefing");
         DismissCaptain(game);
-
-        game.Wait(Gestures.ReactionSeconds);
-        game.Down(PressPoint);
-        game.WaitUntil(() => Arms.isFirstAmmoFired, 3, "a first shot");
-
-        // Then looks at the nearest of the gang before ducking, to watch them win.
-        if (Target() is { } target)
-        {
-            game.Move(Steer(target), 0.4f);
-        }
-
-        game.Up();
+        game.WaitUntil(() => !IsAnyoneUnderTheSight(), 20, "a moment with nobody under the sight");
+        game.Tap(PressPoint);
         ducked?.Invoke();
         GiveUp(game);
     }
+
+    private static bool IsAnyoneUnderTheSight() => Root.botPool.activeBots.Where(bot => !bot.isDead)
+        .SelectMany(bot => (Vector3[])[AimPoint(bot), BodyPoint(bot)])
+        .Any(point => Sight.OnScreen(point) is { } seen && Vector2.Distance(seen, Screen.Center) < 200);
 
     /// <summary>Lifts the finger, ducks behind what cover there is and stays there until the gang wins.</summary>
     public static void GiveUp(Playthrough game)
@@ -164,11 +162,11 @@ public sealed class RescueBot : ILevelBot
     }
 
     /// <summary>The nearest standing enemy or dummy, at the point to aim at.</summary>
-    public static Vector3? Target()
+    public static Vector3? Target(bool atBody = false)
     {
         var eye = Rotator.cameraTransforms[1].Position;
         var bots = RescueLevelManager.instance!.botPool.activeBots.Where(bot => !bot.isDead && bot.Object.IsLive)
-            .Select(AimPoint);
+            .Select(bot => atBody ? BodyPoint(bot) : AimPoint(bot));
         var dummies = Root.Object.FindAll<RescueDummy>().Where(dummy => dummy.dummyHealth > 0)
             .Select(dummy => dummy.Object.ToWorld(Art.Props.TacticalKit.DummyChest));
         return bots.Concat(dummies).Cast<Vector3?>().MinBy(point => Vector3.Distance(point!.Value, eye));
@@ -181,6 +179,13 @@ public sealed class RescueBot : ILevelBot
         var helmet = bot.Object.Find<EquipmentController>()!.armorHolder is { isActive: true } piece
             && piece.armorData.armorType == ArmorType.helmet;
         return helmet ? person.Chest.Position + Vector3.Up * 0.1f : person.Head.Position + Vector3.Up * 0.12f;
+    }
+
+    /// <summary>The middle of the trunk, under any vest, well below the big cartoon head.</summary>
+    public static Vector3 BodyPoint(RescueEnemyBot bot)
+    {
+        var person = (Art.People.Person)bot.Object.Children[0];
+        return Vector3.Lerp(person.Hips.Position, person.Chest.Position, 0.6f);
     }
 
     /// <summary>Where the finger must be, from where it pressed, to turn the sight onto a point.</summary>

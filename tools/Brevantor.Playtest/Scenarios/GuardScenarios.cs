@@ -1,5 +1,7 @@
 using Brevantor.Game.GuardEvent;
 using Brevantor.Game.Progression.Calendar;
+using Brevantor.Game.GuardEvent.GlassJump;
+using Brevantor.Game.GuardEvent.GlassJump.Scene;
 using Brevantor.Game.GuardEvent.RedGreenLight;
 using Brevantor.Game.Shell.LevelFlow.Scene;
 
@@ -25,6 +27,7 @@ public static class GuardScenarios
     {
         GuardEventBot.Begin(game);
         var isTutorialChecked = false;
+        var isClockOnBridge = false;
         for (var mission = 0; mission < LevelTables.EventLevels.Count; mission++)
         {
             GuardEventBot.Enter(game);
@@ -39,7 +42,11 @@ public static class GuardScenarios
                     Expect.Equal((2, 0), (redLight._deadTargetCounter, redLight._deadNoTargetCounter), "the tutorial's two hits");
                     isTutorialChecked = true;
                 }
+
+                // The glass bridge is still crossed when its clock runs out, and those on it become fair game.
+                isClockOnBridge |= game.Find<DalgonaGlassJump>()?.glassJumpCharControllers.Any(it => it.IsTarget) == true;
             });
+            Expect.True(mission != GlassJumpScene.Game || isClockOnBridge, "contestants on the bridge at the clock's end");
             Expect.True(mission != 0 || isTutorialChecked, "the red light's tutorial to be played through");
             Expect.True(GuardEventBot.ShowsSuccess, "the level to be won");
             Expect.Equal(1, GuardEventBot.Hub._lastLevelScore, "a positive score");

@@ -91,7 +91,7 @@ public static class RescueScenarios
         game.Shot("all clear");
         Collect(game);
         Expect.Equal(1, ShooterUIDataModel.ShootCurrentMissionIndex.Value);
-        Expect.True(Sight.Reads("Mission 2 :Dockside") && Sight.CanPress("PlayMission"), "the next mission to be offered");
+        Expect.True(Sight.Reads("Mission 2 : Dockside") && Sight.CanPress("PlayMission"), "the next mission to be offered");
         game.Shot("next mission");
 
         // The mission is reported by the index it was played at, before the win raised it.
@@ -113,12 +113,14 @@ public static class RescueScenarios
         Expect.Equal((int)DataModel.SelectedCharacterHealth.Value, health.GetHP, "the officer's saved health");
         RescueBot.Lose(game, ducked: () =>
         {
-            // The gang's shots are seen coming: streaks from their muzzles towards the officer.
+            // The officer's one shot hits nobody, yet the gang sees them behind the sandbags and opens fire: streaks
+            // from their muzzles towards the officer.
             var streaks = Root.Object.Find<ShotStreaks>()!.streaks;
             game.WaitUntil(() => streaks.Any(streak => streak.Active && streak.LocalScale.Z > 1.7f), 10, "a streak of fire");
             game.Shot("incoming");
         });
         Expect.True(health.isDead, "the officer to be down");
+        Expect.Equal("0", Hud.killedEnemyText.Text, "nobody hurt by the one shot");
 
         // She cries out in her own voice as she goes down.
         Expect.True(Hearing.Hears(WhichSound.FemaleHit) && !Hearing.Hears(WhichSound.MaleHit), "a woman's cry");
@@ -146,7 +148,7 @@ public static class RescueScenarios
         Expect.Equal(0, lateShots, "shots fired by bots after the loss");
         ToLadder(game, "fail");
         Expect.Equal(1, ShooterUIDataModel.ShootCurrentMissionIndex.Value);
-        Expect.True(Sight.Reads("Mission 2 :Dockside"), "the same mission to be offered again");
+        Expect.True(Sight.Reads("Mission 2 : Dockside"), "the same mission to be offered again");
         Expect.Equal(purse, Purse(), "nothing paid for a lost mission");
 
         // Played again, it is reported again, but the first steps only the first time: the first SWAT start of all,
@@ -239,6 +241,45 @@ public static class RescueScenarios
 
         Expect.Equal(2, armourSeenFlying.Count, "a helmet and a vest to be shot off");
         Expect.True(hasSeenHeadShot, "a head shot to be announced");
+    }
+
+    /// <summary>
+    /// The first boss's raid won with the starting pistol by a player who never aims for the head: every shot at the
+    /// body, helmets and all, and the gang is still downed before it downs the officer.
+    /// </summary>
+    [Scenario("swat/body-shots")]
+    public static void BodyShots(Playthrough game)
+    {
+        const int FirstBoss = 2;
+        Begin(game, mission: FirstBoss, isFree: true);
+        var total = Root.currentLevel!.botProfiles.Count;
+        var (heads, bodies) = (0, 0);
+        foreach (var zone in Root.Object.FindAll<HumanoidCollider>(includeHidden: true))
+        {
+            zone.OnGetHit += hit =>
+            {
+                if (hit.isHeadShot)
+                {
+                    heads++;
+                }
+                else
+                {
+                    bodies++;
+                }
+            };
+        }
+
+        RescueBot.WaitForFight(game);
+        Expect.Equal(1, RescueBot.Arms.activeWeapon!.GetWeaponID);
+        RescueBot.Win(game, atBody: true);
+        Expect.True(!RescueBot.Health.isDead, $"the officer to survive on body shots, with {RescueBot.Health.GetHP} left");
+        Expect.Equal($"{total}", Hud.killedEnemyText.Text);
+
+        // Only the odd shot strays up as a bot flinches or falls.
+        Expect.True(heads * 4 < bodies, $"the hits to be on the body, not {heads} heads to {bodies} bodies");
+        game.Shot("won on body shots");
+        Collect(game);
+        Expect.Equal(FirstBoss + 1, ShooterUIDataModel.ShootCurrentMissionIndex.Value);
     }
 
     /// <summary>

@@ -39,6 +39,7 @@ internal sealed class Hatter(MeshBuilder m, Look look)
             Hat.Beacon => Beacon,
             Hat.Antenna => Antenna,
             Hat.Shako => Shako,
+            Hat.TopHat => TopHat,
             _ => null,
         };
         hat?.Invoke();
@@ -187,6 +188,14 @@ internal sealed class Hatter(MeshBuilder m, Look look)
         Crest(new(0, 0.105f, 0.232f), 0.11f);
         m.Ellipsoid(White.FadingTo(Rose), new(0, 0.215f, 0.235f), new(0.05f, 0.07f, 0.05f), new(10, 0, 0), 8);
     }
+
+    /// <summary>A tall crown that flares a little to its flat top, over a narrow brim curled up at the sides.</summary>
+    private void TopHat() => m.Loft(Felt,
+    [
+        Level(-0.008f, 0.22f), Level(-0.004f, 0.31f), Level(0.012f, 0.325f), Level(0.006f, 0.3f),
+        Level(0.01f, 0.228f, look.TrimColor), Level(0.075f, 0.226f, Felt), Level(0.36f, 0.245f), Level(0.368f, 0.2f),
+        Level(0.37f, 0),
+    ], Sides);
 
     private void EarGuards(Paint paint) =>
         m.Mirrored(() => m.Cylinder(paint, new(0.2f, -0.13f, 0), new(0.29f, -0.13f, 0), 0.095f, 0.07f));

@@ -19,4 +19,5 @@ public enum Hat
     Beacon,
     Antenna,
     Shako,
+    TopHat,
 }

@@ -141,13 +141,15 @@ public sealed class GunEventCamController : Component, ILevelItem
         drag.MyUpdate();
 
         var look = vObject.Position - _camera.Object.Position;
-        if (look.Length() >= ShortestLook)
+        var hasLook = look.Length() >= ShortestLook;
+        if (hasLook)
         {
             _camera.Object.Rotation = Quaternion.Lerp(
                 _camera.Object.Rotation, Rotations.Facing(look), rotationMult * Time.Delta);
         }
 
-        var hit = Casts.Ray(new Ray(_camera.Object.Position, Vector3.Normalize(look)), layers: hitLayer);
+        // A pivot on the lens gives no direction to aim along, and so nothing under the crosshair.
+        var hit = hasLook ? Casts.Ray(new Ray(_camera.Object.Position, Vector3.Normalize(look)), layers: hitLayer) : null;
         float targetView;
         if (hit is { } found && found.Collider.Object.FindInParents<NewEventBaseCharController>() is { } character)
         {

@@ -24,6 +24,8 @@ public sealed class CarDestruction : Component
 
     public int currentPart { get; private set; }
 
+    private readonly Dictionary<Collider, int> boltedLayers = [];
+
     public void Init()
     {
         foreach (var part in destructableParts)
@@ -43,7 +45,8 @@ public sealed class CarDestruction : Component
         var part = destructableParts[currentPart++];
         part.Object.SetParent(parentOfNull);
 
-        // Loose, it tumbles onto the road; bolted on, it must not stop a bullet meant for the car.
+        // Loose, it tumbles onto the road without stopping the bullets or the sight; bolted on, it must not stop a
+        // bullet meant for the car.
         SetLoose(part, isLoose: true);
         part.AddImpulse(Vector3.Up * Lift);
         part.AddAngularImpulse(Vector3.Forward * Twist);
@@ -62,11 +65,13 @@ public sealed class CarDestruction : Component
 
     protected override void Awake() => Init();
 
-    private static void SetLoose(RigidBody part, bool isLoose)
+    private void SetLoose(RigidBody part, bool isLoose)
     {
         part.IsKinematic = !isLoose;
         foreach (var collider in part.Object.FindAll<Collider>(includeHidden: true))
         {
+            var bolted = boltedLayers.TryGetValue(collider, out var layer) ? layer : boltedLayers[collider] = collider.Object.Layer;
+            collider.Object.Layer = isLoose ? RayManager.LooseLayer : bolted;
             collider.Enabled = isLoose;
         }
     }

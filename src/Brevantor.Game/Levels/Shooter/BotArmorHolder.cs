@@ -40,6 +40,7 @@ public sealed class BotArmorHolder : Component, IDamagable
     public Action<BotArmorHolder>? ReturnPoolEvent { get; private set; }
 
     private DelayTask? pendingReturn;
+    private int wornLayer;
 
     public void Init(Action<BotArmorHolder> returnEvent) => ReturnPoolEvent = returnEvent;
 
@@ -57,6 +58,7 @@ public sealed class BotArmorHolder : Component, IDamagable
         model.Show();
         brokenModel?.Hide();
         rb.IsKinematic = true;
+        Object.Layer = wornLayer;
         isActive = true;
         tmpArmorAmount = armorData.armorAmount;
     }
@@ -90,6 +92,9 @@ public sealed class BotArmorHolder : Component, IDamagable
             brokenModel.Show();
         }
 
+        // Still solid enough to land, but no longer in the way of the sight or the next bullet.
+        Object.Layer = RayManager.LooseLayer;
+
         // Up and away from the player, a little to one side, where it can be watched spinning off the wearer.
         rb.AddImpulse((Vector3.Up * PopUp + away * PopAway + aside * PopAside) * rb.Mass);
         breakBurst?.Play();
@@ -104,6 +109,8 @@ public sealed class BotArmorHolder : Component, IDamagable
     }
 
     public void OnArmorBreakForce() => OnArmorBreak();
+
+    protected override void Awake() => wornLayer = Object.Layer == RayManager.LooseLayer ? 0 : Object.Layer;
 
     /// <summary>Level, from the eye towards the piece.</summary>
     private static Vector3 Away(Vector3 eye, Vector3 piece)

@@ -11,7 +11,7 @@ public sealed class BulletProjectile : Component
     /// <summary>The flight lasts 1 / speed seconds, whatever the distance.</summary>
     public float speed { get; init; } = 12;
 
-    public Layers layers { get; init; } = Layers.All;
+    public Layers layers { get; init; } = RayManager.Shootable;
 
     public int damage { get; private set; }
     public SceneObject? aimTransform { get; private set; }

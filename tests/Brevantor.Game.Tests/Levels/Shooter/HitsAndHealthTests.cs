@@ -77,11 +77,18 @@ public sealed class HitsAndHealthTests : GameTest
         var head = Root.AddChild("Head", new(0, 1.7f, 0));
         pool.GetArmorFromPool(head, ArmorType.helmet, new TransformData(Vector3.Zero, Vector3.Zero, Vector3.One));
         var helmet = head.Children.Single().Get<BotArmorHolder>()!;
+        Step();
+        Assert.Equal(helmet.Object, Casts.Ray(Through(helmet), layers: RayManager.Shootable)?.Object);
         helmet.GetDamage(25);
         Assert.True(helmet.isActive);
         Assert.True(helmet.model.Active && !helmet.brokenModel!.Active);
         helmet.GetDamage(25);
         Assert.False(helmet.isActive);
+
+        // On its way down it still lands, but the sight and the next bullet go through to what was behind it.
+        Step();
+        Assert.Equal(helmet.Object, Casts.Ray(Through(helmet))?.Object);
+        Assert.Null(Casts.Ray(Through(helmet), layers: RayManager.Shootable));
         Assert.NotEqual(head, helmet.Object.Parent);
         Assert.False(helmet.rb.IsKinematic);
 
@@ -94,11 +101,15 @@ public sealed class HitsAndHealthTests : GameTest
         Run(1.8f);
         Assert.Single(pool.helmetEquiptmentPool.armorPool);
 
-        // An empty pool makes one more piece.
+        // Worn again, it stops bullets again; and an empty pool makes one more piece.
         pool.GetArmorFromPool(head, ArmorType.helmet, new TransformData(Vector3.Zero, Vector3.Zero, Vector3.One));
+        Step();
+        Assert.Equal(helmet.Object, Casts.Ray(Through(helmet), layers: RayManager.Shootable)?.Object);
         pool.GetArmorFromPool(head, ArmorType.helmet, new TransformData(Vector3.Zero, Vector3.Zero, Vector3.One));
         Assert.Equal(2, head.Children.Count(child => child.Get<BotArmorHolder>() is { isActive: true }));
     }
+
+    private static Ray Through(BotArmorHolder piece) => new(piece.Object.Position - Vector3.Forward * 5, Vector3.Forward);
 
     [Fact]
     public void ShotgunNumbersAppearOneAfterAnotherAndTheDelayCarriesOverFromShotToShot()

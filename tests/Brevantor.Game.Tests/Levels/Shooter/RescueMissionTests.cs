@@ -1,8 +1,10 @@
 using Brevantor.Game.Levels.Shooter;
+using Brevantor.Game.Shell.Captain;
 using Brevantor.Game.Shell.LevelFlow;
 using Brevantor.Game.Shell.Operations;
 using Brevantor.Game.Tests.Services;
 using Brevantor.Playtest.Bots;
+using Authored = Brevantor.Game.Levels.Shooter.Scene.Missions;
 
 namespace Brevantor.Game.Tests.Levels.Shooter;
 
@@ -70,6 +72,63 @@ public sealed class RescueMissionTests : GameTest
     }
 
     /// <summary>
+    /// A player who never fires is still found: the gang waits while the captain briefs, then the bots that face the
+    /// officer see them within moments and open fire, even in cover; one turned away sees nothing and keeps still.
+    /// </summary>
+    [Fact]
+    public void APassivePlayerIsSeenAndFiredOnOnceTheBriefingEnds()
+    {
+        Begin(index: 1, character: 0);
+        var health = Level.Object.Find<PlayerVitality>()!;
+        var full = health.GetHP;
+        var captain = CaptainController.Required;
+        RunUntil(() => captain.captainInUse, 5);
+        Run(4);
+        Assert.All(Standing(), bot => Assert.Equal(BotState.Rozeda, bot.botBehaviour.currentState));
+
+        var away = Standing().Single(bot => bot.botProfile.isIdleWaiting);
+        var facing = Standing().Single(bot => bot != away);
+        away.botBehaviour.parentTransform.LocalAngles = Vector3.Zero;
+        var lookout = away.Object.Get<BotLookout>()!;
+        Assert.False(lookout.Sees(), "a bot facing away to see nothing");
+        captain.SkipCaptainWhenTutorial();
+        Run(0.5f);
+        Assert.Equal(BotState.Rozeda, facing.botBehaviour.currentState);
+        Run(1.5f);
+        Assert.Equal(BotState.Combat, facing.botBehaviour.currentState);
+        Assert.Equal(BotState.Rozeda, away.botBehaviour.currentState);
+        RunUntil(() => health.GetHP < full, 20);
+    }
+
+    /// <summary>Every shot kicks the arms and the gun back and up, and they settle again before the next.</summary>
+    [Fact]
+    public void EachShotKicksTheArms()
+    {
+        Begin(index: 1, character: 0);
+        CaptainController.Required.SkipCaptainWhenTutorial();
+        var arms = Level.Object.Find<ArmHandler>()!;
+        var recoil = arms.recoilTransform!;
+        var kicks = new List<float>();
+        arms.OnWeaponFire += _ => kicks.Add(0);
+        for (var frame = 0; frame < 3 * Time.FramesPerSecond && kicks.Count < 3; frame++)
+        {
+            arms.WeaponFire();
+            Step();
+            if (kicks.Count > 0)
+            {
+                var tilt = Quaternion.Identity.AngleTo(recoil.LocalRotation);
+                kicks[^1] = MathF.Max(kicks[^1], tilt);
+            }
+        }
+
+        Assert.Equal(3, kicks.Count);
+        Assert.All(kicks, kick => Assert.True(kick > 2, $"a kick of {kick} degrees"));
+        Run(1);
+        Assert.True(Quaternion.Identity.AngleTo(recoil.LocalRotation) < 0.1f, "the arms settled");
+        Assert.True(recoil.LocalPosition.Length() < 1e-3f, "the arms back in place");
+    }
+
+    /// <summary>
     /// A hit's number pops up over the bot's body and rises a short way, ending by its head, never up among the HUD: on
     /// a bot near and one far, standing and in cover.
     /// </summary>
@@ -103,6 +162,30 @@ public sealed class RescueMissionTests : GameTest
         }
 
         Assert.True(checkedBots >= 2, "a near and a far bot");
+    }
+
+    /// <summary>
+    /// Every kind of bot has its own pool and numbers, whatever order the kinds are in; each boss leads the last fight
+    /// of one mission in three and of no other.
+    /// </summary>
+    [Fact]
+    public void EveryKindHasItsPoolAndEachBossEndsOneMissionInThree()
+    {
+        Begin(index: 1, character: 0);
+        var kinds = Enum.GetValues<Authored.Kind>();
+        Assert.Equal(kinds.Select(kind => $"{kind}"), Level.botPool.botPool.Select(pool => pool.name));
+        Assert.Equal(kinds.Length, Authored.Fighters.Count);
+        Assert.Equal(kinds.Length, Authored.Armour.Count);
+        Assert.Equal(kinds.Length, Authored.Guns.Count);
+        var bossesOf = Authored.Raids.Select(raid => raid.SelectMany(fight => fight)
+            .Where(foe => Authored.IsBoss(foe.Kind)).Select(foe => foe.Kind).ToList()).ToList();
+        Assert.Equal(
+            [Authored.Kind.BigSal, Authored.Kind.Jinx, Authored.Kind.TheCount],
+            bossesOf.Where((_, mission) => mission % 3 == 2).Select(bosses => bosses.Single()));
+        Assert.All(bossesOf.Where((_, mission) => mission % 3 != 2), Assert.Empty);
+        Assert.All(
+            Authored.Raids.Where((_, mission) => mission % 3 == 2),
+            raid => Assert.Contains(raid[^1], foe => Authored.IsBoss(foe.Kind)));
     }
 
     private RecordedAnalytics Begin(int index, int character)

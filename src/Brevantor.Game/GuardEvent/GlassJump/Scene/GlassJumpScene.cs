@@ -19,7 +19,12 @@ public static class GlassJumpScene
     private const int Steps = 8;
     private const int Crossers = 5;
     private const int Shards = 10;
-    private const float Countdown = 25;
+    private const float Countdown = 20;
+
+    // The wait before each jump is drawn anew every frame, so it comes out near the shortest: about 0.8 s, and over
+    // 30 s for all five to cross unhindered. The clock runs out with most of them still on the bridge, and a quick
+    // shot still finds some there once the cracked panels are gone.
+    private static readonly Vector2 JumpWait = new(0.7f, 1.2f);
     private const float Height = 3;
     private const float StepPitch = 1.3f;
     private const float PanelSide = 1.2f;
@@ -68,7 +73,7 @@ public static class GlassJumpScene
                 new(TowerX - 0.5f, Height, BridgeZ - 0.6f), new(TowerX, Height, BridgeZ + 0.5f),
                 new(TowerX + 0.5f, Height, BridgeZ - 0.2f),
             ],
-            charSelectionTimes = new Vector2(0.5f, 1),
+            charSelectionTimes = JumpWait,
             tutorialArrows = post.Arrows(Steps, ArrowDrop),
             tutorialObj = post.RuleHint(Game),
             camRef = post.CamRef,

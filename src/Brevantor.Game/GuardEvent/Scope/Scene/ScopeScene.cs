@@ -160,7 +160,7 @@ public static class ScopeScene
     /// <summary>The player's own officer, facing the camera until the first touch, then turning to the arena.</summary>
     private static Animator Guard(SceneObject stand, int selected)
     {
-        var guard = Person.Create(stand, Outfit.Officer);
+        var guard = Person.Create(stand, Outfit.OfficerOf(selected));
         Gun.Build(guard.RightGrip, Guns.All[8]);
         var animator = guard.Animator;
         animator.State("Aim", Moves.AimRifle.Clip);

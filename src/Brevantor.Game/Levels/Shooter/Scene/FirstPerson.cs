@@ -15,11 +15,14 @@ public sealed class FirstPerson
         var aim = bodyHeight.AddChild("Aim");
         var eye = aim.AddChild("Eye");
         AimPoint = eye.AddChild("Aim point", new(0, 0, look.AimReach));
+        AimPoint.Add(new AimConvergence { eye = eye, reach = look.AimReach });
         var view = bodyHeight.AddChild("View");
         Eye = view.AddChild("First-person camera");
         Camera = Eye.Add(new Camera { Priority = 1, FieldOfView = look.FieldOfView, Near = 0.04f });
+        // The arms and the gun kick back at each shot, the view stays put.
         var lean = Eye.AddChild("Sway").AddChild("Lean");
-        ArmsModel = lean.AddChild(new FirstPersonArms(look.Sleeve, look.Glove, RescueScene.ArmsOffset, hold: look.Hold));
+        var recoil = lean.AddChild("Recoil");
+        ArmsModel = recoil.AddChild(new FirstPersonArms(look.Sleeve, look.Glove, RescueScene.ArmsOffset, hold: look.Hold));
         var armAnimator = RescueScene.ArmStates(ArmsModel);
         ArmsModel.Add(new AimConstraint { Bone = ArmsModel.Hold.Parent!, Target = AimPoint, MaxDegrees = 8 });
         Arms = ArmsModel.Add(new ArmHandler
@@ -28,6 +31,7 @@ public sealed class FirstPerson
             rHandPivot = ArmsModel.RightHand,
             lHandPivot = ArmsModel.LeftHand,
             coverTransform = bodyHeight,
+            recoilTransform = recoil,
             standY = look.StandY,
             coverY = look.CoverY,
         });
@@ -95,7 +99,7 @@ public sealed class FirstPerson
 
     /// <summary>How one level sets up the kit.</summary>
     /// <param name="StandY">The eye's height over the rig when standing; <paramref name="CoverY"/> behind cover.</param>
-    /// <param name="AimReach">Where the shots converge, about where the fighting is.</param>
+    /// <param name="AimReach">Where the shots converge while nothing lies under the crosshair.</param>
     /// <param name="CanDuck">Whether the view dips behind cover as the arms lower.</param>
     public sealed record Look(
         float StandY, float CoverY, float AimReach, float FieldOfView, RotationRestrictions Aiming, Color Sleeve,

@@ -108,12 +108,12 @@ public static class Gang
         Extras = Extras.Earrings | Extras.Boots | Extras.Gloves,
     };
 
-    private static readonly Look Count = new()
+    private static readonly Look TheCount = new()
     {
         Build = Art.People.Wardrobe.Build.Slim,
         IsElderly = true,
         Skin = Complexion.Deep,
-        Hat = Hat.Trilby,
+        Hat = Hat.TopHat,
         HatColor = Ink,
         Beard = Beard.Moustache,
         HairColor = Grey,
@@ -124,7 +124,7 @@ public static class Gang
         Extras = Extras.BowTie | Extras.Gloves,
     };
 
-    private static readonly Look[] Looks = [Thug, Gunner, Heavy, Guard, BigSal, Jinx, Count];
+    private static readonly Look[] Looks = [Thug, Gunner, Heavy, Guard, BigSal, Jinx, TheCount];
 
     /// <summary>The scene's pieces that every bot is wired to.</summary>
     public sealed record Wiring(
@@ -136,14 +136,15 @@ public static class Gang
         PlayerVitality Player,
         Func<PathController> Path,
         RescueUIManager Hud,
-        ShotStreaks Streaks);
+        ShotStreaks Streaks,
+        Func<bool> IsPlayerInPlay);
 
     public static RescueBotPool Build(SceneObject gang, Wiring wiring)
     {
         var pools = Looks.Select((look, kind) => new BotPoolData
         {
             name = $"{(Kind)kind}",
-            bots = [.. Enumerable.Range(0, kind <= (int)Kind.Guard ? PerKind : PerBoss)
+            bots = [.. Enumerable.Range(0, Missions.IsBoss((Kind)kind) ? PerBoss : PerKind)
                 .Select(copy => Bot(gang, (Kind)kind, copy, wiring))],
         }).ToList();
         return gang.Add(new RescueBotPool { botPool = pools });
@@ -193,7 +194,14 @@ public static class Gang
 
         var profile = root.Add(new BotProfile { BotId = (int)kind });
         var behaviour = root.Add(new RescueBotBehaviour { parentTransform = root, animator = animator });
-        root.Add(new BotRozeda { behaviour = behaviour });
+        var rozeda = root.Add(new BotRozeda { behaviour = behaviour });
+        root.Add(new BotLookout
+        {
+            behaviour = behaviour,
+            rozeda = rozeda,
+            player = wiring.PlayerView,
+            isPlayerInPlay = wiring.IsPlayerInPlay,
+        });
         var equipment = root.Add(new EquipmentController
         {
             arsenal = wiring.Arsenal,
@@ -224,7 +232,7 @@ public static class Gang
             bodyAims = rigs.Aims,
             indicator = warning.Holder,
             playerTransform = wiring.PlayerView,
-            runningSpeed = kind >= Kind.BigSal ? 3 : 4.5f,
+            runningSpeed = Missions.IsBoss(kind) ? 3 : 4.5f,
         });
         root.Add(new BotDeath { behaviour = behaviour });
 

@@ -42,7 +42,7 @@ public static class Missions
         GoldMine,
     }
 
-    /// <summary>The bot kinds, which are also the indices of their pools.</summary>
+    /// <summary>The bot kinds, which are also the indices of their pools: a new kind goes at the end.</summary>
     public enum Kind
     {
         Thug,
@@ -51,8 +51,11 @@ public static class Missions
         Guard,
         BigSal,
         Jinx,
-        Count,
+        TheCount,
     }
+
+    /// <summary>The three that end every third mission.</summary>
+    public static bool IsBoss(Kind kind) => kind is Kind.BigSal or Kind.Jinx or Kind.TheCount;
 
     /// <summary>
     /// The points of a setting's road; a three-fight raid stops at the fourth. The officer starts off to the left, so
@@ -129,7 +132,7 @@ public static class Missions
             [At(Kind.Heavy, -2, 9), At(Kind.Guard, 2, 8), At(Kind.Gunner, 0, 10, later: true),
                 At(Kind.Thug, 3, 8.5f, later: true)],
             [At(Kind.Guard, -2, 8), At(Kind.Heavy, 2, 9), At(Kind.Gunner, 0, 10, later: true)],
-            [At(Kind.Count, 0, 10), At(Kind.Heavy, -3, 9), At(Kind.Guard, 3, 8, later: true),
+            [At(Kind.TheCount, 0, 10), At(Kind.Heavy, -3, 9), At(Kind.Guard, 3, 8, later: true),
                 At(Kind.Gunner, -2, 9, later: true)]],
         [[At(Kind.Gunner, -2, 8), At(Kind.Guard, 2, 8), At(Kind.Thug, 0, 7, strolls: true)],
             [At(Kind.Heavy, 0, 9), At(Kind.Gunner, 3, 8), At(Kind.Thug, -3, 7, later: true)],

@@ -4,6 +4,7 @@ using Brevantor.Art.People;
 using Brevantor.Art.People.Posing;
 using Brevantor.Art.Props;
 using Brevantor.Art.Scenery;
+using Brevantor.Game.Shell.Captain;
 using Brevantor.Game.Shell.Home.Scene;
 using static Brevantor.Art.Meshes.Palette;
 using Setting = Brevantor.Game.Levels.Shooter.Scene.Missions.Setting;
@@ -62,7 +63,8 @@ public static class RescueScene
         var armour = Gang.ArmourPool(level, fpObject, gangHolder);
         PathController? path = null;
         var gang = Gang.Build(gangHolder, new Gang.Wiring(
-            fpCamera, fpObject, arsenal, armour, numbers, vitality, () => path!, hud.Manager, Streaks(level, fpObject)));
+            fpCamera, fpObject, arsenal, armour, numbers, vitality, () => path!, hud.Manager, Streaks(level, fpObject),
+            () => input.isActive && !vitality.isDead && CaptainController.instance is not { captainInUse: true }));
         var missions = Missions.All(Armoury.BotGuns);
         var paths = Paths(level, missions.Count);
         path = systems.Add(new PathController

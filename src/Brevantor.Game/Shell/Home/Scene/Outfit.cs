@@ -10,8 +10,10 @@ namespace Brevantor.Game.Shell.Home.Scene;
 /// </summary>
 public static class Outfit
 {
-    public static Look Officer =>
-        Officers.Look(Math.Clamp(DataModel.SelectedCharacter.Value, 0, Officers.Count - 1), Color);
+    public static Look Officer => OfficerOf(DataModel.SelectedCharacter.Value);
+
+    /// <summary>One of the officers in the chosen colour; past either end of the list, the nearest.</summary>
+    public static Look OfficerOf(int character) => Officers.Look(Math.Clamp(character, 0, Officers.Count - 1), Color);
 
     public static int Color => Math.Clamp(DataModel.SelectedCharacterColor.Value, 0, Officers.ColorCount - 1);
 
