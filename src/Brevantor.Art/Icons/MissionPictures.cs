@@ -61,10 +61,19 @@ public static class MissionPictures
     public static IReadOnlyList<Sprite> Swat { get; } =
     [
         Place(Sky, pen => pen.Solid(Stone, Area(Skyline))),
-        Place(Water, pen => pen.Solid(Slate, Box(30, 62, 40, 30, 2) + Box(72, 56, 24, 42, 2))),
-        Place(Sky, pen =>
+        Place(Navy, pen =>
         {
-            // The harbour at closing time: a crane over the quay, a boat alongside, the water lapping.
+            // The docks at night: containers under a quay lamp, stars over them, the moon in its corner.
+            pen.Solid(Lamplight, Star(22, 22, 4) + Star(44, 14, 3) + Star(60, 28, 3));
+            pen.Solid(Slate, Box(50, 92, 100, 16, 0));
+            pen.Solid(Teal, Box(30, 70, 40, 26, 2));
+            pen.Solid(Red, Box(72, 64, 24, 38, 2));
+            pen.Solid(Charcoal, Box(90, 60, 3, 50, 1));
+            pen.Solid(Lamplight, Circle(86, 36, 6));
+        }),
+        Place(Navy, pen =>
+        {
+            // The harbour after dark: a crane over the quay, a boat alongside, the water lapping.
             pen.Solid(Water, Box(50, 86, 100, 32, 0));
             pen.Solid(Stone, Box(20, 70, 44, 8, 1));
             pen.Solid(Orange, Area("M56 14 V66 H62 V20 H94 V14Z"));
