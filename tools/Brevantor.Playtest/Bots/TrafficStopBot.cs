@@ -92,7 +92,7 @@ public sealed class TrafficStopBot : ILevelBot
             var beamEnd = view.WorldToScreen(Level.rayController.moveCube.Position).XY;
             var aimAt = view.WorldToScreen(car.Object.Position + Vector3.Up * 0.8f).XY;
             return (aimAt - beamEnd) * AimGain;
-        }, LongestNudge, Patience);
+        }, LongestNudge, Patience, whileHeld: () => game.Shot("aimed"));
         if (!caught)
         {
             return Aim(game, wanted);

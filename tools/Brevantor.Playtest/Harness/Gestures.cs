@@ -67,8 +67,8 @@ public static class Gestures
         /// Presses at <paramref name="grip"/> and, a tenth of a second at a time until <paramref name="isDone"/>, moves
         /// by what <paramref name="nudge"/> asks, at most <paramref name="longest"/> each way. A move that would leave
         /// <paramref name="reach"/> (the screen, unless given) lifts the finger and presses again at the grip, as a
-        /// thumb that runs out of room does. It lifts at the end, and gives up, false, once the nudge is null or
-        /// <paramref name="patience"/> seconds have gone.
+        /// thumb that runs out of room does. It lifts at the end, once <paramref name="whileHeld"/> has run, and gives
+        /// up, false, once the nudge is null or <paramref name="patience"/> seconds have gone.
         /// </summary>
         public bool Steer(
             Vector2 grip,
@@ -76,7 +76,8 @@ public static class Gestures
             Func<Vector2?> nudge,
             Vector2 longest,
             float patience,
-            Func<Vector2, bool>? reach = null)
+            Func<Vector2, bool>? reach = null,
+            Action? whileHeld = null)
         {
             game.Down(grip);
             for (var seconds = 0f; !isDone(); seconds += SteerSeconds)
@@ -100,6 +101,7 @@ public static class Gestures
                 }
             }
 
+            whileHeld?.Invoke();
             game.Up();
             return true;
         }
