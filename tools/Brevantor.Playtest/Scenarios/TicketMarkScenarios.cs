@@ -4,20 +4,23 @@ using Brevantor.Game.Levels.Border;
 using Brevantor.Game.GuardEvent;
 using Brevantor.Game.GuardEvent.Scope;
 using Brevantor.Game.Levels.CarShooting;
+using Brevantor.Game.Levels.TrafficStop;
 using Brevantor.Game.Services.Offers;
 using Brevantor.Playtest.Bots;
 
 namespace Brevantor.Playtest.Scenarios;
 
 /// <summary>
-/// The advert marks of rewarded buttons (the paid tools at the border and in the body scanner, the tower's minigun, the
-/// crime board's diamonds, the guard event's extra plays): with tickets they show a ticket and the count, and a press
+/// The advert marks of rewarded buttons (the paid tools at the border and in the body scanner, the traffic stop's strip,
+/// the tower's minigun, the crime board's diamonds, the guard event's extra plays): with tickets they show a ticket and the count, and a press
 /// spends one ticket and shows no advert; with the unlimited pass they show "∞" and a press spends nothing.
 /// </summary>
 public static class TicketMarkScenarios
 {
     private const int Tickets = 3;
     private const string Unlimited = "∞";
+
+    private const int TrafficStopLevel = 9;
 
     // The second play of the day at the border brings a driver who pulls a knife.
     private const int KnifeAtTheBorder = 2;
@@ -105,6 +108,29 @@ public static class TicketMarkScenarios
 
         game.WaitUntil(() => CarShootingBot.Arms.activeWeapon?.GetWeaponID == BorderCamAnimation.MiniGunID, 3,
             "the minigun in hand");
+    }
+
+    /// <summary>The day's free strip is spent: the next is paid with a ticket, and the count on the button goes down.</summary>
+    [Scenario("traffic-stop/tickets")]
+    public static void TrafficStop(Playthrough game)
+    {
+        game.Start(() =>
+        {
+            Saves.Returning(level: TrafficStopLevel);
+            DataModel.PullOverLevel.Value = 0;
+            Prepare(holdsPass: false);
+        });
+        game.StartLevel();
+        TrafficStopBot.Aim(game, car => car.GetDriver!.GetCharacter.drunkness == 0);
+        game.Wait(0.5f);
+        game.Shot("aimed");
+        var badge = PullOverManager.Required.UIController.spikeVideoIcon.Tree().ToList();
+        var mark = game.Find<SkipAdSceneHolder>()!.rvButtonImages.Single(badge.Contains);
+        ExpectTicket(game, mark, $"+{Tickets}");
+        TrafficStopBot.Press(game, "Spike");
+        ExpectPaidWithoutAdvert(game, Tickets - 1);
+        game.WaitUntil(() => PullOverManager.Required.spikeController.spikeCanvas.IsLive, 3, "the strip's bar");
+        ExpectCount(game, mark, $"+{Tickets - 1}");
     }
 
     [Scenario("crime/tickets")]

@@ -195,7 +195,13 @@ public sealed class HomeLayoutManager : Singleton<HomeLayoutManager>, ILocalizat
         _sayfaDegisti = true;
         foreach (var (index, (item, button)) in bottomItems.Zip(Buttons).Index())
         {
-            button.Init(item.isLocked, item.icon, Localizator.Localize(item.localID), index == MainPage);
+            button.Init(
+                item.isLocked,
+                item.icon,
+                Localizator.Localize(item.localID),
+                item.unlockLevel,
+                index == MainPage,
+                item.lockMessage?.Invoke() ?? "");
         }
 
         OnButtonClick(SamePage);
@@ -239,6 +245,12 @@ public sealed class HomeLayoutManager : Singleton<HomeLayoutManager>, ILocalizat
     public sealed record BottomItem(int localID, Sprite icon, Widget page)
     {
         public bool isLocked { get; set; }
+
+        /// <summary>The level that opens the tab; 0 where something else does.</summary>
+        public int unlockLevel { get; set; }
+
+        /// <summary>What the locked tab tells a player who presses it, in the current language.</summary>
+        public Func<string>? lockMessage { get; set; }
         public List<Animator> animators { get; } = [];
         public Action? onPageShowing { get; set; }
         public Action? onPageUnShowing { get; set; }

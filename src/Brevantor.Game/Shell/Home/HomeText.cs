@@ -40,4 +40,11 @@ public static class HomeText
     public const int NoAdverts = 1293;
     public const int Vip = 1294;
     public const int Station = 1295;
+
+    /// <summary>XX stands for the diamonds that open the crime board.</summary>
+    public const int CrimeBoardLocked = 1370;
+
+    public const int SkinSpotlightTitle = 1371;
+    public const int SkinSpotlightPitch = 1372;
+    public const int SkinSpotlightGo = 1373;
 }

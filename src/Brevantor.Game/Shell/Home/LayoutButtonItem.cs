@@ -11,8 +11,20 @@ public sealed class LayoutButtonItem : Component
     /// <summary>Takes the presses while the tab is locked.</summary>
     public required Widget lockedPanel { get; init; }
 
-    public void Init(bool _isLock, Sprite _logoSprite, string _name, bool _isSelected)
+    private bool _isLocked;
+    private string _lockMessage = "";
+    private int _unlockLevel;
+
+    /// <summary>What a press on the locked tab tells the player; empty for a tab that nothing opens.</summary>
+    public string LockMessage => _lockMessage;
+
+    public int UnlockLevel => _unlockLevel;
+
+    public bool IsLocked => _isLocked;
+
+    public void Init(bool _isLock, Sprite _logoSprite, string _name, int _unlockLvl, bool _isSelected, string _message)
     {
+        (_isLocked, _unlockLevel, _lockMessage) = (_isLock, _unlockLvl, _message);
         lockedPanel.Active = _isLock;
         iconImg.Sprite = _isLock ? lockSprite : _logoSprite;
         nameText.Text = _name.Replace("\\n", "\n");
@@ -22,12 +34,22 @@ public sealed class LayoutButtonItem : Component
 
     public void SelectButton(bool isSelected) => animator.SetBool("is_big", isSelected);
 
+    /// <summary>A press on the locked tab says what opens it.</summary>
+    public void OnLockedPanelClick()
+    {
+        if (_isLocked && _lockMessage.Length > 0)
+        {
+            InGameNotiManager.Required.ShowMessage(_lockMessage);
+        }
+    }
+
     /// <summary>The crime board is the one tab that the player can unlock.</summary>
     public void CheckUnlockPanel(Sprite unlockedIcon)
     {
         BubbleWrap.Execute(() => LevelManager.instance?.CallCrimeBoardPopup());
         if (DataModel.CrimeBoardUnlocked.Value)
         {
+            _isLocked = false;
             lockedPanel.Hide();
             iconImg.Sprite = unlockedIcon;
         }

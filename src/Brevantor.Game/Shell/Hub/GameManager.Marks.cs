@@ -56,17 +56,43 @@ public sealed partial class GameManager
     public bool CheckSkinsAvailable()
     {
         var isAnyAffordable = false;
-        foreach (var (tab, (gold, diamond)) in MarkedItems.Index())
+        for (var tab = 0; tab < MarkedItems.Length; tab++)
         {
-            var isAffordable = (tab != DogTab || DataModel.CurrentLevel.Value > dogShowLevelIndex)
-                               && (gold.Any(item => CheckAvailable(ResourceManager.GetGoldCount, tab, item))
-                                   || diamond.Any(item => CheckAvailable(ResourceManager.GetDiamondCount, tab, item)));
+            var isAffordable = AffordableItem(tab) != null;
             availableSkinTabMark.ElementAtOrDefault(tab)?.Active = isAffordable;
             isAnyAffordable |= isAffordable;
         }
 
         availableSkinMark?.Active = isAnyAffordable;
         return isAnyAffordable;
+    }
+
+    /// <summary>The first skin that the marks count and the wallet covers, tab by tab; none when there is none.</summary>
+    public (int Tab, int Item)? FindAffordableSkin()
+    {
+        for (var tab = 0; tab < MarkedItems.Length; tab++)
+        {
+            if (AffordableItem(tab) is { } item)
+            {
+                return (tab, item);
+            }
+        }
+
+        return null;
+    }
+
+    private int? AffordableItem(int tab)
+    {
+        if (tab == DogTab && DataModel.CurrentLevel.Value <= dogShowLevelIndex)
+        {
+            return null;
+        }
+
+        var (gold, diamond) = MarkedItems[tab];
+        return gold.Where(item => CheckAvailable(ResourceManager.GetGoldCount, tab, item))
+            .Concat(diamond.Where(item => CheckAvailable(ResourceManager.GetDiamondCount, tab, item)))
+            .Select(item => (int?)item)
+            .FirstOrDefault();
     }
 
     public void CheckInventoryItemsAvailable() => availableInventoryItems.ForEach(check => check());

@@ -7,10 +7,12 @@ namespace Brevantor.Game.Shell.LevelFlow;
 // Which overlays the home screen shows at the start of a run and after each campaign level.
 public sealed partial class LevelManager
 {
+    /// <summary>The diamonds that open the crime board's tab.</summary>
+    public const int DiamondsForCrimeBoard = 3;
+
     private const int OpensPerOfferRound = 4;
     private const int FirstReminderLevel = 3;
     private const int FirstCalendarLevel = 2;
-    private const int DiamondsForCrimeBoard = 3;
     private const int FirstRecurringOfferLevel = 16;
     private const int LevelsPerOfferRound = 6;
     private const int LevelsPerSkinOfferRound = 8;

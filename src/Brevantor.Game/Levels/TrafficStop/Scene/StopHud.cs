@@ -2,6 +2,8 @@ using Brevantor.Art.Icons;
 using Brevantor.Art.Theme;
 using Brevantor.Game.Levels.Scene;
 using Brevantor.Game.Levels.Street.Scene;
+using Brevantor.Game.Services.Offers;
+using Brevantor.Game.Services.Offers.Scene;
 
 namespace Brevantor.Game.Levels.TrafficStop.Scene;
 
@@ -65,19 +67,25 @@ public static class StopHud
         var row = ButtonBar(screen, "Stage one");
         var pull = Clicking(row.Button("Pull over", "", ButtonRole.Attention, Icon.PoliceCar)
             .Captioned(TrafficStopText.PullOver).Sized(520, ButtonHeight), () => Hud.OnPullOver());
-        var spike = SpikeButton(row, "Spike", () => Hud.OnSpikeButtonPressed());
+        var spike = SpikeButton(row, Tickets(screen), "Spike", () => Hud.OnSpikeButtonPressed());
         var speed = screen.Hint(TrafficStopText.SpeedHint, ButtonRow + 200).Hidden();
         screen.Add(new ShownWhile(speed, () => row.IsLive && IsLearning));
         return (Panel(row), [pull, spike.Button], spike.Mark);
     }
 
-    private static (CaptionButton Button, SceneObject Mark) SpikeButton(Widget row, string name, Action press)
+    /// <summary>The screen's one holder of ticket counts, made by the first button that needs it.</summary>
+    private static SkipAdSceneHolder Tickets(Widget screen) =>
+        screen.Get<SkipAdSceneHolder>() ?? screen.Add(new SkipAdSceneHolder());
+
+    private static (CaptionButton Button, SceneObject Mark) SpikeButton(
+        Widget row, SkipAdSceneHolder tickets, string name, Action press)
     {
         var spike = Clicking(row.Button(name, "", ButtonRole.Danger, Icon.SpikeStrip).Captioned(TrafficStopText.Spike)
             .Sized(400, ButtonHeight), press);
         var mark = spike.Disc(UiColors.Paper).Sized(84).At(Anchor.TopRight, -10, -10).Named("Spike advert");
         var video = mark.Image(Icon.Video).Sized(60);
         var ticket = mark.Image(Icon.Ticket).Sized(60);
+        ticket.PaidByTickets(tickets);
         mark.Add(new POTicketCheck { ticketIcon = ticket, Rwicon = video });
         return (spike, mark);
     }
@@ -88,7 +96,7 @@ public static class StopHud
         panel.Ribbon("", UiColors.Purple).Captioned(TrafficStopText.VipPassing).At(Anchor.Bottom, 0, ButtonRow + 220)
             .Sized(980, 150);
         var row = ButtonBar(panel, "VIP buttons");
-        SpikeButton(row, "Spike VIP", () => Hud.OnSpikeButtonPressed());
+        SpikeButton(row, Tickets(screen), "Spike VIP", () => Hud.OnSpikeButtonPressed());
         return Panel(panel);
     }
 

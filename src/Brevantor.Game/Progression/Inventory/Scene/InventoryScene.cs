@@ -47,6 +47,7 @@ public static class InventoryScene
         SellInStore(inventory, store);
         HangOn(home, inventory, showroom);
         VideoSkinScene.Build(root, home);
+        SkinSpotlightScene.Build(root, home, inventory);
     }
 
     private static InventoryManager.Inventory2D Shelf(Widget shelves, Showroom showroom, int tab, GameManager hub)

@@ -37,7 +37,6 @@ public static class HomeScene
             Tutorials = TutorialScene.Build(node),
         };
         node.Add(new HomeLayoutCheck { homeLayout = layout });
-        node.Add(new SkinFocuser { homeLayout = tabs });
         CaptainScene.Build(node);
         ToastScene.Build(node);
         ReminderPopup(home, node);

@@ -36,7 +36,11 @@ internal static class TabBar
         foreach (var (index, tab) in manager.Buttons.Index())
         {
             ((Widget)tab.Object).Clicked += () => manager.GoTo((HomePage)index);
+            tab.lockedPanel.Clicked += tab.OnLockedPanelClick;
         }
+
+        pages[(int)HomePage.CrimeBoard].lockMessage = () => Localizator.Localize(HomeText.CrimeBoardLocked)
+            .Replace("XX", $"{LevelManager.DiamondsForCrimeBoard}");
 
         return (manager, area);
     }
