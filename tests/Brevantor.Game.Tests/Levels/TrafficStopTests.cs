@@ -60,28 +60,24 @@ public sealed class TrafficStopTests : GameTest, IHandSearchHud
     }
 
     [Fact]
-    public void AnItemFillsTheBarOnlyWhenTheHandsComeOntoItWithTheFingerDown()
+    public void AnItemFillsTheBarOnlyWhileTheFingerIsDownOnIt()
     {
         var (search, item, bar) = SearchScene();
         search.StartHand(Vector3.Zero);
         Run(0.5f);
         Assert.False(bar.panel.Active, "hands resting on the item, with the finger up, fill nothing");
 
-        // Pressing while already on it does not count either; coming back onto it does.
+        // Pressing while already on it finds it, holding still.
         World.Input.Press(Finger);
         Run(0.3f);
-        Assert.False(bar.panel.Active);
-        Drag(Finger + Vector2.UnitY * 0.6f * Metre);
-        Assert.Equal(0, search.fillTimer);
-        Drag(Finger);
         Assert.True(bar.panel.Active);
-        Run(0.45f);
-        Assert.InRange(search.fillTimer, 0.45f, 0.95f);
+        Assert.InRange(search.fillTimer, 0.2f, 0.7f);
 
         // Leaving it empties the bar; the next touch starts from nothing.
         Drag(Finger + Vector2.UnitY * 0.6f * Metre);
         Assert.Equal((0f, false), (search.fillTimer, bar.panel.Active));
         Drag(Finger);
+        Assert.True(bar.panel.Active);
         World.Input.Release(Finger);
         Run(0.5f);
         Assert.False(search.fillCompleted);

@@ -10,7 +10,6 @@ public sealed class CabinBot : ILevelBot
     private const float ReachSeconds = 0.6f;
 
     private static readonly Vector2 Thumb = new(540, 900);
-    private static readonly Vector2 Beside = new(0, 160);
 
     private static XrayKabinController Cabin => XrayKabinController.instance!;
     private static XrayKabinMenManager Line => Cabin.menManager;
@@ -87,10 +86,7 @@ public sealed class CabinBot : ILevelBot
     private static bool IsPattingDown => Line.eller.IsLive && Line.ellerSearch is { } search
         && (search._isActive || search.dragMovementData.dragObject.IsTweening);
 
-    /// <summary>
-    /// Drags the hands onto each hidden item in turn until it is found. Each stroke starts beside the item, since
-    /// hands left resting on one find it only when they slide onto it.
-    /// </summary>
+    /// <summary>Drags the hands onto each hidden item in turn, and holds them there until it is found.</summary>
     public static void PatDown(Playthrough game)
     {
         var search = Line.ellerSearch!;
@@ -108,14 +104,9 @@ public sealed class CabinBot : ILevelBot
             var onto = Thumb + new Vector2(reach.X, reach.Y);
             game.Wait(Gestures.ReactionSeconds);
             game.Down(Thumb);
-            if (reach.Length() < Beside.Length())
-            {
-                game.Move(Thumb + Beside, ReachSeconds);
-            }
-
             game.Move(onto, ReachSeconds);
-            game.Up();
             game.WaitUntil(() => !volume.Object.IsLive, 5, "the item to be found");
+            game.Up();
         }
     }
 

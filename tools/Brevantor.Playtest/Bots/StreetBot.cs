@@ -132,7 +132,6 @@ public sealed class StreetBot : ILevelBot
     {
         if (suspect.isRemaining)
         {
-            // Any touch in the fight fires the taser, so a doubled press would be the bot's first shot.
             game.Tap("Taser");
             return;
         }

@@ -20,8 +20,8 @@ public static class Gestures
 
     /// <summary>
     /// Runs a gesture with single clicks even while presses are doubled: for a press whose second click is meant to
-    /// count, such as a key typed twice, a toggle that flips back, or an advert's close button whose second click
-    /// lands on the page beneath.
+    /// count, such as a key typed twice or a toggle that flips back. (A second click that would land on a page the
+    /// first one opened or closed onto is swallowed by the game itself.)
     /// </summary>
     public static void Once(Action gesture)
     {

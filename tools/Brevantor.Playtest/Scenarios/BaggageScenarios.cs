@@ -63,6 +63,7 @@ public static class BaggageScenarios
         Expect.True(game.Find<SuccessPanelManager>() != null, "the success screen, even with nothing right");
         var (sympathy, praise) = (Localizator.Localize(ResultsText.PoorSuccess), Localizator.Localize(ResultsText.Success));
         Expect.True(Sight.Reads(sympathy) && !Sight.Reads(praise), "no praise for nothing right");
+        Expect.True(!SuccessPanelManager.Required.celebration.IsLive, "no confetti for a win that pays nothing");
         Rewards.Collect(game, gold: 0);
         Expect.Equal((2, 2), (DataModel.CurrentLevel.Value, DataModel.XrayBaggageLevelNumber.Value));
     }

@@ -44,6 +44,48 @@ public static class LadderScenarios
         game.Shot("ladder");
     }
 
+    /// <summary>
+    /// Both operations open at once. The player follows the bomb squad's spotlight straight into a mission and back;
+    /// the SWAT spotlight, held back while the ladder was up, comes once the ladder is closed.
+    /// </summary>
+    [Scenario("ladders/both-tutorials")]
+    public static void BothTutorials(Playthrough game)
+    {
+        game.Start(() =>
+        {
+            Saves.Returning(level: 2);
+            (DataModel.BombTutorialShowed.Value, DataModel.ShooterTutorialShowed.Value) = (false, false);
+        });
+        game.WaitUntil(() => IsSpotlit("BombMissions") || IsSpotlit("SwatMissions"), 20, "a first spotlight");
+        while (!IsSpotlit("BombMissions"))
+        {
+            // Whichever comes first, the bomb squad's is the one followed.
+            game.HearCaptain();
+            game.Tap("SwatMissions");
+            game.Tap("Close");
+            game.WaitUntil(() => IsSpotlit("BombMissions"), 20, "the bomb squad's spotlight");
+        }
+
+        game.HearCaptain();
+        game.Tap("BombMissions");
+        game.WaitUntil(() => Sight.CanPress(Ladders.PlayMission), 5, "the ladder");
+        game.Tap(Ladders.PlayMission);
+        game.WaitUntil(() => game.Find<RopeGameManager>() != null && !AdvertBot.IsShowing(game), 10, "the bomb");
+        new BombBot().Play(game, toWin: true);
+        game.BackToLadder();
+        Expect.True(!IsSpotlit("SwatMissions"), "no spotlight over the ladder");
+        game.Tap("Close");
+        game.WaitUntil(() => IsSpotlit("SwatMissions"), 20, "the SWAT spotlight after the ladder");
+        game.Wait(0.5f);
+        game.Shot("swat-spotlight");
+        game.HearCaptain();
+        game.Tap("SwatMissions");
+        game.WaitUntil(() => Sight.CanPress(Ladders.PlayMission), 5, "the SWAT ladder");
+    }
+
+    private static bool IsSpotlit(string button) =>
+        TutorialFocuser.instance?._parentObj is { Active: true } spotlight && spotlight.CutOut?.Name == button;
+
     [Scenario("ladders/needs", Launches = 8)]
     public static void Needs(Playthrough game)
     {

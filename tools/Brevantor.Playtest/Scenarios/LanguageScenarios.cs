@@ -2,6 +2,7 @@ using System.Text.Json;
 using Brevantor.Game.Levels.Street;
 using Brevantor.Game.Progression.Calendar;
 using Brevantor.Game.Shell.Captain;
+using Brevantor.Game.Shell.Settings;
 
 namespace Brevantor.Playtest.Scenarios;
 
@@ -41,6 +42,7 @@ public static class LanguageScenarios
         game.TapInList(OptionName(next));
         Expect.Equal((int)next, DataModel.Language.Value);
         game.Tap("Close");
+        Expect.True(!SettingManager.Required.Object.IsLive, "the settings to close at their own button");
         game.WaitUntil(() => Sight.Reads(Text(next, HomeText.Play)), what: $"home to speak {next}");
         game.Wait(0.5f);
         ExpectReadable($"home in {next}");

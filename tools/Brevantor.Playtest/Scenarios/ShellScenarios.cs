@@ -63,6 +63,7 @@ public static class ShellScenarios
         game.WaitUntil(() => Sight.CanPress("Next"));
         game.Wait(0.6f);
         game.Shot("success");
+        Expect.True(SuccessPanelManager.Required.celebration.IsLive, "confetti for a win that pays");
         game.DoubleTap(Sight.Pressable("Next")!);
         game.WaitUntil(() => MainPageManager.Required.XPUFO.Object.Active);
         game.Shot("rewards-fly-in");

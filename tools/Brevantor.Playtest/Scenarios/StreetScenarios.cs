@@ -63,6 +63,19 @@ public static class StreetScenarios
         Collect(game, GoldWithOneMistake);
     }
 
+    /// <summary>Every layout without a knife, every suspect judged wrongly: the walk still ends, and pays nothing.</summary>
+    [Scenario("street/all-wrong", Launches = 5)]
+    public static void AllWrong(Playthrough game)
+    {
+        int[] unarmed = [0, PlainLayout, VipLayout, 4, 6];
+        StreetBot.Begin(game, unarmed[game.Launch - 1]);
+        game.PlayLevel(win: false);
+        game.WaitUntil(() => Sight.CanPress("Next"), 10, "the success screen");
+        var screen = SuccessPanelManager.Required;
+        Expect.Equal((0, 0, 0), (screen.Gold.Amount, screen.Experience.Amount, screen.Diamonds.Amount), "the pay");
+        Rewards.Collect(game, gold: 0);
+    }
+
     [Scenario("street/walk-past")]
     public static void WalkPast(Playthrough game)
     {

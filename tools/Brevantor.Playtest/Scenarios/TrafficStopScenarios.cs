@@ -233,7 +233,7 @@ public static class TrafficStopScenarios
     private static Func<PullOverCar, bool> DrivenBy(DriverPart part) =>
         car => car.GetDriver?.GetCharacter.Object.Name == part.Name;
 
-    /// <summary>Once the timing bar shows, any touch throws the strip, so a second click would be the throw.</summary>
+    /// <summary>Takes out the strip: its timing bar shows, and the next touch away from the buttons throws it.</summary>
     private static void TakeOutTheStrip(Playthrough game) => Press(game, "Spike");
 
     private static int SpeedOf(PullOverCar car) => int.Parse(car.indicator.speedText.Text,

@@ -88,6 +88,12 @@ public sealed class XrayKabinHandSearch : Component, ITriggerListener
 
     public void OnTriggerStay(Collider other)
     {
+        // A finger pressed while the hands already rest on an item finds it there, without sliding off and back.
+        if (!isDetected)
+        {
+            OnTriggerEnter(other);
+        }
+
         if (other.Tag != TargetTag || !_isActive || fillCompleted || !isDetected)
         {
             return;

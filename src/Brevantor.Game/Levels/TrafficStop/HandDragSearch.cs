@@ -103,6 +103,12 @@ public sealed class HandDragSearch : Component, ITriggerListener
     /// <summary>Hands resting on an item go on filling the bar even once the finger is up.</summary>
     public void OnTriggerStay(Collider other)
     {
+        // A finger pressed while the hands already rest on an item finds it there, without sliding off and back.
+        if (!isDetected)
+        {
+            OnTriggerEnter(other);
+        }
+
         if (other.Tag != targetTag || fillCompleted || !isDetected || searchObject == null)
         {
             return;

@@ -13,6 +13,10 @@ public sealed class MainPageOrganizator : Singleton<MainPageOrganizator>
 
     private readonly List<Request> mainQueue = [];
 
+    // Tutorials whose turn came while a mission ladder was up. They outlive the queue, which a mission started from
+    // the ladder clears, and are asked for again once no ladder is open.
+    private readonly List<TutorialTypes> heldBack = [];
+
     /// <summary>The request whose turn it is. A routine that finds another here has been overtaken, and ends.</summary>
     private Request? current;
 
@@ -29,6 +33,9 @@ public sealed class MainPageOrganizator : Singleton<MainPageOrganizator>
     public bool dontRankUp { get; set; }
 
     public bool mainpageInUse => current != null;
+
+    /// <summary>Whether one of the home overlays, such as the settings, is open.</summary>
+    public bool IsOverlayOpen => closeBefore.Exists(overlay => overlay.IsLive);
 
     /// <summary>Whether the calendar is owed or showing.</summary>
     public bool dailyRewardQueue => Holds(OrderType.DailyReward);
@@ -85,6 +92,7 @@ public sealed class MainPageOrganizator : Singleton<MainPageOrganizator>
     public void OnActivePopupEnded()
     {
         current = null;
+        ReleaseHeldBack();
         TakeNext();
         CheckOperationLevelPanel();
     }
@@ -120,6 +128,21 @@ public sealed class MainPageOrganizator : Singleton<MainPageOrganizator>
     {
         show();
         yield break;
+    }
+
+    private void ReleaseHeldBack()
+    {
+        if (heldBack.Count == 0 || MainPageTutorials.Required.IsLadderOpen)
+        {
+            return;
+        }
+
+        foreach (var type in heldBack)
+        {
+            mainQueue.Add(new Request(OrderType.Tutorial, () => ShowTutorial(type)));
+        }
+
+        heldBack.Clear();
     }
 
     private bool Holds(OrderType type) => current?.Type == type || mainQueue.Exists(request => request.Type == type);
@@ -162,7 +185,11 @@ public sealed class MainPageOrganizator : Singleton<MainPageOrganizator>
         if (MainPageTutorials.Required.IsLadderOpen)
         {
             // Its turn comes again when the ladder is closed, which releases the queue.
-            mainQueue.Add(request);
+            if (!heldBack.Contains(type))
+            {
+                heldBack.Add(type);
+            }
+
             current = null;
             yield break;
         }

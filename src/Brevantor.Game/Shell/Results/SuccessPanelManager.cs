@@ -21,6 +21,9 @@ public sealed class SuccessPanelManager : Singleton<SuccessPanelManager>
     public required int multiplyFactor { get; init; }
     public required PelsoMultiplyManager multiplyManager { get; init; }
 
+    /// <summary>The confetti over the screen: only for a win that pays something.</summary>
+    public required Widget celebration { get; init; }
+
     /// <summary>
     /// Starts the league board's rise for a fraction. Its end calls <see cref="OnLeaderboardComplete"/>.
     /// </summary>
@@ -50,6 +53,13 @@ public sealed class SuccessPanelManager : Singleton<SuccessPanelManager>
         (leadSetter ?? (_ => OnLeaderboardComplete()))(successPercentage);
 
         var paysAnything = Lines.Any(line => line.Amount > 0);
+        // A win that earns nothing is not cheered: no confetti and no fanfare, only the board's ticks.
+        celebration.Active = paysAnything;
+        if (paysAnything)
+        {
+            Hub.PlaySuccessSound();
+        }
+
         mainPage.EnableSceneButtons(!paysAnything);
         mainPage.SendRewards = paysAnything;
         ZelkBus.Publish(ShellEvents.ON_LEVEL_END_SCREEN, false);

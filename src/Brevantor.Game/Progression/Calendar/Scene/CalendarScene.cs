@@ -55,8 +55,9 @@ public static class CalendarScene
         home.Queue.dailyAttendanceController = controller.OnOpenDailyAttendance;
         home.MainPage.Shown += () =>
         {
-            // A request that the calendar declines would hold up the home queue.
-            if (controller is { isDataFetch: true, IsNewDay: true })
+            // A request that the calendar declines would hold up the home queue. A new language shows the page
+            // again under the settings; the calendar is not to open over them, and waits for the next visit home.
+            if (controller is { isDataFetch: true, IsNewDay: true } && !home.Queue.IsOverlayOpen)
             {
                 home.Flow.CheckDailyReward();
             }

@@ -27,6 +27,8 @@ public static class SuccessScene
         video.Pulses = true;
         var next = buttons.Button("Next", "").Captioned(ResultsText.Next).Sized(380, 160).At(Anchor.Bottom, 290, 225);
         var previews = buttons.Row(26).At(Anchor.Bottom, 0, 363);
+        var confetti = screen.Group("Confetti").At(Anchor.Top, 0, -700);
+        confetti.Particles("Confetti", Effect.Confetti).PlaysWhenShown = true;
         var success = screen.Add(new SuccessPanelManager
         {
             panel = page,
@@ -38,13 +40,12 @@ public static class SuccessScene
             buttonContent = buttons,
             multiplyFactor = Zones[0],
             multiplyManager = MultiplierBar(page),
+            celebration = confetti,
             titleSetter = fraction => Title(title, fraction),
         });
         success.multiplyManager.successPanel = success;
         next.Clicked += success.OnNextButonClick;
         video.Clicked += success.OnVideoButonClick;
-        screen.Group("Confetti").At(Anchor.Top, 0, -700).Particles("Confetti", Effect.Confetti).PlaysWhenShown = true;
-        screen.Add(new ShownEvents(isShown => (isShown ? GameManager.instance : null)?.PlaySuccessSound()));
         return (success, board, video.Icon);
     }
 
