@@ -368,11 +368,7 @@ public static class BorderScenarios
 
     private static void ExpectHeadline(Playthrough game, FailPanelManager.FailNewsTitle kind)
     {
-        game.WaitUntil(() =>
-        {
-            AdvertBot.Close(game);
-            return game.ShowsResult;
-        }, 10, "the fail screen");
+        game.AwaitResult(10, "the fail screen");
         game.Wait(1.5f);
         game.Shot("headline");
         var screen = FailPanelManager.Required;
