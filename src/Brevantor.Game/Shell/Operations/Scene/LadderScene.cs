@@ -40,10 +40,12 @@ public static class LadderScene
             bomb.ButtonCheck();
             swat.ButtonCheck();
         };
-        // After a win the success screen brings the ladder back; after a loss, the fail screen, as it goes.
-        home.Hub.failPanel.Object.Add(new ShownEvents(isShown =>
+        // After a win the success screen brings the ladder back; after a loss, the fail screen, as it goes. Not when
+        // the whole home goes with it, as the game closes.
+        var failPanel = home.Hub.failPanel.Object;
+        failPanel.Add(new ShownEvents(isShown =>
         {
-            if (!isShown)
+            if (!isShown && failPanel.Parent is { IsLive: true })
             {
                 home.Queue.CheckOperationLevelPanel();
             }
