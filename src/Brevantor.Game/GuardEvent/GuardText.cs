@@ -39,4 +39,6 @@ public static class GuardText
 
     /// <summary>What the end of the event paid, for second and then third place.</summary>
     public const int SecondPrizePaid = 4034;
+
+    public const int FirstPrizePaid = 4036;
 }

@@ -526,10 +526,11 @@ public sealed partial class SqdEventUIController : Component, IPopup
                 break;
         }
 
-        // The skin of first place shows in the inventory; the other prizes would arrive unexplained.
-        if (place is 1 or 2)
+        // A prize would arrive unexplained, often at a start long after the last visit to the page.
+        if (place is >= 0 and <= 2)
         {
-            InGameNotiManager.instance?.ShowMessage(Localizator.Localize(GuardText.SecondPrizePaid + place - 1));
+            InGameNotiManager.instance?.ShowMessage(Localizator.Localize(
+                place == 0 ? GuardText.FirstPrizePaid : GuardText.SecondPrizePaid + place - 1));
         }
     }
 

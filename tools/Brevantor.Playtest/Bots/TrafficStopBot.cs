@@ -105,6 +105,7 @@ public sealed class TrafficStopBot : ILevelBot
             }
         }
 
+        game.Shot("aimed");
         game.Up();
 
         // Another car that crosses the beam as the finger lifts takes the radar; aim again.

@@ -17,7 +17,13 @@ public static class CrimeScenarios
         game.OpenBoard();
         game.Shot("board");
         Expect.True(!CrimeBot.Board.costObjects[0].Active, "no cost on the first case");
-        game.StartCase();
+
+        // The open first card starts its case as the play button does: the first-time step, and Play goes.
+        Expect.True(!DataModel.FtueCrimeBoardMission1Start.Value, "a board never played");
+        game.Tap(CrimeBot.Board.crimeList[0].caseDatas[0].casePart.blank);
+        Expect.True(!CrimeBot.PlayButton.Active, "Play to go with the board");
+        game.WaitUntil(() => game.IsInLevel && Transition.Required is { onTransition: false }, what: "the case");
+        Expect.True(DataModel.FtueCrimeBoardMission1Start.Value, "the first case's first-time step");
         game.WinCase();
         game.Shot("first-solved");
         Expect.Equal((0, 1, 1), (DataModel.CurrentCrimeLevel.Value, DataModel.CurrentCaseLevel.Value,
@@ -57,10 +63,38 @@ public static class CrimeScenarios
         Expect.True(CrimeBot.Board.crimeList[1].panel.Active && !CrimeBot.Board.crimeList[0].panel.Active);
         Expect.Equal((gold + 500, diamonds + 5), (ResourceManager.GetGoldCount, ResourceManager.GetDiamondCount));
 
-        // The open first card starts its case as the play button does.
+        // So does the next crime's.
         game.Tap(CrimeBot.Board.crimeList[1].caseDatas[0].casePart.blank);
+        Expect.True(!CrimeBot.PlayButton.Active, "Play to go with the board");
         game.WaitUntil(() => game.IsInLevel && Transition.Required is { onTransition: false }, what: "the case");
         Expect.True(game.Find<Cb_CorpseLevelManager>() != null, "the next crime's chalk outline");
+    }
+
+    /// <summary>A solved card looks the same on the board that the next start opens as just after its win.</summary>
+    [Scenario("crime/solved-after-relaunch", Launches = 2)]
+    public static void SolvedAfterRelaunch(Playthrough game)
+    {
+        if (game.Launch == 1)
+        {
+            game.Start(() => CrimeBot.Save());
+            game.OpenBoard();
+            game.StartCase();
+            game.WinCase();
+        }
+        else
+        {
+            game.Start();
+            game.OpenBoard();
+        }
+
+        var card = CrimeBot.Board.crimeList[0].caseDatas[0].casePart;
+        game.WaitUntil(() => !card.casePanel.IsTweening && card.objects.All(item => !item.IsTweening), 3,
+            "the card to settle");
+        game.Shot(game.Launch == 1 ? "just-solved" : "solved-before");
+        Expect.True(Sight.Sees(card.casePanel) && Sight.Sees(card.icon) && card.objects.All(Sight.Sees),
+            "the solved face, the stamp and the notes");
+        Expect.True(!Sight.Sees(card.blank), "no blank face");
+        Expect.Equal(1, DataModel.CurrentCaseLevel.Value);
     }
 
     /// <summary>Every crime to its end: both scenes, all four print stages and all four suspects.</summary>
@@ -133,6 +167,39 @@ public static class CrimeScenarios
         Expect.Equal(1, DataModel.QuestioningNumber.Value);
     }
 
+    /// <summary>
+    /// The board's free diamonds: a watched video gives exactly what the case still lacks, and once it is
+    /// affordable two, then one more for each video before; a video closed early says so and gives nothing.
+    /// </summary>
+    [Scenario("crime/top-up")]
+    public static void TopUp(Playthrough game)
+    {
+        game.Start(() =>
+        {
+            CrimeBot.Save();
+            (DataModel.CurrentCaseLevel.Value, DataModel.CurrentCaseUILevel.Value) = (3, 3);
+            DataModel.DiamondCount.Value = 1;
+        });
+        game.OpenBoard();
+        var cost = CrimeBot.Board.GetCurrentUIData(0).cost;
+        Expect.True(cost > 1, "a case that the player cannot afford");
+        game.Shot("short");
+        foreach (var expected in new[] { cost, cost + 2 + 1 })
+        {
+            game.Tap("FreeDiamonds");
+            AdvertBot.Watch(game);
+            game.WaitUntil(() => ResourceManager.GetDiamondCount == expected, 2, $"{expected} diamonds");
+        }
+
+        game.Tap("FreeDiamonds");
+        game.WaitUntil(() => AdvertBot.IsShowing(game), 2, "the advert");
+        AdvertBot.Close(game);
+        game.WaitToRead(Localizator.Localize(CrimeBoardManager.AdvertFailedText));
+        game.Wait(Gestures.ReactionSeconds);
+        game.Shot("no-reward");
+        Expect.Equal((cost + 3, 2), (ResourceManager.GetDiamondCount, DataModel.WatchedDiamondRewarded.Value));
+    }
+
     /// <summary>Releasing the suspect loses the case at once: Arrest cannot be pressed after it.</summary>
     [Scenario("crime/release-loses")]
     public static void ReleaseLoses(Playthrough game)
@@ -146,8 +213,23 @@ public static class CrimeScenarios
         var gold = ResourceManager.GetGoldCount;
         game.StartCase();
         var manager = game.Find<QuestioningManager>()!;
+        var arrest = ((Widget)manager.decisionPanel.Descendant("Arrest")!).Rect.Center;
         new QuestioningBot().Play(game, toWin: false);
-        Expect.True(!Sight.CanPress("Arrest") && !manager.decisionPanel.Active, "the decision to be over");
+
+        // The result waits a second: where Arrest was, presses in it change nothing.
+        var presses = 0;
+        while (game.Find<QuestioningManager>() != null && !AdvertBot.IsShowing(game)
+               && game.Find<FailPanelManager>() == null)
+        {
+            Expect.True(!Sight.CanPress("Arrest") && !manager.decisionPanel.Active, "the decision to be over");
+            game.Down(arrest);
+            game.Up();
+            game.Wait(0.1f);
+            presses++;
+        }
+
+        Expect.True(presses >= 3, "time to press before the result");
+
         game.WaitUntil(() =>
         {
             AdvertBot.Close(game);
@@ -155,6 +237,9 @@ public static class CrimeScenarios
         }, what: "the fail screen");
         game.Wait(1);
         game.Shot("fail-screen");
+        var screen = FailPanelManager.Required;
+        var weapon = screen.Headlines[FailPanelManager.FailNewsTitle.Weapon].Select(id => Localizator.Localize(id));
+        Expect.True(weapon.Contains(screen.newTitle.Text), "a weapon headline");
         Expect.Equal((0, 4, 4, 0), (DataModel.CurrentCrimeLevel.Value, DataModel.CurrentCaseLevel.Value,
             DataModel.CurrentCaseUILevel.Value, DataModel.QuestioningNumber.Value));
         game.GoHome();

@@ -218,6 +218,8 @@ public static class GuardScenarios
         game.Start(() => DataModel.AppOpenCount.Value = 1);
         game.WaitUntil(() => Sight.CanPress("Day 1"), what: "the calendar");
         Expect.True(DataModel.NewEventEnded.Value, "the event to have ended at the start");
+        game.WaitToRead(Localizator.Localize(GuardText.FirstPrizePaid));
+        game.Shot("first-prize");
         Expect.True(!game.Host.Pulses.Contains(Haptic.Light), "no button's click before anything was pressed");
         game.Wait(3);
         game.Shot("calendar");

@@ -15,7 +15,7 @@ public sealed class CrimeBoardManager : Singleton<CrimeBoardManager>
     private const float CaptainHeight = -460;
     private const int StoryPlayText = 966;
     private const int StoryDeclineText = 967;
-    private const int AdvertFailedText = 738;
+    public const int AdvertFailedText = 738;
     private const int FirstTopUp = 2;
 
     // What the captain says on the way back from each case, by the case that is next.
@@ -132,11 +132,7 @@ public sealed class CrimeBoardManager : Singleton<CrimeBoardManager>
         PlayButton.Hide();
         if (GetCurrentLevelIndex == 0)
         {
-            if (!DataModel.FtueCrimeBoardMission1Start.Value)
-            {
-                DataModel.FtueCrimeBoardMission1Start.Value = true;
-                AmplitudeManager.SendFTUEEvent(14, "Crime Board Mission Start (1st)", 1, "crimeboard_mission1_start");
-            }
+            SendFirstCaseStep();
         }
         else if (!DataModel.IsVipSubscriptionActive.Value && IsGated)
         {
@@ -187,6 +183,18 @@ public sealed class CrimeBoardManager : Singleton<CrimeBoardManager>
             SetPlayButton();
             SetPopupData();
         });
+    }
+
+    /// <summary>The open first card: its case starts as from Play, which goes with the board.</summary>
+    public void OnOpenCardClick()
+    {
+        PlayButton.Hide();
+        if (GetCurrentLevelIndex == 0)
+        {
+            SendFirstCaseStep();
+        }
+
+        PlayCrimeBoard();
     }
 
     /// <summary>Starts the case at once, without the gate or the first-time step.</summary>
@@ -350,6 +358,15 @@ public sealed class CrimeBoardManager : Singleton<CrimeBoardManager>
         popupStory.Text = Localizator.Localize(GetCurrentUIData(0).storyLocalID);
         popupPlayTxt.Text = Localizator.Localize(StoryPlayText);
         popupNoThanksTxt.Text = Localizator.Localize(StoryDeclineText);
+    }
+
+    private static void SendFirstCaseStep()
+    {
+        if (!DataModel.FtueCrimeBoardMission1Start.Value)
+        {
+            DataModel.FtueCrimeBoardMission1Start.Value = true;
+            AmplitudeManager.SendFTUEEvent(14, "Crime Board Mission Start (1st)", 1, "crimeboard_mission1_start");
+        }
     }
 
     private void StartCase()

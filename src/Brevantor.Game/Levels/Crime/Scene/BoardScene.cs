@@ -80,7 +80,7 @@ public static class BoardScene
             crime.Play.Clicked += manager.OnCrimeBoardPlayButtonClick;
 
             // The first card, while it is open, starts its case too: it is never behind the subscription.
-            crime.Crime.caseDatas[0].casePart.blank.Clicked += manager.PlayCrimeBoard;
+            crime.Crime.caseDatas[0].casePart.blank.Clicked += manager.OnOpenCardClick;
         }
 
         story.Play.Clicked += manager.OnNonVipPlayPressed;
@@ -156,7 +156,9 @@ public static class BoardScene
         picture.Greyscale = true;
         picture.Alpha = 0.55f;
         body.Label(story.TitleText(index), TextStyles.Body).Sized(CardWidth - 30, 80).Docked(Anchor.Bottom, 0, 12);
-        var solved = body.Image(Skins.Card, Manila).Sized(250).Docked(Anchor.Top, 0, -14).Hidden();
+        // Left shown: the blank face covers it until the case is solved, and a board that opens on cases solved
+        // before shows them as a win just now leaves them.
+        var solved = body.Image(Skins.Card, Manila).Sized(250).Docked(Anchor.Top, 0, -14);
         solved.Image(kind.Icon).Fill(12);
         // The open card's title is at its top, since the play button stands on its lower part.
         var blank = pivot.Image(Skins.Card, Manila.Darker(0.1f)).Fill();
