@@ -46,6 +46,13 @@ public static class Sight
             .Select(corner => part.Object.ToWorld(part.Mesh.Bounds.Corner(corner))))
         .Concat(more));
 
+    /// <summary>How much of a rectangle lies under another, from 0 to 1.</summary>
+    public static float Covered(Rect shown, Rect cover)
+    {
+        var under = shown.Intersect(cover);
+        return under.IsEmpty || shown.IsEmpty ? 0 : under.Width * under.Height / (shown.Width * shown.Height);
+    }
+
     /// <summary>Every visible text and pressable thing, one a line, with its rectangle.</summary>
     public static string Describe() => string.Join('\n', [
         .. Ui.VisibleLabels().Select(label => Line("text ", $"\"{label.PlainText.ReplaceLineEndings(" ")}\"", label)),

@@ -28,6 +28,13 @@ public static class CarShootingScenarios
     // Where a car's health bar floats, from its origin: above its roof.
     private const float HealthBarAbove = 3.2f;
 
+    // Where a car is checked against the gun in the hand: on each way, this many metres before the barrier. Nearer
+    // than this, a car is through before any shot could stop it.
+    private static readonly float[] NearTheBarrier = [5, 9, 14, 20];
+
+    // A car there may be no more than this share under the gun's picture.
+    private const float MostBehindGun = 0.5f;
+
     /// <summary>The first play: the minigun is handed over free, with no offer, and the first level is won.</summary>
     [Scenario("car-shooting/win")]
     public static void Win(Playthrough game)
@@ -160,6 +167,7 @@ public static class CarShootingScenarios
         game.WaitUntil(() => CarShootingBot.Arms.activeWeapon?.GetWeaponID == MiniGun, 3, "the minigun in hand");
         Expect.True(!Sight.CanPress("Minigun"), "the offer to be gone");
         Expect.True(CarShootingBot.Threats.All(car => car.splineFollower.Speed > 0), "the cars to set off");
+        ExpectRoadClearOfGun(game, "the minigun");
         game.Shot("minigun");
         CarShootingBot.DefendTheBorder(game);
         Rewards.Collect(game, WinGold);
@@ -196,6 +204,7 @@ public static class CarShootingScenarios
         AdvertBot.Close(game);
         game.WaitToRead(Localizator.Localize(BorderCarUIManager.NoAdvertText));
         game.Shot("no minigun");
+        ExpectRoadClearOfGun(game, $"gun {gun.weaponID}");
         Expect.True(!Sight.CanPress("Watch for the minigun"), "the offer to close");
         Expect.Equal(gun.weaponID, CarShootingBot.Arms.activeWeapon?.GetWeaponID, "the chosen gun kept");
         game.WaitUntil(() => CarShootingBot.Threats.All(car => car.splineFollower.Speed > 0), 1, "the cars to set off");
@@ -278,6 +287,7 @@ public static class CarShootingScenarios
             Expect.Equal(BorderLevels.All[level], played);
             CarShootingBot.WaitForTheRoad(game, decline: true);
             Expect.Equal(Pistol, CarShootingBot.Arms.activeWeapon?.GetWeaponID);
+            ExpectRoadClearOfGun(game, $"level {level + 1}");
             game.Shot($"level {level}");
             CarShootingBot.DefendTheBorder(game);
             Rewards.Collect(game, WinGold);
@@ -286,6 +296,46 @@ public static class CarShootingScenarios
         Expect.Equal(2 * count, DataModel.BorderCarShooting.Value);
         Expect.Equal(Level + count, DataModel.CurrentLevel.Value);
         Expect.Equal(2, times.Count);
+    }
+
+    /// <summary>
+    /// With the aim at rest, a car of the largest kind on any way, anywhere on its last stretch to the barrier, is at
+    /// most half hidden by the gun in the hand, as far as it is in the picture.
+    /// </summary>
+    private static void ExpectRoadClearOfGun(Playthrough game, string what)
+    {
+        var arms = CarShootingBot.Arms;
+        game.WaitUntil(() => arms.armAnimator.CurrentState is ArmHandler.IdleState or ArmHandler.CoverState, 2,
+            $"{what} raised");
+        var gun = Sight.ScreenBox(arms.activeWeapon!.Object);
+        var car = Art.Vehicles.SmugglerCars.All.Select(kind => kind.Design).MaxBy(design => design.Length * design.Width)!;
+        var hidden = new List<string>();
+        foreach (var way in game.Find<BorderPathController>()!.splines)
+        {
+            foreach (var before in NearTheBarrier)
+            {
+                var at = way.PointAt(way.Length - before);
+                var along = way.DirectionAt(way.Length - before) * (car.Length / 2);
+                var across = Vector3.Cross(Vector3.Up, along).Normalized * (car.Width / 2);
+                Vector3[] corners = [.. ((Vector3[])[at + along + across, at + along - across, at - along + across,
+                    at - along - across]).SelectMany(corner => (Vector3[])[corner, corner + Vector3.Up * car.Roof])];
+                // A car mostly past the bottom of the picture is through already: only one mostly in view counts.
+                var box = Sight.ScreenBox(corners);
+                var seen = box.Intersect(Screen.Bounds);
+                if (Sight.Covered(box, Screen.Bounds) < 0.5f)
+                {
+                    continue;
+                }
+
+                var share = Sight.Covered(seen, gun);
+                if (share > MostBehindGun)
+                {
+                    hidden.Add($"{way.Name} {before} m out ({share:P0} of {seen})");
+                }
+            }
+        }
+
+        Expect.True(hidden.Count == 0, $"the road clear of the gun with {what} at {gun}, not {string.Join(", ", hidden)}");
     }
 
     /// <summary>The busiest level, by night: eight cars, with smoke, fire and loose panels.</summary>

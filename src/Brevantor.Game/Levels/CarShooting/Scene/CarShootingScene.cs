@@ -33,7 +33,10 @@ public static class CarShootingScene
         };
 
     private const float EyeHeight = 1.65f;
-    private const float MiniGunFlash = 0.6f;
+    private const float MiniGunFlash = 0.35f;
+
+    /// <summary>How far ahead of the barrels' tips the minigun's flash bursts, in the gun's own units.</summary>
+    private const float MiniGunFlashAhead = 0.2f;
     private const float FieldOfView = 42;
 
     /// <summary>The walk-in starts wider, to show the officer and the road, and narrows on the way to the eyes.</summary>
@@ -47,13 +50,17 @@ public static class CarShootingScene
 
     private static readonly RotationRestrictions Aiming = new(-28, 32, -6, 24, 9, 12);
 
-    // The tower has no cover: the eyes stay at one height. The view is narrow, so that far cars read, and the gun is
-    // held low and to the right, clear of the road to the barrier.
+    // The tower has no cover: the eyes stay at one height. The view is narrow, so that far cars read; a hand gun is
+    // held out further than in the street, so that it looks no bigger, and low in the right corner, below the road
+    // to the barrier.
     private static readonly FirstPerson.Look Kit =
         new(EyeHeight, EyeHeight, AimReach, FieldOfView, Aiming, Color.Hex(0x2f3b5c), CanDuck: false)
         {
-            Hold = new Vector3(0.1f, -0.2f, 0.74f),
+            Hold = new Vector3(0.19f, -0.42f, 1.2f),
         };
+
+    /// <summary>The minigun's grip: nearer and higher, so that it fills the bottom of the view between the lanes.</summary>
+    private static readonly Vector3 MiniGunHold = new(0.2f, -0.31f, 1.12f);
 
     /// <summary>
     /// Where the walk-in's turned frame sits: the walk ends at the rail just left of the first-person eyes, out of their
@@ -82,9 +89,17 @@ public static class CarShootingScene
         var miniGun = Armoury.Holder(shooter.Arms.Object, MiniGunData, Guns.Minigun, ArmStance.Minigun);
         miniGun.bulletPivot.LocalAngles = new Vector3(0, -ArmMoves.MinigunYaw, 0);
 
-        // Its flash is a small burst at the barrels' tips, so that the barrels read through a burst of fire.
+        // Its flash is a small burst just ahead of the barrels' tips, so that the barrels read through a burst of fire.
         miniGun.muzzleFlash!.Object.LocalScale *= MiniGunFlash;
+        miniGun.muzzleFlash.Object.LocalPosition += Vector3.Forward * MiniGunFlashAhead;
         miniGun.Object.Hide();
+        level.Add(new TowerGrip
+        {
+            arms = shooter.Arms,
+            grip = shooter.ArmsModel.Hold.Parent!,
+            miniGun = miniGun,
+            miniGunShift = MiniGunHold - Kit.Hold!.Value,
+        });
         var introEye = tower.AddChild("Intro camera");
         var introCamera = introEye.Add(new Camera { Priority = 2, FieldOfView = IntroFieldOfView });
         introEye.Add(new IntroZoom
