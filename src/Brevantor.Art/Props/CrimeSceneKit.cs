@@ -6,6 +6,14 @@ namespace Brevantor.Art.Props;
 /// <summary>What the police leave at a crime scene, and the weapons they find there. Each stands on its origin.</summary>
 public static class CrimeSceneKit
 {
+    /// <summary>A closed buff case file, its papers showing at the edge and a red tab on its corner.</summary>
+    public static void CaseFile(MeshBuilder m)
+    {
+        m.RoundedBox(Sand.Lighter(0.2f), new(0, 0.012f, 0), new(0.34f, 0.024f, 0.26f), 0.006f);
+        m.Box(White, new(0.02f, 0.026f, 0.01f), new(0.28f, 0.004f, 0.2f));
+        m.Box(Red, new(-0.1f, 0.03f, 0.06f), new(0.08f, 0.004f, 0.04f));
+    }
+
     /// <summary>A folded yellow card with a number on it, as stood beside each clue.</summary>
     public static void EvidenceMarker(MeshBuilder m, int number)
     {

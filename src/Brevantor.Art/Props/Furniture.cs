@@ -83,6 +83,13 @@ public static class Furniture
         m.RoundedBox(Cream.Glossy(), new(0, 1, 0), new(length, 0.08f, 0.86f), 0.04f);
     }
 
+    /// <summary>A white cup of coffee.</summary>
+    public static void CoffeeCup(MeshBuilder m)
+    {
+        m.Cylinder(White.Glossy(0.5f), Vector3.Zero, new(0, 0.1f, 0), 0.04f, sides: 10);
+        m.Cylinder(Brown, new(0, 0.092f, 0), new(0, 0.095f, 0), 0.035f, sides: 10);
+    }
+
     public static void WaterCooler(MeshBuilder m)
     {
         m.RoundedBox(White.Shaded(), new(0, 0.5f, 0), new(0.42f, 1, 0.42f), 0.05f);

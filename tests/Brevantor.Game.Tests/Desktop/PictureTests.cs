@@ -20,7 +20,7 @@ public sealed class PictureTests : GameTest
     private Camera camera = null!;
     private Func<int> assetCount = null!;
 
-    [Fact]
+    [FactWith("Xvfb")]
     public void TheWorldIsLitShadowedOutlinedAndBlended() => Draw(look =>
     {
         Block(new(0, 2, 3), Red).Outline = new Outline(Green, Width: 30);
@@ -38,7 +38,7 @@ public sealed class PictureTests : GameTest
         Assert.True(At(picture, 0, -3) is { Red: > 110 and < 135, Green: > 240 }, "half-clear");
     });
 
-    [Fact]
+    [FactWith("Xvfb")]
     public void PhotographsAndCameraTexturesAreUprightAndPhotographsAreTakenOnce() => Draw(look =>
     {
         var builds = 0;
@@ -67,7 +67,7 @@ public sealed class PictureTests : GameTest
         Assert.True(At(picture, 0, -1.2f) is { Red: > 220, Green: < 20 }, "the top of the monitor");
     });
 
-    [Fact]
+    [FactWith("Xvfb")]
     public void APreparedPhotographIsDevelopedUnseenWithoutACopyOfItsPixels() => Draw(look =>
     {
         const int Side = 1000;
@@ -86,7 +86,7 @@ public sealed class PictureTests : GameTest
         Assert.Equal(1, builds);
     });
 
-    [Fact]
+    [FactWith("Xvfb")]
     public void AnOutlineSwitchedOnInPlayMakesNoCopyOfItsMesh() => Draw(look =>
     {
         static Mesh Balls(float y) => MeshBuilder.Build(m =>
@@ -110,7 +110,7 @@ public sealed class PictureTests : GameTest
         Assert.InRange(spent, 0, second.Mesh.Vertices.Length * Marshal.SizeOf<Vertex>() / 4);
     });
 
-    [Fact]
+    [FactWith("Xvfb")]
     public void ChangesAfterTheFirstDrawReachThePicture() => Draw(look =>
     {
         var paint = new Texture(1, 1, [255, 0, 0, 255]);
@@ -129,7 +129,7 @@ public sealed class PictureTests : GameTest
         Assert.Equal(SKColors.Lime, At(picture, -1.7f, 0));
     });
 
-    [Fact]
+    [FactWith("Xvfb")]
     public void WhatADestroyedObjectAloneReferredToLeavesTheGraphicsCard() => Draw(look =>
     {
         look().Dispose();

@@ -40,7 +40,7 @@ public sealed class WindowTests : IDisposable
         folder.Dispose();
     }
 
-    [Theory]
+    [TheoryWith("Xvfb", "xdotool")]
     [InlineData(360, 640, "TERM")]
     [InlineData(1200, 500, "HUP")]
     [InlineData(300, 1000, "TERM")]
@@ -62,7 +62,7 @@ public sealed class WindowTests : IDisposable
         Assert.EndsWith("ended", File.ReadAllLines(Path.Combine(folder.Path, "game.log"))[^1]);
     }
 
-    [Fact]
+    [FactWith("Xvfb", "xdotool")]
     public void TwentyInstantClicksArriveAsTwenty()
     {
         using var pad = Start(typeof(ClickPad));
@@ -75,7 +75,7 @@ public sealed class WindowTests : IDisposable
         Assert.Equal([.. Enumerable.Repeat(4, 20), 8], Clicks(pad));
     }
 
-    [Fact]
+    [FactWith("Xvfb", "xdotool")]
     public void TheWheelAndTheKeyboardReachTheGame()
     {
         using var pad = Start(typeof(ClickPad));
@@ -90,7 +90,7 @@ public sealed class WindowTests : IDisposable
         pad.WaitForLine("submitted Kim");
     }
 
-    [Fact]
+    [FactWith("Xvfb", "xdotool")]
     public void ANewPlayerPicksAnOfficerReachesTheStreetAndQuitsWithTheChoiceSaved()
     {
         using var game = Start(typeof(DesktopApp));
@@ -114,7 +114,7 @@ public sealed class WindowTests : IDisposable
         Assert.DoesNotContain(game.Lines, line => line.Contains("Error"));
     }
 
-    [Fact]
+    [FactWith("Xvfb", "xdotool")]
     public void TheGameKilledAtRandomMomentsKeepsAReadableSaveWithTheOfficerChosen()
     {
         const int Kills = 4;
@@ -142,7 +142,7 @@ public sealed class WindowTests : IDisposable
         }
     }
 
-    [Theory]
+    [TheoryWith("Xvfb", "xdotool")]
     [InlineData("DISPLAY", null, "no display")]
     [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "needs OpenGL 3.3")]
     public void AMachineThatCannotShowTheGameGetsOneSentence(string variable, string? value, string sentence)
@@ -151,7 +151,7 @@ public sealed class WindowTests : IDisposable
         AssertRefusal(sentence);
     }
 
-    [Theory]
+    [TheoryWith("Xvfb", "xdotool")]
     [InlineData("--help", 0, "--data-dir")]
     [InlineData("--version", 0, "1.0.0")]
     [InlineData("--nonsense", 1, "Usage:")]

@@ -13,7 +13,6 @@ namespace Brevantor.Game.Tests.Levels;
 public sealed class ParkedCarsTests : GameTest
 {
     private const int ParkedCarsScene = 4;
-    private const int AdvertFailedText = 746;
     private static readonly Vector2 Finger = new(300, 900);
 
     private readonly List<SceneObject> towed = [];
@@ -93,8 +92,8 @@ public sealed class ParkedCarsTests : GameTest
         Run(1);
 
         Assert.Equal(0, DataModel.QuestDatas.Value[0]);
-        Assert.DoesNotContain(
-            UiSystem.Current.VisibleLabels(), label => label.PlainText == Localizator.Localize(AdvertFailedText));
+        var noAdvert = Localizator.Localize(ShellText.AdvertUnavailable);
+        Assert.DoesNotContain(UiSystem.Current.VisibleLabels(), label => label.PlainText == noAdvert);
     }
 
     /// <summary>

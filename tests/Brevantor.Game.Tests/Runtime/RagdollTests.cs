@@ -10,11 +10,12 @@ public sealed class RagdollTests : GameTest
 
     public RagdollTests()
     {
-        ragdoll = Add(new RagdollController());
-        var bone = ragdoll.Object.AddChild("Hips", at: new(0, 5, 0));
-        body = bone.Add(new RigidBody { Mass = 5 });
-        bone.Add(new SphereCollider(0.2f));
+        var root = Root.AddChild("Rig");
+        var bone = root.AddChild("Hips", at: new(0, 5, 0));
+        var limbs = Ragdoll.Build(root, new Ragdoll.Limb(bone, new SphereCollider(0.2f), 5));
+        body = limbs.Bodies[0];
         rig = bone.Add(new TwoBoneIk { Root = bone, Middle = bone, Tip = bone });
+        ragdoll = root.Add(new RagdollController { ragdoll = limbs });
     }
 
     [Fact]
@@ -41,6 +42,7 @@ public sealed class RagdollTests : GameTest
     [Fact]
     public void ARecordedFallPlaysBack()
     {
+        body.IsKinematic = false;
         var recorder = body.Object.Add(new PhysicsToAnimationRecorder { rb = body, maxRecordTime = 0.5f });
         RunUntil(() => recorder.Recorded != null, 1);
         var end = body.Object.Position;

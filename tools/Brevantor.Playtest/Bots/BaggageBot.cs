@@ -1,4 +1,5 @@
 using Brevantor.Game.Levels.Baggage;
+using Brevantor.Game.Shell.LevelFlow.Scene;
 
 namespace Brevantor.Playtest.Bots;
 
@@ -30,7 +31,7 @@ public sealed class BaggageBot : ILevelBot
         game.Start(() =>
         {
             Saves.Returning(level: 1);
-            DataModel.LevelOrder.Value = [6];
+            DataModel.LevelOrder.Value = [Duties.Of(LevelTables.Baggage)];
             DataModel.XrayBaggageLevelNumber.Value = lineUp;
             prepareSave?.Invoke();
         });

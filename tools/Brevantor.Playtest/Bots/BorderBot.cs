@@ -23,7 +23,7 @@ public sealed class BorderBot : ILevelBot
     // Long enough into a hold for a grinder cut or a levered lid to be seen half done.
     private const float HalfwaySeconds = 1.4f;
 
-    private static readonly Vector2 Thumb = new(540, 1100);
+    internal static readonly Vector2 Thumb = new(540, 1100);
 
     public static BorderCheckController Post => BorderCheckController.instance!;
 

@@ -1,4 +1,5 @@
 using Brevantor.Game.Levels.BodyScanner;
+using Brevantor.Game.Shell.LevelFlow.Scene;
 
 namespace Brevantor.Playtest.Bots;
 
@@ -44,7 +45,7 @@ public sealed class CabinBot : ILevelBot
         game.Start(() =>
         {
             Saves.Returning(level: 1);
-            DataModel.LevelOrder.Value = [5];
+            DataModel.LevelOrder.Value = [Duties.Of(LevelTables.BodyScanner)];
             DataModel.XrayKabinNumber.Value = level;
             prepareSave?.Invoke();
         });

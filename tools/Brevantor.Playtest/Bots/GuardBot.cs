@@ -103,30 +103,14 @@ public sealed class GuardBot : ILevelBot
     {
         game.Wait(Gestures.ReactionSeconds);
         game.Move(Thumb, TravelSeconds);
-        game.Down(Thumb);
-        for (var seconds = 0f; Scope?._charControllerRef != mark; seconds += SteerSeconds)
-        {
-            if (seconds > Patience || mark.IsDead || !mark.myCollider.Enabled || IsOver || Seen(mark) is not { } seen)
-            {
-                game.Up();
-                return false;
-            }
-
-            var nudge = Vector2.Clamp((seen - Screen.Bounds.Center) * AimGain, -LongestNudge, LongestNudge);
-            var next = Pointer.Position + nudge;
-            if (Screen.Bounds.Contains(next) && next.Y > 300)
-            {
-                game.Move(next, SteerSeconds);
-            }
-            else
-            {
-                game.Up();
-                game.Wait(SteerSeconds);
-                game.Down(Thumb);
-            }
-        }
-
-        game.Up();
-        return true;
+        return game.Steer(
+            Thumb,
+            () => Scope?._charControllerRef == mark,
+            () => mark.IsDead || !mark.myCollider.Enabled || IsOver || Seen(mark) is not { } seen
+                ? null
+                : (seen - Screen.Bounds.Center) * AimGain,
+            LongestNudge,
+            Patience,
+            next => Screen.Bounds.Contains(next) && next.Y > 300);
     }
 }

@@ -16,11 +16,7 @@ public static class Rewards
     /// </summary>
     public static void Collect(Playthrough game, int? gold)
     {
-        game.WaitUntil(() =>
-        {
-            AdvertBot.Close(game);
-            return game.ShowsResult;
-        }, 40, "the result");
+        game.AwaitResult(40, "the result");
         game.Wait(1);
         game.Shot("result");
         var before = Purse;

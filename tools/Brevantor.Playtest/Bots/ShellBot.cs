@@ -32,6 +32,13 @@ public static class ShellBot
 
         public bool IsCaptainTalking => CaptainController.instance is { captainInUse: true };
 
+        /// <summary>Closes each advert that comes until a result screen shows.</summary>
+        public void AwaitResult(float seconds, string what) => game.WaitUntil(() =>
+        {
+            AdvertBot.Close(game);
+            return game.ShowsResult;
+        }, seconds, what);
+
         /// <summary>
         /// Presses through whatever is open until the main page rests. A level on the way is played to win.
         /// </summary>

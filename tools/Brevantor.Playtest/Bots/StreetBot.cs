@@ -1,11 +1,11 @@
 using Brevantor.Game.Levels.Street;
+using Brevantor.Game.Shell.LevelFlow.Scene;
 
 namespace Brevantor.Playtest.Bots;
 
 /// <summary>Plays street duty: steers the finder onto each suspect, questions, searches and decides.</summary>
 public sealed class StreetBot : ILevelBot
 {
-    private const float SteerSeconds = 0.1f;
 
     // The share of what the eye sees amiss that each nudge makes up. The search is geared higher and lags more.
     private const float AimGain = 0.33f;
@@ -47,7 +47,7 @@ public sealed class StreetBot : ILevelBot
         game.Start(() =>
         {
             Saves.Returning(level: 1);
-            DataModel.LevelOrder.Value = [0];
+            DataModel.LevelOrder.Value = [Duties.Of(LevelTables.Street)];
             DataModel.StreetCopLevelData.Value = layout;
             prepareSave?.Invoke();
         });
@@ -144,23 +144,7 @@ public sealed class StreetBot : ILevelBot
     private static void Steer(Playthrough game, Func<bool> isDone, Func<Vector2> nudge)
     {
         game.Wait(Gestures.ReactionSeconds);
-        game.Down(Thumb);
-        for (var seconds = 0f; !isDone(); seconds += SteerSeconds)
-        {
-            Expect.True(seconds < Patience, "the finder to find what it was aimed at");
-            var next = Pointer.Position + Vector2.Clamp(nudge(), -LongestNudge, LongestNudge);
-            if (Screen.Bounds.Contains(next))
-            {
-                game.Move(next, SteerSeconds);
-            }
-            else
-            {
-                game.Up();
-                game.Wait(SteerSeconds);
-                game.Down(Thumb);
-            }
-        }
-
-        game.Up();
+        var found = game.Steer(Thumb, isDone, () => nudge(), LongestNudge, Patience);
+        Expect.True(found, "the finder to find what it was aimed at");
     }
 }

@@ -79,37 +79,27 @@ public sealed class TrafficStopBot : ILevelBot
         game.WaitUntil(() => IsAiming, Patience, "the radar to be ready");
         PullOverCar? target = null;
         game.WaitUntil(() => (target = NextCar(wanted)) != null, Patience * 3, "a car to aim at");
+        var car = target!;
         game.Wait(Gestures.ReactionSeconds);
-        game.Down(Thumb);
-        for (var seconds = 0f; !(target!.CanBePulled() && Level.selectedDriver == target); seconds += SteerSeconds)
+        var caught = game.Steer(Thumb, () => car.CanBePulled() && Level.selectedDriver == car, () =>
         {
-            if (!target.isCarActive || seconds > Patience)
+            if (!car.isCarActive)
             {
-                game.Up();
-                return Aim(game, wanted);
+                return null;
             }
 
             var view = Level.cams[0];
             var beamEnd = view.WorldToScreen(Level.rayController.moveCube.Position).XY;
-            var aimAt = view.WorldToScreen(target.Object.Position + Vector3.Up * 0.8f).XY;
-            var next = Pointer.Position + Vector2.Clamp((aimAt - beamEnd) * AimGain, -LongestNudge, LongestNudge);
-            if (Screen.Bounds.Contains(next))
-            {
-                game.Move(next, SteerSeconds);
-            }
-            else
-            {
-                game.Up();
-                game.Wait(SteerSeconds);
-                game.Down(Thumb);
-            }
+            var aimAt = view.WorldToScreen(car.Object.Position + Vector3.Up * 0.8f).XY;
+            return (aimAt - beamEnd) * AimGain;
+        }, LongestNudge, Patience, whileHeld: () => game.Shot("aimed"));
+        if (!caught)
+        {
+            return Aim(game, wanted);
         }
 
-        game.Shot("aimed");
-        game.Up();
-
         // Another car that crosses the beam as the finger lifts takes the radar; aim again.
-        return Level.selectedDriver == target ? target : Aim(game, wanted);
+        return Level.selectedDriver == car ? car : Aim(game, wanted);
     }
 
     /// <summary>

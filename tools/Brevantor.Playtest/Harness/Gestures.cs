@@ -6,6 +6,7 @@ public static class Gestures
     public const float ReactionSeconds = 0.3f;
 
     private const float PressSeconds = 0.07f;
+    private const float SteerSeconds = 0.1f;
     private const float QuickestMoveSeconds = 0.05f;
     private const float Patience = 15;
     private const float StillPixels = 6;
@@ -60,6 +61,49 @@ public static class Gestures
         {
             game.World.Input.Release(Pointer.Position);
             game.Step();
+        }
+
+        /// <summary>
+        /// Presses at <paramref name="grip"/> and, a tenth of a second at a time until <paramref name="isDone"/>, moves
+        /// by what <paramref name="nudge"/> asks, at most <paramref name="longest"/> each way. A move that would leave
+        /// <paramref name="reach"/> (the screen, unless given) lifts the finger and presses again at the grip, as a
+        /// thumb that runs out of room does. It lifts at the end, once <paramref name="whileHeld"/> has run, and gives
+        /// up, false, once the nudge is null or <paramref name="patience"/> seconds have gone.
+        /// </summary>
+        public bool Steer(
+            Vector2 grip,
+            Func<bool> isDone,
+            Func<Vector2?> nudge,
+            Vector2 longest,
+            float patience,
+            Func<Vector2, bool>? reach = null,
+            Action? whileHeld = null)
+        {
+            game.Down(grip);
+            for (var seconds = 0f; !isDone(); seconds += SteerSeconds)
+            {
+                if (seconds > patience || nudge() is not { } step)
+                {
+                    game.Up();
+                    return false;
+                }
+
+                var next = Pointer.Position + Vector2.Clamp(step, -longest, longest);
+                if (reach?.Invoke(next) ?? Screen.Bounds.Contains(next))
+                {
+                    game.Move(next, SteerSeconds);
+                }
+                else
+                {
+                    game.Up();
+                    game.Wait(SteerSeconds);
+                    game.Down(grip);
+                }
+            }
+
+            whileHeld?.Invoke();
+            game.Up();
+            return true;
         }
 
         /// <summary>Takes a moment to react, then presses and releases.</summary>

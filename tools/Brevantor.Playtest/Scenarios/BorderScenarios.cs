@@ -29,6 +29,9 @@ public static class BorderScenarios
 
     private const int FreeDetector = 0;
 
+    // Sugar sewn into a seat, the last of the ten.
+    private const int SugarInTheSeat = 9;
+
     [Scenario("border/win")]
     public static void Win(Playthrough game)
     {
@@ -238,6 +241,29 @@ public static class BorderScenarios
         }
     }
 
+    /// <summary>A knife pushed the wrong way, far past the seam's start, cuts with one stroke down after all.</summary>
+    [Scenario("border/seat-drawn-back")]
+    public static void SeatDrawnBack(Playthrough game)
+    {
+        BorderBot.Begin(game, SugarInTheSeat);
+        BorderBot.WaitForCard(game);
+        while (!BorderBot.Cars.IsThisCarSelected)
+        {
+            game.Tap("Let go");
+            BorderBot.WaitForCard(game);
+        }
+
+        BorderBot.Search(game, BorderBot.FreeTool());
+        var seat = BorderBot.Stage as KoltukKesme ?? throw new PlaytestFailure("the tenth car to hide its goods in a seat");
+        game.WaitUntil(() => seat.tutorial.Active, 30, "the seam to be shown");
+        game.Drag(BorderBot.Thumb, BorderBot.Thumb + new Vector2(0, 700), 0.8f);
+        game.Drag(BorderBot.Thumb, BorderBot.Thumb + new Vector2(0, 700), 0.8f);
+        Expect.Equal(0f, seat.distanceTravelled);
+        BorderBot.Open(game);
+        BorderBot.Collect(game);
+        game.WaitUntil(() => Sight.CanPress("Release"), 5, "the decision");
+    }
+
     /// <summary>The very first day waits for the captain, mixes every card, and points the way.</summary>
     [Scenario("border/first-day")]
     public static void FirstDay(Playthrough game)
@@ -342,11 +368,7 @@ public static class BorderScenarios
 
     private static void ExpectHeadline(Playthrough game, FailPanelManager.FailNewsTitle kind)
     {
-        game.WaitUntil(() =>
-        {
-            AdvertBot.Close(game);
-            return game.ShowsResult;
-        }, 10, "the fail screen");
+        game.AwaitResult(10, "the fail screen");
         game.Wait(1.5f);
         game.Shot("headline");
         var screen = FailPanelManager.Required;

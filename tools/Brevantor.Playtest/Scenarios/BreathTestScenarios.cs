@@ -1,4 +1,5 @@
 using Brevantor.Game.Levels.BreathTest;
+using Brevantor.Game.Shell.LevelFlow.Scene;
 using Brevantor.Playtest.Bots;
 
 namespace Brevantor.Playtest.Scenarios;
@@ -59,7 +60,7 @@ public static class BreathTestScenarios
     [Scenario("breath-test/lose")]
     public static void Lose(Playthrough game)
     {
-        BreathTestBot.Begin(game, day: 0, () => DataModel.LevelOrder.Value = [3]);
+        BreathTestBot.Begin(game, day: 0, () => DataModel.LevelOrder.Value = [Duties.Of(LevelTables.BreathTest)]);
         (int Day, FailPanelManager.FailNewsTitle Headline)[] cases =
         [
             (0, FailPanelManager.FailNewsTitle.Innocent),
@@ -78,14 +79,7 @@ public static class BreathTestScenarios
             }
 
             Expect.True(!Sight.CanPress("Arrest"), "no third passenger after two mistakes");
-            game.WaitUntil(
-                () =>
-                {
-                    AdvertBot.Close(game);
-                    return game.ShowsResult;
-                },
-                12,
-                "the fail screen");
+            game.AwaitResult(12, "the fail screen");
             game.Wait(1.5f);
             game.Shot("headline");
             var screen = FailPanelManager.Required;
@@ -106,7 +100,7 @@ public static class BreathTestScenarios
     [Scenario("breath-test/every-day")]
     public static void EveryDay(Playthrough game)
     {
-        BreathTestBot.Begin(game, day: 0, () => DataModel.LevelOrder.Value = [3]);
+        BreathTestBot.Begin(game, day: 0, () => DataModel.LevelOrder.Value = [Duties.Of(LevelTables.BreathTest)]);
         for (var day = 0; day < DayCount; day++)
         {
             game.StartLevel();

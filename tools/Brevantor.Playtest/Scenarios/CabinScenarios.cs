@@ -87,11 +87,7 @@ public static class CabinScenarios
         CabinBot.Await(game);
         var gold = ResourceManager.GetGoldCount;
         CabinBot.Decide(game, arrest: true, winFight: false);
-        game.WaitUntil(() =>
-        {
-            AdvertBot.Close(game);
-            return game.ShowsResult;
-        }, 20, "the fail screen");
+        game.AwaitResult(20, "the fail screen");
         game.Wait(1.5f);
         game.Shot("headline");
         var screen = FailPanelManager.Required;

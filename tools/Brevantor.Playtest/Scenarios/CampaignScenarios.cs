@@ -286,11 +286,7 @@ public static class CampaignScenarios
             // An operation is not a campaign level: its bot is called by name rather than by the level on screen.
             ILevelBot bot = button == "BombMissions" ? new BombBot() : new RescueBot();
             bot.Play(game, toWin: true);
-            game.WaitUntil(() =>
-            {
-                AdvertBot.Close(game);
-                return game.ShowsResult;
-            }, 40, "the mission's result");
+            game.AwaitResult(40, "the mission's result");
             game.Wait(1);
             game.Shot($"{button}-result");
             game.BackToLadder();

@@ -205,14 +205,7 @@ public static class ChaseScenarios
         }
         else
         {
-            game.WaitUntil(
-                () =>
-                {
-                    AdvertBot.Close(game);
-                    return game.ShowsResult;
-                },
-                15,
-                "a result screen");
+            game.AwaitResult(15, "a result screen");
             game.Wait(1);
             game.Shot("result");
             var lines = FailPanelManager.Required.Headlines[headline].Select(id => Localizator.Localize(id));

@@ -1,3 +1,5 @@
+using Brevantor.Game.Shell.LevelFlow.Scene;
+
 namespace Brevantor.Playtest.Scenarios;
 
 /// <summary>The disk fills up in the middle of play, and later has room again.</summary>
@@ -15,7 +17,7 @@ public static class FullDiskScenarios
         game.Start(() =>
         {
             Saves.Returning(level: 1);
-            DataModel.LevelOrder.Value = [0];
+            DataModel.LevelOrder.Value = [Duties.Of(LevelTables.Street)];
         });
         game.GoHome();
         game.Wait(SavePeriodSeconds + 1);

@@ -2,6 +2,7 @@ using System.Text.Json;
 using Brevantor.Game.Levels.Street;
 using Brevantor.Game.Progression.Calendar;
 using Brevantor.Game.Shell.Captain;
+using Brevantor.Game.Shell.LevelFlow.Scene;
 using Brevantor.Game.Shell.Settings;
 
 namespace Brevantor.Playtest.Scenarios;
@@ -84,7 +85,7 @@ public static class LanguageScenarios
         game.Start(() =>
         {
             DataModel.Language.Value = (int)language;
-            DataModel.LevelOrder.Value = [0];
+            DataModel.LevelOrder.Value = [Duties.Of(LevelTables.Street)];
             DataModel.StreetCopLevelData.Value = LayoutWithKnife;
         });
         game.WaitUntil(() => Sight.CanPress("Man"), what: "the officer to pick");

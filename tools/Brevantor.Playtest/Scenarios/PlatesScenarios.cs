@@ -376,11 +376,7 @@ public static class PlatesScenarios
 
     private static void Finish(Playthrough game, int? gold)
     {
-        game.WaitUntil(() =>
-        {
-            AdvertBot.Close(game);
-            return game.ShowsResult;
-        }, 20, "the result");
+        game.AwaitResult(20, "the result");
         game.Shot("result");
         Rewards.Collect(game, gold);
     }

@@ -1,4 +1,5 @@
 using Brevantor.Game.Levels.Street;
+using Brevantor.Game.Shell.LevelFlow.Scene;
 using Brevantor.Playtest.Bots;
 
 namespace Brevantor.Playtest.Scenarios;
@@ -129,7 +130,7 @@ public static class StreetScenarios
     public static void EveryLayout(Playthrough game)
     {
         // Seven levels in a row, all of them on the street, whatever other duties the campaign holds.
-        StreetBot.Begin(game, layout: 0, () => DataModel.LevelOrder.Value = [0]);
+        StreetBot.Begin(game, layout: 0, () => DataModel.LevelOrder.Value = [Duties.Of(LevelTables.Street)]);
         for (var layout = 0; layout < LayoutCount; layout++)
         {
             game.StartLevel();

@@ -65,11 +65,7 @@ public static class TrafficStopScenarios
 
         // Let go all the same, twice over, as an impatient player would: the second press must not judge again.
         game.DoubleTap(Sight.Pressable("Let go")!);
-        game.WaitUntil(() =>
-        {
-            AdvertBot.Close(game);
-            return game.ShowsResult;
-        }, 20, "the fail screen");
+        game.AwaitResult(20, "the fail screen");
         game.Wait(1.5f);
         game.Shot("headline");
         var screen = FailPanelManager.Required;

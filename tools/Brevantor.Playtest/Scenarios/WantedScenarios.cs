@@ -1,3 +1,5 @@
+using Brevantor.Game.Shell.LevelFlow.Scene;
+
 namespace Brevantor.Playtest.Scenarios;
 
 /// <summary>Catching someone from the wanted board.</summary>
@@ -19,7 +21,7 @@ public static class WantedScenarios
         game.Start(() =>
         {
             Saves.Returning(level: 8);
-            DataModel.LevelOrder.Value = [0];
+            DataModel.LevelOrder.Value = [Duties.Of(LevelTables.Street)];
             DataModel.StreetCopLevelData.Value = VantrelsBeat;
         });
         game.GoHome();

@@ -18,6 +18,7 @@ public sealed class XrayBaggageGameManager : Component, ILevel
     public static XrayBaggageGameManager? Instance => Slot.Value;
 
     /// <summary>When set, the level resets itself as it starts, without the level flow.</summary>
+    /// <remarks>The game never sets it.</remarks>
     public bool isTest { get; init; }
 
     public required BandController controller { get; init; }

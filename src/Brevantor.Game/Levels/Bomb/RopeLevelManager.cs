@@ -6,6 +6,7 @@ public sealed class RopeLevelManager : Singleton<RopeLevelManager>, ILevel
     public const int TutorialText = 9;
 
     /// <summary>Loads the level by itself, and stops the countdown, for trying a puzzle out.</summary>
+    /// <remarks>The game never sets it.</remarks>
     public bool isTest { get; init; }
 
     /// <summary>Holds the untangled check back.</summary>

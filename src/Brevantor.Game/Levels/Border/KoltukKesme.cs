@@ -145,12 +145,12 @@ public sealed class KoltukKesme() : BorderStage(StageSection.Cikarma)
             return;
         }
 
-        // Dragging down cuts; dragging up draws the knife back.
+        // Dragging down cuts; dragging up draws the knife back, but no further than the seam's start, where it is
+        // seen to stop: a knife pushed past it owes no hidden stroke before it cuts again.
         distanceTravelled = _distanceTravelledStart + (startMousePos.Y - Pointer.Position.Y) * CutGain / swipeWidth;
-        distanceTravelled = MathF.Min(distanceTravelled, CutLength);
+        distanceTravelled = Math.Clamp(distanceTravelled, 0, CutLength);
         Knife.Position = pathCreator.PointAt(distanceTravelled, endOfPathInstruction);
-        // A knife drawn back past the start does not close the seat any tighter than it was.
-        koltukMesh.SetShapeWeight(0, MathF.Max(0, 2 * distanceTravelled / CutLength / FullWeight));
+        koltukMesh.SetShapeWeight(0, 2 * distanceTravelled / CutLength / FullWeight);
         if (distanceTravelled >= CutLength)
         {
             _isDown = false;

@@ -10,7 +10,6 @@ public sealed class TowTruckController : Component, ILevelItem
 {
     private const float ExitDelay = 0.5f;
     private const float StillEnough = 0.00001f;
-    private const int AdvertFailedText = 746;
 
     private Routine? runAfterRoutine;
     private Vector3 prevFramePos;
@@ -85,7 +84,7 @@ public sealed class TowTruckController : Component, ILevelItem
 
             Hud.SetSelections(true, true);
             CarUIIDCard.Instance?.SetIDCardHolder(true);
-            InGameNotiManager.instance?.ShowMessage(Localizator.Localize(AdvertFailedText));
+            InGameNotiManager.instance?.ShowMessage(Localizator.Localize(ShellText.AdvertUnavailable));
         });
     }
 

@@ -3,9 +3,6 @@ namespace Brevantor.Game.Levels.Takedowns;
 /// <summary>A tool of the post that costs today's free use, else an advert or a ticket.</summary>
 public static class PaidTools
 {
-    /// <summary>The toast when no advert could pay for a tool.</summary>
-    public const int NoAdvertText = 746;
-
     /// <param name="host">The advert's answer is dropped once this is gone.</param>
     public static void Use(Component host, DailyReward.RewardType tool, string reward, string placement, Action action)
     {
@@ -30,7 +27,7 @@ public static class PaidTools
             }
             else
             {
-                InGameNotiManager.instance?.ShowMessage(Localizator.Localize(NoAdvertText));
+                InGameNotiManager.instance?.ShowMessage(Localizator.Localize(ShellText.AdvertUnavailable));
             }
         });
     }

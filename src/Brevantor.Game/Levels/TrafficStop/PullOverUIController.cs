@@ -9,7 +9,6 @@ public sealed class PullOverUIController : Component, IHandSearchHud
     public const string ActivateAnimationHash = "Activate";
     public const string DeActivateAnimationHash = "DeActivate";
     public const int NoCarText = 747;
-    public const int NoAdvertText = 746;
 
     private const float FoundSeconds = 0.3f;
 
@@ -99,7 +98,7 @@ public sealed class PullOverUIController : Component, IHandSearchHud
             else
             {
                 isSpikeAdsOn = false;
-                InGameNotiManager.instance?.ShowMessage(Localizator.Localize(NoAdvertText));
+                InGameNotiManager.instance?.ShowMessage(Localizator.Localize(ShellText.AdvertUnavailable));
             }
 
             pullOverCarController.ActivateCars();

@@ -11,12 +11,13 @@ public sealed class RagdollController : Component
 
     private List<TransformData> transformDatas = [];
 
+    public required Ragdoll ragdoll { get; init; }
+
     /// <summary>The state that a reset brings.</summary>
     public bool startRagdoll { get; init; }
 
     // Each is gathered at its first use, from whatever is active then, and kept.
     private List<TwoBoneIk> rigs => field ??= Object.FindAll<TwoBoneIk>();
-    private List<RigidBody> rigidbodies => field ??= Object.FindAll<RigidBody>();
     private List<SceneObject> transforms => field ??= [.. Object.Tree()];
 
     /// <summary>Leaves the bones where they are at this moment: it is the animator that brings them back.</summary>
@@ -42,15 +43,15 @@ public sealed class RagdollController : Component
     public void ChangeRagdoll(bool isRagdoll, float force, Vector3 offset)
     {
         rigs.ForEach(rig => rig.Weight = isRagdoll ? 0 : 1);
-        foreach (var body in rigidbodies)
+        ragdoll.IsLimp = isRagdoll;
+        foreach (var body in ragdoll.Bodies)
         {
-            (body.UsesGravity, body.IsKinematic) = (isRagdoll, !isRagdoll);
             (body.AngularVelocity, body.Velocity) = (Vector3.Zero, Vector3.Zero);
             Blast(body, force, body.Object.Position + offset);
         }
     }
 
-    public void ForceRigidBodies() => rigidbodies.ForEach(body => Blast(body, NudgeForce, Vector3.Up));
+    public void ForceRigidBodies() => ragdoll.Bodies.ToList().ForEach(body => Blast(body, NudgeForce, Vector3.Up));
 
     /// <summary>Notes the present local pose of every bone.</summary>
     public void SetStartTransform() => transformDatas =

@@ -31,7 +31,7 @@ public sealed partial class GameManager
     public void ShowCatchSuccessPanel(float successPercentage, float showDelay) =>
         WinCampaignLevel("catch", successPercentage, showDelay);
 
-    /// <summary>Both operations are won alike.</summary>
+    /// <summary>Both operations are won alike, so <paramref name="isShooting"/> changes nothing.</summary>
     public void ShowOperationSuccessPanel(bool isShooting, float successPercentage, float showDelay)
     {
         Flow.game_context = GameContext.Won;
@@ -40,6 +40,7 @@ public sealed partial class GameManager
     }
 
     /// <summary>No screen follows: the crime board takes over. A second report of the same win is ignored.</summary>
+    /// <param name="onDialogResult">Never called: no dialog follows a case.</param>
     public void ShowCrimeSuccessPanel(float showDelay, Action<bool>? onDialogResult = null)
     {
         if (lockCrimeBoardSuccess)

@@ -214,7 +214,7 @@ public sealed class ArmsAndBulletsTests : GameTest
             rHandPivot = armsObject.AddChild("Right hand"),
             lHandPivot = armsObject.AddChild("Left hand"),
             coverTransform = cover,
-            pathController = hasCover ? CoverPath() : null,
+            pathController = hasCover ? Fixtures.CoverPath(Root) : null,
         });
         animator.On(ArmHandler.CheckAmmoEvent, arms.CheckAmmo);
         animator.On(ArmHandler.ReloadCompletedEvent, arms.OnReloadCompleted);
@@ -260,24 +260,6 @@ public sealed class ArmsAndBulletsTests : GameTest
         animator.FromAnyState(ArmHandler.ReloadState, When.Trigger(ArmHandler.ReloadTrigger), 0);
         animator.StartIn(ArmHandler.IdleState);
         return animator;
-    }
-
-    /// <summary>A path standing at a point with cover.</summary>
-    private PathController CoverPath()
-    {
-        var path = Root.AddChild("Path");
-        path.Add(new PathPointHolder { data = new PathPointData { pointPosition = new(0, 0, 0) } });
-        path.Add(new PathPointHolder { data = new PathPointData { pointPosition = new(0, 0, 5), hasCover = true } });
-        var controller = Add(new PathController
-        {
-            allPathParents = [path],
-            botPool = Root.AddChild("Bots").Add(new RescueBotPool { botPool = [] }),
-            playerSkinedTransform = Root.AddChild("Body"),
-            playerWeaponTransform = Root.AddChild("Eyes"),
-        });
-        controller.OnLevelStart(new LevelData(0, []));
-        controller.OnPointEnded();
-        return controller;
     }
 
     private (BulletPool Pool, Wall Wall) Range(int poolSize)

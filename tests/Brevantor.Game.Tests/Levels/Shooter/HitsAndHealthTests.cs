@@ -53,7 +53,7 @@ public sealed class HitsAndHealthTests : GameTest
             rHandPivot = Root.AddChild("R"),
             lHandPivot = Root.AddChild("L"),
             coverTransform = cover,
-            pathController = stands ? null : CoverPath(),
+            pathController = stands ? null : Fixtures.CoverPath(Root),
         });
         var player = Add(new PlayerVitality { armHandler = arms, cam = Root.AddChild("Camera") });
         Step();
@@ -195,23 +195,6 @@ public sealed class HitsAndHealthTests : GameTest
         Step();
         vitality.Init(new BotProfileHolder(health).Profile(Root));
         return (vitality, isHead => zones[isHead ? 1 : 0], bar);
-    }
-
-    private PathController CoverPath()
-    {
-        var path = Root.AddChild("Path");
-        path.Add(new PathPointHolder { data = new PathPointData() });
-        path.Add(new PathPointHolder { data = new PathPointData { pointPosition = new(0, 0, 5), hasCover = true } });
-        var controller = Add(new PathController
-        {
-            allPathParents = [path],
-            botPool = Root.AddChild("Bots").Add(new RescueBotPool { botPool = [] }),
-            playerSkinedTransform = Root.AddChild("Body"),
-            playerWeaponTransform = Root.AddChild("Eyes"),
-        });
-        controller.OnLevelStart(new LevelData(0, []));
-        controller.OnPointEnded();
-        return controller;
     }
 
     private sealed record BotProfileHolder(int Health)

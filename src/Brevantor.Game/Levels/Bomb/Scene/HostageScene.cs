@@ -25,8 +25,7 @@ public static class HostageScene
         face.State("Win", Face.ClipOf(Mood.Happy));
         face.State("Fail", Face.ClipOf(Mood.Shocked));
         face.StartIn(nameof(Mood.Worried));
-        person.AddRagdoll();
-        var ragdoll = person.Add(new RagdollController());
+        var ragdoll = person.Add(new RagdollController { ragdoll = person.AddRagdoll() });
         var mount = person.Chest.AddChild("Bomb mount", OnTheChest);
         person.Hide();
         return new BombHostage(person, animator, ragdoll, who.IsMale, mount, face);

@@ -1,4 +1,5 @@
 using Brevantor.Art.Meshes;
+using Brevantor.Art.Props;
 using Brevantor.Art.Theme;
 using Brevantor.Art.Vehicles;
 using Brevantor.Art.Weapons;
@@ -16,8 +17,6 @@ public sealed class HidingPlaces(BorderHud hud, Transform camera, Vector3 driver
     private const float HandsScale = 0.15f;
     private const float GearScale = 0.07f;
     private const float GearBar = 0.35f;
-    private const float LidThickness = 0.03f;
-    private const int VentSlats = 7;
 
     // Turned a little towards the camera of the decision.
     private const float StowawayYaw = 100;
@@ -70,22 +69,14 @@ public sealed class HidingPlaces(BorderHud hud, Transform camera, Vector3 driver
     private HidingPlace Seat(SceneObject root, Setup setup, VehicleDesign car)
     {
         var top = car.Seat + new Vector3(0, 0.06f, 0.02f);
-        var cushion = root.AddMesh(
-            "Cushion", MeshBuilder.Build(m => Cushion(m, 0)).WithShapes(MeshBuilder.Build(m => Cushion(m, 0.3f))),
-            top);
-        var lining = cushion.AddMesh("Lining", m => m.Box(White, new(0, -0.02f, 0), new(0.3f, 0.01f, 0.44f)),
-            material: Lining);
+        var shut = MeshBuilder.Build(m => Hideaways.Cushion(m, 0));
+        var cushion = root.AddMesh("Cushion", shut.WithShapes(MeshBuilder.Build(m => Hideaways.Cushion(m, 0.3f))), top);
+        var lining = cushion.AddMesh("Lining", Hideaways.CushionLining, material: Lining);
         var goods = Goods.StowInside(cushion, setup.Goods, new Vector3(0, -0.15f, 0), SeatHollow);
         var seam = root.AddChild(new BezierPath(
             "Seam", [top + new Vector3(0, 0.01f, -SeamLength / 2), top + new Vector3(0, 0.01f, SeamLength / 2)]));
         var marks = root.AddChild("Seam");
-        var dashes = marks.AddMesh("Marks", m =>
-        {
-            foreach (var z in Variety.Spread(6, SeamLength))
-            {
-                m.Box(Red.Glowing(0.5f), top + new Vector3(0, 0.012f, z), new(0.012f, 0.004f, 0.03f));
-            }
-        });
+        var dashes = marks.AddMesh("Marks", m => Hideaways.SeamMarks(m, top, SeamLength));
         var hands = root.AddChild("Hands", top + Vector3.Up * 0.02f);
         hands.LocalScale = new Vector3(HandsScale);
         var (left, right) = (Hand(hands, "Left hand", 1), Hand(hands, "Right hand", -1));
@@ -127,33 +118,18 @@ public sealed class HidingPlaces(BorderHud hud, Transform camera, Vector3 driver
         return hand;
     }
 
-    /// <summary>Two halves of a seat cushion, the given gap apart, with a seam between them.</summary>
-    private static void Cushion(MeshBuilder m, float gap)
-    {
-        m.Mirrored(() => m.RoundedBox(Brown.Shaded(0.15f), new(0.14f + gap / 2, -0.08f, 0), new(0.28f, 0.16f, 0.5f),
-            0.04f));
-        m.Mirrored(() => m.Box(Tan, new(0.005f + gap / 2, 0.001f, 0), new(0.01f, 0.002f, 0.46f)));
-    }
-
     private HidingPlace GearStick(SceneObject root, Setup setup, VehicleDesign car)
     {
         var foot = new Vector3(0, car.Seat.Y + 0.02f, car.Seat.Z + 0.3f);
-        root.AddMesh("Console", m => m.RoundedBox(Charcoal, foot + new Vector3(0, -0.12f, 0),
-            new(0.3f, 0.24f, 0.46f), 0.05f));
+        root.AddMesh("Console", m => Hideaways.Console(m, foot));
         var goods = Goods.Stow(root, setup.Goods, foot + new Vector3(0, -0.02f, 0.02f), 0.2f, scale: 0.5f);
         var gear = root.AddChild("Gear stick", foot);
         gear.LocalScale = new Vector3(GearScale);
-        gear.AddMesh("Stick", m => m.Cylinder(Silver.Glossy(), default, new(0, 3.5f, 0), 0.3f));
+        gear.AddMesh("Stick", Hideaways.GearShaft);
         var boot = gear.AddChild("Boot");
-        boot.AddMesh("Mesh", m => m.Lathe(Ink, default,
-            [new(2, 0), new(1.7f, 0.4f), new(1.9f, 0.7f), new(1.2f, 1.1f), new(1.4f, 1.4f), new(0.5f, 2)]));
+        boot.AddMesh("Mesh", Hideaways.GearBoot);
         var knob = gear.AddChild("Knob", new Vector3(0, VitesAcma.KnobDown, 0));
-        knob.AddMesh("Mesh", m =>
-        {
-            m.Sphere(Ink.Glossy(), new(0, 0.8f, 0), 0.85f);
-            m.Cylinder(Silver, new(0, 1.2f, 0), new(0, 1.66f, 0), 0.5f);
-            m.Text(White, new(0, 1.7f, 0), "R", 0.4f);
-        });
+        knob.AddMesh("Mesh", Hideaways.GearKnob);
         var bar = gear.AddChild("Bar");
         // Short enough to stay in the picture as it leans out from the boot.
         bar.AddMesh("Mesh", SearchTools.PryBar, angles: new(35, 0, 0)).LocalScale = new Vector3(GearBar / GearScale);
@@ -191,23 +167,7 @@ public sealed class HidingPlaces(BorderHud hud, Transform camera, Vector3 driver
         var frame = mount.AddChild("Cover", Vector3.Up * height);
         var cover = frame.AddChild("Plate");
         var isVent = setup.Place == BorderCheckController.HidePoint.ArkaHavalandirma;
-        cover.AddMesh("Mesh", m =>
-        {
-            m.RoundedBox(Silver.Glossy(), default, new(size.X, LidThickness, size.Y), 0.01f);
-            foreach (var corner in (Vector2[])[new(1, 1), new(-1, 1), new(1, -1), new(-1, -1)])
-            {
-                m.Sphere(Slate, new(corner.X * (size.X / 2 - 0.05f), 0.02f, corner.Y * (size.Y / 2 - 0.05f)), 0.02f);
-            }
-
-            // Slats across a vent's cover, so that it reads as a grille and not a hatch.
-            if (isVent)
-            {
-                foreach (var z in Variety.Spread(VentSlats, size.Y - 0.3f))
-                {
-                    m.Box(Slate, new(0, LidThickness / 2 + 0.005f, z), new(size.X - 0.2f, 0.01f, 0.04f));
-                }
-            }
-        });
+        cover.AddMesh("Mesh", m => Hideaways.CoverPlate(m, size, isVent));
         var cut = mount.AddChild(new BezierPath("Cut", Rim(Vector3.Up * (height + 0.02f), size), true));
         var isTall = setup.Goods == BorderCheckController.FoundItemType.Multeci;
         var stowaway = isTall ? Goods.Stowaway(root, box.Floor, box.Yaw) : default;
@@ -261,12 +221,12 @@ public sealed class HidingPlaces(BorderHud hud, Transform camera, Vector3 driver
         {
             if (isHub)
             {
-                HubCap(m, size.X / 2);
-                return;
+                Hideaways.HubCap(m, size.X / 2);
             }
-
-            m.RoundedBox(Olive.Glossy(), new(0, 0, -size.Y / 2), new(size.X, LidThickness, size.Y), 0.01f);
-            m.Box(Yellow, new(0, 0.016f, -size.Y + 0.04f), new(size.X * 0.6f, 0.004f, 0.03f));
+            else
+            {
+                Hideaways.Lid(m, size);
+            }
         });
         var goods = isHub
             ? Goods.Stow(mount, setup.Goods, Vector3.Up * 0.02f, HubPack, HubGoods)
@@ -305,40 +265,10 @@ public sealed class HidingPlaces(BorderHud hud, Transform camera, Vector3 driver
         body.Add(new ShownWhile(mount, () => BorderCheckController.instance?.carManager.SelectedStage?.stage == stage));
 
     private static SceneObject Walls(SceneObject mount, Vector2 size, float height) =>
-        mount.AddMesh("Compartment", m =>
-        {
-            var (x, z) = (size.X / 2, size.Y / 2);
-            m.Box(Charcoal, Vector3.Up * 0.01f, new(size.X, 0.02f, size.Y));
-            m.Mirrored(() => m.Box(Slate, new Vector3(x, height / 2, 0), new(0.03f, height, size.Y)));
-            m.Box(Slate, new Vector3(0, height / 2, z), new(size.X, height, 0.03f));
-            m.Box(Slate, new Vector3(0, height / 2, -z), new(size.X, height, 0.03f));
-            m.Box(Orange.Glowing(0.3f), new Vector3(0, height, z + 0.01f), new(size.X, 0.02f, 0.01f));
-        });
+        mount.AddMesh("Compartment", m => Hideaways.Compartment(m, size, height));
 
-    /// <summary>A round drum bolted into a wheel, its open side facing out: a false hub.</summary>
     private static SceneObject Drum(SceneObject mount, float radius, float depth) =>
-        mount.AddMesh("Compartment", m =>
-        {
-            m.Lathe(Charcoal, default, [new(0, 0), new(radius, 0), new(radius, 0.01f), new(0, 0.01f)], 16);
-            m.Lathe(Slate, default,
-                [new(radius - 0.02f, 0), new(radius, 0), new(radius, depth), new(radius - 0.02f, depth)], 16);
-            m.Torus(Orange.Glowing(0.3f), Vector3.Up * depth, radius, 0.008f, sides: 16);
-        });
-
-    /// <summary>A chrome hub cap on its hinge: a disc with spokes and a centre nut, marked where it is prised.</summary>
-    private static void HubCap(MeshBuilder m, float radius)
-    {
-        var middle = new Vector3(0, 0, -radius);
-        m.Lathe(Chrome, middle, [new(0, 0), new(radius, 0), new(radius, LidThickness), new(0, LidThickness)], 16);
-        for (var spoke = 0; spoke < 5; spoke++)
-        {
-            m.Box(Silver, middle + new Vector3(0, LidThickness + 0.004f, 0), new(0.04f, 0.008f, radius * 1.7f),
-                new(0, spoke * 36, 0));
-        }
-
-        m.Cylinder(Slate, middle + Vector3.Up * LidThickness, middle + Vector3.Up * (LidThickness + 0.03f), 0.05f);
-        m.Box(Yellow, new(0, LidThickness + 0.01f, -radius * 2 + 0.03f), new(0.1f, 0.006f, 0.03f));
-    }
+        mount.AddMesh("Compartment", m => Hideaways.FalseHub(m, radius, depth));
 
     /// <summary>Round the edge of a lid, a point every few centimetres so that the corners stay square.</summary>
     private static IEnumerable<Vector3> Rim(Vector3 middle, Vector2 size)

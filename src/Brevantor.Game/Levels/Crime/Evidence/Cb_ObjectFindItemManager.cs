@@ -22,7 +22,6 @@ public sealed class Cb_ObjectFindItemManager : Component
     public void ResetItemManager(int variant)
     {
         currentLevel = variant;
-        Log.Info($"Evidence of crime scene {variant}");
         foreach (var (index, parent) in stageItemParents.Index())
         {
             parent.Active = index == variant;

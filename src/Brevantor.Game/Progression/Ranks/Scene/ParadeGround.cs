@@ -10,65 +10,15 @@ namespace Brevantor.Game.Progression.Ranks.Scene;
 /// <summary>The station's forecourt, dressed for a promotion. Its origin is the top of the podium.</summary>
 internal static class ParadeGround
 {
-    private const float PodiumHeight = 0.36f;
-    private const float StationZ = 10;
-    private const float StationScale = 0.6f;
-
     public static SceneObject Build(SceneObject set)
     {
-        var ground = set.AddChild("Forecourt", Vector3.Down * PodiumHeight);
+        var ground = set.AddChild("Forecourt", Vector3.Down * Forecourt.PodiumHeight);
         Backdrop.Surround(ground, Paving);
-        ground.AddMesh("Dressing", m =>
-        {
-            m.Put(PoliceStation.Front, new(0, 0, StationZ), 180, StationScale);
-            Podium(m);
-            Carpet(m);
-            m.Mirrored(() => Ropes(m));
-            m.Mirrored(() => Balloons(m));
-        });
+        ground.AddMesh("Dressing", Forecourt.Promotion);
         Vehicle.Build(ground, PoliceCars.All[0], new(3.6f, 0, 7), 235, VehicleDetail.Parked);
         Person.Create(ground, Captain.Look, new(-1.5f, 0, 2.6f), 160).Idling(Moves.Salute);
         Person.Create(ground, Officers.Look(7, 1), new(1.55f, 0, 2.8f), 205).Idling(Moves.Cheer);
         Person.Create(ground, Officers.Look(1), new(-2.3f, 0, 5), 160).Idling(Moves.Cheer, from: 0.4f);
         return ground;
-    }
-
-    private static void Podium(MeshBuilder m)
-    {
-        const int Sides = 28;
-        m.Cylinder(Navy.Glossy(), default, new(0, 0.16f, 0), 0.98f, sides: Sides);
-        m.Torus(Brass, new(0, 0.16f, 0), 0.97f, 0.025f, sides: Sides);
-        m.Cylinder(Blue.Glossy(), default, new(0, PodiumHeight, 0), 0.7f, sides: Sides);
-        m.Torus(Brass, new(0, PodiumHeight - 0.01f, 0), 0.69f, 0.03f, sides: Sides);
-        m.Decal(Yellow, new(0, PodiumHeight + 0.004f, 0), Outlines.Star(0.58f), new(-90, 180, 0));
-    }
-
-    private static void Carpet(MeshBuilder m)
-    {
-        m.Patch(Gold, new(0, 0.02f, 3), 1.9f, 11);
-        m.Patch(Red, new(0, 0.03f, 3), 1.7f, 11);
-    }
-
-    private static void Ropes(MeshBuilder m)
-    {
-        const float PostX = 1.1f;
-        const float PostPitch = 1.6f;
-        for (var z = 1.3f; z < 7; z += PostPitch)
-        {
-            m.Cylinder(Brass, new(PostX, 0, z), new(PostX, 0.6f, z), 0.03f, sides: 6);
-            m.Sphere(Brass, new(PostX, 0.64f, z), 0.06f, 8);
-            var hook = new Vector3(PostX, 0.56f, z);
-            m.Tube(Crimson, 0.025f, [hook, new(PostX, 0.4f, z + PostPitch / 2), hook with { Z = z + PostPitch }]);
-        }
-    }
-
-    private static void Balloons(MeshBuilder m)
-    {
-        foreach (var (index, colour) in ((Color[])[Blue, White, Yellow, Red]).Index())
-        {
-            var top = new Vector3(1.75f + 0.28f * (index % 2), 2.5f, 4.2f) + new Vector3(0.1f, 0.22f, -0.15f) * index;
-            m.Cylinder(White, new(1.9f, 0, 4), top, 0.006f, sides: 4);
-            m.Ellipsoid(colour.Glossy(), top, new(0.2f, 0.25f, 0.2f));
-        }
     }
 }

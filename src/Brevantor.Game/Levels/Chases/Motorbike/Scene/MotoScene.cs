@@ -261,8 +261,7 @@ public static class MotoScene
     {
         var person = Person.Create(bike.Seat, look);
         person.Idling(Moves.Ride);
-        var ragdoll = person.Add(new RagdollController());
-        person.AddRagdoll();
+        var ragdoll = person.Add(new RagdollController { ragdoll = person.AddRagdoll() });
         return new MotoCrash.Rider(person, person.Animator, ragdoll);
     }
 

@@ -29,7 +29,7 @@ public static class QuestioningScene
         var level = root.AddChild("Questioning", Place);
         var camera = level.AddChild("Camera", new(0, 1.8f, -2.2f), new(13, 0, 0))
             .Add(new Camera { Priority = 1, FieldOfView = 48, Atmosphere = Atmospheres.Indoors });
-        level.AddMesh("Room", Room);
+        level.AddMesh("Room", m => Rooms.InterviewRoom(m, RoomSize));
         var table = level.AddMesh("Table", Furniture.Table, TableAt, new(0, 0, 0));
         OnTheTable(table);
         var gunRoot = level.AddChild("Gun");
@@ -63,43 +63,12 @@ public static class QuestioningScene
         level.Add(new QuestioningController { manager = manager, levelCam = camera });
     }
 
-    private static void Room(MeshBuilder m)
-    {
-        Rooms.Room(m, RoomSize, Color.Hex(0x8c9bb8), Palette.Slate.Lighter(0.3f));
-        m.Box(Palette.Charcoal, new(-1.6f, 1.7f, RoomSize.Z / 2 - 0.12f), new(1.8f, 1.1f, 0.05f));
-        m.Panel(Palette.Navy.Lighter(0.2f).Glossy(0.9f), new(-1.6f, 1.7f, RoomSize.Z / 2 - 0.15f), 1.65f, 0.95f);
-        for (var line = 0; line < 6; line++)
-        {
-            m.Box(Palette.White, new(0.9f, 0.9f + line * 0.25f, RoomSize.Z / 2 - 0.12f), new(line % 2 == 0 ? 1.2f : 0.5f, 0.03f, 0.02f));
-        }
-
-        m.Cylinder(Palette.Charcoal, new(0, RoomSize.Y, 0.5f), new(0, 2.35f, 0.5f), 0.015f, sides: 4);
-        m.Cone(Palette.Charcoal.Glossy(0.5f), new(0, 2.1f, 0.5f), new(0, 2.4f, 0.5f), 0.32f, 12);
-        m.Sphere(Palette.Lamplight.Glowing(), new(0, 2.12f, 0.5f), 0.1f, 8);
-        m.Put(chair => Furniture.Chair(chair, Palette.Grey), new(0, 0, 1.05f), 180);
-
-        var back = RoomSize.Z / 2;
-        m.Put(Furniture.WallClock, new(-0.75f, 2.45f, back - 0.05f), 180, 0.7f);
-        m.Put(Furniture.FilingCabinet, new(1.15f, 0, back - 0.4f), 180);
-        m.Put(Furniture.WaterCooler, new(-1.1f, 0, back - 0.35f), 180);
-        m.Put(Plants.PotPlant, new(1.7f, 0, back - 0.5f));
-    }
-
     /// <summary>The officer's file and a cold coffee, which go over with the table.</summary>
     private static void OnTheTable(SceneObject table)
     {
         var top = Furniture.TableHeight + 0.005f;
-        table.AddMesh("Case file", m =>
-        {
-            m.RoundedBox(Palette.Sand.Lighter(0.2f), new(0, 0.012f, 0), new(0.34f, 0.024f, 0.26f), 0.006f);
-            m.Box(Palette.White, new(0.02f, 0.026f, 0.01f), new(0.28f, 0.004f, 0.2f));
-            m.Box(Palette.Red, new(-0.1f, 0.03f, 0.06f), new(0.08f, 0.004f, 0.04f));
-        }, new(-0.45f, top, -0.2f), new(0, 12, 0));
-        table.AddMesh("Coffee", m =>
-        {
-            m.Cylinder(Palette.White.Glossy(0.5f), Vector3.Zero, new(0, 0.1f, 0), 0.04f, sides: 10);
-            m.Cylinder(Palette.Brown, new(0, 0.092f, 0), new(0, 0.095f, 0), 0.035f, sides: 10);
-        }, new(0.55f, top, -0.15f));
+        table.AddMesh("Case file", CrimeSceneKit.CaseFile, new(-0.45f, top, -0.2f), new(0, 12, 0));
+        table.AddMesh("Coffee", Furniture.CoffeeCup, new(0.55f, top, -0.15f));
     }
 
     private static CheckStage Suspect(SceneObject level, SceneObject gunRoot, SceneObject table, Look look, int index)

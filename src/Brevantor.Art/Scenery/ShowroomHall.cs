@@ -1,12 +1,14 @@
 using Brevantor.Art.Meshes;
 using Brevantor.Art.Props;
-using Brevantor.Art.Scenery;
 using static Brevantor.Art.Meshes.Palette;
 
-namespace Brevantor.Game.Progression.Inventory.Scene;
+namespace Brevantor.Art.Scenery;
 
-/// <summary>The showroom's scenery: a locker room, a kennel, a garage and an armoury along one wall.</summary>
-internal static class ShowroomHall
+/// <summary>
+/// The store's showroom: a locker room, a kennel, a garage and an armoury along one wall, the turntables that stand
+/// before them, and the frame that marks a gun on the armoury's wall.
+/// </summary>
+public static class ShowroomHall
 {
     public const float OfficerX = 0;
     public const float DogX = 6;
