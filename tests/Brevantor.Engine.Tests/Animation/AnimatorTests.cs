@@ -226,6 +226,25 @@ public sealed class AnimatorTests : WorldTest
         AssertNear(new Vector3(0, 30, 0), head.Angles, 0.05f);
     }
 
+    /// <summary>A muzzle held above and ahead of the grip: its line, not the grip's, runs through the target.</summary>
+    [Theory]
+    [InlineData(0, 0, 2)]
+    [InlineData(0.3f, 0.4f, 3)]
+    [InlineData(-1, -0.5f, 40)]
+    public void AnAimFromACarriedPointPutsThatPointsLineOnTheTarget(float x, float y, float z)
+    {
+        var grip = Root.AddChild("Grip", at: new(0.2f, -0.3f, 0));
+        var muzzle = grip.AddChild("Muzzle", at: new(0, 0.1f, 0.25f));
+        var target = Root.AddChild("Target", at: new(x, y, z));
+        Root.Add(new AimConstraint { Bone = grip, Target = target, Origin = muzzle, MaxDegrees = 30 });
+
+        Step(2);
+
+        var toTarget = target.Position - muzzle.Position;
+        var miss = toTarget - muzzle.Forward * Vector3.Dot(toTarget, muzzle.Forward);
+        Assert.True(miss.Length() < 1e-3f, $"the muzzle's line passes {miss.Length()} m from the target");
+    }
+
     [Fact]
     public void AClipFindsItsBonesByPathDepthFirstAmongHiddenOnesAndLookingCostsNothing()
     {

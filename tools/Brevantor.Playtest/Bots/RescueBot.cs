@@ -10,6 +10,9 @@ public sealed class RescueBot : ILevelBot
 {
     private const float SteerSeconds = 0.1f;
     private const float Patience = 240;
+
+    /// <summary>How far above the top of cover a body shot is aimed, so that a flinch does not put it in the cover.</summary>
+    private const float ClearOfCover = 0.12f;
     private const string CaptainName = "Captain";
     private static readonly Vector2 PressPoint = new(540, 980);
 
@@ -181,11 +184,28 @@ public sealed class RescueBot : ILevelBot
         return helmet ? person.Chest.Position + Vector3.Up * 0.1f : person.Head.Position + Vector3.Up * 0.12f;
     }
 
-    /// <summary>The middle of the trunk, under any vest, well below the big cartoon head.</summary>
+    /// <summary>
+    /// The middle of the trunk, under any vest, well below the big cartoon head; higher up the trunk while cover hides
+    /// its middle, as a player aims at what shows.
+    /// </summary>
     public static Vector3 BodyPoint(RescueEnemyBot bot)
     {
         var person = (Art.People.Person)bot.Object.Children[0];
-        return Vector3.Lerp(person.Hips.Position, person.Chest.Position, 0.6f);
+        var eye = Rotator.cameraTransforms[1].Position;
+        var point = Vector3.Zero;
+        foreach (var along in (float[])[0.6f, 0.8f, 1, 1.15f])
+        {
+            point = Vector3.Lerp(person.Hips.Position, person.Chest.Position, along);
+            if (Shows(point) && Shows(point - Vector3.Up * ClearOfCover))
+            {
+                break;
+            }
+        }
+
+        return point;
+
+        bool Shows(Vector3 at) => Casts.Ray(new Ray(eye, Vector3.Normalize(at - eye)), layers: RayManager.Shootable)
+            is { } seen && seen.Object.FindInParents<RescueEnemyBot>() == bot;
     }
 
     /// <summary>Where the finger must be, from where it pressed, to turn the sight onto a point.</summary>

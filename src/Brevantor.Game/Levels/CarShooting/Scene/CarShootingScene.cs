@@ -225,6 +225,7 @@ public static class CarShootingScene
         manager.OnActivateSystems += shooter.Input.ActivateSystem;
         manager.OnFP_EquipWeapon += shooter.Arms.EquipWeapon;
         manager.OnFP_EquipWeapon += shooter.Ray.ResetSystem;
+        manager.OnFP_EquipWeapon += shooter.AimWith;
         manager.OnFP_EquipWeapon += shooter.Player.EquipWeapon;
         manager.OnLevelComplete += () => pool.StopCars();
         shooter.Player.OnWeaponEquipt += ui.OnWeaponEquipt;

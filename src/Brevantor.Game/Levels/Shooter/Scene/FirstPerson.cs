@@ -24,7 +24,8 @@ public sealed class FirstPerson
         var recoil = lean.AddChild("Recoil");
         ArmsModel = recoil.AddChild(new FirstPersonArms(look.Sleeve, look.Glove, RescueScene.ArmsOffset, hold: look.Hold));
         var armAnimator = RescueScene.ArmStates(ArmsModel);
-        ArmsModel.Add(new AimConstraint { Bone = ArmsModel.Hold.Parent!, Target = AimPoint, MaxDegrees = 8 });
+        // The hand turns the gun's muzzle, not its grip, onto the aim point, so the shots land under the crosshair.
+        handAim = ArmsModel.Add(new AimConstraint { Bone = ArmsModel.Hold.Parent!, Target = AimPoint, MaxDegrees = 8 });
         Arms = ArmsModel.Add(new ArmHandler
         {
             armAnimator = armAnimator,
@@ -60,6 +61,8 @@ public sealed class FirstPerson
         Wire();
     }
 
+    private readonly AimConstraint handAim;
+
     /// <summary>The first-person camera's object.</summary>
     public SceneObject Eye { get; }
 
@@ -80,6 +83,9 @@ public sealed class FirstPerson
     public BulletPool Bullets { get; }
     public VfxPool Impacts { get; }
     public WorldTextPool Numbers { get; }
+
+    /// <summary>Points the hand so that the newly taken gun's muzzle looks at the aim point.</summary>
+    public void AimWith(RescueWeaponHolder weapon) => handAim.Origin = weapon.GetPivotTransform;
 
     /// <summary>The kit's own links: frames to the input, the input to the aim and the arms, shots to bullets.</summary>
     private void Wire()

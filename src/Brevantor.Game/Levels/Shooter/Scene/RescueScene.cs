@@ -116,6 +116,7 @@ public static class RescueScene
         manager.OnActivateSystems += input.ActivateSystem;
         manager.OnFP_EquipWeapon += handler.EquipWeapon;
         manager.OnFP_EquipWeapon += ray.ResetSystem;
+        manager.OnFP_EquipWeapon += kit.AimWith;
         manager.OnFP_EquipWeapon += player.EquipWeapon;
         player.OnWeaponEquipt += hud.Manager.OnWeaponEquipt;
         skins.OnTurningComplete += path.MoveToNextPointOnStart;
