@@ -96,6 +96,32 @@ public sealed class ParkedCarsTests : GameTest
         Assert.DoesNotContain(UiSystem.Current.VisibleLabels(), label => label.PlainText == noAdvert);
     }
 
+    /// <summary>A tow advert that fails opens the same car's panel again, and the car keeps its one entry.</summary>
+    [Fact]
+    public void ATowAdvertThatFailsReopensThePanelOnTheSameEntry()
+    {
+        var adverts = new FakeAdService();
+        Backends.Adverts = adverts;
+        DataModel.CharacterSelectionEnded.Value = true;
+        DataModel.IsCaptainShowedLevels.Value = [.. DataModel.IsCaptainShowedLevels.Value.Select(_ => true)];
+        DataModel.LevelOrder.Value = [ParkedCarsScene];
+        DataModel.VideoButtonFreeStates.Value = [.. DataModel.VideoButtonFreeStates.Value.Select(_ => false)];
+        var truck = StandAtACarToTow();
+        var entry = StreetCop_GameManager.Instance.Record.conversCount;
+        Assert.True(entry >= 0);
+
+        adverts.FinishInitializing();
+        truck.Button_GetTruckToCar();
+        Assert.False(StreetCop_UIManager.Instance.GetIsSelectionsActive());
+        adverts.Raise(AdTypeParam.Rewarded, AdEvent.Displayed, AdEvent.Hidden);
+        Run(1);
+
+        Assert.True(StreetCop_UIManager.Instance.GetIsSelectionsActive());
+        Assert.Equal(entry, StreetCop_GameManager.Instance.Record.conversCount);
+        StreetCop_UIManager.Instance.OnGiveTicket();
+        Assert.Equal(entry + 1, StreetCop_GameManager.Instance.Record.Decided);
+    }
+
     /// <summary>
     /// The truck called for a free tow sways its rope in its own frame steps: not on the drive in, which ends with the
     /// rope hanging straight; with a hard sideways jerk, never past its limit; and a still truck lets it settle.
