@@ -74,10 +74,7 @@ public sealed class ParkedCarsTests : GameTest
     {
         var adverts = new FakeAdService();
         Backends.Adverts = adverts;
-        DataModel.CharacterSelectionEnded.Value = true;
-        DataModel.IsCaptainShowedLevels.Value = [.. DataModel.IsCaptainShowedLevels.Value.Select(_ => true)];
-        DataModel.LevelOrder.Value = [ParkedCarsScene];
-        DataModel.VideoButtonFreeStates.Value = [.. DataModel.VideoButtonFreeStates.Value.Select(_ => false)];
+        PrepareSave(isTowFree: false);
         (DataModel.SelectedQuestIDs.Value, DataModel.QuestDatas.Value) = ([(int)QuestEnum.QuestID_9, 29, 18], [0, 0, 0]);
         var truck = StandAtACarToTow();
 
@@ -102,10 +99,7 @@ public sealed class ParkedCarsTests : GameTest
     {
         var adverts = new FakeAdService();
         Backends.Adverts = adverts;
-        DataModel.CharacterSelectionEnded.Value = true;
-        DataModel.IsCaptainShowedLevels.Value = [.. DataModel.IsCaptainShowedLevels.Value.Select(_ => true)];
-        DataModel.LevelOrder.Value = [ParkedCarsScene];
-        DataModel.VideoButtonFreeStates.Value = [.. DataModel.VideoButtonFreeStates.Value.Select(_ => false)];
+        PrepareSave(isTowFree: false);
         var truck = StandAtACarToTow();
         var entry = StreetCop_GameManager.Instance.Record.conversCount;
         Assert.True(entry >= 0);
@@ -129,10 +123,7 @@ public sealed class ParkedCarsTests : GameTest
     [Fact]
     public void TheRopeSwaysWithTheTruckAtMostThirtyDegreesAndSettles()
     {
-        DataModel.CharacterSelectionEnded.Value = true;
-        DataModel.IsCaptainShowedLevels.Value = [.. DataModel.IsCaptainShowedLevels.Value.Select(_ => true)];
-        DataModel.LevelOrder.Value = [ParkedCarsScene];
-        DataModel.VideoButtonFreeStates.Value = [.. DataModel.VideoButtonFreeStates.Value.Select(_ => true)];
+        PrepareSave(isTowFree: true);
         var truck = StandAtACarToTow();
         var pivot = truck.ropeTransformHolder;
         var hangs = pivot.Forward;
@@ -194,6 +185,15 @@ public sealed class ParkedCarsTests : GameTest
         Assert.True(Vector3.Dot(eye.Forward, Vector3.Forward) > 0.999f, "the camera back as it stood");
         Step(10);
         Assert.True(Vector3.Dot(eye.Forward, Vector3.Forward) > 0.999f, "a reset camera to stay still");
+    }
+
+    /// <summary>A player past the first minutes, sent to the parked cars, with today's free uses left or spent.</summary>
+    private static void PrepareSave(bool isTowFree)
+    {
+        DataModel.CharacterSelectionEnded.Value = true;
+        DataModel.IsCaptainShowedLevels.Value = [.. DataModel.IsCaptainShowedLevels.Value.Select(_ => true)];
+        DataModel.LevelOrder.Value = [ParkedCarsScene];
+        DataModel.VideoButtonFreeStates.Value = [.. DataModel.VideoButtonFreeStates.Value.Select(_ => isTowFree)];
     }
 
     /// <summary>The street level loaded, and the walk stopped at a car that should be towed with its choices up.</summary>
