@@ -34,9 +34,7 @@ public static class BreathTestHud
         var startHint = screen.Hint(BreathTestText.TapToStart, StartHintHeight);
         screen.Add(new ShownWhile(startHint.Hidden(), () => tutorial.IsLive));
         var decideHint = screen.Hint(BreathTestText.Decide, ButtonRow + 170);
-        screen.Add(new ShownWhile(
-            decideHint.Hidden(),
-            () => letGo.IsLive && DataModel.AirportDizzyMeter.Value == 0 && Hud.inLevelAdCounter == 0));
+        screen.Add(new ShownWhile(decideHint.Hidden(), () => letGo.IsLive && Hud.IsChoiceHintDue));
 
         return screen.Add(new AirPortUIManager
         {
