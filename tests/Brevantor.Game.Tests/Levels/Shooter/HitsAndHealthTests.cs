@@ -109,6 +109,48 @@ public sealed class HitsAndHealthTests : GameTest
         Assert.Equal(2, head.Children.Count(child => child.Get<BotArmorHolder>() is { isActive: true }));
     }
 
+    /// <summary>
+    /// A helmet shot off tumbles away through the line of fire: while it is still in the way, the next bullet and the
+    /// sight pass through it to the head behind.
+    /// </summary>
+    [Fact]
+    public void ABulletAndTheSightGoThroughAFallingHelmetToTheHeadBehindIt()
+    {
+        var eye = Root.AddChild("Eye", new(0, 1.7f, -6));
+        var gun = Fixtures.GunAimedAt(Root, eye.Position, new(0, 1.7f, 0), damage: 25);
+        var pool = Root.AddChild("Armour").Add(new EquipmentPool
+        {
+            helmetEquiptmentPool = new ArmorPoolData { armor = Piece(ArmorType.helmet, 30, eye), poolSize = 1 },
+            chestEquiptmentPool = new ArmorPoolData { armor = Piece(ArmorType.chestArmor, 50, eye), poolSize = 1 },
+        });
+        var (_, zone, _) = Bot(health: 200);
+        var head = zone(true).Object;
+        (head.Position, head.Tag) = (new(0, 1.7f, 0.1f), RayManager.EnemyTag);
+        zone(false).Object.Position = new(0, 0.9f, 0);
+        var crown = Root.AddChild("Crown", new(0, 1.7f, 0));
+        pool.GetArmorFromPool(crown, ArmorType.helmet, new TransformData(Vector3.Zero, Vector3.Zero, Vector3.One));
+        var helmet = crown.Children.Single().Get<BotArmorHolder>()!;
+        gun.Gun.Init();
+        Step();
+
+        // Worn, it takes the bullets meant for the head.
+        Assert.Equal(helmet.Object, gun.Look().Seen);
+        gun.Fire();
+        gun.Fire();
+        Run(0.15f);
+        Assert.False(helmet.isActive);
+        Assert.Empty(shown);
+
+        // One step into its fall, it is still on the line to the head.
+        Step();
+        var line = gun.AimThrough(helmet.Object.Position, head.Position);
+        Assert.Equal(helmet.Object, Casts.Ray(line)?.Object);
+        Assert.Equal((head, true), gun.Look());
+        gun.Fire();
+        Run(0.15f);
+        Assert.True(shown.Single() is { isHeadShot: true, Damage: 100 });
+    }
+
     private static Ray Through(BotArmorHolder piece) => new(piece.Object.Position - Vector3.Forward * 5, Vector3.Forward);
 
     [Fact]
