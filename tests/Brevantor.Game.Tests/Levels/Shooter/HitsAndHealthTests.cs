@@ -156,16 +156,7 @@ public sealed class HitsAndHealthTests : GameTest
     [Fact]
     public void ShotgunNumbersAppearOneAfterAnotherAndTheDelayCarriesOverFromShotToShot()
     {
-        var canvas = Root.AddChild(new Canvas("Numbers"));
-        var pool = Add(new WorldTextPool
-        {
-            instantiateParent = canvas,
-            textTemplate = parent =>
-            {
-                var label = parent.AddChild(new Label("Number"));
-                return label.Add(new WorldDamageText { damageText = label });
-            },
-        });
+        var (canvas, pool) = Numbers();
         pool.SetSelectedWeaponType(WeaponType.shotgun);
         Step();
         var appeared = new List<float>();
@@ -196,6 +187,49 @@ public sealed class HitsAndHealthTests : GameTest
         Assert.Equal(10, appeared.Count);
         Assert.Equal(2, appeared.Count(at => at < 0.04f));
         Assert.InRange(appeared.Max(), 0.33f, 0.39f);
+    }
+
+    /// <summary>The five numbers of a shotgun shot on one body never cover one another on their way up.</summary>
+    [Fact]
+    public void ShotgunNumbersOfOneShotStayApartAsTheyRise()
+    {
+        const float Wide = 80;
+        const float High = 40;
+        var (canvas, pool) = Numbers();
+        pool.SetSelectedWeaponType(WeaponType.shotgun);
+        Step();
+        for (var pellet = 0; pellet < BulletPool.Pellets; pellet++)
+        {
+            pool.GetTextFromPool(new WorldTextData { startPos = new(500, 800, 0), Damage = 14 });
+        }
+
+        var covered = new List<string>();
+        for (var frame = 0; frame < 50; frame++)
+        {
+            var up = canvas.Tree().Select(node => node.Get<WorldDamageText>()).OfType<WorldDamageText>()
+                .Where(text => text.Object.Active).Select(text => text.damageText.AnchoredPosition).ToList();
+            covered.AddRange(up.SelectMany((a, i) => up.Skip(i + 1).Select(b => b - a))
+                .Where(apart => MathF.Abs(apart.X) < Wide && MathF.Abs(apart.Y) < High)
+                .Select(apart => $"{apart} at frame {frame}"));
+            Step();
+        }
+
+        Assert.Empty(covered);
+    }
+
+    private (Canvas Canvas, WorldTextPool Pool) Numbers()
+    {
+        var canvas = Root.AddChild(new Canvas("Numbers"));
+        var pool = Add(new WorldTextPool
+        {
+            instantiateParent = canvas,
+            textTemplate = parent =>
+            {
+                var label = parent.AddChild(new Label("Number"));
+                return label.Add(new WorldDamageText { damageText = label });
+            },
+        });
+        return (canvas, pool);
     }
 
     private static Func<SceneObject, BotArmorHolder> Piece(ArmorType type, int amount, SceneObject eye) => parent =>
