@@ -2,7 +2,6 @@ using Brevantor.Art.Icons;
 using Brevantor.Art.Meshes;
 using Brevantor.Art.Theme;
 using Brevantor.Game.Levels.Scene;
-using Brevantor.Game.Levels.TrafficStop;
 using Brevantor.Game.Services.Offers;
 using Brevantor.Game.Services.Offers.Scene;
 

@@ -1,7 +1,6 @@
 using Brevantor.Art.Icons;
 using Brevantor.Art.Theme;
 using Brevantor.Game.Levels.Scene;
-using Brevantor.Game.Levels.TrafficStop;
 
 namespace Brevantor.Game.Levels.BreathTest.Scene;
 
