@@ -52,8 +52,8 @@ public static class TicketMarkScenarios
         game.WaitUntil(() => Sight.CanPress("Taser"), 3, "the takedown tools");
         game.Wait(0.5f);
         game.Shot("takedown-tools");
-        ExpectTicket(game, hud.tazerVidObj, Unlimited);
-        ExpectTicket(game, hud.pepperVidObj, Unlimited);
+        ExpectTicket(game, hud.takedowns.tazerVidObj, Unlimited);
+        ExpectTicket(game, hud.takedowns.pepperVidObj, Unlimited);
         game.Tap("Taser");
         ExpectPaidWithoutAdvert(game, 0);
         new TakedownBot().Play(game, toWin: true);
@@ -72,11 +72,11 @@ public static class TicketMarkScenarios
         game.Wait(0.5f);
         game.Shot("tools");
         var count = holdsPass ? Unlimited : $"+{Tickets}";
-        ExpectTicket(game, hud.tazerVidObj, count);
-        ExpectTicket(game, hud.pepperVidObj, count);
+        ExpectTicket(game, hud.takedowns.tazerVidObj, count);
+        ExpectTicket(game, hud.takedowns.pepperVidObj, count);
         game.Tap(holdsPass ? "Spray" : "Taser");
         ExpectPaidWithoutAdvert(game, holdsPass ? 0 : Tickets - 1);
-        ExpectCount(game, hud.tazerVidObj, holdsPass ? Unlimited : $"+{Tickets - 1}");
+        ExpectCount(game, hud.takedowns.tazerVidObj, holdsPass ? Unlimited : $"+{Tickets - 1}");
         new TakedownBot().Play(game, toWin: true);
     }
 
