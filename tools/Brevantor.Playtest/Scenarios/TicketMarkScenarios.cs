@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Brevantor.Art.Theme;
 using Brevantor.Game.Levels.BodyScanner;
 using Brevantor.Game.Levels.Border;
@@ -108,6 +109,15 @@ public static class TicketMarkScenarios
 
         game.WaitUntil(() => CarShootingBot.Arms.activeWeapon?.GetWeaponID == BorderCamAnimation.MiniGunID, 3,
             "the minigun in hand");
+        if (!holdsPass)
+        {
+            // The ticket is spent under the minigun advert's placement, the name the advert service is asked for.
+            game.Quit();
+            var spent = game.Reported("ResourceChange").Select(sent => JsonNode.Parse(sent)!)
+                .Select(sent => ((string?)sent["resource_name"], (int?)sent["change_amount"], (string?)sent["context"]));
+            Expect.Sequence(
+                [("skip_rv_ticket", (int?)-1, "border_car_minigun")], spent.Where(change => change.Item1 == "skip_rv_ticket"));
+        }
     }
 
     /// <summary>The day's free strip is spent: the next is paid with a ticket, and the count on the button goes down.</summary>
