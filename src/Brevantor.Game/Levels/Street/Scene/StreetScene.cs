@@ -1,4 +1,5 @@
 using Brevantor.Art.Icons;
+using Brevantor.Game.Levels.Scene;
 using Brevantor.Game.Levels.Street.Chase;
 using Brevantor.Game.Levels.Street.Chase.Scene;
 using Brevantor.Game.Levels.Takedowns;

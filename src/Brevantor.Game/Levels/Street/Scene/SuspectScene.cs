@@ -1,5 +1,5 @@
 using Brevantor.Art.People;
-using Brevantor.Game.Levels.Chases.Scene;
+using Brevantor.Game.Levels.Scene;
 using Brevantor.Game.Levels.Street.Chase;
 using Brevantor.Game.Levels.Street.Chase.Scene;
 using Brevantor.Game.Levels.Takedowns.Scene;
