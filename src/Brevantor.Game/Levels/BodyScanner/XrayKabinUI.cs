@@ -64,6 +64,9 @@ public sealed class XrayKabinUI : Component, IArrestHud
     public Animator? _selectedMan { get; private set; }
     public int inLevelAdCounter { get; private set; }
 
+    /// <summary>Whether the choice is pointed out: the first cabin, until a passenger is released or cuffed.</summary>
+    public bool IsChoiceHintDue => FirstChoiceHint.IsDue(DataModel.XrayKabinNumber.Value, inLevelAdCounter);
+
     private XrayKabinController Root => kabinController ?? throw new InvalidOperationException("No cabin.");
     private XrayKabinMenManager Men => menManager ?? throw new InvalidOperationException("No line.");
     private static bool IsCaptainTalking => CaptainController.instance is { captainInUse: true };

@@ -2,7 +2,6 @@ using Brevantor.Art.Icons;
 using Brevantor.Art.Meshes;
 using Brevantor.Art.Theme;
 using Brevantor.Game.Levels.Scene;
-using Brevantor.Game.Levels.TrafficStop;
 using Brevantor.Game.Services.Offers;
 using Brevantor.Game.Services.Offers.Scene;
 
@@ -33,7 +32,7 @@ public sealed class CabinHud
         FirstChoices.Button("Arrest", "", ButtonRole.Danger, Icon.Handcuffs).Captioned(CabinText.Arrest)
             .Sized(330, ButtonHeight).OnClick(() => Hud.OnArrestButtonClick());
         var decide = screen.Hint(CabinText.DecideHint, ButtonRow + 160);
-        screen.Add(new ShownWhile(decide.Hidden(), () => FirstChoices.IsLive && DataModel.XrayKabinNumber.Value == 0 && Hud.inLevelAdCounter == 0));
+        screen.Add(new ShownWhile(decide.Hidden(), () => FirstChoices.IsLive && Hud.IsChoiceHintDue));
 
         Resisting = screen.Hint(CabinText.Resisting, 1450).Hidden();
         Tools = screen.Row(20).Named("Tools").At(Anchor.Bottom, 0, ButtonRow).Hidden();

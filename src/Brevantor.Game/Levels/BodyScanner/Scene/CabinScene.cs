@@ -9,7 +9,6 @@ using Brevantor.Art.Theme;
 using Brevantor.Art.Weapons;
 using Brevantor.Game.Levels.Takedowns;
 using Brevantor.Game.Levels.Takedowns.Scene;
-using Brevantor.Game.Levels.TrafficStop;
 
 namespace Brevantor.Game.Levels.BodyScanner.Scene;
 
