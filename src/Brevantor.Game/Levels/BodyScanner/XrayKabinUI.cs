@@ -35,19 +35,16 @@ public sealed class XrayKabinUI : Component, IArrestHud
     public required SceneObject ilkKararBtns { get; init; }
     public required SceneObject endGamePanel { get; init; }
     public required SceneObject suspectTutorial { get; init; }
-    public required SceneObject suspectBtns { get; init; }
+
+    /// <summary>The takedown tools, whose buttons show once the knife is out.</summary>
+    public required TakedownButtons takedowns { get; init; }
+
     public required SceneObject surrenderObj { get; init; }
 
     /// <summary>By figure.</summary>
     public required IReadOnlyList<SceneObject> kelepces { get; init; }
 
     public IReadOnlyList<SceneObject> AllArrestStuffs { get; init; } = [];
-
-    public required BatonManager batonManager { get; init; }
-    public required TazerManager tazerManager { get; init; }
-    public required PepperGasManager pepperGasManager { get; init; }
-    public required SceneObject tazerVidObj { get; init; }
-    public required SceneObject pepperVidObj { get; init; }
 
     public required IReadOnlyList<Image> foundItemImgs { get; init; }
     public required IReadOnlyList<Image> foundItemBackImgs { get; init; }
@@ -187,32 +184,6 @@ public sealed class XrayKabinUI : Component, IArrestHud
         CheckEnding(NextAfterRelease);
     }
 
-    public void OnBatonClick()
-    {
-        GameManager.instance?.PlayButtonClick();
-        BatonAction();
-    }
-
-    public void OnTazerGunClick()
-    {
-        GameManager.instance?.PlayButtonClick();
-        PaidTools.Use(this, DailyReward.RewardType.Tazer, "tazer", TaserPlacement, TazerAction);
-        tazerVidObj.Active = GameManager.instance?.GetButtonState(DailyReward.RewardType.Tazer) == false;
-    }
-
-    public void OnPepperGasClick()
-    {
-        GameManager.instance?.PlayButtonClick();
-        PaidTools.Use(this, DailyReward.RewardType.PepperGas, "peppergas", PepperPlacement, PepperAction);
-        pepperVidObj.Active = GameManager.instance?.GetButtonState(DailyReward.RewardType.PepperGas) == false;
-    }
-
-    public void BatonAction() => StartTool(batonManager);
-
-    public void TazerAction() => StartTool(tazerManager);
-
-    public void PepperAction() => StartTool(pepperGasManager);
-
     /// <summary>A resisting passenger has been subdued.</summary>
     public void OnArrestFinish()
     {
@@ -222,9 +193,9 @@ public sealed class XrayKabinUI : Component, IArrestHud
             GameManager.instance?.SetWantedPersonCaptured(wanted.wantedPerson);
         }
 
-        if (tazerManager.Object.IsLive)
+        if (takedowns.tazerManager.Object.IsLive)
         {
-            tazerManager.HitEffect.Object.Hide();
+            takedowns.tazerManager.HitEffect.Object.Hide();
         }
 
         surrenderObj.Show();
@@ -269,9 +240,6 @@ public sealed class XrayKabinUI : Component, IArrestHud
         {
             hidden.Hide();
         }
-
-        tazerVidObj.Active = GameManager.instance?.GetButtonState(DailyReward.RewardType.Tazer) == false;
-        pepperVidObj.Active = GameManager.instance?.GetButtonState(DailyReward.RewardType.PepperGas) == false;
     }
 
     private void Resist()
@@ -284,7 +252,7 @@ public sealed class XrayKabinUI : Component, IArrestHud
         suspectTutorial.Show();
         StartRoutine(Timer.RunAfter(ToolsDelay, () =>
         {
-            suspectBtns.Show();
+            takedowns.suspectBtns.Show();
             suspectTutorial.Hide();
         }));
     }
@@ -312,17 +280,5 @@ public sealed class XrayKabinUI : Component, IArrestHud
         }
 
         GameManager.instance?.ShowRadioFeedback(isRight ? RadioFeedback.Positive : RadioFeedback.Negative);
-    }
-
-    private void StartTool(TakedownTool tool)
-    {
-        if (_selectedMan == null)
-        {
-            return;
-        }
-
-        suspectBtns.Hide();
-        tool.Object.Show();
-        tool.Init(_selectedMan);
     }
 }
