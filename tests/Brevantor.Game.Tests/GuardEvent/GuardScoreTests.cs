@@ -54,7 +54,7 @@ public sealed class GuardScoreTests : GameTest
         Assert.InRange(handed, lowest, highest);
     }
 
-    /// <summary>Five losers; after the fall some of them and one winner are shot, and the clock is left to run.</summary>
+    /// <summary>Five losers; after the fall some of them and one winner are shot, the clock left to end it.</summary>
     private (int, int) TugOfWar(int felledLosers)
     {
         var game = Open<TugOfWarManager>(TugOfWarScene.Build);
@@ -84,7 +84,7 @@ public sealed class GuardScoreTests : GameTest
         return (0, 0); // 3 losers shot - 1 winner - 2 losers still up
     }
 
-    /// <summary>Six couples are decided 1, 1, 2 and the last 2 at 3 s a turn; the score comes 25 s after the start.</summary>
+    /// <summary>Six couples decided 1, 1, 2 and the last 2, 3 s a turn; the score comes 25 s after the start.</summary>
     private (int, int) RockPaperScissors()
     {
         var game = Open<RPSGameManager>(RockPaperScissorsScene.Build);
@@ -105,7 +105,7 @@ public sealed class GuardScoreTests : GameTest
         return (-5, -5); // 1 loser shot - 1 winner - 5 losers still up
     }
 
-    /// <summary>The clock runs out at 1 s: everyone still at work is a rule-breaker, and each left up costs 1.</summary>
+    /// <summary>The clock runs out at 1 s: everyone still at work is a rule-breaker; each left up costs 1.</summary>
     private (int, int) CookieCut()
     {
         var game = Open<CookieCutGameManager>(CookieCutScene.Build);

@@ -111,8 +111,8 @@ public static class CabinScenarios
     {
         CabinBot.Begin(game, level: 0, () =>
         {
-            DataModel.VideoButtonFreeStates.Value =
-                [.. Enumerable.Range(0, 9).Select(tool => DailyReward.RewardType.Detector + tool == DailyReward.RewardType.Tazer)];
+            DataModel.VideoButtonFreeStates.Value = [.. Enumerable.Range(0, 9)
+                .Select(tool => DailyReward.RewardType.Detector + tool == DailyReward.RewardType.Tazer)];
             DataModel.OwnedSkipItCount.Value = 2;
         });
         var tools = new Dictionary<int, (string Tool, Action<Playthrough>? Pay)>
@@ -144,7 +144,7 @@ public static class CabinScenarios
 
         Expect.Equal(StageCount, DataModel.XrayKabinNumber.Value);
 
-        // Each ticket is spent under its tool's advert placement at the cabin, the name the advert service is asked for.
+        // Each ticket is spent under its tool's advert placement at the cabin, the name the advert service knows.
         game.Quit();
         var spent = game.Reported("ResourceChange").Select(sent => JsonNode.Parse(sent)!)
             .Select(sent => ((string?)sent["resource_name"], (int?)sent["change_amount"], (string?)sent["context"]))
