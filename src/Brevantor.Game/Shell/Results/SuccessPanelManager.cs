@@ -35,6 +35,9 @@ public sealed class SuccessPanelManager : Singleton<SuccessPanelManager>
     /// <summary>Titles the screen for a fraction, before it shows.</summary>
     public Action<float>? titleSetter { get; init; }
 
+    /// <summary>Shows or hides the Video button with its arrow and previews: multiplying nothing is no offer.</summary>
+    public Action<bool>? offerSetter { get; set; }
+
     private RewardLine[] Lines => field ??= [Gold, Experience, Diamonds, Rozet];
 
     public void Show(float successPercentage, bool isMainLevel)
@@ -47,6 +50,7 @@ public sealed class SuccessPanelManager : Singleton<SuccessPanelManager>
         Rozet.Fill(_staticRozetAmount, successPercentage);
         videoBtnTxt.Text = $"x{multiplyFactor}";
         SetMultiplyValues(multiplyFactor);
+        offerSetter?.Invoke(Gold.Amount > 0 || Experience.Amount > 0 || Diamonds.Amount > 0);
         buttonContent.Hide();
         panel.Show();
         multiplyManager.OnSuccessPanelOpen();
