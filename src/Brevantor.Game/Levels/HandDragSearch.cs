@@ -13,7 +13,6 @@ public sealed class HandDragSearch : Component, ITriggerListener
     public const string SearchAnimatorParameter = "SetSearch";
 
     private const float TickSeconds = 0.3f;
-    private const float FillSoundSeconds = 0.15f;
     private const float ReturnSeconds = 0.3f;
     private const float ShowItemSeconds = 0.3f;
     private const float ButtonsDelay = 0.3f;
@@ -101,10 +100,7 @@ public sealed class HandDragSearch : Component, ITriggerListener
             return;
         }
 
-        Helper.VibrateSeries(VibrationType.Medium, TickSeconds);
-        SoundManager.instance?.PlaySeries(WhichSound.BarFill, FillSoundSeconds);
-        fillBarUI.FillImage(fillTimer);
-        fillTimer = Maths.Clamp01(fillTimer + Time.Delta * fillSpeed);
+        fillTimer = fillBarUI.Fill(fillTimer, fillSpeed);
         if (fillTimer >= 1)
         {
             FillCompleted();

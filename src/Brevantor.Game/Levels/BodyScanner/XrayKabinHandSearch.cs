@@ -10,8 +10,6 @@ public sealed class XrayKabinHandSearch : Component, ITriggerListener
     public const string TargetTag = "XrayKabinRay";
 
     private const float ArriveSeconds = 0.5f;
-    private const float TickSeconds = 0.3f;
-    private const float FillSoundSeconds = 0.15f;
 
     private static readonly Vector3 LocalStart = new(0.222f, 1.38f, -0.028f);
 
@@ -88,10 +86,7 @@ public sealed class XrayKabinHandSearch : Component, ITriggerListener
             return;
         }
 
-        Helper.VibrateSeries(VibrationType.Medium, TickSeconds);
-        SoundManager.instance?.PlaySeries(WhichSound.BarFill, FillSoundSeconds);
-        fillBarUI.FillImage(fillTimer);
-        fillTimer = Maths.Clamp01(fillTimer + Time.Delta * fillSpeed);
+        fillTimer = fillBarUI.Fill(fillTimer, fillSpeed);
         if (fillTimer >= 1)
         {
             FillCompleted(volume);
