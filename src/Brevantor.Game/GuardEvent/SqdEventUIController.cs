@@ -4,8 +4,9 @@ using Brevantor.Game.Shell.Captain;
 namespace Brevantor.Game.GuardEvent;
 
 /// <summary>
-/// The guard event's hub: its page, the road of levels, the play day and the event's own countdown, the start of
-/// each level and the screens after it. It sits on an object that stays live while the page is hidden.
+/// The guard event's hub: its page with the board and the road of levels, the start of each level and the screens
+/// after it. The rivals, the clocks, the player's standing and the prize are rules of their own that it binds to
+/// the page. It sits on an object that stays live while the page is hidden.
 /// </summary>
 public sealed partial class SqdEventUIController : Component, IPopup
 {
@@ -17,9 +18,8 @@ public sealed partial class SqdEventUIController : Component, IPopup
     private string _prevEventTime = "";
     private int _currentLevel;
 
-    // Set when a level fails, until the next one starts: a game's end timer may still report after that.
-    // Set by a play's first report of its end: a score or end that comes after it, from a timer that outlived a
-    // failure or a second success, is not counted again.
+    // Set by a play's first report of its end, until the next play starts: a score or an end reported after it, by a
+    // game's timer that outlived a failure or by a second success, is not counted again.
     private bool _isLevelReported;
     private DelayTask? _task2;
     private Tween? tween;
@@ -304,22 +304,17 @@ public sealed partial class SqdEventUIController : Component, IPopup
             return;
         }
 
-        AmplitudeManager.LogAdEvent("play_mission", "pink_guard", AdTypeParam.Rewarded);
-        AdManager.ShowRewarded("pink_guard_rv_play", response =>
-        {
-            if (response.isRewardedCompleted)
+        RewardedAdvert.Show(
+            new("pink_guard_rv_play", "play_mission", "pink_guard"),
+            this,
+            onGranted: () =>
             {
                 LoadLevel();
                 GuardEventClock.ReopenFreePlay(Device.Now);
                 rvObj.Hide();
                 countDownDaily.Hide();
-            }
-            else
-            {
-                NoAdvert();
-                ShowEvent();
-            }
-        });
+            },
+            onFailed: ShowEvent);
     }
 
     /// <summary>A game's end, or the shell's failure. Only a play's first report counts.</summary>
@@ -355,19 +350,14 @@ public sealed partial class SqdEventUIController : Component, IPopup
     public void ButtonOnReplayPressed()
     {
         GameManager.instance?.PlayButtonClick();
-        AmplitudeManager.LogAdEvent("replay_mission", "pink_guard", AdTypeParam.Rewarded);
-        AdManager.ShowRewarded("pink_guard_replay", response =>
-        {
-            if (response.isRewardedCompleted)
+        RewardedAdvert.Show(
+            new("pink_guard_replay", "replay_mission", "pink_guard"),
+            this,
+            onGranted: () =>
             {
                 failPanel.Hide();
                 LoadLevel();
-            }
-            else
-            {
-                NoAdvert();
-            }
-        });
+            });
     }
 
     /// <summary>Gives the failed level up: it counts as played.</summary>
@@ -388,20 +378,16 @@ public sealed partial class SqdEventUIController : Component, IPopup
 
     public void ButtonOnMultiplyPressed()
     {
-        AmplitudeManager.LogAdEvent("pink_guard_event_multiply", "cookie", AdTypeParam.Rewarded);
-        AdManager.ShowRewarded("pink_guard_multiply", response =>
-        {
-            if (!response.isRewardedCompleted)
+        RewardedAdvert.Show(
+            new("pink_guard_multiply", "pink_guard_event_multiply", "cookie"),
+            this,
+            onGranted: () =>
             {
-                NoAdvert();
-                return;
-            }
-
-            ResourceManager.SetCookieCount(1, "pink_guard_success_multiply");
-            GuardStanding.MoveUp();
-            ReDistributePoints();
-            OnEventLevelClosed();
-        });
+                ResourceManager.SetCookieCount(1, "pink_guard_success_multiply");
+                GuardStanding.MoveUp();
+                ReDistributePoints();
+                OnEventLevelClosed();
+            });
     }
 
     /// <summary>One more level played today; the sixth closes free play.</summary>
@@ -481,8 +467,6 @@ public sealed partial class SqdEventUIController : Component, IPopup
             popups.OnActivePopupEnded();
         }
     }
-
-    private static void NoAdvert() => InGameNotiManager.instance?.ShowMessage(Localizator.Localize(GuardText.NoAdvert));
 
     private static void ReportPlayOrClose()
     {

@@ -105,10 +105,18 @@ public sealed class SuccessPanelManager : Singleton<SuccessPanelManager>
         }
 
         buttonContent.Hide();
-        AmplitudeManager.LogAdEvent("success_multiply", "coin", AdTypeParam.Rewarded);
         _canDown = HomeLayoutManager.PopupIsOpen = false;
         multiplyManager.SetAnimationPlaying(false);
-        AdManager.ShowRewarded("mainpage_success_multiply", OnVideoEnded);
+        RewardedAdvert.Show(
+            new("mainpage_success_multiply", "success_multiply", "coin"),
+            this,
+            onGranted: PayMultiplied,
+            onFailed: () =>
+            {
+                multiplyManager.SetAnimationPlaying(true);
+                OnLeaderboardComplete();
+            },
+            failToast: RewardedAdvert.UnfinishedText);
         Hub.CheckUnlocksAndAvailables();
     }
 
@@ -145,17 +153,9 @@ public sealed class SuccessPanelManager : Singleton<SuccessPanelManager>
         }
     }
 
-    private void OnVideoEnded(RewardedResponse response)
+    private void PayMultiplied()
     {
         const string Context = "mainpage_success_multiply";
-        if (!response.isRewardedCompleted)
-        {
-            multiplyManager.SetAnimationPlaying(true);
-            InGameNotiManager.Required.ShowMessage(Localizator.Localize(ResultsText.AdvertNotCompleted));
-            OnLeaderboardComplete();
-            return;
-        }
-
         Array.ForEach(Lines, line => line.Multiply(multiplyManager.multiplyAmount));
         ResourceManager.SetGoldCount(Gold.Amount, Context);
         ResourceManager.SetDiamondCount(Diamonds.Amount, Context);
