@@ -194,14 +194,14 @@ public sealed class XrayKabinUI : Component, IArrestHud
     {
         GameManager.instance?.PlayButtonClick();
         PaidTools.Use(this, DailyReward.RewardType.Tazer, "tazer", TaserPlacement, TazerAction);
-        tazerVidObj.Active = GameManager.instance?.GetButtonState(DailyReward.RewardType.Tazer) == false;
+        tazerVidObj.Active = !GameManager.Required.GetButtonState(DailyReward.RewardType.Tazer);
     }
 
     public void OnPepperGasClick()
     {
         GameManager.instance?.PlayButtonClick();
         PaidTools.Use(this, DailyReward.RewardType.PepperGas, "peppergas", PepperPlacement, PepperAction);
-        pepperVidObj.Active = GameManager.instance?.GetButtonState(DailyReward.RewardType.PepperGas) == false;
+        pepperVidObj.Active = !GameManager.Required.GetButtonState(DailyReward.RewardType.PepperGas);
     }
 
     public void BatonAction() => StartTool(batonManager);
@@ -216,7 +216,7 @@ public sealed class XrayKabinUI : Component, IArrestHud
         GameManager.instance?.ShowRadioFeedback(RadioFeedback.Positive);
         if (Men.CurrentMenAnimator().Object.Get<XrayKabinWanted>() is { } wanted)
         {
-            GameManager.instance?.SetWantedPersonCaptured(wanted.wantedPerson);
+            GameManager.Required.SetWantedPersonCaptured(wanted.wantedPerson);
         }
 
         if (tazerManager.Object.IsLive)
@@ -240,7 +240,7 @@ public sealed class XrayKabinUI : Component, IArrestHud
         if (Men.MenSira > 1)
         {
             DataModel.XrayKabinNumber.Value++;
-            GameManager.instance?.ShowSuccessPanel(Root.GameSuccessPercentage, delay);
+            GameManager.Required.ShowSuccessPanel(Root.GameSuccessPercentage, delay);
             return false;
         }
 
@@ -267,8 +267,8 @@ public sealed class XrayKabinUI : Component, IArrestHud
             hidden.Hide();
         }
 
-        tazerVidObj.Active = GameManager.instance?.GetButtonState(DailyReward.RewardType.Tazer) == false;
-        pepperVidObj.Active = GameManager.instance?.GetButtonState(DailyReward.RewardType.PepperGas) == false;
+        tazerVidObj.Active = !GameManager.Required.GetButtonState(DailyReward.RewardType.Tazer);
+        pepperVidObj.Active = !GameManager.Required.GetButtonState(DailyReward.RewardType.PepperGas);
     }
 
     private void Resist()

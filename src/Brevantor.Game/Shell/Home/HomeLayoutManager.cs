@@ -150,7 +150,7 @@ public sealed class HomeLayoutManager : Singleton<HomeLayoutManager>, ILocalizat
             item.onPageShowing?.Invoke();
         }
 
-        RaceEventManager.instance?.Init();
+        RaceEventManager.Required.Init();
     }
 
     private static void TryFirePassMenuCompleted()
@@ -186,7 +186,7 @@ public sealed class HomeLayoutManager : Singleton<HomeLayoutManager>, ILocalizat
             }
         }
 
-        FakeShopUIManager.instance?.OnINIT();
+        FakeShopUIManager.Required.OnINIT();
         _initialized = true;
     }
 
