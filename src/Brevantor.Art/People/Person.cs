@@ -76,7 +76,28 @@ public sealed class Person : SceneObject
     /// <summary>The top of the skull.</summary>
     public SceneObject Crown { get; }
 
+    /// <summary>
+    /// The highest point of the head as it is dressed, hat or hair included, for the look the person first had: where
+    /// a mark over the head sits clear of it.
+    /// </summary>
+    public SceneObject Top => field ??= Head.AddChild("Top", new(0, HeadHeight(Body.Mesh), 0));
+
     public SceneObject Mouth { get; }
+
+    /// <summary>How far the head's own vertices rise above its bone.</summary>
+    private static float HeadHeight(Mesh mesh)
+    {
+        var (head, top) = ((byte)Bone.Head, float.MinValue);
+        foreach (var vertex in mesh.Vertices)
+        {
+            if (vertex.BoneA == head && (vertex.BoneBlend == 0 || vertex.BoneB == head))
+            {
+                top = MathF.Max(top, vertex.Position.Y);
+            }
+        }
+
+        return top - Bone.Head.RestPosition.Y;
+    }
 
     private Mesh NearMesh => isInCrowd ? PersonMesh.Low(look) : PersonMesh.Full(look);
 

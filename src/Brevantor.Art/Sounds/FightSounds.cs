@@ -26,6 +26,9 @@ internal static class FightSounds
         Effect("Pistol", Shot(170, 0.24f), volume: 0.75f, Street),
         Effect("MP", Shot(220, 0.11f), volume: 0.55f, Street),
         Effect("AK", Shot(130, 0.2f) + Click(2400).At(0.05f) * 0.3f, volume: 0.65f, Street),
+
+        // The basic rifle's shot, which is how the gang's rifles are heard too, quieter: a dry crack with a short tail.
+        Effect("ShooterBot_Rifle", Shot(140, 0.17f) + Click(2000).At(0.04f) * 0.3f, volume: 0.65f, Street),
         Effect("Shotgun", Shot(85, 0.5f) + Reload.At(0.42f), volume: 0.9f, Street),
 
         // The better guns of each kind, each told apart by ear: a ringing compact pistol and a booming hand cannon;
@@ -43,7 +46,6 @@ internal static class FightSounds
         Effect("Minigun", Shot(240, 0.07f) + Saw((1100, 1250), 0.1f).Below(2600) * 0.18f, volume: 0.55f, Street),
         Effect("SniperShot", Shot(105, 0.6f) + Rumble((900, 200), 0.7f).At(0.22f) * 0.2f, 0.9f, room: 0.7f, copies: 2),
         Effect("ShooterBot_Pistol", Shot(190, 0.18f).Below(1900), room: 0.6f, copies: 3),
-        Effect("ShooterBot_Rifle", Shot(140, 0.14f).Below(1500), room: 0.6f, copies: 3),
 
         Effect("SandImpact", Thud(100, 0.12f) + Hiss((1800, 700), 0.3f) * 0.5f + Grit, volume: 0.6f, copies: 2),
         Effect("GlassBreak", Hiss(3200, 0.14f, 0.9f) + Thud(190, 0.07f) + Shards(22, 0.7f) * 0.6f, 0.65f, Street),

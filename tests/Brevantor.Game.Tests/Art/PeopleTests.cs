@@ -1,6 +1,7 @@
 using Brevantor.Art.Dogs;
 using Brevantor.Art.People;
 using Brevantor.Art.People.Posing;
+using Brevantor.Art.People.Wardrobe;
 
 namespace Brevantor.Game.Tests.Art;
 
@@ -117,12 +118,28 @@ public sealed class PeopleTests : GameTest
         Assert.Equal(expected, zones.Single(zone => zone.Collider == hit?.Collider).Zone);
     }
 
-    private static float LowestPoint(SkinnedRenderer body)
+    /// <summary>The top of the head, where marks over it sit, is the top of the person as dressed and posed.</summary>
+    [Theory]
+    [InlineData(Hat.None, Hair.Short)]
+    [InlineData(Hat.Cap, Hair.Short)]
+    [InlineData(Hat.TopHat, Hair.Short)]
+    [InlineData(Hat.None, Hair.Mohawk)]
+    public void TheTopOfTheHeadIsTheHighestPointOfHatOrHair(Hat hat, Hair hair)
+    {
+        var person = Person.Create(Root, new Look { Hat = hat, Hair = hair }, new Vector3(1, 0, 2), yaw: 30);
+        person.Strike(Moves.Idle.At(0.5f));
+
+        Assert.Equal(Points(person.Body).Max(point => point.Y), person.Top.Position.Y, Tolerance);
+    }
+
+    private static float LowestPoint(SkinnedRenderer body) => Points(body).Min(point => point.Y);
+
+    private static IEnumerable<Vector3> Points(SkinnedRenderer body)
     {
         var bones = body.Bones.Select((bone, index) => body.BindPose[index] * bone.WorldMatrix).ToArray();
-        return body.Mesh.Vertices.ToArray().Min(vertex => float.Lerp(
-            Vector3.Transform(vertex.Position, bones[vertex.BoneA]).Y,
-            Vector3.Transform(vertex.Position, bones[vertex.BoneB]).Y,
+        return body.Mesh.Vertices.ToArray().Select(vertex => Vector3.Lerp(
+            Vector3.Transform(vertex.Position, bones[vertex.BoneA]),
+            Vector3.Transform(vertex.Position, bones[vertex.BoneB]),
             vertex.BoneBlend));
     }
 }

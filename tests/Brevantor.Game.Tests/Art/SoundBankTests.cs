@@ -23,7 +23,7 @@ public sealed class SoundBankTests
         string[] cutShort =
         [
             "Kanirtma", "BarFill", "Brush", "Beep", "AK", "MP", "Pistol", "Shotgun", "AK2", "AK3", "MP2", "MP3",
-            "Pistol2", "Pistol3", "Shotgun2", "Shotgun3", "Minigun",
+            "Pistol2", "Pistol3", "Shotgun2", "Shotgun3", "Minigun", "ShooterBot_Rifle",
         ];
 
         Assert.Equal(endless, SoundBank.All.Where(sound => sound.Loops).Select(sound => sound.Name).Order());

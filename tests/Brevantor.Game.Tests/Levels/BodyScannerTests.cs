@@ -1,5 +1,5 @@
+using Brevantor.Game.Levels;
 using Brevantor.Game.Levels.BodyScanner;
-using Brevantor.Game.Levels.TrafficStop;
 
 namespace Brevantor.Game.Tests.Levels;
 

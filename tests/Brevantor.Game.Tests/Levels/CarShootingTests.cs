@@ -4,6 +4,7 @@ using Brevantor.Game.Levels.CarShooting;
 using Brevantor.Game.Levels.CarShooting.Scene;
 using Brevantor.Game.Levels.Shooter;
 using Brevantor.Game.Levels.Shooter.Scene;
+using Brevantor.Game.Tests.Levels.Shooter;
 using LevelData = Brevantor.Game.Levels.CarShooting.LevelData;
 
 namespace Brevantor.Game.Tests.Levels;
@@ -72,6 +73,31 @@ public sealed class CarShootingTests : GameTest
         var line = new Ray(panel.Position - Vector3.Forward * 10, Vector3.Forward);
         Assert.Equal(panel, Casts.Ray(line)?.Object);
         Assert.Null(Casts.Ray(line, layers: RayManager.Shootable));
+    }
+
+    /// <summary>
+    /// A panel shot off tumbles through the line of fire: while it is still in the way, the next bullet and the sight
+    /// pass through it to the car behind.
+    /// </summary>
+    [Fact]
+    public void ABulletAndTheSightGoThroughAFallingPanelToTheCarBehindIt()
+    {
+        var gun = Fixtures.GunAimedAt(Root, new(0, 1, -10), Vector3.Zero, damage: 10);
+        var car = Car(health: 100);
+        var zones = new[] { car.Body.Object, car.Head.Object };
+        Array.ForEach(zones, zone => zone.Tag = EnemyCars.EnemyTag);
+        gun.Gun.Init();
+        var panel = car.Destruction.destructableParts[0].Object;
+        car.Destruction.OpenPart();
+        Step();
+
+        var line = gun.AimThrough(panel.Position, car.Body.Object.Position);
+        Assert.Equal(panel, Casts.Ray(line)?.Object);
+        var (seen, red) = gun.Look();
+        Assert.True(red && zones.Contains(seen), $"the sight on the car, not on {seen}");
+        gun.Fire();
+        Run(0.15f);
+        Assert.Equal(90, car.Vitality.GetHP);
     }
 
     [Fact]

@@ -74,10 +74,7 @@ public sealed class ParkedCarsTests : GameTest
     {
         var adverts = new FakeAdService();
         Backends.Adverts = adverts;
-        DataModel.CharacterSelectionEnded.Value = true;
-        DataModel.IsCaptainShowedLevels.Value = [.. DataModel.IsCaptainShowedLevels.Value.Select(_ => true)];
-        DataModel.LevelOrder.Value = [ParkedCarsScene];
-        DataModel.VideoButtonFreeStates.Value = [.. DataModel.VideoButtonFreeStates.Value.Select(_ => false)];
+        PrepareSave(isTowFree: false);
         (DataModel.SelectedQuestIDs.Value, DataModel.QuestDatas.Value) = ([(int)QuestEnum.QuestID_9, 29, 18], [0, 0, 0]);
         var truck = StandAtACarToTow();
 
@@ -96,6 +93,29 @@ public sealed class ParkedCarsTests : GameTest
         Assert.DoesNotContain(UiSystem.Current.VisibleLabels(), label => label.PlainText == noAdvert);
     }
 
+    /// <summary>A tow advert that fails opens the same car's panel again, and the car keeps its one entry.</summary>
+    [Fact]
+    public void ATowAdvertThatFailsReopensThePanelOnTheSameEntry()
+    {
+        var adverts = new FakeAdService();
+        Backends.Adverts = adverts;
+        PrepareSave(isTowFree: false);
+        var truck = StandAtACarToTow();
+        var entry = StreetCop_GameManager.Instance.Record.conversCount;
+        Assert.True(entry >= 0);
+
+        adverts.FinishInitializing();
+        truck.Button_GetTruckToCar();
+        Assert.False(StreetCop_UIManager.Instance.GetIsSelectionsActive());
+        adverts.Raise(AdTypeParam.Rewarded, AdEvent.Displayed, AdEvent.Hidden);
+        Run(1);
+
+        Assert.True(StreetCop_UIManager.Instance.GetIsSelectionsActive());
+        Assert.Equal(entry, StreetCop_GameManager.Instance.Record.conversCount);
+        StreetCop_UIManager.Instance.OnGiveTicket();
+        Assert.Equal(entry + 1, StreetCop_GameManager.Instance.Record.Decided);
+    }
+
     /// <summary>
     /// The truck called for a free tow sways its rope in its own frame steps: not on the drive in, which ends with the
     /// rope hanging straight; with a hard sideways jerk, never past its limit; and a still truck lets it settle.
@@ -103,10 +123,7 @@ public sealed class ParkedCarsTests : GameTest
     [Fact]
     public void TheRopeSwaysWithTheTruckAtMostThirtyDegreesAndSettles()
     {
-        DataModel.CharacterSelectionEnded.Value = true;
-        DataModel.IsCaptainShowedLevels.Value = [.. DataModel.IsCaptainShowedLevels.Value.Select(_ => true)];
-        DataModel.LevelOrder.Value = [ParkedCarsScene];
-        DataModel.VideoButtonFreeStates.Value = [.. DataModel.VideoButtonFreeStates.Value.Select(_ => true)];
+        PrepareSave(isTowFree: true);
         var truck = StandAtACarToTow();
         var pivot = truck.ropeTransformHolder;
         var hangs = pivot.Forward;
@@ -168,6 +185,15 @@ public sealed class ParkedCarsTests : GameTest
         Assert.True(Vector3.Dot(eye.Forward, Vector3.Forward) > 0.999f, "the camera back as it stood");
         Step(10);
         Assert.True(Vector3.Dot(eye.Forward, Vector3.Forward) > 0.999f, "a reset camera to stay still");
+    }
+
+    /// <summary>A player past the first minutes, sent to the parked cars, with today's free uses left or spent.</summary>
+    private static void PrepareSave(bool isTowFree)
+    {
+        DataModel.CharacterSelectionEnded.Value = true;
+        DataModel.IsCaptainShowedLevels.Value = [.. DataModel.IsCaptainShowedLevels.Value.Select(_ => true)];
+        DataModel.LevelOrder.Value = [ParkedCarsScene];
+        DataModel.VideoButtonFreeStates.Value = [.. DataModel.VideoButtonFreeStates.Value.Select(_ => isTowFree)];
     }
 
     /// <summary>The street level loaded, and the walk stopped at a car that should be towed with its choices up.</summary>

@@ -41,9 +41,9 @@ public sealed class StreetDutyTests : GameTest
         Eye.Button_OnActiveSlip();
         Assert.False(Hud.GetIsSelectionsActive());
         Run(2.9f);
-        Assert.False(Hud.Record.conversData[0]);
+        Assert.False(Level.Record.conversData[0]);
         Run(0.2f);
-        Assert.Equal([true, false, false, false], Hud.Record.conversData);
+        Assert.Equal([true, false, false, false], Level.Record.conversData);
     }
 
     [Fact]

@@ -13,6 +13,8 @@ public sealed class TakedownTests : GameTest, IArrestHud
     private Person suspect = null!;
     private int arrests;
 
+    Animator? IArrestHud._selectedMan => null;
+
     void IArrestHud.OnArrestFinish() => arrests++;
 
     [Fact]

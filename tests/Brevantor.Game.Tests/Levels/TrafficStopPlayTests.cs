@@ -1,3 +1,4 @@
+using Brevantor.Game.Levels;
 using Brevantor.Game.Levels.TrafficStop;
 using Brevantor.Game.Levels.TrafficStop.Scene;
 using static Brevantor.Game.Shell.Results.FailPanelManager;

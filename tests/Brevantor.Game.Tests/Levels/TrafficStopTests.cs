@@ -1,4 +1,6 @@
+using Brevantor.Game.Levels;
 using Brevantor.Game.Levels.TrafficStop;
+using Brevantor.Game.Levels.Scene;
 using Brevantor.Game.Levels.TrafficStop.Scene;
 
 namespace Brevantor.Game.Tests.Levels;

@@ -72,7 +72,7 @@ public sealed partial class SoundTests : GameTest
             WhichSound.Brush, WhichSound.Beep, WhichSound.Chase1, WhichSound.Chase2, WhichSound.Chase3,
             WhichSound.ShooterBackground, WhichSound.AK, WhichSound.MP, WhichSound.Pistol, WhichSound.Shotgun,
             WhichSound.AK2, WhichSound.AK3, WhichSound.MP2, WhichSound.MP3, WhichSound.Pistol2, WhichSound.Pistol3,
-            WhichSound.Shotgun2, WhichSound.Shotgun3, WhichSound.Minigun,
+            WhichSound.Shotgun2, WhichSound.Shotgun3, WhichSound.Minigun, WhichSound.ShooterBot_Rifle,
         ];
         var sounds = Root.Spawn(SoundScene.Build);
         foreach (var id in stopped)

@@ -12,9 +12,11 @@ public sealed class CarShootingBot : ILevelBot
     private const float SteerSeconds = 0.05f;
     private const float Patience = 120;
 
-    // A drag of one pixel turns the aim by much more than one pixel of the screen: steer gently.
-    private const float Gain = 0.2f;
-    private const float MostStep = 40;
+    /// <summary>The share of the miss that one step of the finger makes up, as a player closes in on a car.</summary>
+    private const float Gain = 0.9f;
+
+    /// <summary>The most the aim is turned in one step, in degrees, at a quick player's pace.</summary>
+    private const float MostDegrees = 4;
 
     // Where a fresh press starts, clear of the HUD, and how far from the edges a drag may go.
     private static readonly Vector2 PressAt = new(540, 760);
@@ -102,14 +104,17 @@ public sealed class CarShootingBot : ILevelBot
                 seconds += Gestures.ReactionSeconds;
             }
 
-            var miss = Miss(aimAt(car));
-            var step = miss * Gain;
-            if (step.Length() > MostStep)
+            // The finger moves as many pixels for each degree of the miss as the aim reads drags.
+            var degrees = Miss(aimAt(car)) / PixelsADegree() * Gain;
+            if (degrees.Length() > MostDegrees)
             {
-                step = step / step.Length() * MostStep;
+                degrees = degrees / degrees.Length() * MostDegrees;
             }
 
-            game.Move(Pointer.Position + step, SteerSeconds);
+            var step = degrees * Find<PlayerRotator>()!.inputs.interpolationDivider;
+            // Short of the edge at most: the next step finds the finger near it and presses again.
+            var inside = new Vector2(EdgeMargin / 2);
+            game.Move(Vector2.Clamp(Pointer.Position + step, inside, Screen.Size - inside), SteerSeconds);
             seconds += SteerSeconds;
             Expect.True(seconds < Patience, "the car to be stopped");
         }
@@ -121,6 +126,9 @@ public sealed class CarShootingBot : ILevelBot
         var seen = Camera.Main!.WorldToScreen(aim);
         return new Vector2(seen.X, seen.Y) - Screen.Center;
     }
+
+    /// <summary>How many pixels a degree spans at the middle of the view.</summary>
+    private static float PixelsADegree() => Screen.Height / 2 / Camera.Main!.Spread * MathF.PI / 180;
 
     private static bool IsNearEdge(Vector2 point) => point.X < EdgeMargin || point.X > Screen.Width - EdgeMargin
         || point.Y < EdgeMargin || point.Y > Screen.Height - EdgeMargin;

@@ -1,5 +1,5 @@
 using Brevantor.Art.Props;
-using Brevantor.Game.Levels.TrafficStop;
+using Brevantor.Game.Levels;
 
 namespace Brevantor.Playtest.Bots;
 

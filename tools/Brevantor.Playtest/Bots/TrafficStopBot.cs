@@ -1,3 +1,4 @@
+using Brevantor.Game.Levels;
 using Brevantor.Game.Levels.TrafficStop;
 
 namespace Brevantor.Playtest.Bots;

@@ -88,6 +88,8 @@ public static class TakedownSheet
 
     private sealed class NobodyWaiting : IArrestHud
     {
+        public Animator? _selectedMan => null;
+
         public void OnArrestFinish()
         {
         }

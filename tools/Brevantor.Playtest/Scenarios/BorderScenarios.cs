@@ -355,8 +355,8 @@ public static class BorderScenarios
             AdvertBot.Close(game);
             game.WaitToRead(Localizator.Localize(746));
             game.Shot($"no-advert-{tool}");
-            Expect.True(Sight.CanPress(tool) && hud.suspectBtns.Active, "the tools to wait for a finished advert");
-            Expect.True((tool == "Taser" ? hud.tazerVidObj : hud.pepperVidObj).Active, "the tool's advert badge");
+            Expect.True(Sight.CanPress(tool) && hud.takedowns.suspectBtns.Active, "the tools to wait for a finished advert");
+            Expect.True((tool == "Taser" ? hud.takedowns.tazerVidObj : hud.takedowns.pepperVidObj).Active, "the tool's advert badge");
             game.Tap(tool);
             AdvertBot.Watch(game);
         }

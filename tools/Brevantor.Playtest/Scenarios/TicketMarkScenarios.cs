@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Brevantor.Art.Theme;
 using Brevantor.Game.Levels.BodyScanner;
 using Brevantor.Game.Levels.Border;
@@ -51,8 +52,8 @@ public static class TicketMarkScenarios
         game.WaitUntil(() => Sight.CanPress("Taser"), 3, "the takedown tools");
         game.Wait(0.5f);
         game.Shot("takedown-tools");
-        ExpectTicket(game, hud.tazerVidObj, Unlimited);
-        ExpectTicket(game, hud.pepperVidObj, Unlimited);
+        ExpectTicket(game, hud.takedowns.tazerVidObj, Unlimited);
+        ExpectTicket(game, hud.takedowns.pepperVidObj, Unlimited);
         game.Tap("Taser");
         ExpectPaidWithoutAdvert(game, 0);
         new TakedownBot().Play(game, toWin: true);
@@ -71,11 +72,11 @@ public static class TicketMarkScenarios
         game.Wait(0.5f);
         game.Shot("tools");
         var count = holdsPass ? Unlimited : $"+{Tickets}";
-        ExpectTicket(game, hud.tazerVidObj, count);
-        ExpectTicket(game, hud.pepperVidObj, count);
+        ExpectTicket(game, hud.takedowns.tazerVidObj, count);
+        ExpectTicket(game, hud.takedowns.pepperVidObj, count);
         game.Tap(holdsPass ? "Spray" : "Taser");
         ExpectPaidWithoutAdvert(game, holdsPass ? 0 : Tickets - 1);
-        ExpectCount(game, hud.tazerVidObj, holdsPass ? Unlimited : $"+{Tickets - 1}");
+        ExpectCount(game, hud.takedowns.tazerVidObj, holdsPass ? Unlimited : $"+{Tickets - 1}");
         new TakedownBot().Play(game, toWin: true);
     }
 
@@ -108,6 +109,15 @@ public static class TicketMarkScenarios
 
         game.WaitUntil(() => CarShootingBot.Arms.activeWeapon?.GetWeaponID == BorderCamAnimation.MiniGunID, 3,
             "the minigun in hand");
+        if (!holdsPass)
+        {
+            // The ticket is spent under the minigun advert's placement, the name the advert service is asked for.
+            game.Quit();
+            var spent = game.Reported("ResourceChange").Select(sent => JsonNode.Parse(sent)!)
+                .Select(sent => ((string?)sent["resource_name"], (int?)sent["change_amount"], (string?)sent["context"]));
+            Expect.Sequence(
+                [("skip_rv_ticket", (int?)-1, "border_car_minigun")], spent.Where(change => change.Item1 == "skip_rv_ticket"));
+        }
     }
 
     /// <summary>The day's free strip is spent: the next is paid with a ticket, and the count on the button goes down.</summary>

@@ -42,6 +42,9 @@ public sealed class XrayUIManager : Component, IResetable
 
     public int inLevelAdCounter { get; private set; }
 
+    /// <summary>Whether the choice is pointed out: the first lineup, until its first bag is judged.</summary>
+    public bool IsChoiceHintDue => FirstChoiceHint.IsDue(DataModel.XrayBaggageLevelNumber.Value, inLevelAdCounter);
+
     public static IReadOnlyList<int> NamesOf(int picture) => ItemNames[picture];
 
     public void Reseting()

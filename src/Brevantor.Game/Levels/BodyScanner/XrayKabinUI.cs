@@ -35,19 +35,16 @@ public sealed class XrayKabinUI : Component, IArrestHud
     public required SceneObject ilkKararBtns { get; init; }
     public required SceneObject endGamePanel { get; init; }
     public required SceneObject suspectTutorial { get; init; }
-    public required SceneObject suspectBtns { get; init; }
+
+    /// <summary>The takedown tools, whose buttons show once the knife is out.</summary>
+    public required TakedownButtons takedowns { get; init; }
+
     public required SceneObject surrenderObj { get; init; }
 
     /// <summary>By figure.</summary>
     public required IReadOnlyList<SceneObject> kelepces { get; init; }
 
     public IReadOnlyList<SceneObject> AllArrestStuffs { get; init; } = [];
-
-    public required BatonManager batonManager { get; init; }
-    public required TazerManager tazerManager { get; init; }
-    public required PepperGasManager pepperGasManager { get; init; }
-    public required SceneObject tazerVidObj { get; init; }
-    public required SceneObject pepperVidObj { get; init; }
 
     public required IReadOnlyList<Image> foundItemImgs { get; init; }
     public required IReadOnlyList<Image> foundItemBackImgs { get; init; }
@@ -63,6 +60,9 @@ public sealed class XrayKabinUI : Component, IArrestHud
 
     public Animator? _selectedMan { get; private set; }
     public int inLevelAdCounter { get; private set; }
+
+    /// <summary>Whether the choice is pointed out: the first cabin, until a passenger is released or cuffed.</summary>
+    public bool IsChoiceHintDue => FirstChoiceHint.IsDue(DataModel.XrayKabinNumber.Value, inLevelAdCounter);
 
     private XrayKabinController Root => kabinController ?? throw new InvalidOperationException("No cabin.");
     private XrayKabinMenManager Men => menManager ?? throw new InvalidOperationException("No line.");
@@ -184,32 +184,6 @@ public sealed class XrayKabinUI : Component, IArrestHud
         CheckEnding(NextAfterRelease);
     }
 
-    public void OnBatonClick()
-    {
-        GameManager.instance?.PlayButtonClick();
-        BatonAction();
-    }
-
-    public void OnTazerGunClick()
-    {
-        GameManager.instance?.PlayButtonClick();
-        PaidTools.Use(this, DailyReward.RewardType.Tazer, "tazer", TaserPlacement, TazerAction);
-        tazerVidObj.Active = !GameManager.Required.GetButtonState(DailyReward.RewardType.Tazer);
-    }
-
-    public void OnPepperGasClick()
-    {
-        GameManager.instance?.PlayButtonClick();
-        PaidTools.Use(this, DailyReward.RewardType.PepperGas, "peppergas", PepperPlacement, PepperAction);
-        pepperVidObj.Active = !GameManager.Required.GetButtonState(DailyReward.RewardType.PepperGas);
-    }
-
-    public void BatonAction() => StartTool(batonManager);
-
-    public void TazerAction() => StartTool(tazerManager);
-
-    public void PepperAction() => StartTool(pepperGasManager);
-
     /// <summary>A resisting passenger has been subdued.</summary>
     public void OnArrestFinish()
     {
@@ -219,9 +193,9 @@ public sealed class XrayKabinUI : Component, IArrestHud
             GameManager.Required.SetWantedPersonCaptured(wanted.wantedPerson);
         }
 
-        if (tazerManager.Object.IsLive)
+        if (takedowns.tazerManager.Object.IsLive)
         {
-            tazerManager.HitEffect.Object.Hide();
+            takedowns.tazerManager.HitEffect.Object.Hide();
         }
 
         surrenderObj.Show();
@@ -266,9 +240,6 @@ public sealed class XrayKabinUI : Component, IArrestHud
         {
             hidden.Hide();
         }
-
-        tazerVidObj.Active = !GameManager.Required.GetButtonState(DailyReward.RewardType.Tazer);
-        pepperVidObj.Active = !GameManager.Required.GetButtonState(DailyReward.RewardType.PepperGas);
     }
 
     private void Resist()
@@ -281,7 +252,7 @@ public sealed class XrayKabinUI : Component, IArrestHud
         suspectTutorial.Show();
         StartRoutine(Timer.RunAfter(ToolsDelay, () =>
         {
-            suspectBtns.Show();
+            takedowns.suspectBtns.Show();
             suspectTutorial.Hide();
         }));
     }
@@ -309,17 +280,5 @@ public sealed class XrayKabinUI : Component, IArrestHud
         }
 
         GameManager.instance?.ShowRadioFeedback(isRight ? RadioFeedback.Positive : RadioFeedback.Negative);
-    }
-
-    private void StartTool(TakedownTool tool)
-    {
-        if (_selectedMan == null)
-        {
-            return;
-        }
-
-        suspectBtns.Hide();
-        tool.Object.Show();
-        tool.Init(_selectedMan);
     }
 }

@@ -67,11 +67,11 @@ public sealed class BorderUI : Component, IArrestHud
     /// <summary>The alert that the driver has drawn a knife.</summary>
     public required SceneObject suspectObj { get; init; }
 
-    public required SceneObject suspectBtns { get; init; }
+    /// <summary>The takedown tools, whose buttons show once the knife is out.</summary>
+    public required TakedownButtons takedowns { get; init; }
+
     public required SceneObject surrenderObj { get; init; }
     public IReadOnlyList<SceneObject> AllArrestStuffs { get; init; } = [];
-    public required SceneObject tazerVidObj { get; init; }
-    public required SceneObject pepperVidObj { get; init; }
     public required SceneObject dogVidObj { get; init; }
     public required SceneObject detectorVidObj { get; init; }
 
@@ -84,9 +84,6 @@ public sealed class BorderUI : Component, IArrestHud
     public required BorderCarManager carManager { get; init; }
     public required BorderCheckController checkController { get; init; }
     public required MalManager malManager { get; init; }
-    public required BatonManager batonManager { get; init; }
-    public required TazerManager tazerManager { get; init; }
-    public required PepperGasManager pepperGasManager { get; init; }
     public required Vector3 resistCamPos { get; init; }
     public required Vector3 resistCamRot { get; init; }
 
@@ -177,7 +174,7 @@ public sealed class BorderUI : Component, IArrestHud
             StartRoutine(Timer.RunAfter(ResistSeconds, () =>
             {
                 suspectObj.Hide();
-                suspectBtns.Show();
+                takedowns.suspectBtns.Show();
             }));
         }
         else
@@ -201,37 +198,6 @@ public sealed class BorderUI : Component, IArrestHud
 
         endGamePanel.Hide();
     }
-
-    public void OnBatonClick()
-    {
-        GameManager.instance?.PlayButtonClick();
-        BatonAction();
-    }
-
-    public void BatonAction()
-    {
-        suspectBtns.Hide();
-        batonManager.Object.Show();
-        batonManager.Init(_selectedMan!);
-    }
-
-    public void OnTazerGunClick()
-    {
-        GameManager.instance?.PlayButtonClick();
-        PaidTools.Use(this, DailyReward.RewardType.Tazer, "tazer", TaserPlacement, TazerAction);
-        tazerVidObj.Show();
-    }
-
-    public void OnPepperGasClick()
-    {
-        GameManager.instance?.PlayButtonClick();
-        PaidTools.Use(this, DailyReward.RewardType.PepperGas, "peppergas", PepperPlacement, PepperAction);
-        pepperVidObj.Show();
-    }
-
-    public void TazerAction() => Start(tazerManager);
-
-    public void PepperAction() => Start(pepperGasManager);
 
     /// <summary>The driver has been subdued.</summary>
     public void OnArrestFinish()
@@ -262,8 +228,6 @@ public sealed class BorderUI : Component, IArrestHud
 
         Graphics.TargetFrameRate = FrameRate;
         var hub = GameManager.instance;
-        tazerVidObj.Active = hub?.GetButtonState(DailyReward.RewardType.Tazer) == false;
-        pepperVidObj.Active = hub?.GetButtonState(DailyReward.RewardType.PepperGas) == false;
         detectorVidObj.Active = hub?.GetButtonState(DailyReward.RewardType.Detector) == false;
         dogVidObj.Active = hub?.GetButtonState(DailyReward.RewardType.DogSearch) == false;
     }
@@ -286,17 +250,5 @@ public sealed class BorderUI : Component, IArrestHud
     {
         GameManager.Required.ShowFailPanel(FailDelay, isMainLevel: true, OnFailAnswered);
         GameManager.Required.SetNewspaperTitle(FailPanelManager.FailNewsTitle.Drug);
-    }
-
-    private void Start(TakedownTool tool)
-    {
-        if (_selectedMan == null)
-        {
-            return;
-        }
-
-        suspectBtns.Hide();
-        tool.Object.Show();
-        tool.Init(_selectedMan);
     }
 }

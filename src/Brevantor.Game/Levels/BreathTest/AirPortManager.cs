@@ -1,4 +1,3 @@
-using Brevantor.Game.Levels.TrafficStop;
 using Brevantor.Game.Shell.Captain;
 
 namespace Brevantor.Game.Levels.BreathTest;

@@ -34,6 +34,9 @@ public sealed class AirPortUIManager : Component
     public int failRate { get; private set; }
     public int inLevelAdCounter { get; private set; }
 
+    /// <summary>Whether the choice is pointed out: the first day, until its first passenger is judged.</summary>
+    public bool IsChoiceHintDue => FirstChoiceHint.IsDue(DataModel.AirportDizzyMeter.Value, inLevelAdCounter);
+
     private AirPortManager Manager => airPortManager ?? throw new InvalidOperationException("The HUD has no level.");
 
     public void Reset()

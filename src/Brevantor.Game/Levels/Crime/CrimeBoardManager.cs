@@ -78,6 +78,10 @@ public sealed class CrimeBoardManager : Singleton<CrimeBoardManager>
     public CaseData GetCurrentCaseData => CurrentCrime.caseDatas[GetCurrentLevelIndex];
     public string GetCurrentLevelSceneName => GetCurrentCaseData.levelSceneName;
 
+    /// <summary>The case solved last, whose gifts the finished board hands out once the next one is current.</summary>
+    public Crime PreviousCrime =>
+        crimeList[((DataModel.CurrentCrimeLevel.Value - 1) % crimeList.Count + crimeList.Count) % crimeList.Count];
+
     private Crime CurrentCrime => crimeList[DataModel.CurrentCrimeLevel.Value % crimeList.Count];
     private Widget PlayButton => playButtons[DataModel.CurrentCrimeLevel.Value % crimeList.Count];
     private bool IsGated => GameManager.IsInterstitialCountShowVip || GameManager.IsAdRemoveActive;

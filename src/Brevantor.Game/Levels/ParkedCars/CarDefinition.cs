@@ -200,7 +200,7 @@ public sealed class CarDefinition : NpcControllerBase
         camera.TweenRotation(rotation, camMovementTime).OnComplete(() =>
         {
             CarUIIDCard.Instance?.SetIDCardHolder(true);
-            StreetCop_UIManager.Instance.SetSelections(true);
+            StreetCop_GameManager.Instance.OpenDecision();
         });
     }
 

@@ -59,7 +59,7 @@ public sealed class TowTruckController : Component, ILevelItem
     /// <summary>The tow button.</summary>
     public void Button_GetTruckToCar()
     {
-        Hud.SetSelections(false, false);
+        Hud.SetSelections(false);
         CarUIIDCard.Instance?.SetIDCardHolder(false);
         if (GameManager.Required.GetButtonState(DailyReward.RewardType.TowCar))
         {
@@ -82,7 +82,7 @@ public sealed class TowTruckController : Component, ILevelItem
                 return;
             }
 
-            Hud.SetSelections(true, true);
+            Hud.SetSelections(true);
             CarUIIDCard.Instance?.SetIDCardHolder(true);
             InGameNotiManager.instance?.ShowMessage(Localizator.Localize(ShellText.AdvertUnavailable));
         });

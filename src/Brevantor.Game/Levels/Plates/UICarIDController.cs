@@ -1,4 +1,3 @@
-using Brevantor.Game.Levels.TrafficStop;
 
 namespace Brevantor.Game.Levels.Plates;
 

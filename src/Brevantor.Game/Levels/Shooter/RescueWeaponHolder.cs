@@ -76,13 +76,13 @@ public sealed class RescueWeaponHolder : Component
             return;
         }
 
-        // The gang's guns have sounds of their own, farther off than the player's: the basic rifle, which the player
-        // hears as its own shot, is the gang's rifle too.
+        // Farther off than the player's: the basic pistol has a distant shot of its own, the basic rifle's shot is
+        // already the gang's rifle; any other gun in a bot's hands fires silently.
         var volume = Rng.Range(QuietestBot, LoudestBot);
         WhichSound? shot = weaponData.shootSound switch
         {
             WhichSound.Pistol => WhichSound.ShooterBot_Pistol,
-            WhichSound.ShooterBot_Rifle or WhichSound.AK => WhichSound.ShooterBot_Rifle,
+            WhichSound.ShooterBot_Rifle => WhichSound.ShooterBot_Rifle,
             _ => null,
         };
         if (shot is { } sound)

@@ -14,10 +14,14 @@ public sealed record WeaponData(
     /// <summary>Keeps firing while held, without waiting for its animation.</summary>
     public bool CanRapidFire { get; init; } = type is WeaponType.rifle or WeaponType.semigun;
 
+    /// <summary>
+    /// A bot's gun is heard only when this is <see cref="WhichSound.Pistol"/> or
+    /// <see cref="WhichSound.ShooterBot_Rifle"/>, the basic pistol's and rifle's shots.
+    /// </summary>
     public WhichSound shootSound { get; init; } = type switch
     {
         WeaponType.shotgun => WhichSound.Shotgun,
-        WeaponType.rifle => WhichSound.AK,
+        WeaponType.rifle => WhichSound.ShooterBot_Rifle,
         WeaponType.semigun => WhichSound.MP,
         _ => WhichSound.Pistol,
     };

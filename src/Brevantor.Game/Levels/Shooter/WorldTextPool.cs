@@ -2,13 +2,20 @@ namespace Brevantor.Game.Levels.Shooter;
 
 /// <summary>
 /// Shows the damage numbers from a pool. With a shotgun the numbers of one shot appear one after another, and the
-/// delay carries over from shot to shot.
+/// delay carries over from shot to shot; each starts a rung higher than the one before, so that five pellets on one
+/// body read as five numbers and not as a pile.
 /// </summary>
 public sealed class WorldTextPool : Component
 {
     private const float Stagger = 0.05f;
     private const float LongestStagger = 0.4f;
     private const int Jitter = 50;
+
+    /// <summary>
+    /// How much higher each pellet's number starts than the one before: more than a number rises in one stagger, so
+    /// that the next stays clear of it.
+    /// </summary>
+    private const float Rung = 90;
 
     /// <summary>Makes one text under the given parent.</summary>
     public required Func<Widget, WorldDamageText> textTemplate { get; init; }
@@ -45,6 +52,8 @@ public sealed class WorldTextPool : Component
             isKilledEntity = data.isKilledEntity,
         };
         var delay = appearDuration;
+        var rung = (int)MathF.Round(delay / Stagger) % BulletPool.Pellets - BulletPool.Pellets / 2;
+        copy.startPos += new Vector3(0, rung * Rung, 0);
         appearDuration += Stagger;
         if (appearDuration >= LongestStagger - Stagger / 2)
         {

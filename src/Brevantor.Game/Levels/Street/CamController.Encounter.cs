@@ -90,7 +90,7 @@ public sealed partial class CamController
     private void OpenDecisions()
     {
         Object.SetParent(Suspect.CameraMount);
-        Hud.SetSelections(true);
+        StreetCop_GameManager.Instance.OpenDecision();
     }
 
     private void OpenTakedown()

@@ -1,5 +1,4 @@
 using Brevantor.Game.Levels.ParkedCars;
-using Brevantor.Game.Levels.TrafficStop;
 
 namespace Brevantor.Game.Levels.Street;
 

@@ -1,6 +1,6 @@
 namespace Brevantor.Game.Levels.Street;
 
-// How an encounter is wound up, and the colleagues who take an arrested suspect away.
+// The record of decisions, how an encounter is wound up, and the colleagues who take an arrested suspect away.
 public sealed partial class StreetCop_GameManager
 {
     private const float PartnerStaysSeconds = 5.25f;
@@ -18,6 +18,57 @@ public sealed partial class StreetCop_GameManager
 
     /// <summary>Where the partner stands for each takedown, in the suspect's space.</summary>
     public IReadOnlyList<Vector3> animationOffsets { get; init; } = [];
+
+    /// <summary>Whether each suspect or car of the layout was judged right. It lives for one level.</summary>
+    public DecisionRecord Record { get; private set; } = new(0);
+
+    /// <summary>The first patrol's first suspect is talked through the choice.</summary>
+    public bool IsFirstChoiceCoached => IsFirstOfItsKind && Record.conversCount == 0;
+
+    private static bool IsCriminal => CamController.Instance.GetCriminal();
+
+    /// <summary>A new suspect or car is up for a decision: it takes the next entry, and the panel opens.</summary>
+    public void OpenDecision()
+    {
+        Record.Advance();
+        streetCop_UIManager.SetSelections(true);
+    }
+
+    /// <summary>A suspect met without the decision panel, through an offer or a takedown, takes an entry too.</summary>
+    public void TakeNextEntry() => Record.Advance();
+
+    /// <summary>Writes an arrest of the one in front of the camera, and tells whether it was right.</summary>
+    public bool JudgeArrest()
+    {
+        Record.WriteClamped(IsCriminal);
+        return IsCriminal;
+    }
+
+    /// <summary>Writes a let-go; before anybody has been stopped there is nobody to judge.</summary>
+    public bool? JudgeLetGo()
+    {
+        if (!Record.HasBegun)
+        {
+            return null;
+        }
+
+        Record.WriteClamped(!IsCriminal);
+        return !IsCriminal;
+    }
+
+    /// <summary>Writes a ticket, or a tow, which counts as one.</summary>
+    public bool JudgeTicket()
+    {
+        Record.WriteWrapped(IsCriminal);
+        return IsCriminal;
+    }
+
+    /// <summary>A suspect whom the walk has left behind undecided, which the record counts as wrong.</summary>
+    public static bool IsWalkedPast(NpcControllerBase suspect)
+    {
+        var eye = CamController.Instance;
+        return eye.isActive && suspect.Object.Position.Z < eye.Object.Position.Z;
+    }
 
     public void OnLetGoPressed()
     {

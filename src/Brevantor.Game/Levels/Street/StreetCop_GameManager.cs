@@ -79,6 +79,7 @@ public sealed partial class StreetCop_GameManager : Component, ILevel, IFootChas
 
         OpenStreet(layout.GetPathID());
         layout.OnLevelInit();
+        Record = new DecisionRecord(layout.getCharCount);
         if (randomizedDodgeRoadHolder != null)
         {
             layout.SetRandomizedDodgeRoad(randomizedDodgeRoadHolder);
@@ -98,6 +99,7 @@ public sealed partial class StreetCop_GameManager : Component, ILevel, IFootChas
         LayoutCounter.Value++;
         StopChaseMusic();
         layout?.OnLevelReset();
+        Record = new DecisionRecord(Record.conversData.Count);
         randomizedRunRoadManager?.OnLevelReset();
     }
 

@@ -2,7 +2,7 @@ using Brevantor.Game.Levels.ParkedCars;
 
 namespace Brevantor.Game.Levels.Street;
 
-// The decision panels, and what each decision does to the record.
+// The decision panels, and how each decision is answered.
 public sealed partial class StreetCop_UIManager
 {
     private const float TowPunchDelay = 1;
@@ -22,11 +22,13 @@ public sealed partial class StreetCop_UIManager
     public Widget? towButtonImage { get; init; }
     public AdMarks? towMarks { get; init; }
 
-    public DecisionRecord Record { get; private set; } = new(0);
+    private static StreetCop_GameManager Rules => StreetCop_GameManager.Instance;
 
-    /// <param name="isActive">Whether the first decision panel is shown.</param>
-    /// <param name="fromRequesPopup">It is the same suspect's panel again, after an advert that failed.</param>
-    public void SetSelections(bool isActive, bool fromRequesPopup = false)
+    /// <summary>
+    /// Shows or hides the first decision panel. Showing it for a new suspect is the rules' to do
+    /// (<see cref="StreetCop_GameManager.OpenDecision"/>); here it only shows again, after an advert that failed.
+    /// </summary>
+    public void SetSelections(bool isActive)
     {
         selectionsHolder.Active = isActive;
 
@@ -34,17 +36,13 @@ public sealed partial class StreetCop_UIManager
         contrabandSelections.Hide();
         panelMoneySelect?.Hide();
         towMarks?.Refresh(isFree: GameManager.Required.GetButtonState(DailyReward.RewardType.TowCar));
-        if (isActive && !fromRequesPopup)
-        {
-            Record.Advance();
-        }
     }
 
-    public void CheckAndSetSelections(bool isActive, bool fromRequesPopup)
+    public void CheckAndSetSelections(bool isActive)
     {
         if (!GetIsSelectionsActive())
         {
-            SetSelections(isActive, fromRequesPopup);
+            SetSelections(isActive);
         }
     }
 
@@ -69,8 +67,7 @@ public sealed partial class StreetCop_UIManager
         idCartController.CloseIDCard();
         dialogController.SetConversationHolder(false, onArrest: true);
         holderHitMarker.Hide();
-        Record.WriteClamped(camController.GetCriminal());
-        Announce(camController.GetCriminal(), whenWrong: WhichSound.MaleNo);
+        Announce(Rules.JudgeArrest(), whenWrong: WhichSound.MaleNo);
         if (camController.SetToArrest())
         {
             CharController.Instance.OnArrest();
@@ -79,10 +76,8 @@ public sealed partial class StreetCop_UIManager
 
     public void OnLetGO()
     {
-        if (Record.HasBegun)
+        if (Rules.JudgeLetGo() is { } isRight)
         {
-            var isRight = !camController.GetCriminal();
-            Record.WriteClamped(isRight);
             idCartController.CloseIDCard();
             Announce(isRight, whenWrong: WhichSound.BadLaugh);
         }
@@ -91,8 +86,7 @@ public sealed partial class StreetCop_UIManager
     public void OnGiveTicket()
     {
         idCartController.CloseIDCard();
-        Record.WriteWrapped(camController.GetCriminal());
-        Announce(camController.GetCriminal(), whenWrong: WhichSound.BadLaugh);
+        Announce(Rules.JudgeTicket(), whenWrong: WhichSound.BadLaugh);
     }
 
     /// <summary>The tow truck has left with the car, which counts as a ticket does.</summary>
@@ -115,10 +109,10 @@ public sealed partial class StreetCop_UIManager
     {
         if (StreetCop_GameManager.Instance is { isCarTicket: false, IsFirstOfItsKind: true })
         {
-            AmplitudeManager.SendAdSpecialEvent("LevelSpecial", "street_cop", Record.HasBegun ? "true" : "false");
+            AmplitudeManager.SendAdSpecialEvent("LevelSpecial", "street_cop", Rules.Record.HasBegun ? "true" : "false");
         }
 
-        return Record.Fraction;
+        return Rules.Record.Fraction;
     }
 
     private static void Announce(bool isRight, WhichSound whenWrong)

@@ -67,7 +67,7 @@ public sealed partial class StreetCop_UIManager
     public void OnGetTazer()
     {
         // No decision panel opens for this suspect, and the arrest that follows needs an entry of its own.
-        Record.Advance();
+        Rules.TakeNextEntry();
         idCartController.CloseIDCard();
         camController.DetachReAttachParent(true);
         camController.RemainingArrestRePos();
@@ -94,7 +94,7 @@ public sealed partial class StreetCop_UIManager
     /// <summary>An offer that is not taken lets the suspect go, on an entry of their own.</summary>
     private void PassUp(SceneObject offer)
     {
-        Record.Advance();
+        Rules.TakeNextEntry();
         offer.Hide();
         openVideoPanelAction = null;
         StreetCop_GameManager.Instance.OnLetGoPressed();

@@ -51,7 +51,6 @@ public sealed partial class StreetCop_UIManager : Component, ILevelItem
         dialogController.Init();
         idCartController.Init();
         carUIID?.OnLevelInit();
-        Record = new DecisionRecord(StreetCop_LevelManager.Instance.getCharCount);
         SetHitRadar(true);
         SetSelections(false);
         sliderAnimator?.Speed = 1;
@@ -63,7 +62,6 @@ public sealed partial class StreetCop_UIManager : Component, ILevelItem
     {
         holderHitMarker.Hide();
         SetSelections(false);
-        Record = new DecisionRecord(Record.conversData.Count);
     }
 
     /// <summary>Shows the bare marker, or hides marker and bar alike.</summary>

@@ -4,7 +4,7 @@ namespace Brevantor.Game.Levels.TrafficStop;
 /// The root of the traffic stop. A level is two stops: aim the radar at the traffic, pull a car over or spike it,
 /// and judge its driver at the window. A right first stop starts the second; a wrong one makes the papers.
 /// </summary>
-public sealed partial class PullOverManager : Singleton<PullOverManager>, ILevel
+public sealed partial class PullOverManager : Singleton<PullOverManager>, ILevel, IFineSlipListener
 {
     private const float PullOverCamSeconds = 0.3f;
     private const float CarToStopSeconds = 1;

@@ -10,6 +10,7 @@ public sealed class PullOverUIController : Component, IHandSearchHud
     public const string DeActivateAnimationHash = "DeActivate";
     public const int NoCarText = 747;
 
+    private const int CoachedStops = 4;
     private const float FoundSeconds = 0.3f;
 
     // Red for danger and green for the harmless, deep enough to read on the light card that shows the find.
@@ -41,6 +42,9 @@ public sealed class PullOverUIController : Component, IHandSearchHud
 
     /// <summary>Pull-over presses in this stop.</summary>
     public int inLevelAdCounter { get; private set; }
+
+    /// <summary>The first few stops are talked through: what the speed shows, and what the window offers.</summary>
+    public static bool IsCoaching => DataModel.PullOverLevel.Value < CoachedStops;
 
     public bool isVipOn { get; private set; }
 

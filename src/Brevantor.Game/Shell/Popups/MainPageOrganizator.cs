@@ -1,4 +1,5 @@
 using Brevantor.Game.Shell.Captain;
+using Brevantor.Game.Shell.Operations;
 
 namespace Brevantor.Game.Shell.Popups;
 
@@ -26,8 +27,10 @@ public sealed class MainPageOrganizator : Singleton<MainPageOrganizator>
     /// <summary>Opens the login calendar.</summary>
     public Action? dailyAttendanceController { get; set; }
 
-    /// <summary>Reopens the mission ladder of an operation.</summary>
-    public Action<LevelManager.OperationLevelType>? OpenLadder { get; set; }
+    /// <summary>The operations' mission ladders, reopened after one of their missions. The builder fills them.</summary>
+    public BombUIManager? bombLadder { get; set; }
+
+    public ShooterUIManager? swatLadder { get; set; }
 
     /// <summary>While true, rank-up requests are dropped.</summary>
     public bool dontRankUp { get; set; }
@@ -107,7 +110,14 @@ public sealed class MainPageOrganizator : Singleton<MainPageOrganizator>
         if (mainQueue.Count == 0 && IsOnMainPage && flow is { opLevelType: var operation and not 0 }
             && !flow.IsLevelPlaying())
         {
-            OpenLadder?.Invoke(operation);
+            if (operation == LevelManager.OperationLevelType.Bomb)
+            {
+                bombLadder?.OnBombBtnClick();
+            }
+            else
+            {
+                swatLadder?.OnShooterBtnClick();
+            }
         }
     }
 

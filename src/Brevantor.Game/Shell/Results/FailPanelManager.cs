@@ -108,7 +108,13 @@ public sealed class FailPanelManager : Singleton<FailPanelManager>
             ZelkBus.Publish(MenuEvents.SHOW_MAINMENU);
         }
 
-        Transition.Required.Show(Transition.LoadType.Unload, Object.Hide);
+        Transition.Required.Show(Transition.LoadType.Unload, () =>
+        {
+            Object.Hide();
+
+            // As the success screen does after a win, the fail screen brings an operation's ladder back.
+            MainPageOrganizator.instance?.CheckOperationLevelPanel();
+        });
     }
 
     private void Open(Action<bool>? onDialogResult, bool isCampaign)

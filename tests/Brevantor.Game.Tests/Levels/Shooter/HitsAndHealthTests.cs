@@ -109,21 +109,54 @@ public sealed class HitsAndHealthTests : GameTest
         Assert.Equal(2, head.Children.Count(child => child.Get<BotArmorHolder>() is { isActive: true }));
     }
 
+    /// <summary>
+    /// A helmet shot off tumbles away through the line of fire: while it is still in the way, the next bullet and the
+    /// sight pass through it to the head behind.
+    /// </summary>
+    [Fact]
+    public void ABulletAndTheSightGoThroughAFallingHelmetToTheHeadBehindIt()
+    {
+        var eye = Root.AddChild("Eye", new(0, 1.7f, -6));
+        var gun = Fixtures.GunAimedAt(Root, eye.Position, new(0, 1.7f, 0), damage: 25);
+        var pool = Root.AddChild("Armour").Add(new EquipmentPool
+        {
+            helmetEquiptmentPool = new ArmorPoolData { armor = Piece(ArmorType.helmet, 30, eye), poolSize = 1 },
+            chestEquiptmentPool = new ArmorPoolData { armor = Piece(ArmorType.chestArmor, 50, eye), poolSize = 1 },
+        });
+        var (_, zone, _) = Bot(health: 200);
+        var head = zone(true).Object;
+        (head.Position, head.Tag) = (new(0, 1.7f, 0.1f), RayManager.EnemyTag);
+        zone(false).Object.Position = new(0, 0.9f, 0);
+        var crown = Root.AddChild("Crown", new(0, 1.7f, 0));
+        pool.GetArmorFromPool(crown, ArmorType.helmet, new TransformData(Vector3.Zero, Vector3.Zero, Vector3.One));
+        var helmet = crown.Children.Single().Get<BotArmorHolder>()!;
+        gun.Gun.Init();
+        Step();
+
+        // Worn, it takes the bullets meant for the head.
+        Assert.Equal(helmet.Object, gun.Look().Seen);
+        gun.Fire();
+        gun.Fire();
+        Run(0.15f);
+        Assert.False(helmet.isActive);
+        Assert.Empty(shown);
+
+        // One step into its fall, it is still on the line to the head.
+        Step();
+        var line = gun.AimThrough(helmet.Object.Position, head.Position);
+        Assert.Equal(helmet.Object, Casts.Ray(line)?.Object);
+        Assert.Equal((head, true), gun.Look());
+        gun.Fire();
+        Run(0.15f);
+        Assert.True(shown.Single() is { isHeadShot: true, Damage: 100 });
+    }
+
     private static Ray Through(BotArmorHolder piece) => new(piece.Object.Position - Vector3.Forward * 5, Vector3.Forward);
 
     [Fact]
     public void ShotgunNumbersAppearOneAfterAnotherAndTheDelayCarriesOverFromShotToShot()
     {
-        var canvas = Root.AddChild(new Canvas("Numbers"));
-        var pool = Add(new WorldTextPool
-        {
-            instantiateParent = canvas,
-            textTemplate = parent =>
-            {
-                var label = parent.AddChild(new Label("Number"));
-                return label.Add(new WorldDamageText { damageText = label });
-            },
-        });
+        var (canvas, pool) = Numbers();
         pool.SetSelectedWeaponType(WeaponType.shotgun);
         Step();
         var appeared = new List<float>();
@@ -154,6 +187,49 @@ public sealed class HitsAndHealthTests : GameTest
         Assert.Equal(10, appeared.Count);
         Assert.Equal(2, appeared.Count(at => at < 0.04f));
         Assert.InRange(appeared.Max(), 0.33f, 0.39f);
+    }
+
+    /// <summary>The five numbers of a shotgun shot on one body never cover one another on their way up.</summary>
+    [Fact]
+    public void ShotgunNumbersOfOneShotStayApartAsTheyRise()
+    {
+        const float Wide = 80;
+        const float High = 40;
+        var (canvas, pool) = Numbers();
+        pool.SetSelectedWeaponType(WeaponType.shotgun);
+        Step();
+        for (var pellet = 0; pellet < BulletPool.Pellets; pellet++)
+        {
+            pool.GetTextFromPool(new WorldTextData { startPos = new(500, 800, 0), Damage = 14 });
+        }
+
+        var covered = new List<string>();
+        for (var frame = 0; frame < 50; frame++)
+        {
+            var up = canvas.Tree().Select(node => node.Get<WorldDamageText>()).OfType<WorldDamageText>()
+                .Where(text => text.Object.Active).Select(text => text.damageText.AnchoredPosition).ToList();
+            covered.AddRange(up.SelectMany((a, i) => up.Skip(i + 1).Select(b => b - a))
+                .Where(apart => MathF.Abs(apart.X) < Wide && MathF.Abs(apart.Y) < High)
+                .Select(apart => $"{apart} at frame {frame}"));
+            Step();
+        }
+
+        Assert.Empty(covered);
+    }
+
+    private (Canvas Canvas, WorldTextPool Pool) Numbers()
+    {
+        var canvas = Root.AddChild(new Canvas("Numbers"));
+        var pool = Add(new WorldTextPool
+        {
+            instantiateParent = canvas,
+            textTemplate = parent =>
+            {
+                var label = parent.AddChild(new Label("Number"));
+                return label.Add(new WorldDamageText { damageText = label });
+            },
+        });
+        return (canvas, pool);
     }
 
     private static Func<SceneObject, BotArmorHolder> Piece(ArmorType type, int amount, SceneObject eye) => parent =>

@@ -37,7 +37,7 @@ public static class BaggageHud
         var letGo = panel.Button("Let go", "", ButtonRole.Primary, Icon.Tick).Sized(460, 170).OnClick(() => Press(Hud.LetGoButtonEvent));
         var arrest = panel.Button("Arrest", "", ButtonRole.Danger, Icon.Handcuffs).Sized(460, 170).OnClick(() => Press(Hud.ArrestButtonEvent));
         var hint = screen.Hint(BaggageText.Hint, ButtonRow + 160);
-        screen.Add(new ShownWhile(hint.Hidden(), () => letGo.IsLive && DataModel.XrayBaggageLevelNumber.Value == 0 && Hud.inLevelAdCounter == 0));
+        screen.Add(new ShownWhile(hint.Hidden(), () => letGo.IsLive && Hud.IsChoiceHintDue));
 
         var quota = screen.Card(UiColors.Paper).At(Anchor.Center, 0, 100).Sized(760, 300).Hidden();
         quota.Image(Icon.Trophy).At(Anchor.Left, 130).Sized(170);

@@ -2,7 +2,6 @@ using Brevantor.Art.Icons;
 using Brevantor.Art.Meshes;
 using Brevantor.Art.Theme;
 using Brevantor.Game.Levels.Scene;
-using Brevantor.Game.Levels.TrafficStop;
 using Brevantor.Game.Services.Offers;
 using Brevantor.Game.Services.Offers.Scene;
 
@@ -33,20 +32,12 @@ public sealed class CabinHud
         FirstChoices.Button("Arrest", "", ButtonRole.Danger, Icon.Handcuffs).Captioned(CabinText.Arrest)
             .Sized(330, ButtonHeight).OnClick(() => Hud.OnArrestButtonClick());
         var decide = screen.Hint(CabinText.DecideHint, ButtonRow + 160);
-        screen.Add(new ShownWhile(decide.Hidden(), () => FirstChoices.IsLive && DataModel.XrayKabinNumber.Value == 0 && Hud.inLevelAdCounter == 0));
+        screen.Add(new ShownWhile(decide.Hidden(), () => FirstChoices.IsLive && Hud.IsChoiceHintDue));
 
         Resisting = screen.Hint(CabinText.Resisting, 1450).Hidden();
         Tools = screen.Row(20).Named("Tools").At(Anchor.Bottom, 0, ButtonRow).Hidden();
         Pop(Tools);
-        Tools.Button("Baton", "", ButtonRole.Secondary, Icon.Baton).Captioned(CabinText.Baton).Sized(330, ButtonHeight)
-            .OnClick(() => Hud.OnBatonClick());
-        var taser = Tools.Button("Taser", "", ButtonRole.Attention, Icon.Taser).Captioned(CabinText.Taser)
-            .Sized(330, ButtonHeight).OnClick(() => Hud.OnTazerGunClick());
-        var spray = Tools.Button("Spray", "", ButtonRole.Danger, Icon.PepperSpray).Captioned(CabinText.Spray)
-            .Sized(330, ButtonHeight).OnClick(() => Hud.OnPepperGasClick());
         Tickets = screen.Add(new SkipAdSceneHolder());
-        TaserAdvert = AdvertMark(taser);
-        SprayAdvert = AdvertMark(spray);
         Surrender = screen.Ribbon("", UiColors.Green).At(Anchor.Center, 0, 300).Sized(700, 150).Captioned(CabinText.Surrender).Hidden();
 
         Finds = screen.Card(UiColors.Paper).Named("Finds").At(Anchor.Bottom, 0, 760).Sized(880, 720).Hidden();
@@ -82,12 +73,16 @@ public sealed class CabinHud
     public Widget FirstChoices { get; }
     public CaptionButton Search { get; }
     public Widget Resisting { get; }
+
+    /// <summary>Filled with the takedown tools by the scene, which makes them.</summary>
     public Widget Tools { get; }
+
+    /// <summary>The size of a takedown button, three to the row.</summary>
+    public static Vector2 ToolButton => new(330, ButtonHeight);
+
     /// <summary>Turns the advert marks of the paid tools into tickets while tickets would pay for them.</summary>
     public SkipAdSceneHolder Tickets { get; }
 
-    public Widget TaserAdvert { get; }
-    public Widget SprayAdvert { get; }
     public Widget Surrender { get; }
     public Widget Finds { get; }
     public IReadOnlyList<Image> FoundIcons { get; }
@@ -97,13 +92,6 @@ public sealed class CabinHud
     public Widget DragHint { get; }
 
     private static XrayKabinUI Hud => XrayKabinController.instance!.menManager.kabinUI!;
-
-    private Widget AdvertMark(Widget button)
-    {
-        var mark = button.Image(Icon.Video).Named("Advert").Sized(70).At(Anchor.TopRight, -10, -10);
-        mark.PaidByTickets(Tickets);
-        return mark;
-    }
 
     private static void Pop(Widget panel) =>
         panel.Add(new WhenShown(() => panel.Scaled(0.7f).TweenScale(1, 0.3f).WithEase(Ease.OutBack)));

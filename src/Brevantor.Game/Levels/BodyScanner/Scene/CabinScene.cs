@@ -9,7 +9,6 @@ using Brevantor.Art.Theme;
 using Brevantor.Art.Weapons;
 using Brevantor.Game.Levels.Takedowns;
 using Brevantor.Game.Levels.Takedowns.Scene;
-using Brevantor.Game.Levels.TrafficStop;
 
 namespace Brevantor.Game.Levels.BodyScanner.Scene;
 
@@ -94,20 +93,17 @@ public static class CabinScene
         men.ellerSearch = search;
         men.ray.Get<XrayKabinRayEvent>()!.menManager = men;
 
+        var tools = ToolButtons.Build(screen, hud.Tools, CabinHud.ToolButton, hud.Tickets, takedowns, AirportHall.CabinAt,
+            new(CabinText.Baton, CabinText.Taser, CabinText.Spray, XrayKabinUI.TaserPlacement, XrayKabinUI.PepperPlacement));
         var ui = screen.Add(new XrayKabinUI
         {
             cam = scanCamera.Object,
             ilkKararBtns = hud.FirstChoices,
             endGamePanel = hud.Finds,
             suspectTutorial = hud.Resisting,
-            suspectBtns = hud.Tools,
+            takedowns = tools,
             surrenderObj = hud.Surrender,
             kelepces = cuffs,
-            batonManager = takedowns.Baton(AirportHall.CabinAt, HitCoordinate.XY),
-            tazerManager = takedowns.Taser(AirportHall.CabinAt),
-            pepperGasManager = takedowns.Spray(AirportHall.CabinAt, HitCoordinate.XY),
-            tazerVidObj = hud.TaserAdvert,
-            pepperVidObj = hud.SprayAdvert,
             foundItemImgs = hud.FoundIcons,
             foundItemBackImgs = hud.FoundBacks,
             foundItemTxts = hud.FoundNames,
@@ -119,7 +115,8 @@ public static class CabinScene
             activeColor = Color.White,
             passiveColor = Color.White.WithAlpha(0.45f),
         });
-        foreach (var tool in (TakedownTool[])[ui.batonManager, ui.tazerManager, ui.pepperGasManager])
+        tools.hud = ui;
+        foreach (var tool in tools.Tools)
         {
             tool.kabinUI = ui;
         }

@@ -75,15 +75,8 @@ public sealed class BorderHud
         Decision.Hide();
 
         Knife = screen.Ribbon("", UiColors.Red).Captioned(BorderText.Knife).At(0, 420).Sized(900, 150).Hidden();
+        // Filled with the tools by the scene, which makes them.
         Takedowns = Row(screen, "Takedown tools");
-        Takedowns.Button("Baton", "", ButtonRole.Secondary, Icon.Baton).Captioned(BorderText.Baton)
-            .Sized(320, ButtonHeight).OnClick(() => Hud.OnBatonClick());
-        var taser = Takedowns.Button("Taser", "", ButtonRole.Attention, Icon.Taser)
-            .Captioned(BorderText.Taser).Sized(320, ButtonHeight).OnClick(() => Hud.OnTazerGunClick());
-        var spray = Takedowns.Button("Spray", "", ButtonRole.Danger, Icon.PepperSpray)
-            .Captioned(BorderText.Spray).Sized(320, ButtonHeight).OnClick(() => Hud.OnPepperGasClick());
-        TaserAdvert = AdvertMark(taser);
-        SprayAdvert = AdvertMark(spray);
         Takedowns.Hide();
         Subdued = screen.Ribbon("", UiColors.Green).Captioned(BorderText.Subdued).At(0, 420).Sized(900, 150).Hidden();
         Cuffs = screen.Image(Icon.Handcuffs).Named("Cuffs").At(0, 420).Sized(220).Hidden();
@@ -127,8 +120,9 @@ public sealed class BorderHud
     public Widget Decision { get; }
     public Widget Knife { get; }
     public Widget Takedowns { get; }
-    public Widget TaserAdvert { get; }
-    public Widget SprayAdvert { get; }
+
+    /// <summary>The size of a takedown button, three to the row.</summary>
+    public static Vector2 TakedownButton => new(320, ButtonHeight);
     public Widget Subdued { get; }
     public Widget Cuffs { get; }
     public Widget Found { get; }

@@ -140,6 +140,8 @@ public static class BorderScene
     {
         var takedowns = new TakedownKit(level, camera, screen, isBorderCheck: true);
         var (men, knives, rigs) = Drivers.Build(level.AddChild("Drivers"), takedowns);
+        var tools = ToolButtons.Build(level, hud.Takedowns, BorderHud.TakedownButton, hud.Tickets, takedowns, SuspectAt,
+            new(BorderText.Baton, BorderText.Taser, BorderText.Spray, BorderUI.TaserPlacement, BorderUI.PepperPlacement));
         var hudRules = level.Add(new BorderUI
         {
             cam = camera.Object,
@@ -151,11 +153,9 @@ public static class BorderScene
             foundItemImg = hud.Picture,
             kelepce = hud.Cuffs,
             suspectObj = hud.Knife,
-            suspectBtns = hud.Takedowns,
+            takedowns = tools,
             surrenderObj = hud.Subdued,
             AllArrestStuffs = [hud.Knife, hud.Takedowns, hud.Subdued],
-            tazerVidObj = hud.TaserAdvert,
-            pepperVidObj = hud.SprayAdvert,
             dogVidObj = hud.DogAdvert,
             detectorVidObj = hud.DetectorAdvert,
             mans = men,
@@ -164,14 +164,11 @@ public static class BorderScene
             carManager = post.carManager,
             checkController = post,
             malManager = collector,
-            batonManager = takedowns.Baton(SuspectAt, HitCoordinate.XY),
-            tazerManager = takedowns.Taser(SuspectAt),
-            pepperGasManager = takedowns.Spray(SuspectAt, HitCoordinate.XY),
             resistCamPos = ResistFrom,
             resistCamRot = HidingPlaces.Aim(ResistFrom, SuspectAt + Vector3.Up),
         });
-        TakedownTool[] tools = [hudRules.batonManager, hudRules.tazerManager, hudRules.pepperGasManager];
-        foreach (var tool in tools)
+        tools.hud = hudRules;
+        foreach (var tool in tools.Tools)
         {
             tool.borderUI = hudRules;
         }

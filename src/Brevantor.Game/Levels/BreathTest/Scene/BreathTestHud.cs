@@ -1,7 +1,6 @@
 using Brevantor.Art.Icons;
 using Brevantor.Art.Theme;
 using Brevantor.Game.Levels.Scene;
-using Brevantor.Game.Levels.TrafficStop;
 
 namespace Brevantor.Game.Levels.BreathTest.Scene;
 
@@ -35,9 +34,7 @@ public static class BreathTestHud
         var startHint = screen.Hint(BreathTestText.TapToStart, StartHintHeight);
         screen.Add(new ShownWhile(startHint.Hidden(), () => tutorial.IsLive));
         var decideHint = screen.Hint(BreathTestText.Decide, ButtonRow + 170);
-        screen.Add(new ShownWhile(
-            decideHint.Hidden(),
-            () => letGo.IsLive && DataModel.AirportDizzyMeter.Value == 0 && Hud.inLevelAdCounter == 0));
+        screen.Add(new ShownWhile(decideHint.Hidden(), () => letGo.IsLive && Hud.IsChoiceHintDue));
 
         return screen.Add(new AirPortUIManager
         {

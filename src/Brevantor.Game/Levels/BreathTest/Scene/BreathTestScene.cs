@@ -3,7 +3,6 @@ using Brevantor.Art.Props;
 using Brevantor.Art.Scenery;
 using Brevantor.Art.Theme;
 using Brevantor.Art.Weapons;
-using Brevantor.Game.Levels.TrafficStop;
 
 namespace Brevantor.Game.Levels.BreathTest.Scene;
 

@@ -48,7 +48,13 @@ public static class CarShootingScene
     /// <summary>Where shots converge: about where the cars are shot.</summary>
     private const float AimReach = 45;
 
-    private static readonly RotationRestrictions Aiming = new(-28, 32, -6, 24, 9, 12);
+    /// <summary>
+    /// Pixels of drag to a degree of aim. The narrow lens spans some 44 pixels a degree at the middle; a little less
+    /// keeps the world near the finger while a thumb's sweep still crosses the road.
+    /// </summary>
+    private const float DragPixelsADegree = 32;
+
+    private static readonly RotationRestrictions Aiming = new(-28, 32, -6, 24, DragPixelsADegree, 12);
 
     // The tower has no cover: the eyes stay at one height. The view is narrow, so that far cars read; a hand gun is
     // held out further than in the street, so that it looks no bigger, and low in the right corner, below the road

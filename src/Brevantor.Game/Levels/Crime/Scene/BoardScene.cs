@@ -88,7 +88,7 @@ public static class BoardScene
         popup.Close.Clicked += manager.OnPopupCloseButtonClick;
         topUp.Clicked += manager.OnVideoButtonClick;
         finished.Next.Clicked += manager.OnNextCrimeLevelButtonClick;
-        finished.Panel.Add(new WhenShown(() => finished.ShowGifts(PreviousCrime(manager))));
+        finished.Panel.Add(new WhenShown(() => finished.ShowGifts(manager.PreviousCrime)));
         home.Tabs.bottomItems[(int)HomePage.CrimeBoard].onPageShowing = manager.OnShow;
         home.Hub.crimeBoardPanel = panel;
         return manager;
@@ -99,12 +99,6 @@ public static class BoardScene
 
     /// <summary>On the lower half of the card that it opens.</summary>
     private static Vector2 PlayAt(int index) => CardAt(index) - new Vector2(0, 112);
-
-    private static Crime PreviousCrime(CrimeBoardManager manager)
-    {
-        var count = manager.crimeList.Count;
-        return manager.crimeList[((DataModel.CurrentCrimeLevel.Value - 1) % count + count) % count];
-    }
 
     private static Widget Board(Widget panel)
     {

@@ -3,7 +3,7 @@ using Brevantor.Game.Levels.Street;
 using Brevantor.Game.Levels.Street.Chase.Scene;
 using Brevantor.Game.Levels.Street.Scene;
 using Brevantor.Game.Levels.Takedowns.Scene;
-using Brevantor.Game.Levels.TrafficStop.Scene;
+using Brevantor.Game.Levels.Scene;
 using Brevantor.Game.Services.Offers;
 
 namespace Brevantor.Game.Levels.ParkedCars.Scene;

@@ -3,8 +3,6 @@ using Brevantor.Art.Theme;
 using Brevantor.Game.Levels.Scene;
 using Brevantor.Game.Levels.Street;
 using Brevantor.Game.Levels.Street.Scene;
-using Brevantor.Game.Levels.TrafficStop;
-using Brevantor.Game.Levels.TrafficStop.Scene;
 using Brevantor.Game.Shell.Roadmap.Scene;
 
 namespace Brevantor.Game.Levels.Plates.Scene;

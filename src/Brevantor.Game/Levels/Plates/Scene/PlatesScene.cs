@@ -4,7 +4,7 @@ using Brevantor.Art.People.Posing;
 using Brevantor.Art.Scenery;
 using Brevantor.Art.Theme;
 using Brevantor.Art.Vehicles;
-using Brevantor.Game.Levels.TrafficStop.Scene;
+using Brevantor.Game.Levels.Scene;
 using Brevantor.Game.Shell.Home.Scene;
 
 namespace Brevantor.Game.Levels.Plates.Scene;

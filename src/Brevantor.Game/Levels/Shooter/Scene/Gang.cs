@@ -25,7 +25,11 @@ public static class Gang
     private const string Flinch = "Flinch";
     private const int PerKind = 5;
     private const int PerBoss = 1;
-    private const float BarHeight = 2.35f;
+
+    // Over the top of the head, hat or hair included, and following it as the bot crouches or flinches: the marker
+    // just clear of it, pointing down at it, and the health bar above the marker.
+    private const float MarkerAbove = 0.16f;
+    private const float BarAbove = 0.4f;
     private const float Fade = 0.15f;
 
     // Armour shot off flies as its front plate, smaller than the vest worn, or as a helmet's shell a little smaller.
@@ -184,8 +188,8 @@ public static class Gang
             shooter = wiring.PlayerView,
         });
 
-        var bar = Bar(root);
-        var marker = root.WorldCanvas("Marker", new(0, BarHeight + 0.35f, 0), 300);
+        var bar = Bar(person.Top);
+        var marker = person.Top.WorldCanvas("Marker", new(0, MarkerAbove, 0), 300);
         marker.Image(Skins.Chevron, UiColors.Red).Sized(70, 56).Rotated(180);
         var pointer = marker.Add(new EnemyIndicator());
         var warning = root.WorldCanvas("Warning", new(0.45f, 1.9f, 0), 300);
@@ -279,9 +283,9 @@ public static class Gang
     }
 
     /// <summary>The bar over a bot's head: hidden until the first hit.</summary>
-    private static (WorldCanvas Holder, EnemyHealthBar Bar) Bar(SceneObject root)
+    private static (WorldCanvas Holder, EnemyHealthBar Bar) Bar(SceneObject top)
     {
-        var canvas = root.WorldCanvas("Health", new(0, BarHeight, 0), 300);
+        var canvas = top.WorldCanvas("Health", new(0, BarAbove, 0), 300);
         var back = canvas.Pill(UiColors.Night).Sized(220, 40);
         var fill = back.Image(Skins.Pill, UiColors.Red).Fill(6);
         fill.FillMode = FillMode.Right;

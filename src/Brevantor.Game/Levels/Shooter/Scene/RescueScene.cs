@@ -33,7 +33,13 @@ public static class RescueScene
     private static readonly Vector3 IntroFrom = new(1.1f, 1.9f, -4.3f);
     private static readonly Vector3 IntroTo = new(0.8f, 2, -4.8f);
     private static readonly Vector3 IntroAngles = new(10, -24, 0);
-    private static readonly RotationRestrictions Aiming = new(-40, 40, -22, 28, 9, 12);
+    /// <summary>
+    /// Pixels of drag to a degree of aim: about what a degree spans at the middle of the view (some 33 through this
+    /// lens), a touch less so that a thumb's sweep turns far enough, and the world moves about as far as the finger.
+    /// </summary>
+    private const float DragPixelsADegree = 30;
+
+    private static readonly RotationRestrictions Aiming = new(-40, 40, -22, 28, DragPixelsADegree, 12);
     // The gun is held low in the right third of the tall view, its muzzle turned in to the crosshair, so that the slide
     // and the hands never cover the bot being aimed at.
     private static readonly FirstPerson.Look Kit = new(StandY, CoverY, AimReach, 54, Aiming, Color.Hex(0x4468b8))

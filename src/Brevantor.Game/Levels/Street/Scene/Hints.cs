@@ -38,7 +38,7 @@ public static class Hints
             talk.HintHand().At(Anchor.Bottom, 75, HudScene.ButtonRow + 25);
         }
 
-        ShowWhile(talk, () => IsFirstPatrol && hud.GetIsSelectionsActive() && hud.Record.conversCount == 0);
+        ShowWhile(talk, () => hud.GetIsSelectionsActive() && StreetCop_GameManager.Instance.IsFirstChoiceCoached);
 
         var search = screen.Hint(StreetText.SearchHint, HudScene.ButtonRow);
         search.Image(Markers.Sights).Sized(150);

@@ -67,17 +67,17 @@ public static class HudScene
         });
         Hints.AddCoaching(
             screen, manager, parking?.AimHint ?? StreetText.AimHint, parking?.DecideHint ?? StreetText.DecideHint);
-        AddBeads(screen, manager);
+        AddBeads(screen);
         taser.OnStartEvent += manager.EventRePositionHitParticle;
         taser.OnEndEvent += manager.Button_OnArrestPressed;
         return manager;
     }
 
     /// <summary>The score so far: the decisions, until a chase makes its dodges all that counts.</summary>
-    private static void AddBeads(Widget screen, StreetCop_UIManager hud)
+    private static void AddBeads(Widget screen)
     {
         var (verdicts, stumbles) = (Row(), Row());
-        screen.Add(new LineUp { Hud = hud, Row = verdicts });
+        screen.Add(new LineUp { Row = verdicts });
         screen.Add(new StumbleBeads { Row = stumbles });
         screen.Add(new ShownWhile(verdicts, () => !IsChasing()));
         screen.Add(new ShownWhile(stumbles, IsChasing));

@@ -16,20 +16,21 @@ public sealed class LineUp : Component
     private readonly List<(NpcControllerBase Suspect, Image Frame)> unmarked = [];
     private int verdictsShown;
 
-    public required StreetCop_UIManager Hud { get; init; }
     public required Widget Row { get; init; }
+
+    private static StreetCop_GameManager Rules => StreetCop_GameManager.Instance;
 
     protected override void Start() =>
         unmarked.AddRange(StreetCop_LevelManager.Instance.levelNpcs.Select(npc => (npc, Framed(npc))));
 
     protected override void LateUpdate()
     {
-        var eye = CamController.Instance;
-        if (verdictsShown < Hud.Record.Decided && eye.GetCurrentNPC is { } suspect)
+        var record = Rules.Record;
+        if (verdictsShown < record.Decided && CamController.Instance.GetCurrentNPC is { } suspect)
         {
-            Mark(suspect, Hud.Record.conversData[verdictsShown++]);
+            Mark(suspect, record.conversData[verdictsShown++]);
         }
-        else if (eye.isActive && unmarked is [var (next, _), ..] && next.Object.Position.Z < eye.Object.Position.Z)
+        else if (unmarked is [var (next, _), ..] && StreetCop_GameManager.IsWalkedPast(next))
         {
             Mark(next, isRight: false);
         }

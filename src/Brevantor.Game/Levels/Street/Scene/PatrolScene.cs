@@ -4,6 +4,7 @@ using Brevantor.Art.Meshes;
 using Brevantor.Art.People;
 using Brevantor.Art.People.Posing;
 using Brevantor.Game.Levels.Street.Chase;
+using Brevantor.Game.Levels.Scene;
 using Brevantor.Game.Levels.Street.Chase.Scene;
 using Brevantor.Game.Progression.Ranks.Scene;
 using Brevantor.Game.Shell.Home.Scene;

@@ -53,14 +53,12 @@ public static class StopHud
     {
         // Over the street behind the car, clear of the driver's face, hands and wheel.
         var decide = screen.Hint(TrafficStopText.DecideHint).Hidden();
-        screen.Add(new ShownWhile(decide, () => parts.StageTwo.Object.IsLive && IsLearning));
+        screen.Add(new ShownWhile(decide, () => parts.StageTwo.Object.IsLive && PullOverUIController.IsCoaching));
         // Down by the driver's feet, where it hides neither the face nor the pockets.
         var pat = screen.Hint(TrafficStopText.SearchHint, SearchHintHeight).Hidden();
         pat.HintHand().At(0, -150).Dragging(new Vector2(0, -260));
         screen.Add(new ShownWhile(pat, () => search.Object.IsLive && !search.fillCompleted && !search.IsDragging));
     }
-
-    private static bool IsLearning => DataModel.PullOverLevel.Value < 4;
 
     private static (Animator Panel, IReadOnlyList<Widget> Buttons, SceneObject SpikeMark) StageOne(Widget screen)
     {
@@ -69,7 +67,7 @@ public static class StopHud
             .Captioned(TrafficStopText.PullOver).Sized(520, ButtonHeight), () => Hud.OnPullOver());
         var spike = SpikeButton(row, Tickets(screen), "Spike", () => Hud.OnSpikeButtonPressed());
         var speed = screen.Hint(TrafficStopText.SpeedHint, ButtonRow + 200).Hidden();
-        screen.Add(new ShownWhile(speed, () => row.IsLive && IsLearning));
+        screen.Add(new ShownWhile(speed, () => row.IsLive && PullOverUIController.IsCoaching));
         return (Panel(row), [pull, spike.Button], spike.Mark);
     }
 

@@ -2,6 +2,7 @@ using Brevantor.Art.Meshes;
 using Brevantor.Art.Props;
 using Brevantor.Art.Scenery;
 using Brevantor.Art.Theme;
+using Brevantor.Game.Levels.Scene;
 
 namespace Brevantor.Game.Levels.TrafficStop.Scene;
 

@@ -83,22 +83,13 @@ public static class HomeScene
         view.Avatar.Clicked += page.OnAvatarButtonClick;
         view.Settings.Clicked += page.OnSettingsButtonClick;
         page.idleArcadeButton.Button.Clicked += home.Flow.LoadIdleScene;
-        view.Gold.OnClick(() => OpenStore(home, page.OnGoldButtonClick));
-        view.Diamonds.OnClick(() => OpenStore(home, null));
-        view.Tickets.OnClick(() => OpenStore(home, page.OnTicketButtonClick));
+        view.Gold.OnClick(() => home.Tabs.GoToUnlessLocked(HomePage.Store, page.OnGoldButtonClick));
+        view.Diamonds.OnClick(() => home.Tabs.GoToUnlessLocked(HomePage.Store));
+        view.Tickets.OnClick(() => home.Tabs.GoToUnlessLocked(HomePage.Store, page.OnTicketButtonClick));
         home.Hub.skipItCountTexts.Add(view.Tickets.Amount);
         home.Tutorial(TutorialTypes.Play, view.Play);
         home.Tutorial(TutorialTypes.RoadMap, view.RankButton);
         home.Tutorial(TutorialTypes.Idle, page.idleArcadeButton.Button);
-    }
-
-    private static void OpenStore(HomeParts home, Action? scrollToSection)
-    {
-        if (!home.Tabs.bottomItems[(int)HomePage.Store].isLocked)
-        {
-            home.Tabs.GoTo(HomePage.Store);
-            scrollToSection?.Invoke();
-        }
     }
 
     private static void BindFlyIns(MainPageManager page)

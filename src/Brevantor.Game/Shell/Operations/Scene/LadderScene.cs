@@ -24,32 +24,12 @@ public static class LadderScene
         var canvas = node.Canvas("MissionLadders", CanvasOrder.Dialog);
         var bomb = BuildBomb(node, canvas, home);
         var swat = BuildSwat(node, canvas, home);
-        home.Queue.OpenLadder = operation =>
-        {
-            if (operation == LevelManager.OperationLevelType.Bomb)
-            {
-                bomb.OnBombBtnClick();
-            }
-            else
-            {
-                swat.OnShooterBtnClick();
-            }
-        };
+        (home.Queue.bombLadder, home.Queue.swatLadder) = (bomb, swat);
         home.Tabs.Shown += () =>
         {
             bomb.ButtonCheck();
             swat.ButtonCheck();
         };
-        // After a win the success screen brings the ladder back; after a loss, the fail screen, as it goes. Not when
-        // the whole home goes with it, as the game closes.
-        var failPanel = home.Hub.failPanel.Object;
-        failPanel.Add(new ShownEvents(isShown =>
-        {
-            if (!isShown && failPanel.Parent is { IsLive: true })
-            {
-                home.Queue.CheckOperationLevelPanel();
-            }
-        }));
         home.Tutorials.bombPanel = bomb.shooterPanelObj;
         home.Tutorials.shooterPanel = swat.shooterPanelObj;
         if (root.Find<RankUpManager>(includeHidden: true) is { } ceremony)

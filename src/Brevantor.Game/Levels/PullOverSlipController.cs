@@ -1,8 +1,8 @@
-namespace Brevantor.Game.Levels.TrafficStop;
+namespace Brevantor.Game.Levels;
 
 /// <summary>
-/// The printed fine: the printer pops up, prints the slip, and the slip is torn off and handed over. The traffic stop
-/// hears when it has gone; elsewhere it just closes.
+/// The printed fine: the printer pops up, prints the slip, and the slip is torn off and handed over. A level that
+/// waits for it hears when it has gone; elsewhere it just closes.
 /// </summary>
 public sealed class PullOverSlipController : Component
 {
@@ -20,8 +20,8 @@ public sealed class PullOverSlipController : Component
     /// <summary>The paper slip.</summary>
     public required SceneObject slipChild { get; init; }
 
-    /// <summary>Set by the traffic stop only, once its root is built.</summary>
-    public PullOverManager? _manager { get; set; }
+    /// <summary>Set by a level that waits for the slip, once its root is built.</summary>
+    public IFineSlipListener? _manager { get; set; }
 
     /// <summary>The ticket printer.</summary>
     public required SceneObject postMachine { get; init; }

@@ -1,4 +1,4 @@
-namespace Brevantor.Game.Levels.Street;
+namespace Brevantor.Game.Levels;
 
 /// <summary>The sound and feel of one pat of a search.</summary>
 public static class BodySearchAnimEventController

@@ -1,4 +1,4 @@
-namespace Brevantor.Game.Levels.TrafficStop;
+namespace Brevantor.Game.Levels;
 
 /// <summary>Something a hand search can find. Its trigger volume carries the search's tag.</summary>
 public sealed class SearchObject : Component

@@ -1,4 +1,4 @@
-namespace Brevantor.Game.Levels.TrafficStop;
+namespace Brevantor.Game.Levels;
 
 /// <summary>The bar that fills while the hands rest on an item.</summary>
 public sealed class HandSearchUI : Component

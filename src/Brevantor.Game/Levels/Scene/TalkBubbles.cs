@@ -1,6 +1,6 @@
 using Brevantor.Art.Theme;
 
-namespace Brevantor.Game.Levels.TrafficStop.Scene;
+namespace Brevantor.Game.Levels.Scene;
 
 /// <summary>Speech bubbles for any level: on the screen, or hung over a speaker's head.</summary>
 public static class TalkBubbles

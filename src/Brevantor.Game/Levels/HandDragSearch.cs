@@ -1,4 +1,4 @@
-namespace Brevantor.Game.Levels.TrafficStop;
+namespace Brevantor.Game.Levels;
 
 /// <summary>
 /// A pat-down with two gloved hands that follow the finger over a standing suspect. Resting them on an item fills a

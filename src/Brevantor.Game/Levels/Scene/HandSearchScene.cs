@@ -1,8 +1,7 @@
 using Brevantor.Art.Icons;
 using Brevantor.Art.Theme;
-using Brevantor.Game.Levels.Street.Scene;
 
-namespace Brevantor.Game.Levels.TrafficStop.Scene;
+namespace Brevantor.Game.Levels.Scene;
 
 /// <summary>
 /// A hand search for any level: the officer's gloved hands on a drag object, their touching volume reaching ahead of

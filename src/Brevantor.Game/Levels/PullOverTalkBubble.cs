@@ -1,4 +1,4 @@
-namespace Brevantor.Game.Levels.TrafficStop;
+namespace Brevantor.Game.Levels;
 
 /// <summary>A speech bubble that bounces open with what is said, and snaps shut.</summary>
 public sealed class PullOverTalkBubble : Component

@@ -1,7 +1,7 @@
 using Brevantor.Art.Meshes;
 using Brevantor.Art.Props;
 
-namespace Brevantor.Game.Levels.TrafficStop.Scene;
+namespace Brevantor.Game.Levels.Scene;
 
 /// <summary>The ticket printer and its slip, held up in front of a camera. Any level that writes fines uses it.</summary>
 public static class FineSlipScene
@@ -25,7 +25,7 @@ public static class FineSlipScene
 
     private const float RisingPrintSeconds = 0.6f;
 
-    /// <summary>The traffic stop then sets itself as the slip's manager, to hear when the slip has gone.</summary>
+    /// <summary>A level that waits for the slip then sets itself as its manager, to hear when it has gone.</summary>
     /// <param name="rises">Whether the slip stands up out of the printer rather than hanging down behind it.</param>
     public static PullOverSlipController Build(SceneObject camera, bool rises = false)
     {

@@ -1,7 +1,7 @@
 using Brevantor.Art.Meshes;
 using static Brevantor.Art.Meshes.Palette;
 
-namespace Brevantor.Game.Levels.Street.Scene;
+namespace Brevantor.Game.Levels.Scene;
 
 /// <summary>The officer's own gloved hands, which pat a suspect down in front of the camera.</summary>
 public static class SearchHands

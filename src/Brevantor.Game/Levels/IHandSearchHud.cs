@@ -1,4 +1,4 @@
-namespace Brevantor.Game.Levels.TrafficStop;
+namespace Brevantor.Game.Levels;
 
 /// <summary>What a hand search tells the screen of the level that runs it.</summary>
 public interface IHandSearchHud
