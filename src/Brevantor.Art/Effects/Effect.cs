@@ -95,6 +95,25 @@ public static partial class Effect
         ],
     };
 
+    /// <summary>
+    /// A minigun's flash, fired along the emitter's forward axis: each a star of fire, white at its heart, that lasts
+    /// a little longer than the gun takes to fire again, so that the stars overlap into a flickering burst that reads
+    /// against a bright field and a dark one.
+    /// </summary>
+    public static ParticleEffect MinigunFlash { get; } = Flash(Bang, Flame, size: 0.8f, life: 0.08f) with
+    {
+        Children =
+        [
+            Flash(Bang, WhiteHot, size: 0.45f, life: 0.07f),
+            Flash(Glow, Ember, size: 1.1f, life: 0.1f) with { Blend = Blend.Additive },
+            Sparks with
+            {
+                Burst = 3, Direction = Vector3.Forward, Spread = (0, 14), Life = (0.05f, 0.1f), Speed = (6, 10),
+                Gravity = 0, Children = [],
+            },
+        ],
+    };
+
     /// <summary>About the size of a car: soot, a fireball, a shock ring and flying embers.</summary>
     public static ParticleEffect Explosion { get; } = Billow(count: 16, speed: 12, size: 1.6f, life: 1.7f) with
     {

@@ -68,8 +68,12 @@ public static class BorderLine
         foreach (var (at, yaw) in Floodlights)
         {
             var head = lights.AddChild("Lamp", at + new Vector3(0, LampHeight, 0), new(0, yaw, 0));
-            head.AddMesh("Lens", MeshCache.Get("flood lens", m => m.Box(Lamplight.Glowing(), new(0, 0, 0.21f),
-                new(0.9f, 0.5f, 0.02f))));
+            head.AddMesh("Lens", MeshCache.Get("flood lens", m =>
+            {
+                // Over the day's lens, tipped down with the head.
+                using var tipped = m.At(Vector3.Zero, new(12, 0, 0));
+                m.Box(Lamplight.Glowing(), new(0, -0.04f, 0.24f), new(0.88f, 0.48f, 0.02f));
+            }));
             head.AddChild("Glow", new(0, 0, 0.4f)).Add(new SpriteRenderer(EffectSprites.Glow, 4)
             {
                 FacesCamera = true,
@@ -192,11 +196,25 @@ public static class BorderLine
         m.Put(Cargo.Crate, new(-9.8f, 0.9f, -1.4f), -5, 0.8f);
     }
 
+    /// <summary>
+    /// A pole with a lamp head held in a yoke and tipped down at the road. The head is painted light, with cooling
+    /// fins on its back, so that from behind, as the tower sees it, it reads as a lamp and not as a dark block.
+    /// </summary>
     private static void Floodlight(MeshBuilder m)
     {
-        m.Cylinder(Slate, default, new(0, LampHeight, 0), 0.1f, 0.07f);
-        m.RoundedBox(Charcoal, new(0, LampHeight, 0), new(1, 0.6f, 0.4f), 0.08f, new(12, 0, 0));
-        m.Box(Lamplight.Darker(0.3f), new(0, LampHeight - 0.04f, 0.2f), new(0.86f, 0.46f, 0.02f), new(12, 0, 0));
+        const float YokeBelow = 0.42f;
+        m.Cylinder(Slate, default, new(0, LampHeight - YokeBelow, 0), 0.1f, 0.07f);
+        m.Box(Slate, new(0, LampHeight - YokeBelow, 0), new(1.16f, 0.08f, 0.08f));
+        m.Mirrored(() => m.Box(Slate, new(0.56f, LampHeight - YokeBelow / 2, 0), new(0.06f, YokeBelow, 0.08f)));
+        using var head = m.At(new(0, LampHeight, 0), new(12, 0, 0));
+        m.RoundedBox(Silver, Vector3.Zero, new(1, 0.6f, 0.4f), 0.1f);
+        m.RoundedBox(Grey, new(0, 0, 0.17f), new(1.04f, 0.64f, 0.1f), 0.04f);
+        foreach (var x in (float[])[-0.3f, -0.1f, 0.1f, 0.3f])
+        {
+            m.Box(Grey, new(x, 0, -0.22f), new(0.05f, 0.5f, 0.08f));
+        }
+
+        m.Box(Lamplight.Darker(0.3f), new(0, -0.04f, 0.225f), new(0.86f, 0.46f, 0.02f));
     }
 
     /// <summary>A strip of dirt along a way, with wheel ruts.</summary>

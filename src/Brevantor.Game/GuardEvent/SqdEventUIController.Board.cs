@@ -1,17 +1,8 @@
-using System.Text;
-using System.Text.Json;
-
 namespace Brevantor.Game.GuardEvent;
 
-// The board: 26 simulated competitors, the file that keeps them, and the window of standings on both screens.
+// The board: the window of standings on the page and on the success screen, around the player's row.
 public sealed partial class SqdEventUIController
 {
-    public const int EventPlayerCount = 26;
-    public const string FileName = "PinkGuardPlayerData.json";
-
-    private const int DrawnNames = 200;
-    private const int LowestNumber = 1000;
-    private const int HighestNumber = 9999;
     private const int PodiumRows = 3;
     private const int ScrolledFrom = 10;
     private const int PlayerListRow = 4;
@@ -22,9 +13,6 @@ public sealed partial class SqdEventUIController
     private const float FlyDelay = 1.35f;
     private const float TiltDegrees = -20;
 
-    private static readonly JsonSerializerOptions Pretty = new() { WriteIndented = true, IncludeFields = true };
-
-    private List<PlayerItemHolder> _playerItems = [];
     private List<Image> _itemBGs = [];
     private List<Image> _successItemBGs = [];
     private List<Widget> _successPlusItems = [];
@@ -45,102 +33,15 @@ public sealed partial class SqdEventUIController
     /// <summary>The offset of both lists for each place of the player's row.</summary>
     public required IReadOnlyList<Vector2> playerPlaceContexPositions { get; init; }
 
-    public string[] randNames { get; private set; } = [];
+    public GuardRivals Rivals => field ??= new GuardRivals(flagSprites.Count);
 
-    /// <summary>
-    /// The board's own luck, seeded from the clock at its first use: drawing from the game's would change the
-    /// course of every level played after the board was made.
-    /// </summary>
-    private Random _random => field ??= new Random((int)(Device.Now.Ticks & int.MaxValue));
-
-    public IReadOnlyList<PlayerItemHolder> Competitors => _playerItems;
+    public IReadOnlyList<PlayerItemHolder> Competitors => Rivals.Players;
 
     /// <summary>The row of the success screen that shows the player's place.</summary>
     public EventPlayerItems PlayerSuccessRow =>
         _successPointIndex < PodiumRows
             ? successTopEventPlayerItems[_successPointIndex]
             : successStdEventPlayerItems[Math.Clamp(_successPointIndex - PodiumRows, 0, PlayerListRow)];
-
-    // --- The file --------------------------------------------------------------------------------------------
-
-    /// <summary>Draws names and makes a fresh set of competitors, and writes them down.</summary>
-    public void SetEventDataSet()
-    {
-        GetRandomNicknames();
-        _playerItems = [];
-        for (var i = 0; i < EventPlayerCount; i++)
-        {
-            var flag = flagSprites.Count == 0 ? 0 : _random.Next(0, flagSprites.Count);
-            _playerItems.Add(new PlayerItemHolder
-            {
-                playerName = randNames[i],
-                playerIndex = i + 1,
-                playerPoint = 0,
-                flagIndex = flag,
-            });
-        }
-
-        Write();
-    }
-
-    /// <summary>Reads the competitors back; a missing, damaged or short file gives a fresh set.</summary>
-    public void GetEventDataSet()
-    {
-        if (Parse(Device.Data.Read(FileName)) is { } players)
-        {
-            _playerItems = players;
-        }
-        else
-        {
-            SetEventDataSet();
-        }
-    }
-
-    public void SaveEventDataSet()
-    {
-        if (_playerItems.Count > 0)
-        {
-            Write();
-        }
-    }
-
-    /// <summary>The competitors of a file's text, when it holds a full board.</summary>
-    public static List<PlayerItemHolder>? Parse(string? text)
-    {
-        try
-        {
-            return text == null ? null : JsonSerializer.Deserialize<Wrapper>(text, Pretty)?.players is
-            { Count: >= EventPlayerCount } players && players.TrueForAll(player => player != null)
-                ? players
-                : null;
-        }
-        catch (Exception exception) when (exception is JsonException or NotSupportedException)
-        {
-            return null;
-        }
-    }
-
-    public static string Format(IEnumerable<PlayerItemHolder> players) =>
-        JsonSerializer.Serialize(new Wrapper { players = [.. players] }, Pretty);
-
-    /// <summary>Names for the competitors: the shipped list, shuffled, and made up to 200 if it is short.</summary>
-    public void GetRandomNicknames()
-    {
-        var text = BrevantorGame.Resources.Load("Nicknames");
-        List<string> names = string.IsNullOrEmpty(text) ? [] : [.. text.Split(',')];
-        while (names.Count < DrawnNames)
-        {
-            names.Add($"Player{_random.Next(LowestNumber, HighestNumber)}");
-        }
-
-        randNames = new string[DrawnNames];
-        for (var k = 0; k < DrawnNames; k++)
-        {
-            var r = _random.Next(k, DrawnNames);
-            (names[k], names[r]) = (names[r], names[k]);
-            randNames[k] = names[k];
-        }
-    }
 
     // --- Points ----------------------------------------------------------------------------------------------
 
@@ -152,77 +53,12 @@ public sealed partial class SqdEventUIController
             return;
         }
 
-        _lastLevelScore = collectedScore > 0 ? 1 : 0;
-        if (_lastLevelScore + ResourceManager.GetCookieCount > 0)
-        {
-            ResourceManager.SetCookieCount(1, "pink_guard_success_multiply");
-        }
-    }
-
-    /// <summary>Deals the competitors points around the player's, so that those above have at least as many.</summary>
-    public void DistributePoints(int playerPoints, int playerPos) =>
-        DistributePoints(_playerItems, playerPoints, playerPos, _random);
-
-    public static void DistributePoints(List<PlayerItemHolder> players, int playerPoints, int playerPos, Random random)
-    {
-        var n = players.Count;
-        if (n == 0)
-        {
-            return;
-        }
-
-        var low = Math.Max(1, playerPoints / 2);
-        for (var i = 0; i < n; i++)
-        {
-            var span = (int)((1 - (double)i / n) * (playerPoints - low + 5));
-            var points = span <= 0 ? low : random.Next(low, low + span);
-            if (i > playerPos && points > playerPoints)
-            {
-                points = Math.Max(playerPoints - random.Next(0, 2), 0);
-            }
-
-            players[i].playerPoint = points;
-        }
-
-        SortByPlayerPoint(players);
-        for (var a = 0; a < n; a++)
-        {
-            for (var b = a + 1; b < n; b++)
-            {
-                if (players[a].playerPoint < players[b].playerPoint)
-                {
-                    players[a].playerPoint = players[b].playerPoint;
-                }
-
-                if (b == playerPos && players[a].playerPoint < playerPoints)
-                {
-                    players[a].playerPoint = playerPoints;
-                }
-            }
-        }
-    }
-
-    /// <summary>Highest first; equal points keep their order.</summary>
-    public static List<PlayerItemHolder> SortByPlayerPoint(List<PlayerItemHolder> players)
-    {
-        for (var i = 1; i < players.Count; i++)
-        {
-            var moving = players[i];
-            var j = i - 1;
-            for (; j >= 0 && players[j].playerPoint < moving.playerPoint; j--)
-            {
-                players[j + 1] = players[j];
-            }
-
-            players[j + 1] = moving;
-        }
-
-        return players;
+        _lastLevelScore = GuardStanding.ScoreLevel(collectedScore);
     }
 
     public void ReDistributePoints()
     {
-        DistributePoints(ResourceManager.GetCookieCount, DataModel.NewEventPlayerPosition.Value);
+        Rivals.DistributePoints(ResourceManager.GetCookieCount, DataModel.NewEventPlayerPosition.Value);
         OnEventLevelPassed();
     }
 
@@ -231,20 +67,18 @@ public sealed partial class SqdEventUIController
     /// <summary>Starts the player's event if it has not begun, and draws the board on both screens.</summary>
     public void OnEventLevelPassed()
     {
-        if (!DataModel.NewEventPlayerPositionSet.Value)
+        if (GuardStanding.BeginPlayersEvent())
         {
-            DataModel.NewEventPlayerPosition.Value = DataModel.NewEventPlayerStartPosition.Value;
-            DataModel.NewEventPlayerPoints.Value = 0;
-            DataModel.NewEventPlayerPositionSet.Value = true;
-            SetEventDataSet();
+            Rivals.SetEventDataSet();
         }
 
-        if (_playerItems.Count == 0)
+        if (Rivals.Players.Count == 0)
         {
-            GetEventDataSet();
+            Rivals.GetEventDataSet();
         }
 
-        var place = Math.Clamp(DataModel.NewEventPlayerPosition.Value, 0, EventPlayerCount - 1);
+        var players = Rivals.Players;
+        var place = GuardStanding.Place;
         if (place < ScrolledFrom)
         {
             stdContentP.Offset = Vector2.Zero;
@@ -253,7 +87,7 @@ public sealed partial class SqdEventUIController
 
         for (var k = 0; k < PodiumRows; k++)
         {
-            var competitor = _playerItems[Math.Min(k, _playerItems.Count - 1)];
+            var competitor = players[Math.Min(k, players.Count - 1)];
             topEventPlayerItems[k].SetCharValues(competitor, Flag(competitor.flagIndex), k);
             successTopEventPlayerItems[k].SetCharValues(competitor, Flag(competitor.flagIndex), k);
         }
@@ -264,7 +98,7 @@ public sealed partial class SqdEventUIController
             foreach (var (rows, backs) in new[] { (stdEventPlayerItems, _itemBGs), (successStdEventPlayerItems, _successItemBGs) })
             {
                 backs.ElementAtOrDefault(j)?.Sprite = stdSprite;
-                var competitor = _playerItems[Math.Clamp(at, 0, _playerItems.Count - 1)];
+                var competitor = players[Math.Clamp(at, 0, players.Count - 1)];
                 rows[j].SetCharValues(competitor.playerName, $"{at + 1}", $"{competitor.playerPoint}",
                     Flag(competitor.flagIndex));
             }
@@ -330,27 +164,6 @@ public sealed partial class SqdEventUIController
 
     private Sprite? Flag(int index) => flagSprites.Count == 0 ? null : flagSprites[Math.Clamp(index, 0, flagSprites.Count - 1)];
 
-    private void Write()
-    {
-        try
-        {
-            var path = Device.Data.PathOf(FileName);
-            Directory.CreateDirectory(Device.Data.Path);
-            // Synced before the rename, so that a crash leaves the old board or the new, never half of one.
-            using (var file = new FileStream(path + ".tmp", FileMode.Create, FileAccess.Write))
-            {
-                file.Write(Encoding.UTF8.GetBytes(Format(_playerItems)));
-                file.Flush(flushToDisk: true);
-            }
-
-            File.Move(path + ".tmp", path, overwrite: true);
-        }
-        catch (Exception exception) when (DataFolder.IsFileProblem(exception))
-        {
-            Log.Warning("PinkGuardPlayerData yazilamadi: " + exception.Message);
-        }
-    }
-
     private void AnimateBadge()
     {
         var badge = _successPlusItems.ElementAtOrDefault(_successPointIndex);
@@ -396,20 +209,6 @@ public sealed partial class SqdEventUIController
         }
 
         stdContentP.Offset = playerPlaceContexPositions.ElementAtOrDefault(_contextPos);
-    }
-
-    /// <summary>One competitor of the board, as the file keeps it.</summary>
-    public sealed class PlayerItemHolder
-    {
-        public string playerName = "";
-        public int playerIndex;
-        public int playerPoint;
-        public int flagIndex;
-    }
-
-    public sealed class Wrapper
-    {
-        public List<PlayerItemHolder> players = [];
     }
 
     /// <summary>The texts and flag of one row of the board.</summary>

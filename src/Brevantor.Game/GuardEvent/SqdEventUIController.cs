@@ -9,15 +9,8 @@ namespace Brevantor.Game.GuardEvent;
 /// </summary>
 public sealed partial class SqdEventUIController : Component, IPopup
 {
-    public const int FreePlaysADay = 6;
-
-    private const int DayHours = 24;
     private const int CurrentCircleAfterStart = 3;
     private const float SuccessScreenDelay = 3;
-    private const int PlaceMove = 3;
-    private const int DiamondPrize = 15;
-    private const int GoldPrize = 2500;
-    private const int EventOfficer = 12;
 
     private static readonly InstanceSlot<SqdEventUIController> Slot = new();
 
@@ -61,8 +54,11 @@ public sealed partial class SqdEventUIController : Component, IPopup
     /// <summary>For each play day, how many places the player drops when it ends.</summary>
     public required IReadOnlyList<int> dayDownIndexes { get; init; }
 
-    public TimeCounter? timeCounter { get; private set; }
-    public TimeCounter? weeklyCounter { get; private set; }
+    /// <summary>The play day's and the event's countdowns, and what the day's end and free plays do.</summary>
+    public GuardEventClock Clock => field ??= new GuardEventClock(dayDownIndexes, OnTimerDayEnded, OnWeekEnded);
+
+    public TimeCounter? timeCounter => Clock.Day;
+    public TimeCounter? weeklyCounter => Clock.Event;
 
     /// <summary>1 when the last scored level had a positive score.</summary>
     public int _lastLevelScore { get; private set; }
@@ -91,24 +87,24 @@ public sealed partial class SqdEventUIController : Component, IPopup
         CollectBoardRows();
         if (DataModel.NewEventPlayerPositionSet.Value)
         {
-            GetEventDataSet();
+            Rivals.GetEventDataSet();
         }
         else
         {
-            SetEventDataSet();
+            Rivals.SetEventDataSet();
         }
 
         if (DataModel.NewEventIsShown.Value)
         {
             OnEventLevelPassed();
-            PointEventCounter();
+            Clock.PointEvent();
             if (DataModel.NewEventFreePlayOpen.Value)
             {
                 countDownDaily.Hide();
             }
             else
             {
-                RestartDayCounter();
+                Clock.RestartDay();
             }
         }
 
@@ -143,7 +139,7 @@ public sealed partial class SqdEventUIController : Component, IPopup
     {
         if (!focused)
         {
-            SaveEventDataSet();
+            Rivals.SaveEventDataSet();
         }
     }
 
@@ -153,7 +149,7 @@ public sealed partial class SqdEventUIController : Component, IPopup
         _task2?.Dispose();
         tween?.Kill();
         Object.KillTweens();
-        SaveEventDataSet();
+        Rivals.SaveEventDataSet();
     }
 
     // --- The page ------------------------------------------------------------------------------------------------
@@ -190,7 +186,7 @@ public sealed partial class SqdEventUIController : Component, IPopup
         countDownDaily.Active = !DataModel.NewEventFreePlayOpen.Value;
         if (!DataModel.NewEventFreePlayOpen.Value)
         {
-            RestartDayCounter();
+            Clock.RestartDay();
         }
 
         CheckIsDailyEventAndShow();
@@ -269,7 +265,7 @@ public sealed partial class SqdEventUIController : Component, IPopup
     /// <summary>Ends the play day if the calendar has moved on, then shows the page unless the event is over.</summary>
     public void CheckIsDailyEventAndShow()
     {
-        if (DataModel.NewEventLastPageOpen.Value.Day != Device.Now.Day)
+        if (GuardEventClock.IsAnotherDay(DataModel.NewEventLastPageOpen.Value, Device.Now))
         {
             OnTimerDayEnded();
         }
@@ -280,10 +276,10 @@ public sealed partial class SqdEventUIController : Component, IPopup
                 $"{Localizator.LocalizeStored(GuardText.Mission)} {DataModel.NewEventCurrentMissionIndex.Value + 1}");
         if (!DataModel.NewEventFreePlayOpen.Value)
         {
-            RestartDayCounter();
+            Clock.RestartDay();
         }
 
-        PointEventCounter();
+        Clock.PointEvent();
         if (!DataModel.NewEventEnded.Value)
         {
             mPanel.Show();
@@ -314,9 +310,7 @@ public sealed partial class SqdEventUIController : Component, IPopup
             if (response.isRewardedCompleted)
             {
                 LoadLevel();
-                DataModel.NewEventPlayedDailyMissionCount.Value = 0;
-                DataModel.NewEventFreePlayOpen.Value = true;
-                DataModel.NewEventLastPageOpen.Value = Device.Now;
+                GuardEventClock.ReopenFreePlay(Device.Now);
                 rvObj.Hide();
                 countDownDaily.Hide();
             }
@@ -404,7 +398,7 @@ public sealed partial class SqdEventUIController : Component, IPopup
             }
 
             ResourceManager.SetCookieCount(1, "pink_guard_success_multiply");
-            MovePlaceUp();
+            GuardStanding.MoveUp();
             ReDistributePoints();
             OnEventLevelClosed();
         });
@@ -413,19 +407,9 @@ public sealed partial class SqdEventUIController : Component, IPopup
     /// <summary>One more level played today; the sixth closes free play.</summary>
     public void UpEventLevel()
     {
-        DataModel.NewEventCurrentMissionIndex.Value++;
-        DataModel.NewEventPlayedDailyMissionCount.Value++;
-        if (DataModel.NewEventPlayedDailyMissionCount.Value < FreePlaysADay)
+        if (Clock.UpEventLevel(Device.Now))
         {
-            return;
-        }
-
-        countDownDaily.Show();
-        if (DataModel.NewEventFreePlayOpen.Value)
-        {
-            DataModel.NewEventLastPageOpen.Value = Device.Now;
-            DataModel.NewEventFreePlayOpen.Value = false;
-            RestartDayCounter();
+            countDownDaily.Show();
         }
     }
 
@@ -454,17 +438,7 @@ public sealed partial class SqdEventUIController : Component, IPopup
     /// <summary>A new play day: six free plays again, and the player slips down the board.</summary>
     public void OnTimerDayEnded()
     {
-        DataModel.NewEventFreePlayOpen.Value = true;
-        DataModel.NewEventPlayedDailyMissionCount.Value = 0;
-        DataModel.NewEventLastPageOpen.Value = Device.Now;
-        timeCounter = new TimeCounter(DayHours, 0, 0, Device.Now, OnTimerDayEnded);
-        timeCounter.Refresh();
-        DataModel.NewEventDayCounter.Value++;
-        DataModel.NewEventPlayerPosition.Value = PlaceAfterDay(
-            DataModel.NewEventPlayerPosition.Value,
-            DataModel.NewEventPlayerStartPosition.Value,
-            DataModel.NewEventDayCounter.Value,
-            dayDownIndexes);
+        Clock.EndDay(Device.Now);
 
         // The countdown and the advert mark belong to a closed day; the board shows the new place at once.
         countDownDaily.Hide();
@@ -472,85 +446,25 @@ public sealed partial class SqdEventUIController : Component, IPopup
         OnEventLevelPassed();
     }
 
-    /// <summary>
-    /// The day just ended sets the drop, which never takes the player below where they began, nor off the board.
-    /// </summary>
-    public static int PlaceAfterDay(int place, int startPlace, int daysEnded, IReadOnlyList<int> drops)
-    {
-        if (drops.Count == 0)
-        {
-            return Math.Clamp(place, 0, EventPlayerCount - 1);
-        }
-
-        var drop = Math.Max(drops[Math.Clamp(daysEnded - 1, 0, drops.Count - 1)], 0);
-        var floor = Math.Max(place, startPlace);
-        return Math.Clamp(Math.Min(place + drop, floor), 0, EventPlayerCount - 1);
-    }
-
     public void OnWeekEnded()
     {
-        var wasEnded = DataModel.NewEventEnded.Value;
         eventPanelShowButton.Hide();
         DataModel.NewEventCanShown.Value = false;
 
         // Closed as by its button, without the button's click: the event may end at start-up, untouched.
         SetPanel(false);
-        DataModel.NewEventEnded.Value = true;
-        DataModel.NewEventIsShown.Value = false;
 
         // Closing the page has let the home queue go on already; a second release would skip the next popup.
         eventPanelShowButton.Hide();
-
-        // The counter reports its end every time it is read afterwards: the prize is paid at the first.
-        if (!wasEnded)
+        if (GuardPrize.EndEvent(frontmanItem) is { } place)
         {
-            PayPrize(DataModel.NewEventPlayerPosition.Value);
+            // A prize would arrive unexplained, often at a start long after the last visit to the page.
+            InGameNotiManager.instance?.ShowMessage(Localizator.Localize(
+                place == 0 ? GuardText.FirstPrizePaid : GuardText.SecondPrizePaid + place - 1));
         }
 
         GameManager.instance?.CheckUnlocksAndAvailables();
         MainPageManager.instance?.RefreshMoney();
-    }
-
-    private void PayPrize(int place)
-    {
-        switch (place)
-        {
-            case 0:
-                GrantEventOfficer();
-                break;
-            case 1:
-                ResourceManager.SetDiamondCount(DiamondPrize, "pink_guard_level_end");
-                break;
-            case 2:
-                ResourceManager.SetGoldCount(GoldPrize, "pink_guard_event_end");
-                break;
-        }
-
-        // A prize would arrive unexplained, often at a start long after the last visit to the page.
-        if (place is >= 0 and <= 2)
-        {
-            InGameNotiManager.instance?.ShowMessage(Localizator.Localize(
-                place == 0 ? GuardText.FirstPrizePaid : GuardText.SecondPrizePaid + place - 1));
-        }
-    }
-
-    /// <summary>
-    /// The officer of first place is owned and worn from the save itself: the event may end before the inventory has
-    /// a cell to hand it over, and it ends only once.
-    /// </summary>
-    private void GrantEventOfficer()
-    {
-        InventoryDataManager.SetSkinItemState(InventoryEnums.CharacterTab, EventOfficer, true);
-        DataModel.SelectedCharacter.Value = EventOfficer;
-        DataModel.SelectedCharacterHealth.Value = InventoryDataManager.GetPoliceHealth(EventOfficer);
-        if (frontmanItem() is { } cell)
-        {
-            cell.OnEventEnded();
-        }
-        else
-        {
-            GameManager.instance?.ChangeSkins();
-        }
     }
 
     // --- Helpers -------------------------------------------------------------------------------------------------
@@ -585,19 +499,6 @@ public sealed partial class SqdEventUIController : Component, IPopup
         LevelManager.Required.LoadNewEventLevel(() => CaptainController.instance?.SkipCaptainMessage());
     }
 
-    private void RestartDayCounter()
-    {
-        timeCounter ??= new TimeCounter(DayHours, 0, 0, DataModel.NewEventLastPageOpen.Value, OnTimerDayEnded);
-        timeCounter.Restart(DataModel.NewEventLastPageOpen.Value);
-    }
-
-    private void PointEventCounter()
-    {
-        weeklyCounter ??= new TimeCounter(
-            DataModel.NewEventStayTime.Value, 0, 0, DataModel.NewEventStartDate.Value, OnWeekEnded);
-        weeklyCounter.Restart(DataModel.NewEventStartDate.Value, DataModel.NewEventStayTime.Value);
-    }
-
     private void ShowSuccess()
     {
         AmplitudeManager.LogAdEvent("pink_guard", "mission_end", AdTypeParam.Interstitial);
@@ -605,7 +506,7 @@ public sealed partial class SqdEventUIController : Component, IPopup
         LevelManager.Required.UnloadLevel();
         if (_lastLevelScore > 0)
         {
-            MovePlaceUp();
+            GuardStanding.MoveUp();
         }
 
         ReDistributePoints();
@@ -613,9 +514,6 @@ public sealed partial class SqdEventUIController : Component, IPopup
         AnimateBadge();
         ScrollToPlayer();
     }
-
-    private static void MovePlaceUp() =>
-        DataModel.NewEventPlayerPosition.Value = Math.Max(DataModel.NewEventPlayerPosition.Value - PlaceMove, 0);
 
     private void StopBubbles()
     {

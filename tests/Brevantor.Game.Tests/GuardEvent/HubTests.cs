@@ -96,6 +96,62 @@ public sealed class HubTests : GameTest
         Assert.DoesNotContain(Haptic.Light, Host.Pulses.Skip(pulses));
     }
 
+    /// <summary>
+    /// A day whose six free plays are used up ends when the page is opened after midnight, after a clock set back
+    /// past the day's start, or a day after it began on the same day of a later month: six plays again, a day counted,
+    /// and the player two places down the board. Opened later the same day, it stays closed.
+    /// </summary>
+    [Theory]
+    [InlineData(-10, false)]
+    [InlineData(-100, true)]
+    [InlineData(60, true)]
+    [InlineData(-31 * 24 * 60, true)]
+    public void OpeningThePageEndsAClosedPlayDayOnlyOnceTheDayHasPassed(int startMinutes, bool isOver)
+    {
+        var hub = StartWithEvent();
+        var now = Device.Now;
+        var start = startMinutes == -100 ? now.Date.AddMinutes(-1) : now.AddMinutes(startMinutes);
+        (DataModel.NewEventPlayerPosition.Value, DataModel.NewEventLastPageOpen.Value) = (10, start);
+        (DataModel.NewEventFreePlayOpen.Value, DataModel.NewEventPlayedDailyMissionCount.Value) = (false, 6);
+
+        hub.ButtonSetPanelPressed(true);
+        Step();
+
+        Assert.Equal(isOver ? (true, 0, 1, 12) : (false, 6, 0, 10), (DataModel.NewEventFreePlayOpen.Value,
+            DataModel.NewEventPlayedDailyMissionCount.Value, DataModel.NewEventDayCounter.Value,
+            DataModel.NewEventPlayerPosition.Value));
+        Assert.Equal(!isOver, hub.countDownDaily.IsLive);
+        Assert.True(hub.IsPageOpen);
+    }
+
+    /// <summary>
+    /// The event's countdown reports its end at every reading once it is over, and the place's prize is paid at the
+    /// first only: a first place who changes officer afterwards keeps the new one.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 0, 0)]
+    [InlineData(1, 15, 0)]
+    [InlineData(2, 0, 2500)]
+    [InlineData(3, 0, 0)]
+    public void TheEventsEndPaysThePlacesPrizeOnce(int place, int diamonds, int gold)
+    {
+        var hub = StartWithEvent();
+        DataModel.NewEventPlayerPosition.Value = place;
+        var (diamondsBefore, goldBefore) = (ResourceManager.GetDiamondCount, ResourceManager.GetGoldCount);
+        EndTheEventNow();
+
+        hub.ButtonSetPanelPressed(true);
+        Step();
+        DataModel.SelectedCharacter.Value = 0;
+        hub.OnWeekEnded();
+        Step();
+
+        Assert.Equal((diamondsBefore + diamonds, goldBefore + gold, 0),
+            (ResourceManager.GetDiamondCount, ResourceManager.GetGoldCount, DataModel.SelectedCharacter.Value));
+        Assert.Equal(place == 0, DataModel.InventoryStates[0, EventOfficer]);
+        Assert.True(DataModel.NewEventEnded.Value);
+    }
+
     private SqdEventUIController StartWithEvent()
     {
         DataModel.CurrentLevel.Value = 10;

@@ -120,7 +120,7 @@ public sealed class ParkedCarsBot : ILevelBot
         Playthrough game, CarDefinition car, Action? payForIt = null, Action? onHold = null, Action? onReady = null,
         Action? onGone = null)
     {
-        var winch = Eye.towWinchControlBox!;
+        var winch = (TowWinchControlBox)Eye.towWinchControlBox!;
         game.Tap("Tow");
         payForIt?.Invoke();
         game.Wait(1.5f);

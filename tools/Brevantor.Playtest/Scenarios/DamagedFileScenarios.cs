@@ -21,7 +21,7 @@ public static class DamagedFileScenarios
 
     private static readonly string[] Files =
     [
-        Preferences.FileName, Preferences.BackupName, LeagueFile.Name, SqdEventUIController.FileName,
+        Preferences.FileName, Preferences.BackupName, LeagueFile.Name, GuardRivals.FileName,
         LocalCloudPlatform.FileName, GameSettings.FileName, LocalStore.FileName, LocalNotifications.FileName,
         AnalyticsJournal.FileName,
     ];

@@ -109,7 +109,7 @@ public static class GuardScenarios
     public static void FreePlays(Playthrough game)
     {
         GuardEventBot.Begin(game, mission: SecondRedLight, () =>
-            DataModel.NewEventPlayedDailyMissionCount.Value = SqdEventUIController.FreePlaysADay - 1);
+            DataModel.NewEventPlayedDailyMissionCount.Value = GuardEventClock.FreePlaysADay - 1);
         GuardEventBot.Enter(game);
         GuardEventBot.Play(game, toWin: true);
         game.Tap("Continue");
@@ -262,7 +262,7 @@ public static class GuardScenarios
         Expect.True(DataModel.NewEventIsShown.Value, "the event to run from its first showing");
         Expect.Equal((StartPlace, 0), (DataModel.NewEventPlayerPosition.Value, DataModel.NewEventPlayerPoints.Value));
         var rivals = Rivals(game)!;
-        Expect.Sequence([.. Enumerable.Range(1, SqdEventUIController.EventPlayerCount)], rivals.Select(it => it.playerIndex));
+        Expect.Sequence([.. Enumerable.Range(1, GuardRivals.EventPlayerCount)], rivals.Select(it => it.playerIndex));
         Expect.True(rivals.All(rival => rival.playerPoint == 0), "new rivals, with no points yet");
 
         GuardEventBot.Enter(game);
@@ -285,22 +285,22 @@ public static class GuardScenarios
         {
             GuardEventBot.Begin(game);
             GuardEventBot.OpenPage(game);
-            Expect.Equal(SqdEventUIController.EventPlayerCount, Rivals(game)!.Count);
+            Expect.Equal(GuardRivals.EventPlayerCount, Rivals(game)!.Count);
             return;
         }
 
         // The game has closed and written its board; the damage comes after, as a disk or an editor would leave it.
-        var stale = Enumerable.Range(1, SqdEventUIController.EventPlayerCount - 1).Select(i =>
-            new SqdEventUIController.PlayerItemHolder { playerName = $"Stale{i}", playerIndex = i, playerPoint = 50 });
-        game.Host.Data.Write(SqdEventUIController.FileName, game.Launch == 2
+        var stale = Enumerable.Range(1, GuardRivals.EventPlayerCount - 1).Select(i =>
+            new PlayerItemHolder { playerName = $"Stale{i}", playerIndex = i, playerPoint = 50 });
+        game.Host.Data.Write(GuardRivals.FileName, game.Launch == 2
             ? "{\"players\": [{\"playerName\": 7"
-            : SqdEventUIController.Format(stale));
+            : GuardRivals.Format(stale));
         game.Start();
         game.GoHome();
         var rivals = Rivals(game);
         Expect.True(rivals != null, "a readable board on disk again, before the page is opened");
-        Expect.Equal(SqdEventUIController.EventPlayerCount, rivals!.Count);
-        Expect.Sequence([.. Enumerable.Range(1, SqdEventUIController.EventPlayerCount)], rivals.Select(it => it.playerIndex));
+        Expect.Equal(GuardRivals.EventPlayerCount, rivals!.Count);
+        Expect.Sequence([.. Enumerable.Range(1, GuardRivals.EventPlayerCount)], rivals.Select(it => it.playerIndex));
         Expect.True(rivals.All(rival => rival.playerPoint == 0 && !rival.playerName.StartsWith("Stale")), "new rivals");
         Expect.Sequence(rivals.Select(it => it.playerName), GuardEventBot.Hub.Competitors.Select(it => it.playerName));
 
@@ -336,6 +336,6 @@ public static class GuardScenarios
         game.Measure(() => GuardEventBot.Play(game, toWin: true));
     }
 
-    private static List<SqdEventUIController.PlayerItemHolder>? Rivals(Playthrough game) =>
-        SqdEventUIController.Parse(game.Host.Data.Read(SqdEventUIController.FileName));
+    private static List<PlayerItemHolder>? Rivals(Playthrough game) =>
+        GuardRivals.Parse(game.Host.Data.Read(GuardRivals.FileName));
 }

@@ -170,7 +170,7 @@ public static class TicketMarkScenarios
         {
             Prepare(holdsPass: true);
             DataModel.NewEventFreePlayOpen.Value = false;
-            DataModel.NewEventPlayedDailyMissionCount.Value = SqdEventUIController.FreePlaysADay;
+            DataModel.NewEventPlayedDailyMissionCount.Value = GuardEventClock.FreePlaysADay;
             DataModel.NewEventLastPageOpen.Value = Device.Now;
         });
         GuardEventBot.OpenPage(game);

@@ -1,10 +1,12 @@
+using Brevantor.Game.Levels.Street;
+
 namespace Brevantor.Game.Levels.ParkedCars;
 
 /// <summary>
 /// The tow truck's crane, swung by a sideways drag: far to one side it takes hold of the car's roof, and back in the
 /// middle it sets the car down on the bed.
 /// </summary>
-public sealed class TowWinchControlBox : Component
+public sealed class TowWinchControlBox : Component, ITowWinch
 {
     private const float GrabAt = 0.95f;
     private const float SetDownBand = 0.01f;

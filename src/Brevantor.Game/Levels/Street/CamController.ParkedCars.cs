@@ -1,5 +1,3 @@
-using Brevantor.Game.Levels.ParkedCars;
-
 namespace Brevantor.Game.Levels.Street;
 
 // What can happen to a parked car: a ticket, its driver's bribe, the tow truck.
@@ -12,7 +10,7 @@ public sealed partial class CamController
     private const float TowViewSeconds = 1;
 
     public PullOverSlipController? pullOverSlipController { get; set; }
-    public TowWinchControlBox? towWinchControlBox { get; set; }
+    public ITowWinch? towWinchControlBox { get; set; }
 
     private CarDefinition Car => (CarDefinition)Suspect;
 

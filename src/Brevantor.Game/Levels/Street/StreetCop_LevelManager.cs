@@ -1,5 +1,3 @@
-using Brevantor.Game.Levels.ParkedCars;
-
 namespace Brevantor.Game.Levels.Street;
 
 /// <summary>

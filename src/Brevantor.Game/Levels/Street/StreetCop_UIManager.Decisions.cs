@@ -1,5 +1,3 @@
-using Brevantor.Game.Levels.ParkedCars;
-
 namespace Brevantor.Game.Levels.Street;
 
 // The decision panels, and how each decision is answered.

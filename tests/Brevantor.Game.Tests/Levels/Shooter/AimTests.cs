@@ -12,10 +12,17 @@ public sealed class AimTests : GameTest
 {
     private const float Tolerance = 0.03f;
 
+    /// <summary>Less than half a head's width: a shot at a face from the nearest crossing still lands on it.</summary>
+    private const float PointBlankTolerance = 0.1f;
+
+    /// <summary>How far off the crosshair a shot may land at each distance: at point-blank the hand runs out of turn.</summary>
+    private static readonly (float Metres, float Tolerance)[] Distances =
+        [(2, PointBlankTolerance), (2.5f, Tolerance), (4, Tolerance), (9, Tolerance)];
+
     private static RescueLevelManager Level => RescueLevelManager.instance!;
 
     /// <summary>
-    /// A board set square across the line of sight, near and far: every gun's shot strikes it within a few
+    /// A board set square across the line of sight, from point-blank to far: every gun's shot strikes it within a few
     /// centimetres of the crosshair's point, though the muzzle sits below, beside and ahead of the eye.
     /// </summary>
     [Fact]
@@ -36,7 +43,7 @@ public sealed class AimTests : GameTest
             Level.arsenalController.ReturnWeapon(Level.weapon!);
             Level.TransitionToFPSMode();
             Run(1.5f);
-            foreach (var distance in new[] { 4f, 9f })
+            foreach (var (distance, tolerance) in Distances)
             {
                 var aimed = eye.Position + eye.Forward * distance;
                 board.Position = aimed;
@@ -51,7 +58,7 @@ public sealed class AimTests : GameTest
 
                 Run(0.2f);
                 var miss = impacts.Count == 0 ? float.PositiveInfinity : impacts.Min(point => Vector3.Distance(point, aimed));
-                if (miss > Tolerance)
+                if (miss > tolerance)
                 {
                     misses.Add($"gun {gun.weaponID} at {distance} m: {miss:0.000} m off");
                 }
@@ -68,6 +75,7 @@ public sealed class AimTests : GameTest
     /// takes the head, as the red crosshair promised, on the dummy near and far.
     /// </summary>
     [Theory]
+    [InlineData(2.5f)]
     [InlineData(4)]
     [InlineData(8)]
     public void AShotAtTheTopEdgeOfAHeadIsAHeadShot(float distance)

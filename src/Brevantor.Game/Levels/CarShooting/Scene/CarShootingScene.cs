@@ -33,10 +33,10 @@ public static class CarShootingScene
         };
 
     private const float EyeHeight = 1.65f;
-    private const float MiniGunFlash = 0.35f;
+    private const float MiniGunFlash = 0.7f;
 
     /// <summary>How far ahead of the barrels' tips the minigun's flash bursts, in the gun's own units.</summary>
-    private const float MiniGunFlashAhead = 0.2f;
+    private const float MiniGunFlashAhead = 0.35f;
     private const float FieldOfView = 42;
 
     /// <summary>The walk-in starts wider, to show the officer and the road, and narrows on the way to the eyes.</summary>
@@ -92,10 +92,11 @@ public static class CarShootingScene
         var eyes = rig.AddChild("Body height", new Vector3(0, EyeHeight, 0));
         var shooter = new FirstPerson(level, rig, eyes, hud.TextParent, Kit);
         var arsenal = Armoury.Build(level);
-        var miniGun = Armoury.Holder(shooter.Arms.Object, MiniGunData, Guns.Minigun, ArmStance.Minigun);
+        var miniGun = Armoury.Holder(
+            shooter.Arms.Object, MiniGunData, Guns.Minigun, ArmStance.Minigun, Effect.MinigunFlash);
         miniGun.bulletPivot.LocalAngles = new Vector3(0, -ArmMoves.MinigunYaw, 0);
 
-        // Its flash is a small burst just ahead of the barrels' tips, so that the barrels read through a burst of fire.
+        // Its flash bursts just ahead of the barrels' tips, so that the barrels still read behind it.
         miniGun.muzzleFlash!.Object.LocalScale *= MiniGunFlash;
         miniGun.muzzleFlash.Object.LocalPosition += Vector3.Forward * MiniGunFlashAhead;
         miniGun.Object.Hide();

@@ -1,3 +1,4 @@
+using Brevantor.Game.Levels.Street;
 using static Brevantor.Game.Levels.ParkedCars.Scene.Offence;
 
 namespace Brevantor.Game.Levels.ParkedCars.Scene;

@@ -4,6 +4,7 @@ using Brevantor.Art.Props;
 using Brevantor.Art.Scenery;
 using Brevantor.Art.Vehicles;
 using Brevantor.Game.Levels.Street.Scene;
+using Brevantor.Game.Levels.Street;
 using static Brevantor.Art.Meshes.Palette;
 using static Brevantor.Game.Levels.ParkedCars.Scene.Offence;
 

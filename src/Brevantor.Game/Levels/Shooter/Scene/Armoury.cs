@@ -74,17 +74,19 @@ public static class Armoury
     };
 
     /// <param name="stance">How the arms hold it, when not as its kind of gun is held.</param>
-    public static RescueWeaponHolder Holder(SceneObject parent, WeaponData gun, GunDesign design, ArmStance? stance = null)
+    /// <param name="flash">Its muzzle flash, when not a hand gun's.</param>
+    public static RescueWeaponHolder Holder(
+        SceneObject parent, WeaponData gun, GunDesign design, ArmStance? stance = null, ParticleEffect? flash = null)
     {
         var model = Gun.Build(parent, design);
-        var flash = model.Muzzle.AddParticles("Flash", Effect.MuzzleFlash);
-        flash.Object.LocalScale = new Vector3(FlashScale);
+        var flashes = model.Muzzle.AddParticles("Flash", flash ?? Effect.MuzzleFlash);
+        flashes.Object.LocalScale = new Vector3(FlashScale);
         return model.Add(new RescueWeaponHolder
         {
             weaponData = gun,
             bulletPivot = model.Muzzle,
             runtimeAnimatorController = ClipsOf(gun, stance ?? StanceOf(gun.type)),
-            muzzleFlash = flash,
+            muzzleFlash = flashes,
             rotor = model.Rotor,
         });
     }

@@ -10,6 +10,8 @@ namespace Brevantor.Game.Levels.Shooter.Scene;
 /// </summary>
 public sealed class FirstPerson
 {
+    private const float HandTurn = 12;
+
     public FirstPerson(SceneObject level, SceneObject rig, SceneObject bodyHeight, Widget numbers, Look look)
     {
         var aim = bodyHeight.AddChild("Aim");
@@ -24,8 +26,14 @@ public sealed class FirstPerson
         var recoil = lean.AddChild("Recoil");
         ArmsModel = recoil.AddChild(new FirstPersonArms(look.Sleeve, look.Glove, RescueScene.ArmsOffset, hold: look.Hold));
         var armAnimator = RescueScene.ArmStates(ArmsModel);
-        // The hand turns the gun's muzzle, not its grip, onto the aim point, so the shots land under the crosshair.
-        handAim = ArmsModel.Add(new AimConstraint { Bone = ArmsModel.Hold.Parent!, Target = AimPoint, MaxDegrees = 8 });
+        // The hand turns the gun's muzzle, not its grip, onto the aim point, so the shots land under the crosshair: far
+        // enough for a long gun's muzzle to find a face at two and a half metres.
+        handAim = ArmsModel.Add(new AimConstraint
+        {
+            Bone = ArmsModel.Hold.Parent!,
+            Target = AimPoint,
+            MaxDegrees = HandTurn,
+        });
         Arms = ArmsModel.Add(new ArmHandler
         {
             armAnimator = armAnimator,

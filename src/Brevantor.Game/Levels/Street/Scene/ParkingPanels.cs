@@ -1,5 +1,3 @@
-using Brevantor.Game.Levels.ParkedCars;
-
 namespace Brevantor.Game.Levels.Street.Scene;
 
 /// <summary>What the street's HUD shows among parked cars instead of a suspect's choices.</summary>

@@ -1,6 +1,4 @@
-using Brevantor.Game.Levels.Street;
-
-namespace Brevantor.Game.Levels.ParkedCars;
+namespace Brevantor.Game.Levels.Street;
 
 /// <summary>A parked car on the street: it can be picked, inspected, ticketed, sent off or towed away.</summary>
 public sealed class CarDefinition : NpcControllerBase

@@ -1,9 +1,9 @@
 using Brevantor.Game.GuardEvent;
-using static Brevantor.Game.GuardEvent.SqdEventUIController;
+using static Brevantor.Game.GuardEvent.GuardRivals;
 
 namespace Brevantor.Game.Tests.GuardEvent;
 
-public sealed class BoardTests : GameTest
+public sealed class RivalsTests : GameTest
 {
     private static List<PlayerItemHolder> Rivals(int count) =>
         [.. Enumerable.Range(1, count).Select(i => new PlayerItemHolder { playerName = $"R{i}", playerIndex = i })];
@@ -24,6 +24,28 @@ public sealed class BoardTests : GameTest
         Assert.All(dealt.Take(place), rival => Assert.True(rival >= points));
         Assert.InRange(dealt[0], Math.Max(1, points / 2), points + 4);
         Assert.All(dealt, rival => Assert.True(rival >= 0));
+    }
+
+    /// <summary>
+    /// A whole event of deals, the player gaining a point and three places a level: every deal keeps the board sorted,
+    /// nobody above the player behind them, nobody more than four ahead, and no more ahead of the player than the
+    /// rows above the player's and the one drawn at its own place.
+    /// </summary>
+    [Fact]
+    public void EveryDealOfAWholeEventStaysWithinItsBounds()
+    {
+        var random = new Random(11);
+        var rivals = Rivals(EventPlayerCount);
+        for (var (points, place) = (0, 20); points < 90; points++, place = Math.Max(place - 3 + random.Next(0, 4), 0))
+        {
+            DistributePoints(rivals, points, place, random);
+
+            var dealt = rivals.Select(rival => rival.playerPoint).ToList();
+            Assert.Equal(dealt.OrderDescending(), dealt);
+            Assert.All(dealt.Take(place), rival => Assert.True(rival >= points));
+            Assert.All(dealt, rival => Assert.InRange(rival, 0, points + 4));
+            Assert.InRange(dealt.Count(rival => rival > points), 0, place + 1);
+        }
     }
 
     [Fact]
@@ -76,42 +98,5 @@ public sealed class BoardTests : GameTest
 
         Assert.Matches("(?s)\"players\".*\"playerName\": \"Ann\".*\"playerIndex\": 4.*\"playerPoint\": 9.*\"flagIndex\": 2", text);
         Assert.Contains("\n", text);
-    }
-
-    [Theory]
-    [InlineData(20, 20, 1, 20)]
-    [InlineData(15, 20, 1, 17)]
-    [InlineData(19, 20, 3, 20)]
-    [InlineData(22, 20, 1, 22)]
-    [InlineData(0, 20, 20, 7)]
-    [InlineData(24, 25, 5, 25)]
-    public void ADayEndDropsThePlayerButNeverBelowTheStart(int place, int start, int daysEnded, int expected)
-    {
-        int[] drops = [2, 2, 3, 3, 7];
-
-        Assert.Equal(expected, PlaceAfterDay(place, start, daysEnded, drops));
-    }
-
-    [Theory]
-    [InlineData(5, 10, 0, 30, "05:09:30")]
-    [InlineData(77, 30, 0, 0, "3D 05H")]
-    [InlineData(24, 0, 0, 1, "23:59:59")]
-    [InlineData(0, 0, 9, 0, "00:00:09")]
-    public void TheCountdownReadsDaysAndHoursOrAClock(int hours, int minutes, int seconds, int elapsed, string expected)
-    {
-        var counter = new TimeCounter(hours, minutes, seconds, Device.Now.AddSeconds(-elapsed), onEnded: null);
-
-        Assert.Equal(expected, counter.Text);
-    }
-
-    [Fact]
-    public void AnExpiredCountdownEndsAtEveryReading()
-    {
-        var ends = 0;
-        var counter = new TimeCounter(24, 0, 0, Device.Now.AddHours(-25), () => ends++);
-
-        Assert.Equal("00:00:00", counter.Text);
-        Assert.Equal("00:00:00", counter.Text);
-        Assert.Equal(2, ends);
     }
 }

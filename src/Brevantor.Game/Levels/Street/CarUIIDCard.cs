@@ -1,4 +1,4 @@
-namespace Brevantor.Game.Levels.ParkedCars;
+namespace Brevantor.Game.Levels.Street;
 
 /// <summary>A parked car's card on the screen: its photo, its plate, and its three checks in green or red.</summary>
 public sealed class CarUIIDCard : Component, ILevelItem

@@ -1,4 +1,4 @@
-namespace Brevantor.Game.Levels.ParkedCars;
+namespace Brevantor.Game.Levels.Street;
 
 /// <summary>What a parked car's card shows: its photo, its plate and its three checks.</summary>
 public record struct CarIDCardData(
