@@ -60,7 +60,7 @@ public static class Avatars
     private static void Coronet(Pen pen) => pen.At(50, 17, 0.44f).Crown(Yellow);
 
     /// <param name="face">A function, so that no shape is built until the picture is shown.</param>
-    private static Sprite Person(Color backdrop, Func<Face> face, Action<Pen>? wears = null) => Picture(backdrop, pen =>
+    private static Sprite Person(Color backdrop, Func<Bust> face, Action<Pen>? wears = null) => Picture(backdrop, pen =>
     {
         face().Draw(pen);
         wears?.Invoke(pen);

@@ -1,6 +1,6 @@
 namespace Brevantor.Art.Icons;
 
-/// <summary>A hairstyle for a <see cref="Face"/>: what lies over the brow, and what shows behind the head.</summary>
+/// <summary>A hairstyle for a <see cref="Bust"/>: what lies over the brow, and what shows behind the head.</summary>
 internal sealed record HairShape(Shape Fringe, Shape? Behind = null)
 {
     private const string Parted = "M23 52 Q18 18 50 18 Q82 18 77 52 Q60 44 52 30 Q42 44 23 52Z";

@@ -3,7 +3,7 @@ using static Brevantor.Art.Meshes.Palette;
 
 namespace Brevantor.Art.Icons;
 
-/// <summary>Hats and glasses, drawn to fit the head of a <see cref="Face"/>.</summary>
+/// <summary>Hats and glasses, drawn to fit the head of a <see cref="Bust"/>.</summary>
 internal static class Headwear
 {
     private static Shape Dome => "M23 42 Q22 14 50 14 Q78 14 77 42Z";

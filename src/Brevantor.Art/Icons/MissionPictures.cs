@@ -120,7 +120,7 @@ public static class MissionPictures
         scene(inside);
     });
 
-    private static Sprite Boss(Color backdrop, Func<Face> face, Action<Pen> wears) => Pen.Draw(pen =>
+    private static Sprite Boss(Color backdrop, Func<Bust> face, Action<Pen> wears) => Pen.Draw(pen =>
     {
         pen.Solid(backdrop, Circle(50, 50, 46));
         var sitter = pen.Within(Circle(50, 50, 46)).At(50, 53, 0.82f);

@@ -1,3 +1,4 @@
+using Brevantor.Game.Levels;
 using Brevantor.Game.Levels.BreathTest;
 
 namespace Brevantor.Playtest.Bots;
@@ -62,8 +63,8 @@ public sealed class BreathTestBot : ILevelBot
         // The result is written on the analyser, in the hall rather than on the screen's panels.
         var reading = Level.dizzyMeter.dizzMeterText;
         Expect.True(reading.IsLive && Sight.OnScreen(Level.dizzyMeter.dizzyMeterTransform.Position) != null, "the analyser's result in view");
-        var drunk = reading.Text == Localizator.Localize(AirPortDizzyMeterManager.DrunkText);
-        Expect.True(drunk || reading.Text == Localizator.Localize(AirPortDizzyMeterManager.SoberText), "a result");
+        var drunk = reading.Text == BreathReading.Of(isDrunk: true);
+        Expect.True(drunk || reading.Text == BreathReading.Of(isDrunk: false), "a result");
         return drunk;
     }
 

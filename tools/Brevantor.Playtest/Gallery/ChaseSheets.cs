@@ -1,5 +1,6 @@
 using Brevantor.Art.People;
 using Brevantor.Art.People.Posing;
+using Brevantor.Game.Levels.Scene;
 using Brevantor.Game.Levels.Street.Chase.Scene;
 
 namespace Brevantor.Playtest.Gallery;

@@ -1,4 +1,5 @@
 using Brevantor.Game.Levels.Baggage;
+using Brevantor.Game.Levels.Baggage.Scene;
 using Brevantor.Playtest.Bots;
 
 namespace Brevantor.Playtest.Scenarios;
@@ -126,6 +127,9 @@ public static class BaggageScenarios
                 game.Shot("scanned");
             }
 
+            // The first play of all points the choice out, until its first bag has been judged.
+            var isCoached = lineUp == 0 && step == 0;
+            Expect.Equal(isCoached, Sight.Reads(Localizator.Localize(BaggageText.Hint)), "the choice's hint");
             var takedown = DataModel.BaggageAnimationCounter.Value;
             BaggageBot.Decide(game, arrest: isGuilty);
             ExpectAdvertAtTheSecondDecision(game, step);

@@ -1,3 +1,4 @@
+using Brevantor.Game.Levels;
 using Brevantor.Game.Levels.TrafficStop;
 using Brevantor.Game.Levels.TrafficStop.Scene;
 using Brevantor.Playtest.Bots;
@@ -58,7 +59,7 @@ public static class TrafficStopScenarios
         game.Shot("blowing");
         game.WaitUntil(() => Sight.CanPress("Arrest"), 15, "the meter's reading");
         var meter = Level.dizzyMeterController;
-        Expect.Equal(Localizator.Localize(PullOverDizzyMeter.DrunkText), meter.dizzMeterText.Text, "the meter's reading");
+        Expect.Equal(BreathReading.Of(isDrunk: true), meter.dizzMeterText.Text, "the meter's reading");
         Expect.True(meter.dizzMeterText.IsLive, "the reading to show");
         game.Wait(1);
         game.Shot("reading");

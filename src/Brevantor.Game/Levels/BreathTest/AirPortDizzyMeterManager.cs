@@ -6,9 +6,6 @@ namespace Brevantor.Game.Levels.BreathTest;
 /// </summary>
 public sealed class AirPortDizzyMeterManager : Component
 {
-    public const int DrunkText = 289;
-    public const int SoberText = 290;
-
     private const float PopSeconds = 0.5f;
     private const float ApproachDelay = 0.1f;
     private const float ApproachSeconds = 1;
@@ -112,7 +109,7 @@ public sealed class AirPortDizzyMeterManager : Component
     {
         dizzMeterText.Show();
         dizzyMeterAnimator.Play(toRed ? "ToRed" : "ToGreen");
-        dizzMeterText.Text = Localizator.Localize(toRed ? DrunkText : SoberText);
+        dizzMeterText.Text = BreathReading.Of(isDrunk: toRed);
     }
 
     public void OpenStaticAnimation(bool toRed) => dizzyMeterAnimator.Play(toRed ? "Red" : "Green");

@@ -3,9 +3,6 @@ namespace Brevantor.Game.Levels.TrafficStop;
 /// <summary>The breath meter in the officer's hand, which turns red for a drunk driver and green otherwise.</summary>
 public sealed class PullOverDizzyMeter : Component
 {
-    public const int DrunkText = 289;
-    public const int SoberText = 290;
-
     private const float PopSeconds = 0.5f;
     private const float MoveSeconds = 0.5f;
     private const float BackDelay = 3;
@@ -47,7 +44,7 @@ public sealed class PullOverDizzyMeter : Component
     {
         dizzMeterText.Show();
         dizzyMeterAnimator.Play(toRed ? "ToRed" : "ToGreen");
-        dizzMeterText.Text = Localizator.Localize(toRed ? DrunkText : SoberText);
+        dizzMeterText.Text = BreathReading.Of(isDrunk: toRed);
     }
 
     public void OpenStaticAnimation(bool toRed) => dizzyMeterAnimator.Play(toRed ? "Red" : "Green");

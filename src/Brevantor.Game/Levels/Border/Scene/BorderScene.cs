@@ -139,7 +139,7 @@ public static class BorderScene
         MalManager collector)
     {
         var takedowns = new TakedownKit(level, camera, screen, isBorderCheck: true);
-        var (men, knives, rigs) = Drivers.Build(level.AddChild("Drivers"), takedowns);
+        var (men, knives, rigs) = SuspectDrivers.Build(level.AddChild("Drivers"), takedowns);
         var tools = ToolButtons.Build(level, hud.Takedowns, BorderHud.TakedownButton, hud.Tickets, takedowns, SuspectAt,
             new(BorderText.Baton, BorderText.Taser, BorderText.Spray, BorderUI.TaserPlacement, BorderUI.PepperPlacement));
         var hudRules = level.Add(new BorderUI

@@ -18,7 +18,7 @@ public static class CarPanels
 
     public static ParkingPanels Build(Widget screen, SkipAdSceneHolder tickets, Func<TowTruckController> truck)
     {
-        var row = HudScene.ButtonBar(screen, "Car decisions");
+        var row = DecisionRow.Build(screen, "Car decisions");
         HudScene.LetGoButton(row, ChoiceWidth);
         row.Button("Ticket", "", ButtonRole.Attention, Icon.Pencil).Captioned(ParkedCarsText.Ticket)
             .Sized(ChoiceWidth, HudScene.ButtonHeight).OnClick(() => StreetCamera.Instance.Button_OnActiveSlip());

@@ -1,7 +1,7 @@
 using Brevantor.Art.Effects;
 using Brevantor.Art.People;
 using Brevantor.Art.People.Posing;
-using Brevantor.Game.Levels.Street.Chase.Scene;
+using Brevantor.Game.Levels.Scene;
 using Brevantor.Game.Progression.Inventory;
 using Brevantor.Game.Progression.Inventory.Scene;
 using Brevantor.Game.Shell.Home.Scene;

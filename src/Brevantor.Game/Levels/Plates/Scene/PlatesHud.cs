@@ -1,8 +1,6 @@
 using Brevantor.Art.Icons;
 using Brevantor.Art.Theme;
 using Brevantor.Game.Levels.Scene;
-using Brevantor.Game.Levels.Street;
-using Brevantor.Game.Levels.Street.Scene;
 using Brevantor.Game.Shell.Roadmap.Scene;
 
 namespace Brevantor.Game.Levels.Plates.Scene;
@@ -13,9 +11,9 @@ namespace Brevantor.Game.Levels.Plates.Scene;
 /// </summary>
 public static class PlatesHud
 {
-    public const float ButtonRow = HudScene.ButtonRow;
+    public const float ButtonRow = DecisionRow.Height;
 
-    private const float ButtonHeight = 160;
+    private const float ButtonHeight = DecisionRow.ButtonHeight;
     private const float ChoiceWidth = 330;
     /// <summary>
     /// High and short, just under the strip of drivers at the top: through the window of a tall car the driver's head
@@ -48,7 +46,7 @@ public static class PlatesHud
         var card = Card(screen);
         var plate = PlateOverlay(screen, camera);
         var chase = ButtonBar(screen, "Chase choices");
-        Choice(chase, "Let go", StreetText.LetGo, ButtonRole.Primary, Icon.Tick, () => hud!.Button_OnChase_LetGO());
+        Choice(chase, "Let go", ChoiceText.LetGo, ButtonRole.Primary, Icon.Tick, () => hud!.Button_OnChase_LetGO());
         Choice(chase, "Pull over", PlatesText.PullOver, ButtonRole.Attention, Icon.PoliceCar,
             () => hud!.Button_OnChase_PullOver());
         var ram = Choice(chase, "Ram", PlatesText.Ram, ButtonRole.Danger, Icon.Ram, () => hud!.Button_OnChase_Ram());
@@ -59,9 +57,9 @@ public static class PlatesHud
             .Sized(120, 50);
 
         var talk = ButtonBar(screen, "Window choices");
-        Choice(talk, "Let go", StreetText.LetGo, ButtonRole.Primary, Icon.Tick, () => hud!.Button_OnTalk_LetGO());
+        Choice(talk, "Let go", ChoiceText.LetGo, ButtonRole.Primary, Icon.Tick, () => hud!.Button_OnTalk_LetGO());
         Choice(talk, "Fine", PlatesText.Fine, ButtonRole.Attention, Icon.Ticket, () => hud!.Button_OnTalk_Fine());
-        Choice(talk, "Arrest", StreetText.Arrest, ButtonRole.Danger, Icon.Handcuffs,
+        Choice(talk, "Arrest", ChoiceText.Arrest, ButtonRole.Danger, Icon.Handcuffs,
             () => hud!.Button_OnTalk_Arrest());
 
         var (pedal, pedalAnimator) = Pedal(screen);
@@ -180,7 +178,7 @@ public static class PlatesHud
 
     private static Row ButtonBar(Widget screen, string name)
     {
-        var row = HudScene.ButtonBar(screen, name);
+        var row = DecisionRow.Build(screen, name);
         row.Hide();
         return row;
     }

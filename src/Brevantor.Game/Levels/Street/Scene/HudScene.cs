@@ -1,5 +1,6 @@
 using Brevantor.Art.Icons;
 using Brevantor.Art.Theme;
+using Brevantor.Game.Levels.Scene;
 using Brevantor.Game.Levels.Street.Chase.Scene;
 using Brevantor.Game.Levels.Takedowns;
 using Brevantor.Game.Services.Offers;
@@ -11,11 +12,10 @@ namespace Brevantor.Game.Levels.Street.Scene;
 /// </summary>
 public static class HudScene
 {
-    /// <summary>The height of the row of buttons, clear of the banner advert.</summary>
-    public const float ButtonRow = 270;
+    public const float ButtonRow = DecisionRow.Height;
+    public const float ButtonHeight = DecisionRow.ButtonHeight;
 
     private const float RingSide = 300;
-    public const float ButtonHeight = 160;
 
     private static StreetCop_UIManager Hud => StreetCop_UIManager.Instance;
 
@@ -105,7 +105,7 @@ public static class HudScene
     private static Widget Decisions(Widget screen)
     {
         const float Width = 330;
-        var row = ButtonBar(screen, "Decisions");
+        var row = DecisionRow.Build(screen, "Decisions");
         LetGoButton(row, Width);
         row.Button("Talk", "", ButtonRole.Attention).Captioned(StreetText.Talk).Sized(Width, ButtonHeight)
             .OnClick(() => Hud.Button_OnOpenTalk());
@@ -117,7 +117,7 @@ public static class HudScene
     {
         const float Width = 480;
         var panel = screen.Group("After search");
-        var row = ButtonBar(panel, "Decisions after search");
+        var row = DecisionRow.Build(panel, "Decisions after search");
         LetGoButton(row, Width);
         ArrestButton(row, Width);
 
@@ -126,19 +126,11 @@ public static class HudScene
         return panel.Hidden();
     }
 
-    /// <summary>A row of decision buttons over the banner, that pops up when shown.</summary>
-    public static Row ButtonBar(Widget parent, string name)
-    {
-        var row = parent.Row(20).Named(name).At(Anchor.Bottom, 0, ButtonRow);
-        row.Add(new WhenShown(() => row.Scaled(0.7f).TweenScale(1, 0.3f).WithEase(Ease.OutBack)));
-        return row;
-    }
-
     public static void LetGoButton(Widget row, float width) =>
-        row.Button("Let go", "").Captioned(StreetText.LetGo).Sized(width, ButtonHeight)
+        row.Button("Let go", "").Captioned(ChoiceText.LetGo).Sized(width, ButtonHeight)
             .OnClick(() => StreetCop_GameManager.Instance.OnLetGoPressed());
 
     private static void ArrestButton(Widget row, float width) =>
-        row.Button("Arrest", "", ButtonRole.Danger).Captioned(StreetText.Arrest).Sized(width, ButtonHeight)
+        row.Button("Arrest", "", ButtonRole.Danger).Captioned(ChoiceText.Arrest).Sized(width, ButtonHeight)
             .OnClick(() => Hud.Button_OnArrestPressed());
 }

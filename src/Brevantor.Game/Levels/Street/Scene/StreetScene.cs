@@ -1,4 +1,5 @@
 using Brevantor.Art.Icons;
+using Brevantor.Game.Levels.Scene;
 using Brevantor.Game.Levels.Street.Chase;
 using Brevantor.Game.Levels.Street.Chase.Scene;
 using Brevantor.Game.Levels.Takedowns;
@@ -36,7 +37,8 @@ public static class StreetScene
 
         level.Add(new StreetCop_GameManager
         {
-            streetCop_LevelManagers = [.. Layout.All.Select(layout => Template(layout, [camera, cop, hud], suspects))],
+            streetCop_LevelManagers =
+                [.. StreetLayout.All.Select(layout => Template(layout, [camera, cop, hud], suspects))],
             walkRoads = [.. Beat.All.Select(beat => streets[beat].Walk)],
             runRoads = [.. Beat.All.Select(beat => streets[beat].Run)],
             startLevelWalk = streets[Beat.HighStreet].Walk,
@@ -84,7 +86,7 @@ public static class StreetScene
     }
 
     private static Func<SceneObject, StreetCop_LevelManager> Template(
-        Layout layout, ILevelItem[] parts, SuspectScene suspects) => parent =>
+        StreetLayout layout, ILevelItem[] parts, SuspectScene suspects) => parent =>
     {
         var holder = parent.AddChild("Layout");
         var lastToFirst = Enumerable.Range(0, layout.Suspects.Count).Reverse().ToArray();

@@ -9,8 +9,6 @@ public static class StreetText
     public const int DecideHint = 2003;
     public const int SearchHint = 2004;
     public const int Talk = 2005;
-    public const int LetGo = 2006;
-    public const int Arrest = 2007;
     public const int SaySearch = 2008;
     public const int SayArrest = 2009;
     public const int SayLetGo = 2010;

@@ -1,5 +1,5 @@
 using Brevantor.Art.People;
-using Brevantor.Game.Levels.Chases.Scene;
+using Brevantor.Game.Levels.Scene;
 using Brevantor.Game.Levels.Street.Chase;
 using Brevantor.Game.Levels.Street.Chase.Scene;
 using Brevantor.Game.Levels.Takedowns.Scene;
@@ -37,7 +37,7 @@ public sealed class SuspectScene(StreetCop_UIManager hud, TakedownKit takedowns,
         ]);
 
     /// <param name="place">Their place in the layout's walking order.</param>
-    public NpcController Build(SceneObject parent, Layout layout, int place)
+    public NpcController Build(SceneObject parent, StreetLayout layout, int place)
     {
         var (who, conduct) = layout.Suspects[place];
         var side = place % 2 == 0 ? 1 : -1;

@@ -1,6 +1,6 @@
 using Brevantor.Art.People;
 using Brevantor.Art.People.Posing;
-using Brevantor.Game.Levels.Street.Chase.Scene;
+using Brevantor.Game.Levels.Scene;
 
 namespace Brevantor.Game.Levels.Street.Scene;
 

@@ -2,7 +2,7 @@ using Brevantor.Art.Meshes;
 using Brevantor.Art.People;
 using Brevantor.Art.People.Posing;
 using Brevantor.Art.Theme;
-using Brevantor.Game.Levels.Chases.Scene;
+using Brevantor.Game.Levels.Scene;
 using static Brevantor.Game.Levels.TrafficStop.PullOverCharacter;
 
 namespace Brevantor.Game.Levels.TrafficStop.Scene;

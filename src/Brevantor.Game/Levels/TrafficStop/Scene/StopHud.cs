@@ -1,7 +1,6 @@
 using Brevantor.Art.Icons;
 using Brevantor.Art.Theme;
 using Brevantor.Game.Levels.Scene;
-using Brevantor.Game.Levels.Street.Scene;
 using Brevantor.Game.Services.Offers;
 using Brevantor.Game.Services.Offers.Scene;
 
@@ -13,10 +12,10 @@ namespace Brevantor.Game.Levels.TrafficStop.Scene;
 /// </summary>
 public static class StopHud
 {
-    public const float ButtonRow = HudScene.ButtonRow;
+    public const float ButtonRow = DecisionRow.Height;
     private const float SearchHintHeight = 300;
 
-    private const float ButtonHeight = 160;
+    private const float ButtonHeight = DecisionRow.ButtonHeight;
     private const float PopSeconds = 0.3f;
     private const float CloseSeconds = 0.2f;
     private const float CutSeconds = 1;
@@ -107,7 +106,7 @@ public static class StopHud
             () => Hud.OnAlcoholMeter());
         Choice(grid, "Search", TrafficStopText.Search, ButtonRole.Secondary, Icon.Magnifier,
             () => Hud.OnWeedSearch());
-        Choice(grid, "Let go", StreetText.LetGo, ButtonRole.Primary, Icon.Tick, () => Hud.OnLetgo_PhraseOne());
+        Choice(grid, "Let go", ChoiceText.LetGo, ButtonRole.Primary, Icon.Tick, () => Hud.OnLetgo_PhraseOne());
         return (Panel(grid), fine);
     }
 
@@ -115,7 +114,7 @@ public static class StopHud
     {
         var row = ButtonBar(screen, name);
         var isSearch = name.Contains("search", StringComparison.Ordinal);
-        Clicking(row.Button("Let go", "", ButtonRole.Primary, Icon.Tick).Captioned(StreetText.LetGo)
+        Clicking(row.Button("Let go", "", ButtonRole.Primary, Icon.Tick).Captioned(ChoiceText.LetGo)
             .Sized(480, ButtonHeight), () =>
             {
                 if (isSearch)
@@ -127,7 +126,7 @@ public static class StopHud
                     Hud.OnLetgo_DizzyMeter();
                 }
             });
-        Clicking(row.Button("Arrest", "", ButtonRole.Danger, Icon.Handcuffs).Captioned(StreetText.Arrest)
+        Clicking(row.Button("Arrest", "", ButtonRole.Danger, Icon.Handcuffs).Captioned(ChoiceText.Arrest)
             .Sized(480, ButtonHeight), () => Hud.OnArrestDriver());
         return Panel(row);
     }

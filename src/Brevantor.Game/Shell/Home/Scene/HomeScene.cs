@@ -18,7 +18,7 @@ public static class HomeScene
         // The managers sit here, since they are called while the pages are hidden.
         var node = root.AddChild("Home");
         var layout = node.Canvas("HomeLayout", CanvasOrder.Home).Hidden();
-        var (tabs, bottomArea) = TabBar.Build(layout);
+        var (tabs, bottomArea) = HomeTabBar.Build(layout);
         var mainPage = tabs.bottomItems[HomeLayoutManager.MainPage].page;
         var roadmap = RoadmapScene.Build(node, mainPage, flow);
         var (stage, view) = (node.AddChild(new HomeStage()), new MainPageView(mainPage));

@@ -66,7 +66,7 @@ public static class MainScene
         GadgetScene.Build(root);
         yield return null;
 
-        BoardScene.Build(root, home);
+        CrimeBoardScene.Build(root, home);
         yield return null;
 
         PlayerPages.Build(root, home);

@@ -6,6 +6,7 @@ using Brevantor.Art.Props;
 using Brevantor.Art.Scenery;
 using Brevantor.Art.Vehicles;
 using Brevantor.Game.Levels.Chases.Scene;
+using Brevantor.Game.Levels.Scene;
 using Brevantor.Game.Shell.Home.Scene;
 using static Brevantor.Game.Levels.Chases.Motorbike.Scene.MotoRoute;
 using Bike = Brevantor.Art.Vehicles.Motorbike;

@@ -49,7 +49,8 @@ public static class ChalkScene
         var lines = level.AddChild("Outline");
         var line = lines.Add(new LineRenderer { IsLocal = true, Width = 0.05f, Tint = Color.White });
         var bodies = CrimeSites.All.Select((site, i) => Body(level, site, i)).ToList();
-        var outline = Outline.Around(bodies[0].Person, TemporaryAt(level, CrimeSites.All[0].BodyAt), OutlinePoints);
+        var outline = ChalkOutline.Around(
+            bodies[0].Person, TemporaryAt(level, CrimeSites.All[0].BodyAt), OutlinePoints);
 
         var drawer = lines.Add(new Cb_CorpseLineController
         {

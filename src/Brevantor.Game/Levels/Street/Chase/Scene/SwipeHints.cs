@@ -13,9 +13,9 @@ public sealed class SwipeHints : Widget
     {
         Arrows = new Dictionary<SwiperDir, SceneObject>
         {
-            [SwiperDir.left] = Hint(ChaseText.SwipeLeft, Icon.ArrowLeft, -Vector2.UnitX),
-            [SwiperDir.right] = Hint(ChaseText.SwipeRight, Icon.ArrowRight, Vector2.UnitX),
-            [SwiperDir.up] = Hint(ChaseText.SwipeUp, Icon.ArrowUp, Vector2.UnitY),
+            [SwiperDir.left] = Hint(FootChaseText.SwipeLeft, Icon.ArrowLeft, -Vector2.UnitX),
+            [SwiperDir.right] = Hint(FootChaseText.SwipeRight, Icon.ArrowRight, Vector2.UnitX),
+            [SwiperDir.up] = Hint(FootChaseText.SwipeUp, Icon.ArrowUp, Vector2.UnitY),
         };
     }
 

@@ -7,7 +7,7 @@ using Brevantor.Game.Levels.Takedowns.Scene;
 namespace Brevantor.Game.Levels.Border.Scene;
 
 /// <summary>The three drivers of suspect cars: each can be waved off, led away in cuffs, or fight.</summary>
-public static class Drivers
+public static class SuspectDrivers
 {
     private const float Fade = 0.25f;
 

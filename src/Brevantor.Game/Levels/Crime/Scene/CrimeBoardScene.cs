@@ -10,7 +10,7 @@ namespace Brevantor.Game.Levels.Crime.Scene;
 /// Builds home page 3: a cork board framed in wood, with each crime's cards pinned in a zig-zag and joined by red
 /// string, the story popup, the return animation, the gift animation and the crime-solved panel.
 /// </summary>
-public static class BoardScene
+public static class CrimeBoardScene
 {
     private const float CardWidth = 330;
     private const float CardHeight = 350;

@@ -4,7 +4,7 @@ using Brevantor.Art.People;
 using Brevantor.Art.People.Posing;
 using Brevantor.Art.Weapons;
 
-namespace Brevantor.Game.Levels.Street.Chase.Scene;
+namespace Brevantor.Game.Levels.Scene;
 
 /// <summary>A suspect's half of an arrest: the cuffs, the three takedowns and the ride in the cart.</summary>
 public static class ArrestStates

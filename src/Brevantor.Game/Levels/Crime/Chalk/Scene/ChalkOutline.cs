@@ -6,7 +6,7 @@ namespace Brevantor.Game.Levels.Crime.Chalk.Scene;
 /// Traces round a body as it lies, the way chalk would: the limbs are thickened into capsules on the floor, and the
 /// edge of their shadow is walked and cut into equal steps.
 /// </summary>
-public static class Outline
+public static class ChalkOutline
 {
     private const float Cell = 0.025f;
     private const float Margin = 0.11f;

@@ -1,6 +1,6 @@
 using Brevantor.Art.People;
 
-namespace Brevantor.Game.Levels.Chases.Scene;
+namespace Brevantor.Game.Levels.Scene;
 
 /// <summary>
 /// How the one person who can make off from the level being played looks, as its builder cast them, so that the chase

@@ -4,7 +4,7 @@ using Brevantor.Art.Theme;
 namespace Brevantor.Game.Shell.Home.Scene;
 
 /// <summary>The five pages of the home screen, and the bar of tabs under them.</summary>
-internal static class TabBar
+internal static class HomeTabBar
 {
     private const float TabHeight = 136;
 

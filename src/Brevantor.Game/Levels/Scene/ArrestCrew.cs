@@ -4,7 +4,7 @@ using Brevantor.Art.People;
 using Brevantor.Art.People.Posing;
 using Brevantor.Art.Props;
 
-namespace Brevantor.Game.Levels.Street.Chase.Scene;
+namespace Brevantor.Game.Levels.Scene;
 
 /// <summary>The two colleagues who take a cuffed suspect off the player's hands.</summary>
 /// <param name="FightCop">Floors the suspect.</param>

@@ -3,14 +3,14 @@ using static Brevantor.Game.Levels.Street.Scene.Cast;
 namespace Brevantor.Game.Levels.Street.Scene;
 
 /// <summary>A level of street duty: a street, and whom the player meets on it, in walking order.</summary>
-public sealed record Layout(Beat Beat, params IReadOnlyList<(Character Who, Conduct Conduct)> Suspects)
+public sealed record StreetLayout(Beat Beat, params IReadOnlyList<(Character Who, Conduct Conduct)> Suspects)
 {
     private const Conduct Ordinary = Conduct.Ordinary;
 
     /// <summary>
     /// The first teaches one thing at a time: let go, arrest, chase. The second adds nothing but doubt.
     /// </summary>
-    public static IReadOnlyList<Layout> All { get; } =
+    public static IReadOnlyList<StreetLayout> All { get; } =
     [
         new(Beat.HighStreet, (Knitter, Ordinary), (Shoplifter, Ordinary), (Thief, Conduct.Runs)),
         new(Beat.Park, (GentleGiant, Ordinary), (Tagger, Ordinary), (Baker, Ordinary), (Vantrel, Ordinary)),

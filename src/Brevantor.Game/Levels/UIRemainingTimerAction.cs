@@ -1,4 +1,4 @@
-namespace Brevantor.Game.Levels.Street;
+namespace Brevantor.Game.Levels;
 
 /// <summary>Hears the end of an offer's countdown clip and passes it on.</summary>
 public sealed class UIRemainingTimerAction : Component

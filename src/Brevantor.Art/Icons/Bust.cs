@@ -4,7 +4,7 @@ using static Brevantor.Art.Meshes.Palette;
 namespace Brevantor.Art.Icons;
 
 /// <summary>A flat head-and-shoulders portrait of a person, put together from parts.</summary>
-internal sealed record Face(Color Skin, Color Shirt, Color HairColour)
+internal sealed record Bust(Color Skin, Color Shirt, Color HairColour)
 {
     public HairShape? Hair { get; init; }
     public string? Whiskers { get; init; }
