@@ -17,6 +17,7 @@ var from = new Option<string>("--from")
     Description = "Where to begin: a bench's scene or a screen of home (see the monkey/ scenarios).",
     DefaultValueFactory = _ => MonkeyStarts.FirstStart,
 };
+var moves = new Option<string>("--moves") { Description = "Writes each move and each new screen to this file." };
 var names = new Argument<string[]>("NAME") { Description = "Names or prefixes; all when none is given." };
 var name = new Argument<string>("NAME");
 var launch = new Argument<int>("LAUNCH");
@@ -29,13 +30,14 @@ var root = new RootCommand("Plays Brevantor PD on a virtual clock.")
         given => ScenarioCommands.Run(given.GetValue(names) ?? [], given.GetValue(shots), given.GetValue(seed))),
     With(new("drive", "Plays commands from standard input.") { dataDir, seed, now, draw },
         given => DriveCommand.Run(Options(given), given.GetValue(now)?.DateTime, Console.In)),
-    With(new("monkey", "Taps and drags at random.") { seed, minutes, anyDataDir, from, shots },
+    With(new("monkey", "Taps and drags at random.") { seed, minutes, anyDataDir, from, shots, moves },
         given => MonkeyCommand.Run(
             given.GetValue(anyDataDir),
             given.GetValue(seed),
             given.GetValue(minutes),
             given.GetRequiredValue(from),
-            given.GetValue(shots))),
+            given.GetValue(shots),
+            given.GetValue(moves))),
     With(new("bench", "Prints what each scene costs, as JSON.") { names },
         given => BenchCommands.Run(given.GetValue(names) ?? [])),
     With(new("gallery", "Writes contact sheets of the art kit.") { folder, names },

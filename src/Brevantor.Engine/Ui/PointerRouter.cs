@@ -6,7 +6,7 @@ internal sealed class PointerRouter(UiSystem ui)
     // A press that wanders less than this is still a click.
     private const float DragThreshold = 18;
 
-    // A second press this soon after a click, and this near it, is the other half of a double tap.
+    // A second press this soon after a click, and this near it, may be the other half of a double tap.
     private const float DoubleTapSeconds = 0.25f;
     private const float DoubleTapPixels = 40;
 
@@ -76,8 +76,8 @@ internal sealed class PointerRouter(UiSystem ui)
     {
         if (EndsDoubleTapOnSomethingNew())
         {
-            // The first tap opened or closed a page under the finger; the second was meant for the first button,
-            // so it presses nothing, neither on the new page nor in the level behind it.
+            // The first tap opened or closed a page under the finger, or put another button in its own place; the
+            // second was meant for the first button, so it presses nothing, neither on the new page nor behind it.
             (origin, Pressed, PressPosition, IsOverInterface) = (null, null, Pointer.Position, true);
             ui.Selected = null;
             World.Current.Input.Swallow();
@@ -91,6 +91,10 @@ internal sealed class PointerRouter(UiSystem ui)
         Send(Pressed, PointerEvent.Down);
     }
 
+    /// <summary>
+    /// Whether this press comes hard on a click and lands on something that the click brought: the first button is
+    /// gone, or the finger is now on another page. A quick tap on a neighbour of the same page is meant.
+    /// </summary>
     private bool EndsDoubleTapOnSomethingNew()
     {
         var first = clicked;
@@ -98,8 +102,16 @@ internal sealed class PointerRouter(UiSystem ui)
         return first != null
             && Hovered != first
             && Time.RealNow - clickedAt < DoubleTapSeconds
-            && Vector2.Distance(Pointer.Position, clickedWhere) < DoubleTapPixels;
+            && Vector2.Distance(Pointer.Position, clickedWhere) < DoubleTapPixels
+            && (!first.IsLive || PageOf(Hovered) != PageOf(first));
     }
+
+    /// <summary>The canvas's own child that holds the widget: a page, a sheet, a dialog.</summary>
+    private static SceneObject? PageOf(SceneObject? node) => node switch
+    {
+        null or Canvas or { Parent: Canvas } => node,
+        _ => PageOf(node.Parent),
+    };
 
     private void Drag()
     {

@@ -3,7 +3,6 @@ namespace Brevantor.Game.GuardEvent;
 /// <summary>The ids of the guard games' texts.</summary>
 public static class GuardText
 {
-    public const int NoAdvert = 746;
     public const int Mission = 941;
     public const int Cleared = 1036;
     public const int Title = 4000;

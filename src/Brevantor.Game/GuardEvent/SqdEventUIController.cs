@@ -304,22 +304,17 @@ public sealed partial class SqdEventUIController : Component, IPopup
             return;
         }
 
-        AmplitudeManager.LogAdEvent("play_mission", "pink_guard", AdTypeParam.Rewarded);
-        AdManager.ShowRewarded("pink_guard_rv_play", response =>
-        {
-            if (response.isRewardedCompleted)
+        RewardedAdvert.Show(
+            new("pink_guard_rv_play", "play_mission", "pink_guard"),
+            this,
+            onGranted: () =>
             {
                 LoadLevel();
                 GuardEventClock.ReopenFreePlay(Device.Now);
                 rvObj.Hide();
                 countDownDaily.Hide();
-            }
-            else
-            {
-                NoAdvert();
-                ShowEvent();
-            }
-        });
+            },
+            onFailed: ShowEvent);
     }
 
     /// <summary>A game's end, or the shell's failure. Only a play's first report counts.</summary>
@@ -355,19 +350,14 @@ public sealed partial class SqdEventUIController : Component, IPopup
     public void ButtonOnReplayPressed()
     {
         GameManager.instance?.PlayButtonClick();
-        AmplitudeManager.LogAdEvent("replay_mission", "pink_guard", AdTypeParam.Rewarded);
-        AdManager.ShowRewarded("pink_guard_replay", response =>
-        {
-            if (response.isRewardedCompleted)
+        RewardedAdvert.Show(
+            new("pink_guard_replay", "replay_mission", "pink_guard"),
+            this,
+            onGranted: () =>
             {
                 failPanel.Hide();
                 LoadLevel();
-            }
-            else
-            {
-                NoAdvert();
-            }
-        });
+            });
     }
 
     /// <summary>Gives the failed level up: it counts as played.</summary>
@@ -388,20 +378,16 @@ public sealed partial class SqdEventUIController : Component, IPopup
 
     public void ButtonOnMultiplyPressed()
     {
-        AmplitudeManager.LogAdEvent("pink_guard_event_multiply", "cookie", AdTypeParam.Rewarded);
-        AdManager.ShowRewarded("pink_guard_multiply", response =>
-        {
-            if (!response.isRewardedCompleted)
+        RewardedAdvert.Show(
+            new("pink_guard_multiply", "pink_guard_event_multiply", "cookie"),
+            this,
+            onGranted: () =>
             {
-                NoAdvert();
-                return;
-            }
-
-            ResourceManager.SetCookieCount(1, "pink_guard_success_multiply");
-            GuardStanding.MoveUp();
-            ReDistributePoints();
-            OnEventLevelClosed();
-        });
+                ResourceManager.SetCookieCount(1, "pink_guard_success_multiply");
+                GuardStanding.MoveUp();
+                ReDistributePoints();
+                OnEventLevelClosed();
+            });
     }
 
     /// <summary>One more level played today; the sixth closes free play.</summary>
@@ -481,8 +467,6 @@ public sealed partial class SqdEventUIController : Component, IPopup
             popups.OnActivePopupEnded();
         }
     }
-
-    private static void NoAdvert() => InGameNotiManager.instance?.ShowMessage(Localizator.Localize(GuardText.NoAdvert));
 
     private static void ReportPlayOrClose()
     {

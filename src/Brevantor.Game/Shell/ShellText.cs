@@ -3,7 +3,6 @@ namespace Brevantor.Game.Shell;
 /// <summary>The text ids of start-up, the hub and the level flow.</summary>
 public static class ShellText
 {
-    public const int AdvertUnavailable = 746;
     public const int IdleStationLocked = 1065;
     public const int Loading = 1100;
     public const int Tagline = 1101;

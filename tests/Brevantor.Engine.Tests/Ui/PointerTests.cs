@@ -42,21 +42,26 @@ public sealed class PointerTests : UiTest
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void TheSecondHalfOfADoubleTapDoesNotPressWhatTheFirstOpened(bool opensAPage)
+    [InlineData("opens a page")]
+    [InlineData("closes onto the level")]
+    [InlineData("swaps in place")]
+    public void TheSecondHalfOfADoubleTapDoesNotPressWhatTheFirstOpened(string click)
     {
         var (first, second) = (Canvas.Group("First"), Root.Canvas("Second", order: 1).Group("Page"));
         var open = AddButton(first, "Open");
-        var beneath = AddButton(second, "Beneath");
-        second.Hide();
+        var beneath = AddButton(click == "swaps in place" ? first : second, "Beneath");
+        (second.Active, beneath.Active) = (false, click != "swaps in place");
         open.Clicked += () =>
         {
-            first.Hide();
-            // Either a page opens over the button, or the button's page closes onto the level.
-            if (opensAPage)
+            open.Hide();
+            switch (click)
             {
-                second.Show();
+                case "opens a page":
+                    second.Show();
+                    break;
+                case "swaps in place":
+                    beneath.Show();
+                    break;
             }
         };
 
@@ -71,17 +76,34 @@ public sealed class PointerTests : UiTest
         Assert.Equal(["Open"], Heard);
 
         Run(0.3f);
-        if (opensAPage)
-        {
-            Click(beneath);
-            Assert.Equal(["Open", "Beneath"], Heard);
-        }
-        else
+        if (click == "closes onto the level")
         {
             World.Input.Press(Screen.Center);
             Step();
             Assert.True(!Pointer.IsOverInterface && Pointer.Pressed);
         }
+        else
+        {
+            Click(beneath);
+            Assert.Equal(["Open", "Beneath"], Heard);
+        }
+    }
+
+    /// <summary>Keys side by side, typed fast: each tap lands near the last one, and each counts.</summary>
+    [Fact]
+    public void AQuickTapOnANeighbourOfTheSamePageCounts()
+    {
+        var pad = Canvas.Group("Keypad");
+        AddButton(pad, "1").At(-100, 0);
+        AddButton(pad, "2").At(100, 0);
+        foreach (var x in (float[])[-15, 15, -15])
+        {
+            World.Input.Press(Screen.Center + new Vector2(x, 0));
+            World.Input.Release(Screen.Center + new Vector2(x, 0));
+            Step(2);
+        }
+
+        Assert.Equal(["1", "2", "1"], Heard);
     }
 
     [Fact]

@@ -2,8 +2,9 @@ using Brevantor.Art.Effects;
 using Brevantor.Engine.Paths;
 using Brevantor.Game.Levels.CarShooting;
 using Brevantor.Game.Levels.CarShooting.Scene;
-using Brevantor.Game.Levels.Shooter;
+using Brevantor.Game.Levels.Shooter.Hud;
 using Brevantor.Game.Levels.Shooter.Scene;
+using Brevantor.Game.Levels.Shooter.Weapons;
 using Brevantor.Game.Tests.Levels.Shooter;
 using LevelData = Brevantor.Game.Levels.CarShooting.LevelData;
 

@@ -89,7 +89,7 @@ public sealed class ParkedCarsTests : GameTest
         Run(1);
 
         Assert.Equal(0, DataModel.QuestDatas.Value[0]);
-        var noAdvert = Localizator.Localize(ShellText.AdvertUnavailable);
+        var noAdvert = Localizator.Localize(RewardedAdvert.NoAdvertText);
         Assert.DoesNotContain(UiSystem.Current.VisibleLabels(), label => label.PlainText == noAdvert);
     }
 

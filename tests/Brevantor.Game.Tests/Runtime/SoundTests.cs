@@ -1,7 +1,7 @@
 using System.Text.RegularExpressions;
 using Brevantor.Art.Sounds;
-using Brevantor.Game.Levels.Shooter;
 using Brevantor.Game.Levels.Shooter.Scene;
+using Brevantor.Game.Levels.Shooter.Weapons;
 using Brevantor.Game.Runtime.Scene;
 
 namespace Brevantor.Game.Tests.Runtime;

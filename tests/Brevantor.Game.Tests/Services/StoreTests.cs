@@ -4,6 +4,7 @@ using Brevantor.Game.Services;
 using Brevantor.Game.Services.Local;
 using Brevantor.Game.Services.Offers;
 using Brevantor.Game.Services.Store;
+using Brevantor.Game.Shell.Settings;
 using Brevantor.Playtest.Bots;
 
 namespace Brevantor.Game.Tests.Services;
@@ -157,8 +158,8 @@ public sealed class StoreTests : GameTest
     }
 
     /// <summary>
-    /// An offer shown by the queue hands it on when closed; one opened beside the queue (the VIP key, or a direct
-    /// call) closes without ending what the queue is showing.
+    /// An offer shown by the queue hands it on when closed; one opened beside the queue closes without ending what the
+    /// queue is showing.
     /// </summary>
     [Theory]
     [InlineData(PopupType.VIP, true)]
@@ -176,15 +177,7 @@ public sealed class StoreTests : GameTest
         var shown = presenter.currentPopup;
         if (!isPresented)
         {
-            if (kind == PopupType.VIP)
-            {
-                World.Input.PressKey(Key.L);
-                Step(2);
-            }
-            else
-            {
-                offer.ShowPopup();
-            }
+            offer.ShowPopup();
         }
 
         offer.OnCloseButtonEvent();
@@ -199,12 +192,30 @@ public sealed class StoreTests : GameTest
         }
     }
 
-    [Fact]
-    public void TheVipKeyDoesNothingInsideALevel()
+    /// <summary>The VIP key opens the sheet over a bare home only: never in a level, nor over another sheet.</summary>
+    [Theory]
+    [InlineData("level")]
+    [InlineData("queued offer")]
+    [InlineData("settings")]
+    public void TheVipKeyDoesNothingOverAnythingButHome(string over)
     {
         Open();
-        LevelManager.Required.LoadLevel();
-        RunUntil(() => LevelManager.Required.game_context == GameContext.InLevel && Time.Scale > 0);
+        switch (over)
+        {
+            case "level":
+                LevelManager.Required.LoadLevel();
+                RunUntil(() => LevelManager.Required.game_context == GameContext.InLevel && Time.Scale > 0);
+                break;
+            case "queued offer":
+                MainPageOrganizator.Required.SendPopupRequest(PopupType.Robot);
+                RunUntil(() => PopupManager.Required.currentPopup is BasicPopup);
+                break;
+            default:
+                World.Scenes.Find<SettingManager>(includeHidden: true)!.Object.Show();
+                break;
+        }
+
+        Run(1);
         World.Input.PressKey(Key.L);
         Step(2);
         Assert.False(Store.vipPopup!.panel.Active);

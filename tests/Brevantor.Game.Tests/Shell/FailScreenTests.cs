@@ -60,7 +60,7 @@ public sealed class FailScreenTests : GameTest
         Assert.True(panel.Object.Active);
         Assert.Contains(
             UiSystem.Current.VisibleLabels(),
-            label => label.PlainText == Localizator.Localize(ResultsText.AdvertNotCompleted));
+            label => label.PlainText == Localizator.Localize(RewardedAdvert.UnfinishedText));
         Assert.Equal(level, DataModel.CurrentLevel.Value);
 
         panel.OnContinueButtonClick();

@@ -1,5 +1,7 @@
 using Brevantor.Game.Levels.CarShooting;
 using Brevantor.Game.Levels.Shooter;
+using Brevantor.Game.Levels.Shooter.Route;
+using Brevantor.Game.Levels.Shooter.Weapons;
 
 namespace Brevantor.Playtest.Bots;
 

@@ -8,20 +8,28 @@ internal static class MonkeyCommand
     // Long enough for the slowest cut-scene, and for luck to find a small button.
     private const float DeadEndSeconds = 180;
 
-    public static void Run(string? dataFolder, int seed, float minutes, string start, string? shots)
+    public static void Run(string? dataFolder, int seed, float minutes, string start, string? shots, string? moves)
     {
         using var scratch = new ScratchFolder();
         var options = new PlaythroughOptions(dataFolder ?? scratch.Path, seed) { ShotFolder = shots };
         using var game = new Playthrough(options);
+        var journal = new List<string>();
         int screens;
         try
         {
-            screens = Roam(game, start, minutes);
+            screens = Roam(game, start, minutes, journal);
         }
         catch (PlaytestFailure)
         {
             game.Shot("failure");
             throw;
+        }
+        finally
+        {
+            if (moves != null)
+            {
+                File.WriteAllLines(moves, journal);
+            }
         }
 
         game.Quit();
@@ -33,31 +41,35 @@ internal static class MonkeyCommand
     }
 
     /// <summary>Brings the game to a start, then plays at random for so many game minutes.</summary>
+    /// <param name="journal">Gets each move and each new screen, one a line, with its frame.</param>
     /// <returns>How many different screens it saw.</returns>
-    public static int Roam(Playthrough game, string start, float minutes)
+    public static int Roam(Playthrough game, string start, float minutes, List<string>? journal = null)
     {
         var screens = 0;
-        MonkeyStarts.Begin(game, start, () => screens = Fidget(game, new Random(game.Seed), minutes));
+        var luck = new Random(game.Seed);
+        MonkeyStarts.Begin(game, start, () => screens = Fidget(game, luck, minutes, journal ?? []));
         return screens;
     }
 
-    private static int Fidget(Playthrough game, Random luck, float minutes)
+    private static int Fidget(Playthrough game, Random luck, float minutes, List<string> journal)
     {
         var end = Time.RealNow + minutes * 60;
         var (lastView, lastChange, views) = ("", Time.RealNow, new HashSet<string>());
         while (Time.RealNow < end && !game.World.QuitRequested)
         {
-            Fidget(game, luck);
+            journal.Add($"{Time.Frame} {Fidget(game, luck)}");
             if (View(game) is var view && view != lastView)
             {
                 (lastView, lastChange) = (view, Time.RealNow);
                 views.Add(view);
+                journal.Add($"{Time.Frame} sees {view}");
             }
 
             if (Time.RealNow - lastChange > DeadEndSeconds)
             {
                 FindWayHome(game, lastChange);
                 lastChange = Time.RealNow;
+                journal.Add($"{Time.Frame} went home");
             }
         }
 
@@ -96,7 +108,8 @@ internal static class MonkeyCommand
         return string.Join(' ', scenes.Concat(UiSystem.Current.Pressables().Select(widget => widget.Name)));
     }
 
-    private static void Fidget(Playthrough game, Random luck)
+    /// <returns>What it did.</returns>
+    private static string Fidget(Playthrough game, Random luck)
     {
         Vector2 Anywhere() => new Vector2(luck.NextSingle(), luck.NextSingle()) * Screen.Size;
 
@@ -104,17 +117,20 @@ internal static class MonkeyCommand
         switch (luck.NextSingle())
         {
             case < 0.55f when pressables.Count > 0:
-                game.TryTap(pressables[luck.Next(pressables.Count)]);
-                break;
+                var widget = pressables[luck.Next(pressables.Count)];
+                return game.TryTap(widget) ? $"tap {widget.Name}" : $"missed {widget.Name}";
             case < 0.7f:
-                game.Tap(Anywhere());
-                break;
+                var point = Anywhere();
+                game.Tap(point);
+                return $"tap {point}";
             case < 0.95f:
-                game.Drag(Anywhere(), Anywhere(), 0.1f + luck.NextSingle() * 1.5f);
-                break;
+                var (from, to, seconds) = (Anywhere(), Anywhere(), 0.1f + luck.NextSingle() * 1.5f);
+                game.Drag(from, to, seconds);
+                return $"drag {from} {to} {seconds}";
             default:
-                game.Wait(luck.NextSingle() * 3);
-                break;
+                var rest = luck.NextSingle() * 3;
+                game.Wait(rest);
+                return $"wait {rest}";
         }
     }
 }

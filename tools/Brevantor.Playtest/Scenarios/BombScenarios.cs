@@ -119,6 +119,32 @@ public static class BombScenarios
         Expect.True(Sight.Reads("Mission 1"), "the same mission to be offered again");
     }
 
+    /// <summary>The window is closed over a lost mission's result: the game ends quietly, and opens again at home.</summary>
+    [Scenario("bomb/closed-on-loss", Launches = 2)]
+    public static void ClosedOnLoss(Playthrough game)
+    {
+        if (game.Launch == 2)
+        {
+            game.Start();
+            game.GoHome();
+            Expect.Equal(0, BombUIDataModel.BombCurrentMissionIndex.Value);
+            return;
+        }
+
+        Begin(game, mission: 0);
+        game.WaitUntil(() => Flow.IsThatState(RopeGameState.Fail), 60, "the blast");
+        game.WaitUntil(
+            () =>
+            {
+                AdvertBot.Close(game);
+                return Sight.CanPress("Replay");
+            },
+            20,
+            "the fail screen");
+        game.Wait(1);
+        game.Shot("lost");
+    }
+
     [Scenario("bomb/wrong-codes")]
     public static void WrongCodes(Playthrough game)
     {

@@ -1,8 +1,8 @@
 using System.Text.Json.Nodes;
 using Brevantor.Game.Levels.CarShooting;
 using Brevantor.Game.Levels.CarShooting.Scene;
-using Brevantor.Game.Levels.Shooter;
 using Brevantor.Game.Levels.Shooter.Scene;
+using Brevantor.Game.Levels.Shooter.Weapons;
 using Brevantor.Playtest.Bots;
 using static Brevantor.Playtest.Bots.LevelReports;
 

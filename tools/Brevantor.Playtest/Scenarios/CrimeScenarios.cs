@@ -194,7 +194,7 @@ public static class CrimeScenarios
         game.Tap("FreeDiamonds");
         game.WaitUntil(() => AdvertBot.IsShowing(game), 2, "the advert");
         AdvertBot.Close(game);
-        game.WaitToRead(Localizator.Localize(CrimeBoardManager.AdvertFailedText));
+        game.WaitToRead(Localizator.Localize(RewardedAdvert.UnfinishedText));
         game.Wait(Gestures.ReactionSeconds);
         game.Shot("no-reward");
         Expect.Equal((cost + 3, 2), (ResourceManager.GetDiamondCount, DataModel.WatchedDiamondRewarded.Value));

@@ -1,3 +1,6 @@
+using Brevantor.Art.People;
+using Brevantor.Game.Shell.Home.Scene;
+
 namespace Brevantor.Playtest.Scenarios;
 
 /// <summary>What the home screen tells a player about what is out of reach, and what has just come within it.</summary>
@@ -71,8 +74,29 @@ public static class HomeHintScenarios
         game.GoHome();
         game.Tap(HomeLayoutManager.Required.Buttons[(int)HomePage.CrimeBoard].lockedPanel);
         game.WaitToRead($"{LevelManager.DiamondsForCrimeBoard} diamonds");
-        game.Wait(0.3f);
-        game.Shot("locked-crime-board");
+
+        // Once it has faded in, the notice reads clear of the officer's face.
+        var officer = game.World.Scenes.Open.SelectMany(scene => scene.Root.Tree())
+            .OfType<Person>().Single(person => person.Parent?.Parent is HomeStage);
+        var (chin, crown, side) = (officer.Head.Position, officer.Crown.Position, new Vector3(0.25f, 0, 0));
+        var face = Sight.ScreenBox([chin - side, chin + side, crown - side, crown + side]);
+        var toast = (Widget)UiSystem.Current.VisibleLabels()
+            .Single(label => label.PlainText.Contains("diamonds", StringComparison.Ordinal)).Parent!;
+        var isShot = false;
+        game.WaitUntil(
+            () =>
+            {
+                Expect.True(toast.Alpha < 1 || Sight.Covered(face, toast.Rect) == 0, "the notice to leave the face be");
+                if (!isShot && toast.Alpha == 1)
+                {
+                    game.Shot("locked-crime-board");
+                    isShot = true;
+                }
+
+                return !toast.IsLive;
+            },
+            5,
+            "the notice to go");
         Expect.Equal(HomeLayoutManager.MainPage, HomeLayoutManager.Required.SelectedButtonIndex);
         Expect.True(!DataModel.CrimeBoardUnlocked.Value);
     }

@@ -250,7 +250,7 @@ public static class PlatesScenarios
         game.Tap("Ram");
         game.WaitUntil(() => AdvertBot.IsShowing(game), 2, "the ram advert");
         AdvertBot.Close(game);
-        game.WaitToRead(Localizator.Localize(CarPlateUIControlller.RamFailedText));
+        game.WaitToRead(Localizator.Localize(RewardedAdvert.NoAdvertText));
         game.Wait(Gestures.ReactionSeconds);
         game.Shot("no-ram");
         Expect.True(PlatesBot.IsAtTheCard && Sight.CanPress("Ram") && Sight.CanPress("Let go"), "the choices back");

@@ -1,6 +1,11 @@
 using System.Text.Json.Nodes;
 using Brevantor.Game.Levels.Shooter;
+using Brevantor.Game.Levels.Shooter.Bots;
+using Brevantor.Game.Levels.Shooter.Hits;
+using Brevantor.Game.Levels.Shooter.Hud;
+using Brevantor.Game.Levels.Shooter.Route;
 using Brevantor.Game.Levels.Shooter.Scene;
+using Brevantor.Game.Levels.Shooter.Weapons;
 using Brevantor.Game.Progression.Inventory;
 using Brevantor.Game.Shell.Results;
 using Brevantor.Playtest.Bots;

@@ -74,6 +74,7 @@ public static class StreetScenarios
         game.WaitUntil(() => Sight.CanPress("Next"), 10, "the success screen");
         var screen = SuccessPanelManager.Required;
         Expect.Equal((0, 0, 0), (screen.Gold.Amount, screen.Experience.Amount, screen.Diamonds.Amount), "the pay");
+        Expect.True(!Sight.CanPress("Multiply") && !Sight.Reads("x5"), "no offer to multiply nothing");
         Rewards.Collect(game, gold: 0);
     }
 

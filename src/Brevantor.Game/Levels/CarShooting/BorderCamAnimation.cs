@@ -1,4 +1,4 @@
-using Brevantor.Game.Levels.Shooter;
+using Brevantor.Game.Levels.Shooter.Weapons;
 
 namespace Brevantor.Game.Levels.CarShooting;
 

@@ -1,4 +1,5 @@
 using Brevantor.Game.Levels.Shooter;
+using Brevantor.Game.Levels.Shooter.Weapons;
 
 namespace Brevantor.Game.Levels.CarShooting;
 
@@ -163,25 +164,18 @@ public sealed class BorderCarUIManager : Component
 
     public void OpenMiniGun()
     {
-        AmplitudeManager.LogAdEvent("get_items", "border_minigun", AdTypeParam.Rewarded);
-        AdManager.ShowRewarded("border_car_minigun", response =>
-        {
-            if (IsDestroyed || !Object.IsLive)
-            {
-                return;
-            }
-
-            if (response.isRewardedCompleted)
+        RewardedAdvert.Show(
+            AdPlacement.Item("border_car_minigun", "border_minigun"),
+            this,
+            onGranted: () =>
             {
                 lvManager.EquipMiniGun();
                 CloseMiniGunButton();
                 ClosePopUpPanel();
-                return;
-            }
-
-            ClosePopUpPanel();
-            InGameNotiManager.instance?.ShowMessage(Localizator.Localize(NoAdvertText));
-        }, 1);
+            },
+            onFailed: ClosePopUpPanel,
+            failToast: NoAdvertText,
+            isWanted: () => Object.IsLive);
     }
 
     public void CloseMiniGunButton()

@@ -1,4 +1,5 @@
-using Brevantor.Game.Levels.Shooter;
+using Brevantor.Game.Levels.Shooter.Hud;
+using Brevantor.Game.Levels.Shooter.Weapons;
 
 namespace Brevantor.Game.Levels.CarShooting;
 

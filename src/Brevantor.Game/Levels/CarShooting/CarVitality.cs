@@ -1,4 +1,4 @@
-using Brevantor.Game.Levels.Shooter;
+using Brevantor.Game.Levels.Shooter.Hud;
 
 namespace Brevantor.Game.Levels.CarShooting;
 

@@ -15,7 +15,6 @@ public sealed class CrimeBoardManager : Singleton<CrimeBoardManager>
     private const float CaptainHeight = -460;
     private const int StoryPlayText = 966;
     private const int StoryDeclineText = 967;
-    public const int AdvertFailedText = 738;
     private const int FirstTopUp = 2;
 
     // What the captain says on the way back from each case, by the case that is next.
@@ -170,23 +169,20 @@ public sealed class CrimeBoardManager : Singleton<CrimeBoardManager>
 
     public void OnVideoButtonClick()
     {
-        AmplitudeManager.LogAdEvent("crime_board", "diamond", AdTypeParam.Rewarded);
-        AdManager.ShowRewarded("crime_board_diamond", response =>
-        {
-            if (!response.isRewardedCompleted)
+        RewardedAdvert.Show(
+            new("crime_board_diamond", "crime_board", "diamond"),
+            this,
+            onGranted: () =>
             {
-                InGameNotiManager.Required.ShowMessage(Localizator.Localize(AdvertFailedText));
-                return;
-            }
-
-            var shortfall = GetCurrentUIData(0).cost - ResourceManager.GetDiamondCount;
-            var grant = shortfall > 0 ? shortfall : DataModel.WatchedDiamondRewarded.Value + FirstTopUp;
-            ResourceManager.SetDiamondCount(grant, "crime_board_get");
-            GameManager.Required.CheckUnlocksAndAvailables();
-            DataModel.WatchedDiamondRewarded.Value++;
-            SetPlayButton();
-            SetPopupData();
-        });
+                var shortfall = GetCurrentUIData(0).cost - ResourceManager.GetDiamondCount;
+                var grant = shortfall > 0 ? shortfall : DataModel.WatchedDiamondRewarded.Value + FirstTopUp;
+                ResourceManager.SetDiamondCount(grant, "crime_board_get");
+                GameManager.Required.CheckUnlocksAndAvailables();
+                DataModel.WatchedDiamondRewarded.Value++;
+                SetPlayButton();
+                SetPopupData();
+            },
+            failToast: RewardedAdvert.UnfinishedText);
     }
 
     /// <summary>The open first card: its case starts as from Play, which goes with the board.</summary>

@@ -67,25 +67,15 @@ public sealed class TowTruckController : Component, ILevelItem
             return;
         }
 
-        AmplitudeManager.LogAdEvent("get_items", "car_tow", AdTypeParam.Rewarded);
-        AdManager.ShowRewarded("street_car_check_car_tow", response =>
-        {
-            // The level may have closed while the advert played.
-            if (IsDestroyed)
+        RewardedAdvert.Show(
+            AdPlacement.Item("street_car_check_car_tow", "car_tow"),
+            this,
+            onGranted: OnCanTruckTow,
+            onFailed: () =>
             {
-                return;
-            }
-
-            if (response.isRewardedCompleted)
-            {
-                OnCanTruckTow();
-                return;
-            }
-
-            Hud.SetSelections(true);
-            CarUIIDCard.Instance?.SetIDCardHolder(true);
-            InGameNotiManager.instance?.ShowMessage(Localizator.Localize(ShellText.AdvertUnavailable));
-        });
+                Hud.SetSelections(true);
+                CarUIIDCard.Instance?.SetIDCardHolder(true);
+            });
     }
 
     public void OnCanTruckTow()

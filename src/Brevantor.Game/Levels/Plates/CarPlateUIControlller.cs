@@ -10,7 +10,6 @@ namespace Brevantor.Game.Levels.Plates;
 public sealed class CarPlateUIControlller : Component, ILevelItem
 {
     public const int CaptureFailedText = 744;
-    public const int RamFailedText = 746;
 
     private const float FineSeconds = 3;
     private const float GasHintDelay = 1;
@@ -161,32 +160,16 @@ public sealed class CarPlateUIControlller : Component, ILevelItem
         boostButton.Hide();
         if (IsRamFree)
         {
-            QuestSystem.LogQuest(QuestEnum.QuestID_10);
-            ShowCarIDData(true, true);
-            Police.OnCrashCar();
+            Ram();
             GameManager.Required.SetButtonState(DailyReward.RewardType.Ram, false);
             return;
         }
 
-        AmplitudeManager.LogAdEvent("get_items", "car_plate", AdTypeParam.Rewarded);
-        AdManager.ShowRewarded("plate_read_ram_rv", response =>
-        {
-            if (IsDestroyed)
-            {
-                return;
-            }
-
-            if (response.isRewardedCompleted)
-            {
-                QuestSystem.LogQuest(QuestEnum.QuestID_10);
-                ShowCarIDData(true, true);
-                Police.OnCrashCar();
-                return;
-            }
-
-            ShowCarIDData(true, false);
-            InGameNotiManager.instance?.ShowMessage(Localizator.Localize(RamFailedText));
-        });
+        RewardedAdvert.Show(
+            AdPlacement.Item("plate_read_ram_rv", "car_plate"),
+            this,
+            onGranted: Ram,
+            onFailed: () => ShowCarIDData(true, false));
     }
 
     public void Button_OnTalk_LetGO()
@@ -224,27 +207,18 @@ public sealed class CarPlateUIControlller : Component, ILevelItem
 
         // The countdown waits while the advert is up: one that outlasts it must not both let the car go and chase.
         (isCapturing, limitedCountdown.Speed) = (true, 0);
-        AmplitudeManager.LogAdEvent("read_license_plate.limited_time_rv", "capture_time_rv", AdTypeParam.Rewarded);
-        AdManager.ShowRewarded("read_license_plate.limited_time_rv", response =>
-        {
-            isCapturing = false;
-            if (IsDestroyed || !uiLimitedRemainingPanel.Active)
-            {
-                return;
-            }
-
-            if (response.isRewardedCompleted)
+        RewardedAdvert.Show(
+            new("read_license_plate.limited_time_rv", "read_license_plate.limited_time_rv", "capture_time_rv"),
+            this,
+            onGranted: () =>
             {
                 // The chase opens behind a curtain: the offer's countdown must not run out and score under it.
                 uiLimitedRemainingPanel.Hide();
                 GameManager.instance?.PlateReadLimitedRv();
-            }
-            else
-            {
-                limitedCountdown.Speed = 1;
-                InGameNotiManager.instance?.ShowMessage(Localizator.Localize(CaptureFailedText));
-            }
-        });
+            },
+            onFailed: () => limitedCountdown.Speed = 1,
+            failToast: CaptureFailedText,
+            isWanted: EndCapture);
     }
 
     /// <summary>The limited-time offer ran out: the car is let go and races off.</summary>
@@ -283,4 +257,18 @@ public sealed class CarPlateUIControlller : Component, ILevelItem
     }
 
     private static bool IsRamFree => GameManager.instance?.GetButtonState(DailyReward.RewardType.Ram) == true;
+
+    private void Ram()
+    {
+        QuestSystem.LogQuest(QuestEnum.QuestID_10);
+        ShowCarIDData(true, true);
+        Police.OnCrashCar();
+    }
+
+    /// <summary>Any answer ends the capture, but only an offer still on screen can take it.</summary>
+    private bool EndCapture()
+    {
+        isCapturing = false;
+        return uiLimitedRemainingPanel.Active;
+    }
 }

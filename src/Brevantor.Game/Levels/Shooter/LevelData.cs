@@ -1,3 +1,5 @@
+using Brevantor.Game.Levels.Shooter.Bots;
+
 namespace Brevantor.Game.Levels.Shooter;
 
 /// <summary>One mission: its path, the captain's line, and every enemy.</summary>

@@ -1,3 +1,5 @@
+using Brevantor.Game.Levels.Shooter.Hud;
+
 namespace Brevantor.Game.Levels.Shooter;
 
 /// <summary>A target on the range: it counts head hits four times and tips over backwards when it is done.</summary>

@@ -1,3 +1,6 @@
+using Brevantor.Game.Levels.Shooter.Bots;
+using Brevantor.Game.Levels.Shooter.Hud;
+using Brevantor.Game.Levels.Shooter.Weapons;
 using Brevantor.Game.Shell.Captain;
 
 namespace Brevantor.Game.Levels.Shooter;

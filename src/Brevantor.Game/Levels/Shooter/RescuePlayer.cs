@@ -1,3 +1,5 @@
+using Brevantor.Game.Levels.Shooter.Weapons;
+
 namespace Brevantor.Game.Levels.Shooter;
 
 /// <summary>The player in first person: holds at most one gun, and falls onto its side at death.</summary>

@@ -1,3 +1,5 @@
+using Brevantor.Game.Levels.Shooter.Weapons;
+
 namespace Brevantor.Game.Levels.Shooter;
 
 /// <summary>

@@ -47,15 +47,15 @@ public sealed partial class StreetCop_UIManager
 
     public void Button_OnPressedWatchVideo()
     {
-        AmplitudeManager.LogAdEvent("street_cop.limited_vip_search", "limited_time_vip_talk", AdTypeParam.Rewarded);
-        AdManager.ShowRewarded("street_cop_vip_talk", response =>
-        {
-            if (response.isRewardedCompleted && !IsDestroyed)
+        RewardedAdvert.Show(
+            new("street_cop_vip_talk", "street_cop.limited_vip_search", "limited_time_vip_talk"),
+            this,
+            onGranted: () =>
             {
                 holderVideoUI.Hide();
                 openVideoPanelAction?.Invoke();
-            }
-        });
+            },
+            failToast: null);
     }
 
     public void Button_OnPressedNOVideo() => PassUp(holderVideoUI);

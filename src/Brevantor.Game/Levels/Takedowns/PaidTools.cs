@@ -13,22 +13,6 @@ public static class PaidTools
             return;
         }
 
-        AmplitudeManager.LogAdEvent("get_items", reward, AdTypeParam.Rewarded);
-        AdManager.ShowRewarded(placement, response =>
-        {
-            if (host.IsDestroyed)
-            {
-                return;
-            }
-
-            if (response.isRewardedCompleted)
-            {
-                action();
-            }
-            else
-            {
-                InGameNotiManager.instance?.ShowMessage(Localizator.Localize(ShellText.AdvertUnavailable));
-            }
-        });
+        RewardedAdvert.Show(AdPlacement.Item(placement, reward), host, action);
     }
 }

@@ -87,26 +87,19 @@ public sealed class PullOverUIController : Component, IHandSearchHud
         }
 
         pullOverCarController.StopActiveCars();
-        AmplitudeManager.LogAdEvent("get_items", "spike", AdTypeParam.Rewarded);
-        AdManager.ShowRewarded("pull_over_spike", response =>
-        {
-            if (IsDestroyed)
-            {
-                return;
-            }
-
-            if (response.isRewardedCompleted)
+        RewardedAdvert.Show(
+            AdPlacement.Item("pull_over_spike", "spike"),
+            this,
+            onGranted: () =>
             {
                 ConsumeSpike();
-            }
-            else
+                pullOverCarController.ActivateCars();
+            },
+            onFailed: () =>
             {
                 isSpikeAdsOn = false;
-                InGameNotiManager.instance?.ShowMessage(Localizator.Localize(ShellText.AdvertUnavailable));
-            }
-
-            pullOverCarController.ActivateCars();
-        }, 1);
+                pullOverCarController.ActivateCars();
+            });
     }
 
     public void OnFineTicket()

@@ -1,4 +1,4 @@
-using Brevantor.Game.Levels.Shooter;
+using Brevantor.Game.Levels.Shooter.Weapons;
 using Brevantor.Game.Progression.Quests;
 using static Brevantor.Game.Progression.Inventory.InventoryEnums;
 

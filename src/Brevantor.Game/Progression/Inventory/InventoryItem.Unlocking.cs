@@ -126,22 +126,15 @@ public sealed partial class InventoryItem
 
     private void WatchAdvert()
     {
-        AmplitudeManager.LogAdEvent("main_menu", "unlock_skin", AdTypeParam.Rewarded);
         if (ResourceManager.GetSkipAdTicketCount > 0)
         {
             DataModel.UsedSkipItCount.Value++;
         }
 
-        AdManager.ShowRewarded("unlock_skin_" + ItemId, response =>
-        {
-            if (response.isRewardedCompleted)
-            {
-                AfterClickButtonCheck(isOpened: true, isDecreased: true, willSelect: true);
-            }
-            else
-            {
-                Toast(InventoryText.AdvertNotFinished);
-            }
-        });
+        RewardedAdvert.Show(
+            new("unlock_skin_" + ItemId, "main_menu", "unlock_skin"),
+            this,
+            () => AfterClickButtonCheck(isOpened: true, isDecreased: true, willSelect: true),
+            failToast: RewardedAdvert.UnfinishedText);
     }
 }

@@ -4,7 +4,6 @@ namespace Brevantor.Game.Progression.Inventory;
 public static class InventoryText
 {
     public const int NotEnoughGold = 737;
-    public const int AdvertNotFinished = 738;
     public const int NotEnoughDiamonds = 745;
     public const int ReachLevel = 766;
     public const int ToUnlock = 767;

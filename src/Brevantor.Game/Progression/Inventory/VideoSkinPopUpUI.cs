@@ -58,14 +58,9 @@ public sealed class VideoSkinPopUpUI : Component, IPopup
     public void OnWatchEvent()
     {
         var (tab, item) = (Tab, Item);
-        AmplitudeManager.LogAdEvent("popup", "character_index_" + item, AdTypeParam.Rewarded);
-        AdManager.ShowRewarded("video_skin_popup_" + InventoryItemsBaseMap.MapValue[tab][item], response =>
-        {
-            if (response.isRewardedCompleted)
-            {
-                Grant(tab, item);
-            }
-        });
+        var placement = "video_skin_popup_" + InventoryItemsBaseMap.MapValue[tab][item];
+        RewardedAdvert.Show(
+            new(placement, "popup", "character_index_" + item), this, () => Grant(tab, item), failToast: null);
     }
 
     private List<int> Candidates(int tab) =>

@@ -4,7 +4,6 @@ namespace Brevantor.Game.Progression.Ranks;
 public static class RankText
 {
     public const int Continue = 350;
-    public const int AdvertFailed = 738;
     public const int Guide = 900;
     public const int Reward = 939;
 

@@ -104,8 +104,8 @@ public sealed class RankUpManager : Singleton<RankUpManager>
     {
         if (!AdManager.TicketPays)
         {
-            AmplitudeManager.LogAdEvent("rank_up", "coin", AdTypeParam.Rewarded);
-            AdManager.ShowRewarded("rank_up_coin", OnAdvertEnded);
+            RewardedAdvert.Show(
+                new("rank_up_coin", "rank_up", "coin"), this, PayReward, failToast: RewardedAdvert.UnfinishedText);
             return;
         }
 
@@ -233,18 +233,6 @@ public sealed class RankUpManager : Singleton<RankUpManager>
         foreach (var model in rankModels)
         {
             model.Reset();
-        }
-    }
-
-    private void OnAdvertEnded(RewardedResponse response)
-    {
-        if (response.isRewardedCompleted)
-        {
-            PayReward();
-        }
-        else
-        {
-            InGameNotiManager.Required.ShowMessage(Localizator.Localize(RankText.AdvertFailed));
         }
     }
 

@@ -98,9 +98,10 @@ public sealed class VIPPopup : Component, IPopup
 
     protected override void Update()
     {
-        // A home screen offer: inside a level it would cover the play, and a purchase would restart paused time.
+        // A home screen offer, for a home with nothing over it: inside a level it would cover the play (and a purchase
+        // would restart paused time), and over another sheet it would bury what the player is reading.
         if (Keyboard.Pressed(Key.L) && UiSystem.Current.Selected is not TextField
-            && LevelSceneLoader.instance?.isLevelCurrentlyOpen != true)
+            && HomeLayoutManager.instance?.IsUncovered == true)
         {
             ShowPopup();
         }

@@ -40,6 +40,10 @@ public sealed class HomeLayoutManager : Singleton<HomeLayoutManager>, ILocalizat
 
     public int SelectedButtonIndex { get; private set; } = MainPage;
 
+    /// <summary>Whether home is on screen with nothing over it: a press on its bar would reach the bar.</summary>
+    public bool IsUncovered =>
+        Object.IsLive && Buttons[MainPage].Object is Widget tab && UiSystem.Current.PressPoint(tab) != null;
+
     /// <summary>Brings the home screen back. The curtain calls it; a level that ends without one must too.</summary>
     public void ComeHome()
     {

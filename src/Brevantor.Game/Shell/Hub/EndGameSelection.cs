@@ -96,18 +96,7 @@ public sealed class EndGameSelection : Component
             return;
         }
 
-        AmplitudeManager.LogAdEvent("get_items", name, AdTypeParam.Rewarded);
-        AdManager.ShowRewarded("end_game_" + name, response =>
-        {
-            if (response.isRewardedCompleted)
-            {
-                StartChase(index);
-            }
-            else
-            {
-                InGameNotiManager.Required.ShowMessage(Localizator.Localize(ShellText.AdvertUnavailable));
-            }
-        });
+        RewardedAdvert.Show(AdPlacement.Item("end_game_" + name, name), this, () => StartChase(index));
     }
 
     private void StartChase(int index)

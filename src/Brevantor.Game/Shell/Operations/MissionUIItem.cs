@@ -75,14 +75,7 @@ public abstract class MissionUIItem : Component
     {
         GameManager.instance?.PlayButtonClick();
         var (reward, placement) = Ladder.AdvertNames;
-        AmplitudeManager.LogAdEvent("play_free", reward, AdTypeParam.Rewarded);
-        AdManager.ShowRewarded(placement, response =>
-        {
-            if (response.isRewardedCompleted)
-            {
-                Ladder.AfterClickPlay();
-            }
-        });
+        RewardedAdvert.Show(new(placement, "play_free", reward), this, Ladder.AfterClickPlay, failToast: null);
     }
 
     protected override void OnEnable()

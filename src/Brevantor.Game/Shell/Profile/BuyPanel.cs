@@ -52,8 +52,15 @@ public sealed class BuyPanel : Component
 
     public void OnWatchAdButtonEVENT()
     {
-        AmplitudeManager.LogAdEvent("main_menu", "coin", AdTypeParam.Rewarded);
-        AdManager.ShowRewarded("avatar_ui_get_coin", OnAdvertEnded);
+        RewardedAdvert.Show(
+            new("avatar_ui_get_coin", "main_menu", "coin"),
+            this,
+            onGranted: () =>
+            {
+                ResourceManager.SetGoldCount(AdvertGold, "avatar_ui");
+                ShowGold();
+            },
+            failToast: RewardedAdvert.UnfinishedText);
         GameManager.Required.CheckUnlocksAndAvailables();
     }
 
@@ -73,19 +80,6 @@ public sealed class BuyPanel : Component
         avatarManager.RefreshAvatar();
         ShowGold();
         buyPanel.Hide();
-    }
-
-    private void OnAdvertEnded(RewardedResponse response)
-    {
-        if (response.isRewardedCompleted)
-        {
-            ResourceManager.SetGoldCount(AdvertGold, "avatar_ui");
-            ShowGold();
-        }
-        else
-        {
-            InGameNotiManager.Required.ShowMessage(Localizator.Localize(ProfileText.AdvertNotFinished));
-        }
     }
 
     private void ShowGold()

@@ -4,7 +4,6 @@ namespace Brevantor.Game.Shell.Profile;
 public static class ProfileText
 {
     public const int DefaultName = 345;
-    public const int AdvertNotFinished = 738;
     public const int UnusableCharacter = 879;
     public const int Title = 1520;
     public const int NameCaption = 1521;

@@ -95,8 +95,12 @@ public sealed class FailPanelManager : Singleton<FailPanelManager>
     {
         if (TakePress(isReplay: true))
         {
-            AmplitudeManager.LogAdEvent("level_fail", "replay", AdTypeParam.Rewarded);
-            AdManager.ShowRewarded("mainpage_fail_replay", OnReplayAdvertEnded);
+            RewardedAdvert.Show(
+                new("mainpage_fail_replay", "level_fail", "replay"),
+                this,
+                onGranted: Replay,
+                onFailed: () => canPress = true,
+                failToast: RewardedAdvert.UnfinishedText);
         }
     }
 
@@ -149,15 +153,8 @@ public sealed class FailPanelManager : Singleton<FailPanelManager>
         HideFailScreen();
     }
 
-    private void OnReplayAdvertEnded(RewardedResponse response)
+    private void Replay()
     {
-        if (!response.isRewardedCompleted)
-        {
-            InGameNotiManager.Required.ShowMessage(Localizator.Localize(ResultsText.AdvertNotCompleted));
-            canPress = true;
-            return;
-        }
-
         // The level is loaded behind the curtain: started at once, it would open the curtain before it had closed.
         ZelkBus.Publish(ShellEvents.FAIL_SCREEN_REPLAY, true);
         HomeLayoutManager.PopupIsOpen = false;

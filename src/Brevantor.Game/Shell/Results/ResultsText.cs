@@ -4,7 +4,6 @@ namespace Brevantor.Game.Shell.Results;
 public static class ResultsText
 {
     public const int Replay = 349;
-    public const int AdvertNotCompleted = 738;
     public const int Demoted = 950;
     public const int DemotionInfo = 951;
     public const int Success = 1130;

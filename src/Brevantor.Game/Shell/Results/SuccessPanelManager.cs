@@ -35,6 +35,9 @@ public sealed class SuccessPanelManager : Singleton<SuccessPanelManager>
     /// <summary>Titles the screen for a fraction, before it shows.</summary>
     public Action<float>? titleSetter { get; init; }
 
+    /// <summary>Shows or hides the Video button with its arrow and previews: multiplying nothing is no offer.</summary>
+    public Action<bool>? offerSetter { get; set; }
+
     private RewardLine[] Lines => field ??= [Gold, Experience, Diamonds, Rozet];
 
     public void Show(float successPercentage, bool isMainLevel)
@@ -47,6 +50,7 @@ public sealed class SuccessPanelManager : Singleton<SuccessPanelManager>
         Rozet.Fill(_staticRozetAmount, successPercentage);
         videoBtnTxt.Text = $"x{multiplyFactor}";
         SetMultiplyValues(multiplyFactor);
+        offerSetter?.Invoke(Gold.Amount > 0 || Experience.Amount > 0 || Diamonds.Amount > 0);
         buttonContent.Hide();
         panel.Show();
         multiplyManager.OnSuccessPanelOpen();
@@ -101,10 +105,18 @@ public sealed class SuccessPanelManager : Singleton<SuccessPanelManager>
         }
 
         buttonContent.Hide();
-        AmplitudeManager.LogAdEvent("success_multiply", "coin", AdTypeParam.Rewarded);
         _canDown = HomeLayoutManager.PopupIsOpen = false;
         multiplyManager.SetAnimationPlaying(false);
-        AdManager.ShowRewarded("mainpage_success_multiply", OnVideoEnded);
+        RewardedAdvert.Show(
+            new("mainpage_success_multiply", "success_multiply", "coin"),
+            this,
+            onGranted: PayMultiplied,
+            onFailed: () =>
+            {
+                multiplyManager.SetAnimationPlaying(true);
+                OnLeaderboardComplete();
+            },
+            failToast: RewardedAdvert.UnfinishedText);
         Hub.CheckUnlocksAndAvailables();
     }
 
@@ -141,17 +153,9 @@ public sealed class SuccessPanelManager : Singleton<SuccessPanelManager>
         }
     }
 
-    private void OnVideoEnded(RewardedResponse response)
+    private void PayMultiplied()
     {
         const string Context = "mainpage_success_multiply";
-        if (!response.isRewardedCompleted)
-        {
-            multiplyManager.SetAnimationPlaying(true);
-            InGameNotiManager.Required.ShowMessage(Localizator.Localize(ResultsText.AdvertNotCompleted));
-            OnLeaderboardComplete();
-            return;
-        }
-
         Array.ForEach(Lines, line => line.Multiply(multiplyManager.multiplyAmount));
         ResourceManager.SetGoldCount(Gold.Amount, Context);
         ResourceManager.SetDiamondCount(Diamonds.Amount, Context);

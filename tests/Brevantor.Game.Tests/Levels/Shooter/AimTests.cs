@@ -1,5 +1,7 @@
 using Brevantor.Game.Levels.Shooter;
+using Brevantor.Game.Levels.Shooter.Hits;
 using Brevantor.Game.Levels.Shooter.Scene;
+using Brevantor.Game.Levels.Shooter.Weapons;
 using Brevantor.Game.Shell.Captain;
 using Brevantor.Game.Shell.LevelFlow;
 using Brevantor.Game.Shell.Operations;

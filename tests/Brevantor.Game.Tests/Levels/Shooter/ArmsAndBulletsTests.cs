@@ -1,4 +1,6 @@
 using Brevantor.Game.Levels.Shooter;
+using Brevantor.Game.Levels.Shooter.Route;
+using Brevantor.Game.Levels.Shooter.Weapons;
 
 namespace Brevantor.Game.Tests.Levels.Shooter;
 

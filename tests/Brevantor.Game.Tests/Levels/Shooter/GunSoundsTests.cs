@@ -1,6 +1,6 @@
 using Brevantor.Game.Levels.CarShooting.Scene;
-using Brevantor.Game.Levels.Shooter;
 using Brevantor.Game.Levels.Shooter.Scene;
+using Brevantor.Game.Levels.Shooter.Weapons;
 
 namespace Brevantor.Game.Tests.Levels.Shooter;
 

@@ -1,4 +1,8 @@
 using Brevantor.Game.Levels.Shooter;
+using Brevantor.Game.Levels.Shooter.Bots;
+using Brevantor.Game.Levels.Shooter.Hits;
+using Brevantor.Game.Levels.Shooter.Hud;
+using Brevantor.Game.Levels.Shooter.Weapons;
 
 namespace Brevantor.Game.Tests.Levels.Shooter;
 

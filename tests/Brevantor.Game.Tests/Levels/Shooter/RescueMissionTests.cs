@@ -1,4 +1,9 @@
 using Brevantor.Game.Levels.Shooter;
+using Brevantor.Game.Levels.Shooter.Bots;
+using Brevantor.Game.Levels.Shooter.Hits;
+using Brevantor.Game.Levels.Shooter.Hud;
+using Brevantor.Game.Levels.Shooter.Route;
+using Brevantor.Game.Levels.Shooter.Weapons;
 using Brevantor.Game.Shell.Captain;
 using Brevantor.Game.Shell.LevelFlow;
 using Brevantor.Game.Shell.Operations;

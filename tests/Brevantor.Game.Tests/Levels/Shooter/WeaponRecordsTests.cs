@@ -1,5 +1,5 @@
-using Brevantor.Game.Levels.Shooter;
 using Brevantor.Game.Levels.Shooter.Scene;
+using Brevantor.Game.Levels.Shooter.Weapons;
 
 namespace Brevantor.Game.Tests.Levels.Shooter;
 

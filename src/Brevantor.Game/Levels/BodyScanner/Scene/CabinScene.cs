@@ -129,9 +129,7 @@ public static class CabinScene
             levelCam = searchCamera,
         });
         (men.kabinController, men.kabinUI, ui.kabinController, ui.menManager) = (cabin, ui, cabin, men);
-        // The first time it stays up through the whole search; later it steps aside while the player drags.
-        screen.Add(new ShownWhile(
-            hud.DragHint, () => hands.IsLive && (DataModel.XrayKabinNumber.Value == 0 || !search.IsDragging)));
+        screen.Add(new ShownWhile(hud.DragHint, () => hands.IsLive && XrayKabinUI.IsSearchHintDue(search.IsDragging)));
     }
 
     /// <summary>A point of the hall in the line's own space.</summary>

@@ -6,7 +6,9 @@ using Brevantor.Art.Vehicles;
 using Brevantor.Art.Weapons;
 using Brevantor.Engine.Paths;
 using Brevantor.Game.Levels.Shooter;
+using Brevantor.Game.Levels.Shooter.Route;
 using Brevantor.Game.Levels.Shooter.Scene;
+using Brevantor.Game.Levels.Shooter.Weapons;
 using Brevantor.Game.Shell.Home.Scene;
 using static Brevantor.Art.Meshes.Palette;
 

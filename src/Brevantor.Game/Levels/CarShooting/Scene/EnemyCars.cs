@@ -3,6 +3,8 @@ using Brevantor.Art.Theme;
 using Brevantor.Art.Vehicles;
 using Brevantor.Engine.Paths;
 using Brevantor.Game.Levels.Shooter;
+using Brevantor.Game.Levels.Shooter.Hud;
+using Brevantor.Game.Levels.Shooter.Weapons;
 
 namespace Brevantor.Game.Levels.CarShooting.Scene;
 

@@ -3,7 +3,6 @@ namespace Brevantor.Game.Levels.Crime.Scene;
 /// <summary>The crime board's texts, and the first text of each crime's block.</summary>
 public static class CrimeText
 {
-    public const int AdvertFailed = 738;
     public const int StoryPlay = 966;
     public const int StoryDecline = 967;
 

@@ -1,6 +1,7 @@
 using Brevantor.Art.Effects;
 using Brevantor.Art.People;
 using Brevantor.Art.Weapons;
+using Brevantor.Game.Levels.Shooter.Weapons;
 
 namespace Brevantor.Game.Levels.Shooter.Scene;
 

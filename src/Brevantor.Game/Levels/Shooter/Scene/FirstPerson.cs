@@ -1,4 +1,8 @@
 using Brevantor.Art.People;
+using Brevantor.Game.Levels.Shooter.Hits;
+using Brevantor.Game.Levels.Shooter.Hud;
+using Brevantor.Game.Levels.Shooter.Route;
+using Brevantor.Game.Levels.Shooter.Weapons;
 using static Brevantor.Art.Meshes.Palette;
 
 namespace Brevantor.Game.Levels.Shooter.Scene;

@@ -5,6 +5,11 @@ using Brevantor.Art.People.Posing;
 using Brevantor.Art.People.Wardrobe;
 using Brevantor.Art.Props;
 using Brevantor.Art.Theme;
+using Brevantor.Game.Levels.Shooter.Bots;
+using Brevantor.Game.Levels.Shooter.Hits;
+using Brevantor.Game.Levels.Shooter.Hud;
+using Brevantor.Game.Levels.Shooter.Route;
+using Brevantor.Game.Levels.Shooter.Weapons;
 using static Brevantor.Art.Meshes.Palette;
 using Kind = Brevantor.Game.Levels.Shooter.Scene.Missions.Kind;
 

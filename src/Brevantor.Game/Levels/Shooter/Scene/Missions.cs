@@ -1,3 +1,7 @@
+using Brevantor.Game.Levels.Shooter.Bots;
+using Brevantor.Game.Levels.Shooter.Hits;
+using Brevantor.Game.Levels.Shooter.Route;
+using Brevantor.Game.Levels.Shooter.Weapons;
 using static Brevantor.Game.Levels.Shooter.Scene.Missions.Foe;
 
 namespace Brevantor.Game.Levels.Shooter.Scene;

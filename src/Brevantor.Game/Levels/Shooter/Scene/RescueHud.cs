@@ -1,6 +1,7 @@
 using Brevantor.Art.Icons;
 using Brevantor.Art.Theme;
 using Brevantor.Game.Levels.Scene;
+using Brevantor.Game.Levels.Shooter.Hud;
 
 namespace Brevantor.Game.Levels.Shooter.Scene;
 

@@ -2,6 +2,7 @@ using Brevantor.Art.Meshes;
 using Brevantor.Art.Props;
 using Brevantor.Art.Scenery;
 using Brevantor.Art.Vehicles;
+using Brevantor.Game.Levels.Shooter.Weapons;
 using static Brevantor.Art.Meshes.Palette;
 using Setting = Brevantor.Game.Levels.Shooter.Scene.Missions.Setting;
 

@@ -1,4 +1,5 @@
-using static Brevantor.Game.Levels.Shooter.WeaponType;
+using Brevantor.Game.Levels.Shooter.Weapons;
+using static Brevantor.Game.Levels.Shooter.Weapons.WeaponType;
 
 namespace Brevantor.Game.Levels.Shooter.Scene;
 

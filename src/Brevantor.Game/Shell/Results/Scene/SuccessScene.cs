@@ -10,6 +10,8 @@ public static class SuccessScene
     private const float ZoneWidth = 170;
     private const float SecondsPerZone = 0.22f;
     private const float PraiseFrom = 0.5f;
+    private const float ButtonsY = 225;
+    private const float NextBesideVideo = 290;
 
     private static readonly int[] Zones = [2, 3, 5, 3, 2];
 
@@ -23,9 +25,10 @@ public static class SuccessScene
         var pay = page.Row(14).At(Anchor.Top, 0, -390);
         var board = page.Group("Board").At(Anchor.Top, 0, -935).Sized(1000, 780);
         var buttons = page.Group("Buttons");
-        var video = buttons.VideoButton("Multiply", "").Sized(560, 160).At(Anchor.Bottom, -200, 225);
+        var video = buttons.VideoButton("Multiply", "").Sized(560, 160).At(Anchor.Bottom, -200, ButtonsY);
         video.Pulses = true;
-        var next = buttons.Button("Next", "").Captioned(ResultsText.Next).Sized(380, 160).At(Anchor.Bottom, 290, 225);
+        var next = buttons.Button("Next", "").Captioned(ResultsText.Next).Sized(380, 160)
+            .At(Anchor.Bottom, NextBesideVideo, ButtonsY);
         var previews = buttons.Row(26).At(Anchor.Bottom, 0, 363);
         var confetti = screen.Group("Confetti").At(Anchor.Top, 0, -700);
         confetti.Particles("Confetti", Effect.Confetti).PlaysWhenShown = true;
@@ -43,6 +46,8 @@ public static class SuccessScene
             celebration = confetti,
             titleSetter = fraction => Title(title, fraction),
         });
+        var bar = success.multiplyManager.Object;
+        success.offerSetter = isOffered => Offer(isOffered, next, video, previews, bar);
         success.multiplyManager.successPanel = success;
         next.Clicked += success.OnNextButonClick;
         video.Clicked += success.OnVideoButonClick;
@@ -55,6 +60,13 @@ public static class SuccessScene
         var isPoor = fraction < PraiseFrom;
         title.Sprite = Skins.Ribbon(isPoor ? UiColors.Orange : UiColors.Green);
         title.Caption.Localized(isPoor ? ResultsText.PoorSuccess : ResultsText.Success);
+    }
+
+    /// <summary>Without the multiplying offer, Next stands alone in the middle.</summary>
+    private static void Offer(bool isOffered, Widget next, params SceneObject[] offer)
+    {
+        Array.ForEach(offer, part => part.Active = isOffered);
+        next.At(Anchor.Bottom, isOffered ? NextBesideVideo : 0, ButtonsY);
     }
 
     private static RewardLine Line(Widget pay, Widget previews, Sprite icon, Color color)

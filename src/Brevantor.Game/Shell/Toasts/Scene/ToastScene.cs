@@ -3,11 +3,17 @@ using Brevantor.Art.Theme;
 
 namespace Brevantor.Game.Shell.Toasts.Scene;
 
-/// <summary>The two pools of toasts: notices in the middle of the screen, quest progress higher up.</summary>
+/// <summary>
+/// The two pools of toasts: notices in the middle of the screen, quest progress higher up. Over a bare home the middle
+/// is the officer's face, so a notice there rises over the station's roof instead.
+/// </summary>
 public static class ToastScene
 {
     private const int PoolSize = 3;
     private const float Seconds = 2.2f;
+    private const float NoticeY = 140;
+    private const float NoticeOverHomeY = 400;
+    private const float QuestY = 400;
 
     public static void Build(SceneObject node)
     {
@@ -16,15 +22,20 @@ public static class ToastScene
         screen.Add(new InGameNotiManager
         {
             notifications =
-                [.. Enumerable.Range(0, PoolSize).Select(_ => Toast(screen, Icon.Info, UiColors.Navy, 140))],
+                [.. Enumerable.Range(0, PoolSize).Select(_ => Toast(screen, Icon.Info, UiColors.Navy, NoticeHeight))],
             questNotifications =
-                [.. Enumerable.Range(0, PoolSize).Select(_ => Toast(screen, Icon.Tick, UiColors.Purple, 400))],
+                [.. Enumerable.Range(0, PoolSize).Select(_ => Toast(screen, Icon.Tick, UiColors.Purple, () => QuestY))],
         });
     }
 
-    private static InGameNotification Toast(Widget screen, Sprite icon, Color color, float y)
+    private static float NoticeHeight() => HomeLayoutManager.instance?.IsUncovered == true ? NoticeOverHomeY : NoticeY;
+
+    /// <param name="height">Where the toast comes to rest, asked each time it shows.</param>
+    private static InGameNotification Toast(Widget screen, Sprite icon, Color color, Func<float> height)
     {
         var card = screen.Card(color).Named(nameof(Toast)).Sized(900, 130).Hidden();
+        var y = 0f;
+        card.Add(new ShownEvents(isShown => y = isShown ? height() : y));
         card.Image(icon).At(Anchor.Left, 70, 6).Sized(100);
         var toast = card.Add(new InGameNotification
         {

@@ -1,8 +1,0 @@
-namespace Brevantor.Game.Levels.Shooter;
-
-public enum ArmorType
-{
-    none,
-    helmet,
-    chestArmor,
-}

@@ -1,0 +1,59 @@
+using Brevantor.Game.Levels.Shooter.Hits;
+
+namespace Brevantor.Game.Levels.Shooter.Bots;
+
+/// <summary>Lets a felled bot go limp, pushed away from the shot; stiff and animated again at its next start.</summary>
+public sealed class RagdolController : Component
+{
+    private const float Push = 4;
+
+    public required Ragdoll ragdoll { get; init; }
+    public required Animator animator { get; init; }
+
+    /// <summary>Whence the shots come, so the body falls away from them.</summary>
+    public SceneObject? shooter { get; set; }
+
+    /// <summary>The limbs' own colliders, not the hit zones; paired by index with <see cref="ragdolRb"/>.</summary>
+    public IReadOnlyList<Collider> ragdolColliders { get; private set; } = [];
+
+    public IReadOnlyList<RigidBody> ragdolRb { get; private set; } = [];
+
+    /// <summary>Collects the limbs: every collider of the body that is not a hit zone, and every rigid body.</summary>
+    public void SetRagdolVariables()
+    {
+        ragdolRb = ragdoll.Bodies;
+        ragdolColliders = [.. ragdolRb.SelectMany(body => body.Object.Components.OfType<Collider>())
+            .Where(collider => collider.Object.Get<HumanoidCollider>() == null)];
+    }
+
+    public void ActivateRagdol()
+    {
+        animator.Enabled = false;
+        SetColliders(true);
+        ragdoll.IsLimp = true;
+        var away = shooter is { } from ? Vector3.Normalize((Object.Position - from.Position) with { Y = 0 }) : -Object.Forward;
+        foreach (var body in ragdoll.Bodies)
+        {
+            body.AddImpulse((away * Push + Vector3.Up) * body.Mass);
+        }
+    }
+
+    public void DeactivateRagdol()
+    {
+        ragdoll.IsLimp = false;
+        SetColliders(false);
+        animator.Enabled = true;
+    }
+
+    protected override void Awake() => SetRagdolVariables();
+
+    protected override void Start() => DeactivateRagdol();
+
+    private void SetColliders(bool enabled)
+    {
+        foreach (var collider in ragdolColliders)
+        {
+            collider.Enabled = enabled;
+        }
+    }
+}

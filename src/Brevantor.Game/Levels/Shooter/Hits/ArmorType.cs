@@ -1,0 +1,8 @@
+namespace Brevantor.Game.Levels.Shooter.Hits;
+
+public enum ArmorType
+{
+    none,
+    helmet,
+    chestArmor,
+}
