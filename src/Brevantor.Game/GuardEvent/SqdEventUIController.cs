@@ -4,8 +4,9 @@ using Brevantor.Game.Shell.Captain;
 namespace Brevantor.Game.GuardEvent;
 
 /// <summary>
-/// The guard event's hub: its page, the road of levels, the play day and the event's own countdown, the start of
-/// each level and the screens after it. It sits on an object that stays live while the page is hidden.
+/// The guard event's hub: its page with the board and the road of levels, the start of each level and the screens
+/// after it. The rivals, the clocks, the player's standing and the prize are rules of their own that it binds to
+/// the page. It sits on an object that stays live while the page is hidden.
 /// </summary>
 public sealed partial class SqdEventUIController : Component, IPopup
 {
@@ -17,9 +18,8 @@ public sealed partial class SqdEventUIController : Component, IPopup
     private string _prevEventTime = "";
     private int _currentLevel;
 
-    // Set when a level fails, until the next one starts: a game's end timer may still report after that.
-    // Set by a play's first report of its end: a score or end that comes after it, from a timer that outlived a
-    // failure or a second success, is not counted again.
+    // Set by a play's first report of its end, until the next play starts: a score or an end reported after it, by a
+    // game's timer that outlived a failure or by a second success, is not counted again.
     private bool _isLevelReported;
     private DelayTask? _task2;
     private Tween? tween;

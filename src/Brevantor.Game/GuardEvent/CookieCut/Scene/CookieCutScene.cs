@@ -1,5 +1,6 @@
 using Brevantor.Art.Meshes;
 using Brevantor.Art.People.Posing;
+using Brevantor.Art.Props;
 using Brevantor.Art.Scenery;
 using Brevantor.Game.GuardEvent.Crowd.Scene;
 using Brevantor.Game.GuardEvent.Scope.Scene;
@@ -16,7 +17,6 @@ public static class CookieCutScene
     private const float Countdown = 20;
     private const float Spacing = 3.4f;
     private const float NearestRow = -12;
-    private static readonly Color Honey = Color.Hex(0xe8a94a);
 
     public static void Build(SceneObject root)
     {
@@ -39,7 +39,7 @@ public static class CookieCutScene
     {
         var (row, column) = (index / Columns, index % Columns);
         var at = new Vector3((column - 1) * Spacing + row % 2 * 0.8f, 0, NearestRow - row * Spacing);
-        Stool(players, at + Vector3.Forward * 0.55f, index);
+        players.AddMesh("Stool", m => PlaygroundKit.CookieStool(m, index), at + Vector3.Forward * 0.55f);
         var contestant =
             Contestants.Build(players, Contestants.Look(500 + index, Contestants.Tracksuit(index + 2)), at);
         var person = contestant.Person;
@@ -58,28 +58,4 @@ public static class CookieCutScene
             myCollider = contestant.Hit,
         });
     }
-
-    /// <summary>A stool with a cookie on it, stamped with one of four shapes.</summary>
-    private static void Stool(SceneObject players, Vector3 at, int index) => players.AddMesh("Stool", m =>
-    {
-        m.Cylinder(Palette.Wood, Vector3.Zero, new Vector3(0, 0.78f, 0), 0.08f, sides: 8);
-        m.Cylinder(Palette.White, new Vector3(0, 0.78f, 0), new Vector3(0, 0.84f, 0), 0.42f, sides: 16);
-        m.Cylinder(Honey, new Vector3(0, 0.84f, 0), new Vector3(0, 0.9f, 0), 0.34f, sides: 16);
-        var mark = new Vector3(0, 0.905f, 0);
-        switch (index % 4)
-        {
-            case 0:
-                m.Cylinder(Honey.Darker(0.3f), mark, mark + Vector3.Up * 0.01f, 0.15f, sides: 12);
-                break;
-            case 1:
-                m.Cylinder(Honey.Darker(0.3f), mark, mark + Vector3.Up * 0.01f, 0.17f, sides: 3);
-                break;
-            case 2:
-                m.Box(Honey.Darker(0.3f), mark, new Vector3(0.24f, 0.01f, 0.24f));
-                break;
-            default:
-                m.Cylinder(Honey.Darker(0.3f), mark, mark + Vector3.Up * 0.01f, 0.17f, sides: 5);
-                break;
-        }
-    }, at);
 }

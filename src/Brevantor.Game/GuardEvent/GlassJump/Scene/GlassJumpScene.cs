@@ -1,6 +1,7 @@
 using Brevantor.Art.Meshes;
 using Brevantor.Art.People;
 using Brevantor.Art.People.Posing;
+using Brevantor.Art.Props;
 using Brevantor.Art.Scenery;
 using Brevantor.Game.GuardEvent.Crowd.Scene;
 using Brevantor.Game.GuardEvent.Scope;
@@ -87,27 +88,14 @@ public static class GlassJumpScene
     }
 
     /// <summary>Two towers, the beams that carry the panels, and the crash mat under them.</summary>
-    private static void Frame(SceneObject level) => level.AddMesh("Frame", m =>
-    {
-        m.Mirrored(() =>
-        {
-            m.Box(Palette.Coral, new Vector3(TowerX, Height / 2, BridgeZ), new Vector3(TowerWidth, Height, 3));
-            m.Box(Palette.White, new Vector3(TowerX, Height + 0.05f, BridgeZ), new Vector3(TowerWidth + 0.1f, 0.1f, 3.1f));
-        });
-        var span = Steps * StepPitch + 1;
-        foreach (var z in (float[])[BridgeZ + 1.7f, BridgeZ, BridgeZ - 1.7f])
-        {
-            m.Box(Palette.Silver, new Vector3(0, Height - 0.12f, z), new Vector3(span, 0.12f, 0.12f));
-        }
-
-        m.Box(Palette.Sky, new Vector3(0, 0.2f, BridgeZ), new Vector3(span, 0.4f, 5));
-    });
+    private static void Frame(SceneObject level) => level.AddMesh(
+        "Frame", m => PlaygroundKit.GlassBridge(m, Steps * StepPitch + 1, Height, TowerX, TowerWidth),
+        new Vector3(0, 0, BridgeZ));
 
     private static BreakableGlassItem Panel(SceneObject level, Vector3 at)
     {
         var panel = level.AddMesh(
-            "Glass", m => m.Box(Palette.White, Vector3.Zero, new Vector3(PanelSide, 0.08f, PanelSide)), at,
-            material: GlassLook);
+            "Glass", m => PlaygroundKit.GlassPanel(m, PanelSide), at, material: GlassLook);
         var zone = panel.AddChild("Hit zone");
         zone.Layer = ScopeScene.ShotLayer;
         var renderer = panel.Get<MeshRenderer>()!;
@@ -129,9 +117,8 @@ public static class GlassJumpScene
         for (var i = 0; i < Shards; i++)
         {
             var at = new Vector3((i % 4 - 1.5f) * 0.35f, 0.1f * (i % 3), (i / 4 - 1) * 0.4f);
-            var shard = effect.AddMesh("Shard", m => m.Box(
-                Palette.White, Vector3.Zero, new Vector3(0.3f, 0.03f, 0.22f)), at, new Vector3(i * 37, i * 53, 0), GlassLook);
-            shard.Add(new BoxCollider(new Vector3(0.3f, 0.03f, 0.22f)));
+            var shard = effect.AddMesh("Shard", PlaygroundKit.GlassShard, at, new Vector3(i * 37, i * 53, 0), GlassLook);
+            shard.Add(new BoxCollider(PlaygroundKit.ShardSize));
             shard.Add(new RigidBody { Mass = 0.2f });
             shard.Hide();
         }

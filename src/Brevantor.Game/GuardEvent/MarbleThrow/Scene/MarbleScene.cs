@@ -1,5 +1,6 @@
 using Brevantor.Art.Meshes;
 using Brevantor.Art.People.Posing;
+using Brevantor.Art.Props;
 using Brevantor.Art.Scenery;
 using Brevantor.Game.GuardEvent.Crowd.Scene;
 using Brevantor.Game.GuardEvent.Scope.Scene;
@@ -55,16 +56,11 @@ public static class MarbleScene
     /// <summary>A chalk ring with a few marbles in it.</summary>
     private static void Ring(SceneObject yard, Vector3 centre, List<MeshRenderer> marbles)
     {
-        yard.AddMesh("Ring", m =>
-        {
-            m.Cylinder(Palette.White, new Vector3(0, 0.01f, 0), new Vector3(0, 0.02f, 0), 0.9f, sides: 20);
-            m.Cylinder(Palette.Paving, new Vector3(0, 0.015f, 0), new Vector3(0, 0.025f, 0), 0.82f, sides: 20);
-        }, centre);
+        yard.AddMesh("Ring", m => PlaygroundKit.ChalkRing(m, Palette.Paving), centre);
         for (var i = 0; i < 3; i++)
         {
             var at = centre + new Vector3(-0.3f + 0.3f * i, 0.07f, 0.15f * (i % 2));
-            marbles.Add(yard.AddMesh("Marble", m => m.Sphere(Palette.White, Vector3.Zero, 0.07f), at)
-                .Get<MeshRenderer>()!);
+            marbles.Add(yard.AddMesh("Marble", PlaygroundKit.Marble, at).Get<MeshRenderer>()!);
         }
     }
 

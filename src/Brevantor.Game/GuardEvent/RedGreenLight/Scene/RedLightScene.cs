@@ -1,6 +1,7 @@
 using Brevantor.Art.Meshes;
 using Brevantor.Art.People;
 using Brevantor.Art.People.Posing;
+using Brevantor.Art.Props;
 using Brevantor.Art.People.Wardrobe;
 using Brevantor.Art.Scenery;
 using Brevantor.Game.GuardEvent.Crowd.Scene;
@@ -111,13 +112,9 @@ public static class RedLightScene
 
     private static void Lamp(SceneObject level, RedGreenLightGameManager manager)
     {
-        var pole = level.AddMesh("Lamp", m =>
-        {
-            m.Cylinder(Palette.Charcoal, Vector3.Zero, new Vector3(0, 4.2f, 0), 0.12f);
-            m.Box(Palette.Charcoal, new Vector3(0, 5, 0), new Vector3(0.9f, 1.9f, 0.6f));
-        }, LampAt);
-        var red = pole.AddMesh("Red", m => m.Sphere(Palette.Red, new Vector3(0, 5.45f, 0.32f), 0.34f), material: Material.Unlit);
-        var green = pole.AddMesh("Green", m => m.Sphere(Palette.Lime, new Vector3(0, 4.55f, 0.32f), 0.34f), material: Material.Unlit);
+        var pole = level.AddMesh("Lamp", PlaygroundKit.SignalPost, LampAt);
+        var red = pole.AddMesh("Red", m => PlaygroundKit.SignalLight(m, isRed: true), material: Material.Unlit);
+        var green = pole.AddMesh("Green", m => PlaygroundKit.SignalLight(m, isRed: false), material: Material.Unlit);
         level.Add(new ShownWhile(red, () => manager.IsRed));
         level.Add(new ShownWhile(green, () => !manager.IsRed));
     }

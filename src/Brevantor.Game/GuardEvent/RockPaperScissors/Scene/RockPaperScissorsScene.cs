@@ -46,8 +46,8 @@ public static class RockPaperScissorsScene
                 Player(couple, Vector3.Right * Facing, -90, 2 * i + 1),
             ];
             people.AddRange(pair);
-            couple.AddMesh("Spot", m => m.Cylinder(
-                Contestants.Tracksuit(i).Lighter(0.3f), Vector3.Zero, new Vector3(0, 0.02f, 0), 1.1f, sides: 18));
+            var spot = Contestants.Tracksuit(i).Lighter(0.3f);
+            couple.AddMesh("Spot", m => PlaygroundKit.Spot(m, spot));
             couples.Add(couple);
             couple.Add(new CoupleThrows
             {

@@ -3,6 +3,7 @@ using Brevantor.Art.Icons;
 using Brevantor.Art.Meshes;
 using Brevantor.Art.People;
 using Brevantor.Art.People.Posing;
+using Brevantor.Art.Props;
 using Brevantor.Art.Theme;
 using Brevantor.Art.Weapons;
 using Brevantor.Game.Levels.Scene;
@@ -134,12 +135,7 @@ public static class ScopeScene
     private static SceneObject Stand(SceneObject level, float height)
     {
         var tower = level.AddChild("Stand");
-        tower.AddMesh("Tower", m =>
-        {
-            m.Box(StandColor, new Vector3(0, height / 2, 0), new Vector3(2.4f, height, 2.4f));
-            m.Box(Palette.White, new Vector3(0, height + 0.9f, -1.2f), new Vector3(2.5f, 0.12f, 0.12f));
-            m.Mirrored(() => m.Box(Palette.White, new Vector3(1.2f, height + 0.45f, -1.2f), new Vector3(0.12f, 0.9f, 0.12f)));
-        });
+        tower.AddMesh("Tower", m => PlaygroundKit.GuardTower(m, height, StandColor));
         return tower.AddChild("Top", new Vector3(0, height, 0));
     }
 

@@ -1,5 +1,6 @@
 using Brevantor.Art.Meshes;
 using Brevantor.Art.People.Posing;
+using Brevantor.Art.Props;
 using Brevantor.Art.Scenery;
 using Brevantor.Game.GuardEvent.Crowd.Scene;
 using Brevantor.Game.GuardEvent.Scope.Scene;
@@ -33,8 +34,7 @@ public static class TugOfWarScene
             "Tug of war", Game, new Vector3(0, 0.8f, -13), (-7, 7), (-1.2f, 1.2f), null));
         var level = post.Level;
         var arena = Arena.Build(level, 22, near: 2, far: -24, Palette.Sand, Palette.Lilac);
-        arena.AddScenery("Mat", MeshBuilder.Build(m => m.Patch(Palette.Sky, new Vector3(0, 0.025f, -13.5f), 16, 4)));
-        arena.AddScenery("Middle", MeshBuilder.Build(m => m.Patch(Palette.White, new Vector3(0, 0.03f, -13.5f), 0.25f, 4)));
+        arena.AddScenery("Mat", MeshBuilder.Build(m => PlaygroundKit.TugMat(m, 16, 4)), new Vector3(0, 0, -13.5f));
 
         var holder = level.AddChild("Tug", TugAt);
         var teams = holder.AddChild("Teams", new Vector3(RestX, 0, 0));
@@ -63,11 +63,10 @@ public static class TugOfWarScene
     {
         var half = losers.AddChild("Rope end", new Vector3(0, HandHeight, 0), FallenRope);
         var along = Quaternion.Inverse(half.LocalRotation) * Rotations.Facing(Vector3.Left);
-        half.AddMesh("Rope", m => m.Cylinder(Palette.Tan, Vector3.Zero, Vector3.Forward * RopeHalf, 0.05f, sides: 6))
-            .LocalRotation = along;
-        winners.AddMesh("Rope", m => m.Cylinder(
-            Palette.Tan, new Vector3(0, HandHeight, 0), new Vector3(RopeHalf, HandHeight, 0), 0.05f, sides: 6));
-        winners.AddMesh("Flag", m => m.Box(Palette.Red, new Vector3(0, HandHeight - 0.2f, 0), new Vector3(0.1f, 0.4f, 0.02f)));
+        half.AddMesh("Rope", m => PlaygroundKit.Rope(m, Vector3.Zero, Vector3.Forward * RopeHalf)).LocalRotation = along;
+        var knot = new Vector3(0, HandHeight, 0);
+        winners.AddMesh("Rope", m => PlaygroundKit.Rope(m, knot, knot + Vector3.Right * RopeHalf));
+        winners.AddMesh("Flag", PlaygroundKit.RopeMarker, knot);
         return half;
     }
 
