@@ -72,20 +72,7 @@ public sealed class HandDragSearch : Component, ITriggerListener
         }
     }
 
-    /// <summary>The limits lie around where the hands are now, on the axes that the drag drives.</summary>
-    public void SetDragSettings()
-    {
-        var (data, at) = (dragMovementData, dragMovementData.dragObject.LocalPosition);
-        var (sideways, upward) = DragMovement.AxesOf(data.moveType);
-        drag = new DragMovement(
-            data.dragObject, at[sideways] + data.xMin, at[sideways] + data.xMax, at[upward] + data.yMin,
-            at[upward] + data.yMax,
-            data.interpolationDivider, data.interpolationSpeed, data.moveType)
-        {
-            isNegatedX = false,
-            isInputLocked = false,
-        };
-    }
+    public void SetDragSettings() => drag = dragMovementData.FromHere();
 
     public void OnTriggerEnter(Collider other)
     {
@@ -181,5 +168,23 @@ public sealed class HandDragSearch : Component, ITriggerListener
     /// <summary>How the hands follow the finger: limits around where they start, and the gearing.</summary>
     public sealed record DragMovementData(
         SceneObject dragObject, float xMin, float xMax, float yMin, float yMax, float interpolationDivider,
-        float interpolationSpeed, DragMovement.MovementType moveType = DragMovement.MovementType.XY);
+        float interpolationSpeed, DragMovement.MovementType moveType = DragMovement.MovementType.XY)
+    {
+        /// <summary>
+        /// A drag of the hands whose limits lie around where they are now, on the two axes that it drives: the
+        /// x limits bound the sideways one and the y limits the upward one, whichever axes those are.
+        /// </summary>
+        public DragMovement FromHere()
+        {
+            var at = dragObject.LocalPosition;
+            var (sideways, upward) = DragMovement.AxesOf(moveType);
+            return new DragMovement(
+                dragObject, at[sideways] + xMin, at[sideways] + xMax, at[upward] + yMin, at[upward] + yMax,
+                interpolationDivider, interpolationSpeed, moveType)
+            {
+                isNegatedX = false,
+                isInputLocked = false,
+            };
+        }
+    }
 }

@@ -8,8 +8,12 @@ public sealed class BodyScannerTests : GameTest
 {
     private static readonly Vector2 Finger = new(540, 900);
 
-    [Fact]
-    public void HandsThatArriveOnAnItemFindItOnceTheFingerHoldsThemThere()
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    public void HandsThatArriveOnAnItemFindItOnceTheFingerHoldsThemThereAndPassOverAVolumeWithoutOne(
+        bool laidOut, bool holdsAnItem)
     {
         var screen = Root.Canvas("Screen");
         var bar = screen.Image(null, Color.White);
@@ -31,7 +35,15 @@ public sealed class BodyScannerTests : GameTest
         var item = Root.AddChild("Knife", new Vector3(0.222f, 1.38f, -0.028f));
         item.Tag = XrayKabinHandSearch.TargetTag;
         item.Add(new BoxCollider(new Vector3(0.2f)) { IsTrigger = true });
-        item.Add(new XrayKabinCollider());
+        if (laidOut)
+        {
+            var volume = item.Add(new XrayKabinCollider());
+            if (holdsAnItem)
+            {
+                volume.Init(new("knife", "Knife", 0, default, isHarmful: true, item, null!, 1), item.Position);
+            }
+        }
+
         Step();
 
         search.Init(from: new Vector3(0, 3, -2));
@@ -41,6 +53,14 @@ public sealed class BodyScannerTests : GameTest
 
         World.Input.Press(Finger);
         Run(0.3f);
+        if (!holdsAnItem)
+        {
+            // A volume tagged by mistake: nothing to fill, and the search carries on.
+            Run(2);
+            Assert.True(item.Active && search._isActive && !bar.Active);
+            return;
+        }
+
         Assert.True(bar.Active);
         RunUntil(() => !item.Active, limitSeconds: 1);
         World.Input.Release(Finger);

@@ -111,14 +111,19 @@ public sealed class CabinBot : ILevelBot
         }
     }
 
-    /// <summary>Releases or arrests, and fights whoever pulls a knife; says whether the passenger resisted.</summary>
-    public static bool Decide(Playthrough game, bool arrest, bool winFight)
+    /// <summary>
+    /// Releases or arrests, and fights whoever pulls a knife with the tool named, paying for it as
+    /// <paramref name="pay"/> does; says whether the passenger resisted.
+    /// </summary>
+    public static bool Decide(
+        Playthrough game, bool arrest, bool winFight, string tool = "Baton", Action<Playthrough>? pay = null)
     {
         game.Tap(arrest ? "Arrest" : "Release");
-        var resisted = arrest && game.Happens(() => Sight.CanPress("Baton"), 3);
+        var resisted = arrest && game.Happens(() => Sight.CanPress(tool), 3);
         if (resisted)
         {
-            game.Tap("Baton");
+            game.Tap(tool);
+            pay?.Invoke(game);
             new TakedownBot().Play(game, winFight);
         }
 

@@ -1,4 +1,6 @@
+using System.Text.Json.Nodes;
 using Brevantor.Game.Levels.BodyScanner;
+using Brevantor.Game.Levels.Takedowns;
 using Brevantor.Playtest.Bots;
 
 namespace Brevantor.Playtest.Scenarios;
@@ -100,12 +102,26 @@ public static class CabinScenarios
 
     /// <summary>
     /// Every stage to its end. Only the wanted woman of stage 8, taken down after resisting, is reported; a stage
-    /// of three wrong arrests pays the floor of the fraction.
+    /// of three wrong arrests pays the floor of the fraction. The knives are met with each tool in turn: the taser's
+    /// free use of the day, then the taser and the spray for a ticket each, then the spray for an advert, which an
+    /// unfinished one does not pay.
     /// </summary>
     [Scenario("body-scanner/every-stage")]
     public static void EveryStage(Playthrough game)
     {
-        CabinBot.Begin(game, level: 0);
+        CabinBot.Begin(game, level: 0, () =>
+        {
+            DataModel.VideoButtonFreeStates.Value = [.. Enumerable.Range(0, 9)
+                .Select(tool => DailyReward.RewardType.Detector + tool == DailyReward.RewardType.Tazer)];
+            DataModel.OwnedSkipItCount.Value = 2;
+        });
+        var tools = new Dictionary<int, (string Tool, Action<Playthrough>? Pay)>
+        {
+            [0] = ("Taser", FreeUse),
+            [3] = ("Taser", null),
+            [7] = ("Spray", null),
+            [8] = ("Spray", UnfinishedAdvertThenAFinishedOne),
+        };
         for (var stage = 0; stage < StageCount; stage++)
         {
             game.StartLevel();
@@ -116,7 +132,8 @@ public static class CabinScenarios
             {
                 var harmful = CabinBot.Judge(game, searchFirst: stage % 2 == 0);
                 Expect.Equal(Harmful[stage][place], harmful, $"what is found on passenger {place} of stage {stage}");
-                var resisted = CabinBot.Decide(game, arrest: harmful || isAllWrong, winFight: true);
+                var (tool, pay) = tools.GetValueOrDefault(stage, ("Baton", null));
+                var resisted = CabinBot.Decide(game, arrest: harmful || isAllWrong, winFight: true, tool, pay);
                 Expect.Equal(harmful && ResistingStages.Contains(stage), resisted, $"passenger {place} of stage {stage} to resist");
             }
 
@@ -126,6 +143,37 @@ public static class CabinScenarios
         }
 
         Expect.Equal(StageCount, DataModel.XrayKabinNumber.Value);
+
+        // Each ticket is spent under its tool's advert placement at the cabin, the name the advert service knows.
+        game.Quit();
+        var spent = game.Reported("ResourceChange").Select(sent => JsonNode.Parse(sent)!)
+            .Select(sent => ((string?)sent["resource_name"], (int?)sent["change_amount"], (string?)sent["context"]))
+            .Where(change => change.Item1 == "skip_rv_ticket");
+        Expect.Sequence(
+            [("skip_rv_ticket", (int?)-1, "xray_kabin_tazer"), ("skip_rv_ticket", (int?)-1, "xray_kabin_peppergas")],
+            spent);
+    }
+
+    private static TakedownButtons Tools => Cabin.menManager.kabinUI!.takedowns;
+
+    /// <summary>The taser's free use starts the fight at once, and then its button wears the advert badge.</summary>
+    private static void FreeUse(Playthrough game)
+    {
+        Expect.True(!AdvertBot.IsShowing(game), "no advert for the day's free taser");
+        Expect.True(Tools.tazerVidObj.Active && !Tools.suspectBtns.Active, "the free use spent and the tools put away");
+    }
+
+    private static void UnfinishedAdvertThenAFinishedOne(Playthrough game)
+    {
+        game.WaitUntil(() => AdvertBot.IsShowing(game), 2, "an advert for the spray");
+        AdvertBot.Close(game);
+        game.WaitToRead(Localizator.Localize(746));
+        game.Shot("no-advert-spray");
+        Expect.True(Sight.CanPress("Spray") && Tools.suspectBtns.Active, "the tools to wait for a finished advert");
+        Expect.True(Tools.pepperVidObj.Active, "the spray's advert badge");
+        Expect.True(!Tools.pepperGasManager.IsFighting, "no spray before the advert is watched");
+        game.Tap("Spray");
+        AdvertBot.Watch(game);
     }
 
     [Bench("body-scanner")]

@@ -173,9 +173,7 @@ public sealed class DalgonaGlassJump : Component
     {
         foreach (var contestant in glassJumpCharControllers.Where(it => !it.isPassed))
         {
-            contestant._isTarget = true;
-            contestant.OnSelection();
-            contestant.OnDeSelection();
+            contestant.SetTarget(true);
         }
     }
 

@@ -66,6 +66,14 @@ public sealed class GlassJumpCharController : NewEventBaseCharController, ILevel
         return true;
     }
 
+    /// <summary>Marks the contestant for the guard, or not, and shows it.</summary>
+    public void SetTarget(bool isTarget)
+    {
+        _isTarget = isTarget;
+        OnSelection();
+        OnDeSelection();
+    }
+
     public void OnStandingGlassBroken(BreakableGlassItem panel)
     {
         if (panel == _lastJumpedGlass && !_amIDie)

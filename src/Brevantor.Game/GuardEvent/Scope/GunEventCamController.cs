@@ -197,7 +197,9 @@ public sealed class GunEventCamController : Component, ILevelItem
 
         ZelkBus.Publish(NewEvents.ON_SHOOT_EVENT, (true, character.myType));
 
-        // The victim dies before the tutorial's end is told, so that the end does not pardon it first.
+        // The victim dies before the tutorial's end is told. In the red light, the end of the tutorial brings the
+        // next green light, which pardons every living rule-breaker: told first, the second rule-breaker shot would
+        // be pardoned a moment before it falls, and count as an innocent.
         character.OnDead();
         if (endsTutorial)
         {

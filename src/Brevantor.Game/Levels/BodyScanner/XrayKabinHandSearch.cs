@@ -64,21 +64,11 @@ public sealed class XrayKabinHandSearch : Component, ITriggerListener
         }
     }
 
-    public void SetDragSettings()
-    {
-        var (data, at) = (dragMovementData, Dragged.LocalPosition);
-        drag = new DragMovement(
-            Dragged, at.X + data.xMin, at.X + data.xMax, at.Y + data.yMin, at.Y + data.yMax,
-            data.interpolationDivider, data.interpolationSpeed, data.moveType)
-        {
-            isNegatedX = false,
-            isInputLocked = false,
-        };
-    }
+    public void SetDragSettings() => drag = dragMovementData.FromHere();
 
     public void OnTriggerEnter(Collider other)
     {
-        if (other.Tag == TargetTag && _isActive && !fillCompleted && IsDragging)
+        if (other.Tag == TargetTag && _isActive && !fillCompleted && IsDragging && VolumeOf(other) != null)
         {
             isDetected = true;
             fillBarUI.SetActive(true);
@@ -93,7 +83,7 @@ public sealed class XrayKabinHandSearch : Component, ITriggerListener
             OnTriggerEnter(other);
         }
 
-        if (other.Tag != TargetTag || !_isActive || fillCompleted || !isDetected)
+        if (other.Tag != TargetTag || !_isActive || fillCompleted || !isDetected || VolumeOf(other) is not { } volume)
         {
             return;
         }
@@ -104,7 +94,7 @@ public sealed class XrayKabinHandSearch : Component, ITriggerListener
         fillTimer = Maths.Clamp01(fillTimer + Time.Delta * fillSpeed);
         if (fillTimer >= 1)
         {
-            FillCompleted(other.Object.Get<XrayKabinCollider>()!);
+            FillCompleted(volume);
         }
     }
 
@@ -121,12 +111,17 @@ public sealed class XrayKabinHandSearch : Component, ITriggerListener
 
     public void FillCompleted(XrayKabinCollider volume)
     {
+        if (volume.Item is not { } item)
+        {
+            return;
+        }
+
         fillTimer = 0;
         volume.Object.Hide();
         fillBarUI.SetActive(false);
         handAnimator.SetBool(HandDragSearch.SearchAnimatorParameter, false);
         SoundManager.instance?.Play(WhichSound.FindItem);
-        _isActive = menManager?.OnRayTriggerEnter(volume.Item!, volume.ItemPos, Dragged.Position) == true;
+        _isActive = menManager?.OnRayTriggerEnter(item, volume.ItemPos, Dragged.Position) == true;
     }
 
     protected override void Update()
@@ -145,4 +140,8 @@ public sealed class XrayKabinHandSearch : Component, ITriggerListener
             handAnimator.SetBool(HandDragSearch.SearchAnimatorParameter, drag.IsInputDown);
         }
     }
+
+    /// <summary>An item's volume as the line laid it out; a tagged volume without one is passed over.</summary>
+    private static XrayKabinCollider? VolumeOf(Collider other) =>
+        other.Object.Get<XrayKabinCollider>() is { Item: not null } volume ? volume : null;
 }

@@ -22,8 +22,16 @@ public sealed class RopeInputHandler : Singleton<RopeInputHandler>
 
         var ray = RopeLevelManager.Required.gameCamera.ScreenToRay(Pointer.Position);
         hit = Casts.Ray(ray, ReachOfTaps, Layers.AllBut(RopeLevelEditor.WireLayer));
-        if (hit is { Object.Tag: "Plug" } touched && selectedPlug == null
-            && touched.Object.FindInParents<RopeMovementController>() is { } plug)
+        if (hit is { } touched)
+        {
+            Pick(touched.Object);
+        }
+    }
+
+    /// <summary>Lifts the touched plug, unless another one is still lifted or on its way down.</summary>
+    public void Pick(SceneObject touched)
+    {
+        if (touched.Tag == "Plug" && selectedPlug == null && touched.FindInParents<RopeMovementController>() is { } plug)
         {
             selectedPlug = plug.Object;
             plug.MoveTop();

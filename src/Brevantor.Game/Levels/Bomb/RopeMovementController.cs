@@ -78,10 +78,11 @@ public sealed class RopeMovementController : Component, IResetable
         }
     }
 
+    // The plug stays the picked one until it rests in a slot again: were it freed as soon as it is over a slot,
+    // a second plug could be lifted while this one heads back, take its old slot, and leave it hanging for good.
     public void DropDown(Vector3 next) =>
         MoveTo(Object.LocalPosition with { X = next.X }, () =>
         {
-            Picker.selectedPlug = null;
             isDrag = false;
             CheckDropLocationAndDescend();
         });
@@ -104,6 +105,11 @@ public sealed class RopeMovementController : Component, IResetable
         MoveTo(Object.LocalPosition with { Y = yStartPos, Z = zPos }, () =>
         {
             plugTargetUpPosition = new Vector3(Object.LocalPosition.X, yUpPos, zPos);
+            if (Picker.selectedPlug == Object)
+            {
+                Picker.selectedPlug = null;
+            }
+
             Contacts.AnyReleased();
         });
     }

@@ -23,6 +23,7 @@ public sealed class HelicopterAnimation : Component, IResetable
     {
         (startEngine, speed, rot) = (false, 0, 0);
         motor.LocalRotation = Quaternion.Identity;
+        tailMotor?.LocalRotation = Quaternion.Identity;
     }
 
     public void StartEngine(bool value) => startEngine = value;
