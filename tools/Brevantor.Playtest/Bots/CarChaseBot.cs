@@ -10,8 +10,6 @@ namespace Brevantor.Playtest.Bots;
 /// </summary>
 public sealed class CarChaseBot : ILevelBot
 {
-    private const float SteerSeconds = 0.1f;
-    private const float LongestNudge = 180;
     private const float Patience = 60;
     private const float LookBehind = 3.5f;
     private const float LookAhead = 13;
@@ -22,9 +20,9 @@ public sealed class CarChaseBot : ILevelBot
     private const float TrapBehind = 2;
     private const float TrapAhead = 22;
     private const float BlockedFurther = 12;
-    private const int ShotEvery = 40;
 
     private static readonly Vector2 Thumb = new(540, 620);
+    private static readonly ThumbSteering Steering = new(Thumb, LongestNudge: 180, "driving", ShotEvery: 40);
 
     public static RushGameManager Level => RushGameManager.Instance!;
     public static PlayerCarController Police => Level.Object.Find<PlayerCarController>()!;
@@ -66,22 +64,11 @@ public sealed class CarChaseBot : ILevelBot
     public static void Drive(Playthrough game, int rams = 0)
     {
         var body = Police.objectToDrag;
-        game.Wait(Gestures.ReactionSeconds);
-        game.Down(Thumb);
-        for (var seconds = 0f; Level.IsThatState(RushLevelEnum.Play) && !Police.chaseEnded; seconds += SteerSeconds)
+        Steering.Steer(game, () => Level.IsThatState(RushLevelEnum.Play) && !Police.chaseEnded, () =>
         {
-            Expect.True(seconds < Patience, "the car chase to end");
             var lane = Level.crash!.crashCounter < rams ? RamLane(body.Position) : BestLane(body.Position);
-            var miss = (lane - Police.objectNextPos.X) * Police.interpolationDivider;
-            var next = Pointer.Position + Vector2.UnitX * Math.Clamp(miss, -LongestNudge, LongestNudge);
-            game.Move(Vector2.Clamp(next, Vector2.One, new Vector2(Screen.Width - 1, Screen.Height - 1)), SteerSeconds);
-            if (MathF.Round(seconds / SteerSeconds) % ShotEvery == 0)
-            {
-                game.Shot("driving");
-            }
-        }
-
-        game.Up();
+            return (lane - Police.objectNextPos.X) * Police.interpolationDivider;
+        }, "car chase");
     }
 
     /// <summary>The clear lane nearest the enemy's, of those the car can reach without cutting across a blocked one.</summary>

@@ -10,12 +10,10 @@ namespace Brevantor.Playtest.Bots;
 /// </summary>
 public sealed class HelicopterChaseBot : ILevelBot
 {
-    private const float SteerSeconds = 0.1f;
-    private const float LongestNudge = 160;
     private const float Patience = 60;
-    private const int ShotEvery = 50;
 
     private static readonly Vector2 Thumb = new(540, 700);
+    private static readonly ThumbSteering Thumbing = new(Thumb, LongestNudge: 160, "flying", ShotEvery: 50);
 
     public static HelicopterGameManager Level => HelicopterGameManager.Instance!;
     public static DragMovement Steering => Level.Object.Find<DragMovement>()!;
@@ -46,23 +44,9 @@ public sealed class HelicopterChaseBot : ILevelBot
 
     public static void Fly(Playthrough game)
     {
-        game.Wait(Gestures.ReactionSeconds);
-        game.Down(Thumb);
-        for (var seconds = 0f; Level.IsThatState(HelicopterState.None); seconds += SteerSeconds)
-        {
-            Expect.True(seconds < Patience, "the helicopter chase to end");
-            var nudge = Seen() is var (car, beam, pixelsAMetre)
-                ? (car - beam) / pixelsAMetre * Steering.interpolationDivider
-                : 0;
-            var next = Pointer.Position + Vector2.UnitX * Math.Clamp(nudge, -LongestNudge, LongestNudge);
-            game.Move(Vector2.Clamp(next, Vector2.One, new Vector2(Screen.Width - 1, Screen.Height - 1)), SteerSeconds);
-            if (MathF.Round(seconds / SteerSeconds) % ShotEvery == 0)
-            {
-                game.Shot("flying");
-            }
-        }
-
-        game.Up();
+        Thumbing.Steer(game, () => Level.IsThatState(HelicopterState.None), () =>
+            Seen() is var (car, beam, pixelsAMetre) ? (car - beam) / pixelsAMetre * Steering.interpolationDivider : 0,
+            "helicopter chase");
     }
 
     /// <summary>

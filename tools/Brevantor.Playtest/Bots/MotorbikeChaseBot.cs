@@ -8,13 +8,11 @@ namespace Brevantor.Playtest.Bots;
 /// </summary>
 public sealed class MotorbikeChaseBot : ILevelBot
 {
-    private const float SteerSeconds = 0.1f;
     private const float LookAhead = 1.5f;
-    private const float LongestNudge = 160;
     private const float Patience = 60;
-    private const int ShotEvery = 50;
 
     private static readonly Vector2 Thumb = new(540, 620);
+    private static readonly ThumbSteering Steering = new(Thumb, LongestNudge: 160, "riding", ShotEvery: 50);
 
     public static MotoLevelManager Level => MotoLevelManager.Instance!;
     public static PlayerMotoController Bike => Level.motoController!;
@@ -47,22 +45,11 @@ public sealed class MotorbikeChaseBot : ILevelBot
     {
         var path = game.Find<MotoPathFollower>()!.path;
         var body = Bike.objectToDrag;
-        game.Wait(Gestures.ReactionSeconds);
-        game.Down(Thumb);
-        for (var seconds = 0f; Level.IsThatState(MotoState.Play); seconds += SteerSeconds)
+        Steering.Steer(game, () => Level.IsThatState(MotoState.Play), () =>
         {
-            Expect.True(seconds < Patience, "the motorbike chase to end");
             var ahead = body.Position + Vector3.Forward * LookAhead;
             var line = path.PointAt(path.ClosestDistance(ahead)).X;
-            var miss = (line - Bike.objectNextPos.X) * Bike.interpolationDivider;
-            var next = Pointer.Position + Vector2.UnitX * Math.Clamp(miss, -LongestNudge, LongestNudge);
-            game.Move(Vector2.Clamp(next, Vector2.One, new Vector2(Screen.Width - 1, Screen.Height - 1)), SteerSeconds);
-            if (MathF.Round(seconds / SteerSeconds) % ShotEvery == 0)
-            {
-                game.Shot("riding");
-            }
-        }
-
-        game.Up();
+            return (line - Bike.objectNextPos.X) * Bike.interpolationDivider;
+        }, "motorbike chase");
     }
 }
