@@ -216,6 +216,6 @@ public sealed class IdleManagerPresenter(IdleManagerView view) : IScopeEntry, IF
         LevelManager.Required.OpenAfterExit();
 
         // No curtain falls on the way out, so the home screen must be asked to build itself again.
-        HomeLayoutManager.instance?.ComeHome();
+        HomeLayoutManager.Required.ComeHome();
     }
 }

@@ -111,7 +111,7 @@ public sealed class XrayBaggageGameManager : Component, ILevel
     /// <summary>Pays the share of right decisions, none of them too; then the next line-up is due.</summary>
     public void GameFinished()
     {
-        GameManager.instance?.ShowSuccessPanel((float)correctDecisions / Steps, SuccessDelay);
+        GameManager.Required.ShowSuccessPanel((float)correctDecisions / Steps, SuccessDelay);
         DataModel.XrayBaggageLevelNumber.Value++;
         if (DataModel.XrayBaggageLevelNumber.Value > XrayBaggageLevelManager.LastLineUp)
         {

@@ -123,7 +123,7 @@ public sealed class XrayBaggageLevelManager : Component, IResetable
     {
         if (currentStep < Played.levelCharacters.Count && Played.levelCharacters[currentStep] is { isWanted: true } wanted)
         {
-            GameManager.instance?.SetWantedPersonCaptured(wanted.wantedPersonEnum);
+            GameManager.Required.SetWantedPersonCaptured(wanted.wantedPersonEnum);
         }
     }
 }

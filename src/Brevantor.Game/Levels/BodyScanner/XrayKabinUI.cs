@@ -193,7 +193,7 @@ public sealed class XrayKabinUI : Component, IArrestHud
         GameManager.instance?.ShowRadioFeedback(RadioFeedback.Positive);
         if (Men.CurrentMenAnimator().Object.Get<XrayKabinWanted>() is { } wanted)
         {
-            GameManager.instance?.SetWantedPersonCaptured(wanted.wantedPerson);
+            GameManager.Required.SetWantedPersonCaptured(wanted.wantedPerson);
         }
 
         if (takedowns.tazerManager.Object.IsLive)
@@ -217,7 +217,7 @@ public sealed class XrayKabinUI : Component, IArrestHud
         if (Men.MenSira > 1)
         {
             DataModel.XrayKabinNumber.Value++;
-            GameManager.instance?.ShowSuccessPanel(Root.GameSuccessPercentage, delay);
+            GameManager.Required.ShowSuccessPanel(Root.GameSuccessPercentage, delay);
             return false;
         }
 

@@ -106,7 +106,7 @@ public sealed class BombDefuseManager : Component
 
         frontText.Color = Right;
         ropeGameManager.GameFinished();
-        MainPageOrganizator.instance?.dontRankUp = false;
+        MainPageOrganizator.Required.dontRankUp = false;
     }
 
     public void UpdateFront() => frontText.Text = string.Concat(enteredPassword);

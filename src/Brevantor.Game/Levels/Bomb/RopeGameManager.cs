@@ -212,12 +212,12 @@ public sealed class RopeGameManager : Singleton<RopeGameManager>, IResetable
     {
         if (isWin)
         {
-            GameManager.instance?.ShowOperationSuccessPanel(false, 1, 0.5f);
+            GameManager.Required.ShowOperationSuccessPanel(false, 1, 0.5f);
             BombUIDataModel.BombCurrentMissionIndex.Value++;
         }
         else
         {
-            GameManager.instance?.ShowOperationFailPanel(false, 2, null);
+            GameManager.Required.ShowOperationFailPanel(false, 2, null);
         }
 
         yield return Wait.Seconds(EndSeconds);

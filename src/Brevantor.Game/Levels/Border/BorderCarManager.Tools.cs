@@ -41,7 +41,7 @@ public sealed partial class BorderCarManager
     {
         GameManager.instance?.PlayButtonClick();
         PaidTools.Use(this, DailyReward.RewardType.Detector, "detector", DetectorPlacement, DetectorAction);
-        BorderUI.instance?.detectorVidObj.Show();
+        BorderUI.Required.detectorVidObj.Show();
     }
 
     public void OnDogButtonClick()
@@ -53,7 +53,7 @@ public sealed partial class BorderCarManager
         }
 
         PaidTools.Use(this, DailyReward.RewardType.DogSearch, "dog", DogPlacement, DogAction);
-        BorderUI.instance?.dogVidObj.Show();
+        BorderUI.Required.dogVidObj.Show();
     }
 
     public void DetectorAction()

@@ -16,6 +16,7 @@ public sealed partial class BorderCheckController : Component, ILevel
     private float _gameSuccessPercentage = 1;
 
     public static BorderCheckController? instance => Slot.Value;
+    public static BorderCheckController Required => Slot.Required;
 
     public required Vector3 camStartPoint { get; init; }
     public required Vector3 camStartRotation { get; init; }

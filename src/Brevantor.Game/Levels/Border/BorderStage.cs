@@ -119,13 +119,13 @@ public abstract class BorderStage(BorderStage.StageSection first) : Component
         SetMalActiveState(true);
         cover.TweenLocalPosition(coverGoesTo, CoverSeconds);
         Section = StageSection.Toplama;
-        MalManager.instance?.collectTutorial.Show();
-        MalManager.instance?.SetCamToToplama(() =>
+        MalManager.Required.collectTutorial.Show();
+        MalManager.Required.SetCamToToplama(() =>
         {
             SetMalColliderState(true);
-            MalManager.instance?.StartCollecting = true;
+            MalManager.Required.StartCollecting = true;
         });
-        if (BorderCheckController.instance?.checkStage.item.isHarmful == true)
+        if (BorderCheckController.Required.checkStage.item.isHarmful)
         {
             QuestSystem.LogQuest(QuestEnum.QuestID_16);
         }

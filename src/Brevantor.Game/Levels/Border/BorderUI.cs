@@ -50,6 +50,7 @@ public sealed class BorderUI : Component, IArrestHud
     private Routine? _endPanelCor;
 
     public static BorderUI? instance => Slot.Value;
+    public static BorderUI Required => Slot.Required;
 
     public required Transform cam { get; init; }
 
@@ -242,12 +243,12 @@ public sealed class BorderUI : Component, IArrestHud
     private void Win(float delay)
     {
         DataModel.BorderCheckNumber.Value++;
-        GameManager.instance?.ShowSuccessPanel(checkController.GameSuccessPercentage, delay);
+        GameManager.Required.ShowSuccessPanel(checkController.GameSuccessPercentage, delay);
     }
 
     private void Fail()
     {
-        GameManager.instance?.ShowFailPanel(FailDelay, isMainLevel: true, OnFailAnswered);
-        GameManager.instance?.SetNewspaperTitle(FailPanelManager.FailNewsTitle.Drug);
+        GameManager.Required.ShowFailPanel(FailDelay, isMainLevel: true, OnFailAnswered);
+        GameManager.Required.SetNewspaperTitle(FailPanelManager.FailNewsTitle.Drug);
     }
 }

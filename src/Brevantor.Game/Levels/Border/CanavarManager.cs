@@ -44,7 +44,7 @@ public sealed class CanavarManager() : BorderStage(StageSection.Cikarma)
     {
         SetMalActiveState(false);
         SetMalColliderState(false);
-        MalManager.instance?.Init(mallar, _camToplamaPosition, _camToplamaRotation);
+        MalManager.Required.Init(mallar, _camToplamaPosition, _camToplamaRotation);
         _checkTool!.tool.Show();
         grinder.Init(pathCreator, kapak, pathDistanceEndPoint, kapakPosToGo, this, _checkController!);
         kisimim?.Show();

@@ -21,13 +21,13 @@ public sealed class CarComingEvent : Component
         {
             warningImg.Hide();
             BorderUI.instance?.swipeTutorial.Show();
-            BorderCheckController.instance?.dogParent.Show();
+            BorderCheckController.Required.dogParent.Show();
         }));
     }
 
     public void OnCarWarning() => warningImg.Show();
 
-    public void OnCarStop() => BorderCheckController.instance?.SetWheels(false);
+    public void OnCarStop() => BorderCheckController.Required.SetWheels(false);
 
     /// <summary>The end of the barrier's animation: the car flow does not wait for it.</summary>
     public void OnCarComplete()

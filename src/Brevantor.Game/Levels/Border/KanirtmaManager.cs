@@ -61,7 +61,7 @@ public sealed class KanirtmaManager() : BorderStage(StageSection.Cikarma)
     {
         SetMalActiveState(false);
         SetMalColliderState(false);
-        MalManager.instance?.Init(mallar, _camToplamaPosition, _camToplamaRotation);
+        MalManager.Required.Init(mallar, _camToplamaPosition, _camToplamaRotation);
         kisimim?.Show();
         tutorial.Hide();
         _checkTool!.tool.Show();

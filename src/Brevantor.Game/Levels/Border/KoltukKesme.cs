@@ -118,7 +118,7 @@ public sealed class KoltukKesme() : BorderStage(StageSection.Cikarma)
         distanceTravelled = 0;
         SetMalActiveState(true);
         SetMalColliderState(false);
-        MalManager.instance?.Init(mallar, _camToplamaPosition, _camToplamaRotation);
+        MalManager.Required.Init(mallar, _camToplamaPosition, _camToplamaRotation);
         el3DParent.Hide();
         acmaTutorial.Hide();
         tutorial.Hide();
@@ -202,8 +202,8 @@ public sealed class KoltukKesme() : BorderStage(StageSection.Cikarma)
         {
             Section = StageSection.Toplama;
             SetMalColliderState(true);
-            MalManager.instance?.collectTutorial.Show();
-            MalManager.instance?.StartCollecting = true;
+            MalManager.Required.collectTutorial.Show();
+            MalManager.Required.StartCollecting = true;
         }
     }
 }

@@ -25,6 +25,7 @@ public sealed class MalManager : Component
     private bool _canDown;
 
     public static MalManager? instance => Slot.Value;
+    public static MalManager Required => Slot.Required;
 
     public required Camera cam { get; init; }
     public required Widget malCountParent { get; init; }
@@ -132,7 +133,7 @@ public sealed class MalManager : Component
         eye.KillTweens();
         _startCollecting = false;
         GameManager.instance?.ShowRadioFeedback(RadioFeedback.Positive);
-        BorderUI.instance?.ShowAnalyzePanel();
+        BorderUI.Required.ShowAnalyzePanel();
         eye.TweenPosition(_camKararPosition, TurnSeconds);
         eye.TweenRotation(_camKararRotation, TurnSeconds);
         if (decisionFieldOfView is { } degrees)

@@ -97,7 +97,7 @@ public sealed class VitesAcma() : BorderStage(StageSection.Dondurme)
         _checkTool!.tool.Show();
         SetMalColliderState(false);
         SetMalActiveState(false);
-        MalManager.instance?.Init(mallar, _camToplamaPosition, _camToplamaRotation);
+        MalManager.Required.Init(mallar, _camToplamaPosition, _camToplamaRotation);
         vitesTutorial.Show();
         kanirtmaTutorial.Hide();
         kanirtmaCubugu.Hide();
@@ -193,9 +193,9 @@ public sealed class VitesAcma() : BorderStage(StageSection.Dondurme)
         SetMalActiveState(true);
         cam.TweenPosition(_camToplamaPosition, CollectSeconds);
         cam.TweenRotation(_camToplamaRotation, CollectSeconds);
-        MalManager.instance?.collectTutorial.Show();
+        MalManager.Required.collectTutorial.Show();
         SetMalColliderState(true);
         Section = StageSection.Toplama;
-        MalManager.instance?.StartCollecting = true;
+        MalManager.Required.StartCollecting = true;
     }
 }

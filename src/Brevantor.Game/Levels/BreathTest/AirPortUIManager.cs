@@ -139,7 +139,7 @@ public sealed class AirPortUIManager : Component
         Manager.ArrestPassenger(passenger, failRate, succcessRate);
         if (isRight && passenger.isWanted)
         {
-            GameManager.instance?.SetWantedPersonCaptured(passenger.wantedPersonID);
+            GameManager.Required.SetWantedPersonCaptured(passenger.wantedPersonID);
         }
     }
 

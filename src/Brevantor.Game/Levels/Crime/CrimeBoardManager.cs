@@ -177,7 +177,7 @@ public sealed class CrimeBoardManager : Singleton<CrimeBoardManager>
                 var shortfall = GetCurrentUIData(0).cost - ResourceManager.GetDiamondCount;
                 var grant = shortfall > 0 ? shortfall : DataModel.WatchedDiamondRewarded.Value + FirstTopUp;
                 ResourceManager.SetDiamondCount(grant, "crime_board_get");
-                GameManager.instance?.CheckUnlocksAndAvailables();
+                GameManager.Required.CheckUnlocksAndAvailables();
                 DataModel.WatchedDiamondRewarded.Value++;
                 SetPlayButton();
                 SetPopupData();
@@ -478,8 +478,8 @@ public sealed class CrimeBoardManager : Singleton<CrimeBoardManager>
             Grant(gift);
         }
 
-        MainPageManager.instance?.RefreshMoney();
-        GameManager.instance?.CheckUnlocksAndAvailables();
+        MainPageManager.Required.RefreshMoney();
+        GameManager.Required.CheckUnlocksAndAvailables();
         crimeBoardFinishedReward.Object.Show();
         crimeBoardFinishedReward.CrossFade(GiftState, GiftFade * crimeBoardFinishedReward.ClipSeconds);
         reward.Hide();

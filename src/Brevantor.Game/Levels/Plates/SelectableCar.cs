@@ -310,7 +310,7 @@ public sealed class SelectableCar : Component, ILevelItem
             driver.PlayArrest();
             if (driver.isWanted)
             {
-                GameManager.instance?.SetWantedPersonCaptured(driver.wantedPersonID);
+                GameManager.Required.SetWantedPersonCaptured(driver.wantedPersonID);
             }
         }
     }

@@ -6,10 +6,10 @@ public static class PaidTools
     /// <param name="host">The advert's answer is dropped once this is gone.</param>
     public static void Use(Component host, DailyReward.RewardType tool, string reward, string placement, Action action)
     {
-        if (GameManager.instance?.GetButtonState(tool) == true)
+        if (GameManager.Required.GetButtonState(tool))
         {
             action();
-            GameManager.instance.SetButtonState(tool, false);
+            GameManager.Required.SetButtonState(tool, false);
             return;
         }
 

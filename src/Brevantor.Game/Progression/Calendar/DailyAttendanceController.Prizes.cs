@@ -39,8 +39,8 @@ public sealed partial class DailyAttendanceController
         inventory?.OnSelectEvent(CharacterTab, RobotItem, false);
         inventory?.OnSelectEvent(CarTab, RobotItem, false);
         inventory?.SetSkinPrices();
-        GameManager.instance?.ChangeSkins();
-        IAPManager.instance?.RefreshOwnedButtons(RobotProduct);
+        GameManager.Required.ChangeSkins();
+        IAPManager.Required.RefreshOwnedButtons(RobotProduct);
         AmplitudeManager.DailyLoginEvents("skin", 1, source);
     }
 

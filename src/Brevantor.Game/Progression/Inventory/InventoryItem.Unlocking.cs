@@ -39,7 +39,7 @@ public sealed partial class InventoryItem
             AfterClickButtonCheck(isOpened: _state || TryToOpen(), isDecreased: false, willSelect: true);
         }
 
-        GameManager.instance?.CheckUnlocksAndAvailables();
+        GameManager.Required.CheckUnlocksAndAvailables();
     }
 
     public void AfterClickButtonCheck(bool isOpened, bool isDecreased, bool willSelect)
@@ -82,7 +82,7 @@ public sealed partial class InventoryItem
         }
         else if (DataModel.NewEventCanShown.Value && !DataModel.NewEventEnded.Value)
         {
-            HomeLayoutManager.instance?.MovePageRight();
+            HomeLayoutManager.Required.MovePageRight();
             SqdEventUIController.Instance?.ShowEvent();
         }
     }

@@ -99,7 +99,7 @@ public sealed partial class InventoryItem : Component
         DataModel.InventoryStates[CharacterTab, EventOfficer] = true;
         Init(InventoryManager.Required, CharacterTab, EventOfficer, isEquipped: true);
         OnSelectionChanged();
-        GameManager.instance?.CheckUnlocksAndAvailables();
+        GameManager.Required.CheckUnlocksAndAvailables();
     }
 
     public void OnSelectionChanged()

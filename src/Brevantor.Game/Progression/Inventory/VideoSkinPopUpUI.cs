@@ -36,7 +36,7 @@ public sealed class VideoSkinPopUpUI : Component, IPopup
     public void OnCloseButtonEvent()
     {
         mainPopup.Hide();
-        PopupManager.instance?.OnActivePopupEnded();
+        PopupManager.Required.OnActivePopupEnded();
     }
 
     /// <summary>Picks an item not yet owned of the kind this level offers, or closes at once when there is none.</summary>
@@ -72,8 +72,8 @@ public sealed class VideoSkinPopUpUI : Component, IPopup
         OnCloseButtonEvent();
         var inventory = InventoryManager.Required;
         inventory.SetSkinPrices();
-        HomeLayoutManager.instance?.FireShowCallback(InventoryPage);
-        HomeLayoutManager.instance?.OnButtonClick(InventoryPage);
+        HomeLayoutManager.Required.FireShowCallback(InventoryPage);
+        HomeLayoutManager.Required.OnButtonClick(InventoryPage);
         inventory.tabManager.OnButtonClick(tab);
         inventory.OnSelectEvent(tab, item, isFakeSelect: false);
     }

@@ -115,7 +115,7 @@ public sealed partial class LeadManager : Singleton<LeadManager>, ILocalizator
         rewardPopup.Object.Show();
         ResourceManager.SetGoldCount(league.goldReward, "leaderboard_reward");
         PassTheNextLeague();
-        GameManager.instance?.CheckUnlocksAndAvailables();
+        GameManager.Required.CheckUnlocksAndAvailables();
     }
 
     /// <summary>The last league repeats. The new board is made when it is first needed.</summary>

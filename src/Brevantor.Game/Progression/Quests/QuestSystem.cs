@@ -56,7 +56,7 @@ public sealed partial class QuestSystem : Component
 
     protected override void Update()
     {
-        if (LevelManager.instance?.game_context != GameContext.Home)
+        if (LevelManager.Required.game_context != GameContext.Home)
         {
             return;
         }

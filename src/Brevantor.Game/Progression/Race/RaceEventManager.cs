@@ -76,7 +76,7 @@ public sealed partial class RaceEventManager : Singleton<RaceEventManager>
     {
         GameManager.instance?.PlayButtonClick();
         ProcessStartRace();
-        MainPageManager.instance?.OnPlayAction();
+        MainPageManager.Required.OnPlayAction();
     }
 
     public void ProcessStartRace()
@@ -89,7 +89,7 @@ public sealed partial class RaceEventManager : Singleton<RaceEventManager>
     public void OnNoThanksBtnClick()
     {
         GameManager.instance?.PlayButtonClick();
-        MainPageManager.instance?.OnPlayAction();
+        MainPageManager.Required.OnPlayAction();
     }
 
     public void OnMainRaceBtnClick()
@@ -134,7 +134,7 @@ public sealed partial class RaceEventManager : Singleton<RaceEventManager>
 
     public void OnFailOkBtnClick() => Conclude();
 
-    public void OnUFOEnd() => MainPageManager.instance?.RefreshGold();
+    public void OnUFOEnd() => MainPageManager.Required.RefreshGold();
 
     /// <summary>An offer lapses. A joined race is decided as it stands, and waits for the player to see it.</summary>
     public void OnCountdownComplete()

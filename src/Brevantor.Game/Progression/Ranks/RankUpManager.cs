@@ -94,8 +94,8 @@ public sealed class RankUpManager : Singleton<RankUpManager>
     {
         StopRankup();
         SetActive(closeObjects, true);
-        HomeLayoutManager.instance?.OnButtonFirePageClick(MainMenuPage);
-        HomeLayoutManager.instance?.OnButtonClick(MainMenuPage);
+        HomeLayoutManager.Required.OnButtonFirePageClick(MainMenuPage);
+        HomeLayoutManager.Required.OnButtonClick(MainMenuPage);
         ZelkBus.Publish(MenuEvents.SHOW_MAINMENU);
         MainPageOrganizator.Required.OnActivePopupEnded();
     }

@@ -86,7 +86,7 @@ public sealed class WantedPosterSystem : Component
         }
 
         goldUfo.Launch();
-        MainPageManager.instance?.RefreshGold();
+        MainPageManager.Required.RefreshGold();
         Guard.Run(this, static board => board.UpdateUIElems());
     }
 

@@ -12,7 +12,7 @@ public sealed class UserSpecializedAdManager : Singleton<UserSpecializedAdManage
     {
         if (!DataModel.IsOfferPurchased.Value)
         {
-            MainPageOrganizator.instance?.SendPopupRequest(PopupType.FakeShop);
+            MainPageOrganizator.Required.SendPopupRequest(PopupType.FakeShop);
         }
     }
 
@@ -44,7 +44,7 @@ public sealed class UserSpecializedAdManager : Singleton<UserSpecializedAdManage
     {
         if (!isOwned.Value && count.Value >= threshold)
         {
-            MainPageOrganizator.instance?.SendPopupRequest(offer);
+            MainPageOrganizator.Required.SendPopupRequest(offer);
             count.Value = 0;
         }
     }

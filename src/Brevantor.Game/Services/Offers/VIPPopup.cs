@@ -92,7 +92,7 @@ public sealed class VIPPopup : Component, IPopup
 
     protected override void Start()
     {
-        LocalizatorDataManager.instance?.afterUIInitEvent += SetOwnedAfterUI;
+        LocalizatorDataManager.Required.afterUIInitEvent += SetOwnedAfterUI;
         SetOwnedAfterUI();
     }
 

@@ -110,8 +110,8 @@ public sealed class IAPButton(IAPManager _manager, IAPPackage _package) : Compon
         ResourceManager.SetGoldCount(-cost, SwapContext);
         ResourceManager.SetDiamondCount(diamonds, SwapContext);
         Toast(Localizator.Localize(StoreText.Purchased));
-        MainPageManager.instance?.RefreshMoney();
-        GameManager.instance?.CheckUnlocksAndAvailables();
+        MainPageManager.Required.RefreshMoney();
+        GameManager.Required.CheckUnlocksAndAvailables();
     }
 
     private void ShowPrice()

@@ -74,7 +74,7 @@ public sealed partial class IAPUserEvents : Component
     public void OnFakeShop_1PackPurchase(bool state, IAPPackage package, ProductType kind) => Grant(state, () =>
     {
         GrantDoubleXP(package);
-        FakeShopUIManager.instance?.OnPackPurchased();
+        FakeShopUIManager.Required.OnPackPurchased();
     });
 
     public void OnDoubleXPPurchased(bool state, IAPPackage package, ProductType kind) =>
@@ -112,7 +112,7 @@ public sealed partial class IAPUserEvents : Component
 
         Credit(package.items, "iap_shop");
         MarkBoundButtonsSold(package);
-        IAPManager.instance?.RefreshShowVIP();
+        IAPManager.Required.RefreshShowVIP();
         mainPageManager?.RefreshVipButton();
         RefreshNoAdsUnlimitedPack();
     }
@@ -149,7 +149,7 @@ public sealed partial class IAPUserEvents : Component
             mainPageManager?.RefreshMoney();
         }
 
-        GameManager.instance?.CheckUnlocksAndAvailables();
+        GameManager.Required.CheckUnlocksAndAvailables();
     }
 
     private static void GrantBundle(bool state, IAPPackage package, string context) => Grant(state, () =>
@@ -179,10 +179,10 @@ public sealed partial class IAPUserEvents : Component
     private static bool Holds(IAPPackage package, IAPItemName kind) => package.items.Any(item => item.item == kind);
 
     private static void Count(IAPItemName kind) =>
-        UserSpecializedAdManager.instance?.OnMarketPurchase(isWholePackage: false, kind);
+        UserSpecializedAdManager.Required.OnMarketPurchase(isWholePackage: false, kind);
 
     private static void CountWholePackage() =>
-        UserSpecializedAdManager.instance?.OnMarketPurchase(isWholePackage: true, IAPItemName.Gold);
+        UserSpecializedAdManager.Required.OnMarketPurchase(isWholePackage: true, IAPItemName.Gold);
 
     private static void MarkBoundButtonsSold(IAPPackage package) =>
         package.bindedIAPButtons.ForEach(button => button.SetSold(true));
@@ -223,9 +223,9 @@ public sealed partial class IAPUserEvents : Component
         DataModel.InventoryStates[CarTab, skin] = true;
         DataModel.DoubleExpPurchased.Value = true;
         OnRemoveAdsPurchase(state: true, package, package.iAPProductType);
-        InventoryManager.instance?.OnSelectEvent(OfficerTab, skin, false);
-        InventoryManager.instance?.OnSelectEvent(CarTab, skin, false);
-        InventoryManager.instance?.SetSkinPrices();
-        GameManager.instance?.ChangeSkins();
+        InventoryManager.Required.OnSelectEvent(OfficerTab, skin, false);
+        InventoryManager.Required.OnSelectEvent(CarTab, skin, false);
+        InventoryManager.Required.SetSkinPrices();
+        GameManager.Required.ChangeSkins();
     }
 }

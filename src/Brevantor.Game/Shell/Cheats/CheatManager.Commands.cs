@@ -134,7 +134,7 @@ public sealed partial class CheatManager
         var exists = Save(selected, item, DataModel.InventoryStates.Value[tab].Length);
         if (exists)
         {
-            InventoryManager.instance?.OnSelectEvent(tab, item, isFakeSelect: false);
+            InventoryManager.Required.OnSelectEvent(tab, item, isFakeSelect: false);
         }
 
         return exists;

@@ -10,7 +10,7 @@ public sealed class HomeLayoutCheck : Component
     protected override void Update()
     {
         var isDue = Time.Frame % FramesBetweenChecks == 0;
-        if (isDue && homeLayout.Active && LevelManager.instance?.IsLevelPlaying() == true)
+        if (isDue && homeLayout.Active && LevelManager.Required.IsLevelPlaying())
         {
             homeLayout.Hide();
         }

@@ -164,7 +164,7 @@ public sealed class HomeLayoutManager : Singleton<HomeLayoutManager>, ILocalizat
             item.onPageShowing?.Invoke();
         }
 
-        RaceEventManager.instance?.Init();
+        RaceEventManager.Required.Init();
     }
 
     private static void TryFirePassMenuCompleted()
@@ -200,7 +200,7 @@ public sealed class HomeLayoutManager : Singleton<HomeLayoutManager>, ILocalizat
             }
         }
 
-        FakeShopUIManager.instance?.OnINIT();
+        FakeShopUIManager.Required.OnINIT();
         _initialized = true;
     }
 

@@ -46,7 +46,7 @@ public sealed class LayoutButtonItem : Component
     /// <summary>The crime board is the one tab that the player can unlock.</summary>
     public void CheckUnlockPanel(Sprite unlockedIcon)
     {
-        BubbleWrap.Execute(() => LevelManager.instance?.CallCrimeBoardPopup());
+        BubbleWrap.Execute(() => LevelManager.Required.CallCrimeBoardPopup());
         if (DataModel.CrimeBoardUnlocked.Value)
         {
             _isLocked = false;

@@ -88,7 +88,7 @@ public sealed partial class MainPageManager
     {
         MainPageOrganizator.Required.CloseAll();
         Hub.PlayButtonClick();
-        if (RaceEventManager.instance?.ShowStarterPanel() != true)
+        if (!RaceEventManager.Required.ShowStarterPanel())
         {
             OnPlayAction();
         }

@@ -162,7 +162,7 @@ public sealed partial class MainPageManager : Singleton<MainPageManager>
         RefreshAvatar();
         RefreshXP();
         roadmapSlider?.Invoke();
-        var isRaceOn = RaceEventManager.instance?.mainRaceBtnObj.Active == true;
+        var isRaceOn = RaceEventManager.Required.mainRaceBtnObj.Active;
         TeachOnce(TutorialTypes.Quests, DataModel.QuestTutorialShowed, level > LastLevelBeforeQuestTutorial);
         TeachOnce(TutorialTypes.Race, DataModel.RaceTutorialShowed, level > 0 && isRaceOn);
         TeachOnce(TutorialTypes.Idle, DataModel.IdleButtonTutorialShowed, IsIdleStationOffered && IsIdleStationOpen);

@@ -21,7 +21,7 @@ public sealed class EndGameSelection : Component
 
     public static int GetCatchUnlockLevel(DailyReward.RewardType type) =>
         type == DailyReward.RewardType.Heli
-        && GameManager.instance?.GetVideoButtonState(GameManager.VID_HELI) is { btnLevelEnabled: true } state
+        && GameManager.Required.GetVideoButtonState(GameManager.VID_HELI) is { btnLevelEnabled: true } state
             ? Math.Max(state.leveltoActive, 0)
             : 0;
 
@@ -76,7 +76,7 @@ public sealed class EndGameSelection : Component
     private void RefreshCatchOption(int index, DailyReward.RewardType tool)
     {
         var (option, isLocked) = (Options[index], IsLocked(index, tool));
-        option.VideoMark.Active = !isLocked && GameManager.instance?.GetButtonState(tool) != true;
+        option.VideoMark.Active = !isLocked && !GameManager.Required.GetButtonState(tool);
         option.LockMark.Active = option.Icon.Greyscale = isLocked;
         option.LockLevel.Text = IsCatchOptionLocked(tool) ? $"Lvl. {GetCatchUnlockLevel(tool) + 1}" : "";
         option.Button.Interactable = !isLocked;

@@ -43,7 +43,7 @@ public sealed partial class GameManager
     public bool CheckCrimeBoardAvilable()
     {
         var isAffordable = !DataModel.CrimeBoardFinished.Value
-                           && ResourceManager.GetDiamondCount >= CrimeBoardManager.instance?.GetCurrentCaseData.cost;
+                           && ResourceManager.GetDiamondCount >= CrimeBoardManager.Required.GetCurrentCaseData.cost;
         availableCrimeBoard?.Active = isAffordable;
         return isAffordable;
     }

@@ -53,7 +53,7 @@ public sealed partial class GameManager
         AfterDelay(showDelay, "crime_level_success", "next", () => AfterAdvert(isMission: true, () =>
         {
             lockCrimeBoardSuccess = false;
-            CrimeBoardManager.instance?.OnLevelComplete();
+            CrimeBoardManager.Required.OnLevelComplete();
         }));
         lockCrimeBoardSuccess = true;
     }

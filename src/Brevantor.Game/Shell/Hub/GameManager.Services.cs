@@ -179,7 +179,7 @@ public sealed partial class GameManager
         {
             ResourceManager.SetGoldCount(SocialLinkGold, context);
             wasPaid.Value = true;
-            MainPageManager.instance?.RefreshMoney();
+            MainPageManager.Required.RefreshMoney();
             SettingManager.instance?.RefreshRewards();
         }
     }

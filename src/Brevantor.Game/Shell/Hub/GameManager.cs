@@ -39,7 +39,7 @@ public sealed partial class GameManager : Component
     {
         if (DataModel.CurrentLevel.Value == 0)
         {
-            RoadmapView.instance?.OnHideEvent();
+            RoadmapView.Required.OnHideEvent();
         }
     }
 

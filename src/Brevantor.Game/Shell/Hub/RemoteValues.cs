@@ -87,7 +87,7 @@ internal sealed class RemoteValues(GameManager hub, IReadOnlyDictionary<string, 
         }
 
         hub.SetRankXPs(DataModel.RankXPs.Value);
-        InventoryManager.instance?.SetSkinPrices();
+        InventoryManager.Required.SetSkinPrices();
     }
 
     private void ApplyGuardEvent()
@@ -103,7 +103,7 @@ internal sealed class RemoteValues(GameManager hub, IReadOnlyDictionary<string, 
     {
         DataModel.VersionToForcedUpdate.Value = remote.Text("mandatory_update_build_number") ?? "";
         remote.Write("mandatory_update_level_to_show", DataModel.LevelToForcedUpdate);
-        MandatoryUpdate.instance?.CheckIsAppUpdate(
+        MandatoryUpdate.Required.CheckIsAppUpdate(
             DataModel.VersionToForcedUpdate.Value, DataModel.LevelToForcedUpdate.Value);
     }
 
@@ -124,12 +124,12 @@ internal sealed class RemoteValues(GameManager hub, IReadOnlyDictionary<string, 
         DataModel.IsVipSubscriptionHasFreeTrial.Value = DataModel.IsVipSubscriptionFreeTrialDayAmount.Value > 0;
         if (remote.TryRecord("iap_economy", out IAPPackageData? packages))
         {
-            IAPManager.instance?.SetPackageDatas(packages);
+            IAPManager.Required.SetPackageDatas(packages);
         }
 
         if (remote.TryRecord("vip_iap_package", out VIPIAPPackageData[]? plans))
         {
-            IAPManager.instance?.SetVipPackageDatas(plans);
+            IAPManager.Required.SetVipPackageDatas(plans);
         }
     }
 

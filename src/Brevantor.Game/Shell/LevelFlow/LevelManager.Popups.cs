@@ -50,7 +50,7 @@ public sealed partial class LevelManager
         var level = DataModel.CurrentLevel.Value;
         if (level >= DataModel.LevelToForcedUpdate.Value)
         {
-            MandatoryUpdate.instance?.CheckIsAppUpdate(
+            MandatoryUpdate.Required.CheckIsAppUpdate(
                 DataModel.VersionToForcedUpdate.Value, DataModel.LevelToForcedUpdate.Value);
         }
 
@@ -156,7 +156,7 @@ public sealed partial class LevelManager
     {
         if (!GameManager.IsAdRemoveActive)
         {
-            UserSpecializedAdManager.instance?.CheckSpendValuesOnMainPage();
+            UserSpecializedAdManager.Required.CheckSpendValuesOnMainPage();
         }
     }
 
@@ -192,7 +192,7 @@ public sealed partial class LevelManager
                 OfferVip();
                 break;
             case 7:
-                IAPManager.instance?.SetBadmanRobotPackagePrices();
+                IAPManager.Required.SetBadmanRobotPackagePrices();
                 OfferSkinPack(PopupType.Badman);
                 OfferSkinPack(PopupType.Robot);
                 break;

@@ -183,7 +183,7 @@ public sealed partial class LevelManager : Singleton<LevelManager>
             SwatSceneName => OperationLevelType.Swat,
             _ => OperationLevelType.None,
         };
-        MainPageOrganizator.instance?.dontRankUp = false;
+        MainPageOrganizator.Required.dontRankUp = false;
         radioPanel.Hide();
         AdManager.HideBannerCross();
         OpenAfterExit();

@@ -85,7 +85,7 @@ public sealed class Transition : Singleton<Transition>
     public void OnEndPointAnimationEvent()
     {
         HomeLayoutManager.PopupIsOpen = false;
-        GameManager.instance?.CheckCrimeBoardUnlcoked();
+        GameManager.Required.CheckCrimeBoardUnlcoked();
         if (!cameHome)
         {
             ZelkBus.Publish(MenuEvents.HIDE_MAINMENU);

@@ -22,7 +22,7 @@ public sealed class LanguageDropdown : Component
         }
 
         LocalizatorDataManager.Instance.ForceChangeLocalization();
-        MainPageManager.instance?.SetPlayButtonLvlTxt();
+        MainPageManager.Required.SetPlayButtonLvlTxt();
     }
 
     protected override void Start()

@@ -124,8 +124,8 @@ public abstract class MissionLadder<T> : Singleton<T>, IMissionLadder
         GameManager.instance?.PlayButtonClick();
         shooterPanelObj.Hide();
         HomeLayoutManager.PopupIsOpen = false;
-        LevelManager.instance?.opLevelType = LevelManager.OperationLevelType.None;
-        MainPageOrganizator.instance?.OnActivePopupEnded();
+        LevelManager.Required.opLevelType = LevelManager.OperationLevelType.None;
+        MainPageOrganizator.Required.OnActivePopupEnded();
     }
 
     public abstract void AfterClickPlay();

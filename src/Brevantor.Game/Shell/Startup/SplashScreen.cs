@@ -28,7 +28,7 @@ public sealed class SplashScreen : Component
     {
         ZelkSDKManager.AttPermissionRequest();
         HomeLayoutManager.PopupIsOpen = false;
-        FakeShopUIManager.instance?.OnINIT();
+        FakeShopUIManager.Required.OnINIT();
         Object.Hide();
         if (DataModel.CurrentLevel.Value != 0)
         {

@@ -55,8 +55,8 @@ public sealed class TutorialFocuser : Singleton<TutorialFocuser>
         _infoTxt.Text = "";
         _infoTxt.Position = new Vector3(button.Rect.Center + clearance * SideOf(infoPosition), 0);
 
-        HomeLayoutManager.instance?.SetLockPanel(false);
-        HomeLayoutManager.instance?.GoTo(HomePage.Main);
+        HomeLayoutManager.Required.SetLockPanel(false);
+        HomeLayoutManager.Required.GoTo(HomePage.Main);
     }
 
     /// <summary>Takes the spotlight away without releasing the home queue.</summary>
@@ -78,7 +78,7 @@ public sealed class TutorialFocuser : Singleton<TutorialFocuser>
         }
 
         // A frame later, so that the queue finds whatever the button opens already open.
-        TimerUtils.NextFrame().OnComplete(() => MainPageOrganizator.instance?.OnActivePopupEnded());
+        TimerUtils.NextFrame().OnComplete(() => MainPageOrganizator.Required.OnActivePopupEnded());
     }
 
     /// <summary>
