@@ -11,6 +11,13 @@ internal static class MonkeyCommand
     public static void Run(string? dataFolder, int seed, float minutes, string start, string? shots, string? moves)
     {
         using var scratch = new ScratchFolder();
+        if (dataFolder != null && File.Exists(Path.Combine(dataFolder, Preferences.FileName)))
+        {
+            Console.WriteLine(
+                "The data folder holds a game already. The monkey plays on from it, so this seed does not replay a run"
+                + " that began in an empty folder.");
+        }
+
         var options = new PlaythroughOptions(dataFolder ?? scratch.Path, seed) { ShotFolder = shots };
         using var game = new Playthrough(options);
         var journal = new List<string>();
@@ -82,7 +89,7 @@ internal static class MonkeyCommand
     /// </summary>
     private static void FindWayHome(Playthrough game, float since)
     {
-        var stuck = Sight.Describe();
+        var (stuck, scene) = (Sight.Describe(), game.World.Scenes.Open[^1].Name);
         try
         {
             if (game.IsInCase)
@@ -98,7 +105,7 @@ internal static class MonkeyCommand
                 $"Nothing has led anywhere since {since:0} s, and {failure.Message}\nThe screen then:\n{stuck}");
         }
 
-        Console.WriteLine($"At {since:0} s the monkey found no way on, and a bot went home.");
+        Console.WriteLine($"At {since:0} s the monkey found no way on in {scene}, and a bot went home.");
     }
 
     /// <summary>The open scenes and what can be pressed. Texts are left out: a ticking clock is no way on.</summary>
