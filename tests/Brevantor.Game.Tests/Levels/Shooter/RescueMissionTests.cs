@@ -193,6 +193,74 @@ public sealed class RescueMissionTests : GameTest
             raid => Assert.Contains(raid[^1], foe => Authored.IsBoss(foe.Kind)));
     }
 
+    /// <summary>
+    /// A felled bot lies limp for two seconds: a head shot into the body shows no number, cries no pain and pops no
+    /// head-shot banner.
+    /// </summary>
+    [Fact]
+    public void AFelledBodyTakesNoHit()
+    {
+        var (felled, _, numbers, banners) = FellOne();
+        var gun = Fixtures.GunAimedAt(Level.Object.AddChild("Test gun"), Vector3.Zero, Vector3.Forward, damage: 40);
+        gun.Gun.Init();
+        Step();
+        var head = felled.colliders.Single(zone => zone.isHead).Object.Position;
+        var cries = Cries();
+        gun.AimThrough(head, head + Vector3.Up * 5);
+        gun.Fire();
+        felled.colliders.Single(zone => zone.isHead).GetDamage(40);
+        Run(0.2f);
+        Assert.Empty(numbers);
+        Assert.Equal(0, banners());
+        Assert.Equal(cries, Cries());
+    }
+
+    /// <summary>The sight and a bullet fired through a felled body go on to the bot that stands behind it.</summary>
+    [Fact]
+    public void AFelledBodyStopsNoBulletMeantForTheBotBehind()
+    {
+        var (felled, behind, numbers, _) = FellOne();
+        var gun = Fixtures.GunAimedAt(Level.Object.AddChild("Test gun"), Vector3.Zero, Vector3.Forward, damage: 5);
+        gun.Gun.Init();
+        var chest = Chest(felled).Position;
+        var away = Vector3.Normalize((chest - Camera.Main!.Object.Position) with { Y = 0 });
+        behind.Object.Position = felled.Object.Position + away * 2;
+        Step();
+        var zone = behind.colliders.Single(zone => zone.Object.Parent == Chest(behind));
+        gun.AimThrough(chest, zone.Object.Position);
+        Assert.Equal((zone.Object, true), gun.Look());
+        gun.Fire();
+        Run(0.2f);
+        Assert.Equal([(behind, 5)], numbers.Select(hit => (hit.Bot, hit.Damage)));
+    }
+
+    /// <summary>Starts a mission, downs one of its first gang and leaves another standing.</summary>
+    private (RescueEnemyBot Felled, RescueEnemyBot Behind, List<(RescueEnemyBot Bot, int Damage)> Numbers,
+        Func<int> Banners) FellOne()
+    {
+        Begin(index: 1, character: 0);
+        var (felled, behind) = (Standing()[0], Standing()[1]);
+        Down(felled);
+        Step();
+        var numbers = new List<(RescueEnemyBot, int)>();
+        foreach (var bot in (RescueEnemyBot[])[felled, behind])
+        {
+            bot.Object.Find<VitalitySystem>()!.ShowTextData += hit => numbers.Add((bot, hit.Damage));
+        }
+
+        var banners = 0;
+        World.Scenes.Find<WorldTextPool>()!.ShowHeadShotKill += () => banners++;
+        return (felled, behind, numbers, () => banners);
+    }
+
+    private static SceneObject Chest(RescueEnemyBot bot) => bot.Object.Find<RagdolController>()!.ragdoll.Bodies[1].Object;
+
+    private static int Cries()
+    {
+        var clips = SoundManager.Required.Sounds.Where(item => item.soundName == WhichSound.PainR).Select(item => item.sound);
+        return SoundManager.Required.Object.FindAll<AudioSource>().Count(source => clips.Contains(source.Clip) && source.IsPlaying);
+    }
+
     private RecordedAnalytics Begin(int index, int character)
     {
         Saves.Returning(level: 6);

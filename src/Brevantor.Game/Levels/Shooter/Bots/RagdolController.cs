@@ -1,4 +1,5 @@
 using Brevantor.Game.Levels.Shooter.Hits;
+using Brevantor.Game.Levels.Shooter.Weapons;
 
 namespace Brevantor.Game.Levels.Shooter.Bots;
 
@@ -18,12 +19,20 @@ public sealed class RagdolController : Component
 
     public IReadOnlyList<RigidBody> ragdolRb { get; private set; } = [];
 
-    /// <summary>Collects the limbs: every collider of the body that is not a hit zone, and every rigid body.</summary>
+    /// <summary>
+    /// Collects the limbs: every collider of the body that is not a hit zone, and every rigid body. The limbs lie
+    /// with the loose pieces, which land on the floor but which neither the sight nor a bullet meets, so that a
+    /// fallen body takes no hit through its bones' zones and stops no bullet meant for a bot behind it.
+    /// </summary>
     public void SetRagdolVariables()
     {
         ragdolRb = ragdoll.Bodies;
         ragdolColliders = [.. ragdolRb.SelectMany(body => body.Object.Components.OfType<Collider>())
             .Where(collider => collider.Object.Get<HumanoidCollider>() == null)];
+        foreach (var collider in ragdolColliders)
+        {
+            collider.Object.Layer = RayManager.LooseLayer;
+        }
     }
 
     public void ActivateRagdol()

@@ -30,8 +30,14 @@ public sealed class VitalitySystem : Component
         healthBar.ResetSystem();
     }
 
+    /// <summary>A felled bot takes no more hits: no number, no cry, no second death.</summary>
     public void GetHit(WorldTextData hit)
     {
+        if (healthPoints <= 0)
+        {
+            return;
+        }
+
         if (hit.isHeadShot)
         {
             hit.Damage *= headShootMultiplier;
