@@ -157,6 +157,8 @@ public static class CarShootingScenarios
     public static void MiniGunForAnAdvert(Playthrough game)
     {
         Begin(game, wins: 2);
+        game.WaitUntil(() => CarShootingBot.Intro?.playerSkins.Any(walker => walker.Object.IsLive) == true, 5, "the walk-in");
+        Expect.True(!Sight.CanPress("Minigun"), "no minigun button before the view is first person");
         CarShootingBot.WaitForTheRoad(game, decline: false);
         game.WaitUntil(() => Sight.CanPress("Watch for the minigun"), 3, "the minigun's offer");
         Expect.Equal(Pistol, CarShootingBot.Arms.activeWeapon?.GetWeaponID);

@@ -127,6 +127,7 @@ public sealed class BorderCamAnimation : Component
             }
 
             Walker.Object.Hide();
+            uiManager.ShowMiniGunButton();
             if (!BorderCarLevelManager.IsFirstPlay)
             {
                 uiManager.OpenPopupPanel();

@@ -1,4 +1,5 @@
 using Brevantor.Game.Levels.Shooter;
+using Brevantor.Game.Levels.Shooter.Scene;
 using Brevantor.Game.Levels.Shooter.Weapons;
 
 namespace Brevantor.Game.Levels.CarShooting;
@@ -15,7 +16,7 @@ public sealed class BorderCarUIManager : Component
     public const int BannerText = 968;
     public const int MiniGunText = 969;
     public const int EquipText = 970;
-    public const int HintText = 971;
+    public const int HintText = RescueText.HoldToShoot;
     public const int NoAdvertText = 744;
 
     private const float BannerSeconds = 2;
@@ -66,7 +67,7 @@ public sealed class BorderCarUIManager : Component
         currentEnemyCount = 0;
         suspiciousGO.Show();
         SetLocalization();
-        miniGunButton.Active = !BorderCarLevelManager.IsFirstPlay;
+        miniGunButton.Active = false;
         suspiciousText.Text = Localizator.Localize(BannerText);
         StartRoutine(Timer.RunAfter(BannerSeconds, () =>
         {
@@ -130,6 +131,9 @@ public sealed class BorderCarUIManager : Component
     public void OnAimCrossHairColorChange(bool isAimOnEnemy) => crossHairAnimator.SetBool(isOnEnemy, isAimOnEnemy);
 
     public void OpenHeadShotUI() => hsAnimator.Play(HsOpen, 0);
+
+    /// <summary>The minigun's button, offered on later plays once the view is first person.</summary>
+    public void ShowMiniGunButton() => miniGunButton.Active = !BorderCarLevelManager.IsFirstPlay;
 
     public void OpenPopupPanel()
     {

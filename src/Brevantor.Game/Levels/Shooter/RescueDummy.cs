@@ -39,7 +39,7 @@ public sealed class RescueDummy : Component
         }
 
         dummyHealth -= hit.Damage;
-        hit.startPos = cam.WorldToScreen(Object.Position);
+        hit.startPos = cam.WorldToScreen(hit.hitPoint ?? Object.Position);
         if (dummyHealth <= 0)
         {
             hit.isKilledEntity = true;

@@ -17,8 +17,11 @@ public sealed class HitsAndHealthTests : GameTest
     public void AHeadShotCountsFourTimesAndShowsRed(bool isHead, int damage, int dealt)
     {
         var (vitality, zone, _) = Bot(health: 200);
+        var at = new Vector3(0.2f, isHead ? 1.7f : 0.9f, 0);
+        zone(isHead).Object.Position = at;
         zone(isHead).GetDamage(damage);
         Assert.Equal(dealt, shown.Single().Damage);
+        Assert.Equal(vitality.cam.WorldToScreen(at), shown.Single().startPos);
         Assert.Equal(isHead, shown.Single().isHeadShot);
         Assert.Equal(200 - dealt, vitality.GetHP);
     }
@@ -193,32 +196,46 @@ public sealed class HitsAndHealthTests : GameTest
         Assert.InRange(appeared.Max(), 0.33f, 0.39f);
     }
 
-    /// <summary>The five numbers of a shotgun shot on one body never cover one another on their way up.</summary>
+    /// <summary>
+    /// Each pellet's number of a shotgun shot starts at its own hit, a small rise higher for each later slot: a head
+    /// number stays at the head, and five on one spot do not start on top of one another.
+    /// </summary>
     [Fact]
-    public void ShotgunNumbersOfOneShotStayApartAsTheyRise()
+    public void ShotgunNumbersStartAtTheirOwnHitsASmallRiseApart()
     {
-        const float Wide = 80;
-        const float High = 40;
         var (canvas, pool) = Numbers();
         pool.SetSelectedWeaponType(WeaponType.shotgun);
         Step();
-        for (var pellet = 0; pellet < BulletPool.Pellets; pellet++)
+        var hits = new Vector3[] { new(500, 900, 0), new(500, 300, 0), new(700, 600, 0), new(500, 300, 0), new(500, 300, 0) };
+        foreach (var hit in hits)
         {
-            pool.GetTextFromPool(new WorldTextData { startPos = new(500, 800, 0), Damage = 14 });
+            pool.GetTextFromPool(new WorldTextData { startPos = hit, Damage = 14 });
         }
 
-        var covered = new List<string>();
-        for (var frame = 0; frame < 50; frame++)
+        var starts = new Dictionary<WorldDamageText, Vector2>();
+        for (var frame = 0; frame < 30; frame++)
         {
-            var up = canvas.Tree().Select(node => node.Get<WorldDamageText>()).OfType<WorldDamageText>()
-                .Where(text => text.Object.Active).Select(text => text.damageText.AnchoredPosition).ToList();
-            covered.AddRange(up.SelectMany((a, i) => up.Skip(i + 1).Select(b => b - a))
-                .Where(apart => MathF.Abs(apart.X) < Wide && MathF.Abs(apart.Y) < High)
-                .Select(apart => $"{apart} at frame {frame}"));
+            foreach (var text in canvas.Tree().Select(node => node.Get<WorldDamageText>()).OfType<WorldDamageText>())
+            {
+                if (text.Object.Active && !starts.ContainsKey(text))
+                {
+                    starts[text] = text.damageText.AnchoredPosition - new Vector2(0, WorldDamageText.FirstRise);
+                }
+            }
+
             Step();
         }
 
-        Assert.Empty(covered);
+        var shown = starts.Values.ToList();
+        Assert.Equal(hits.Length, shown.Count);
+        for (var slot = 0; slot < hits.Length; slot++)
+        {
+            var off = shown[slot] - new Vector2(hits[slot].X, hits[slot].Y);
+            Assert.InRange(MathF.Abs(off.X), 0, 50);
+            Assert.InRange(off.Y, slot * WorldTextPool.Rise - 15, slot * WorldTextPool.Rise + 15);
+        }
+
+        Assert.Equal(3, new[] { 1, 3, 4 }.Select(slot => shown[slot].Y).Distinct().Count());
     }
 
     private (Canvas Canvas, WorldTextPool Pool) Numbers()
@@ -268,6 +285,7 @@ public sealed class HitsAndHealthTests : GameTest
         }).ToArray();
         vitality.ShowTextData += data => shown.Add(new WorldTextData
         {
+            startPos = data.startPos,
             Damage = data.Damage,
             isHeadShot = data.isHeadShot,
             isKilledEntity = data.isKilledEntity,

@@ -59,7 +59,9 @@ public sealed class RescueMissionTests : GameTest
         Assert.True(Level.transitionGO.Active, "the all-clear to show");
     }
 
-    /// <summary>Down, the officer cries out in their own voice, and the mission is to be played again.</summary>
+    /// <summary>
+    /// Down, the officer cries out in their own voice, the crosshair goes, and the mission is to be played again.
+    /// </summary>
     [Theory]
     [InlineData(8, WhichSound.FemaleHit, WhichSound.MaleHit)]
     [InlineData(3, WhichSound.MaleHit, WhichSound.FemaleHit)]
@@ -69,6 +71,7 @@ public sealed class RescueMissionTests : GameTest
         var health = Level.Object.Find<PlayerVitality>()!;
         health.GetHit(10_000);
         Assert.True(health.isDead, "the officer to be down");
+        Assert.DoesNotContain(World.Scenes.Open.SelectMany(scene => scene.Root.Tree()), node => node is { Name: "Sight", IsLive: true });
         Assert.True(IsPlaying(voice), $"{voice} to be heard");
         Assert.False(IsPlaying(other), $"{other} not to be heard");
         Assert.Equal(4, ShooterUIDataModel.ShootCurrentMissionIndex.Value);

@@ -16,9 +16,12 @@ public sealed class HumanoidCollider : Component, IDamagable
 
     private Collider? zone;
 
-    public void GetDamage(int damage)
+    /// <summary>A hit with no point of its own lands at the zone's middle.</summary>
+    public void GetDamage(int damage) => GetDamage(damage, Zone.Object.ToWorld(Zone.Center));
+
+    public void GetDamage(int damage, Vector3 point)
     {
-        (textData.Damage, textData.isHeadShot, textData.isKilledEntity) = (damage, isHead, false);
+        (textData.Damage, textData.isHeadShot, textData.isKilledEntity, textData.hitPoint) = (damage, isHead, false, point);
         OnGetHit?.Invoke(textData);
     }
 

@@ -3,7 +3,7 @@ using Brevantor.Game.Levels.Shooter.Hud;
 
 namespace Brevantor.Game.Levels.Shooter.Hits;
 
-/// <summary>A bot's health: head shots count four times, every hit shows its number, and 0 fells it.</summary>
+/// <summary>A bot's health: head shots count four times, every hit shows its number where it landed, and 0 fells it.</summary>
 public sealed class VitalitySystem : Component
 {
     public required Camera cam { get; init; }
@@ -43,7 +43,7 @@ public sealed class VitalitySystem : Component
             hit.Damage *= headShootMultiplier;
         }
 
-        hit.startPos = cam.WorldToScreen(Object.Position);
+        hit.startPos = cam.WorldToScreen(hit.hitPoint ?? Object.Position);
         healthPoints -= hit.Damage;
         var left = (float)healthPoints * 100 / baseHealthPoints / 100;
         hit.isKilledEntity = left <= 0;

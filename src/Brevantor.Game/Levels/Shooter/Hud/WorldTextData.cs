@@ -6,6 +6,9 @@ public sealed class WorldTextData
     /// <summary>Where the hit thing is on the screen, in virtual pixels.</summary>
     public Vector3 startPos { get; set; }
 
+    /// <summary>Where the bullet met the body, in the world; the number pops there.</summary>
+    public Vector3? hitPoint { get; set; }
+
     public int Damage { get; set; }
     public bool isHeadShot { get; set; }
 

@@ -4,8 +4,8 @@ namespace Brevantor.Game.Levels.Shooter.Hud;
 
 /// <summary>
 /// Shows the damage numbers from a pool. With a shotgun the numbers of one shot appear one after another, and the
-/// delay carries over from shot to shot; each starts a rung higher than the one before, so that five pellets on one
-/// body read as five numbers and not as a pile.
+/// delay carries over from shot to shot. Each starts at its own hit, a small rise higher for each later slot, so that
+/// pellets on one spot do not pile up and a head number still stands at the head.
 /// </summary>
 public sealed class WorldTextPool : Component
 {
@@ -13,11 +13,8 @@ public sealed class WorldTextPool : Component
     private const float LongestStagger = 0.4f;
     private const int Jitter = 50;
 
-    /// <summary>
-    /// How much higher each pellet's number starts than the one before: more than a number rises in one stagger, so
-    /// that the next stays clear of it.
-    /// </summary>
-    private const float Rung = 90;
+    /// <summary>How much higher each later pellet's number starts than the one before, in pixels.</summary>
+    public const float Rise = 20;
 
     /// <summary>Makes one text under the given parent.</summary>
     public required Func<Widget, WorldDamageText> textTemplate { get; init; }
@@ -54,8 +51,8 @@ public sealed class WorldTextPool : Component
             isKilledEntity = data.isKilledEntity,
         };
         var delay = appearDuration;
-        var rung = (int)MathF.Round(delay / Stagger) % BulletPool.Pellets - BulletPool.Pellets / 2;
-        copy.startPos += new Vector3(0, rung * Rung, 0);
+        var slot = (int)MathF.Round(delay / Stagger) % BulletPool.Pellets;
+        copy.startPos += new Vector3(0, slot * Rise, 0);
         appearDuration += Stagger;
         if (appearDuration >= LongestStagger - Stagger / 2)
         {

@@ -195,7 +195,7 @@ public static class Gang
 
         var bar = Bar(person.Top);
         var marker = person.Top.WorldCanvas("Marker", new(0, MarkerAbove, 0), 300);
-        marker.Image(Skins.Chevron, UiColors.Red).Sized(70, 56).Rotated(180);
+        marker.Image(Skins.Chevron, UiColors.Red).Sized(70, 56);
         var pointer = marker.Add(new EnemyIndicator());
         var warning = root.WorldCanvas("Warning", new(0.45f, 1.9f, 0), 300);
         warning.Label("!", TextStyles.Heading).Tinted(UiColors.Yellow).Sized(60);

@@ -162,6 +162,7 @@ public static class RescueScene
         vitality.OnDeath += player.Death;
         vitality.OnDeath += handler.OnDeath;
         vitality.OnDeath += input.DeactivateSystem;
+        vitality.OnDeath += hud.Sight.Hide;
     }
 
     /// <summary>The arms' states: a single shot goes back to Idle or Cover before the next can fire.</summary>

@@ -75,7 +75,7 @@ public sealed class BulletProjectile : Component
 
         if (target != null)
         {
-            target.GetDamage(damage);
+            target.GetDamage(damage, found.Point);
             OnCollisionEvent?.Invoke(found.Point, found.Normal, target.GetMuzzleType());
         }
 

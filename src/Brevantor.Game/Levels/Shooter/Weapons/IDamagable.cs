@@ -5,5 +5,8 @@ public interface IDamagable
 {
     void GetDamage(int damage);
 
+    /// <summary>A hit at a world point, for things that show where they were hit.</summary>
+    void GetDamage(int damage, Vector3 point) => GetDamage(damage);
+
     BulletMuzzleType GetMuzzleType();
 }
