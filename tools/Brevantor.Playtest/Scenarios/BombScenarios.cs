@@ -80,16 +80,7 @@ public static class BombScenarios
     public static void Replay(Playthrough game)
     {
         Begin(game, mission: 0);
-        game.WaitUntil(() => game.Find<RopeGameManager>()?.IsThatState(RopeGameState.Fail) == true, 60, "the blast");
-        game.WaitUntil(
-            () =>
-            {
-                AdvertBot.Close(game);
-                return Sight.CanPress("Replay");
-            },
-            20,
-            "the fail screen");
-        game.Wait(1);
+        AwaitFailScreen(game, "the blast", "the fail screen");
         game.Shot("lost");
         game.Tap("Replay");
         AdvertBot.Watch(game);
@@ -101,16 +92,7 @@ public static class BombScenarios
         Expect.Equal(1, game.World.Scenes.Open.Count(scene => scene.Name == LevelManager.BombSceneName));
 
         // Left alone again, the replayed bomb goes off too, and its result is shown like the first.
-        game.WaitUntil(() => Flow.IsThatState(RopeGameState.Fail), 60, "the replayed bomb to go off");
-        game.WaitUntil(
-            () =>
-            {
-                AdvertBot.Close(game);
-                return Sight.CanPress("Replay");
-            },
-            20,
-            "the fail screen after the replay");
-        game.Wait(1);
+        AwaitFailScreen(game, "the replayed bomb to go off", "the fail screen after the replay");
         game.Shot("lost again");
         Expect.Equal(0, BombUIDataModel.BombCurrentMissionIndex.Value);
         ToLadder(game);
@@ -132,16 +114,7 @@ public static class BombScenarios
         }
 
         Begin(game, mission: 0);
-        game.WaitUntil(() => Flow.IsThatState(RopeGameState.Fail), 60, "the blast");
-        game.WaitUntil(
-            () =>
-            {
-                AdvertBot.Close(game);
-                return Sight.CanPress("Replay");
-            },
-            20,
-            "the fail screen");
-        game.Wait(1);
+        AwaitFailScreen(game, "the blast", "the fail screen");
         game.Shot("lost");
     }
 
@@ -243,4 +216,19 @@ public static class BombScenarios
 
     private static SceneObject Key(int id) =>
         Keypad.Object.FindAll<BombButton>().First(key => key.id == id).Object;
+
+    /// <summary>Waits for the bomb to go off and for its result, closing any advert in front of it.</summary>
+    private static void AwaitFailScreen(Playthrough game, string blast, string screen)
+    {
+        game.WaitUntil(() => game.Find<RopeGameManager>()?.IsThatState(RopeGameState.Fail) == true, 60, blast);
+        game.WaitUntil(
+            () =>
+            {
+                AdvertBot.Close(game);
+                return Sight.CanPress("Replay");
+            },
+            20,
+            screen);
+        game.Wait(1);
+    }
 }
