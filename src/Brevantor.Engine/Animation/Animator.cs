@@ -72,8 +72,6 @@ public sealed partial class Animator : Component
     /// <summary>Listens for the clips' event of this name.</summary>
     public void On(string eventName, Action handler) => handlers[eventName] = HandlerOf(eventName) + handler;
 
-    public bool HasState(string name) => layers.Exists(layer => layer.Find(name) != null);
-
     /// <summary>
     /// Cuts to a state, at a fraction of its clip. Given none, a state that is already playing goes on.
     /// </summary>

@@ -155,8 +155,6 @@ public abstract class Transform : IDestroyable
     /// <summary>Turns by Euler angles about the object's own axes.</summary>
     public void Turn(Vector3 angles) => LocalRotation = localRotation * Rotations.FromEuler(angles);
 
-    public void CopyPose(Transform other) => (Position, Rotation) = (other.Position, other.Rotation);
-
     internal static Matrix4x4 Compose(Vector3 position, Quaternion rotation, Vector3 scale)
     {
         var matrix = Matrix4x4.CreateFromQuaternion(rotation);

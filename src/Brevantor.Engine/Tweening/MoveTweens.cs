@@ -40,10 +40,6 @@ public static class MoveTweens
 
         public Tween TweenScale(float to, float seconds) => target.TweenScale(new Vector3(to), seconds);
 
-        public Tween TweenScaleX(float to, float seconds) => ScaleAxis(target, X, to, seconds);
-
-        public Tween TweenScaleY(float to, float seconds) => ScaleAxis(target, Y, to, seconds);
-
         public Tween TweenScaleZ(float to, float seconds) => ScaleAxis(target, Z, to, seconds);
 
         /// <summary>Hops to a point in arcs of the given height, at an even pace unless eased.</summary>
@@ -55,10 +51,7 @@ public static class MoveTweens
 
         /// <summary>Runs from where it stands through the waypoints, along a smooth curve.</summary>
         public PathTween TweenPath(IEnumerable<Vector3> waypoints, float seconds) =>
-            new(target, waypoints, isLocal: false, seconds);
-
-        public PathTween TweenLocalPath(IEnumerable<Vector3> waypoints, float seconds) =>
-            new(target, waypoints, isLocal: true, seconds);
+            new(target, waypoints, seconds);
     }
 
     private static Tween WorldAxis(Transform target, int axis, float to, float seconds) => target.TweenValue(

@@ -9,18 +9,18 @@ public sealed class PathTween : Tween
 
     private readonly Transform target;
     private readonly List<Vector3> points;
-    private readonly bool isLocal;
     private float[] distances = [];
     private float? lookAhead;
     private bool isClosed;
     private Action<int>? waypointReached;
     private int nextWaypoint;
 
-    internal PathTween(Transform target, IEnumerable<Vector3> waypoints, bool isLocal, float seconds)
-        : this(target, [.. waypoints.Select(ValueTweens.Finite)], seconds) => this.isLocal = isLocal;
-
-    private PathTween(Transform target, List<Vector3> points, float seconds)
-        : base(target, seconds) => (this.target, this.points) = (target, points);
+    internal PathTween(Transform target, IEnumerable<Vector3> waypoints, float seconds)
+        : base(target, seconds)
+    {
+        this.target = target;
+        points = [.. waypoints.Select(ValueTweens.Finite)];
+    }
 
     private int Legs => isClosed ? points.Count : points.Count - 1;
 
@@ -47,7 +47,7 @@ public sealed class PathTween : Tween
 
     private protected override void Begin()
     {
-        var start = isLocal ? target.LocalPosition : target.Position;
+        var start = target.Position;
         if (points.Count == 0 || Vector3.Distance(start, points[0]) > SamePoint)
         {
             points.Insert(0, start);
@@ -63,14 +63,7 @@ public sealed class PathTween : Tween
     private protected override void Show(float progress)
     {
         var fraction = Maths.Clamp01(Eased(progress));
-        if (isLocal)
-        {
-            target.LocalPosition = AtFraction(fraction);
-        }
-        else
-        {
-            target.Position = AtFraction(fraction);
-        }
+        target.Position = AtFraction(fraction);
 
         if (lookAhead is { } ahead)
         {
@@ -90,7 +83,7 @@ public sealed class PathTween : Tween
         var heading = (AtFraction(fraction + ahead) - AtFraction(fraction)).Normalized;
         if (heading != Vector3.Zero)
         {
-            target.Rotation = Rotations.Facing(isLocal ? target.Parent?.Rotation.Rotate(heading) ?? heading : heading);
+            target.Rotation = Rotations.Facing(heading);
         }
     }
 

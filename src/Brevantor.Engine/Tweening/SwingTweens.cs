@@ -30,10 +30,6 @@ public static class SwingTweens
         public Tween ShakeRotation(
             Vector3 strength, float seconds, int vibrato = UsualVibrato, float randomness = UsualRandomness,
             bool fades = true) => Shake(target, SwingChannel.Rotation, strength, seconds, vibrato, randomness, fades);
-
-        public Tween ShakeScale(
-            Vector3 strength, float seconds, int vibrato = UsualVibrato, float randomness = UsualRandomness,
-            bool fades = true) => Shake(target, SwingChannel.Scale, strength, seconds, vibrato, randomness, fades);
     }
 
     /// <summary>The swings away from rest; one more brings the object back.</summary>

@@ -19,13 +19,6 @@ public static class TurnTweens
         public Tween TweenLocalRotation(Quaternion to, float seconds) => ValueTweens.Between(
             target, () => target.LocalRotation, value => target.LocalRotation = value, to, seconds, Quaternion.Slerp);
 
-        /// <summary>Turns by angles of any size about the world's axes.</summary>
-        public Tween TweenRotationBy(Vector3 angles, float seconds) => new ProgressTween(target, seconds, () =>
-        {
-            var from = target.Rotation;
-            return progress => target.Rotation = Rotations.FromEuler(angles * progress) * from;
-        });
-
         /// <summary>Turns by angles of any size about the object's own axes.</summary>
         public Tween TweenLocalRotationBy(Vector3 angles, float seconds) => new ProgressTween(target, seconds, () =>
         {

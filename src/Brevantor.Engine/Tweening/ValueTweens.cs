@@ -53,9 +53,6 @@ public static class ValueTweens
     public static Tween TweenFieldOfView(this Camera camera, float degrees, float seconds) =>
         camera.TweenValue(() => camera.FieldOfView, value => camera.FieldOfView = value, degrees, seconds);
 
-    public static Tween TweenTint(this Renderer renderer, Color tint, float seconds) =>
-        renderer.TweenValue(() => renderer.Tint, value => renderer.Tint = value, tint, seconds);
-
     public static Tween TweenAlpha(this Renderer renderer, float alpha, float seconds) => renderer.TweenValue(
         () => renderer.Tint.A, value => renderer.Tint = renderer.Tint.WithAlpha(value), alpha, seconds);
 

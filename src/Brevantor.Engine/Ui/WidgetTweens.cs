@@ -16,15 +16,6 @@ public static class WidgetTweens
             to,
             seconds);
 
-        public Tween TweenAnchoredY(float to, float seconds) => widget.TweenValue(
-            () => widget.AnchoredPosition.Y,
-            y => widget.AnchoredPosition = widget.AnchoredPosition with { Y = y },
-            to,
-            seconds);
-
-        public Tween TweenSize(Vector2 to, float seconds) =>
-            widget.TweenValue(() => widget.Size, value => widget.Size = value, to, seconds);
-
         /// <summary>Fades the widget and everything in it.</summary>
         public Tween TweenAlpha(float to, float seconds) =>
             widget.TweenValue(() => widget.Alpha, value => widget.Alpha = value, to, seconds);
@@ -35,9 +26,6 @@ public static class WidgetTweens
 
     public static Tween TweenFill(this Image image, float to, float seconds) =>
         image.TweenValue(() => image.FillAmount, value => image.FillAmount = value, to, seconds);
-
-    public static Tween TweenProgressTo(this ScrollView view, float to, float seconds) =>
-        view.TweenValue(() => view.Progress, value => view.Progress = value, to, seconds);
 
     public static Tween TweenTo(this Slider slider, float to, float seconds) =>
         slider.TweenValue(() => slider.Value, value => slider.Value = value, to, seconds);

@@ -119,7 +119,7 @@ public sealed partial class SqdEventUIController : Component, IPopup
         }
 
         var eventTime = weeklyCounter?.Text ?? "";
-        if (eventTime != _prevEventTime && DataModel.NewEventIsShown.Value)
+        if (eventTime != _prevEventTime)
         {
             _prevEventTime = eventTime;
             countDownTimerWeeklyText.Text = eventTime;
@@ -127,11 +127,7 @@ public sealed partial class SqdEventUIController : Component, IPopup
 
         if (!DataModel.NewEventFreePlayOpen.Value && timeCounter != null)
         {
-            var dayTime = timeCounter.Text;
-            if (!DataModel.NewEventFreePlayOpen.Value)
-            {
-                countDownTimerText.Text = dayTime;
-            }
+            countDownTimerText.Text = timeCounter.Text;
         }
     }
 
@@ -434,13 +430,13 @@ public sealed partial class SqdEventUIController : Component, IPopup
 
     public void OnWeekEnded()
     {
-        eventPanelShowButton.Hide();
         DataModel.NewEventCanShown.Value = false;
 
         // Closed as by its button, without the button's click: the event may end at start-up, untouched.
         SetPanel(false);
 
-        // Closing the page has let the home queue go on already; a second release would skip the next popup.
+        // Closing the page brings its button back, for an event that is over. It has also let the home queue go on
+        // already: a second release here would skip the next popup.
         eventPanelShowButton.Hide();
         if (GuardPrize.EndEvent(frontmanItem) is { } place)
         {
