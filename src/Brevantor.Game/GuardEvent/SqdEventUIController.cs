@@ -48,38 +48,13 @@ public sealed class SqdEventUIController : Component, IPopup
     /// <summary>For each play day, how many places the player drops when it ends.</summary>
     public required IReadOnlyList<int> dayDownIndexes { get; init; }
 
-    // The board's rows on the page and on the success screen, drawn by the board.
-    public required IReadOnlyList<EventPlayerItems> topEventPlayerItems { get; init; }
-    public required IReadOnlyList<EventPlayerItems> stdEventPlayerItems { get; init; }
-    public required IReadOnlyList<EventPlayerItems> successTopEventPlayerItems { get; init; }
-    public required IReadOnlyList<EventPlayerItems> successStdEventPlayerItems { get; init; }
-    public required IReadOnlyList<Sprite> flagSprites { get; init; }
-    public required Sprite stdSprite { get; init; }
-    public required Sprite youSprite { get; init; }
-    public required ScrollView stdContentP { get; init; }
-    public required ScrollView successContentP { get; init; }
-
-    /// <summary>The offset of both lists for each place of the player's row.</summary>
-    public required IReadOnlyList<Vector2> playerPlaceContexPositions { get; init; }
+    /// <summary>The board of standings on the page and on the success screen.</summary>
+    public required GuardBoard Board { get; init; }
 
     /// <summary>The play day's and the event's countdowns, and what the day's end and free plays do.</summary>
     public GuardEventClock Clock => field ??= new GuardEventClock(dayDownIndexes, OnTimerDayEnded, OnWeekEnded);
 
-    public GuardBoard Board => field ??= new GuardBoard
-    {
-        Podium = topEventPlayerItems,
-        Rows = stdEventPlayerItems,
-        SuccessPodium = successTopEventPlayerItems,
-        SuccessRows = successStdEventPlayerItems,
-        Flags = flagSprites,
-        RowSprite = stdSprite,
-        PlayerRowSprite = youSprite,
-        List = stdContentP,
-        SuccessList = successContentP,
-        SuccessView = successContextRect,
-        Positions = playerPlaceContexPositions,
-    };
-
+    /// <summary>A level from its start to the screens after it, and the way back to this page.</summary>
     public GuardResults Results => field ??= new GuardResults
     {
         Owner = this,
@@ -99,6 +74,18 @@ public sealed class SqdEventUIController : Component, IPopup
     public int _lastLevelScore => Results.LastLevelScore;
 
     public bool IsPageOpen => mPanel.IsLive;
+
+    // The board's parts, under their names on the page.
+    public IReadOnlyList<EventPlayerItems> topEventPlayerItems => Board.Podium;
+    public IReadOnlyList<EventPlayerItems> stdEventPlayerItems => Board.Rows;
+    public IReadOnlyList<EventPlayerItems> successTopEventPlayerItems => Board.SuccessPodium;
+    public IReadOnlyList<EventPlayerItems> successStdEventPlayerItems => Board.SuccessRows;
+    public IReadOnlyList<Sprite> flagSprites => Board.Flags;
+    public Sprite stdSprite => Board.RowSprite;
+    public Sprite youSprite => Board.PlayerRowSprite;
+    public ScrollView stdContentP => Board.List;
+    public ScrollView successContentP => Board.SuccessList;
+    public IReadOnlyList<Vector2> playerPlaceContexPositions => Board.Positions;
 
     // --- Popup ---------------------------------------------------------------------------------------------------
 

@@ -65,16 +65,20 @@ public static class GuardEventScene
             frontmanItem = EventOfficerCell,
             infoPopups = bubbles,
             dayDownIndexes = DayDrops,
-            topEventPlayerItems = podium,
-            stdEventPlayerItems = list.Rows,
-            successTopEventPlayerItems = success.Board.Podium,
-            successStdEventPlayerItems = success.Board.Rows,
-            flagSprites = Flags.All,
-            stdSprite = Skins.Card,
-            youSprite = Skins.Rounded,
-            stdContentP = list.View,
-            successContentP = success.Board.View,
-            playerPlaceContexPositions = list.Positions,
+            Board = new GuardBoard
+            {
+                Podium = podium,
+                Rows = list.Rows,
+                SuccessPodium = success.Board.Podium,
+                SuccessRows = success.Board.Rows,
+                Flags = Flags.All,
+                RowSprite = Skins.Card,
+                PlayerRowSprite = Skins.Rounded,
+                List = list.View,
+                SuccessList = success.Board.View,
+                SuccessView = success.Board.View,
+                Positions = list.Positions,
+            },
         });
 
         header.Close.Clicked += () => hub.ButtonSetPanelPressed(false);
