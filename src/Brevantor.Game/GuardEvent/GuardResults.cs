@@ -128,11 +128,7 @@ public sealed class GuardResults
     }
 
     /// <summary>A success screen still waiting for the cleared banner does not come.</summary>
-    public void Stop()
-    {
-        _task2?.Dispose();
-        Board.Stop();
-    }
+    public void Stop() => _task2?.Dispose();
 
     private void ShowSuccess()
     {

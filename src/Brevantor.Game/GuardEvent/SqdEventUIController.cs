@@ -156,6 +156,7 @@ public sealed class SqdEventUIController : Component, IPopup
     {
         ZelkBus.Unsubscribe(MenuEvents.SHOW_MAINMENU, OnOpenRoadMap);
         Results.Stop();
+        Board.Stop();
         tween?.Kill();
         Object.KillTweens();
         Rivals.SaveEventDataSet();
