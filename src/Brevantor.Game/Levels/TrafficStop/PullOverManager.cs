@@ -22,6 +22,7 @@ public sealed class PullOverManager : Singleton<PullOverManager>, ILevel, IFineS
     private const float ZoomIn = 0.86f;
     private const float ZoomInSeconds = 0.6f;
     private const float ZoomOutSeconds = 0.85f;
+    private const float HalfPoint = 0.5f;
 
     public static readonly Vector3 PullOverCamPosition = new(-7.47f, 4.1f, -6.96f);
     public static readonly Vector3 PullOverCamAngles = new(13.882f, 31.442f, 0);
@@ -157,7 +158,8 @@ public sealed class PullOverManager : Singleton<PullOverManager>, ILevel, IFineS
         }
     }
 
-    public void IncreasePlayerPoint() => playerCurrentPoint += 0.5f;
+    /// <summary>Half a point, for anything the officer got right.</summary>
+    public void IncreasePlayerPoint() => playerCurrentPoint += HalfPoint;
 
     public void CloseTutorialHand() => UIController.Activate_StageOneButtons();
 
@@ -340,7 +342,7 @@ public sealed class PullOverManager : Singleton<PullOverManager>, ILevel, IFineS
         if (car.shouldBeFined)
         {
             Hub.ShowRadioFeedback(RadioFeedback.Positive);
-            playerCurrentPoint += 0.5f;
+            IncreasePlayerPoint();
         }
         else
         {

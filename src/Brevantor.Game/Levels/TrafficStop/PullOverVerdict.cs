@@ -11,7 +11,6 @@ public sealed class PullOverVerdict : Component
     /// <summary>The officer's word before a search, or an arrest after the breath test.</summary>
     public const int OfficerCheckLine = 715;
 
-    public const float HalfPoint = 0.5f;
     public const float VerdictDelay = 2;
 
     private const float FineFailDelay = 3;
