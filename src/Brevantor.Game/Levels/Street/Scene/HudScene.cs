@@ -77,7 +77,7 @@ public static class HudScene
     private static void AddBeads(Widget screen)
     {
         var (verdicts, stumbles) = (Row(), Row());
-        screen.Add(new LineUp { Row = verdicts });
+        screen.Add(new LineUp { Row = verdicts, Verdicts = screen.Add(new Verdicts()) });
         screen.Add(new StumbleBeads { Row = stumbles });
         screen.Add(new ShownWhile(verdicts, () => !IsChasing()));
         screen.Add(new ShownWhile(stumbles, IsChasing));
