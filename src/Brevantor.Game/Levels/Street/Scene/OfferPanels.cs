@@ -31,14 +31,8 @@ public static class OfferPanels
         return ((panel, marks), countdown);
     }
 
-    private static Panel Sheet(Widget screen, string name, int title, Color color)
-    {
-        var panel = screen.Panel().Named(name)
-            .Docked(Anchor.Bottom, 0, HudScene.ButtonRow - 110).Sized(980, 400).Hidden();
-        panel.EasesIn = true;
-        panel.Ribbon("", color).Captioned(title).At(Anchor.Top).Sized(800, 140);
-        return panel;
-    }
+    private static Panel Sheet(Widget screen, string name, int title, Color color) =>
+        LevelOfferPanel.Build(screen, name, title, color, height: 400);
 
     private static AdMarks Answers(Panel panel, SkipAdSceneHolder tickets, int accept, int refuse, Action onRefused)
     {
