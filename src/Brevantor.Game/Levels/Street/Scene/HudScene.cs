@@ -84,7 +84,7 @@ public static class HudScene
 
         Widget Row() => screen.Row(16).Docked(Anchor.TopRight, -28, -20);
 
-        static bool IsChasing() => CharController.Instance is { onRun: true } or { isJumped: true };
+        static bool IsChasing() => CharController.Instance.IsChasing;
     }
 
     private static Widget Sights(Widget screen, Widget marker)
