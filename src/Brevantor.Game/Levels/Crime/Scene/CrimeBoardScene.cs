@@ -47,6 +47,8 @@ public static class CrimeBoardScene
         var gift = GiftAnimation(node);
         var returning = node.Canvas("Case closed", CanvasOrder.Dialog + 5).Blocking();
 
+        var opening = node.Add(new CaseOpening());
+        var closing = node.Add(new CaseClosing());
         var manager = node.Add(new CrimeBoardManager
         {
             crimeList = [.. crimes.Select(crime => crime.Crime)],
@@ -67,27 +69,28 @@ public static class CrimeBoardScene
             transition = returning,
             crimeBoardFinished = finished.Panel,
             crimeBoardFinishedReward = gift,
+            closing = closing,
             objectFindItemsLOne = scenes.Clues[0],
             objectFindItemsLTwo = scenes.Clues[1],
             murderWeaponCloseObjOne = scenes.Weapons[0],
             murderWeaponCloseObjTwo = scenes.Weapons[1],
         });
         ReturnAnimation(returning, manager);
-        gift.State("Give", GiftClip(gift.Object, manager));
+        gift.State("Give", GiftClip(gift.Object, closing));
 
         foreach (var crime in crimes)
         {
-            crime.Play.Clicked += manager.OnCrimeBoardPlayButtonClick;
+            crime.Play.Clicked += opening.OnCrimeBoardPlayButtonClick;
 
             // The first card, while it is open, starts its case too: it is never behind the subscription.
-            crime.Crime.caseDatas[0].casePart.blank.Clicked += manager.OnOpenCardClick;
+            crime.Crime.caseDatas[0].casePart.blank.Clicked += opening.OnOpenCardClick;
         }
 
-        story.Play.Clicked += manager.OnNonVipPlayPressed;
-        story.Decline.Clicked += manager.OnPopupCloseButtonClick;
-        popup.Close.Clicked += manager.OnPopupCloseButtonClick;
-        topUp.Clicked += manager.OnVideoButtonClick;
-        finished.Next.Clicked += manager.OnNextCrimeLevelButtonClick;
+        story.Play.Clicked += opening.OnNonVipPlayPressed;
+        story.Decline.Clicked += opening.OnPopupCloseButtonClick;
+        popup.Close.Clicked += opening.OnPopupCloseButtonClick;
+        topUp.Clicked += opening.OnVideoButtonClick;
+        finished.Next.Clicked += closing.OnNextCrimeLevelButtonClick;
         finished.Panel.Add(new WhenShown(() => finished.ShowGifts(manager.PreviousCrime)));
         home.Tabs.bottomItems[(int)HomePage.CrimeBoard].onPageShowing = manager.OnShow;
         home.Hub.crimeBoardPanel = panel;
@@ -259,7 +262,7 @@ public static class CrimeBoardScene
         return canvas.Add(new Animator { InRealTime = true });
     }
 
-    private static Clip GiftClip(SceneObject canvasObject, CrimeBoardManager manager)
+    private static Clip GiftClip(SceneObject canvasObject, CaseClosing closing)
     {
         var canvas = (Widget)canvasObject;
         var shine = canvas.Sunburst(UiColors.Gold.WithAlpha(0.7f)).Sized(900);
@@ -270,13 +273,13 @@ public static class CrimeBoardScene
             .Scale(shine, (0, 0f), (0.5f, 1f), (GiftSeconds, 1.2f))
             .Angles(shine, (0, Vector3.Zero), (GiftSeconds, new Vector3(0, 0, 90)))
             .Event(0.4f, sparkle.Play)
-            .Event(GiftSeconds, manager.OpenCrimeBoardFinishedPanel);
+            .Event(GiftSeconds, closing.OpenCrimeBoardFinishedPanel);
     }
 
     /// <summary>A case folder slides over the screen, is stamped closed while the level goes, then leaves.</summary>
     private static void ReturnAnimation(Widget screen, CrimeBoardManager manager)
     {
-        screen.Add(new CrimeBoardTransition { manager = manager });
+        var transition = screen.Add(new CrimeBoardTransition { manager = manager });
         var cover = screen.Group("Folder");
         cover.Image(null, Manila.Darker(0.25f)).Fill();
         var tab = cover.Image(Skins.Card, Manila).Sized(560, 160).At(Anchor.Top, -200, -150);
@@ -292,16 +295,15 @@ public static class CrimeBoardScene
         var won = sheet.Image(Skins.Card, Color.White).Sized(300, 330).At(Anchor.TopRight, -140, -300).Rotated(8)
             .Image(CrimeBook.Kinds[0].Icon).Fill(24);
 
-        // Shown before the board counts the win, so the case on offer is still the one just played.
         screen.Add(new WhenShown(() =>
         {
-            won.Sprite = CrimeBook.Kinds[manager.GetCurrentLevelIndex].Icon;
-            number.Text = $"#{DataModel.CurrentCrimeLevel.Value + 1}-{manager.GetCurrentLevelIndex + 1}";
+            var (board, closed) = transition.ClosedCase;
+            won.Sprite = CrimeBook.Kinds[closed].Icon;
+            number.Text = $"#{board + 1}-{closed + 1}";
         }));
         var stamp = cover.Group("Stamp").Sized(840, 230).At(0, -280).Rotated(-12);
         stamp.Image(Skins.Frame, UiColors.Red).Fill();
         stamp.Label(CrimeText.CaseClosed, TextStyles.Huge).Fill(30);
-        var transition = screen.Get<CrimeBoardTransition>()!;
         var animator = screen.Add(new Animator { InRealTime = true });
         Action<float> slide = y => cover.AnchoredPosition = new Vector2(0, y);
         animator.State("Return", new Clip(ReturnSeconds)
