@@ -11,13 +11,16 @@ public static class GameLayers
     public const int Chase = 5;
 
     /// <summary>
+    /// The plates' police car and the road's triggers, which the plate reader looks through. The reader's mask is
+    /// fixed as every layer but 6, so this one keeps that number.
+    /// </summary>
+    public const int PlatesPatrol = 6;
+
+    /// <summary>
     /// The shooter's pieces that have come off, a panel or a helmet on its way down: they fall and land, but neither
     /// the sight nor a bullet meets them.
     /// </summary>
-    public const int Loose = 6;
-
-    /// <summary>The plates' police car and the road's triggers, which the plate reader looks through.</summary>
-    public const int PlatesPatrol = 7;
+    public const int Loose = 7;
 
     /// <summary>The street's finder and all that it can find.</summary>
     public const int Finder = 8;
