@@ -17,7 +17,6 @@ public sealed class BorderCarUIManager : Component
     public const int MiniGunText = 969;
     public const int EquipText = 970;
     public const int HintText = RescueText.HoldToShoot;
-    public const int NoAdvertText = 744;
 
     private const float BannerSeconds = 2;
     private const float HintSeconds = 2;
@@ -178,7 +177,7 @@ public sealed class BorderCarUIManager : Component
                 ClosePopUpPanel();
             },
             onFailed: ClosePopUpPanel,
-            failToast: NoAdvertText,
+            failToast: RewardedAdvert.DidNotWorkText,
             isWanted: () => Object.IsLive);
     }
 
