@@ -10,10 +10,11 @@ public sealed class DataFolder(string path)
     // A sharing violation on Windows; "would block" on Linux and on macOS.
     private static readonly int[] LockedByAnother = [unchecked((int)0x80070020), 11, 35];
 
-    public static string DefaultPath => System.IO.Path.Combine(
+    /// <summary>The place of the folder <paramref name="name"/> among the user's application data.</summary>
+    public static string InApplicationData(string name) => System.IO.Path.Combine(
         Environment.GetFolderPath(
             Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-        "BrevantorPD");
+        name);
 
     public string Path { get; } = System.IO.Path.GetFullPath(path);
 

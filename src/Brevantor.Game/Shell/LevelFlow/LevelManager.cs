@@ -1,6 +1,4 @@
-using Brevantor.Game.Levels.Bomb;
 using Brevantor.Game.Levels.Crime;
-using Brevantor.Game.Levels.Shooter;
 using Brevantor.Game.Shell.Captain;
 
 namespace Brevantor.Game.Shell.LevelFlow;
