@@ -16,7 +16,6 @@ public sealed class BorderCarUIManager : Component
     public const int MiniGunText = 969;
     public const int EquipText = 970;
     public const int HintText = 971;
-    public const int NoAdvertText = 744;
 
     private const float BannerSeconds = 2;
     private const float HintSeconds = 2;
@@ -177,7 +176,7 @@ public sealed class BorderCarUIManager : Component
                 ClosePopUpPanel();
             },
             onFailed: ClosePopUpPanel,
-            failToast: NoAdvertText,
+            failToast: RewardedAdvert.DidNotWorkText,
             isWanted: () => Object.IsLive);
     }
 

@@ -103,8 +103,6 @@ public sealed partial class LevelManager : Singleton<LevelManager>
         });
     }
 
-    public bool HasChase(int index) => SceneStack.Current.IsRegistered(Chases[index].SceneName);
-
     /// <param name="isIncremental">The chase follows from the running level, which must be unloaded first.</param>
     public void SetCatchLevelData(int index, bool isIncremental) => (catchIndex, incremaent) = (index, isIncremental);
 
