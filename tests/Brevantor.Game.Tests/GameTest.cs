@@ -1,5 +1,6 @@
 using System.Reflection;
 using Brevantor.Game.Tests.Isolation;
+using Brevantor.Playtest.Harness;
 
 namespace Brevantor.Game.Tests;
 
@@ -58,6 +59,24 @@ public abstract class GameTest : IDisposable
 
     /// <summary>Starts the whole game, as the window would.</summary>
     protected void StartGame() => BrevantorGame.Start(World);
+
+    /// <summary>
+    /// Starts the whole game for a player at this level of the campaign, who has chosen an officer and heard the
+    /// captain on every level, with a level order that is all this duty; then opens the level through the level flow,
+    /// as Play does, and returns once it is set up, with the shell around it. Prepare other saved values before.
+    /// </summary>
+    /// <param name="scene">One of the scene names of the campaign's table.</param>
+    protected void OpenDuty(string scene, int level)
+    {
+        DataModel.CharacterSelectionEnded.Value = true;
+        DataModel.IsCaptainShowedLevels.Value = [.. DataModel.IsCaptainShowedLevels.Value.Select(_ => true)];
+        DataModel.LevelOrder.Value = [Duties.Of(scene)];
+        DataModel.CurrentLevel.Value = level;
+        StartGame();
+        RunUntil(() => LevelManager.instance != null);
+        LevelManager.Required.LoadLevel();
+        RunUntil(() => LevelManager.Required.GetCurrentLevel() != null);
+    }
 
     /// <summary>Puts a component on a new live object.</summary>
     protected T Add<T>(T component)

@@ -3,6 +3,7 @@ using Brevantor.Game.Levels.Border;
 using Brevantor.Game.Levels.Border.Scene;
 using Brevantor.Game.Shell.Captain;
 using Brevantor.Game.Shell.Captain.Scene;
+using Brevantor.Game.Shell.LevelFlow.Scene;
 using Brevantor.Game.Tests.Services;
 using static Brevantor.Game.Levels.Border.BorderCheckController;
 using static Brevantor.Game.Levels.Border.DogRotater;
@@ -14,7 +15,7 @@ public sealed class BorderTests : GameTest
 {
     private static readonly Vector2 Finger = new(540, 1100);
 
-    private BorderCheckController Post => Root.Find<BorderCheckController>()!;
+    private static BorderCheckController Post => BorderCheckController.Required;
 
     [Fact]
     public void NoStageCanStrandThePlayer()
@@ -359,9 +360,7 @@ public sealed class BorderTests : GameTest
     private void Build(int plays)
     {
         DataModel.BorderCheckNumber.Value = plays;
-        BorderScene.Build(Root);
-        Step();
-        Post.OnLevelInit();
+        OpenDuty(LevelTables.Border, level: 5);
         Step();
     }
 

@@ -4,7 +4,7 @@ using Brevantor.Game.Tests.Services;
 
 namespace Brevantor.Game.Tests.Levels;
 
-/// <summary>The plate check built whole, its parts driven by their own calls.</summary>
+/// <summary>The plate check opened as a player opens it, its parts driven by their own calls.</summary>
 public sealed class PlatesTests : GameTest
 {
     private CarPlateSearchManager root = null!;
@@ -203,10 +203,8 @@ public sealed class PlatesTests : GameTest
     private void Build(int levelsClosed)
     {
         DataModel.CarPlateSearchLevelData.Value = levelsClosed;
-        PlatesScene.Build(Root);
-        Step();
-        root = Root.Find<CarPlateSearchManager>()!;
-        root.OnLevelInit();
+        OpenDuty(PlatesScene.Name, level: 17);
+        root = SceneStack.Current.Find<CarPlateSearchManager>()!;
         Step();
     }
 }
