@@ -10,12 +10,15 @@ using static Brevantor.Game.Levels.Border.DogRotater;
 
 namespace Brevantor.Game.Tests.Levels.Border;
 
-/// <summary>The border post built on its own, without the shell: its content, and its gesture games by pointer.</summary>
+/// <summary>
+/// The border post built on its own, without the shell: its content, and its gesture games by pointer; and a day at the
+/// post played to its end, opened through the level flow.
+/// </summary>
 public sealed class BorderTests : GameTest
 {
     private static readonly Vector2 Finger = new(540, 1100);
 
-    private static BorderCheckController Post => BorderCheckController.Required;
+    private static BorderCheckController Post => SceneStack.Current.Find<BorderCheckController>()!;
 
     [Fact]
     public void NoStageCanStrandThePlayer()
@@ -162,7 +165,7 @@ public sealed class BorderTests : GameTest
     public void LettingTheWholeLineGoEndsTheDayWithATenth()
     {
         DataModel.InLevelAds.Value = 1;
-        Build(plays: 3);
+        Open(plays: 3);
         var cars = Post.carManager;
         for (var car = 0; car < Lineup.CarQuota; car++)
         {
@@ -178,8 +181,9 @@ public sealed class BorderTests : GameTest
                 cars.OnLetGoClick();
             }
 
+            // The last let-go ends the day, whose result asks for an advert of its own.
             var asked = AmplitudeManager.GetCurrentLoggedAdEventData(AdTypeParam.Interstitial)["context"];
-            Assert.Equal(car == 1 ? "in_level" : "before", asked);
+            Assert.Equal(car == 1 ? "in_level" : car == Lineup.CarQuota - 1 ? "success_next" : "before", asked);
             Assert.Equal(car + 1, cars.inLevelAdCounter);
         }
 
@@ -358,6 +362,16 @@ public sealed class BorderTests : GameTest
     }
 
     private void Build(int plays)
+    {
+        DataModel.BorderCheckNumber.Value = plays;
+        BorderScene.Build(Root);
+        Step();
+        Post.OnLevelInit();
+        Step();
+    }
+
+    /// <summary>The post opened as a player opens it, with the shell around it: for a day played to its end.</summary>
+    private void Open(int plays)
     {
         DataModel.BorderCheckNumber.Value = plays;
         OpenDuty(LevelTables.Border, level: 5);
