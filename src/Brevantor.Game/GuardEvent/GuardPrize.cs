@@ -57,7 +57,7 @@ public static class GuardPrize
         }
         else
         {
-            GameManager.instance?.ChangeSkins();
+            GameManager.Required.ChangeSkins();
         }
     }
 }

@@ -73,6 +73,37 @@ public sealed class GuardRivals(int flagCount)
         }
     }
 
+    /// <summary>At start: the competitors of an event under way are read back; before it, a fresh set is made.</summary>
+    public void Load(bool isEventUnderWay)
+    {
+        if (isEventUnderWay)
+        {
+            GetEventDataSet();
+        }
+        else
+        {
+            SetEventDataSet();
+        }
+    }
+
+    /// <summary>
+    /// The competitors to draw: a fresh set for a player's event that has just begun, else those in memory, else the
+    /// file's.
+    /// </summary>
+    public IReadOnlyList<PlayerItemHolder> ForBoard(bool isEventBegunNow)
+    {
+        if (isEventBegunNow)
+        {
+            SetEventDataSet();
+        }
+        else if (_playerItems.Count == 0)
+        {
+            GetEventDataSet();
+        }
+
+        return _playerItems;
+    }
+
     /// <summary>The competitors of a file's text, when it holds a full board.</summary>
     public static List<PlayerItemHolder>? Parse(string? text)
     {

@@ -6,6 +6,9 @@ public static class GuardStanding
     /// <summary>Places gained by a scored level, and again by a watched multiply advert.</summary>
     public const int PlaceMove = 3;
 
+    // A level's point and the multiply advert's are reported alike.
+    private const string PointContext = "pink_guard_success_multiply";
+
     /// <summary>The place as the board shows it, 0 for first.</summary>
     public static int Place => Math.Clamp(DataModel.NewEventPlayerPosition.Value, 0, GuardRivals.EventPlayerCount - 1);
 
@@ -35,10 +38,26 @@ public static class GuardStanding
         var scored = collectedScore > 0 ? 1 : 0;
         if (scored + ResourceManager.GetCookieCount > 0)
         {
-            ResourceManager.SetCookieCount(1, "pink_guard_success_multiply");
+            ResourceManager.SetCookieCount(1, PointContext);
         }
 
         return scored;
+    }
+
+    /// <summary>The success screen of a level that scored moves the player up; one that did not leaves the place.</summary>
+    public static void AfterLevel(int levelScore)
+    {
+        if (levelScore > 0)
+        {
+            MoveUp();
+        }
+    }
+
+    /// <summary>A watched multiply advert: one more point, and up the board again.</summary>
+    public static void ClaimMultiply()
+    {
+        ResourceManager.SetCookieCount(1, PointContext);
+        MoveUp();
     }
 
     public static void MoveUp() =>

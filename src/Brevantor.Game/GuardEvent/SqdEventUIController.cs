@@ -4,24 +4,18 @@ using Brevantor.Game.Shell.Captain;
 namespace Brevantor.Game.GuardEvent;
 
 /// <summary>
-/// The guard event's hub: its page with the board and the road of levels, the start of each level and the screens
-/// after it. The rivals, the clocks, the player's standing and the prize are rules of their own that it binds to
-/// the page. It sits on an object that stays live while the page is hidden.
+/// The guard event's hub and its page: the road of levels, the countdowns, the play button and the prizes' bubbles.
+/// The board of standings and the screens after a level are parts of their own that it opens and closes; the rivals,
+/// the clocks, the player's standing and the prize are rules that it binds to them. It sits on an object that stays
+/// live while the page is hidden.
 /// </summary>
-public sealed partial class SqdEventUIController : Component, IPopup
+public sealed class SqdEventUIController : Component, IPopup
 {
     private const int CurrentCircleAfterStart = 3;
-    private const float SuccessScreenDelay = 3;
 
     private static readonly InstanceSlot<SqdEventUIController> Slot = new();
 
     private string _prevEventTime = "";
-    private int _currentLevel;
-
-    // Set by a play's first report of its end, until the next play starts: a score or an end reported after it, by a
-    // game's timer that outlived a failure or by a second success, is not counted again.
-    private bool _isLevelReported;
-    private DelayTask? _task2;
     private Tween? tween;
 
     public static SqdEventUIController? Instance => Slot.Value;
@@ -54,16 +48,44 @@ public sealed partial class SqdEventUIController : Component, IPopup
     /// <summary>For each play day, how many places the player drops when it ends.</summary>
     public required IReadOnlyList<int> dayDownIndexes { get; init; }
 
+    /// <summary>The board of standings on the page and on the success screen.</summary>
+    public required GuardBoard Board { get; init; }
+
     /// <summary>The play day's and the event's countdowns, and what the day's end and free plays do.</summary>
     public GuardEventClock Clock => field ??= new GuardEventClock(dayDownIndexes, OnTimerDayEnded, OnWeekEnded);
 
+    /// <summary>A level from its start to the screens after it, and the way back to this page.</summary>
+    public GuardResults Results => field ??= new GuardResults
+    {
+        Owner = this,
+        SuccessScreen = successPanel,
+        FailScreen = failPanel,
+        Board = Board,
+        AdvanceRoad = UpEventLevel,
+        BackToPage = BackFromLevel,
+    };
+
     public TimeCounter? timeCounter => Clock.Day;
     public TimeCounter? weeklyCounter => Clock.Event;
+    public GuardRivals Rivals => Board.Rivals;
+    public IReadOnlyList<PlayerItemHolder> Competitors => Rivals.Players;
 
     /// <summary>1 when the last scored level had a positive score.</summary>
-    public int _lastLevelScore { get; private set; }
+    public int _lastLevelScore => Results.LastLevelScore;
 
     public bool IsPageOpen => mPanel.IsLive;
+
+    // The board's parts, under their names on the page.
+    public IReadOnlyList<EventPlayerItems> topEventPlayerItems => Board.Podium;
+    public IReadOnlyList<EventPlayerItems> stdEventPlayerItems => Board.Rows;
+    public IReadOnlyList<EventPlayerItems> successTopEventPlayerItems => Board.SuccessPodium;
+    public IReadOnlyList<EventPlayerItems> successStdEventPlayerItems => Board.SuccessRows;
+    public IReadOnlyList<Sprite> flagSprites => Board.Flags;
+    public Sprite stdSprite => Board.RowSprite;
+    public Sprite youSprite => Board.PlayerRowSprite;
+    public ScrollView stdContentP => Board.List;
+    public ScrollView successContentP => Board.SuccessList;
+    public IReadOnlyList<Vector2> playerPlaceContexPositions => Board.Positions;
 
     // --- Popup ---------------------------------------------------------------------------------------------------
 
@@ -84,16 +106,7 @@ public sealed partial class SqdEventUIController : Component, IPopup
 
     protected override void Start()
     {
-        CollectBoardRows();
-        if (DataModel.NewEventPlayerPositionSet.Value)
-        {
-            Rivals.GetEventDataSet();
-        }
-        else
-        {
-            Rivals.SetEventDataSet();
-        }
-
+        Board.Prepare();
         if (DataModel.NewEventIsShown.Value)
         {
             OnEventLevelPassed();
@@ -142,7 +155,8 @@ public sealed partial class SqdEventUIController : Component, IPopup
     protected override void OnDestroy()
     {
         ZelkBus.Unsubscribe(MenuEvents.SHOW_MAINMENU, OnOpenRoadMap);
-        _task2?.Dispose();
+        Results.Stop();
+        Board.Stop();
         tween?.Kill();
         Object.KillTweens();
         Rivals.SaveEventDataSet();
@@ -288,7 +302,6 @@ public sealed partial class SqdEventUIController : Component, IPopup
     {
         mPanel.Hide();
         _mBackground.Hide();
-        _currentLevel = DataModel.NewEventCurrentMissionIndex.Value;
         ReportPlayOrClose();
         StopBubbles();
         GameManager.instance?.PlayButtonClick();
@@ -296,7 +309,7 @@ public sealed partial class SqdEventUIController : Component, IPopup
         failPanel.Hide();
         if (DataModel.NewEventFreePlayOpen.Value)
         {
-            LoadLevel();
+            Results.Load();
             return;
         }
 
@@ -305,7 +318,7 @@ public sealed partial class SqdEventUIController : Component, IPopup
             this,
             onGranted: () =>
             {
-                LoadLevel();
+                Results.Load();
                 GuardEventClock.ReopenFreePlay(Device.Now);
                 rvObj.Hide();
                 countDownDaily.Hide();
@@ -313,78 +326,39 @@ public sealed partial class SqdEventUIController : Component, IPopup
             onFailed: ShowEvent);
     }
 
+    // --- From the levels and the screens after them --------------------------------------------------------------
+
+    /// <summary>The level's point: any positive score earns one, and so does every level once one is held.</summary>
+    public void ChangePlayerScore(int collectedScore) => Results.ScoreLevel(collectedScore);
+
     /// <summary>A game's end, or the shell's failure. Only a play's first report counts.</summary>
-    public void OnNewEventLevelEnded(bool isFailed)
-    {
-        if (_isLevelReported)
-        {
-            return;
-        }
+    public void OnNewEventLevelEnded(bool isFailed) => Results.EndLevel(isFailed);
 
-        _isLevelReported = true;
-        var flow = LevelManager.Required;
-        var seconds = (int)(Device.Now - flow.NewEventEnteredTime).TotalSeconds;
-        var rank = RankManager.instance?.CurrentRank.name ?? "";
-        var mission = flow.GetEventLevelName(_currentLevel);
-        AmplitudeManager.SendNewEventLevelEvent(
-            isStart: false, _currentLevel, mission, rank, _lastLevelScore, seconds, isFailed ? "fail" : "success");
-        if (isFailed)
-        {
-            AmplitudeManager.LogAdEvent("pink_guard", "mission_end", AdTypeParam.Interstitial);
-            AdManager.ShowIntersititial(InLevelAds: false, null, isFromPinkGuard: true);
-            flow.UnloadLevel();
-            failPanel.Show();
-            return;
-        }
-
-        UpEventLevel();
-        ZelkBus.Publish(NewEvents.LEVEL_CLEAR);
-        _task2?.Dispose();
-        _task2 = TimerUtils.Delay(SuccessScreenDelay).OnComplete(ShowSuccess);
-    }
-
-    public void ButtonOnReplayPressed()
-    {
-        GameManager.instance?.PlayButtonClick();
-        RewardedAdvert.Show(
-            new("pink_guard_replay", "replay_mission", "pink_guard"),
-            this,
-            onGranted: () =>
-            {
-                failPanel.Hide();
-                LoadLevel();
-            });
-    }
+    public void ButtonOnReplayPressed() => Results.Replay();
 
     /// <summary>Gives the failed level up: it counts as played.</summary>
-    public void ButtonOnNoThanksPressed()
-    {
-        AmplitudeManager.LogAdEvent("pink_guard_fail_no_thanks", "", AdTypeParam.Interstitial);
-        AdManager.ShowIntersititial(InLevelAds: false, () => { }, fromButton: true, isFromPinkGuard: true);
-        UpEventLevel();
-        OnEventLevelClosed();
-    }
+    public void ButtonOnNoThanksPressed() => Results.GiveUp();
 
-    public void ButtonOnContinuePressed()
-    {
-        AmplitudeManager.LogAdEvent("pink_guard_event_next", "coin", AdTypeParam.Interstitial);
-        AdManager.ShowIntersititial(InLevelAds: false, () => { }, fromButton: true, isFromPinkGuard: true);
-        OnEventLevelClosed();
-    }
+    public void ButtonOnContinuePressed() => Results.Continue();
 
-    public void ButtonOnMultiplyPressed()
-    {
-        RewardedAdvert.Show(
-            new("pink_guard_multiply", "pink_guard_event_multiply", "cookie"),
-            this,
-            onGranted: () =>
-            {
-                ResourceManager.SetCookieCount(1, "pink_guard_success_multiply");
-                GuardStanding.MoveUp();
-                ReDistributePoints();
-                OnEventLevelClosed();
-            });
-    }
+    public void ButtonOnMultiplyPressed() => Results.Multiply();
+
+    public void OnEventLevelClosed() => Results.Close();
+
+    // --- The board -----------------------------------------------------------------------------------------------
+
+    public void ReDistributePoints() => Board.Redistribute();
+
+    /// <summary>Starts the player's event if it has not begun, and draws the board on both screens.</summary>
+    public void OnEventLevelPassed() => Board.Draw();
+
+    public void SetTopPlayerPoint(int playerPoints, int playerFlag, string name, int index) =>
+        Board.SetTopPlayerPoint(playerPoints, playerFlag, name, index);
+
+    public void SetStdPos(int playerPos, int playerPoints, int playerFlag, string name, int index) =>
+        Board.SetStdPos(playerPos, playerPoints, playerFlag, name, index);
+
+    // --- Days and the end ----------------------------------------------------------------------------------------
 
     /// <summary>One more level played today; the sixth closes free play.</summary>
     public void UpEventLevel()
@@ -394,28 +368,6 @@ public sealed partial class SqdEventUIController : Component, IPopup
             countDownDaily.Show();
         }
     }
-
-    public void OnEventLevelClosed()
-    {
-        failPanel.Hide();
-        successPanel.Hide();
-        GameManager.instance?.PlayButtonClick();
-        BubbleWrap.Execute(() =>
-        {
-            // The level was left without the curtain, which is what brings the home screen back otherwise.
-            HomeLayoutManager.instance?.ComeHome();
-            if (MainPageManager.instance is { } home)
-            {
-                home.RefreshXP();
-                GameManager.instance?.CheckUnlocksAndAvailables();
-            }
-        });
-        eventPanelShowButton.Show();
-        ShowEvent();
-        ZelkBus.Publish(MenuEvents.JUST_OPEN_ROADMAP);
-    }
-
-    // --- Days and the end ----------------------------------------------------------------------------------------
 
     /// <summary>A new play day: six free plays again, and the player slips down the board.</summary>
     public void OnTimerDayEnded()
@@ -445,7 +397,7 @@ public sealed partial class SqdEventUIController : Component, IPopup
                 place == 0 ? GuardText.FirstPrizePaid : GuardText.SecondPrizePaid + place - 1));
         }
 
-        GameManager.instance?.CheckUnlocksAndAvailables();
+        GameManager.Required.CheckUnlocksAndAvailables();
         MainPageManager.instance?.RefreshMoney();
     }
 
@@ -473,26 +425,22 @@ public sealed partial class SqdEventUIController : Component, IPopup
         }
     }
 
-    private void LoadLevel()
+    /// <summary>Home comes back with the page open, once a level's screens are closed.</summary>
+    private void BackFromLevel()
     {
-        _isLevelReported = false;
-        LevelManager.Required.LoadNewEventLevel(() => CaptainController.instance?.SkipCaptainMessage());
-    }
-
-    private void ShowSuccess()
-    {
-        AmplitudeManager.LogAdEvent("pink_guard", "mission_end", AdTypeParam.Interstitial);
-        AdManager.ShowIntersititial(InLevelAds: false, null, isFromPinkGuard: true);
-        LevelManager.Required.UnloadLevel();
-        if (_lastLevelScore > 0)
+        BubbleWrap.Execute(() =>
         {
-            GuardStanding.MoveUp();
-        }
-
-        ReDistributePoints();
-        successPanel.Show();
-        AnimateBadge();
-        ScrollToPlayer();
+            // The level was left without the curtain, which is what brings the home screen back otherwise.
+            HomeLayoutManager.Required.ComeHome();
+            if (MainPageManager.instance is { } home)
+            {
+                home.RefreshXP();
+                GameManager.Required.CheckUnlocksAndAvailables();
+            }
+        });
+        eventPanelShowButton.Show();
+        ShowEvent();
+        ZelkBus.Publish(MenuEvents.JUST_OPEN_ROADMAP);
     }
 
     private void StopBubbles()
@@ -503,5 +451,20 @@ public sealed partial class SqdEventUIController : Component, IPopup
         {
             bubble.Hide();
         }
+    }
+
+    /// <summary>The texts and flag of one row of the board.</summary>
+    public readonly record struct EventPlayerItems(Label charName, Label charIndex, Label charPoints, Image charFlag)
+    {
+        public void SetCharValues(string name, string number, string points, Sprite? sprite)
+        {
+            charName.Text = name;
+            charIndex.Text = number;
+            charPoints.Text = points;
+            charFlag.Sprite = sprite;
+        }
+
+        public void SetCharValues(PlayerItemHolder competitor, Sprite? sprite, int place) =>
+            SetCharValues(competitor.playerName, $"{place + 1}", $"{competitor.playerPoint}", sprite);
     }
 }

@@ -44,6 +44,33 @@ public sealed class HubTests : GameTest
     }
 
     /// <summary>
+    /// A won level moves the road on and opens the success screen whatever it scored, but only a positive score moves
+    /// the player up the board; the badge on the player's row shows the level's own point, over the points before it.
+    /// </summary>
+    [Theory]
+    [InlineData(5, 0, 1, 17, "+1", "0")]
+    [InlineData(0, 0, 0, 20, "+0", "0")]
+    [InlineData(0, 1, 2, 20, "+0", "2")]
+    public void AWonLevelMovesThePlayerUpOnlyForAPositiveScore(
+        int score, int pointsBefore, int points, int place, string badge, string shown)
+    {
+        var hub = StartWithEvent();
+        DataModel.NewEventPlayerPoints.Value = pointsBefore;
+        hub.ButtonOnPlayPressed();
+        RunUntil(() => World.Scenes.Find<GunEventLevelController>() is { Object.IsLive: true });
+
+        hub.ChangePlayerScore(score);
+        hub.OnNewEventLevelEnded(isFailed: false);
+        Run(3.5f);
+
+        var row = hub.Board.PlayerSuccessRow.charPoints;
+        var plus = ((Widget)row.Parent!.Children[1]).Children.OfType<Label>().Single();
+        Assert.Equal((1, points, place), (DataModel.NewEventCurrentMissionIndex.Value,
+            DataModel.NewEventPlayerPoints.Value, DataModel.NewEventPlayerPosition.Value));
+        Assert.Equal((true, badge, shown), (hub.successPanel.IsLive, plus.Text, row.Text));
+    }
+
+    /// <summary>
     /// First place at the event's end owns and wears the guard officer, whether or not the inventory has a cell to
     /// hand it over: the event ends once, so a prize skipped then is never paid.
     /// </summary>

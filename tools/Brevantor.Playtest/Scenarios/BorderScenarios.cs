@@ -171,8 +171,9 @@ public static class BorderScenarios
         game.Wait(1.5f);
         game.Shot("mirror-walk");
         var walk = BorderBot.Walk;
-        Expect.True(walk.elAynasi.IsLive && !walk.elFeneri.IsLive && !walk.elRadari.IsLive, "the mirror in hand");
-        Expect.True(Sight.OnScreen(walk.elAynasi.Position) != null, "the mirror in the picture");
+        var grip = walk.toolGrip;
+        Expect.True(grip.elAynasi.IsLive && !grip.elFeneri.IsLive && !grip.elRadari.IsLive, "the mirror in hand");
+        Expect.True(Sight.OnScreen(grip.elAynasi.Position) != null, "the mirror in the picture");
         game.WaitUntil(() => !walk.IsWalking, 15, "the walk to end");
         game.Up();
         game.WaitUntil(() => BorderBot.Cars.nothingFoundObjTry.IsLive, 2, "a miss with the mirror");

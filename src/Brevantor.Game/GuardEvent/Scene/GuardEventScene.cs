@@ -36,7 +36,7 @@ public static class GuardEventScene
         var page = canvas.Group("Event page").Hidden();
         var header = Header(page);
         var podium = Podium(page, out var prizeButtons, out var bubbles);
-        var list = GuardBoard.List(page, top: 860, bottom: 700);
+        var list = GuardBoardScene.List(page, top: 860, bottom: 700);
         var road = Road(page);
         var play = PlayArea(page, home.Hub);
         var success = SuccessScreen(root);
@@ -65,16 +65,20 @@ public static class GuardEventScene
             frontmanItem = EventOfficerCell,
             infoPopups = bubbles,
             dayDownIndexes = DayDrops,
-            topEventPlayerItems = podium,
-            stdEventPlayerItems = list.Rows,
-            successTopEventPlayerItems = success.Board.Podium,
-            successStdEventPlayerItems = success.Board.Rows,
-            flagSprites = Flags.All,
-            stdSprite = Skins.Card,
-            youSprite = Skins.Rounded,
-            stdContentP = list.View,
-            successContentP = success.Board.View,
-            playerPlaceContexPositions = list.Positions,
+            Board = new GuardBoard
+            {
+                Podium = podium,
+                Rows = list.Rows,
+                SuccessPodium = success.Board.Podium,
+                SuccessRows = success.Board.Rows,
+                Flags = Flags.All,
+                RowSprite = Skins.Card,
+                PlayerRowSprite = Skins.Rounded,
+                List = list.View,
+                SuccessList = success.Board.View,
+                SuccessView = success.Board.View,
+                Positions = list.Positions,
+            },
         });
 
         header.Close.Clicked += () => hub.ButtonSetPanelPressed(false);
@@ -189,7 +193,7 @@ public static class GuardEventScene
         return (play, advert, day, time);
     }
 
-    private static (Widget Screen, GuardBoard.Parts Board, CaptionButton Multiply, CaptionButton Continue)
+    private static (Widget Screen, GuardBoardScene.Parts Board, CaptionButton Multiply, CaptionButton Continue)
         SuccessScreen(SceneObject root)
     {
         var screen = root.Canvas("Guard success", CanvasOrder.Results).Hidden();
@@ -197,7 +201,7 @@ public static class GuardEventScene
         screen.Sunburst(UiColors.Gold.WithAlpha(0.4f)).Sized(1300).At(Anchor.Top, 0, -260);
         screen.Label(GuardText.SuccessTitle, TextStyles.Huge).Sized(960, 160).At(Anchor.Top, 0, -150);
         screen.Label(GuardText.SuccessInfo, TextStyles.Small).Sized(900, 80).At(Anchor.Top, 0, -250);
-        var board = GuardBoard.Full(screen, top: 300, bottom: 496);
+        var board = GuardBoardScene.Full(screen, top: 300, bottom: 496);
         var buttons = screen.Row(24).At(Anchor.Bottom, 0, 330);
         var multiply = buttons.VideoButton("Multiply", "").Captioned(GuardText.OneMorePoint).Sized(500, 160);
         multiply.Pulses = true;

@@ -3,6 +3,7 @@ namespace Brevantor.Game.Levels.Border;
 /// <summary>
 /// The search walk: while the finger is held, the officer with a tool, or the dog on its leash, goes round the car
 /// and the camera follows. A tool that can find the hiding place stops there; any other walk ends after a lap.
+/// How the tool is held on the way is the <see cref="SearchToolGrip"/>'s.
 /// </summary>
 public sealed class DogRotater : Component
 {
@@ -25,7 +26,6 @@ public sealed class DogRotater : Component
     private const float CameraSeconds = 1;
     private const float StageDelay = 2;
     private const float LookHeight = 1;
-    private const int WomenFrom = 7;
 
     private static readonly Vector3 _policeSinglePosition = Vector3.Zero;
     private static readonly Vector3 _policeCouplePosition = new(0.24f, 0, -1.11f);
@@ -72,23 +72,8 @@ public sealed class DogRotater : Component
 
     public required Animator dogAnimator { get; init; }
 
-    /// <summary>The officer's hand mirror, flashlight and detector.</summary>
-    public required SceneObject elAynasi { get; init; }
-
-    public required SceneObject elFeneri { get; init; }
-    public required SceneObject elRadari { get; init; }
-
-    /// <summary>The arm that holds the mirror out.</summary>
-    public required Constraint elAynasiRig { get; init; }
-
-    /// <summary>The arm that holds the flashlight or the detector out.</summary>
-    public required TwoBoneIk fenerRig { get; init; }
-
-    /// <summary>The head's look at the mirror, and at the flashlight's beam.</summary>
-    public required IReadOnlyList<Constraint> kafaRigs { get; init; }
-
-    /// <summary>Whether the arm poses below suit the chosen officer.</summary>
-    public bool forceRigPoses { get; init; } = true;
+    /// <summary>How the officer holds the walk's tool.</summary>
+    public required SearchToolGrip toolGrip { get; init; }
 
     public required SceneObject dogUnlemPoint { get; init; }
     public required SceneObject dogRopePoint { get; init; }
@@ -96,23 +81,6 @@ public sealed class DogRotater : Component
     public required SceneObject ropeum { get; init; }
     public required SceneObject glowOrb { get; init; }
     public required Widget unlem { get; init; }
-
-    public required Vector3 direction1Pos { get; init; }
-    public required Vector3 direction1Rot { get; init; }
-    public required Vector3 direction2Pos { get; init; }
-    public required Vector3 direction2Rot { get; init; }
-    public required Vector3 direction1PosWoman { get; init; }
-    public required Vector3 direction1RotWoman { get; init; }
-    public required Vector3 direction2PosWoman { get; init; }
-    public required Vector3 direction2RotWoman { get; init; }
-    public required Vector3 fenerTargetLeftPos { get; init; }
-    public required Vector3 fenerTargetLeftRot { get; init; }
-    public required Vector3 fenerHintLeftPos { get; init; }
-    public required Vector3 fenerHintLeftRot { get; init; }
-    public required Vector3 fenerTargetRightPos { get; init; }
-    public required Vector3 fenerTargetRightRot { get; init; }
-    public required Vector3 fenerHintRightPos { get; init; }
-    public required Vector3 fenerHintRightRot { get; init; }
 
     /// <summary>How far along the loop the walker is; walking goes down from <see cref="StartDistance"/>.</summary>
     public float distanceTravelled { get; private set; }
@@ -133,13 +101,9 @@ public sealed class DogRotater : Component
     public void Init(SearchTool tool)
     {
         (_firstTouch, Tool, _isDogShow) = (true, tool, tool == SearchTool.Dog);
-        elAynasi.Active = tool == SearchTool.SearchMirror;
-        elFeneri.Active = tool == SearchTool.Flashlight;
-        elRadari.Active = tool == SearchTool.Detector;
+        toolGrip.Hold(tool);
         Officer.Parent!.LocalPosition = _isDogShow ? _policeCouplePosition : _policeSinglePosition;
         distanceTravelled = StartDistance;
-        SetAynaPos(true);
-        SetFenerPos(true);
         Place();
         Object.LocalAngles = new Vector3(0, 180 - PathYaw(), 0);
         pathCreator.Changed -= OnPathChanged;
@@ -158,51 +122,7 @@ public sealed class DogRotater : Component
         glowOrb.LocalPosition = checkController.checkStage.item.glowOrbPosition;
         unlem.Hide();
         _inMechanicReady = true;
-
-        var mirrorHeld = tool is SearchTool.SearchMirror or SearchTool.Dog;
-        elAynasiRig.Weight = mirrorHeld ? 1 : 0;
-        fenerRig.Weight = mirrorHeld ? 0 : 1;
-        kafaRigs[0].Weight = mirrorHeld ? 1 : 0;
-        kafaRigs[1].Weight = mirrorHeld ? 0 : 1;
         SetDogState();
-    }
-
-    /// <summary>Holds the mirror out to the side the officer walks towards.</summary>
-    public void SetAynaPos(bool sagaDogru)
-    {
-        if (!forceRigPoses)
-        {
-            return;
-        }
-
-        var isWoman = SelectedChar >= WomenFrom;
-        elAynasi.LocalPosition = (sagaDogru, isWoman) switch
-        {
-            (true, false) => direction1Pos,
-            (false, false) => direction2Pos,
-            (true, true) => direction1PosWoman,
-            _ => direction2PosWoman,
-        };
-        elAynasi.LocalAngles = (sagaDogru, isWoman) switch
-        {
-            (true, false) => direction1Rot,
-            (false, false) => direction2Rot,
-            (true, true) => direction1RotWoman,
-            _ => direction2RotWoman,
-        };
-    }
-
-    public void SetFenerPos(bool sagaDogru)
-    {
-        if (!forceRigPoses || fenerRig.Target is not { } target || fenerRig.Hint is not { } hint)
-        {
-            return;
-        }
-
-        (target.LocalPosition, target.LocalAngles) =
-            sagaDogru ? (fenerTargetRightPos, fenerTargetRightRot) : (fenerTargetLeftPos, fenerTargetLeftRot);
-        (hint.LocalPosition, hint.LocalAngles) =
-            sagaDogru ? (fenerHintRightPos, fenerHintRightRot) : (fenerHintLeftPos, fenerHintLeftRot);
     }
 
     public void SetDogState()
@@ -218,8 +138,7 @@ public sealed class DogRotater : Component
             return;
         }
 
-        SetAynaPos(true);
-        SetFenerPos(true);
+        toolGrip.Face(sagaDogru: true);
         Flags(right: true);
         Dog(moving: true, right: true, left: false, barking: false);
         PoliceWalk();
@@ -232,8 +151,7 @@ public sealed class DogRotater : Component
             return;
         }
 
-        SetAynaPos(false);
-        SetFenerPos(false);
+        toolGrip.Face(sagaDogru: false);
         Flags(left: true);
         Dog(moving: true, right: false, left: true, barking: false);
         PoliceWalk();

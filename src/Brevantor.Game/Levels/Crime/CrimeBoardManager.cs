@@ -1,31 +1,13 @@
-using Brevantor.Game.Shell.Captain;
-
 namespace Brevantor.Game.Levels.Crime;
 
 /// <summary>
-/// The crime board, home page 3: the current crime's cases as cards on a cork board. It starts each case through the
-/// curtain, plays the card's solving animation when the case is won, and pays the crime's gifts after its last case.
-/// It also owns the two crime scenes that the cases are played in, and the evidence that the cases put away.
+/// The crime board, home page 3: the current crime's cases as cards on a cork board, and the three saved counters
+/// that say which case is next and which are shown solved. Starting a case is <see cref="CaseOpening"/>'s part, and
+/// the way back from a won one <see cref="CaseClosing"/>'s. The board also owns the two crime scenes that the cases
+/// are played in, and the evidence that the cases put away.
 /// </summary>
 public sealed class CrimeBoardManager : Singleton<CrimeBoardManager>
 {
-    private const int BoardPage = (int)HomePage.CrimeBoard;
-    private const string GiftState = "Give";
-    private const float GiftFade = 0.05f;
-    private const float CaptainHeight = -460;
-    private const int StoryPlayText = 966;
-    private const int StoryDeclineText = 967;
-    private const int FirstTopUp = 2;
-
-    // What the captain says on the way back from each case, by the case that is next.
-    private static readonly Dictionary<int, (int Text, CaptainPose Pose)> Praise = new()
-    {
-        [1] = (CaptainText.ChalkDone, CaptainPose.FingerOk),
-        [2] = (CaptainText.CluesDone, CaptainPose.TakePhoto),
-        [3] = (CaptainText.WeaponDone, CaptainPose.Pointing),
-        [4] = (CaptainText.PrintsDone, CaptainPose.ChadFace),
-    };
-
     public required IReadOnlyList<Crime> crimeList { get; init; }
     public required HomeLayoutManager homeLayout { get; init; }
 
@@ -57,6 +39,7 @@ public sealed class CrimeBoardManager : Singleton<CrimeBoardManager>
 
     public required Widget crimeBoardFinished { get; init; }
     public required Animator crimeBoardFinishedReward { get; init; }
+    public required CaseClosing closing { get; init; }
 
     public float scaleTime { get; init; } = 0.3f;
     public float ropeDuration { get; init; } = 0.6f;
@@ -67,8 +50,6 @@ public sealed class CrimeBoardManager : Singleton<CrimeBoardManager>
     public IReadOnlyList<SceneObject> objectFindItemsLTwo { get; init; } = [];
     public IReadOnlyList<SceneObject> murderWeaponCloseObjOne { get; init; } = [];
     public IReadOnlyList<SceneObject> murderWeaponCloseObjTwo { get; init; } = [];
-
-    public bool showSuccessCheck { get; private set; }
 
     public IReadOnlyList<SceneObject> GetCrimesceneObjects => crimeboardScene;
     public string crime_level => CurrentCrime.name;
@@ -81,9 +62,10 @@ public sealed class CrimeBoardManager : Singleton<CrimeBoardManager>
     public Crime PreviousCrime =>
         crimeList[((DataModel.CurrentCrimeLevel.Value - 1) % crimeList.Count + crimeList.Count) % crimeList.Count];
 
-    private Crime CurrentCrime => crimeList[DataModel.CurrentCrimeLevel.Value % crimeList.Count];
-    private Widget PlayButton => playButtons[DataModel.CurrentCrimeLevel.Value % crimeList.Count];
-    private bool IsGated => GameManager.IsInterstitialCountShowVip || GameManager.IsAdRemoveActive;
+    public Crime CurrentCrime => crimeList[DataModel.CurrentCrimeLevel.Value % crimeList.Count];
+
+    /// <summary>The current crime's play button.</summary>
+    public Widget PlayButton => playButtons[DataModel.CurrentCrimeLevel.Value % crimeList.Count];
 
     /// <summary>The case <paramref name="offset"/> after the last one shown solved, but never past the last.</summary>
     public CaseData GetCurrentUIData(int offset) =>
@@ -130,81 +112,6 @@ public sealed class CrimeBoardManager : Singleton<CrimeBoardManager>
         GetCurrentUIData(0).casePart.SetCrimeIcons(isIcon: false, isBlank: true);
     }
 
-    public void OnCrimeBoardPlayButtonClick()
-    {
-        PlayButton.Hide();
-        if (GetCurrentLevelIndex == 0)
-        {
-            SendFirstCaseStep();
-        }
-        else if (!DataModel.IsVipSubscriptionActive.Value && IsGated)
-        {
-            popup.Show();
-            SetPopupData();
-            return;
-        }
-
-        StartCase();
-    }
-
-    public void OnNonVipPlayPressed()
-    {
-        if (!IsGated)
-        {
-            StartCase();
-            return;
-        }
-
-        MainPageOrganizator.Required.OnActivePopupEnded();
-        MainPageOrganizator.Required.SendPopupRequest(PopupType.VIP, overrideIsHomePage: true);
-        popup.Hide();
-        PlayButton.Show();
-    }
-
-    public void OnPopupCloseButtonClick()
-    {
-        popup.Hide();
-        PlayButton.Show();
-    }
-
-    public void OnVideoButtonClick()
-    {
-        RewardedAdvert.Show(
-            new("crime_board_diamond", "crime_board", "diamond"),
-            this,
-            onGranted: () =>
-            {
-                var shortfall = GetCurrentUIData(0).cost - ResourceManager.GetDiamondCount;
-                var grant = shortfall > 0 ? shortfall : DataModel.WatchedDiamondRewarded.Value + FirstTopUp;
-                ResourceManager.SetDiamondCount(grant, "crime_board_get");
-                GameManager.Required.CheckUnlocksAndAvailables();
-                DataModel.WatchedDiamondRewarded.Value++;
-                SetPlayButton();
-                SetPopupData();
-            },
-            failToast: RewardedAdvert.UnfinishedText);
-    }
-
-    /// <summary>The open first card: its case starts as from Play, which goes with the board.</summary>
-    public void OnOpenCardClick()
-    {
-        PlayButton.Hide();
-        if (GetCurrentLevelIndex == 0)
-        {
-            SendFirstCaseStep();
-        }
-
-        PlayCrimeBoard();
-    }
-
-    /// <summary>Starts the case at once, without the gate or the first-time step.</summary>
-    public void PlayCrimeBoard()
-    {
-        Transition.Required.Show(Transition.LoadType.Crime);
-        crimeBoardPanel.Hide();
-        PreparePraise();
-    }
-
     /// <summary>A case was won, and its advert has closed: the return animation begins.</summary>
     public void OnLevelComplete()
     {
@@ -217,59 +124,39 @@ public sealed class CrimeBoardManager : Singleton<CrimeBoardManager>
         DataModel.CurrentCaseUILevel.Value = DataModel.CurrentCaseLevel.Value - 1;
     }
 
-    public void OnTransitionEnd(int val)
+    public void OnTransitionEnd(int val) => closing.OnTransitionEnd(val);
+
+    /// <summary>Every crime's panel hidden, and the current crime's cards blank, with the board's timings.</summary>
+    public void Resetting()
     {
-        if (showSuccessCheck)
+        foreach (var crime in crimeList)
         {
-            return;
+            crime.panel.Hide();
         }
 
-        showSuccessCheck = true;
-        try
-        {
-            PutAwayOpenCards();
-            switch (val)
-            {
-                case 1:
-                    crimeboardScene.ToList().ForEach(scene => scene.Hide());
-                    LevelManager.Required.UnloadLevel();
-                    break;
-                case 0:
-                    HomeLayoutOpener();
-                    crimeBoardPanel.Show();
-                    break;
-                case 2:
-                    transition.Hide();
-                    HomeLayoutManager.PopupIsOpen = false;
-                    OnLevelCompleted();
-                    Congratulate();
-                    break;
-            }
-        }
-        finally
-        {
-            showSuccessCheck = false;
-        }
-    }
-
-    /// <summary>At the end of the gift animation.</summary>
-    public void OpenCrimeBoardFinishedPanel()
-    {
-        crimeBoardFinished.Show();
-        crimeBoardFinishedReward.Object.Hide();
-    }
-
-    public void OnNextCrimeLevelButtonClick()
-    {
-        DataModel.CurrentCaseUILevel.Value = DataModel.CurrentCaseLevel.Value = 0;
-        crimeBoardFinished.Hide();
-        popup.Hide();
-        SetPlayButton();
-        Resetting();
-        ShowOnlyCurrentPanel();
         foreach (var data in CurrentCrime.caseDatas)
         {
-            data.casePart.SetCrimeIcons(isIcon: false, isBlank: true);
+            data.casePart.SetTimeData(scaleTime, ropeDuration, pinDuration, pivotDuration);
+            data.casePart.SetCaseParts(false);
+            data.casePart.CaseSolved(false);
+        }
+    }
+
+    public void ShowOnlyCurrentPanel()
+    {
+        foreach (var crime in crimeList)
+        {
+            crime.panel.Active = crime == CurrentCrime;
+        }
+    }
+
+    /// <summary>The crime's reward waits at the end of the string until its last case is the one on offer.</summary>
+    public void ShowRewardWhileCasesRemain()
+    {
+        reward.Show();
+        if (GetCurrentLevelIndex >= GetCaseDataLenght - 1)
+        {
+            reward.Hide();
         }
     }
 
@@ -301,21 +188,6 @@ public sealed class CrimeBoardManager : Singleton<CrimeBoardManager>
         }
     }
 
-    private void Resetting()
-    {
-        foreach (var crime in crimeList)
-        {
-            crime.panel.Hide();
-        }
-
-        foreach (var data in CurrentCrime.caseDatas)
-        {
-            data.casePart.SetTimeData(scaleTime, ropeDuration, pinDuration, pivotDuration);
-            data.casePart.SetCaseParts(false);
-            data.casePart.CaseSolved(false);
-        }
-    }
-
     private void OpenPassedCases()
     {
         var cases = CurrentCrime.caseDatas;
@@ -327,184 +199,6 @@ public sealed class CrimeBoardManager : Singleton<CrimeBoardManager>
                 cases[i + 1].casePart.SetPin(null);
                 cases[i + 1].casePart.DoPivotMove();
             }
-        }
-    }
-
-    private void ShowOnlyCurrentPanel()
-    {
-        foreach (var crime in crimeList)
-        {
-            crime.panel.Active = crime == CurrentCrime;
-        }
-    }
-
-    private void ShowRewardWhileCasesRemain()
-    {
-        reward.Show();
-        if (GetCurrentLevelIndex >= GetCaseDataLenght - 1)
-        {
-            reward.Hide();
-        }
-    }
-
-    private void SetPopupData()
-    {
-        foreach (var label in playButtonTexts)
-        {
-            label.Text = Localizator.Localize(GetCurrentCaseData.playButtonLocalID);
-        }
-
-        popupTitle.Text = Localizator.Localize(GetCurrentUIData(0).titleLocalID);
-        popupStory.Text = Localizator.Localize(GetCurrentUIData(0).storyLocalID);
-        popupPlayTxt.Text = Localizator.Localize(StoryPlayText);
-        popupNoThanksTxt.Text = Localizator.Localize(StoryDeclineText);
-    }
-
-    private static void SendFirstCaseStep()
-    {
-        if (!DataModel.FtueCrimeBoardMission1Start.Value)
-        {
-            DataModel.FtueCrimeBoardMission1Start.Value = true;
-            AmplitudeManager.SendFTUEEvent(14, "Crime Board Mission Start (1st)", 1, "crimeboard_mission1_start");
-        }
-    }
-
-    private void StartCase()
-    {
-        Transition.Required.Show(Transition.LoadType.Crime);
-        crimeBoardPanel.Hide();
-        SetPopupData();
-        PreparePraise();
-    }
-
-    // While the curtain is shut, the picture of the praise that follows a win is developed.
-    private void PreparePraise()
-    {
-        if (Praise.TryGetValue((GetCurrentLevelIndex + 1) % GetCaseDataLenght, out var line))
-        {
-            CaptainController.instance?.PreparePose(line.Pose);
-        }
-    }
-
-    private void PutAwayOpenCards()
-    {
-        popup.Hide();
-        PlayButton.Hide();
-        PutAway(GetCurrentUIData(0).casePart);
-        ShowRewardWhileCasesRemain();
-        if (GetCurrentLevelIndex + 1 < GetCaseDataLenght)
-        {
-            PutAway(GetCurrentUIData(1).casePart);
-        }
-
-        static void PutAway(CaseParts card)
-        {
-            card.SetCrimeIcons(isIcon: false, isBlank: false);
-            card.ClosePin();
-        }
-    }
-
-    private void HomeLayoutOpener()
-    {
-        homeLayout.Object.Show();
-        homeLayout.SetSeletedPage();
-        homeLayout.OnButtonFirePageClick(BoardPage);
-        homeLayout.OnButtonClick(BoardPage);
-    }
-
-    private void Congratulate()
-    {
-        var index = GetCurrentLevelIndex;
-        if (Praise.TryGetValue(index, out var line))
-        {
-            CaptainController.instance?.SendCaptainMessage(line.Text, line.Pose, true, CaptainHeight);
-        }
-
-        if (index == 1 && !DataModel.FtueCrimeBoardMissionCaptainShowed.Value)
-        {
-            DataModel.FtueCrimeBoardMissionCaptainShowed.Value = true;
-            AmplitudeManager.SendFTUEEvent(15, "Crime Board Menu Return", 1, "crimeboard_return_menu");
-            AmplitudeManager.SendFTUEEvent(15, "Crime Board Menu Return", 2, "crimeboard_captain_congrats");
-        }
-    }
-
-    /// <summary>Each step starts when the one before it has finished animating.</summary>
-    private void OnLevelCompleted()
-    {
-        var card = GetCurrentUIData(0).casePart;
-        card.ClosePin();
-        card.OpenCasePanel(_ =>
-        {
-            if (DataModel.CurrentCaseUILevel.Value < GetCaseDataLenght)
-            {
-                card.SetPin(_ => DrawString(card));
-            }
-            else
-            {
-                DrawString(card);
-            }
-        });
-    }
-
-    private void DrawString(CaseParts card)
-    {
-        card.DoPivotMove();
-        card.SetRopeAndScaleObjects(_ =>
-        {
-            if (DataModel.CurrentCaseUILevel.Value < GetCaseDataLenght)
-            {
-                DataModel.CurrentCaseUILevel.Value++;
-            }
-
-            if (DataModel.CurrentCaseUILevel.Value == GetCaseDataLenght)
-            {
-                CrimeBoardFinished();
-                return;
-            }
-
-            var next = GetCurrentUIData(0).casePart;
-            next.OpenBlankPanel(_ => next.SetPin(_ =>
-            {
-                next.DoPivotMove();
-                SetPlayButton();
-            }));
-        });
-    }
-
-    private void CrimeBoardFinished()
-    {
-        foreach (var gift in CurrentCrime.gifts)
-        {
-            Grant(gift);
-        }
-
-        MainPageManager.Required.RefreshMoney();
-        GameManager.Required.CheckUnlocksAndAvailables();
-        crimeBoardFinishedReward.Object.Show();
-        crimeBoardFinishedReward.CrossFade(GiftState, GiftFade * crimeBoardFinishedReward.ClipSeconds);
-        reward.Hide();
-        DataModel.CurrentCrimeLevel.Value++;
-        DataModel.CurrentCaseUILevel.Value = DataModel.CurrentCaseLevel.Value = 0;
-        reward.Show();
-    }
-
-    private static void Grant(CrimeFinishGifts gift)
-    {
-        const string Context = "crime_board_finish";
-        switch (gift.type)
-        {
-            case CrimeFinishGifts.GiftType.Gold:
-                ResourceManager.SetGoldCount(gift.rewardAmount, Context);
-                break;
-            case CrimeFinishGifts.GiftType.Diamond:
-                ResourceManager.SetDiamondCount(gift.rewardAmount, Context);
-                break;
-            case CrimeFinishGifts.GiftType.Exp:
-                ResourceManager.SetExperienceCount(gift.rewardAmount, Context);
-                break;
-            case CrimeFinishGifts.GiftType.Ticket:
-                ResourceManager.SetSkipAdTicketCount(gift.rewardAmount, Context);
-                break;
         }
     }
 }

@@ -3,8 +3,10 @@ namespace Brevantor.Game.Levels.TrafficStop;
 /// <summary>
 /// The root of the traffic stop. A level is two stops: aim the radar at the traffic, pull a car over or spike it,
 /// and judge its driver at the window. A right first stop starts the second; a wrong one makes the papers.
+/// It keeps the stop's score and cameras and hands the player's decisions at the window to their parts: the breath
+/// test, the search and the verdict that both lead to.
 /// </summary>
-public sealed partial class PullOverManager : Singleton<PullOverManager>, ILevel, IFineSlipListener
+public sealed class PullOverManager : Singleton<PullOverManager>, ILevel, IFineSlipListener
 {
     private const float PullOverCamSeconds = 0.3f;
     private const float CarToStopSeconds = 1;
@@ -20,10 +22,7 @@ public sealed partial class PullOverManager : Singleton<PullOverManager>, ILevel
     private const float ZoomIn = 0.86f;
     private const float ZoomInSeconds = 0.6f;
     private const float ZoomOutSeconds = 0.85f;
-    private const float SpikeHitSpeed = 60;
-    private const float SpikeHitSettle = 0.5f;
-    private const float SpikeHitSettleSeconds = 0.4f;
-    private const float SpikeShakeSeconds = 0.75f;
+    private const float HalfPoint = 0.5f;
 
     public static readonly Vector3 PullOverCamPosition = new(-7.47f, 4.1f, -6.96f);
     public static readonly Vector3 PullOverCamAngles = new(13.882f, 31.442f, 0);
@@ -32,9 +31,13 @@ public sealed partial class PullOverManager : Singleton<PullOverManager>, ILevel
     /// <summary>Where a stopped car stands, in its parent's space.</summary>
     public static readonly Vector3 StoppedCarPlace = new(-0.35f, -1.57f, 3.55f);
 
-    public float playerCurrentPoint { get; private set; }
+    /// <summary>The current stop's points: halves for what was right, or 1 for a right arrest.</summary>
+    public float playerCurrentPoint { get; internal set; }
+
     public int playedCount { get; private set; }
-    public CurrentProcedure currentProcedure { get; private set; }
+
+    /// <summary>The check the driver was put to, which the arrest button follows.</summary>
+    public CurrentProcedure currentProcedure { get; internal set; }
 
     public required PullOverSpikeController spikeController { get; init; }
     public required PoHandcuffController handcuffController { get; init; }
@@ -58,6 +61,9 @@ public sealed partial class PullOverManager : Singleton<PullOverManager>, ILevel
     public required PullOverDizzyMeter dizzyMeterController { get; init; }
     public required Camera levelCamera { get; init; }
     public required PullOverSlipController _slipController { get; init; }
+    public required PullOverBreathTest breathTest { get; init; }
+    public required PullOverBodySearch bodySearch { get; init; }
+    public required PullOverVerdict verdict { get; init; }
 
     /// <summary>The car stopped for stage two, kept so that the next start can tidy it away.</summary>
     public PullOverCar? stageTwoDriver { get; private set; }
@@ -71,13 +77,12 @@ public sealed partial class PullOverManager : Singleton<PullOverManager>, ILevel
 
     public PullOverCar? GetCurrentDriver => selectedDriver;
 
-    private PullOverCar StoppedCar =>
+    public PullOverCar StoppedCar =>
         stageTwoDriver ?? throw new InvalidOperationException("No car has been stopped.");
 
-    private PullOverCharacter StoppedDriver => StoppedCar.GetDriver?.GetCharacter
-        ?? throw new InvalidOperationException("The stopped car has nobody in it.");
+    public PullOverCharacter StoppedDriver => StoppedRole.GetCharacter;
 
-    private Driver StoppedRole => StoppedCar.GetDriver
+    public Driver StoppedRole => StoppedCar.GetDriver
         ?? throw new InvalidOperationException("The stopped car has nobody in it.");
 
     private static GameManager Hub => GameManager.Required;
@@ -147,23 +152,14 @@ public sealed partial class PullOverManager : Singleton<PullOverManager>, ILevel
     public void SpikeHitCar()
     {
         carController.StopAllCars();
-        if (selectedDriver is not { } car)
+        if (selectedDriver is { } car)
         {
-            return;
+            spikeController.RunOver(car, SpikeHitAnimation);
         }
-
-        car.Object.Show();
-        var strip = spikeController.Object.Position.Z;
-        car.Object.TweenZ(strip, car.Object.LocalPosition.Z / SpikeHitSpeed).WithEase(Ease.InSine).OnComplete(() =>
-        {
-            Sounds?.PlayRandom(WhichSound.CarStop);
-            spikeController.OpenParticle(car.Object.Position);
-            car.Object.TweenLocalZ(SpikeHitSettle, SpikeHitSettleSeconds).OnComplete(SpikeHitAnimation);
-            PullOverSpikeController.Shake(car.Object, SpikeShakeSeconds);
-        });
     }
 
-    public void IncreasePlayerPoint() => playerCurrentPoint += 0.5f;
+    /// <summary>Half a point, for anything the officer got right.</summary>
+    public void IncreasePlayerPoint() => playerCurrentPoint += HalfPoint;
 
     public void CloseTutorialHand() => UIController.Activate_StageOneButtons();
 
@@ -240,6 +236,27 @@ public sealed partial class PullOverManager : Singleton<PullOverManager>, ILevel
         StartRoutine(Timer.RunAfter(ChaseDelay, () => Hub.RequestEndGame(false)));
         Hub.ShowRadioFeedback(RadioFeedback.Positive);
     }
+
+    // Stage two: the HUD's decisions at the window, and the slip's return.
+    public void FineTicket() => verdict.FineTicket();
+
+    public void SlipToDriver() => verdict.SlipToDriver();
+
+    public void CloseFineTicker() => verdict.CloseFineTicker();
+
+    public void LetGo_PhraseOne() => verdict.LetGo_PhraseOne();
+
+    public void AlcoholMeter() => breathTest.AlcoholMeter();
+
+    public void LetGo_DizzyMeter() => breathTest.LetGo_DizzyMeter();
+
+    public void ArrestDriverAlcohol() => breathTest.ArrestDriverAlcohol();
+
+    public void WeedSearch() => bodySearch.WeedSearch();
+
+    public void LetGo_BodySearch() => bodySearch.LetGo_BodySearch();
+
+    public void ArrestDangerousItemHolder() => bodySearch.ArrestDangerousItemHolder();
 
     public void VipAppeared(PullOverCar car)
     {
@@ -325,7 +342,7 @@ public sealed partial class PullOverManager : Singleton<PullOverManager>, ILevel
         if (car.shouldBeFined)
         {
             Hub.ShowRadioFeedback(RadioFeedback.Positive);
-            playerCurrentPoint += 0.5f;
+            IncreasePlayerPoint();
         }
         else
         {

@@ -6,9 +6,10 @@ namespace Brevantor.Game.Levels.TrafficStop;
 /// </summary>
 public sealed class PullOverSpikeController : Component
 {
-    public const int ShakeVibrato = 15;
-    public const float ShakeRandomness = 120;
     public const float GoodThrow = 0.5f;
+
+    private const int ShakeVibrato = 15;
+    private const float ShakeRandomness = 120;
 
     private const float CamSeconds = 0.4f;
     private const float LandDelay = 0.45f;
@@ -22,8 +23,12 @@ public sealed class PullOverSpikeController : Component
     private const float MissedZ = -10;
     private const float FailPoseDelay = 0.75f;
     private const float FailDelay = 2.5f;
+    private const float RunOverSpeed = 60;
+    private const float RunOverSettleZ = 0.5f;
+    private const float RunOverSettleSeconds = 0.4f;
+    private const float RunOverShakeSeconds = 0.75f;
 
-    public static readonly Vector3 ShakeStrength = new(6);
+    private static readonly Vector3 ShakeStrength = new(6);
 
     private static readonly PositionRotationHolder InHand =
         new(new(-0.001f, 0.081f, 0), new(0, 270, 0));
@@ -62,9 +67,6 @@ public sealed class PullOverSpikeController : Component
     private Animator Cop => cops[Chosen];
     private int Chosen => Math.Clamp(DataModel.SelectedCharacter.Value, 0, cops.Count - 1);
     private SceneObject Car => selectedDriver?.Object ?? throw new InvalidOperationException("No car is spiked.");
-
-    public static void Shake(SceneObject car, float seconds) =>
-        car.ShakeRotation(ShakeStrength, seconds, ShakeVibrato, ShakeRandomness);
 
     public void ResetSpike()
     {
@@ -195,6 +197,23 @@ public sealed class PullOverSpikeController : Component
         pullOverManager.SpikeFailed();
     }));
 
+    /// <summary>
+    /// A car that runs onto a strip already lying on the road: it bursts its tyres at the strip, rolls on a little and
+    /// comes to rest, shaking.
+    /// </summary>
+    public void RunOver(PullOverCar car, Action onStopped)
+    {
+        var body = car.Object;
+        body.Show();
+        body.TweenZ(Object.Position.Z, body.LocalPosition.Z / RunOverSpeed).WithEase(Ease.InSine).OnComplete(() =>
+        {
+            SoundManager.instance?.PlayRandom(WhichSound.CarStop);
+            OpenParticle(body.Position);
+            body.TweenLocalZ(RunOverSettleZ, RunOverSettleSeconds).OnComplete(onStopped);
+            Shake(body, RunOverShakeSeconds);
+        });
+    }
+
     public void CamToSpikePosition()
     {
         mainCam.KillTweens();
@@ -209,4 +228,7 @@ public sealed class PullOverSpikeController : Component
     }
 
     protected override void LateUpdate() => FollowCar();
+
+    private static void Shake(SceneObject car, float seconds) =>
+        car.ShakeRotation(ShakeStrength, seconds, ShakeVibrato, ShakeRandomness);
 }

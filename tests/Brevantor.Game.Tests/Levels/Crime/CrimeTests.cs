@@ -65,11 +65,12 @@ public sealed class CrimeTests : GameTest
         StartGame();
         RunUntil(() => CrimeBoardManager.instance != null);
         var board = CrimeBoardManager.Required;
+        var opening = board.Object.Get<CaseOpening>()!;
         var given = new List<int>();
         for (var video = 0; video < 3; video++)
         {
             var before = ResourceManager.GetDiamondCount;
-            board.OnVideoButtonClick();
+            opening.OnVideoButtonClick();
             given.Add(ResourceManager.GetDiamondCount - before);
         }
 
@@ -78,7 +79,7 @@ public sealed class CrimeTests : GameTest
         // The fourth case costs 5: a player with none is given exactly that, and the count still grows.
         ResourceManager.SetDiamondCount(-ResourceManager.GetDiamondCount, "test");
         DataModel.CurrentCaseLevel.Value = DataModel.CurrentCaseUILevel.Value = 3;
-        board.OnVideoButtonClick();
+        opening.OnVideoButtonClick();
         Assert.Equal((5, 4), (ResourceManager.GetDiamondCount, DataModel.WatchedDiamondRewarded.Value));
         Assert.Equal(board.crimeList[0].caseDatas[4], board.GetCurrentUIData(9));
     }

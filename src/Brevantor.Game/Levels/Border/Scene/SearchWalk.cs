@@ -105,28 +105,14 @@ public static class SearchWalk
 
         // Shown by a search that finds something; the walkers appear with the barrier, well before any tool.
         glow.Hide();
-        return walker.Add(new DogRotater
+        var grip = walker.Add(new SearchToolGrip
         {
-            cam = camera,
-            camTra = camera.Object,
-            pathCreator = loops.Walk,
-            pathCreatorkucuk = loops.Body,
-            cube = walkers.AddChild("Point of interest"),
-            r2 = 9,
-            policeAnimator = animator,
-            dogAnimator = dogAnimator,
             elAynasi = mirror,
             elFeneri = torch,
             elRadari = detector,
             elAynasiRig = mirrorArm,
             fenerRig = torchArm,
             kafaRigs = [lookAtMirror, lookAlongBeam],
-            dogUnlemPoint = dog.Head.AddChild("Over the head", Vector3.Up * 0.95f),
-            dogRopePoint = ropePoint,
-            ropeEndPoint = ropeEnd,
-            ropeum = leash,
-            glowOrb = glow,
-            unlem = found,
             direction1Pos = new(0, 0, 0.05f),
             direction1Rot = new(-60, 20, 0),
             direction2Pos = new(0, 0, 0.05f),
@@ -143,6 +129,24 @@ public static class SearchWalk
             fenerTargetLeftRot = new(10, -40, 0),
             fenerHintLeftPos = new(-0.6f, 1, -0.2f),
             fenerHintLeftRot = Vector3.Zero,
+        });
+        return walker.Add(new DogRotater
+        {
+            cam = camera,
+            camTra = camera.Object,
+            pathCreator = loops.Walk,
+            pathCreatorkucuk = loops.Body,
+            cube = walkers.AddChild("Point of interest"),
+            r2 = 9,
+            policeAnimator = animator,
+            dogAnimator = dogAnimator,
+            toolGrip = grip,
+            dogUnlemPoint = dog.Head.AddChild("Over the head", Vector3.Up * 0.95f),
+            dogRopePoint = ropePoint,
+            ropeEndPoint = ropeEnd,
+            ropeum = leash,
+            glowOrb = glow,
+            unlem = found,
         });
     }
 

@@ -47,6 +47,8 @@ public static class CrimeBoardScene
         var gift = GiftAnimation(node);
         var returning = node.Canvas("Case closed", CanvasOrder.Dialog + 5).Blocking();
 
+        var opening = node.Add(new CaseOpening());
+        var closing = node.Add(new CaseClosing());
         var manager = node.Add(new CrimeBoardManager
         {
             crimeList = [.. crimes.Select(crime => crime.Crime)],
@@ -67,27 +69,28 @@ public static class CrimeBoardScene
             transition = returning,
             crimeBoardFinished = finished.Panel,
             crimeBoardFinishedReward = gift,
+            closing = closing,
             objectFindItemsLOne = scenes.Clues[0],
             objectFindItemsLTwo = scenes.Clues[1],
             murderWeaponCloseObjOne = scenes.Weapons[0],
             murderWeaponCloseObjTwo = scenes.Weapons[1],
         });
         ReturnAnimation(returning, manager);
-        gift.State("Give", GiftClip(gift.Object, manager));
+        gift.State("Give", GiftClip(gift.Object, closing));
 
         foreach (var crime in crimes)
         {
-            crime.Play.Clicked += manager.OnCrimeBoardPlayButtonClick;
+            crime.Play.Clicked += opening.OnCrimeBoardPlayButtonClick;
 
             // The first card, while it is open, starts its case too: it is never behind the subscription.
-            crime.Crime.caseDatas[0].casePart.blank.Clicked += manager.OnOpenCardClick;
+            crime.Crime.caseDatas[0].casePart.blank.Clicked += opening.OnOpenCardClick;
         }
 
-        story.Play.Clicked += manager.OnNonVipPlayPressed;
-        story.Decline.Clicked += manager.OnPopupCloseButtonClick;
-        popup.Close.Clicked += manager.OnPopupCloseButtonClick;
-        topUp.Clicked += manager.OnVideoButtonClick;
-        finished.Next.Clicked += manager.OnNextCrimeLevelButtonClick;
+        story.Play.Clicked += opening.OnNonVipPlayPressed;
+        story.Decline.Clicked += opening.OnPopupCloseButtonClick;
+        popup.Close.Clicked += opening.OnPopupCloseButtonClick;
+        topUp.Clicked += opening.OnVideoButtonClick;
+        finished.Next.Clicked += closing.OnNextCrimeLevelButtonClick;
         finished.Panel.Add(new WhenShown(() => finished.ShowGifts(manager.PreviousCrime)));
         home.Tabs.bottomItems[(int)HomePage.CrimeBoard].onPageShowing = manager.OnShow;
         home.Hub.crimeBoardPanel = panel;
@@ -259,7 +262,7 @@ public static class CrimeBoardScene
         return canvas.Add(new Animator { InRealTime = true });
     }
 
-    private static Clip GiftClip(SceneObject canvasObject, CrimeBoardManager manager)
+    private static Clip GiftClip(SceneObject canvasObject, CaseClosing closing)
     {
         var canvas = (Widget)canvasObject;
         var shine = canvas.Sunburst(UiColors.Gold.WithAlpha(0.7f)).Sized(900);
@@ -270,7 +273,7 @@ public static class CrimeBoardScene
             .Scale(shine, (0, 0f), (0.5f, 1f), (GiftSeconds, 1.2f))
             .Angles(shine, (0, Vector3.Zero), (GiftSeconds, new Vector3(0, 0, 90)))
             .Event(0.4f, sparkle.Play)
-            .Event(GiftSeconds, manager.OpenCrimeBoardFinishedPanel);
+            .Event(GiftSeconds, closing.OpenCrimeBoardFinishedPanel);
     }
 
     /// <summary>A case folder slides over the screen, is stamped closed while the level goes, then leaves.</summary>

@@ -81,6 +81,7 @@ public static class TrafficStopScene
             driverBubbles = [TalkBubbles.OnScreen(words, "Driver's words", Anchor.Bottom, -60, 1180)],
         });
 
+        var verdict = level.Add(new PullOverVerdict());
         var manager = level.Add(new PullOverManager
         {
             spikeController = spike,
@@ -98,6 +99,9 @@ public static class TrafficStopScene
             dizzyMeterController = meter,
             levelCamera = roadside,
             _slipController = slip,
+            breathTest = level.Add(new PullOverBreathTest { verdict = verdict }),
+            bodySearch = level.Add(new PullOverBodySearch { verdict = verdict }),
+            verdict = verdict,
         });
         slip._manager = manager;
     }

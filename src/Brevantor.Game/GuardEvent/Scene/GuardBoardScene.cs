@@ -4,7 +4,7 @@ using EventPlayerItems = Brevantor.Game.GuardEvent.SqdEventUIController.EventPla
 namespace Brevantor.Game.GuardEvent.Scene;
 
 /// <summary>The rows of the board: under the podium on the page, and whole on the success screen.</summary>
-internal static class GuardBoard
+internal static class GuardBoardScene
 {
     public const int ListRows = 7;
     private const int PodiumRows = 3;
