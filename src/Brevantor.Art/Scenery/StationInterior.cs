@@ -36,13 +36,13 @@ public static class StationInterior
         });
         m.Box(Navy, new(0, 2.5f, -back), new(doorway + 0.6f, 0.3f, 0.3f));
         m.Put(PoliceStation.Badge, new(0, 1.7f, back - 0.12f), 180, 0.9f);
-        m.Text(Navy, new(0, 2.3f, back - 0.12f), "BREVANTOR PD", 0.32f);
         foreach (var x in (ReadOnlySpan<float>)[-width * 0.36f, -width * 0.14f, width * 0.14f, width * 0.36f])
         {
             m.Put(window => Facades.Window(window, default, 1.5f, 1.3f), new(x, 3.2f, back - 0.1f), 180);
         }
 
         m.Box(Blue, new(0, BackWallHeight - 0.2f, back - 0.15f), new(width, 0.4f, 0.12f));
+        Lettering(m, White, new(0, BackWallHeight - 0.2f, back - 0.22f), "BREVANTOR PD", 0.26f);
         m.Put(Furniture.WallClock, new(-width / 4, 1.9f, back - 0.1f), 180);
         m.Put(Furniture.NoticeBoard, new(width / 4, 1.4f, back - 0.1f), 180);
         foreach (var x in (ReadOnlySpan<float>)[-width / 2 + 0.5f, width / 2 - 0.5f])
@@ -78,8 +78,10 @@ public static class StationInterior
     {
         m.Put(Furniture.Desk, default);
         m.Put(chair => Furniture.Chair(chair, Orange), new(0, 0, -1.1f));
-        m.RoundedBox(Blue, new(0, 1.55f, 0.35f), new(1.3f, 0.34f, 0.08f), 0.05f);
-        m.Text(White, new(0, 1.55f, 0.3f), "QUERIES", 0.16f);
+        // Raised on two poles above the clerk's head, where it hides no face.
+        m.Mirrored(() => m.Cylinder(Steel, new(0.6f, Furniture.TableHeight, 0.38f), new(0.6f, 2.2f, 0.38f), 0.025f,
+            sides: 6));
+        Sign(m, Blue, White, new(0, 2.3f, 0.35f), "QUERIES", 0.16f, 1.3f);
         m.Put(Furniture.FilingCabinet, new(1.15f, 0, 0.3f));
     }
 
@@ -107,7 +109,7 @@ public static class StationInterior
         }
 
         m.Box(Steel, new(0, 2.3f, 1.9f), new(3.4f, 0.08f, 0.08f));
-        m.Text(Red, new(-1, 1.5f, -1.9f), "CUSTODY", 0.2f);
+        FrontSign(m, Red, "CUSTODY", 0.2f);
     }
 
     /// <summary>The sliding door of a cell, centred on its origin, bars and all.</summary>
@@ -131,7 +133,7 @@ public static class StationInterior
         m.Put(Furniture.Bookcase, new(-1.2f, 0, 1.8f), 180);
         m.Put(Plants.PotPlant, new(1.5f, 0, 1.5f));
         m.Box(White, new(0.3f, Furniture.TableHeight + 0.01f, 0.1f), new(0.3f, 0.02f, 0.4f), new(0, 12, 0));
-        m.Text(Orange, new(-1, 1.5f, -1.9f), "COMPLAINTS", 0.18f);
+        FrontSign(m, Orange, "COMPLAINTS", 0.18f);
     }
 
     /// <summary>A height chart and a camera on its stand: the subject stands at (0, 0, 1.3) facing -z.</summary>
@@ -149,7 +151,7 @@ public static class StationInterior
         m.RoundedBox(Charcoal, new(0, 1.45f, -0.9f), new(0.34f, 0.24f, 0.22f), 0.04f);
         m.Cylinder(Ink.Glossy(0.8f), new(0, 1.45f, -0.78f), new(0, 1.45f, -0.66f), 0.08f, sides: 10);
         m.Put(Furniture.FloorLamp, new(1.4f, 0, -0.6f));
-        m.Text(Purple, new(-1, 1.5f, -1.9f), "PHOTOS", 0.2f);
+        FrontSign(m, Purple, "PHOTOS", 0.2f);
     }
 
     public static void Automat(MeshBuilder m)
@@ -168,7 +170,7 @@ public static class StationInterior
             }
         }
 
-        m.Text(White, new(0, 1.85f, -0.42f), "SNACKS", 0.14f);
+        Lettering(m, White, new(0, 1.85f, -0.42f), "SNACKS", 0.14f);
         m.Put(StreetFurniture.Bin, new(0.8f, 0, -0.1f), scale: 0.7f);
     }
 
@@ -185,7 +187,8 @@ public static class StationInterior
 
         m.Put(Furniture.WaterCooler, new(1.5f, 0, 0.1f));
         m.Put(stool => Furniture.Chair(stool, Coral), new(-0.4f, 0, -0.9f));
-        m.Text(Brown, new(0, 1.75f, 0.3f), "COFFEE", 0.18f);
+        m.Mirrored(() => m.Cylinder(Wood, new(0.7f, 1, 0.36f), new(0.7f, 1.6f, 0.36f), 0.025f, sides: 6));
+        Sign(m, Cream, Brown, new(0, 1.75f, 0.36f), "COFFEE", 0.18f, 1.6f);
     }
 
     public static void DonutCorner(MeshBuilder m)
@@ -243,4 +246,20 @@ public static class StationInterior
         m.Patch(White, new(0, 0.014f, 0), side - 0.16f, side - 0.16f);
         m.Patch(colour.Lighter(0.45f), new(0, 0.016f, 0), side - 0.28f, side - 0.28f);
     }
+
+    /// <summary>A room's name on a board that stands on its front wall, left of the doorway.</summary>
+    private static void FrontSign(MeshBuilder m, Paint ink, string text, float height) =>
+        Sign(m, White, ink, new(-1, WallHeight + height + 0.02f, -RoomSide / 2 + Thickness - 0.1f), text, height, 1.6f);
+
+    /// <summary>Lettering on the front of a board, which faces the viewer.</summary>
+    private static void Sign(MeshBuilder m, Paint board, Paint ink, Vector3 at, string text, float height, float width)
+    {
+        const float Depth = 0.06f;
+        m.RoundedBox(board, at, new(width, height * 2, Depth), 0.04f);
+        Lettering(m, ink, at - new Vector3(0, 0, Depth / 2 + 0.01f), text, height, width - 0.2f);
+    }
+
+    /// <summary>Lettering reads from +z, so it is turned round to read from the front, towards -z.</summary>
+    private static void Lettering(MeshBuilder m, Paint ink, Vector3 at, string text, float height, float width = 100) =>
+        m.Put(sign => sign.Text(ink, default, text, height, width), at, 180);
 }

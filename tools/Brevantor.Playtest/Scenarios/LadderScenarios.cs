@@ -51,6 +51,55 @@ public static class LadderScenarios
     [Scenario("ladders/both-tutorials")]
     public static void BothTutorials(Playthrough game)
     {
+        IntoBombMissionFromItsSpotlight(game);
+        new BombBot().Play(game, toWin: true);
+        game.BackToLadder();
+        Expect.True(!IsSpotlit("SwatMissions"), "no spotlight over the ladder");
+        game.Tap("Close");
+        game.WaitUntil(() => IsSpotlit("SwatMissions"), 20, "the SWAT spotlight after the ladder");
+        game.Wait(0.5f);
+        game.Shot("swat-spotlight");
+        game.HearCaptain();
+        game.Tap("SwatMissions");
+        game.WaitUntil(() => Sight.CanPress(Ladders.PlayMission), 5, "the SWAT ladder");
+    }
+
+    /// <summary>
+    /// As above, but the game is closed during the bomb mission, before the SWAT spotlight's turn came: it comes at the
+    /// next start instead.
+    /// </summary>
+    [Scenario("ladders/tutorial-after-closing", Launches = 2)]
+    public static void TutorialAfterClosing(Playthrough game)
+    {
+        if (game.Launch == 1)
+        {
+            IntoBombMissionFromItsSpotlight(game);
+            return;
+        }
+
+        game.Start();
+        game.WaitUntil(
+            () =>
+            {
+                // The offers that greet a returning player come first.
+                if (!IsSpotlit("SwatMissions") && Sight.CanPress("Close"))
+                {
+                    game.Tap("Close");
+                }
+
+                return IsSpotlit("SwatMissions");
+            },
+            40,
+            "the SWAT spotlight at the next start");
+        game.HearCaptain();
+        game.Tap("SwatMissions");
+        game.WaitUntil(() => Sight.CanPress(Ladders.PlayMission), 5, "the SWAT ladder");
+        Expect.True(DataModel.ShooterTutorialShowed.Value, "the SWAT spotlight to count as seen");
+    }
+
+    /// <summary>Both operations open at once; the bomb squad's spotlight is followed into its first mission.</summary>
+    private static void IntoBombMissionFromItsSpotlight(Playthrough game)
+    {
         game.Start(() =>
         {
             Saves.Returning(level: 2);
@@ -71,16 +120,6 @@ public static class LadderScenarios
         game.WaitUntil(() => Sight.CanPress(Ladders.PlayMission), 5, "the ladder");
         game.Tap(Ladders.PlayMission);
         game.WaitUntil(() => game.Find<RopeGameManager>() != null && !AdvertBot.IsShowing(game), 10, "the bomb");
-        new BombBot().Play(game, toWin: true);
-        game.BackToLadder();
-        Expect.True(!IsSpotlit("SwatMissions"), "no spotlight over the ladder");
-        game.Tap("Close");
-        game.WaitUntil(() => IsSpotlit("SwatMissions"), 20, "the SWAT spotlight after the ladder");
-        game.Wait(0.5f);
-        game.Shot("swat-spotlight");
-        game.HearCaptain();
-        game.Tap("SwatMissions");
-        game.WaitUntil(() => Sight.CanPress(Ladders.PlayMission), 5, "the SWAT ladder");
     }
 
     private static bool IsSpotlit(string button) =>

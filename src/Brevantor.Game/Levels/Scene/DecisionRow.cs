@@ -1,3 +1,5 @@
+using Brevantor.Art.Theme;
+
 namespace Brevantor.Game.Levels.Scene;
 
 /// <summary>
@@ -14,7 +16,7 @@ public static class DecisionRow
     public static Row Build(Widget parent, string name)
     {
         var row = parent.Row(20).Named(name).At(Anchor.Bottom, 0, Height);
-        row.Add(new WhenShown(() => row.Scaled(0.7f).TweenScale(1, 0.3f).WithEase(Ease.OutBack)));
+        row.PopsIn();
         return row;
     }
 }

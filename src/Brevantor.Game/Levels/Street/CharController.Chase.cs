@@ -32,6 +32,9 @@ public sealed partial class CharController
     public int dodgeFailCounter { get; set; }
     public bool HasLostHim => dodgeFailCounter >= FailsToLoseHim;
 
+    /// <summary>From the moment a suspect bolts to the end of the level: the run, and the jump that ends it.</summary>
+    public bool IsChasing => onRun || isJumped;
+
     /// <summary>A suspect has bolted: get ready to run, and wait while the player chooses how to give chase.</summary>
     public void OnArrest()
     {

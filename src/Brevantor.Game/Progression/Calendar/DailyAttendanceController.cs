@@ -54,6 +54,19 @@ public sealed partial class DailyAttendanceController : Singleton<DailyAttendanc
         }
     }
 
+    /// <summary>
+    /// Each visit to the home page asks the queue for the calendar while a cell waits to be collected. A request that
+    /// the calendar would decline would only hold up the queue. A new language shows the page again under the
+    /// settings; the calendar is not to open over them, and waits for the next visit home.
+    /// </summary>
+    public void OnMainPageShown()
+    {
+        if (isDataFetch && IsNewDay && !MainPageOrganizator.Required.IsOverlayOpen)
+        {
+            LevelManager.Required.CheckDailyReward();
+        }
+    }
+
     public void OnOpenDailyAttendanceForced()
     {
         if (!isDataFetch)

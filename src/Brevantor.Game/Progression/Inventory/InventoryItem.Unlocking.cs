@@ -70,7 +70,7 @@ public sealed partial class InventoryItem
         }
     }
 
-    private static void Toast(string text) => InGameNotiManager.instance?.ShowMessage(text);
+    private static void Toast(string text) => InGameNotiManager.Required.ShowMessage(text);
 
     private static void Toast(int textId) => Toast(Localizator.Localize(textId));
 

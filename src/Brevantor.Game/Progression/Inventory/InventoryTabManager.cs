@@ -51,7 +51,7 @@ public sealed class InventoryTabManager : Component, ILocalizator
         if (IsLocked(index))
         {
             var level = ShowLevelIndexes[index] + 1;
-            InGameNotiManager.instance?.ShowMessage(
+            InGameNotiManager.Required.ShowMessage(
                 Localizator.Localize(InventoryText.TabLocked).Replace("XXX", level.ToString()));
         }
         else if (_forceEnter || index != SelectedTabIndex)

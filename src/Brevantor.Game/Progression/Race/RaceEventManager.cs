@@ -10,6 +10,7 @@ namespace Brevantor.Game.Progression.Race;
 public sealed partial class RaceEventManager : Singleton<RaceEventManager>
 {
     private const string GoalMark = "XX";
+    private const float NoThanksDelaySeconds = 1;
 
     /// <summary>The gold for first, second and third place.</summary>
     public static IReadOnlyList<int> GoldRewardAmounts { get; } = [1500, 1000, 500];
@@ -65,8 +66,10 @@ public sealed partial class RaceEventManager : Singleton<RaceEventManager>
         HomeLayoutManager.PopupIsOpen = true;
         PrepareRace();
         WriteInfo();
+        // Joining is the answer on offer: the way out comes a moment later.
         noThanksBtnObj.Hide();
         starterPanel.Show();
+        starterPanel.Sequence().Pause(NoThanksDelaySeconds).Call(noThanksBtnObj.Show);
         return true;
     }
 

@@ -97,7 +97,7 @@ public sealed class IAPButton(IAPManager _manager, IAPPackage _package) : Compon
         }
     }
 
-    private static void Toast(string message) => InGameNotiManager.instance?.ShowMessage(message);
+    private static void Toast(string message) => InGameNotiManager.Required.ShowMessage(message);
 
     private static void SwapGoldForDiamonds(int cost, int diamonds)
     {

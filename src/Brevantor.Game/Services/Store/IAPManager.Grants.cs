@@ -58,7 +58,7 @@ public sealed partial class IAPManager
         m_StoreController!.RestoreTransactions(succeeded =>
         {
             var text = succeeded ? StoreText.Restored : StoreText.RestoreFailed;
-            InGameNotiManager.instance?.ShowMessage(Localizator.Localize(text));
+            InGameNotiManager.Required.ShowMessage(Localizator.Localize(text));
             if (succeeded)
             {
                 m_StoreController.FetchPurchases();

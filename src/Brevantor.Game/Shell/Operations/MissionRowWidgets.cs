@@ -17,4 +17,5 @@ public sealed record MissionRowWidgets(
     Label diamondTxt,
     Label playBtnTxt,
     Label playVidBtnTxt,
-    Label completeTxt);
+    Label completeTxt,
+    Label rankTxt);

@@ -7,7 +7,7 @@ public abstract class MissionUIItem : Component
 {
     protected MissionUIItem(MissionRowWidgets widgets) =>
         (missionTxt, playVidBtnObj, playBtnObj, passivePanelObj, completePanelObj, seritImg, rankImg, backImg, GoldObj,
-            DiamondObj, RankObj, goldTxt, diamondTxt, playBtnTxt, playVidBtnTxt, completeTxt) = widgets;
+            DiamondObj, RankObj, goldTxt, diamondTxt, playBtnTxt, playVidBtnTxt, completeTxt, rankTxt) = widgets;
 
     public Label missionTxt { get; }
     public Widget playVidBtnObj { get; }
@@ -25,6 +25,9 @@ public abstract class MissionUIItem : Component
     public Label playBtnTxt { get; }
     public Label playVidBtnTxt { get; }
     public Label completeTxt { get; }
+
+    /// <summary>The name of the rank needed, beside its badge: the badge alone says little to a new player.</summary>
+    public Label rankTxt { get; }
 
     public MissionNeed need { get; private set; }
 
@@ -118,7 +121,8 @@ public abstract class MissionUIItem : Component
         {
             case NeedType.Rank:
                 var ranks = RankManager.Required.rankData;
-                rankImg.Sprite = ranks[missionNeed.amount % ranks.Count].icon;
+                var rank = ranks[missionNeed.amount % ranks.Count];
+                (rankImg.Sprite, rankTxt.Text) = (rank.icon, Localizator.Localize(rank.localID));
                 break;
             case NeedType.Gold:
                 goldTxt.Text = $"{missionNeed.amount}";

@@ -15,7 +15,8 @@ public sealed class MainPageOrganizator : Singleton<MainPageOrganizator>
     private readonly List<Request> mainQueue = [];
 
     // Tutorials whose turn came while a mission ladder was up. They outlive the queue, which a mission started from
-    // the ladder clears, and are asked for again once no ladder is open.
+    // the ladder clears, and are asked for again once no ladder is open, or at the next start if the game closes
+    // first.
     private readonly List<TutorialTypes> heldBack = [];
 
     /// <summary>The request whose turn it is. A routine that finds another here has been overtaken, and ends.</summary>
@@ -121,6 +122,20 @@ public sealed class MainPageOrganizator : Singleton<MainPageOrganizator>
         }
     }
 
+    /// <summary>
+    /// A tutorial still held back was asked for but never seen. Its first-time flag is cleared as the game closes, so
+    /// that the next start asks for it again instead of losing it.
+    /// </summary>
+    protected override void OnQuit()
+    {
+        foreach (var type in heldBack)
+        {
+            AskedFor(type)?.Value = false;
+        }
+
+        base.OnQuit();
+    }
+
     public void ResetAll()
     {
         mainQueue.Clear();
@@ -154,6 +169,21 @@ public sealed class MainPageOrganizator : Singleton<MainPageOrganizator>
 
         heldBack.Clear();
     }
+
+    /// <summary>
+    /// The first-time flag that a tutorial's sender sets as it asks. The crime board has none of its own: its flag is
+    /// its unlocking, which stays.
+    /// </summary>
+    private static ZelkBool? AskedFor(TutorialTypes type) => type switch
+    {
+        TutorialTypes.Bomb => DataModel.BombTutorialShowed,
+        TutorialTypes.Swat => DataModel.ShooterTutorialShowed,
+        TutorialTypes.Quests => DataModel.QuestTutorialShowed,
+        TutorialTypes.Race => DataModel.RaceTutorialShowed,
+        TutorialTypes.Idle => DataModel.IdleButtonTutorialShowed,
+        TutorialTypes.RoadMap => DataModel.RoadMapTutorialShowed,
+        _ => null,
+    };
 
     private bool Holds(OrderType type) => current?.Type == type || mainQueue.Exists(request => request.Type == type);
 

@@ -47,6 +47,25 @@ public sealed class StreetDutyTests : GameTest
     }
 
     [Fact]
+    public void EachSuspectGetsOneVerdictTheDecisionOnThemOrAMistakeWhenWalkedPast()
+    {
+        StartLayout(PlainLayout);
+        List<(NpcControllerBase Suspect, bool IsRight)> given = [];
+        SceneStack.Current.Find<Verdicts>()!.Given += (suspect, isRight) => given.Add((suspect, isRight));
+        Cop.OnCloseTutorial();
+        Meet(place: 1);
+        Eye.Button_OnActiveSlip();
+        Run(3.1f);
+        Assert.Single(given);
+
+        // The walk ends at the last suspect, who is never left behind.
+        var suspects = StreetCop_LevelManager.Instance.levelNpcs;
+        Run(25);
+        Assert.Equal([(suspects[1], true), (suspects[0], false), (suspects[2], false)], given);
+        Assert.Empty(TakeErrors());
+    }
+
+    [Fact]
     public void AskingOnPastTheLastQuestionRepeatsItAndASilentSuspectIsAnsweredAtOnce()
     {
         StartLayout(PlainLayout);

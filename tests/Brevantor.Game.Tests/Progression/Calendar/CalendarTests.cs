@@ -34,6 +34,25 @@ public sealed class CalendarTests : HomeTest
         Assert.Equal((500, false), (Gold, DataModel.InventoryStates[2, 11]));
     }
 
+    [Theory]
+    [InlineData(1, false, false)] // Too early in the campaign.
+    [InlineData(2, false, true)]
+    [InlineData(2, true, false)] // Not over the settings.
+    public void ANewDayOpensTheCalendarWhenTheHomePageIsShown(int level, bool overSettings, bool opens)
+    {
+        DataModel.DailyRewardTimer.Value = Device.Now.AddDays(-1);
+        StartAtHome();
+        var calendar = DailyAttendanceController.Required;
+        Assert.False(calendar.panel.IsLive);
+
+        DataModel.CurrentLevel.Value = level;
+        MainPageManager.Required.settingsPanel!.Active = overSettings;
+        MainPageManager.Required.OnShow();
+        Run(2);
+
+        Assert.Equal(opens, calendar.panel.IsLive);
+    }
+
     private void Collect(int collected, string remoteConfig = "{}")
     {
         DataModel.DailyRewardWillGivenRewardID.Value = collected;

@@ -2,6 +2,7 @@ using Brevantor.Art.Icons;
 using Brevantor.Art.Theme;
 using Brevantor.Game.Progression.Inventory;
 using Brevantor.Game.Progression.Inventory.Gadgets;
+using Brevantor.Game.Shell.Toasts;
 using static Brevantor.Game.Progression.Inventory.InventoryEnums;
 
 namespace Brevantor.Game.Tests.Progression.Inventory;
@@ -44,6 +45,20 @@ public sealed class InventoryTests : HomeTest
 
         Inventory.OnPurchaseBtnClick();
         Assert.Equal((1, false, 0), (DataModel.SelectedCharacter.Value, Inventory.purchaseBtnObj.Object.Active, Gold));
+    }
+
+    /// <summary>A locked tab answers with a toast and nothing else, so a missing toast manager must not pass quietly.</summary>
+    [Fact]
+    public void ALockedTabWithoutTheToastManagerNamesIt()
+    {
+        StartAtHome();
+        var tabs = Inventory.tabManager;
+        (tabs.TabLockStates[1], tabs.ShowLevelIndexes) = (true, [0, 5, 0, 0]);
+        InGameNotiManager.Required.Object.Destroy();
+        Step();
+
+        var missing = Assert.Throws<InvalidOperationException>(() => tabs.OnButtonClick(1));
+        Assert.Contains(nameof(InGameNotiManager), missing.Message);
     }
 
     [Theory]

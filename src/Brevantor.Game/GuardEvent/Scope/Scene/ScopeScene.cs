@@ -207,7 +207,7 @@ public static class ScopeScene
         var ribbon = holder.Pill(UiColors.Green).Sized(820, 200).At(0, 260);
         ribbon.Label("", TextStyles.Title).Fill(30, 10, 30, 10);
         holder.Particles("Confetti", Effect.Confetti).PlaysWhenShown = true;
-        holder.Add(new WhenShown(() => ribbon.Scaled(0.3f).TweenScale(1, 0.45f).WithEase(Ease.OutBack)));
+        ribbon.PopsIn(0.3f, 0.45f);
         return holder.Hidden();
     }
 

@@ -33,7 +33,7 @@ public static class BaggageHud
         var steps = Enumerable.Range(0, 3).Select(_ => road.Image(null).Sized(90)).ToArray();
 
         var panel = screen.Row(30).Named("Decisions").At(Anchor.Bottom, 0, ButtonRow).Hidden();
-        panel.Add(new WhenShown(() => panel.Scaled(0.7f).TweenScale(1, 0.3f).WithEase(Ease.OutBack)));
+        panel.PopsIn();
         var letGo = panel.Button("Let go", "", ButtonRole.Primary, Icon.Tick).Sized(460, 170).OnClick(() => Press(Hud.LetGoButtonEvent));
         var arrest = panel.Button("Arrest", "", ButtonRole.Danger, Icon.Handcuffs).Sized(460, 170).OnClick(() => Press(Hud.ArrestButtonEvent));
         var hint = screen.Hint(BaggageText.Hint, ButtonRow + 160);
@@ -42,7 +42,7 @@ public static class BaggageHud
         var quota = screen.Card(UiColors.Paper).At(Anchor.Center, 0, 100).Sized(760, 300).Hidden();
         quota.Image(Icon.Trophy).At(Anchor.Left, 130).Sized(170);
         var quotaText = quota.Label("", TextStyles.Heading).Fill(250, 30, 30, 30);
-        quota.Add(new WhenShown(() => quota.Scaled(0.3f).TweenScale(1, 0.4f).WithEase(Ease.OutBack)));
+        quota.PopsIn(0.3f, 0.4f);
 
         var hud = screen.Add(new XrayUIManager
         {

@@ -94,7 +94,7 @@ public sealed class CabinHud
     private static XrayKabinUI Hud => XrayKabinController.instance!.menManager.kabinUI!;
 
     private static void Pop(Widget panel) =>
-        panel.Add(new WhenShown(() => panel.Scaled(0.7f).TweenScale(1, 0.3f).WithEase(Ease.OutBack)));
+        panel.PopsIn();
 
     /// <summary>A body as the scanner draws it, a pale ghost to place the finds on.</summary>
     private static void Outline(Widget glass)

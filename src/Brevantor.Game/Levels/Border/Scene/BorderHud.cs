@@ -80,7 +80,7 @@ public sealed class BorderHud
         Takedowns.Hide();
         Subdued = screen.Ribbon("", UiColors.Green).Captioned(BorderText.Subdued).At(0, 420).Sized(900, 150).Hidden();
         Cuffs = screen.Image(Icon.Handcuffs).Named("Cuffs").At(0, 420).Sized(220).Hidden();
-        Cuffs.Add(new WhenShown(() => Cuffs.Scaled(0.3f).TweenScale(1, 0.4f).WithEase(Ease.OutBack)));
+        Cuffs.PopsIn(0.3f, 0.4f);
         Found = screen.Badge("!").Named("Found").Sized(150).Hidden();
     }
 
@@ -142,7 +142,7 @@ public sealed class BorderHud
     private static (Widget Card, IReadOnlyList<Label> Lines, IReadOnlyList<Image> Markers) InfoCard(Widget screen)
     {
         var card = screen.Card().Named("Vehicle card").At(Anchor.Bottom, 0, 660).Sized(940, 440).Hidden();
-        card.Add(new WhenShown(() => card.Scaled(0.8f).TweenScale(1, 0.3f).WithEase(Ease.OutBack)));
+        card.PopsIn(0.8f);
         card.Label(BorderText.CardTitle, TextStyles.Heading).At(Anchor.Top, 0, -60).Sized(800, 80);
         var (lines, markers) = (new List<Label>(), new List<Image>());
         for (var i = 0; i < CardLines; i++)
@@ -172,7 +172,7 @@ public sealed class BorderHud
     private static Row Row(Widget parent, string name)
     {
         var row = parent.Row(24).Named(name).At(Anchor.Bottom, 0, ButtonRow);
-        row.Add(new WhenShown(() => row.Scaled(0.7f).TweenScale(1, 0.3f).WithEase(Ease.OutBack)));
+        row.PopsIn();
         return row;
     }
 
@@ -199,7 +199,7 @@ public sealed class BorderHud
     private static (Widget Card, Label Title, Label Amount, Image Picture) AnalysisCard(Widget screen)
     {
         var card = screen.Card().Named("Analysis").At(Anchor.Bottom, 0, 620).Sized(940, 420).Hidden();
-        card.Add(new WhenShown(() => card.Scaled(0.6f).TweenScale(1, 0.35f).WithEase(Ease.OutBack)));
+        card.PopsIn(0.6f, 0.35f);
         card.Ribbon("", UiColors.Navy).Captioned(BorderText.Found).At(Anchor.Top, 0, 0).Sized(520, 100);
         var picture = card.Image(null).At(-250, -20).Sized(300);
         var title = card.Label("", TextStyles.Heading).At(160, 40).Sized(560, 110);

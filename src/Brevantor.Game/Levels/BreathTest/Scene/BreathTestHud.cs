@@ -22,7 +22,7 @@ public static class BreathTestHud
         var ticks = Enumerable.Range(0, 3).Select(_ => new TickUIProperties(Tick(tally))).ToArray();
 
         var buttons = screen.Row(30).Named("Decisions").At(Anchor.Bottom, 0, ButtonRow);
-        buttons.Add(new WhenShown(() => buttons.Scaled(0.7f).TweenScale(1, 0.3f).WithEase(Ease.OutBack)));
+        buttons.PopsIn();
         var letGo = buttons.Button("Let go", "", ButtonRole.Primary, Icon.Tick).Captioned(BreathTestText.LetGo)
             .Sized(ButtonWidth, ButtonHeight).OnClick(() => Press(Hud.OnLetGoButtonClick));
         var arrest = buttons.Button("Arrest", "", ButtonRole.Danger, Icon.Handcuffs).Captioned(BreathTestText.Arrest)

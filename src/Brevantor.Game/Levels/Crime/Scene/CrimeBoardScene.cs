@@ -279,7 +279,7 @@ public static class CrimeBoardScene
     /// <summary>A case folder slides over the screen, is stamped closed while the level goes, then leaves.</summary>
     private static void ReturnAnimation(Widget screen, CrimeBoardManager manager)
     {
-        screen.Add(new CrimeBoardTransition { manager = manager });
+        var transition = screen.Add(new CrimeBoardTransition { manager = manager });
         var cover = screen.Group("Folder");
         cover.Image(null, Manila.Darker(0.25f)).Fill();
         var tab = cover.Image(Skins.Card, Manila).Sized(560, 160).At(Anchor.Top, -200, -150);
@@ -295,16 +295,15 @@ public static class CrimeBoardScene
         var won = sheet.Image(Skins.Card, Color.White).Sized(300, 330).At(Anchor.TopRight, -140, -300).Rotated(8)
             .Image(CrimeBook.Kinds[0].Icon).Fill(24);
 
-        // Shown before the board counts the win, so the case on offer is still the one just played.
         screen.Add(new WhenShown(() =>
         {
-            won.Sprite = CrimeBook.Kinds[manager.GetCurrentLevelIndex].Icon;
-            number.Text = $"#{DataModel.CurrentCrimeLevel.Value + 1}-{manager.GetCurrentLevelIndex + 1}";
+            var (board, closed) = transition.ClosedCase;
+            won.Sprite = CrimeBook.Kinds[closed].Icon;
+            number.Text = $"#{board + 1}-{closed + 1}";
         }));
         var stamp = cover.Group("Stamp").Sized(840, 230).At(0, -280).Rotated(-12);
         stamp.Image(Skins.Frame, UiColors.Red).Fill();
         stamp.Label(CrimeText.CaseClosed, TextStyles.Huge).Fill(30);
-        var transition = screen.Get<CrimeBoardTransition>()!;
         var animator = screen.Add(new Animator { InRealTime = true });
         Action<float> slide = y => cover.AnchoredPosition = new Vector2(0, y);
         animator.State("Return", new Clip(ReturnSeconds)

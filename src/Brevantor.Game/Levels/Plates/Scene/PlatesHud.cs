@@ -158,18 +158,9 @@ public static class PlatesHud
 
     private static (Widget Panel, Animator Countdown) Limited(Widget screen, Func<CarPlateUIControlller> hud)
     {
-        var panel = screen.Panel().Named("Limited-time car").Docked(Anchor.Bottom, 0, ButtonRow - 110)
-            .Sized(980, 440).Hidden();
-        panel.EasesIn = true;
-        panel.Ribbon("", UiColors.Orange).Captioned(PlatesText.LimitedTitle).At(Anchor.Top).Sized(800, 140);
+        var panel = LevelOfferPanel.Build(screen, "Limited-time car", PlatesText.LimitedTitle, UiColors.Orange, height: 440);
         panel.Label(PlatesText.LimitedPitch, TextStyles.Body).At(0, 80).Sized(860, 110);
-        var timeLeft = panel.Bar(UiColors.Orange).At(0, -10).Sized(820, 38);
-        var timer = panel.Add(new UIRemainingTimerAction());
-        timer.OnTimerEndedAction += () => hud().OnLimitedRVTimeEnded();
-        var countdown = panel.Add(new Animator());
-        countdown.State("Running out", new Clip(LimitedSeconds).Interpolated(Interpolation.Linear)
-            .Value(share => timeLeft.Value = share, (0, 1), (LimitedSeconds, 0))
-            .Event(LimitedSeconds, timer.OnTimerEnded));
+        var (countdown, _) = OfferCountdown.Build(panel, -10, LimitedSeconds, () => hud().OnLimitedRVTimeEnded());
         var capture = panel.Button("Catch it", "", ButtonRole.Video, Icon.Video).Captioned(PlatesText.Capture)
             .At(Anchor.Bottom, 0, 110).Sized(560, 140).OnClick(() => hud().Button_CaptureLimitedRVCar());
         capture.Pulses = true;

@@ -77,14 +77,14 @@ public static class HudScene
     private static void AddBeads(Widget screen)
     {
         var (verdicts, stumbles) = (Row(), Row());
-        screen.Add(new LineUp { Row = verdicts });
+        screen.Add(new LineUp { Row = verdicts, Verdicts = screen.Add(new Verdicts()) });
         screen.Add(new StumbleBeads { Row = stumbles });
         screen.Add(new ShownWhile(verdicts, () => !IsChasing()));
         screen.Add(new ShownWhile(stumbles, IsChasing));
 
         Widget Row() => screen.Row(16).Docked(Anchor.TopRight, -28, -20);
 
-        static bool IsChasing() => CharController.Instance is { onRun: true } or { isJumped: true };
+        static bool IsChasing() => CharController.Instance.IsChasing;
     }
 
     private static Widget Sights(Widget screen, Widget marker)

@@ -1,5 +1,6 @@
 using Brevantor.Art.Icons;
 using Brevantor.Art.Theme;
+using Brevantor.Game.Levels.Scene;
 using Brevantor.Game.Services.Offers;
 using Brevantor.Game.Services.Offers.Scene;
 
@@ -25,26 +26,13 @@ public static class OfferPanels
     {
         var panel = Sheet(screen, "Armed offer", StreetText.ArmedTitle, UiColors.Red);
         panel.Label(StreetText.ArmedPitch, TextStyles.Body).At(0, 90).Sized(820, 60);
-        var timeLeft = panel.Bar(UiColors.Orange).At(0, 36).Sized(820, 38);
-        var timer = panel.Add(new UIRemainingTimerAction());
-        timer.OnTimerEndedAction += () => Hud.OnRemainingTimerEnded();
-
-        var countdown = panel.Add(new Animator());
-        countdown.State("Running out", new Clip(SecondsToDecide).Interpolated(Interpolation.Linear)
-            .Value(share => timeLeft.Value = share, (0, 1), (SecondsToDecide, 0))
-            .Event(SecondsToDecide, timer.OnTimerEnded));
+        var (countdown, timer) = OfferCountdown.Build(panel, 36, SecondsToDecide, () => Hud.OnRemainingTimerEnded());
         var marks = Answers(panel, tickets, StreetText.ArmedAccept, StreetText.ArmedRefuse, timer.OnTimerEnded);
         return ((panel, marks), countdown);
     }
 
-    private static Panel Sheet(Widget screen, string name, int title, Color color)
-    {
-        var panel = screen.Panel().Named(name)
-            .Docked(Anchor.Bottom, 0, HudScene.ButtonRow - 110).Sized(980, 400).Hidden();
-        panel.EasesIn = true;
-        panel.Ribbon("", color).Captioned(title).At(Anchor.Top).Sized(800, 140);
-        return panel;
-    }
+    private static Panel Sheet(Widget screen, string name, int title, Color color) =>
+        LevelOfferPanel.Build(screen, name, title, color, height: 400);
 
     private static AdMarks Answers(Panel panel, SkipAdSceneHolder tickets, int accept, int refuse, Action onRefused)
     {

@@ -103,7 +103,7 @@ public static class StreetScene
     private static RandomizedRunRoadManager ObstacleCourse(SceneObject level, CharController cop)
     {
         var course = level.AddChild("Obstacle course");
-        level.Add(new ShownWhile(course, () => cop.onRun || cop.isJumped));
+        level.Add(new ShownWhile(course, () => cop.IsChasing));
         return ObstacleRoad.Build(course);
     }
 

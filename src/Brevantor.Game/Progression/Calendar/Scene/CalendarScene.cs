@@ -53,15 +53,7 @@ public static class CalendarScene
         controller.goldUFO.onEndAction += () => controller.UfoCompleted(isGold: true);
         controller.diamondUFO.onEndAction += () => controller.UfoCompleted(isGold: false);
         home.Queue.dailyAttendanceController = controller.OnOpenDailyAttendance;
-        home.MainPage.Shown += () =>
-        {
-            // A request that the calendar declines would hold up the home queue. A new language shows the page
-            // again under the settings; the calendar is not to open over them, and waits for the next visit home.
-            if (controller is { isDataFetch: true, IsNewDay: true } && !home.Queue.IsOverlayOpen)
-            {
-                home.Flow.CheckDailyReward();
-            }
-        };
+        home.MainPage.Shown += controller.OnMainPageShown;
         home.CloseBefore.Add(dialog);
         button.Clicked += controller.OnOpenDailyAttendanceForced;
         dialog.Close.Clicked += controller.OnCloseDailyAttendance;

@@ -9,7 +9,6 @@ namespace Brevantor.Game.Progression.Race.Scene;
 /// <summary>Builds the race: its offer, its standings with the two results, and its button on the main page.</summary>
 public static class RaceScene
 {
-    private const float NoThanksDelay = 1;
     private const float DemoLapSeconds = 3;
     private const float LanePitch = 160;
     private const float FirstLaneY = 60;
@@ -90,7 +89,6 @@ public static class RaceScene
         join.At(Anchor.Bottom, 0, 250).Pulses = true;
         var noThanks = offer.Body.Button("NoThanks", "", ButtonRole.Neutral).Captioned(RaceText.NoThanks);
         noThanks.Sized(400, 104).At(Anchor.Bottom, 0, 98);
-        offer.Add(new WhenShown(() => offer.Sequence().Pause(NoThanksDelay).Call(noThanks.Show)));
         return (join, noThanks);
     }
 

@@ -153,6 +153,7 @@ public static class LadderScene
         var need = card.Group("Need").Sized(240, 70).Docked(Anchor.BottomLeft, TextX, 10);
         var rank = need.Group("RankNeed").Fill();
         var rankIcon = rank.Image(null).Sized(70).At(Anchor.Left, 35, 0);
+        var rankName = rank.Label("", TextStyles.Note).Sized(260, 60).At(Anchor.Left, 210, 0).Aligned(TextAlign.Left);
         var gold = need.Counter(Icon.Gold).Named("GoldNeed").Sized(220, 64).At(Anchor.Left, 110, 0);
         var diamonds = need.Counter(Icon.Diamond).Named("DiamondNeed").Sized(220, 64).At(Anchor.Left, 110, 0);
         var passive = card.Image(Skins.Card, UiColors.Night.WithAlpha(0.35f)).Named("Passive").Fill();
@@ -163,7 +164,7 @@ public static class LadderScene
         play.Pulses = true;
         var advert = card.VideoButton("PlayMissionForAdvert", "").Sized(230, 140).At(Anchor.Right, ButtonX, 0);
         var widgets = new MissionRowWidgets(title, advert, play, passive, complete, stripe, rankIcon, picture, gold,
-            diamonds, rank, gold.Amount, diamonds.Amount, play.Caption, advert.Caption, completeText);
+            diamonds, rank, gold.Amount, diamonds.Amount, play.Caption, advert.Caption, completeText, rankName);
         return new RowParts(card, briefing, play, advert, widgets);
     }
 
