@@ -211,17 +211,9 @@ public sealed class GuardRivals(int flagCount)
     /// </summary>
     private void Write()
     {
-        var data = Device.Data;
-        try
+        if (!Device.Data.TryWrite(FileName, Format(_playerItems), out var failure))
         {
-            var path = data.PathOf(FileName);
-            Directory.CreateDirectory(data.Path);
-            data.Writer.WriteSynced(path + ".tmp", Format(_playerItems));
-            File.Move(path + ".tmp", path, overwrite: true);
-        }
-        catch (Exception exception) when (DataFolder.IsFileProblem(exception))
-        {
-            Log.Warning("PinkGuardPlayerData yazilamadi: " + exception.Message);
+            Log.Warning("PinkGuardPlayerData yazilamadi: " + failure);
         }
     }
 }

@@ -62,7 +62,7 @@ public sealed class ParkedCarsBot : ILevelBot
     /// <summary>Takes the car's offer first, if it has one.</summary>
     public static void Stop(Playthrough game, CarDefinition car)
     {
-        RadioBot.Forget();
+        RadioBot.Listen(game);
         StreetBot.Stop(game, car, "Ticket");
         StreetBot.TakeOffer(game);
         game.WaitUntil(() => Sight.CanPress("Ticket"), what: "the car's choices");

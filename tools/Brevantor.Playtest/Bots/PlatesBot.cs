@@ -140,7 +140,7 @@ public sealed class PlatesBot : ILevelBot
         var read = Scan.selectedNpc!;
         game.WaitUntil(() => IsAtTheCard || IsLimitedOffer, Patience, "the card after the chase");
         game.Wait(Gestures.ReactionSeconds);
-        RadioBot.Forget();
+        RadioBot.Listen(game);
         return read;
     }
 

@@ -8,7 +8,6 @@ namespace Brevantor.Playtest.Scenarios;
 public static class BaggageScenarios
 {
     private const int LineUpCount = 7;
-    private const int FullGold = 150;
     private const int WantedLineUp = 3;
 
     // Whether each line-up's three bags hold something that may not fly, from what their pictures show: a pistol,
@@ -47,7 +46,7 @@ public static class BaggageScenarios
         game.Wait(0.3f);
         game.Shot("queue");
         PlayLineUp(game, lineUp: 0, shots: true);
-        Rewards.Collect(game, FullGold);
+        Rewards.Collect(game, Rewards.FullGold);
         Expect.Equal((2, 1), (DataModel.CurrentLevel.Value, DataModel.XrayBaggageLevelNumber.Value));
 
         // The line-up's one guilty passenger is one step of the smugglers' quest, however often the bag is looked at.
@@ -80,7 +79,7 @@ public static class BaggageScenarios
             Expect.Equal(lineUp, DataModel.XrayBaggageLevelNumber.Value);
             game.Shot($"line-up-{lineUp}");
             PlayLineUp(game, lineUp, shots: false);
-            Rewards.Collect(game, FullGold);
+            Rewards.Collect(game, Rewards.FullGold);
             var caught = DataModel.WantedPersonCaptured.Value[(int)WantedPersonEnum.Level_Xray_HapMan] != 0;
             Expect.Equal(lineUp >= WantedLineUp, caught, "the pill pedlar caught at his line-up");
         }

@@ -8,8 +8,6 @@ namespace Brevantor.Playtest.Scenarios;
 /// <summary>The border post: the line of cars, the searches, the hiding places, the decision and the fights.</summary>
 public static class BorderScenarios
 {
-    private const int FullGold = 150;
-
     // A tenth of the reward, for a day on which every car went through.
     private const int QuotaGold = 15;
 
@@ -42,7 +40,7 @@ public static class BorderScenarios
         new BorderBot().Play(game, toWin: true);
         game.Wait(0.8f);
         game.Shot("led-away");
-        Rewards.Collect(game, FullGold);
+        Rewards.Collect(game, Rewards.FullGold);
         Expect.Equal(MoneyUnderTheBonnet + 1, DataModel.BorderCheckNumber.Value);
         Expect.Equal(BorderBot.Level + 1, DataModel.CurrentLevel.Value);
 
@@ -125,7 +123,7 @@ public static class BorderScenarios
             if (tool == null)
             {
                 game.Tap(BorderBot.IsHarmful ? "Arrest" : "Release");
-                Rewards.Collect(game, FullGold);
+                Rewards.Collect(game, Rewards.FullGold);
                 continue;
             }
 
@@ -136,7 +134,7 @@ public static class BorderScenarios
 
             // Longer than the two seconds of a direct arrest, allowing for the end of the gesture that won.
             Expect.True(!game.Happens(() => game.ShowsResult, 1.6f), "the result to wait for the surrender");
-            Rewards.Collect(game, FullGold);
+            Rewards.Collect(game, Rewards.FullGold);
         }
 
         Reach(game, plays: 6);
@@ -237,7 +235,7 @@ public static class BorderScenarios
             new BorderBot().Play(game, toWin: true);
             game.Wait(1);
             game.Shot($"stage-{plays}");
-            Rewards.Collect(game, FullGold);
+            Rewards.Collect(game, Rewards.FullGold);
             Expect.Equal(plays + 1, DataModel.BorderCheckNumber.Value);
         }
     }

@@ -9,7 +9,6 @@ namespace Brevantor.Playtest.Scenarios;
 public static class CabinScenarios
 {
     private const int StageCount = 10;
-    private const int FullGold = 150;
     private const int WantedStage = 8;
 
     // Three mistakes leave the floor of the fraction, 0.1.
@@ -77,7 +76,7 @@ public static class CabinScenarios
             }
         }
 
-        Rewards.Collect(game, FullGold);
+        Rewards.Collect(game, Rewards.FullGold);
         Expect.Equal((2, 1), (DataModel.CurrentLevel.Value, DataModel.XrayKabinNumber.Value));
     }
 
@@ -137,7 +136,7 @@ public static class CabinScenarios
                 Expect.Equal(harmful && ResistingStages.Contains(stage), resisted, $"passenger {place} of stage {stage} to resist");
             }
 
-            Rewards.Collect(game, isAllWrong ? FloorGold : FullGold);
+            Rewards.Collect(game, isAllWrong ? FloorGold : Rewards.FullGold);
             var caught = DataModel.WantedPersonCaptured.Value[(int)WantedPersonEnum.Xray_Quillorbane] != 0;
             Expect.Equal(stage >= WantedStage, caught, "the wanted woman caught at her stage only");
         }

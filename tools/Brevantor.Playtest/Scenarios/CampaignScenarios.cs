@@ -11,10 +11,6 @@ public static class CampaignScenarios
 {
     private const int FirstHourLevels = 20;
 
-    // What a won level pays in full, before its share of right calls.
-    private const int FullGold = 150;
-    private const int FullExperience = 10;
-
     // The ranks' experience thresholds.
     private static readonly int[] RankThresholds = [0, 40, 100, 180, 260, 400, 540, 720, 920, 1150, 1450, 1800, 2000];
 
@@ -88,9 +84,11 @@ public static class CampaignScenarios
             game.Shot($"won-{level}");
             var (shownGold, shownExperience, shownDiamonds) = (Shown(panel!.Gold), Shown(panel.Experience),
                 Shown(panel.Diamonds));
-            Expect.True(Math.Abs(shownGold - (FullGold / FullExperience * shownExperience)) <= FullGold / FullExperience,
+            var goldPerExperience = Rewards.FullGold / Rewards.FullExperience;
+            Expect.True(Math.Abs(shownGold - (goldPerExperience * shownExperience)) <= goldPerExperience,
                 $"the gold ({shownGold}) and experience ({shownExperience}) to be the same share of a full reward");
-            Expect.True(shownExperience is > 0 and <= 2 * FullExperience, $"a win to pay experience ({shownExperience})");
+            Expect.True(shownExperience is > 0 and <= 2 * Rewards.FullExperience,
+                $"a win to pay experience ({shownExperience})");
             game.Tap("Next");
             AdvertBot.Close(game);
             game.Wait(Gestures.ReactionSeconds);

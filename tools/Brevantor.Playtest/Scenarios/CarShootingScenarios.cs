@@ -17,7 +17,6 @@ public static class CarShootingScenarios
     private const int MiniGun = BorderCamAnimation.MiniGunID;
 
     // A win pays the success screen's whole base gold.
-    private const int WinGold = 150;
 
     // The scene's name, as the level's analytics report it.
     private const string SceneName = "BorderCarShooting";
@@ -61,7 +60,7 @@ public static class CarShootingScenarios
         Expect.Equal(BorderLevels.All[0].carProfiles.Count, CarShootingBot.Hud.currentEnemyCount);
         game.Wait(1);
         game.Shot("all stopped");
-        Rewards.Collect(game, WinGold);
+        Rewards.Collect(game, Rewards.FullGold);
         Expect.Equal(1, DataModel.BorderCarShooting.Value);
         Expect.Equal(Level + 1, DataModel.CurrentLevel.Value);
 
@@ -172,7 +171,7 @@ public static class CarShootingScenarios
         ExpectRoadClearOfGun(game, "the minigun");
         game.Shot("minigun");
         CarShootingBot.DefendTheBorder(game);
-        Rewards.Collect(game, WinGold);
+        Rewards.Collect(game, Rewards.FullGold);
         Expect.Equal(3, DataModel.BorderCarShooting.Value);
 
         // The advert is reported as one that hands over an item: the tower's minigun.
@@ -204,7 +203,7 @@ public static class CarShootingScenarios
         game.Tap("Watch for the minigun");
         game.WaitUntil(() => AdvertBot.IsShowing(game), 2, "the minigun's advert");
         AdvertBot.Close(game);
-        game.WaitToRead(Localizator.Localize(BorderCarUIManager.NoAdvertText));
+        game.WaitToRead(Localizator.Localize(RewardedAdvert.DidNotWorkText));
         game.Shot("no minigun");
         ExpectRoadClearOfGun(game, $"gun {gun.weaponID}");
         Expect.True(!Sight.CanPress("Watch for the minigun"), "the offer to close");
@@ -230,7 +229,7 @@ public static class CarShootingScenarios
         Expect.Equal(1, CarShootingBot.Hud.currentEnemyCount, "the wreck still counted");
         game.Shot("minigun mid-level");
         CarShootingBot.DefendTheBorder(game);
-        Rewards.Collect(game, WinGold);
+        Rewards.Collect(game, Rewards.FullGold);
         Expect.Equal(2, DataModel.BorderCarShooting.Value);
 
         // Both presses were reported as the tower minigun's advert: the offer's and the button's.
@@ -259,7 +258,7 @@ public static class CarShootingScenarios
         game.Shot("put away");
         CarShootingBot.DefendTheBorder(game);
         Expect.True(!Sight.CanPress("Minigun"), "the minigun not offered again in the level");
-        Rewards.Collect(game, WinGold);
+        Rewards.Collect(game, Rewards.FullGold);
         Expect.Equal(2, DataModel.BorderCarShooting.Value);
         game.Quit();
         Expect.Equal(0, MiniGunAdverts(game), "no minigun advert reported");
@@ -292,7 +291,7 @@ public static class CarShootingScenarios
             ExpectRoadClearOfGun(game, $"level {level + 1}");
             game.Shot($"level {level}");
             CarShootingBot.DefendTheBorder(game);
-            Rewards.Collect(game, WinGold);
+            Rewards.Collect(game, Rewards.FullGold);
         }
 
         Expect.Equal(2 * count, DataModel.BorderCarShooting.Value);

@@ -144,7 +144,7 @@ public static class PlatesScenarios
         game.Shot("limited-car");
         Expect.True(!PlatesBot.Scan.rendPositioner.lineRendsHolder.IsLive, "no reader's lines left on the road");
 
-        RadioBot.Forget();
+        RadioBot.Listen(game);
         PlatesBot.WaitOutLimited(game);
         RadioBot.ExpectLine(game, isRight: false);
         Expect.Near(0.3f, PlatesBot.Drivers.GetLevelSuccess, 0.001f, "the score after the time-out");
@@ -237,7 +237,7 @@ public static class PlatesScenarios
         game.Tap("Catch it");
         game.WaitUntil(() => AdvertBot.IsShowing(game), 2, "the capture advert");
         AdvertBot.Close(game);
-        game.WaitToRead(Localizator.Localize(CarPlateUIControlller.CaptureFailedText));
+        game.WaitToRead(Localizator.Localize(RewardedAdvert.DidNotWorkText));
         game.Wait(Gestures.ReactionSeconds);
         game.Shot("no-capture");
         Expect.True(PlatesBot.IsLimitedOffer && game.Find<CarPlateSearchManager>() != null, "the offer to stay up");

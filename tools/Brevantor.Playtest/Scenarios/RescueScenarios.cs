@@ -22,7 +22,6 @@ public static class RescueScenarios
     private const int Rank = 9;
 
     // A won mission pays the success screen's whole base gold.
-    private const int WinGold = 150;
 
     // The gun tab opens after this campaign level; the tab's guns, in order, keep these numbers in saves.
     private const int GunTabLevel = 9;
@@ -385,7 +384,7 @@ public static class RescueScenarios
 
             RescueBot.Win(game);
             Expect.True(!RescueBot.Health.isDead, $"the officer to win mission {mission + 1} with {name}");
-            Rewards.Collect(game, WinGold);
+            Rewards.Collect(game, Rewards.FullGold);
             Expect.Equal(mission + 1, ShooterUIDataModel.ShootCurrentMissionIndex.Value);
         }
     }
@@ -545,7 +544,7 @@ public static class RescueScenarios
     /// <summary>Takes the win's gold home and opens the ladder again.</summary>
     private static void Collect(Playthrough game)
     {
-        Rewards.Collect(game, WinGold);
+        Rewards.Collect(game, Rewards.FullGold);
         game.OpenLadder("SwatMissions");
     }
 }

@@ -9,8 +9,6 @@ namespace Brevantor.Game.Levels.Plates;
 /// </summary>
 public sealed class CarPlateUIControlller : Component, ILevelItem
 {
-    public const int CaptureFailedText = 744;
-
     private const float FineSeconds = 3;
     private const float GasHintDelay = 1;
 
@@ -217,7 +215,7 @@ public sealed class CarPlateUIControlller : Component, ILevelItem
                 GameManager.Required.PlateReadLimitedRv();
             },
             onFailed: () => limitedCountdown.Speed = 1,
-            failToast: CaptureFailedText,
+            failToast: RewardedAdvert.DidNotWorkText,
             isWanted: EndCapture);
     }
 

@@ -91,12 +91,12 @@ public sealed class SkinFocuser : Singleton<SkinFocuser>
     private bool IsHomeCalm() =>
         homeLayout.Object.IsLive
         && homeLayout.SelectedButtonIndex == HomeLayoutManager.MainPage
-        && MainPageManager.instance?.HomeButtonsActive != false
-        && MainPageOrganizator.instance?.mainpageInUse != true
-        && PopupManager.instance?.isPopupRunning != true
-        && Transition.instance?.onTransition != true
-        && RankUpManager.instance?.inRankUp != true
-        && TutorialFocuser.instance?.IsActive() != true
-        && CaptainController.instance?.captainInUse != true
-        && LevelManager.instance?.IsLevelPlaying() != true;
+        && MainPageManager.Required.HomeButtonsActive
+        && !MainPageOrganizator.Required.mainpageInUse
+        && !PopupManager.Required.isPopupRunning
+        && !Transition.Required.onTransition
+        && !RankUpManager.Required.inRankUp
+        && !TutorialFocuser.Required.IsActive()
+        && !CaptainController.Required.captainInUse
+        && !LevelManager.Required.IsLevelPlaying();
 }

@@ -28,7 +28,7 @@ public sealed class MotoLevelManager : Component, ILevel
     public required SceneObject waitPlay { get; init; }
 
     /// <summary>Lets a scene that is opened on its own start itself.</summary>
-    /// <remarks>The game never sets it.</remarks>
+    /// <remarks>The game never sets it: the level flow resets the chase through <see cref="OnLevelInit"/>.</remarks>
     public bool isTesting { get; init; }
 
     public required float accelerationRate { get; init; }

@@ -9,7 +9,6 @@ public static class SuccessScene
 {
     private const float ZoneWidth = 170;
     private const float SecondsPerZone = 0.22f;
-    private const float PraiseFrom = 0.5f;
     private const float ButtonsY = 225;
     private const float NextBesideVideo = 290;
 
@@ -44,7 +43,7 @@ public static class SuccessScene
             multiplyFactor = Zones[0],
             multiplyManager = MultiplierBar(page),
             celebration = confetti,
-            titleSetter = fraction => Title(title, fraction),
+            titleSetter = isPraised => Title(title, isPraised),
         });
         var bar = success.multiplyManager.Object;
         success.offerSetter = isOffered => Offer(isOffered, next, video, previews, bar);
@@ -54,12 +53,10 @@ public static class SuccessScene
         return (success, board, video.Icon);
     }
 
-    /// <summary>Below half marks the level is still won, but praise would ring hollow.</summary>
-    private static void Title(Ribbon title, float fraction)
+    private static void Title(Ribbon title, bool isPraised)
     {
-        var isPoor = fraction < PraiseFrom;
-        title.Sprite = Skins.Ribbon(isPoor ? UiColors.Orange : UiColors.Green);
-        title.Caption.Localized(isPoor ? ResultsText.PoorSuccess : ResultsText.Success);
+        title.Sprite = Skins.Ribbon(isPraised ? UiColors.Green : UiColors.Orange);
+        title.Caption.Localized(isPraised ? ResultsText.Success : ResultsText.PoorSuccess);
     }
 
     /// <summary>Without the multiplying offer, Next stands alone in the middle.</summary>
