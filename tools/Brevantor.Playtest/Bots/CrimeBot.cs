@@ -2,7 +2,9 @@ using Brevantor.Game.Levels.Crime;
 
 namespace Brevantor.Playtest.Bots;
 
-/// <summary>Finds its way round the crime board: opens it, starts the case on offer, and sees its card solved.</summary>
+/// <summary>
+/// Finds its way round the crime board: opens it, starts the case on offer, and sees its card solved.
+/// </summary>
 public static class CrimeBot
 {
     private const float Patience = 60;

@@ -116,7 +116,9 @@ public static class LadderScene
         return row;
     }
 
-    /// <summary>A shortcut in the row along the top of the main page, with a padlock and its level while locked.</summary>
+    /// <summary>
+    /// A shortcut in the row along the top of the main page, with a padlock and its level while locked.
+    /// </summary>
     private static (ShortcutButton Button, Widget Lock, Label Level) EntryButton(
         HomeParts home, string name, Sprite icon, int caption)
     {
