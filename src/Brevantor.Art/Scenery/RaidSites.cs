@@ -51,8 +51,12 @@ public static class RaidSites
     {
         var street = Street.Build(
             parent,
-            new StreetPlan(
-                StreetStyle.Downtown, 64, Seed: 47) { IsNight = true, Crossings = [30], BuntingHeight = null });
+            new StreetPlan(StreetStyle.Downtown, 64, Seed: 47)
+            {
+                IsNight = true,
+                Crossings = [30],
+                BuntingHeight = null,
+            });
         street.AddMesh(
             "Club", MeshCache.Get(("club", name), m => Outposts.ClubFront(m, name)), new(0, 0, 70), new(0, 180, 0));
         street.AddMesh("Neon", MeshCache.Get("night street neon", m => NightSigns(m, street.Plan.Frontage)));
