@@ -125,7 +125,7 @@ public static class CarShootingScenarios
         game.Wait(0.3f);
         game.Shot("through the barrier");
         ToFailScreen(game);
-        Expect.True(Sight.Reads(Localizator.Localize(CarShootingText.Headline)), "the headline of the breach");
+        Expect.True(Sight.Reads(Localizator.Localize(BorderCarLevelManager.BrokeThroughHeadline)), "the headline of the breach");
         game.Wait(1);
         game.Shot("headline");
 

@@ -212,7 +212,7 @@ public sealed class CarPlateUIControlller : Component, ILevelItem
             {
                 // The chase opens behind a curtain: the offer's countdown must not run out and score under it.
                 uiLimitedRemainingPanel.Hide();
-                GameManager.instance?.PlateReadLimitedRv();
+                GameManager.Required.PlateReadLimitedRv();
             },
             onFailed: () => limitedCountdown.Speed = 1,
             failToast: RewardedAdvert.DidNotWorkText,
@@ -254,7 +254,7 @@ public sealed class CarPlateUIControlller : Component, ILevelItem
         swipeTutorial.Hide();
     }
 
-    private static bool IsRamFree => GameManager.instance?.GetButtonState(DailyReward.RewardType.Ram) == true;
+    private static bool IsRamFree => GameManager.Required.GetButtonState(DailyReward.RewardType.Ram);
 
     private void Ram()
     {

@@ -142,15 +142,15 @@ public sealed class MotoLevelManager : Component, ILevel
     {
         SoundManager.instance?.Stop(WhichSound.Siren);
         yield return Wait.Seconds(HandOverSeconds);
-        var hub = GameManager.instance;
+        var hub = GameManager.Required;
         if (isWin)
         {
-            hub?.ShowCatchSuccessPanel(1, 1);
+            hub.ShowCatchSuccessPanel(1, 1);
         }
         else
         {
-            hub?.ShowCatchFailPanel(0, isMainLevel: false, null);
-            hub?.SetNewspaperTitle(FailPanelManager.FailNewsTitle.Motor);
+            hub.ShowCatchFailPanel(0, isMainLevel: false, null);
+            hub.SetNewspaperTitle(FailPanelManager.FailNewsTitle.Motor);
             if (DataModel.CurrentLevel.Value == FirstLevel)
             {
                 DataModel.CurrentLevel.Value = FirstLevel + 1;
