@@ -20,6 +20,9 @@ public sealed class SqdEventUIController : Component, IPopup
 
     public static SqdEventUIController? Instance => Slot.Value;
 
+    /// <summary>For the games and the unlock that opens the page: a clear error when the page is missing.</summary>
+    public static SqdEventUIController Required => Slot.Required;
+
     public required Widget mPanel { get; init; }
     public required Widget _mBackground { get; init; }
     public required IReadOnlyList<Image> roadMapCircles { get; init; }

@@ -1,3 +1,4 @@
+using Brevantor.Game.GuardEvent;
 using Brevantor.Game.GuardEvent.CookieCut;
 using Brevantor.Game.GuardEvent.CookieCut.Scene;
 using Brevantor.Game.GuardEvent.Crowd;
@@ -11,13 +12,15 @@ using Brevantor.Game.GuardEvent.RockPaperScissors;
 using Brevantor.Game.GuardEvent.RockPaperScissors.Scene;
 using Brevantor.Game.GuardEvent.TugOfWar;
 using Brevantor.Game.GuardEvent.TugOfWar.Scene;
+using Brevantor.Playtest.Bots;
 
 namespace Brevantor.Game.Tests.GuardEvent;
 
 /// <summary>
-/// Each guard game's score, played on its own arena with the guard's post left idle: the test publishes what the
-/// post would (the start, the end of the clock, a shot's kind) and fells people as a shot would. The hand-over is
-/// seen as the lock that goes with it, with the score the game hands over at that moment.
+/// Each guard game's score, played on its own arena beside the started game, whose guard page takes the hand-over;
+/// the guard's post is left out: the test publishes what the post would (the start, the end of the clock, a shot's
+/// kind) and fells people as a shot would. The hand-over is seen as the lock that goes with it, with the score the
+/// game hands over at that moment, and as the point the page draws from it.
 /// </summary>
 public sealed class GuardScoreTests : GameTest
 {
@@ -52,6 +55,7 @@ public sealed class GuardScoreTests : GameTest
 
         var handed = Assert.Single(handedOver);
         Assert.InRange(handed, lowest, highest);
+        Assert.Equal(handed > 0 ? 1 : 0, SqdEventUIController.Required._lastLevelScore);
     }
 
     /// <summary>Five losers; after the fall some of them and one winner are shot, the clock left to end it.</summary>
@@ -203,13 +207,17 @@ public sealed class GuardScoreTests : GameTest
     private T Open<T>(Action<SceneObject> build)
         where T : Component
     {
-        Root.Spawn(parent =>
+        Saves.Returning(10);
+        StartGame();
+        RunUntil(() => HomeLayoutManager.instance is { IsRunning: true });
+        var arena = SqdEventUIController.Required.Object.Scene!.Root.Spawn(parent =>
         {
-            build(parent);
-            return parent;
+            var arena = parent.AddChild("Arena");
+            build(arena);
+            return arena;
         });
         ZelkBus.Subscribe(NewEvents.LOCK_LEVEL_EVENTS, () => handedOver.Add(score()));
         Step();
-        return Root.Find<T>()!;
+        return arena.Find<T>()!;
     }
 }

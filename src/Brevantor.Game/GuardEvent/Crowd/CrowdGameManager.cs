@@ -79,8 +79,8 @@ public abstract class CrowdGameManager<TChar> : Component
 
         _isLevelEventLocked = true;
         ZelkBus.Publish(NewEvents.LOCK_LEVEL_EVENTS);
-        SqdEventUIController.Instance?.ChangePlayerScore(Score);
-        SqdEventUIController.Instance?.OnNewEventLevelEnded(false);
+        SqdEventUIController.Required.ChangePlayerScore(Score);
+        SqdEventUIController.Required.OnNewEventLevelEnded(false);
     }
 
     protected void SetUp()

@@ -163,8 +163,8 @@ public sealed class DalgonaGlassJump : Component
         {
             ZelkBus.Publish(NewEvents.LOCK_LEVEL_EVENTS);
             _isLevelEventLocked = true;
-            SqdEventUIController.Instance?.ChangePlayerScore(_playerScore);
-            SqdEventUIController.Instance?.OnNewEventLevelEnded(false);
+            SqdEventUIController.Required.ChangePlayerScore(_playerScore);
+            SqdEventUIController.Required.OnNewEventLevelEnded(false);
         });
         return true;
     }

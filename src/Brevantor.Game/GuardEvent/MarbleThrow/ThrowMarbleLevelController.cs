@@ -159,7 +159,7 @@ public sealed class ThrowMarbleLevelController : Component
         _isLevelEventLocked = true;
         ZelkBus.Publish(NewEvents.LOCK_LEVEL_EVENTS);
         _isStarted = false;
-        SqdEventUIController.Instance?.ChangePlayerScore(_playerScore);
-        SqdEventUIController.Instance?.OnNewEventLevelEnded(false);
+        SqdEventUIController.Required.ChangePlayerScore(_playerScore);
+        SqdEventUIController.Required.OnNewEventLevelEnded(false);
     }
 }

@@ -143,7 +143,7 @@ public sealed class GunEventLevelController : Component, ILevel
 
         _isLevelEventLocked = true;
         ZelkBus.Publish(NewEvents.LOCK_LEVEL_EVENTS);
-        SqdEventUIController.Instance?.OnNewEventLevelEnded(true);
+        SqdEventUIController.Required.OnNewEventLevelEnded(true);
     }
 
     public void OnLevelClear()

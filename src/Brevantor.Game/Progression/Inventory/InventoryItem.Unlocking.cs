@@ -83,7 +83,7 @@ public sealed partial class InventoryItem
         else if (DataModel.NewEventCanShown.Value && !DataModel.NewEventEnded.Value)
         {
             HomeLayoutManager.Required.MovePageRight();
-            SqdEventUIController.Instance?.ShowEvent();
+            SqdEventUIController.Required.ShowEvent();
         }
     }
 

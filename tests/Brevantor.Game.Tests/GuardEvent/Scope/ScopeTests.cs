@@ -1,4 +1,6 @@
+using Brevantor.Game.GuardEvent;
 using Brevantor.Game.GuardEvent.Scope;
+using Brevantor.Playtest.Bots;
 using Brevantor.Art.People;
 using Brevantor.Game.GuardEvent.Scope.Scene;
 using Brevantor.Game.Shell.Home.Scene;
@@ -11,7 +13,10 @@ public sealed class ScopeTests : GameTest
 
     private GunEventLevelController Level(float? countdown)
     {
-        var root = Root.Spawn(parent =>
+        Saves.Returning(10);
+        StartGame();
+        RunUntil(() => HomeLayoutManager.instance is { IsRunning: true });
+        var root = SqdEventUIController.Required.Object.Scene!.Root.Spawn(parent =>
             ScopeScene.Build(parent, new ScopeSetup("Test", 0, new Vector3(0, 1, -10), (-5, 5), (-1, 1), countdown))
                 .Root);
         root.OnLevelInit();
