@@ -94,13 +94,17 @@ public sealed class SqdEventUIController : Component, IPopup
 
     public void ShowPopup() => ShowEvent();
 
-    /// <summary>The page goes too: the home queue may be dismissing it to make way for something else.</summary>
+    /// <summary>
+    /// The page goes too: the home queue may be dismissing it to make way for something else. Home, in view again,
+    /// brings up what waited behind the page.
+    /// </summary>
     public void OnCloseButtonEvent()
     {
         StopBubbles();
         mPanel.Hide();
         _mBackground.Hide();
         ReleaseHomeQueue();
+        MainPageOrganizator.Required.OnPageOverHomeClosed();
     }
 
     // --- Start ---------------------------------------------------------------------------------------------------

@@ -106,6 +106,8 @@ public sealed class HubTests : GameTest
         var queue = MainPageOrganizator.Required;
         if (isPageThePopup)
         {
+            // Today's calendar is claimed: it would take the freed queue's turn once the page closes.
+            DataModel.DailyRewardTimer.Value = Device.Now;
             queue.SendPopupRequest(PopupType.PinkGuard);
             RunUntil(() => hub.IsPageOpen);
         }

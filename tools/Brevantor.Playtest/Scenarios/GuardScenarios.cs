@@ -157,6 +157,30 @@ public static class GuardScenarios
         Expect.True(!Sight.Sees(GuardEventBot.Hub.countDownDaily), "no countdown on a new day");
     }
 
+    /// <summary>
+    /// A calendar closed unclaimed comes back at every home-coming, but not over the page after a level: it waits
+    /// behind the page and comes when the page is closed.
+    /// </summary>
+    [Scenario("guard/calendar-waits")]
+    public static void CalendarWaits(Playthrough game)
+    {
+        GuardEventBot.Begin(game, prepareSave: () => DataModel.DailyRewardTimer.Value = Device.Now.AddDays(-1));
+        var calendar = DailyAttendanceController.Required.panel;
+        Expect.True(DailyAttendanceController.Required.IsNewDay && !calendar.IsLive, "a calendar closed unclaimed");
+        GuardEventBot.Enter(game);
+        GuardEventBot.Play(game, toWin: true);
+        game.Tap("Continue");
+        game.WaitUntil(() => GuardEventBot.Hub.IsPageOpen, what: "the page");
+        game.Wait(2);
+        game.Shot("back-on-page");
+        Expect.True(GuardEventBot.Hub.IsPageOpen && !calendar.IsLive, "the page undisturbed");
+
+        game.Tap("Close");
+        game.WaitUntil(() => calendar.IsLive, what: "the calendar at home");
+        game.Wait(1);
+        game.Shot("calendar-at-home");
+    }
+
     /// <summary>Second place at the end pays 15 diamonds, once: not again when the game is started again.</summary>
     [Scenario("guard/end-prize", Launches = 2)]
     public static void EndPrize(Playthrough game)

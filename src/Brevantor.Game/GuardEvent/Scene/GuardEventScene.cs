@@ -81,6 +81,7 @@ public static class GuardEventScene
             },
         });
 
+        home.Queue.pagesOverHome.AddRange([page, success.Screen, fail.Screen]);
         header.Close.Clicked += () => hub.ButtonSetPanelPressed(false);
         button.Clicked += () => hub.ButtonSetPanelPressed(true);
         play.Play.Clicked += hub.ButtonOnPlayPressed;

@@ -61,7 +61,8 @@ public sealed partial class DailyAttendanceController : Singleton<DailyAttendanc
     /// </summary>
     public void OnMainPageShown()
     {
-        if (isDataFetch && IsNewDay && !MainPageOrganizator.Required.IsOverlayOpen)
+        var queue = MainPageOrganizator.Required;
+        if (isDataFetch && IsNewDay && !queue.IsOverlayOpen && !queue.IsPageOverHomeOpen)
         {
             LevelManager.Required.CheckDailyReward();
         }

@@ -43,6 +43,17 @@ public sealed class MainPageOrganizator : Singleton<MainPageOrganizator>
     /// <summary>Whether one of the home overlays, such as the settings, is open.</summary>
     public bool IsOverlayOpen => closeBefore.Exists(overlay => overlay.IsLive);
 
+    /// <summary>
+    /// Pages that open over home, such as the guard games' page. What home brings up by itself as it is shown, the
+    /// calendar, waits while one is open and comes when it closes (<see cref="PageClosed"/>).
+    /// </summary>
+    public List<SceneObject> pagesOverHome { get; } = [];
+
+    public bool IsPageOverHomeOpen => pagesOverHome.Exists(page => page.IsLive);
+
+    /// <summary>A page over home has closed: home is in view again.</summary>
+    public event Action? PageClosed;
+
     /// <summary>Whether the calendar is owed or showing.</summary>
     public bool dailyRewardQueue => Holds(OrderType.DailyReward);
 
@@ -85,6 +96,8 @@ public sealed class MainPageOrganizator : Singleton<MainPageOrganizator>
 
         TakeNext();
     }
+
+    public void OnPageOverHomeClosed() => PageClosed?.Invoke();
 
     public void RemoveRankupRequest()
     {
