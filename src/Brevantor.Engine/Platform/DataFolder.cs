@@ -75,7 +75,9 @@ public sealed class DataFolder(string path)
         return false;
     }
 
-    /// <summary>Replaces a file whole as <see cref="Write"/> does, but leaves the word on a failure to the caller.</summary>
+    /// <summary>
+    /// Replaces a file whole as <see cref="Write"/> does, but leaves the word on a failure to the caller.
+    /// </summary>
     public bool TryWrite(string name, string text, [NotNullWhen(false)] out string? failure)
     {
         try

@@ -45,7 +45,9 @@ public sealed class CarShootingBot : ILevelBot
         DefendTheBorder(game);
     }
 
-    /// <summary>Waits out the walk-in; on a later play the offer comes, and is turned down or left for the caller.</summary>
+    /// <summary>
+    /// Waits out the walk-in; on a later play the offer comes, and is turned down or left for the caller.
+    /// </summary>
     public static void WaitForTheRoad(Playthrough game, bool decline)
     {
         game.WaitUntil(() => Arms != null && !Intro.playerSkins.Any(walker => walker.Object.Active), 10,
@@ -60,7 +62,8 @@ public sealed class CarShootingBot : ILevelBot
 
     /// <summary>Shoots car after car until none is left driving, or until asked to pause.</summary>
     /// <param name="aimAt">Where on a car to aim; a little over its middle when none.</param>
-    public static void DefendTheBorder(Playthrough game, Func<bool>? pause = null, Func<CarHolder, Vector3>? aimAt = null)
+    public static void DefendTheBorder(
+        Playthrough game, Func<bool>? pause = null, Func<CarHolder, Vector3>? aimAt = null)
     {
         aimAt ??= car => car.Object.Position + Vector3.Up * 0.6f;
         game.WaitUntil(() => Input.isActive && Arms.activeWeapon != null, 5, "the gun in hand");

@@ -31,7 +31,9 @@ public static class RadioBot
         game.Stepped += Watch;
     }
 
-    /// <summary>The radio has answered the last decision with a line of the right kind: praise, or a telling-off.</summary>
+    /// <summary>
+    /// The radio has answered the last decision with a line of the right kind: praise, or a telling-off.
+    /// </summary>
     public static void ExpectLine(Playthrough game, bool isRight)
     {
         var kind = isRight ? RadioFeedback.Positive : RadioFeedback.Negative;
@@ -39,7 +41,8 @@ public static class RadioBot
             "the radio to answer the decision");
         Stop();
         var heard = Radio.feedbackText.Text;
-        Expect.True(Radio.Voices[kind].LocalIDs.Any(line => Localizator.Localize(line) == heard), $"a {kind} radio line");
+        Expect.True(
+            Radio.Voices[kind].LocalIDs.Any(line => Localizator.Localize(line) == heard), $"a {kind} radio line");
     }
 
     private static void Watch() => isHeard |= IsPopping;

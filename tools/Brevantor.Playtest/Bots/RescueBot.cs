@@ -14,7 +14,9 @@ public sealed class RescueBot : ILevelBot
 {
     private const float Patience = 240;
 
-    /// <summary>How far above the top of cover a body shot is aimed, so that a flinch does not put it in the cover.</summary>
+    /// <summary>
+    /// How far above the top of cover a body shot is aimed, so that a flinch does not put it in the cover.
+    /// </summary>
     private const float ClearOfCover = 0.12f;
     private const string CaptainName = "Captain";
 
@@ -212,8 +214,14 @@ public sealed class RescueBot : ILevelBot
             is { } seen && seen.Object.FindInParents<RescueEnemyBot>() == bot;
     }
 
-    private static string Left() => $"aim hits {Root.Object.Find<RayManager>()!.hit?.Object} at {Root.Object.Find<RayManager>()!.hit?.Point}; " + string.Join("; ", Root.botPool.activeBots.Select(bot =>
-        $"{bot.Object.Name} at {bot.Object.Position} {bot.botBehaviour.currentState} hp {bot.Object.Find<VitalitySystem>()!.GetHP} live {bot.Object.IsLive}"));
+    private static string Left()
+    {
+        var hit = Root.Object.Find<RayManager>()!.hit;
+        var bots = Root.botPool.activeBots.Select(bot =>
+            $"{bot.Object.Name} at {bot.Object.Position} {bot.botBehaviour.currentState} "
+            + $"hp {bot.Object.Find<VitalitySystem>()!.GetHP} live {bot.Object.IsLive}");
+        return $"aim hits {hit?.Object} at {hit?.Point}; " + string.Join("; ", bots);
+    }
 
     private static void Release(Playthrough game)
     {

@@ -16,7 +16,9 @@ public sealed record SightSteering(Rect Reach, float LongestDrag, float StepSeco
     public static SightSteering Thumb { get; } =
         new(Rect.Between(new Vector2(60, 60), new Vector2(1020, 1860)), LongestDrag: 180, StepSeconds: 0.1f);
 
-    /// <summary>One step of the held finger toward the point: a drag, or a fresh press when it has run out of room.</summary>
+    /// <summary>
+    /// One step of the held finger toward the point: a drag, or a fresh press when it has run out of room.
+    /// </summary>
     public void Toward(Playthrough game, PlayerRotator rotator, Vector3 point)
     {
         var wanted = FingerFor(rotator, point);

@@ -36,7 +36,9 @@ public sealed class Playthrough : IDisposable
     public World World { get; }
     public LogWatch Log { get; } = new();
 
-    /// <summary>After each frame: for eyes that must not miss a moment, such as a remark that pops up and goes.</summary>
+    /// <summary>
+    /// After each frame: for eyes that must not miss a moment, such as a remark that pops up and goes.
+    /// </summary>
     public event Action? Stepped;
     public FrameMeter Meter { get; } = new();
 

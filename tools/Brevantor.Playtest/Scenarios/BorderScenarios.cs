@@ -253,7 +253,8 @@ public static class BorderScenarios
         }
 
         BorderBot.Search(game, BorderBot.FreeTool());
-        var seat = BorderBot.Stage as KoltukKesme ?? throw new PlaytestFailure("the tenth car to hide its goods in a seat");
+        var seat = BorderBot.Stage as KoltukKesme
+            ?? throw new PlaytestFailure("the tenth car to hide its goods in a seat");
         game.WaitUntil(() => seat.tutorial.Active, 30, "the seam to be shown");
         game.Drag(BorderBot.Thumb, BorderBot.Thumb + new Vector2(0, 700), 0.8f);
         game.Drag(BorderBot.Thumb, BorderBot.Thumb + new Vector2(0, 700), 0.8f);
@@ -284,7 +285,8 @@ public static class BorderScenarios
             game.Shot("card");
             var cars = BorderBot.Cars;
             var signs = cars.infoImgs.Select(marker => marker.Color == cars.positiveColor).ToList();
-            Expect.True(signs.Contains(true) && signs.Contains(false), "every card of the first day to have its odd line");
+            Expect.True(
+                signs.Contains(true) && signs.Contains(false), "every card of the first day to have its odd line");
             if (!cars.IsThisCarSelected)
             {
                 Expect.True(!cars.handTutorial1.Active, "no hint for an innocent car");
@@ -354,8 +356,11 @@ public static class BorderScenarios
             AdvertBot.Close(game);
             game.WaitToRead(Localizator.Localize(746));
             game.Shot($"no-advert-{tool}");
-            Expect.True(Sight.CanPress(tool) && hud.takedowns.suspectBtns.Active, "the tools to wait for a finished advert");
-            Expect.True((tool == "Taser" ? hud.takedowns.tazerVidObj : hud.takedowns.pepperVidObj).Active, "the tool's advert badge");
+            Expect.True(
+                Sight.CanPress(tool) && hud.takedowns.suspectBtns.Active, "the tools to wait for a finished advert");
+            Expect.True(
+                (tool == "Taser" ? hud.takedowns.tazerVidObj : hud.takedowns.pepperVidObj).Active,
+                "the tool's advert badge");
             game.Tap(tool);
             AdvertBot.Watch(game);
         }

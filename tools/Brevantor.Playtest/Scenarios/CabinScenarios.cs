@@ -61,7 +61,8 @@ public static class CabinScenarios
             Expect.True(!Cabin.menManager.kabinUI!.ilkKararBtns.Active, "the choices hidden at the press");
             if (place == 2)
             {
-                Expect.True(Cabin.menManager.MenSira == 2 && DataModel.XrayKabinNumber.Value == 0, "the decision to wait");
+                Expect.True(
+                    Cabin.menManager.MenSira == 2 && DataModel.XrayKabinNumber.Value == 0, "the decision to wait");
                 AdvertBot.Close(game);
             }
 
@@ -133,7 +134,9 @@ public static class CabinScenarios
                 Expect.Equal(Harmful[stage][place], harmful, $"what is found on passenger {place} of stage {stage}");
                 var (tool, pay) = tools.GetValueOrDefault(stage, ("Baton", null));
                 var resisted = CabinBot.Decide(game, arrest: harmful || isAllWrong, winFight: true, tool, pay);
-                Expect.Equal(harmful && ResistingStages.Contains(stage), resisted, $"passenger {place} of stage {stage} to resist");
+                Expect.Equal(
+                    harmful && ResistingStages.Contains(stage), resisted,
+                    $"passenger {place} of stage {stage} to resist");
             }
 
             Rewards.Collect(game, isAllWrong ? FloorGold : Rewards.FullGold);

@@ -8,7 +8,9 @@ using static Brevantor.Playtest.Bots.LevelReports;
 
 namespace Brevantor.Playtest.Scenarios;
 
-/// <summary>Smugglers rushing the border, stopped from the lookout tower: won, lost, with the minigun, every level.</summary>
+/// <summary>
+/// Smugglers rushing the border, stopped from the lookout tower: won, lost, with the minigun, every level.
+/// </summary>
 public static class CarShootingScenarios
 {
     private const int Level = 9;
@@ -44,7 +46,8 @@ public static class CarShootingScenarios
         game.Wait(0.6f);
         game.Shot("swoop");
         CarShootingBot.WaitForTheRoad(game, decline: false);
-        Expect.True(!Sight.CanPress("Watch for the minigun") && !Sight.CanPress("Minigun"), "no offer on the first play");
+        Expect.True(
+            !Sight.CanPress("Watch for the minigun") && !Sight.CanPress("Minigun"), "no offer on the first play");
         Expect.Equal(MiniGun, CarShootingBot.Arms.activeWeapon?.GetWeaponID);
         Expect.Equal($"/{BorderLevels.All[0].carProfiles.Count}", CarShootingBot.Hud.enemyTotalCountText.Text);
         game.Shot("first person");
@@ -83,7 +86,8 @@ public static class CarShootingScenarios
             $"the head-shot tag to be small, not {tag.Width} by {tag.Height}");
         foreach (var counter in (string[])["Cars stopped", "Rounds"])
         {
-            Expect.True(tag.Intersect(game.Widget<Widget>(counter).Rect).IsEmpty, $"the head-shot tag clear of {counter}");
+            Expect.True(
+                tag.Intersect(game.Widget<Widget>(counter).Rect).IsEmpty, $"the head-shot tag clear of {counter}");
         }
 
         foreach (var car in CarShootingBot.Threats)
@@ -116,7 +120,8 @@ public static class CarShootingScenarios
         Expect.True(!through[0].isDead, "the car through the barrier to be still running");
         var end = through[0].splineFollower;
         Expect.True(
-            end.Distance >= end.Path.Length - 0.01f, $"the car at its path's end, not {end.Distance} of {end.Path.Length}");
+            end.Distance >= end.Path.Length - 0.01f,
+                $"the car at its path's end, not {end.Distance} of {end.Path.Length}");
         game.Wait(0.3f);
         game.Shot("through the barrier");
         ToFailScreen(game);
@@ -146,9 +151,11 @@ public static class CarShootingScenarios
         // Both plays are reported as the same campaign level, each lost.
         game.Quit();
         Expect.Sequence(
-            [(Level + 1, SceneName, "normal", null), (Level + 1, SceneName, "normal", null)], Levels(game, "LevelStart"));
+            [(Level + 1, SceneName, "normal", null), (Level + 1, SceneName, "normal", null)],
+                Levels(game, "LevelStart"));
         Expect.Sequence(
-            [(Level + 1, SceneName, "normal", "lost"), (Level + 1, SceneName, "normal", "lost")], Levels(game, "LevelEnd"));
+            [(Level + 1, SceneName, "normal", "lost"), (Level + 1, SceneName, "normal", "lost")],
+                Levels(game, "LevelEnd"));
     }
 
     /// <summary>A later play offers the minigun for an advert; watched, it replaces the pistol.</summary>
@@ -156,7 +163,8 @@ public static class CarShootingScenarios
     public static void MiniGunForAnAdvert(Playthrough game)
     {
         Begin(game, wins: 2);
-        game.WaitUntil(() => CarShootingBot.Intro?.playerSkins.Any(walker => walker.Object.IsLive) == true, 5, "the walk-in");
+        game.WaitUntil(
+            () => CarShootingBot.Intro?.playerSkins.Any(walker => walker.Object.IsLive) == true, 5, "the walk-in");
         Expect.True(!Sight.CanPress("Minigun"), "no minigun button before the view is first person");
         CarShootingBot.WaitForTheRoad(game, decline: false);
         game.WaitUntil(() => Sight.CanPress("Watch for the minigun"), 3, "the minigun's offer");
@@ -179,7 +187,8 @@ public static class CarShootingScenarios
         var shown = game.Reported("AdShow").Select(sent => JsonNode.Parse(sent)!)
             .Select(sent => ((string?)sent["context"], (string?)sent["reward"], (string?)sent["ad_type"]));
         Expect.True(
-            shown.Contains(("get_items", "border_minigun", "video")), $"the minigun's advert, not {string.Join("; ", shown)}");
+            shown.Contains(("get_items", "border_minigun", "video")),
+                $"the minigun's advert, not {string.Join("; ", shown)}");
     }
 
     /// <summary>
@@ -223,7 +232,8 @@ public static class CarShootingScenarios
         game.Shot("minigun button");
         game.Tap("Minigun");
         AdvertBot.Watch(game);
-        game.WaitUntil(() => CarShootingBot.Arms.activeWeapon?.GetWeaponID == MiniGun, 3, "the minigun in hand mid-level");
+        game.WaitUntil(
+            () => CarShootingBot.Arms.activeWeapon?.GetWeaponID == MiniGun, 3, "the minigun in hand mid-level");
         Expect.True(!Sight.CanPress("Minigun"), "the minigun's button to be gone once it is in hand");
         Expect.True(CarShootingBot.Threats.All(car => car.splineFollower.Speed > 0), "the cars to drive on");
         Expect.Equal(1, CarShootingBot.Hud.currentEnemyCount, "the wreck still counted");
@@ -247,7 +257,8 @@ public static class CarShootingScenarios
         Begin(game, wins: 1);
         CarShootingBot.WaitForTheRoad(game, decline: true);
         game.WaitUntil(() => CarShootingBot.Threats.All(car => car.splineFollower.Speed > 0), 1, "the cars to set off");
-        Expect.True(Sight.CanPress("Minigun") && Sight.CanPress("Put the minigun away"), "the minigun's button and cross");
+        Expect.True(
+            Sight.CanPress("Minigun") && Sight.CanPress("Put the minigun away"), "the minigun's button and cross");
         game.Shot("button and cross");
         game.Tap("Put the minigun away");
         game.Wait(Gestures.ReactionSeconds);
@@ -309,7 +320,8 @@ public static class CarShootingScenarios
         game.WaitUntil(() => arms.armAnimator.CurrentState is ArmHandler.IdleState or ArmHandler.CoverState, 2,
             $"{what} raised");
         var gun = Sight.ScreenBox(arms.activeWeapon!.Object);
-        var car = Art.Vehicles.SmugglerCars.All.Select(kind => kind.Design).MaxBy(design => design.Length * design.Width)!;
+        var car =
+            Art.Vehicles.SmugglerCars.All.Select(kind => kind.Design).MaxBy(design => design.Length * design.Width)!;
         var hidden = new List<string>();
         foreach (var way in game.Find<BorderPathController>()!.splines)
         {
@@ -336,7 +348,8 @@ public static class CarShootingScenarios
             }
         }
 
-        Expect.True(hidden.Count == 0, $"the road clear of the gun with {what} at {gun}, not {string.Join(", ", hidden)}");
+        Expect.True(
+            hidden.Count == 0, $"the road clear of the gun with {what} at {gun}, not {string.Join(", ", hidden)}");
     }
 
     /// <summary>The busiest level, by night: eight cars, with smoke, fire and loose panels.</summary>

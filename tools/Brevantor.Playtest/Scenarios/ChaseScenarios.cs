@@ -172,13 +172,16 @@ public static class ChaseScenarios
     private static void EnterMotorbike(Playthrough game, int fromLevel = StartLevel)
     {
         var runner = ChaseChoiceBot.OpenFromStreet(game, fromLevel);
-        ChaseChoiceBot.Take(game, ChaseChoiceBot.Motorbike, () => MotoLevelManager.Instance is { levelObj.IsLive: true });
+        ChaseChoiceBot.Take(
+            game, ChaseChoiceBot.Motorbike, () => MotoLevelManager.Instance is { levelObj.IsLive: true });
         Expect.Equal(MotoState.Wait, MotorbikeChaseBot.Level.state);
         var rider = (Person)game.Find<MotoPathFollower>()!.charModel;
         Expect.Equal(runner, rider.Look);
     }
 
-    /// <summary>The success screen's gold for a car chase: each crash takes a third off the score, down to nothing.</summary>
+    /// <summary>
+    /// The success screen's gold for a car chase: each crash takes a third off the score, down to nothing.
+    /// </summary>
     private static int CarChaseGold(int crashes) =>
         (int)MathF.Round(Rewards.FullGold * Math.Clamp(1 - ScorePerCrash * crashes, 0, 1), MidpointRounding.ToEven);
 

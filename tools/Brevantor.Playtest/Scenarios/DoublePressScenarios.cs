@@ -31,7 +31,8 @@ public static class DoublePressScenarios
         IEnumerable<(ScenarioAttribute Info, Action<Playthrough> Run)> scenarios) =>
         scenarios
             .Where(scenario => Sources.Contains(scenario.Info.Name))
-            .Select(scenario => (new ScenarioAttribute(Prefix + scenario.Info.Name) { Launches = scenario.Info.Launches },
+            .Select(
+                scenario => (new ScenarioAttribute(Prefix + scenario.Info.Name) { Launches = scenario.Info.Launches },
                 new Action<Playthrough>(game =>
                 {
                     Gestures.DoublesPresses = true;
@@ -39,7 +40,9 @@ public static class DoublePressScenarios
                     ExpectSavedAsShown(game);
                 })));
 
-    /// <summary>What the scenario found paid is what the save on disk holds, once it has had time to be written.</summary>
+    /// <summary>
+    /// What the scenario found paid is what the save on disk holds, once it has had time to be written.
+    /// </summary>
     private static void ExpectSavedAsShown(Playthrough game)
     {
         // A scenario that closed the game has read its files itself.

@@ -31,7 +31,8 @@ public static class FullDiskScenarios
         game.Host.Data.Writer = new NoRoomLeft();
         game.PlayLevel();
         game.GoHome();
-        Expect.True(ResourceManager.GetGoldCount > gold && DataModel.CurrentLevel.Value == level + 1, "the win to be paid");
+        Expect.True(
+            ResourceManager.GetGoldCount > gold && DataModel.CurrentLevel.Value == level + 1, "the win to be paid");
         game.Wait(SavePeriodSeconds * 2);
         Expect.Equal(saved, game.Host.Data.Read(Preferences.FileName));
         game.Shot("full-disk");
@@ -39,7 +40,8 @@ public static class FullDiskScenarios
         game.Host.Data.Writer = IFileWriter.Disk;
         game.Wait(LongestRetrySeconds + 0.5f);
         var onDisk = new DataFolder(game.Host.Data.Path).Preferences;
-        Expect.Equal((ResourceManager.GetGoldCount, level + 1), (onDisk.GetInt("GoldCount"), onDisk.GetInt("CurrentLevel")));
+        Expect.Equal(
+            (ResourceManager.GetGoldCount, level + 1), (onDisk.GetInt("GoldCount"), onDisk.GetInt("CurrentLevel")));
     }
 
     /// <summary>Gets half of a new file down before the disk is full, as a real one does; adds nothing.</summary>

@@ -63,7 +63,9 @@ public static class StreetScenarios
         Collect(game, GoldWithOneMistake);
     }
 
-    /// <summary>Every layout without a knife, every suspect judged wrongly: the walk still ends, and pays nothing.</summary>
+    /// <summary>
+    /// Every layout without a knife, every suspect judged wrongly: the walk still ends, and pays nothing.
+    /// </summary>
     [Scenario("street/all-wrong", Launches = 5)]
     public static void AllWrong(Playthrough game)
     {

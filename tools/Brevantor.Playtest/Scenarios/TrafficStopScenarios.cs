@@ -229,7 +229,9 @@ public static class TrafficStopScenarios
     private static Func<PullOverCar, bool> DrivenBy(DriverPart part) =>
         car => car.GetDriver?.GetCharacter.Object.Name == part.Name;
 
-    /// <summary>Takes out the strip: its timing bar shows, and the next touch away from the buttons throws it.</summary>
+    /// <summary>
+    /// Takes out the strip: its timing bar shows, and the next touch away from the buttons throws it.
+    /// </summary>
     private static void TakeOutTheStrip(Playthrough game) => Press(game, "Spike");
 
     private static int SpeedOf(PullOverCar car) => int.Parse(car.indicator.speedText.Text,

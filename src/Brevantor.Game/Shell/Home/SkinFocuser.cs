@@ -8,7 +8,9 @@ namespace Brevantor.Game.Shell.Home;
 /// </summary>
 public sealed class SkinFocuser : Singleton<SkinFocuser>
 {
-    /// <summary>How long the home screen must be free of fly-ins, popups and tutorials before the panel comes up.</summary>
+    /// <summary>
+    /// How long the home screen must be free of fly-ins, popups and tutorials before the panel comes up.
+    /// </summary>
     private const float SettleSeconds = 0.6f;
 
     private const float PageOpenSeconds = 0.2f;

@@ -20,7 +20,8 @@ public static class SuccessScene
         var screen = root.Canvas("Success", CanvasOrder.Results).Hidden();
         var page = screen.Page();
         page.Sunburst(Color.White.WithAlpha(0.4f)).At(Anchor.Top, 0, -160).Sized(1700);
-        var title = page.Ribbon("", UiColors.Green).Captioned(ResultsText.Success).At(Anchor.Top, 0, -150).Scaled(1.25f);
+        var title =
+            page.Ribbon("", UiColors.Green).Captioned(ResultsText.Success).At(Anchor.Top, 0, -150).Scaled(1.25f);
         var pay = page.Row(14).At(Anchor.Top, 0, -390);
         var board = page.Group("Board").At(Anchor.Top, 0, -935).Sized(1000, 780);
         var buttons = page.Group("Buttons");
