@@ -73,7 +73,7 @@ public sealed class GuardRivals(int flagCount)
         }
     }
 
-    /// <summary>At start: the competitors of an event under way are read back; before it, a fresh set is made.</summary>
+    /// <summary>At start: an event under way reads its competitors back; before it, a fresh set is made.</summary>
     public void Load(bool isEventUnderWay)
     {
         if (isEventUnderWay)

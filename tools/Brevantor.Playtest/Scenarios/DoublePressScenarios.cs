@@ -23,7 +23,7 @@ public static class DoublePressScenarios
         "street/mistakes", "baggage/mistakes", "parked-cars/wrong", "parked-cars/tow", "parked-cars/bribe",
         "plates/score", "traffic-stop/spike", "body-scanner/lose", "breath-test/lose", "border/takedown",
         "street/taser", "guard/end-prize", "idle/buy-everything", "home/upgrades", "store/buy-perks", "store/restore",
-        "progression/inventory-offer", "store/vip",
+        "progression/inventory-offer", "store/vip", "guard/lose", "guard/every-game",
     ];
 
     /// <summary>The doubled twins of those scenarios that are in the list.</summary>
