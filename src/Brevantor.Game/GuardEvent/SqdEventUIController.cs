@@ -94,17 +94,13 @@ public sealed class SqdEventUIController : Component, IPopup
 
     public void ShowPopup() => ShowEvent();
 
-    /// <summary>
-    /// The page goes too: the home queue may be dismissing it to make way for something else. Home, in view again,
-    /// brings up what waited behind the page.
-    /// </summary>
+    /// <summary>The page goes too: the home queue may be dismissing it to make way for something else.</summary>
     public void OnCloseButtonEvent()
     {
         StopBubbles();
         mPanel.Hide();
         _mBackground.Hide();
         ReleaseHomeQueue();
-        MainPageOrganizator.Required.OnPageOverHomeClosed();
     }
 
     // --- Start ---------------------------------------------------------------------------------------------------
@@ -224,9 +220,11 @@ public sealed class SqdEventUIController : Component, IPopup
             return;
         }
 
-        // The close hides the page before it frees the home queue, whose next popup may be this page again.
+        // The close hides the page before it frees the home queue, whose next popup may be this page again. Home, in
+        // view again, brings up what waited behind the page.
         ReportPlayOrClose();
         OnCloseButtonEvent();
+        MainPageOrganizator.Required.OnPageOverHomeClosed();
     }
 
     public void OnOpenRoadMap()
