@@ -17,7 +17,7 @@ public static class DesktopApp
         {
             Description = "The folder that holds the saved game.",
             HelpName = "DIR",
-            DefaultValueFactory = _ => new DirectoryInfo(DataFolder.DefaultPath),
+            DefaultValueFactory = _ => new DirectoryInfo(DataFolder.InApplicationData(BrevantorGame.DataFolderName)),
         };
         var command = new RootCommand($"{BrevantorGame.Title}: a police game.") { dataDir };
         command.SetAction(given => Run(new DataFolder(given.GetRequiredValue(dataDir).FullName), start));

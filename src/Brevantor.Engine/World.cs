@@ -44,6 +44,9 @@ public sealed class World : IDisposable
     /// </summary>
     public bool IsHeld { get; set; }
 
+    /// <summary>Minimised or under a full-screen advert: either way the game stands still.</summary>
+    private bool StandsStill => IsHeld || isPaused;
+
     internal Clocks Clocks { get; } = new();
     internal Lifecycle Lifecycle { get; } = new();
     internal RoutineRunner Routines { get; } = new();
@@ -58,10 +61,11 @@ public sealed class World : IDisposable
     /// <summary>Advances the game by one sixtieth of a second, filling the draw list when one is given.</summary>
     public void Step(DrawList? draw = null)
     {
-        Clocks.BeginFrame(IsHeld);
+        var still = StandsStill;
+        Clocks.BeginFrame(still);
         Input.BeginFrame();
         Ui.Router.Update();
-        Audio.IsSilenced = IsHeld || isPaused;
+        Audio.IsSilenced = still;
         RunPosted();
         Scenes.FinishLoads();
         Lifecycle.RunStarts();
@@ -77,12 +81,12 @@ public sealed class World : IDisposable
             Clocks.EndPhysicsStep();
         }
 
-        Lifecycle.RunUpdates(IsHeld);
-        Routines.Resume(IsHeld);
+        Lifecycle.RunUpdates(still);
+        Routines.Resume(still);
         Tasks.Advance();
-        Tweens.AdvanceFrame(IsHeld);
-        Animation.Advance(IsHeld);
-        Lifecycle.RunLateUpdates(IsHeld);
+        Tweens.AdvanceFrame(still);
+        Animation.Advance(still);
+        Lifecycle.RunLateUpdates(still);
         Lifecycle.RunDestruction();
         Scenes.FinishUnloads();
         Ui.Tick();
@@ -120,7 +124,7 @@ public sealed class World : IDisposable
         if (paused != isPaused)
         {
             isPaused = paused;
-            Audio.IsSilenced = IsHeld || isPaused;
+            Audio.IsSilenced = StandsStill;
             Scenes.Notify(component => component.OnPause(paused));
             Guard.Run(() => PauseChanged?.Invoke(paused));
         }

@@ -10,6 +10,9 @@ public static class BrevantorGame
 {
     public const string Title = "Brevantor PD";
 
+    /// <summary>The name of the folder, among the user's application data, that holds the saved game.</summary>
+    public const string DataFolderName = "BrevantorPD";
+
     public static ResourceTexts Resources { get; } = new(typeof(BrevantorGame).Assembly);
 
     /// <summary>Names every scene and opens the first.</summary>

@@ -1,5 +1,7 @@
 using System.Reflection;
 using Brevantor.Game.Tests.Isolation;
+using Brevantor.Playtest.Bots;
+using Brevantor.Playtest.Harness;
 
 namespace Brevantor.Game.Tests;
 
@@ -58,6 +60,27 @@ public abstract class GameTest : IDisposable
 
     /// <summary>Starts the whole game, as the window would.</summary>
     protected void StartGame() => BrevantorGame.Start(World);
+
+    /// <summary>
+    /// Starts the whole game for a returning player at this level of the campaign, who has seen the introductions, with
+    /// a level order that is all this duty; then opens the level through the level flow, as Play does, and returns once
+    /// it is set up, with the shell around it. Prepare other saved values before.
+    /// </summary>
+    /// <param name="scene">One of the scene names of the campaign's table.</param>
+    /// <param name="level">At the first, the game opens the level itself, as it does for a new player.</param>
+    protected void OpenDuty(string scene, int level)
+    {
+        Saves.Returning(level);
+        DataModel.LevelOrder.Value = [Duties.Of(scene)];
+        StartGame();
+        RunUntil(() => LevelManager.instance != null);
+        if (level != 0)
+        {
+            LevelManager.Required.LoadLevel();
+        }
+
+        RunUntil(() => LevelManager.Required.GetCurrentLevel() != null);
+    }
 
     /// <summary>Puts a component on a new live object.</summary>
     protected T Add<T>(T component)

@@ -42,6 +42,8 @@ var root = new RootCommand("Plays Brevantor PD on a virtual clock.")
         given => BenchCommands.Run(given.GetValue(names) ?? [])),
     With(new("gallery", "Writes contact sheets of the art kit.") { folder, names },
         given => GalleryCommand.Run(given.GetRequiredValue(folder), given.GetValue(names) ?? [])),
+    With(new("texts", "Writes the English texts of the home and its screens, for a translator.") { folder },
+        given => TextsCommand.Run(given.GetRequiredValue(folder))),
     Internal(new("launch") { name, launch, dataDir, seed, shots },
         given => ScenarioCommands.Launch(
             given.GetRequiredValue(name),

@@ -5,7 +5,9 @@ namespace Brevantor.Art.Effects;
 // Smoke that drifts rather than billows, such as what curls out of a car window.
 public static partial class Effect
 {
-    /// <summary>A pale curl, lilac and green, that rolls out thick enough to read across a car and slowly thins.</summary>
+    /// <summary>
+    /// A pale curl, lilac and green, that rolls out thick enough to read across a car and slowly thins.
+    /// </summary>
     public static ParticleEffect Wisps => field ??= new(Puff)
     {
         Rate = 11,

@@ -59,12 +59,14 @@ public static class Crosshairs
             if (random.Next(2) == 0)
             {
                 var to = rays[(ray + 1) % Rays][1];
-                lines.Append(FormattableString.Invariant($" M{points[1].X:0.#} {points[1].Y:0.#} L{to.X:0.#} {to.Y:0.#}"));
+                lines.Append(
+                    FormattableString.Invariant($" M{points[1].X:0.#} {points[1].Y:0.#} L{to.X:0.#} {to.Y:0.#}"));
             }
 
             var (root, tip) = (points[2], points[3]);
             var splinter = (X: tip.X + (tip.Y - root.Y) * 0.6f, Y: tip.Y - (tip.X - root.X) * 0.6f);
-            lines.Append(FormattableString.Invariant($" M{root.X:0.#} {root.Y:0.#} L{splinter.X:0.#} {splinter.Y:0.#}"));
+            lines.Append(
+                FormattableString.Invariant($" M{root.X:0.#} {root.Y:0.#} L{splinter.X:0.#} {splinter.Y:0.#}"));
         }
 
         var web = lines.ToString();

@@ -94,7 +94,8 @@ public static class Flags
 
             // An emblem sits in the middle, or in the free corner of a layout that has one.
             var (x, y) = design.Layout is Layout.Canton or Layout.HoistTriangle or Layout.HoistHalf or Layout.LowerHalf
-                ? (design.Layout is Layout.LowerHalf ? 28f : 22f, design.Layout is Layout.HoistTriangle or Layout.HoistHalf ? 50f : 34f)
+                ? (design.Layout is Layout.LowerHalf ? 28f : 22f,
+                    design.Layout is Layout.HoistTriangle or Layout.HoistHalf ? 50f : 34f)
                 : (50f, 50f);
             if (Mark(design.Emblem, x, y) is { } mark)
             {

@@ -71,7 +71,8 @@ public static partial class Icon
     });
 
     /// <summary>One corner of a frame round a target: turn it for the other three.</summary>
-    public static Sprite FrameCorner { get; } = Pen.Draw(pen => pen.Solid(White, Area("M14 14 H86 V34 H34 V86 H14Z").Rounded(6)));
+    public static Sprite FrameCorner { get; } =
+        Pen.Draw(pen => pen.Solid(White, Area("M14 14 H86 V34 H34 V86 H14Z").Rounded(6)));
 
     /// <summary>The rim of an x-ray scanner's screen, with its grip below.</summary>
     public static Sprite ScannerRim { get; } = Pen.Draw(pen =>

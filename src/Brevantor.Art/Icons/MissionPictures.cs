@@ -6,7 +6,8 @@ namespace Brevantor.Art.Icons;
 /// <summary>The snapshots of the places where the operations' missions happen, and the SWAT missions' bosses.</summary>
 public static class MissionPictures
 {
-    private const string Skyline = "M0 70 V46 H12 V36 H24 V52 H34 V28 H48 V44 H58 V34 H70 V50 H80 V40 H92 V56 H100 V70Z";
+    private const string Skyline =
+        "M0 70 V46 H12 V36 H24 V52 H34 V28 H48 V44 H58 V34 H70 V50 H80 V40 H92 V56 H100 V70Z";
 
     private static readonly Color Fair = Color.Hex(0xffd2b0);
     private static readonly Color Warm = Color.Hex(0xeeb080);

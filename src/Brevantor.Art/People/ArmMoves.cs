@@ -52,7 +52,8 @@ public static class ArmMoves
     /// <param name="kick">About 1 for a sidearm, 2 for a shotgun.</param>
     /// <param name="fireSeconds">The length of one shot's kick.</param>
     /// <param name="reloadSeconds">The length of the reload clip at its own speed.</param>
-    public static IReadOnlyDictionary<string, Clip> For(ArmStance stance, float kick, float fireSeconds, float reloadSeconds)
+    public static IReadOnlyDictionary<string, Clip> For(
+        ArmStance stance, float kick, float fireSeconds, float reloadSeconds)
     {
         var hand = LeftHandOf(stance);
         var carry = CarryOf(stance);
@@ -92,7 +93,8 @@ public static class ArmMoves
         .Position(
             Hold, (0, carry.At), (seconds / 2, carry.At + new Vector3(0, lift, 0)), (seconds, carry.At))
         .Angles(
-            Hold, (0, carry.Angles), (seconds / 2, carry.Angles + new Vector3(-lift * 60, 0, 0)), (seconds, carry.Angles))
+            Hold, (0, carry.Angles), (seconds / 2, carry.Angles + new Vector3(-lift * 60, 0, 0)),
+                (seconds, carry.Angles))
         .Position(LeftHand, (0, hand), (seconds, hand));
 
     /// <summary>Back and up at once, and home over the rest; a shotgun's left hand pumps.</summary>

@@ -66,14 +66,17 @@ public sealed class FirstPersonArms : SceneObject
     public SceneObject RightHand { get; }
     public SceneObject LeftHand { get; }
 
-    /// <summary>A sleeve a metre long, stretched to its wrist: cloth with a seam, and a rolled cuff at the end.</summary>
+    /// <summary>
+    /// A sleeve a metre long, stretched to its wrist: cloth with a seam, and a rolled cuff at the end.
+    /// </summary>
     private static void Sleeve(MeshBuilder m, Color colour)
     {
         var dark = Shade(colour);
         m.Cylinder(colour, Vector3.Zero, Vector3.Forward * 0.84f, SleeveRadius * 1.2f, SleeveRadius, 10);
         m.Cylinder(dark, new(0, SleeveRadius * 0.2f, 0.3f), new(0, SleeveRadius * 0.2f, 0.34f), SleeveRadius * 1.13f,
             SleeveRadius * 1.11f, 10);
-        m.Cylinder(dark, Vector3.Forward * 0.84f, Vector3.Forward * 0.97f, SleeveRadius * 1.08f, SleeveRadius * 1.08f, 10);
+        m.Cylinder(
+            dark, Vector3.Forward * 0.84f, Vector3.Forward * 0.97f, SleeveRadius * 1.08f, SleeveRadius * 1.08f, 10);
         m.Cylinder(Ink, Vector3.Forward * 0.97f, Vector3.Forward, SleeveRadius * 0.8f, SleeveRadius * 0.8f, 8);
     }
 
@@ -94,23 +97,30 @@ public sealed class FirstPersonArms : SceneObject
         m.RoundedBox(knuckles, new(0.046f, -0.03f, 0.014f), new(0.012f, 0.07f, 0.03f), 0.005f, new(14, 0, 0));
 
         // Three fingers curled round the front of the grip, which leans back towards its foot.
-        foreach (var (y, radius) in ((float, float)[])[(-0.012f, FingerRadius), (-0.036f, FingerRadius), (-0.059f, 0.0092f)])
+        foreach (var (y, radius) in ((float, float)[])[(-0.012f, FingerRadius), (-0.036f, FingerRadius),
+            (-0.059f, 0.0092f)])
         {
             var front = 0.048f + y * 0.25f;
             m.Tube(glove, radius, [new(0.036f, y, front - 0.036f), new(0.032f, y, front - 0.004f)], 6);
-            m.Tube(skin, radius, [new(0.032f, y, front - 0.004f), new(0.012f, y, front + 0.004f), new(-0.014f, y, front - 0.008f),
+            m.Tube(
+                skin, radius,
+                [new(0.032f, y, front - 0.004f), new(0.012f, y, front + 0.004f), new(-0.014f, y, front - 0.008f),
                 new(-0.03f, y, front - 0.026f)], 6);
             m.Sphere(skin, new(-0.03f, y, front - 0.026f), radius * 0.95f, 6);
         }
 
         // The index finger lies along the guard and crooks onto the trigger.
         m.Tube(glove, FingerRadius, [new(0.036f, 0.018f, 0f), new(0.034f, 0.02f, 0.035f)], 6);
-        m.Tube(skin, FingerRadius * 0.95f, [new(0.034f, 0.02f, 0.035f), new(0.026f, 0.02f, 0.06f), new(0.006f, 0.03f, 0.062f)], 6);
+        m.Tube(
+            skin, FingerRadius * 0.95f,
+            [new(0.034f, 0.02f, 0.035f), new(0.026f, 0.02f, 0.06f), new(0.006f, 0.03f, 0.062f)], 6);
         m.Sphere(skin, new(0.006f, 0.03f, 0.062f), FingerRadius * 0.9f, 6);
 
         // The thumb reaches over the far side.
         m.Tube(glove, 0.013f, [new(0.004f, -0.006f, -0.05f), new(-0.03f, 0.012f, -0.028f)], 6);
-        m.Tube(skin, 0.012f, [new(-0.03f, 0.012f, -0.028f), new(-0.037f, 0.028f, 0.004f), new(-0.034f, 0.036f, 0.028f)], 6);
+        m.Tube(
+            skin, 0.012f, [new(-0.03f, 0.012f, -0.028f), new(-0.037f, 0.028f, 0.004f), new(-0.034f, 0.036f, 0.028f)],
+            6);
         m.Sphere(skin, new(-0.034f, 0.036f, 0.028f), 0.011f, 6);
     }
 

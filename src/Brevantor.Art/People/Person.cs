@@ -143,7 +143,9 @@ public sealed class Person : SceneObject
         }
     }
 
-    /// <summary>Where, from a seat's origin, a person of normal size stands for the hips of a sitting move to be on it.</summary>
+    /// <summary>
+    /// Where, from a seat's origin, a person of normal size stands for the hips of a sitting move to be on it.
+    /// </summary>
     public static Vector3 BelowSeat => -PoseSolver.HipsPosition(Poses.Sitting);
 
     /// <summary>Hangs this person so that the hips of a sitting or driving move are at a seat's origin.</summary>

@@ -37,7 +37,8 @@ public static class BombKit
     /// <summary>The board itself: a circuit tray in a steel rim, with the keypad's frame underneath.</summary>
     public static void Board(MeshBuilder m)
     {
-        m.RoundedBox(Steel.Shaded(0.15f), new(0, -BoardThickness / 2, 0), new(BoardWidth, BoardThickness, BoardDepth), 0.1f);
+        m.RoundedBox(
+            Steel.Shaded(0.15f), new(0, -BoardThickness / 2, 0), new(BoardWidth, BoardThickness, BoardDepth), 0.1f);
         m.Box(Circuit, new(0, -0.01f, 0), new(BoardWidth - 0.4f, 0.04f, BoardDepth - 0.4f));
         foreach (var (x, z) in ((float, float)[])[(-2.6f, 0.3f), (2.6f, -0.4f), (-2.7f, -1.2f), (2.7f, 1)])
         {

@@ -3,7 +3,9 @@ using static Brevantor.Art.Meshes.Palette;
 
 namespace Brevantor.Art.Props;
 
-/// <summary>What the police leave at a crime scene, and the weapons they find there. Each stands on its origin.</summary>
+/// <summary>
+/// What the police leave at a crime scene, and the weapons they find there. Each stands on its origin.
+/// </summary>
 public static class CrimeSceneKit
 {
     /// <summary>A closed buff case file, its papers showing at the edge and a red tab on its corner.</summary>

@@ -54,7 +54,8 @@ public static class Depot
             {
                 foreach (var z in (float[])[-0.3f, 0.3f])
                 {
-                    using var placed = m.At(new(x, 0.15f + layer * 0.6f, z), new(0, 90 + random.Between(-4, 4), 0), 0.68f);
+                    using var placed =
+                        m.At(new(x, 0.15f + layer * 0.6f, z), new(0, 90 + random.Between(-4, 4), 0), 0.68f);
                     TellyBox(m, random.OneOf(Cartons));
                 }
             }
@@ -96,14 +97,16 @@ public static class Depot
                 }
                 else
                 {
-                    m.Put(pallet => LoadedPallet(pallet, random.Next(1, 3), random.Next()), new(-0.65f, 0, 0), 0, 0.95f);
+                    m.Put(
+                        pallet => LoadedPallet(pallet, random.Next(1, 3), random.Next()), new(-0.65f, 0, 0), 0, 0.95f);
                     m.Put(pallet => LoadedPallet(pallet, random.Next(1, 3), random.Next()), new(0.7f, 0, 0), 0, 0.95f);
                 }
             }
         }
 
         // A sign at the end of the run, to say which aisle this is.
-        m.RoundedBox(Yellow, new(length / 2 + 0.1f, RackHeight - 0.4f, RackDepth - 0.1f), new(0.08f, 0.6f, 0.6f), 0.06f);
+        m.RoundedBox(
+            Yellow, new(length / 2 + 0.1f, RackHeight - 0.4f, RackDepth - 0.1f), new(0.08f, 0.6f, 0.6f), 0.06f);
     }
 
     /// <summary>A roller door in its frame, facing +z with its foot at the origin; open shows a gap under it.</summary>

@@ -14,12 +14,16 @@ public static class HandSigns
     private static readonly Paint Glove = White;
     private static readonly Paint Cuff = Sky;
 
-    /// <summary>Rock, paper and scissors, in that order: each beats the one before it, and rock beats scissors.</summary>
+    /// <summary>
+    /// Rock, paper and scissors, in that order: each beats the one before it, and rock beats scissors.
+    /// </summary>
     public static IReadOnlyList<Action<MeshBuilder>> All { get; } = [Rock, Paper, Scissors];
 
     /// <summary>The throw's picture, for a sprite that faces the camera.</summary>
     public static Sprite Picture(int sign) =>
-        Photograph.Take(stage => stage.AddMesh("Sign", MeshCache.Get(("hand sign", sign), All[sign])), new Vector3(0, 180, 0), PictureSize);
+        Photograph.Take(
+            stage => stage.AddMesh("Sign", MeshCache.Get(("hand sign", sign), All[sign])), new Vector3(0, 180, 0),
+            PictureSize);
 
     public static void Rock(MeshBuilder m)
     {

@@ -84,7 +84,8 @@ public static class Luggage
 
     public static void WaterBottle(MeshBuilder m)
     {
-        m.Lathe(Sky.Glossy(1), default, [new(0.035f, -0.12f), new(0.036f, 0.07f), new(0.015f, 0.11f), new(0.015f, 0.13f)]);
+        m.Lathe(
+            Sky.Glossy(1), default, [new(0.035f, -0.12f), new(0.036f, 0.07f), new(0.015f, 0.11f), new(0.015f, 0.13f)]);
         m.Cylinder(Blue, new(0, 0.12f, 0), new(0, 0.15f, 0), 0.017f);
     }
 
@@ -119,7 +120,9 @@ public static class Luggage
         m.Capsule(Peach, new(0.03f, 0, 0), new(0.09f, -0.04f, 0), 0.025f);
     }
 
-    /// <summary>The officer's pistol turned side-on, its barrel along +x, so that a picture from the front shows it whole.</summary>
+    /// <summary>
+    /// The officer's pistol turned side-on, its barrel along +x, so that a picture from the front shows it whole.
+    /// </summary>
     public static void Pistol(MeshBuilder m)
     {
         using var sideOn = m.At(default, new(0, 90, 0));
@@ -165,7 +168,9 @@ public static class Luggage
 
     public static void Sword(MeshBuilder m)
     {
-        m.Extrude(White.Glossy(1), new(0, 0.08f, 0), [new(-0.02f, 0), new(0.02f, 0), new(0.02f, 0.55f), new(0, 0.6f), new(-0.02f, 0.55f)], 0.008f);
+        m.Extrude(
+            White.Glossy(1), new(0, 0.08f, 0),
+            [new(-0.02f, 0), new(0.02f, 0), new(0.02f, 0.55f), new(0, 0.6f), new(-0.02f, 0.55f)], 0.008f);
         m.Box(Brass, new(0, 0.075f, 0), new(0.14f, 0.02f, 0.02f));
         m.Capsule(Brown, new(0, -0.05f, 0), new(0, 0.06f, 0), 0.014f);
         m.Sphere(Brass, new(0, -0.06f, 0), 0.02f);
@@ -174,7 +179,9 @@ public static class Luggage
     public static void Axe(MeshBuilder m)
     {
         m.Capsule(Wood, new(0, -0.22f, 0), new(0, 0.2f, 0), 0.014f);
-        m.Extrude(Steel, new(0.012f, 0.15f, 0), [new(0, -0.04f), new(0.1f, -0.08f), new(0.11f, 0.09f), new(0, 0.05f)], 0.012f);
+        m.Extrude(
+            Steel, new(0.012f, 0.15f, 0), [new(0, -0.04f), new(0.1f, -0.08f), new(0.11f, 0.09f), new(0, 0.05f)],
+            0.012f);
     }
 
     public static void Bomb(MeshBuilder m)
@@ -187,7 +194,8 @@ public static class Luggage
 
     public static void Saw(MeshBuilder m)
     {
-        m.Extrude(Steel, new(0.05f, 0, 0), [new(0, -0.04f), new(0.3f, -0.02f), new(0.3f, 0.02f), new(0, 0.05f)], 0.004f);
+        m.Extrude(
+            Steel, new(0.05f, 0, 0), [new(0, -0.04f), new(0.3f, -0.02f), new(0.3f, 0.02f), new(0, 0.05f)], 0.004f);
         m.RoundedBox(Red, new(-0.03f, 0, 0), new(0.1f, 0.1f, 0.025f), 0.02f);
     }
 

@@ -39,7 +39,8 @@ public static class MiningKit
         {
             foreach (var z in (float[])[-0.5f, 0.5f])
             {
-                m.Cylinder(Charcoal, new(Gauge / 2 - 0.05f, 0.25f, z), new(Gauge / 2 + 0.05f, 0.25f, z), 0.22f, sides: 10);
+                m.Cylinder(
+                    Charcoal, new(Gauge / 2 - 0.05f, 0.25f, z), new(Gauge / 2 + 0.05f, 0.25f, z), 0.22f, sides: 10);
             }
         });
         if (isFull)
@@ -64,7 +65,9 @@ public static class MiningKit
         using var facing = m.At(new(0, 0, 0.3f));
         m.Mirrored(() =>
         {
-            m.Box(Wood.Shaded(0.2f), new(Width / 2 + 0.2f, Height / 2, 0), new(0.45f, Height + 0.2f, 0.45f), new(0, 0, 3));
+            m.Box(
+                Wood.Shaded(0.2f), new(Width / 2 + 0.2f, Height / 2, 0), new(0.45f, Height + 0.2f, 0.45f),
+                new(0, 0, 3));
             m.Box(Brown, new(Width / 2 + 0.2f, 0.15f, 0.1f), new(0.7f, 0.3f, 0.7f));
         });
         m.Box(Wood.Shaded(0.15f), new(0, Height + 0.25f, 0), new(Width + 1.4f, 0.5f, 0.55f));

@@ -80,7 +80,9 @@ public static class PlaygroundKit
         m.Mirrored(() =>
         {
             m.Box(Coral, new Vector3(towerX, height / 2, 0), new Vector3(towerWidth, height, BridgeDepth));
-            m.Box(White, new Vector3(towerX, height + 0.05f, 0), new Vector3(towerWidth + 0.1f, 0.1f, BridgeDepth + 0.1f));
+            m.Box(
+                White, new Vector3(towerX, height + 0.05f, 0),
+                new Vector3(towerWidth + 0.1f, 0.1f, BridgeDepth + 0.1f));
         });
         foreach (var z in (float[])[BeamApart, 0, -BeamApart])
         {
@@ -97,7 +99,9 @@ public static class PlaygroundKit
         m.Box(Charcoal, new Vector3(0, 5, 0), new Vector3(0.9f, 1.9f, 0.6f));
     }
 
-    /// <summary>One light of the <see cref="SignalPost"/>'s head, in its place: best drawn unlit, as it glows.</summary>
+    /// <summary>
+    /// One light of the <see cref="SignalPost"/>'s head, in its place: best drawn unlit, as it glows.
+    /// </summary>
     public static void SignalLight(MeshBuilder m, bool isRed) => m.Sphere(
         isRed ? Red : Lime, new Vector3(0, isRed ? RedLightHeight : GreenLightHeight, 0.32f), LightRadius);
 

@@ -18,7 +18,9 @@ public static class RoadsideKit
     /// <summary>Where the breath meter's tube ends, in its own space: the end that goes to the driver's lips.</summary>
     public static Vector3 MouthPiece => new(0, 0.12f, 0.04f);
 
-    /// <summary>A chunky yellow printer with a keypad and a little screen, facing -z towards whoever holds it.</summary>
+    /// <summary>
+    /// A chunky yellow printer with a keypad and a little screen, facing -z towards whoever holds it.
+    /// </summary>
     public static void TicketPrinter(MeshBuilder m)
     {
         m.RoundedBox(Yellow.Glossy(0.3f), new(0, -0.03f, 0), new(0.11f, 0.17f, 0.055f), 0.02f, steps: 2);

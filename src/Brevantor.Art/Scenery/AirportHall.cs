@@ -101,7 +101,8 @@ public static class AirportHall
         m.Box(Red.Glossy(0.3f), new(-2.15f, 0.9f, 3.5f), new(0.03f, 0.06f, 3.6f));
         m.Box(Red.Glossy(0.3f), new(0.85f, 0.9f, 4.1f), new(0.03f, 0.06f, 3.6f));
 
-        foreach (var (x, z) in ((float, float)[])[(-4, 8.8f), (4.2f, 8.8f), (-14, 8.8f), (14, 8.8f), (-19, -14), (18, 8)])
+        foreach (var (x, z) in ((float, float)[])[(-4, 8.8f), (4.2f, 8.8f), (-14, 8.8f), (14, 8.8f), (-19, -14),
+            (18, 8)])
         {
             m.Put(Plants.Planter, new(x, 0, z));
         }
@@ -166,7 +167,8 @@ public static class AirportHall
     private static void Sign(MeshBuilder m, string[] lines, Color colour, float height)
     {
         var width = MathF.Max(1.2f, lines.Max(line => line.Length) * 0.32f + 0.4f);
-        m.RoundedBox(colour.Glossy(0.3f), new(0, height, 0), new(width, 0.7f + (lines.Length - 1) * LineSpacing, 0.1f), 0.06f);
+        m.RoundedBox(
+            colour.Glossy(0.3f), new(0, height, 0), new(width, 0.7f + (lines.Length - 1) * LineSpacing, 0.1f), 0.06f);
         foreach (var (i, line) in lines.Index())
         {
             var y = height + ((lines.Length - 1) / 2f - i) * LineSpacing;

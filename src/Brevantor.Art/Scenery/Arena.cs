@@ -31,7 +31,9 @@ public static class Arena
         }));
         arena.AddMesh("Walls", m =>
         {
-            m.Box(wall, new Vector3(0, WallHeight / 2, far - WallThickness / 2), new Vector3(width, WallHeight, WallThickness));
+            m.Box(
+                wall, new Vector3(0, WallHeight / 2, far - WallThickness / 2),
+                new Vector3(width, WallHeight, WallThickness));
             m.Mirrored(() => m.Box(
                 wall, new Vector3(width / 2 + WallThickness / 2, WallHeight / 2, middle),
                 new Vector3(WallThickness, WallHeight, length)));

@@ -84,7 +84,9 @@ public static class BorderLine
         return lights;
     }
 
-    /// <summary>A square tower of timber with a railed deck, sandbags and a ladder; its deck is at the origin's y.</summary>
+    /// <summary>
+    /// A square tower of timber with a railed deck, sandbags and a ladder; its deck is at the origin's y.
+    /// </summary>
     public static void Lookout(MeshBuilder m)
     {
         const float Half = 1.4f;
@@ -96,7 +98,8 @@ public static class BorderLine
             m.Box(Wood.Darker(0.15f), new(0, y, 0.1f - Half), new(2 * Half, 0.12f, 0.1f));
         }
 
-        m.RoundedBox(Wood.Lighter(0.1f), new(0, DeckHeight - 0.1f, 0), new(2 * Half + 0.4f, 0.2f, 2 * Half + 0.4f), 0.04f);
+        m.RoundedBox(
+            Wood.Lighter(0.1f), new(0, DeckHeight - 0.1f, 0), new(2 * Half + 0.4f, 0.2f, 2 * Half + 0.4f), 0.04f);
         foreach (var x in Variety.Spread(4, 2 * Half))
         {
             m.Capsule(Olive.Lighter(0.15f), new(x - 0.3f, DeckHeight + 0.15f, Half + 0.1f),
@@ -178,7 +181,9 @@ public static class BorderLine
                 x += MathF.Sign(x) * 30;
             }
 
-            m.Put(i % 3 == 0 ? Plants.Pine : Plants.Tree, new(x, 0, z), random.Between(0, 360), random.Between(0.9f, 1.3f));
+            m.Put(
+                i % 3 == 0 ? Plants.Pine : Plants.Tree, new(x, 0, z), random.Between(0, 360),
+                random.Between(0.9f, 1.3f));
         }
 
         for (var i = 0; i < 14; i++)

@@ -13,7 +13,9 @@ public static class Checkpoint
     private const float RoadLength = 140;
     private const float CanopyHeight = 4.6f;
 
-    /// <summary>Everything that stands still, merged; the lane to search runs along x = <paramref name="laneX"/>.</summary>
+    /// <summary>
+    /// Everything that stands still, merged; the lane to search runs along x = <paramref name="laneX"/>.
+    /// </summary>
     public static SceneObject Build(SceneObject parent, float laneX, float barrierZ)
     {
         var post = parent.AddChild("Border post");
@@ -74,7 +76,8 @@ public static class Checkpoint
         }
 
         m.Box(White, new(laneX, 0.012f, barrierZ + 0.1f), new(2.6f, 0.01f, 0.35f));
-        m.Decal(White, new(laneX, 0.013f, barrierZ - 1.4f), Outlines.RoundedRectangle(2.2f, 0.25f, 0.02f), new(90, 0, 0));
+        m.Decal(
+            White, new(laneX, 0.013f, barrierZ - 1.4f), Outlines.RoundedRectangle(2.2f, 0.25f, 0.02f), new(90, 0, 0));
     }
 
     private static void Canopy(MeshBuilder m, float laneX, float barrierZ)
@@ -97,7 +100,8 @@ public static class Checkpoint
     {
         const float Height = 4;
         using var placed = m.At(new(x, 0, z));
-        m.Mirrored(() => m.Cylinder(Silver, new(RoadWidth / 2 + 0.3f, 0, 0), new(RoadWidth / 2 + 0.3f, Height, 0), 0.12f));
+        m.Mirrored(
+            () => m.Cylinder(Silver, new(RoadWidth / 2 + 0.3f, 0, 0), new(RoadWidth / 2 + 0.3f, Height, 0), 0.12f));
         var board = new Vector3(0, Height - 0.2f, 0);
         m.RoundedBox(Blue, board, new(RoadWidth + 0.8f, 1.1f, 0.14f), 0.08f);
         m.Box(Yellow, board + new Vector3(0, -0.45f, 0.075f), new(RoadWidth + 0.6f, 0.08f, 0.01f));

@@ -12,7 +12,9 @@ public static class Forecourt
     private const float StationZ = 10;
     private const float StationScale = 0.6f;
 
-    /// <summary>Dressed for a promotion: a podium at the origin, a red carpet up to it between ropes, and balloons.</summary>
+    /// <summary>
+    /// Dressed for a promotion: a podium at the origin, a red carpet up to it between ropes, and balloons.
+    /// </summary>
     public static void Promotion(MeshBuilder m)
     {
         m.Put(PoliceStation.Front, new(0, 0, StationZ), 180, StationScale);

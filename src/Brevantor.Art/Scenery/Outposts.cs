@@ -72,7 +72,9 @@ public static class Outposts
         m.Put(Clutter.HayBale, new(-3.3f, 0.9f, 1.1f), 80);
     }
 
-    /// <summary>An arched hangar twenty metres wide with its doors slid back, and its number over the opening.</summary>
+    /// <summary>
+    /// An arched hangar twenty metres wide with its doors slid back, and its number over the opening.
+    /// </summary>
     public static void Hangar(MeshBuilder m, string number, Color trim)
     {
         const float Width = 20;
@@ -80,7 +82,8 @@ public static class Outposts
         const float Shell = 0.3f;
         Vector2[] arch =
         [
-            new(Width / 2, 0), .. Outlines.Arc(default, Width / 2, 0, 180, 14).Select(p => new Vector2(p.X, p.Y * 0.75f + 2)),
+            new(Width / 2, 0),
+                .. Outlines.Arc(default, Width / 2, 0, 180, 14).Select(p => new Vector2(p.X, p.Y * 0.75f + 2)),
             new(-Width / 2, 0),
         ];
 
@@ -90,7 +93,9 @@ public static class Outposts
             var (from, to) = (arch[i], arch[i + 1]);
             var (middle, along) = ((from + to) / 2, to - from);
             var tilt = new Vector3(0, 0, Maths.Atan2(along.Y, along.X));
-            m.Box(Silver.Shaded(0.3f), new(middle.X, middle.Y, -Depth / 2), new(along.Length() + 0.1f, Shell, Depth), tilt);
+            m.Box(
+                Silver.Shaded(0.3f), new(middle.X, middle.Y, -Depth / 2), new(along.Length() + 0.1f, Shell, Depth),
+                tilt);
             m.Box(White, new(middle.X, middle.Y, 0.1f), new(along.Length() + 0.1f, 0.6f, 0.5f), tilt);
         }
 
@@ -153,7 +158,8 @@ public static class Outposts
         // Neon tubes along the edges, and a second colour along the roof.
         m.Box(Cyan.Glowing(), new(0, Height - 0.3f, 0.06f), new(Width - 0.6f, 0.12f, 0.1f));
         m.Box(Neon.Glowing(), new(0, Height - 0.6f, 0.06f), new(Width - 0.6f, 0.12f, 0.1f));
-        m.Mirrored(() => m.Box(Cyan.Glowing(), new(Width / 2 - 0.3f, Height / 2, 0.06f), new(0.12f, Height - 0.6f, 0.1f)));
+        m.Mirrored(
+            () => m.Box(Cyan.Glowing(), new(Width / 2 - 0.3f, Height / 2, 0.06f), new(0.12f, Height - 0.6f, 0.1f)));
 
         // The name, big and bright, with a star on each side.
         m.RoundedBox(Ink, new(0, 8.3f, 0.2f), new(13.5f, 3.2f, 0.3f), 0.4f);
@@ -204,7 +210,8 @@ public static class Outposts
     public static void Mountain(MeshBuilder m, float height, Color rock)
     {
         var radius = height * 1.3f;
-        m.Lathe(rock.FadingTo(Forest), default, [new(radius, -1), new(radius * 0.55f, height * 0.5f), new(0, height)], 9);
+        m.Lathe(
+            rock.FadingTo(Forest), default, [new(radius, -1), new(radius * 0.55f, height * 0.5f), new(0, height)], 9);
         m.Lathe(
             Snow,
             default,

@@ -51,8 +51,14 @@ public static class RaidSites
     {
         var street = Street.Build(
             parent,
-            new StreetPlan(StreetStyle.Downtown, 64, Seed: 47) { IsNight = true, Crossings = [30], BuntingHeight = null });
-        street.AddMesh("Club", MeshCache.Get(("club", name), m => Outposts.ClubFront(m, name)), new(0, 0, 70), new(0, 180, 0));
+            new StreetPlan(StreetStyle.Downtown, 64, Seed: 47)
+            {
+                IsNight = true,
+                Crossings = [30],
+                BuntingHeight = null,
+            });
+        street.AddMesh(
+            "Club", MeshCache.Get(("club", name), m => Outposts.ClubFront(m, name)), new(0, 0, 70), new(0, 180, 0));
         street.AddMesh("Neon", MeshCache.Get("night street neon", m => NightSigns(m, street.Plan.Frontage)));
         return street;
     }
@@ -69,14 +75,17 @@ public static class RaidSites
         return hills;
     }
 
-    /// <summary>A taxiway past a control tower to the hangars, a small plane ready on it and a runway alongside.</summary>
+    /// <summary>
+    /// A taxiway past a control tower to the hangars, a small plane ready on it and a runway alongside.
+    /// </summary>
     public static SceneObject Airfield(SceneObject parent)
     {
         var field = parent.AddChild("Airfield");
         Backdrop.Surround(field, Grass, isTown: false, radius: 120);
         field.AddScenery("Tarmac", MeshCache.Get("airfield tarmac", Tarmac));
         field.AddMesh("Hangars", MeshCache.Get("airfield hangars", Hangars, SceneryDetail));
-        field.AddMesh("Plane", MeshCache.Get("light plane", m => LightPlane.Build(m, Red)), new(4.5f, 0, 66), new(0, 235, 0));
+        field.AddMesh(
+            "Plane", MeshCache.Get("light plane", m => LightPlane.Build(m, Red)), new(4.5f, 0, 66), new(0, 235, 0));
         return field;
     }
 
@@ -134,7 +143,9 @@ public static class RaidSites
         {
             for (var z = NearEnd + 1 + 4 * Depot.BayLength + 1.8f; z < FarEnd - 12; z += 4 * Depot.BayLength + 3.6f)
             {
-                m.Put(door => Depot.RollerDoor(door, 2.6f, 3.6f, Teal), new(side * (HallHalfWidth - 0.05f), 0, z), -90 * side);
+                m.Put(
+                    door => Depot.RollerDoor(door, 2.6f, 3.6f, Teal), new(side * (HallHalfWidth - 0.05f), 0, z),
+                    -90 * side);
             }
         }
     }
@@ -142,7 +153,8 @@ public static class RaidSites
     private static void FloorGoods(MeshBuilder m)
     {
         (float X, float Z, float Yaw, int Layers)[] goods =
-            [(-9.3f, 4, 10, 3), (9.5f, 12, -6, 2), (-9.6f, 27, 0, 1), (9.4f, 38, 14, 3), (-9.2f, 52, -10, 2), (9.6f, 63, 4, 3)];
+            [(-9.3f, 4, 10, 3), (9.5f, 12, -6, 2), (-9.6f, 27, 0, 1), (9.4f, 38, 14, 3), (-9.2f, 52, -10, 2),
+                (9.6f, 63, 4, 3)];
         foreach (var (x, z, yaw, layers) in goods)
         {
             m.Put(pallet => Depot.LoadedPallet(pallet, layers, (int)z), new(x, 0, z), yaw);
@@ -190,8 +202,12 @@ public static class RaidSites
             // A close row of pines along the track, then a thicker wood climbing the slope behind.
             for (var z = NearEnd; z < FarEnd + 25; z += random.Between(3, 5))
             {
-                m.Put(Plants.Pine, new(side * random.Between(10, 12.5f), 0, z), random.Between(0, 360), random.Between(1, 1.5f));
-                m.Put(Plants.Pine, new(side * random.Between(15, 22), random.Between(0.5f, 2), z + 1.5f), 0, random.Between(1.3f, 2));
+                m.Put(
+                    Plants.Pine, new(side * random.Between(10, 12.5f), 0, z), random.Between(0, 360),
+                    random.Between(1, 1.5f));
+                m.Put(
+                    Plants.Pine, new(side * random.Between(15, 22), random.Between(0.5f, 2), z + 1.5f), 0,
+                    random.Between(1.3f, 2));
             }
 
             m.Put(hill => Backdrop.Hill(hill, random), new(side * 42, -2, 40));
@@ -233,7 +249,8 @@ public static class RaidSites
         m.Put(hangar => Outposts.Hangar(hangar, "HANGAR 2", Red), new(27, 0, 38), -90);
         m.Put(Outposts.ControlTower, new(17, 0, 12));
         m.Put(Outposts.WindSock, new(-14, 0, 26));
-        (float X, float Z, Color Colour)[] drums = [(10, 30, Red), (10.8f, 30.5f, Red), (10.3f, 31.3f, Blue), (-10, 50, Yellow)];
+        (float X, float Z, Color Colour)[] drums =
+            [(10, 30, Red), (10.8f, 30.5f, Red), (10.3f, 31.3f, Blue), (-10, 50, Yellow)];
         foreach (var (x, z, colour) in drums)
         {
             m.Put(drum => Cargo.Barrel(drum, colour), new(x, 0, z));
@@ -262,7 +279,8 @@ public static class RaidSites
             m.Put(cliff => Outposts.Cliff(cliff, 14, 14, 6), new(0, 0, RailsX + 4.5f));
         }
 
-        m.RoundedBox(Color.Hex(0xd89a64).FadingTo(Brown.Lighter(0.2f)), new(RailsX, 9.5f, FarEnd + 3), new(10, 11, 6), 1.6f);
+        m.RoundedBox(
+            Color.Hex(0xd89a64).FadingTo(Brown.Lighter(0.2f)), new(RailsX, 9.5f, FarEnd + 3), new(10, 11, 6), 1.6f);
     }
 
     private static void Workings(MeshBuilder m, string sign)

@@ -20,7 +20,9 @@ public static class StationInterior
 
     public static Color Wall => Sky.Lighter(0.35f);
 
-    /// <summary>A floor of width by depth from its centre, with a low wall round it and a doorway at the front.</summary>
+    /// <summary>
+    /// A floor of width by depth from its centre, with a low wall round it and a doorway at the front.
+    /// </summary>
     public static void Hall(MeshBuilder m, float width, float depth, float doorway)
     {
         Rooms.TiledFloor(m, width, depth, Cream.Lighter(0.2f), tile: 1.5f);

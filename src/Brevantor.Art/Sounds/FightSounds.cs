@@ -32,7 +32,8 @@ internal static class FightSounds
         Effect("Shotgun", Shot(85, 0.5f) + Reload.At(0.42f), volume: 0.9f, Street),
 
         // The better guns of each kind, each told apart by ear: a ringing compact pistol and a booming hand cannon;
-        // a snappy and a muffled sub-machine gun; a metallic and a heavy rifle; a sharp pump and a double-barrelled roar.
+        // a snappy and a muffled sub-machine gun; a metallic and a heavy rifle; a sharp pump and a double-barrelled
+        // roar.
         Effect("Pistol2", Shot(200, 0.2f) + Clang(2300, 0.16f) * 0.25f, volume: 0.75f, Street),
         Effect("Pistol3", Shot(115, 0.4f) + Rumble((700, 90), 0.5f).At(0.08f) * 0.35f, volume: 0.85f, Street),
         Effect("MP2", Shot(260, 0.08f) + Click(3400) * 0.4f, volume: 0.55f, Street),

@@ -17,7 +17,8 @@ public sealed class Helicopter : SceneObject
         : base("Police helicopter")
     {
         this.AddMesh("Body", MeshCache.Get("helicopter body", Body));
-        this.AddMesh("Glass", MeshCache.Get("helicopter glass", Glass), material: Material.Glass with { IsDoubleSided = true });
+        this.AddMesh(
+            "Glass", MeshCache.Get("helicopter glass", Glass), material: Material.Glass with { IsDoubleSided = true });
         Rotor = AddChild("Rotor", new(0, RotorHeight, 0.1f));
         Rotor.AddMesh("Blades", MeshCache.Get("helicopter blades", Blades));
         TailRotor = AddChild("Tail rotor", new(0.28f, 1.85f, -4.55f));
@@ -70,7 +71,9 @@ public sealed class Helicopter : SceneObject
         // Skids on struts.
         m.Mirrored(() =>
         {
-            m.Tube(Charcoal.Glossy(), 0.06f, [new(0.75f, 0.05f, -1.1f), new(0.75f, 0.05f, 1.2f), new(0.72f, 0.22f, 1.55f)]);
+            m.Tube(
+                Charcoal.Glossy(), 0.06f,
+                [new(0.75f, 0.05f, -1.1f), new(0.75f, 0.05f, 1.2f), new(0.72f, 0.22f, 1.55f)]);
             m.Tube(Charcoal.Glossy(), 0.045f, [new(0.75f, 0.05f, 0.6f), new(0.5f, 0.5f, 0.55f)]);
             m.Tube(Charcoal.Glossy(), 0.045f, [new(0.75f, 0.05f, -0.7f), new(0.5f, 0.5f, -0.75f)]);
         });

@@ -32,7 +32,9 @@ public sealed class Motorbike : SceneObject
         Handlebar.AddMesh("Bars", MeshCache.Get((design, "bars"), m => Bars(m, design)), angles: new(BarsRake, 0, 0));
         Seat = Lean.AddChild("Seat", SeatAt);
         var wheel = MeshCache.Get("motorbike wheel", Wheel);
-        Wheels = [Lean.AddChild("Front wheel", new(0, WheelRadius, WheelBase / 2)), Lean.AddChild("Back wheel", new(0, WheelRadius, -WheelBase / 2))];
+        Wheels =
+            [Lean.AddChild("Front wheel", new(0, WheelRadius, WheelBase / 2)),
+            Lean.AddChild("Back wheel", new(0, WheelRadius, -WheelBase / 2))];
         foreach (var each in Wheels)
         {
             each.AddMesh("Tyre", wheel);
@@ -77,7 +79,8 @@ public sealed class Motorbike : SceneObject
             side < 0 ? "Left beacon" : "Right beacon",
             MeshCache.Get(("bike beacon", colour), m => m.Sphere(colour.Lighter(0.35f).Glowing(), default, 0.075f, 8)),
             at);
-        beacon.AddChild("Halo").Add(new SpriteRenderer(EffectSprites.Glow, HaloWidth) { FacesCamera = true, Tint = colour });
+        beacon.AddChild("Halo").Add(
+            new SpriteRenderer(EffectSprites.Glow, HaloWidth) { FacesCamera = true, Tint = colour });
         beacon.Hide();
         return beacon;
     }
@@ -97,12 +100,16 @@ public sealed class Motorbike : SceneObject
         m.Mirrored(() => m.Cylinder(Steel, new(0.18f, 0.48f, 0.1f), new(0.18f, 0.48f, -0.05f), 0.08f, sides: 8));
         m.Tube(Chrome, 0.045f, [new(0.14f, 0.4f, 0.1f), new(0.2f, 0.3f, -0.3f), new(0.2f, 0.42f, -0.85f)]);
         m.Cylinder(Chrome, new(0.2f, 0.42f, -0.75f), new(0.2f, 0.45f, -0.98f), 0.065f, sides: 8);
-        m.Mirrored(() => m.Tube(Charcoal.Glossy(), 0.03f, [new(0.1f, 0.42f, -0.1f), new(0.1f, WheelRadius, -WheelBase / 2)]));
+        m.Mirrored(
+            () => m.Tube(Charcoal.Glossy(), 0.03f, [new(0.1f, 0.42f, -0.1f), new(0.1f, WheelRadius, -WheelBase / 2)]));
 
         // Forks, from the front hub to the bars.
-        m.Mirrored(() => m.Cylinder(Chrome, new(0.11f, WheelRadius, WheelBase / 2), BarsAt + new Vector3(0.11f, -0.05f, 0), 0.03f, sides: 6));
-        m.RoundedBox(paint, new(0, WheelRadius + 0.3f, WheelBase / 2 + 0.02f), new(0.2f, 0.07f, 0.5f), 0.03f, new(-15, 0, 0));
-        m.RoundedBox(paint, new(0, WheelRadius + 0.3f, -WheelBase / 2 + 0.05f), new(0.2f, 0.07f, 0.44f), 0.03f, new(15, 0, 0));
+        var bars = BarsAt + new Vector3(0.11f, -0.05f, 0);
+        m.Mirrored(() => m.Cylinder(Chrome, new(0.11f, WheelRadius, WheelBase / 2), bars, 0.03f, sides: 6));
+        m.RoundedBox(
+            paint, new(0, WheelRadius + 0.3f, WheelBase / 2 + 0.02f), new(0.2f, 0.07f, 0.5f), 0.03f, new(-15, 0, 0));
+        m.RoundedBox(
+            paint, new(0, WheelRadius + 0.3f, -WheelBase / 2 + 0.05f), new(0.2f, 0.07f, 0.44f), 0.03f, new(15, 0, 0));
 
         // The fairing round the headlamp, and its screen.
         m.Ellipsoid(paint, new(0, 1.02f, 0.66f), new(0.3f, 0.26f, 0.18f), new(-20, 0, 0));
@@ -124,7 +131,9 @@ public sealed class Motorbike : SceneObject
 
     private static void Bars(MeshBuilder m, Design design)
     {
-        m.Tube(Chrome, 0.025f, [new(-0.33f, 0.02f, -0.12f), new(-0.12f, 0, 0), new(0.12f, 0, 0), new(0.33f, 0.02f, -0.12f)]);
+        m.Tube(
+            Chrome, 0.025f,
+            [new(-0.33f, 0.02f, -0.12f), new(-0.12f, 0, 0), new(0.12f, 0, 0), new(0.33f, 0.02f, -0.12f)]);
         m.Mirrored(() => m.Cylinder(Rubber, new(0.28f, 0.015f, -0.1f), new(0.38f, 0.025f, -0.14f), 0.038f, sides: 6));
         m.Mirrored(() => m.Sphere(design.Trim.Glossy(), new(0.28f, 0.08f, 0.02f), 0.05f, 6));
     }
@@ -137,7 +146,9 @@ public sealed class Motorbike : SceneObject
         for (var spoke = 0; spoke < 5; spoke++)
         {
             var angle = spoke * MathF.Tau / 5;
-            m.Cylinder(Silver.Glossy(), default, new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * (WheelRadius - 0.1f), 0.02f, sides: 4);
+            m.Cylinder(
+                Silver.Glossy(), default, new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * (WheelRadius - 0.1f),
+                0.02f, sides: 4);
         }
     }
 

@@ -221,7 +221,9 @@ public static class SmugglerCars
     }
 }
 
-/// <summary>A bolted panel of a car: its model about its middle, where it sits, and which way is into the car.</summary>
+/// <summary>
+/// A bolted panel of a car: its model about its middle, where it sits, and which way is into the car.
+/// </summary>
 public sealed record CarPanel(
     string Name, Vector3 At, Vector3 Angles, Vector3 Size, Vector3 Inward, Action<MeshBuilder> Model);
 

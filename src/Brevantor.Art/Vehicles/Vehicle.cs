@@ -85,7 +85,9 @@ public sealed class Vehicle : SceneObject
     /// <summary>Front left, front right, rear left, rear right; none on a parked vehicle.</summary>
     public IReadOnlyList<SceneObject> Wheels { get; } = [];
 
-    /// <summary>Turns the wheels as the vehicle moves; none on a parked vehicle. Disable it to hold them still.</summary>
+    /// <summary>
+    /// Turns the wheels as the vehicle moves; none on a parked vehicle. Disable it to hold them still.
+    /// </summary>
     public Component? Wheeling { get; }
 
     /// <summary>The turn of the front wheels in degrees, positive to the right.</summary>

@@ -177,14 +177,18 @@ public static class Guns
     /// </summary>
     public const float MinigunHeldScale = 0.6f;
 
-    /// <summary>Where the minigun's second grip is, for the left hand: upright like the first, out to the left.</summary>
+    /// <summary>
+    /// Where the minigun's second grip is, for the left hand: upright like the first, out to the left.
+    /// </summary>
     public static readonly Vector3 MinigunFrontGrip = new(-0.15f, 0.06f, 0.5f);
 
     private static void MinigunBody(MeshBuilder m)
     {
         m.Grip(Ink);
         m.Box(Gunmetal, new(MinigunFrontGrip.X / 2, Bore, MinigunFrontGrip.Z), new(-MinigunFrontGrip.X, 0.035f, 0.05f));
-        m.Cylinder(Gunmetal, new(0, Bore, MinigunFrontGrip.Z - 0.03f), new(0, Bore, MinigunFrontGrip.Z + 0.03f), 0.085f, sides: 10);
+        m.Cylinder(
+            Gunmetal, new(0, Bore, MinigunFrontGrip.Z - 0.03f), new(0, Bore, MinigunFrontGrip.Z + 0.03f), 0.085f,
+            sides: 10);
         m.RoundedBox(Ink, MinigunFrontGrip, new(0.05f, 0.15f, 0.06f), 0.02f, new(14, 0, 0));
         m.Cylinder(Olive.Glossy(0.4f), new(0, Bore + 0.02f, -0.06f), new(0, Bore, 0.3f), 0.07f, 0.08f, 12);
         m.Barrel(Yellow, 0.27f, 0.31f, 0.084f);

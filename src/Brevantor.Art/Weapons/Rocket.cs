@@ -4,7 +4,8 @@ using static Brevantor.Art.Meshes.Palette;
 namespace Brevantor.Art.Weapons;
 
 /// <summary>
-/// A stubby cartoon rocket, nose along +z and its nozzle at the origin. Fat, striped and finned, so that from high above
+/// A stubby cartoon rocket, nose along +z and its nozzle at the origin. Fat, striped and finned, so that from high
+/// above
 /// it still reads as a rocket and not a spark.
 /// </summary>
 public static class Rocket

@@ -3,7 +3,9 @@ using static Brevantor.Art.Meshes.Palette;
 
 namespace Brevantor.Art.Weapons;
 
-/// <summary>What an officer searches a car with, and takes it apart with. Each is held by its grip, at the origin.</summary>
+/// <summary>
+/// What an officer searches a car with, and takes it apart with. Each is held by its grip, at the origin.
+/// </summary>
 public static class SearchTools
 {
     /// <summary>The face of the hand mirror, at the end of its handle along +y.</summary>

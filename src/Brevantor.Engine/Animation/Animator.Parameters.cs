@@ -28,8 +28,6 @@ public sealed partial class Animator
         }
     }
 
-    public bool GetBool(string parameter) => GetFloat(parameter) != 0;
-
     public int GetInt(string parameter) => (int)GetFloat(parameter);
 
     public float GetFloat(string parameter) => IsKnown(parameter) ? parameters[parameter].Value : 0;

@@ -48,13 +48,17 @@ public sealed class AudioSource : Component
     public void Play()
     {
         Stop();
-        Begin(Loop);
+
+        // Asks the object, not IsRunning: a sibling may call from its own Awake or OnEnable.
+        if (Clip == null || !Enabled || !Object.IsLive)
+        {
+            return;
+        }
+
+        endsAt = Loop ? double.PositiveInfinity : Now + Clip.Seconds / Pitch;
+        Mixer.Start(this, Clip, Loop);
     }
 
-    /// <summary>Plays one more copy of the clip, once, over those already sounding.</summary>
-    public void PlayOverlapping() => Begin(loops: false);
-
-    /// <summary>Stops every copy.</summary>
     public void Stop()
     {
         endsAt = 0;
@@ -70,16 +74,4 @@ public sealed class AudioSource : Component
     }
 
     protected internal override void OnDisable() => Stop();
-
-    private void Begin(bool loops)
-    {
-        // Asks the object, not IsRunning: a sibling may call from its own Awake or OnEnable.
-        if (Clip == null || !Enabled || !Object.IsLive)
-        {
-            return;
-        }
-
-        endsAt = Math.Max(endsAt, loops ? double.PositiveInfinity : Now + Clip.Seconds / Pitch);
-        Mixer.Start(this, Clip, loops);
-    }
 }

@@ -54,12 +54,6 @@ public sealed class NavigationAgent : Component
         corners.Clear();
     }
 
-    public void Teleport(Vector3 point)
-    {
-        Halt();
-        Object.Position = Grid.NearestWalkable(RequireFinite(point));
-    }
-
     /// <summary>Moves at once, sliding along walls.</summary>
     public void Move(Vector3 push)
     {

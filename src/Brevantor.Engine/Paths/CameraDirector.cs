@@ -13,7 +13,6 @@ public sealed class CameraDirector : Component
 
     public float BlendSeconds { get; set; } = 1;
     public FollowCamera? Current { get; private set; }
-    public bool IsBlending => blend < 1;
 
     protected internal override void LateUpdate()
     {

@@ -64,7 +64,8 @@ public sealed class FollowCamera : Component
             var goal = target.DrawnPosition + shoulder - (TurnsWithTarget ? target.Forward : Object.Forward) * Distance;
             var lag = isPlaced ? new Vector3(Lag(Damping.X), Lag(Damping.Y), Lag(Damping.Z)) : Vector3.Zero;
             var position = goal + (Object.Position - goal) * lag;
-            Object.Position = SideLimit is { } limit ? position with { X = Math.Clamp(position.X, -limit, limit) } : position;
+            Object.Position =
+                SideLimit is { } limit ? position with { X = Math.Clamp(position.X, -limit, limit) } : position;
             isPlaced = true;
         }
 

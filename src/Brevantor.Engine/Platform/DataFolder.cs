@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Brevantor.Engine.Platform;
 
 /// <summary>The folder that holds everything the game saves.</summary>
@@ -8,10 +10,11 @@ public sealed class DataFolder(string path)
     // A sharing violation on Windows; "would block" on Linux and on macOS.
     private static readonly int[] LockedByAnother = [unchecked((int)0x80070020), 11, 35];
 
-    public static string DefaultPath => System.IO.Path.Combine(
+    /// <summary>The place of the folder <paramref name="name"/> among the user's application data.</summary>
+    public static string InApplicationData(string name) => System.IO.Path.Combine(
         Environment.GetFolderPath(
             Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-        "BrevantorPD");
+        name);
 
     public string Path { get; } = System.IO.Path.GetFullPath(path);
 
@@ -61,13 +64,37 @@ public sealed class DataFolder(string path)
     }
 
     /// <summary>Replaces a file whole: a crash leaves the old text or the new. False, and logged, on failure.</summary>
-    public bool Write(string name, string text) => Attempt($"save {name}", () =>
+    public bool Write(string name, string text)
     {
-        var temporary = PathOf(name + ".tmp");
-        Directory.CreateDirectory(Path);
-        Writer.WriteSynced(temporary, text);
-        File.Move(temporary, PathOf(name), overwrite: true);
-    });
+        if (TryWrite(name, text, out var failure))
+        {
+            return true;
+        }
+
+        Log.Error(failure);
+        return false;
+    }
+
+    /// <summary>
+    /// Replaces a file whole as <see cref="Write"/> does, but leaves the word on a failure to the caller.
+    /// </summary>
+    public bool TryWrite(string name, string text, [NotNullWhen(false)] out string? failure)
+    {
+        try
+        {
+            var temporary = PathOf(name + ".tmp");
+            Directory.CreateDirectory(Path);
+            Writer.WriteSynced(temporary, text);
+            File.Move(temporary, PathOf(name), overwrite: true);
+            failure = null;
+            return true;
+        }
+        catch (Exception exception) when (IsFileProblem(exception))
+        {
+            failure = Failure($"save {name}", exception);
+            return false;
+        }
+    }
 
     public bool Append(string name, string text) => Attempt($"add to {name}", () =>
     {
@@ -90,8 +117,11 @@ public sealed class DataFolder(string path)
         }
         catch (Exception exception) when (IsFileProblem(exception))
         {
-            Log.Error($"Could not {what} in {Path}; is the disk full or the folder read-only? {exception.Message}");
+            Log.Error(Failure(what, exception));
             return false;
         }
     }
+
+    private string Failure(string what, Exception exception) =>
+        $"Could not {what} in {Path}; is the disk full or the folder read-only? {exception.Message}";
 }

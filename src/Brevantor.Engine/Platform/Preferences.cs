@@ -22,6 +22,9 @@ public sealed class Preferences
     private string? lastGoodText;
     private bool mustSetAside;
 
+    // Set by a failed write, so that a disk that stays full is reported once and not at every try.
+    private bool isFailing;
+
     internal Preferences(DataFolder folder)
     {
         this.folder = folder;
@@ -82,7 +85,10 @@ public sealed class Preferences
 
     public void MarkUnsaved() => HasUnsavedChanges = true;
 
-    /// <summary>Writes any changes. False when that failed: the old save stands and the changes remain.</summary>
+    /// <summary>
+    /// Writes any changes. False when that failed: the old save stands and the changes remain. Only the first failure
+    /// in a row is logged as an error, and the first success after it says so.
+    /// </summary>
     public bool Flush()
     {
         if (!HasUnsavedChanges)
@@ -91,9 +97,24 @@ public sealed class Preferences
         }
 
         var text = JsonSerializer.Serialize(values, Format);
-        if (!SetAside() || !folder.Write(BackupName, lastGoodText ?? text) || !folder.Write(FileName, text))
+        string? failure = null;
+        if (!SetAside()
+            || !folder.TryWrite(BackupName, lastGoodText ?? text, out failure)
+            || !folder.TryWrite(FileName, text, out failure))
         {
+            if (!isFailing && failure != null)
+            {
+                Log.Error(failure + " Saving is tried again until it works.");
+            }
+
+            isFailing = failure != null;
             return false;
+        }
+
+        if (isFailing)
+        {
+            Log.Info($"{FileName} is saved again.");
+            isFailing = false;
         }
 
         lastGoodText = text;

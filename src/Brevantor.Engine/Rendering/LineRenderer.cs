@@ -58,15 +58,19 @@ public sealed class LineRenderer : QuadRenderer
         }
     }
 
-    /// <summary>The ribbon's edges at a place counted in points, turned along the segment that ends at a point.</summary>
-    private (QuadVertex Left, QuadVertex Right) EdgesAt(float place, int segmentEnd, DrawView view, TextureRegion stroke)
+    /// <summary>
+    /// The ribbon's edges at a place counted in points, turned along the segment that ends at a point.
+    /// </summary>
+    private (QuadVertex Left, QuadVertex Right) EdgesAt(
+        float place, int segmentEnd, DrawView view, TextureRegion stroke)
     {
         var index = (int)place;
         var isPoint = index == place;
         var point = isPoint ? PointAt(index) : Vector3.Lerp(PointAt(index), PointAt(index + 1), place - index);
         var along = place / (Points.Count - 1);
         var sight = view.Camera.IsOrthographic ? view.Forward : point - view.Eye;
-        var direction = isPoint ? PointAt(index + 1) - PointAt(index - 1) : PointAt(segmentEnd) - PointAt(segmentEnd - 1);
+        var direction =
+            isPoint ? PointAt(index + 1) - PointAt(index - 1) : PointAt(segmentEnd) - PointAt(segmentEnd - 1);
         var side = Vector3.Cross(direction, sight).Normalized * (Maths.Lerp(Width, EndWidth ?? Width, along) / 2);
         var color = Color.Lerp(Tint, EndTint ?? Tint, along);
         if (AlphaKeys.Count > 0)

@@ -22,9 +22,6 @@ public class MeshRenderer(Mesh mesh, Material? material = null) : Renderer
     private Mesh Blended => morph?.Rest == Mesh ? morph.Blend() : Mesh;
     private Morph Morph => morph = morph?.Rest == Mesh ? morph : new Morph(Mesh);
 
-    /// <summary>How far it is blended towards one of its mesh's shapes, from 0 to 1.</summary>
-    public float ShapeWeight(int shape) => Morph[shape];
-
     public void SetShapeWeight(int shape, float weight) => Morph[shape] = weight;
 
     internal override void Collect(DrawView view) => Submit(view, WorldBounds, bones: default);

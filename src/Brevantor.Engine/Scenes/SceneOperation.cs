@@ -22,7 +22,9 @@ public sealed class SceneOperation : IWaitable
 
     internal IEnumerator? Steps { get; set; }
 
-    /// <summary>Takes the next step of a staged build, if there is one left. A step that throws ends the build.</summary>
+    /// <summary>
+    /// Takes the next step of a staged build, if there is one left. A step that throws ends the build.
+    /// </summary>
     internal void BuildAStep()
     {
         var hasMore = false;

@@ -19,7 +19,9 @@ internal static class Scripts
     public static bool IsRightToLeft(char letter) =>
         letter is (>= '\u0590' and <= '\u08FF') or (>= '\uFB1D' and <= '\uFDFF') or (>= '\uFE70' and <= '\uFEFC');
 
-    /// <summary>A vowel sign, tone mark or other sign that is written on, under or beside the letter before it.</summary>
+    /// <summary>
+    /// A vowel sign, tone mark or other sign that is written on, under or beside the letter before it.
+    /// </summary>
     public static bool IsMark(char letter) => char.GetUnicodeCategory(letter) is UnicodeCategory.NonSpacingMark
         or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.EnclosingMark;
 
@@ -46,5 +48,6 @@ internal static class Scripts
 
     private static bool IsKatakana(char letter) => letter is >= '\u30A1' and <= '\u30FA';
 
-    private static bool IsKanji(char letter) => letter is (>= '\u4E00' and <= '\u9FFF') or (>= '\u3400' and <= '\u4DBF');
+    private static bool IsKanji(char letter) =>
+        letter is (>= '\u4E00' and <= '\u9FFF') or (>= '\u3400' and <= '\u4DBF');
 }

@@ -7,6 +7,8 @@ namespace Brevantor.Engine.Text;
 /// </param>
 internal readonly record struct TextLine(int Start, int End, float Width, float Scale, int Mirror = -1)
 {
-    /// <summary>How many letters a reader meets before this one: lines top to bottom, each in its own direction.</summary>
+    /// <summary>
+    /// How many letters a reader meets before this one: lines top to bottom, each in its own direction.
+    /// </summary>
     public int ReadingIndex(int letter) => Mirror < 0 ? letter : Mirror - letter;
 }

@@ -51,8 +51,6 @@ public static class Widgets
         public ScrollView ScrollColumn(float spacing = 0) =>
             Scroll(parent, new Column("Content"), Axes.Vertical, spacing);
 
-        public ScrollView ScrollRow(float spacing = 0) => Scroll(parent, new Row("Content"), Axes.Horizontal, spacing);
-
         public ScrollView ScrollGrid(int columns, float spacing = 0) =>
             Scroll(parent, new Grid("Content", columns), Axes.Vertical, spacing);
     }

@@ -73,7 +73,7 @@ public sealed class GuardRivals(int flagCount)
         }
     }
 
-    /// <summary>At start: the competitors of an event under way are read back; before it, a fresh set is made.</summary>
+    /// <summary>At start: an event under way reads its competitors back; before it, a fresh set is made.</summary>
     public void Load(bool isEventUnderWay)
     {
         if (isEventUnderWay)
@@ -211,17 +211,9 @@ public sealed class GuardRivals(int flagCount)
     /// </summary>
     private void Write()
     {
-        var data = Device.Data;
-        try
+        if (!Device.Data.TryWrite(FileName, Format(_playerItems), out var failure))
         {
-            var path = data.PathOf(FileName);
-            Directory.CreateDirectory(data.Path);
-            data.Writer.WriteSynced(path + ".tmp", Format(_playerItems));
-            File.Move(path + ".tmp", path, overwrite: true);
-        }
-        catch (Exception exception) when (DataFolder.IsFileProblem(exception))
-        {
-            Log.Warning("PinkGuardPlayerData yazilamadi: " + exception.Message);
+            Log.Warning("PinkGuardPlayerData yazilamadi: " + failure);
         }
     }
 }

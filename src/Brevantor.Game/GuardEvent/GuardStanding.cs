@@ -44,7 +44,7 @@ public static class GuardStanding
         return scored;
     }
 
-    /// <summary>The success screen of a level that scored moves the player up; one that did not leaves the place.</summary>
+    /// <summary>The success screen of a level that scored moves the player up; any other leaves the place.</summary>
     public static void AfterLevel(int levelScore)
     {
         if (levelScore > 0)

@@ -1,6 +1,9 @@
 namespace Brevantor.Game.IdleStation;
 
-/// <summary>Furniture or a corner that only changes the look of the station. The last of them finishes it.</summary>
+/// <summary>
+/// Furniture or a corner that only changes the look of the station. The last of them finishes it. Walls among its
+/// model stand in the walkers' way from the moment the model shows, at its purchase or at the start of a visit.
+/// </summary>
 public sealed class Decorations : PurchasableArea
 {
     /// <summary>The decoration bought last: once it stands, the station is finished.</summary>
@@ -9,9 +12,6 @@ public sealed class Decorations : PurchasableArea
     public required int decorationPrice { get; set; }
     public required int baseDecoraitionPrice { get; init; }
     public required Label decorationPriceText { get; init; }
-
-    /// <summary>Its walls, if it has any: they stand in the walkers' way while its model shows.</summary>
-    public NavigationObstacle? tmpObstacle { get; private set; }
 
     public override int Price
     {
@@ -23,12 +23,6 @@ public sealed class Decorations : PurchasableArea
     protected override Label PriceText => decorationPriceText;
     protected override string ReportedName => "decoration." + Object.Name;
     protected override int Profit => 0;
-
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        tmpObstacle ??= model.Find<NavigationObstacle>(includeHidden: true);
-    }
 
     protected override void OnPlacedBought()
     {

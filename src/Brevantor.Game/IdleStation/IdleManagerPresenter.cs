@@ -210,7 +210,8 @@ public sealed class IdleManagerPresenter(IdleManagerView view) : IScopeEntry, IF
 
     private void OnClickCloseButton()
     {
-        AmplitudeManager.IdleSceneEvents(isOpened: false, _enteredMoneyRef, (int)(Device.Now - _enteredTime).TotalSeconds);
+        AmplitudeManager.IdleSceneEvents(
+            isOpened: false, _enteredMoneyRef, (int)(Device.Now - _enteredTime).TotalSeconds);
         LevelSceneLoader.Instance.UnloadLevel(LevelManager.Required.idleScene, null, null);
         ZelkBus.Publish(MenuEvents.SHOW_MAINMENU);
         LevelManager.Required.OpenAfterExit();

@@ -1,6 +1,8 @@
 namespace Brevantor.Game.IdleStation;
 
-/// <summary>A bundle of notes: lies on a money area, hops to the player when collected, or flies into a purchase.</summary>
+/// <summary>
+/// A bundle of notes: lies on a money area, hops to the player when collected, or flies into a purchase.
+/// </summary>
 public sealed class Money : Component
 {
     private const float GrowSeconds = 0.2f;

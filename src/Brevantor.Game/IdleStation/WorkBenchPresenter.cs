@@ -2,7 +2,9 @@ using Brevantor.Game.IdleStation.Scope;
 
 namespace Brevantor.Game.IdleStation;
 
-/// <summary>Places the workbenches, says which of them are free for a customer, and has them pay for a service.</summary>
+/// <summary>
+/// Places the workbenches, says which of them are free for a customer, and has them pay for a service.
+/// </summary>
 public sealed class WorkBenchPresenter(WorkBenchView view) : IScopeEntry, IDisposable
 {
     public void Initialize()

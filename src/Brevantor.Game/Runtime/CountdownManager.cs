@@ -88,7 +88,9 @@ public sealed class CountdownManager : Component
         }
     }
 
-    /// <summary>Drops the fraction of the second and shows the time; a countdown started while hidden goes on.</summary>
+    /// <summary>
+    /// Drops the fraction of the second and shows the time; a countdown started while hidden goes on.
+    /// </summary>
     protected override void OnEnable()
     {
         _secondReal = Seconds;

@@ -8,10 +8,16 @@ public class DataManipulation
 {
     private const float SAVE_INTERVAL = 3;
 
+    /// <summary>The longest wait between tries while the disk stays full.</summary>
+    private const float LONGEST_RETRY_INTERVAL = 60;
+
     /// <summary>The read cache. An array in it is the very object that its saved value holds.</summary>
     private static readonly Dictionary<string, object?> defaults = [];
 
     private static float _lastSaveTime;
+
+    // Doubled after each failed flush, and back to the usual period once one succeeds.
+    private static float _saveInterval = SAVE_INTERVAL;
 
     private static Preferences Store => Device.Preferences;
 
@@ -111,19 +117,22 @@ public class DataManipulation
     /// <summary>Asks for a flush though nothing was written. Every write and deletion does so by itself.</summary>
     public static void MarkDirty() => Store.MarkUnsaved();
 
-    /// <summary>Puts any changes on disk now. If that fails they stay pending, for the next periodic flush.</summary>
+    /// <summary>
+    /// Puts any changes on disk now. If that fails they stay pending, and the periodic flush tries again less and
+    /// less often, up to once a minute, until it works.
+    /// </summary>
     public static void FlushSave()
     {
         if (Store.HasUnsavedChanges)
         {
-            Store.Flush();
+            _saveInterval = Store.Flush() ? SAVE_INTERVAL : Math.Min(_saveInterval * 2, LONGEST_RETRY_INTERVAL);
             _lastSaveTime = Time.RealNow;
         }
     }
 
     public static void TryPeriodicSave()
     {
-        if (Time.RealNow - _lastSaveTime >= SAVE_INTERVAL)
+        if (Time.RealNow - _lastSaveTime >= _saveInterval)
         {
             FlushSave();
         }

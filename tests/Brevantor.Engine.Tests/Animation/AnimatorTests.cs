@@ -40,7 +40,7 @@ public sealed class AnimatorTests : WorldTest
 
         animator.SetTrigger("Hit");
         Run(1);
-        Assert.Equal(("Hit", false), (animator.CurrentState, animator.GetBool("Hit")));
+        Assert.Equal(("Hit", false), (animator.CurrentState, animator.GetFloat("Hit") != 0));
         Run(0.25f);
         Assert.Equal(("Idle", true), (animator.CurrentState, animator.IsInTransition));
         Assert.Equal(2.5f, arm.LocalPosition.X, 0.01f);
@@ -79,7 +79,7 @@ public sealed class AnimatorTests : WorldTest
 
         animator.SetBool("Done", true);
         Blink();
-        Assert.Equal(("Idle", false), (animator.CurrentState, animator.GetBool("Done")));
+        Assert.Equal(("Idle", false), (animator.CurrentState, animator.GetFloat("Done") != 0));
         Blink();
         animator.Play("Far", from: 0.5f);
         Run(0.25f);

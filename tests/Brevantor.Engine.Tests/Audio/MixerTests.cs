@@ -28,13 +28,14 @@ public sealed class MixerTests : WorldTest
     }
 
     [Fact]
-    public void CopiesOverlapButPlayRestarts()
+    public void SourcesOverlapButPlayRestarts()
     {
         var source = Steady(0.2f);
-        source.Volume = 0.5f;
+        var other = Root.Add(new AudioSource { Clip = source.Clip });
+        (source.Volume, other.Volume) = (0.5f, 0.5f);
 
         source.Play();
-        source.PlayOverlapping();
+        other.Play();
         Assert.Equal(0.2f, Listen(0.1f)[^1], 0.001f);
         source.Play();
         Assert.Equal(0.1f, Listen(0.95f)[^1], 0.001f);
@@ -73,13 +74,11 @@ public sealed class MixerTests : WorldTest
     public void APileUpStaysInRangeAndTheLevelRecovers()
     {
         var source = Steady(0.7f);
-        for (var i = 0; i < 100; i++)
-        {
-            source.PlayOverlapping();
-        }
+        var pile = Enumerable.Range(0, 100).Select(_ => Root.Add(new AudioSource { Clip = source.Clip })).ToList();
+        pile.ForEach(copy => copy.Play());
 
         Assert.InRange(Listen(0.5f).Max(), 0.7f, 1);
-        source.Stop();
+        pile.ForEach(copy => copy.Stop());
         Listen(2);
         source.Play();
         Assert.Equal(0.7f, Listen(0.1f)[^1], 0.01f);

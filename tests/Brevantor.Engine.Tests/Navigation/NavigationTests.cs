@@ -124,7 +124,7 @@ public sealed class NavigationTests : WorldTest
         Assert.True(agent.HasArrived);
         Assert.InRange(agent.Object.Position.Z, -1.3f, -0.8f);
 
-        agent.Teleport(new Vector3(0, 0, -2));
+        agent.Object.Position = new Vector3(0, 0, -2);
         agent.Move(new Vector3(5, 0, 5));
         AssertNear(new Vector3(5, 0, -1), agent.Object.Position, 0.1f);
         Assert.Throws<ArgumentException>(() => agent.GoTo(new Vector3(float.NaN)));

@@ -76,20 +76,40 @@ public sealed class TimingTests : WorldTest
         Assert.Contains("cannot wait for", Assert.Single(TakeErrors()));
     }
 
-    [Fact]
-    public void AHeldWorldStopsUpdatesAndScaledTimeButNotResultsOrRealWaits()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AHeldOrMinimisedWorldStopsUpdatesAndScaledTimeButNotResultsOrRealWaits(bool byAdvert)
     {
         host.At["update"] = host.At["physics"] = () => diary.Add("moved");
         host.StartRoutine(Noting(Wait.NextFrame));
         host.StartRoutine(Noting(Wait.RealSeconds(0.5f)));
         diary.Clear();
         World.Post(() => diary.Add("result"));
-        World.IsHeld = true;
+        StandStill(byAdvert, true);
 
         Run(1);
 
         Assert.Equal(["result", "ended"], diary);
         Assert.Equal(0, Time.Now);
+
+        diary.Clear();
+        StandStill(byAdvert, false);
+        Step();
+        Assert.Equal(["ended", "moved"], diary.Distinct().Order());
+        Assert.True(Time.Now > 0);
+    }
+
+    private void StandStill(bool byAdvert, bool still)
+    {
+        if (byAdvert)
+        {
+            World.IsHeld = still;
+        }
+        else
+        {
+            World.SetPaused(still);
+        }
     }
 
     private IEnumerator Noting(object wait)

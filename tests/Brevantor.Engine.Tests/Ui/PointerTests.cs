@@ -185,8 +185,8 @@ public sealed class PointerTests : UiTest
     [Fact]
     public void ASidewaysDragPassesThroughAnUprightListToTheOneAroundIt()
     {
-        var pages = Canvas.ScrollRow();
-        var list = pages.Content.Group("Page").Sized(3000, 1920).ScrollColumn();
+        var pages = Canvas.ScrollView(Axes.Horizontal);
+        var list = pages.Content.Sized(3000, 1920).Group("Page").Fill().ScrollColumn();
         list.Content.Image(null).Sized(4000);
 
         Drag(Screen.Center, new Vector2(-300, 40));

@@ -194,7 +194,13 @@ public sealed class IdleCustomerTests : GameTest
         return animator;
     }
 
-    private static string Pose(AIController customer) =>
-        string.Join(' ', ((string[])[AIController.IdleParameter, AIController.WalkParameter,
-            AIController.GuiltyWalkParameter, AIController.SitParameter]).Where(customer.animator.GetBool));
+    private static string Pose(AIController customer)
+    {
+        string[] poses =
+        [
+            AIController.IdleParameter, AIController.WalkParameter, AIController.GuiltyWalkParameter,
+            AIController.SitParameter,
+        ];
+        return string.Join(' ', poses.Where(pose => customer.animator.GetFloat(pose) != 0));
+    }
 }

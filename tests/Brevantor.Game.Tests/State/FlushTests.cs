@@ -56,6 +56,39 @@ public sealed class FlushTests : GameTest
         Restart(() => Assert.Equal(0, DataModel.CurrentLevel.Value));
     }
 
+    [Fact]
+    public void AFullDiskIsReportedOnceTriedLessAndLessOftenAndCaughtUpWhenThereIsRoomAgain()
+    {
+        var full = new NoRoomLeft();
+        Host.Data.Writer = full;
+        DataModel.GoldCount.Value = 5;
+        Run(60);
+        Assert.Contains("is the disk full", Assert.Single(TakeErrors()));
+        Assert.InRange(full.Tries, 2, 6);
+
+        Host.Data.Writer = IFileWriter.Disk;
+        Run(60);
+        Assert.Equal(5, OnDisk.GetInt("GoldCount"));
+        Assert.Contains("saved again", Infos.Last());
+
+        DataModel.GoldCount.Value = 6;
+        Run(3.1f);
+        Assert.Equal(6, OnDisk.GetInt("GoldCount"));
+    }
+
+    private sealed class NoRoomLeft : IFileWriter
+    {
+        public int Tries { get; private set; }
+
+        public void WriteSynced(string path, string text)
+        {
+            Tries++;
+            throw new IOException("No space left on device");
+        }
+
+        public void Append(string path, string text) => throw new IOException("No space left on device");
+    }
+
     private sealed class LastMinuteWriter : Component
     {
         protected override void OnFocus(bool focused) => DataModel.GoldCount.Value++;

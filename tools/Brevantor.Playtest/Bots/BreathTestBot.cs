@@ -62,7 +62,9 @@ public sealed class BreathTestBot : ILevelBot
             "the analyser's result");
         // The result is written on the analyser, in the hall rather than on the screen's panels.
         var reading = Level.dizzyMeter.dizzMeterText;
-        Expect.True(reading.IsLive && Sight.OnScreen(Level.dizzyMeter.dizzyMeterTransform.Position) != null, "the analyser's result in view");
+        Expect.True(
+            reading.IsLive && Sight.OnScreen(Level.dizzyMeter.dizzyMeterTransform.Position) != null,
+            "the analyser's result in view");
         var drunk = reading.Text == BreathReading.Of(isDrunk: true);
         Expect.True(drunk || reading.Text == BreathReading.Of(isDrunk: false), "a result");
         return drunk;

@@ -71,14 +71,17 @@ public sealed class CarChaseBot : ILevelBot
         }, "car chase");
     }
 
-    /// <summary>The clear lane nearest the enemy's, of those the car can reach without cutting across a blocked one.</summary>
+    /// <summary>
+    /// The clear lane nearest the enemy's, of those the car can reach without cutting across a blocked one.
+    /// </summary>
     private static float BestLane(Vector3 at)
     {
         var lanes = Enumerable.Range(0, 4).Select(RushTraffic.LaneX).ToArray();
         var here = lanes.MinBy(x => MathF.Abs(x - at.X));
         var reachable = lanes.Where(x => x == here
             ? IsClear(here, at)
-            : lanes.Where(between => between != here && InRange(between, here, x)).All(between => IsClear(between, at)));
+            : lanes.Where(between => between != here && InRange(between, here, x)).All(
+                between => IsClear(between, at)));
         // A lane that is clear beyond the next row too saves a hurried swerve later.
         var further = at + Vector3.Forward * LookAhead;
         return reachable.DefaultIfEmpty(here).MinBy(x => MathF.Abs(x - Enemy.Object.Position.X)

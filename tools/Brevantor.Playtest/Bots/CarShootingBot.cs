@@ -11,23 +11,19 @@ namespace Brevantor.Playtest.Bots;
 /// </summary>
 public sealed class CarShootingBot : ILevelBot
 {
-    private const float SteerSeconds = 0.05f;
     private const float Patience = 120;
 
-    /// <summary>The share of the miss that one step of the finger makes up, as a player closes in on a car.</summary>
-    private const float Gain = 0.9f;
-
-    /// <summary>The most the aim is turned in one step, in degrees, at a quick player's pace.</summary>
-    private const float MostDegrees = 4;
-
-    // Where a fresh press starts, clear of the HUD, and how far from the edges a drag may go.
+    // Where a fresh press starts, clear of the HUD.
     private static readonly Vector2 PressAt = new(540, 760);
-    private const float EdgeMargin = 120;
+
+    /// <summary>Short quick drags, for cars that keep moving.</summary>
+    private static readonly SightSteering Finger = SightSteering.Thumb with { LongestDrag = 90, StepSeconds = 0.05f };
 
     public static BorderCarLevelManager Level => Find<BorderCarLevelManager>()!;
     public static BorderCarUIManager Hud => Find<BorderCarUIManager>()!;
     public static ArmHandler Arms => Find<ArmHandler>()!;
     public static RescueInputManager Input => Find<RescueInputManager>()!;
+    public static PlayerRotator Rotator => Find<PlayerRotator>()!;
     public static BorderCamAnimation Intro => Find<BorderCamAnimation>()!;
 
     /// <summary>The cars still driving, soonest at the barrier first.</summary>
@@ -49,7 +45,9 @@ public sealed class CarShootingBot : ILevelBot
         DefendTheBorder(game);
     }
 
-    /// <summary>Waits out the walk-in; on a later play the offer comes, and is turned down or left for the caller.</summary>
+    /// <summary>
+    /// Waits out the walk-in; on a later play the offer comes, and is turned down or left for the caller.
+    /// </summary>
     public static void WaitForTheRoad(Playthrough game, bool decline)
     {
         game.WaitUntil(() => Arms != null && !Intro.playerSkins.Any(walker => walker.Object.Active), 10,
@@ -64,7 +62,8 @@ public sealed class CarShootingBot : ILevelBot
 
     /// <summary>Shoots car after car until none is left driving, or until asked to pause.</summary>
     /// <param name="aimAt">Where on a car to aim; a little over its middle when none.</param>
-    public static void DefendTheBorder(Playthrough game, Func<bool>? pause = null, Func<CarHolder, Vector3>? aimAt = null)
+    public static void DefendTheBorder(
+        Playthrough game, Func<bool>? pause = null, Func<CarHolder, Vector3>? aimAt = null)
     {
         aimAt ??= car => car.Object.Position + Vector3.Up * 0.6f;
         game.WaitUntil(() => Input.isActive && Arms.activeWeapon != null, 5, "the gun in hand");
@@ -92,8 +91,8 @@ public sealed class CarShootingBot : ILevelBot
     {
         while (!car.isDead && Level.isLevelActive && pause?.Invoke() != true)
         {
-            // A reload ends the press; so does a drag about to run off the screen.
-            if (!Pointer.IsDown || !Input.isInputDown || IsNearEdge(Pointer.Position))
+            // A reload ends the press.
+            if (!Pointer.IsDown || !Input.isInputDown)
             {
                 if (Pointer.IsDown)
                 {
@@ -106,34 +105,11 @@ public sealed class CarShootingBot : ILevelBot
                 seconds += Gestures.ReactionSeconds;
             }
 
-            // The finger moves as many pixels for each degree of the miss as the aim reads drags.
-            var degrees = Miss(aimAt(car)) / PixelsADegree() * Gain;
-            if (degrees.Length() > MostDegrees)
-            {
-                degrees = degrees / degrees.Length() * MostDegrees;
-            }
-
-            var step = degrees * Find<PlayerRotator>()!.inputs.interpolationDivider;
-            // Short of the edge at most: the next step finds the finger near it and presses again.
-            var inside = new Vector2(EdgeMargin / 2);
-            game.Move(Vector2.Clamp(Pointer.Position + step, inside, Screen.Size - inside), SteerSeconds);
-            seconds += SteerSeconds;
+            Finger.Toward(game, Rotator, aimAt(car));
+            seconds += Finger.StepSeconds;
             Expect.True(seconds < Patience, "the car to be stopped");
         }
     }
-
-    /// <summary>How far, on the screen, a point is from the crosshair in the middle.</summary>
-    private static Vector2 Miss(Vector3 aim)
-    {
-        var seen = Camera.Main!.WorldToScreen(aim);
-        return new Vector2(seen.X, seen.Y) - Screen.Center;
-    }
-
-    /// <summary>How many pixels a degree spans at the middle of the view.</summary>
-    private static float PixelsADegree() => Screen.Height / 2 / Camera.Main!.Spread * MathF.PI / 180;
-
-    private static bool IsNearEdge(Vector2 point) => point.X < EdgeMargin || point.X > Screen.Width - EdgeMargin
-        || point.Y < EdgeMargin || point.Y > Screen.Height - EdgeMargin;
 
     private static T? Find<T>()
         where T : class => World.Current.Scenes.Find<T>();

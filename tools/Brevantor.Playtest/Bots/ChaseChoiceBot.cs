@@ -4,7 +4,9 @@ using Brevantor.Game.Levels.TrafficStop.Scene;
 
 namespace Brevantor.Playtest.Bots;
 
-/// <summary>Brings a runner about on street duty, so that the chase choice opens, and takes one of its chases.</summary>
+/// <summary>
+/// Brings a runner about on street duty, so that the chase choice opens, and takes one of its chases.
+/// </summary>
 public static class ChaseChoiceBot
 {
     public const string Car = "ChaseFirst";
@@ -55,7 +57,9 @@ public static class ChaseChoiceBot
             DataModel.PullOverLevel.Value = RunnerDay;
         });
         game.StartLevel();
-        var car = TrafficStopBot.PullOver(game, stopped => stopped.GetDriver?.GetCharacter.Object.Name == Drivers.Runner.Name);
+        var car =
+            TrafficStopBot.PullOver(
+            game, stopped => stopped.GetDriver?.GetCharacter.Object.Name == Drivers.Runner.Name);
         game.WaitUntil(() => Sight.CanPress("Let go"));
         TrafficStopBot.Search(game, car.GetDriver!.GetCharacter);
         game.Tap("Arrest");

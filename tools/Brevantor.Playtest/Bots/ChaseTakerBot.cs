@@ -6,7 +6,8 @@ namespace Brevantor.Playtest.Bots;
 /// </summary>
 public sealed class ChaseTakerBot : ILevelBot
 {
-    private static readonly string[] Options = [ChaseChoiceBot.Car, ChaseChoiceBot.Motorbike, ChaseChoiceBot.Helicopter];
+    private static readonly string[] Options =
+        [ChaseChoiceBot.Car, ChaseChoiceBot.Motorbike, ChaseChoiceBot.Helicopter];
 
     private static int taken;
 

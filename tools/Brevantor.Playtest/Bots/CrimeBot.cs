@@ -2,7 +2,9 @@ using Brevantor.Game.Levels.Crime;
 
 namespace Brevantor.Playtest.Bots;
 
-/// <summary>Finds its way round the crime board: opens it, starts the case on offer, and sees its card solved.</summary>
+/// <summary>
+/// Finds its way round the crime board: opens it, starts the case on offer, and sees its card solved.
+/// </summary>
 public static class CrimeBot
 {
     private const float Patience = 60;
@@ -64,10 +66,8 @@ public static class CrimeBot
 
     /// <summary>The card is solved and either the next case is offered or the crime's gifts are being given.</summary>
     private static bool IsChainDone(Playthrough game) =>
-        Sight.CanPress(PlayButton) || Board.crimeBoardFinishedReward.Object.Active || Sight.Sees(Board.crimeBoardFinished)
-        || (!SceneStack.Current.IsRegistered(Board.GetCurrentLevelSceneName)
-            && DataModel.CurrentCaseUILevel.Value == DataModel.CurrentCaseLevel.Value
-            && Board.GetCurrentUIData(0).casePart.pin.Active && !Board.GetCurrentUIData(0).casePart.pin.IsTweening);
+        Sight.CanPress(PlayButton) || Board.crimeBoardFinishedReward.Object.Active
+        || Sight.Sees(Board.crimeBoardFinished);
 
     private static IEnumerable<ILevelBot> CaseBots =>
     [

@@ -3,7 +3,9 @@ using Brevantor.Game.Levels;
 
 namespace Brevantor.Playtest.Bots;
 
-/// <summary>What a player sees of a printed fine: the whole slip, large, clear of the printer and of any text.</summary>
+/// <summary>
+/// What a player sees of a printed fine: the whole slip, large, clear of the printer and of any text.
+/// </summary>
 public static class FineSlipSight
 {
     /// <summary>A fifth of the picture's height: a slip any smaller reads as a speck beside the printer.</summary>

@@ -91,7 +91,9 @@ public sealed class GuardBot : ILevelBot
     private static Vector2? Seen(NewEventBaseCharController it) =>
         Camera.Main?.WorldToScreen(Chest(it)) is { Z: > 0 } seen ? seen.XY : null;
 
-    /// <summary>The upper part of what the aim ray must meet, standing or lying: it is the least often hidden.</summary>
+    /// <summary>
+    /// The upper part of what the aim ray must meet, standing or lying: it is the least often hidden.
+    /// </summary>
     private static Vector3 Chest(NewEventBaseCharController it)
     {
         var zone = it.myCollider.Object;

@@ -3,7 +3,9 @@ using Brevantor.Game.GuardEvent.Scope;
 
 namespace Brevantor.Playtest.Bots;
 
-/// <summary>Finds its way round the guard games: from home to the page, into a level, and through its screens.</summary>
+/// <summary>
+/// Finds its way round the guard games: from home to the page, into a level, and through its screens.
+/// </summary>
 public static class GuardEventBot
 {
     private const float LevelPatience = 150;

@@ -8,6 +8,7 @@ public static class Hearing
     {
         var takes = SoundManager.Required.Sounds.Concat(SoundManager.Required.Variants)
             .Where(item => item.soundName == sound).Select(item => item.sound).ToHashSet();
-        return SoundManager.Required.Object.FindAll<AudioSource>().Any(source => source is { IsPlaying: true, Clip: { } clip } && takes.Contains(clip));
+        return SoundManager.Required.Object.FindAll<AudioSource>().Any(
+            source => source is { IsPlaying: true, Clip: { } clip } && takes.Contains(clip));
     }
 }

@@ -4,7 +4,9 @@ using StreetCamera = Brevantor.Game.Levels.Street.CamController;
 
 namespace Brevantor.Playtest.Bots;
 
-/// <summary>Plays the parked cars: picks each car, reads its card, and lets it go, tickets it or has it towed.</summary>
+/// <summary>
+/// Plays the parked cars: picks each car, reads its card, and lets it go, tickets it or has it towed.
+/// </summary>
 public sealed class ParkedCarsBot : ILevelBot
 {
     /// <summary>Far enough to each side for the crane to take hold, then back over the middle.</summary>
@@ -62,7 +64,7 @@ public sealed class ParkedCarsBot : ILevelBot
     /// <summary>Takes the car's offer first, if it has one.</summary>
     public static void Stop(Playthrough game, CarDefinition car)
     {
-        RadioBot.Forget();
+        RadioBot.Listen(game);
         StreetBot.Stop(game, car, "Ticket");
         StreetBot.TakeOffer(game);
         game.WaitUntil(() => Sight.CanPress("Ticket"), what: "the car's choices");
@@ -76,7 +78,8 @@ public sealed class ParkedCarsBot : ILevelBot
         var card = CarUIIDCard.Instance;
         Expect.True(card?.idCardHolder is { } holder && holder.IsLive, "the car's card on the screen");
         Expect.True(card!.carInfoImages.All(Sight.Sees), "all three checks on the card");
-        Expect.True(card.carInfoImages.All(row => LooksRed(row.Color) || LooksGreen(row.Color)), "each check green or red");
+        Expect.True(
+            card.carInfoImages.All(row => LooksRed(row.Color) || LooksGreen(row.Color)), "each check green or red");
         return card.carInfoImages.Any(row => LooksRed(row.Color));
     }
 
@@ -95,7 +98,8 @@ public sealed class ParkedCarsBot : ILevelBot
 
     /// <summary>Writes the ticket; a driver offers a bribe first.</summary>
     public static void Ticket(
-        Playthrough game, CarDefinition car, bool refuseBribe = true, Action? whilePrinting = null, Action? atOffer = null)
+        Playthrough game, CarDefinition car, bool refuseBribe = true, Action? whilePrinting = null, Action? atOffer =
+            null)
     {
         game.Tap("Ticket");
         if (car.isContainChar)

@@ -58,7 +58,9 @@ public sealed class PlatesBot : ILevelBot
         }
     }
 
-    /// <summary>Stops a driver to be stopped, fining or arresting by the card's colour, and lets the others go.</summary>
+    /// <summary>
+    /// Stops a driver to be stopped, fining or arresting by the card's colour, and lets the others go.
+    /// </summary>
     public static void Deal(Playthrough game, SelectableCar car, bool toWin)
     {
         if (toWin == car.GetIsArrest())
@@ -140,7 +142,7 @@ public sealed class PlatesBot : ILevelBot
         var read = Scan.selectedNpc!;
         game.WaitUntil(() => IsAtTheCard || IsLimitedOffer, Patience, "the card after the chase");
         game.Wait(Gestures.ReactionSeconds);
-        RadioBot.Forget();
+        RadioBot.Listen(game);
         return read;
     }
 
@@ -164,7 +166,8 @@ public sealed class PlatesBot : ILevelBot
     {
         var passed = Passed;
         game.Tap("Let go");
-        game.WaitUntil(() => Passed > passed || game.ShowsResult || AdvertBot.IsShowing(game), Patience, "the car to be let go");
+        game.WaitUntil(
+            () => Passed > passed || game.ShowsResult || AdvertBot.IsShowing(game), Patience, "the car to be let go");
     }
 
     /// <summary>Let go, Fine or Arrest at the window, and back on the road.</summary>
@@ -176,7 +179,9 @@ public sealed class PlatesBot : ILevelBot
 
     /// <summary>Waits for the decision at the window to play out, and the police car to be back on the road.</summary>
     public static void DriveOn(Playthrough game) =>
-        game.WaitUntil(() => game.ShowsResult || AdvertBot.IsShowing(game) || (Police.isActive && Police.carTurnParent.IsLive && Scan.isCastActive),
+        game.WaitUntil(
+            () => game.ShowsResult || AdvertBot.IsShowing(game)
+            || (Police.isActive && Police.carTurnParent.IsLive && Scan.isCastActive),
             Patience, "the police car to drive on");
 
     /// <summary>Lets the limited-time offer run out.</summary>
@@ -227,7 +232,8 @@ public sealed class PlatesBot : ILevelBot
         var target = car.carMeshHolder!.Position;
         var wanted = start.X + (target.X - start.X) * (aim.Z - start.Z) / (target.Z - start.Z);
         var sideways = Aim.horizontalDragObject;
-        var limited = Math.Clamp(sideways.LocalPosition.X + wanted - aim.X, Aim.horizontalMinMax.X, Aim.horizontalMinMax.Y);
+        var limited =
+            Math.Clamp(sideways.LocalPosition.X + wanted - aim.X, Aim.horizontalMinMax.X, Aim.horizontalMinMax.Y);
         return (limited - sideways.LocalPosition.X) * Aim.interpolationDivider;
     }
 }

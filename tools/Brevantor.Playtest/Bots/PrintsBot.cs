@@ -2,7 +2,9 @@ using Brevantor.Game.Levels.Crime.Prints;
 
 namespace Brevantor.Playtest.Bots;
 
-/// <summary>Picks the card that matches the print (after a wrong one, when asked), then slides each strip home.</summary>
+/// <summary>
+/// Picks the card that matches the print (after a wrong one, when asked), then slides each strip home.
+/// </summary>
 public sealed class PrintsBot : ILevelBot
 {
     // A drag this long moves a strip by one slice: the strip goes two and a half times as far as the finger.

@@ -3,17 +3,53 @@ namespace Brevantor.Playtest.Bots;
 /// <summary>Listens to the dispatcher's answer to a decision.</summary>
 public static class RadioBot
 {
-    /// <summary>Blanks the last line, so that the answer to the next decision is the one heard.</summary>
-    public static void Forget() => Radio.SetText("");
+    // The remark's bubble pops in from a fifth of its size, so while it is below this it has just begun.
+    private const float PoppingScale = 0.95f;
 
-    /// <summary>The radio has answered the last decision with a line of the right kind: praise, or a telling-off.</summary>
+    private static Playthrough? listening;
+    private static bool isHeard;
+
+    private static PoliceRadioFeedback Radio => GameManager.Required.policeRadio;
+
+    private static bool IsPopping
+    {
+        get
+        {
+            var bubble = Radio.bubbleTelsizBack;
+            return bubble.IsLive && bubble.LocalScale.X < PoppingScale && Radio.feedbackText.Text.Length > 0;
+        }
+    }
+
+    /// <summary>
+    /// Starts watching the screen for the next remark: one that pops up from now on, even if it says again the words
+    /// of the last.
+    /// </summary>
+    public static void Listen(Playthrough game)
+    {
+        Stop();
+        (listening, isHeard) = (game, false);
+        game.Stepped += Watch;
+    }
+
+    /// <summary>
+    /// The radio has answered the last decision with a line of the right kind: praise, or a telling-off.
+    /// </summary>
     public static void ExpectLine(Playthrough game, bool isRight)
     {
         var kind = isRight ? RadioFeedback.Positive : RadioFeedback.Negative;
-        game.WaitUntil(() => Radio.feedbackText.Text.Length > 0, 5, "the radio to answer the decision");
+        game.WaitUntil(() => listening == null ? Radio.feedbackText.Text.Length > 0 : isHeard, 5,
+            "the radio to answer the decision");
+        Stop();
         var heard = Radio.feedbackText.Text;
-        Expect.True(Radio.Voices[kind].LocalIDs.Any(line => Localizator.Localize(line) == heard), $"a {kind} radio line");
+        Expect.True(
+            Radio.Voices[kind].LocalIDs.Any(line => Localizator.Localize(line) == heard), $"a {kind} radio line");
     }
 
-    private static PoliceRadioFeedback Radio => GameManager.Required.policeRadio;
+    private static void Watch() => isHeard |= IsPopping;
+
+    private static void Stop()
+    {
+        listening?.Stepped -= Watch;
+        listening = null;
+    }
 }

@@ -12,20 +12,15 @@ namespace Brevantor.Playtest.Bots;
 /// </summary>
 public sealed class RescueBot : ILevelBot
 {
-    private const float SteerSeconds = 0.1f;
     private const float Patience = 240;
 
-    /// <summary>How far above the top of cover a body shot is aimed, so that a flinch does not put it in the cover.</summary>
+    /// <summary>
+    /// How far above the top of cover a body shot is aimed, so that a flinch does not put it in the cover.
+    /// </summary>
     private const float ClearOfCover = 0.12f;
     private const string CaptainName = "Captain";
 
-    /// <summary>The furthest a finger drags in one steering step, at a quick player's pace.</summary>
-    private const float LongestDrag = 180;
-
     private static readonly Vector2 PressPoint = new(540, 980);
-
-    /// <summary>Where the finger may drag, clear of the screen's edges.</summary>
-    private static readonly Rect Reach = Rect.Between(new Vector2(60, 60), new Vector2(1020, 1860));
 
     /// <summary>Where the captain's box lies, which a tap moves on.</summary>
     private static readonly Vector2 CaptainBox = new(540, 500);
@@ -94,19 +89,7 @@ public sealed class RescueBot : ILevelBot
                 game.Down(PressPoint);
             }
 
-            var wanted = Steer(target);
-            var reachable = Vector2.Clamp(wanted, Reach.Min, Reach.Max);
-            if (wanted != reachable && Vector2.Distance(Pointer.Position, reachable) < 1)
-            {
-                // The thumb has run out of room: it lifts and presses again on the side away from the target.
-                Release(game);
-                game.Wait(Gestures.ReactionSeconds);
-                game.Down(RegripFor(wanted));
-                continue;
-            }
-
-            var drag = reachable - Pointer.Position;
-            game.Move(Pointer.Position + (drag.Length() > LongestDrag ? drag / drag.Length() * LongestDrag : drag), SteerSeconds);
+            SightSteering.Thumb.Toward(game, Rotator, target);
         }
 
         if (pause == null)
@@ -231,36 +214,14 @@ public sealed class RescueBot : ILevelBot
             is { } seen && seen.Object.FindInParents<RescueEnemyBot>() == bot;
     }
 
-    /// <summary>A fresh press on the far side from where the finger would have to go, so that the drag has room.</summary>
-    private static Vector2 RegripFor(Vector2 wanted)
+    private static string Left()
     {
-        var (left, right, low, high) = (Reach.Min.X + 80, Reach.Max.X - 80, Reach.Min.Y + 300, Reach.Max.Y - 300);
-        return new Vector2(
-            wanted.X > Reach.Max.X ? left : wanted.X < Reach.Min.X ? right : Math.Clamp(wanted.X, left, right),
-            wanted.Y > Reach.Max.Y ? low : wanted.Y < Reach.Min.Y ? high : Math.Clamp(wanted.Y, low, high));
+        var hit = Root.Object.Find<RayManager>()!.hit;
+        var bots = Root.botPool.activeBots.Select(bot =>
+            $"{bot.Object.Name} at {bot.Object.Position} {bot.botBehaviour.currentState} "
+            + $"hp {bot.Object.Find<VitalitySystem>()!.GetHP} live {bot.Object.IsLive}");
+        return $"aim hits {hit?.Object} at {hit?.Point}; " + string.Join("; ", bots);
     }
-
-    /// <summary>
-    /// Where the finger must be, from where it pressed, to turn the sight onto a point: so many pixels for each degree
-    /// the aim must turn, as the aim reads drags. It may lie off the screen.
-    /// </summary>
-    public static Vector2 Steer(Vector3 target)
-    {
-        var rotator = Rotator;
-        var seen = rotator.Object.ToLocal(target) - rotator.Object.ToLocal(rotator.cameraTransforms[1].Position);
-        var yaw = Maths.Atan2(seen.X, seen.Z);
-        var pitch = -Maths.Atan2(seen.Y, MathF.Sqrt(seen.X * seen.X + seen.Z * seen.Z));
-        var limits = rotator.inputs;
-        (yaw, pitch) = (Math.Clamp(yaw, limits.xMin, limits.xMax), Math.Clamp(pitch, limits.yMin, limits.yMax));
-        var divider = limits.interpolationDivider;
-        var start = rotator.objStartRot;
-        var x = rotator.inputStartPos.X + (yaw - start.Y) * divider;
-        var y = rotator.inputStartPos.Y - (pitch - start.X) * divider;
-        return new Vector2(x, y);
-    }
-
-    private static string Left() => $"aim hits {Root.Object.Find<RayManager>()!.hit?.Object} at {Root.Object.Find<RayManager>()!.hit?.Point}; " + string.Join("; ", Root.botPool.activeBots.Select(bot =>
-        $"{bot.Object.Name} at {bot.Object.Position} {bot.botBehaviour.currentState} hp {bot.Object.Find<VitalitySystem>()!.GetHP} live {bot.Object.IsLive}"));
 
     private static void Release(Playthrough game)
     {

@@ -3,9 +3,11 @@ namespace Brevantor.Playtest.Bots;
 /// <summary>Seeing a level out to its result screen, and taking the reward home.</summary>
 public static class Rewards
 {
-    private const int FullGold = 150;
-    private const int FullExperience = 10;
-    private const int FullDiamonds = 1;
+    /// <summary>What a whole win pays at the first rank, before any bonus.</summary>
+    public const int FullGold = 150;
+
+    public const int FullExperience = 10;
+    public const int FullDiamonds = 1;
 
     private static Amounts Purse =>
         new(ResourceManager.GetGoldCount, ResourceManager.GetExperienceCount, ResourceManager.GetDiamondCount);

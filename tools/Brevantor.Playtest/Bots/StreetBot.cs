@@ -41,7 +41,9 @@ public sealed class StreetBot : ILevelBot
         }
     }
 
-    /// <summary>Starts the game as a returning player, and goes into a layout. Every level after it is a street.</summary>
+    /// <summary>
+    /// Starts the game as a returning player, and goes into a layout. Every level after it is a street.
+    /// </summary>
     public static void Begin(Playthrough game, int layout, Action? prepareSave = null)
     {
         game.Start(() =>

@@ -54,7 +54,9 @@ public sealed class TrafficStopBot : ILevelBot
         return IsAiming || game.ShowsResult || IsHandedOver;
     }
 
-    /// <summary>Waits for a car that is wanted, holds the radar on it until its speed shows, and pulls it over.</summary>
+    /// <summary>
+    /// Waits for a car that is wanted, holds the radar on it until its speed shows, and pulls it over.
+    /// </summary>
     /// <remarks>
     /// A car that crosses the beam as the finger goes to the button takes the radar, and the press finds nothing to
     /// pull over: then the bot aims again.
@@ -110,7 +112,8 @@ public sealed class TrafficStopBot : ILevelBot
     private static PullOverCar? NextCar(Func<PullOverCar, bool> wanted)
     {
         var cars = Level.carController.ActiveCars.Where(car => car.isCarActive && car.Object.LocalScale.X > 0.99f);
-        return cars.Where(car => car.Object.Position.Z is > 14 and < 52 && wanted(car) && !cars.Any(other => IsInTheWay(other, car)))
+        return cars.Where(
+            car => car.Object.Position.Z is > 14 and < 52 && wanted(car) && !cars.Any(other => IsInTheWay(other, car)))
             .OrderBy(car => car.Object.Position.Z)
             .FirstOrDefault();
     }

@@ -47,7 +47,8 @@ public sealed class WeaponBot : ILevelBot
         game.WaitUntil(() => xray.fillAmountTvalue >= 0.5f || !lens.Active, 3, "the gauge to fill");
         game.Shot("xray-over-weapon");
         Expect.True(
-            !isFresh || (lens.Active && xray.raycastHit?.Object == weapon.fakeWeapon), "the lens to rest on the weapon");
+            !isFresh || (lens.Active && xray.raycastHit?.Object == weapon.fakeWeapon),
+                "the lens to rest on the weapon");
         game.WaitUntil(() => !lens.Active, 3, "the weapon to be found");
         game.Up();
         game.Shot("weapon-found");

@@ -58,8 +58,9 @@ public static class PlaceSheets
             foreach (var (from, angles, name) in views)
             {
                 var ways = CarShooting.Routes.Anchors.Select(anchors => new BezierPath("Way", anchors)).ToList();
-                BorderLine.Build(studio.Root, lookout, ways.Where((_, index) => CarShooting.Routes.IsTrack(index))
-                    .Select(way => (IReadOnlyList<Vector3>)[.. Enumerable.Range(0, 41).Select(i => way.PointAt(way.Length * i / 40))]));
+                var tracks = ways.Where((_, index) => CarShooting.Routes.IsTrack(index)).Select(way =>
+                    (IReadOnlyList<Vector3>)[.. Enumerable.Range(0, 41).Select(i => way.PointAt(way.Length * i / 40))]);
+                BorderLine.Build(studio.Root, lookout, tracks);
                 if (isNight)
                 {
                     Backdrop.AddSky(studio.Root, isNight: true);

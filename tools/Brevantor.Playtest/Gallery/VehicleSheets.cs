@@ -121,7 +121,9 @@ public static class VehicleSheets
         }
     }
 
-    /// <summary>Each smuggler's car whole from the front, then from behind with its panels shot off beside it.</summary>
+    /// <summary>
+    /// Each smuggler's car whole from the front, then from behind with its panels shot off beside it.
+    /// </summary>
     [Sheet("vehicles/smugglers")]
     public static void Smugglers(Studio studio)
     {

@@ -35,6 +35,11 @@ public sealed class Playthrough : IDisposable
 
     public World World { get; }
     public LogWatch Log { get; } = new();
+
+    /// <summary>
+    /// After each frame: for eyes that must not miss a moment, such as a remark that pops up and goes.
+    /// </summary>
+    public event Action? Stepped;
     public FrameMeter Meter { get; } = new();
 
     /// <summary>The game's luck, as given on the command line.</summary>
@@ -78,6 +83,7 @@ public sealed class Playthrough : IDisposable
         }
 
         Log.ThrowOnError();
+        Stepped?.Invoke();
     }
 
     /// <summary>Lets real seconds pass.</summary>

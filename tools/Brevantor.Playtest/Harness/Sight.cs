@@ -30,7 +30,9 @@ public static class Sight
     public static Vector2? OnScreen(Vector3 point) =>
         Camera.Main?.WorldToScreen(point) is { Z: > 0 } seen && Screen.Bounds.Contains(seen.XY) ? seen.XY : null;
 
-    /// <summary>Where a point of the world appears, in the picture or beyond its edges; z is its distance ahead.</summary>
+    /// <summary>
+    /// Where a point of the world appears, in the picture or beyond its edges; z is its distance ahead.
+    /// </summary>
     public static Vector2 Projected(Vector3 point) => Camera.Main!.WorldToScreen(point).XY;
 
     /// <summary>The rectangle on screen around points of the world, in the same pixels as the widgets'.</summary>

@@ -8,7 +8,6 @@ namespace Brevantor.Playtest.Scenarios;
 public static class BaggageScenarios
 {
     private const int LineUpCount = 7;
-    private const int FullGold = 150;
     private const int WantedLineUp = 3;
 
     // Whether each line-up's three bags hold something that may not fly, from what their pictures show: a pistol,
@@ -40,14 +39,15 @@ public static class BaggageScenarios
     {
         BaggageBot.Begin(game, lineUp: 0, () =>
         {
-            (DataModel.SelectedQuestIDs.Value, DataModel.QuestDatas.Value) = ([(int)QuestEnum.QuestID_24, 29, 18], [0, 0, 0]);
+            (DataModel.SelectedQuestIDs.Value, DataModel.QuestDatas.Value) =
+                ([(int)QuestEnum.QuestID_24, 29, 18], [0, 0, 0]);
             AdvertBot.AllowInLevel();
         });
         Expect.True(GameManager.Required.mainSceneAirport!.Active, "the airport hall to show");
         game.Wait(0.3f);
         game.Shot("queue");
         PlayLineUp(game, lineUp: 0, shots: true);
-        Rewards.Collect(game, FullGold);
+        Rewards.Collect(game, Rewards.FullGold);
         Expect.Equal((2, 1), (DataModel.CurrentLevel.Value, DataModel.XrayBaggageLevelNumber.Value));
 
         // The line-up's one guilty passenger is one step of the smugglers' quest, however often the bag is looked at.
@@ -62,14 +62,17 @@ public static class BaggageScenarios
         game.PlayLevel(win: false);
         game.Shot("result");
         Expect.True(game.Find<SuccessPanelManager>() != null, "the success screen, even with nothing right");
-        var (sympathy, praise) = (Localizator.Localize(ResultsText.PoorSuccess), Localizator.Localize(ResultsText.Success));
+        var (sympathy, praise) =
+            (Localizator.Localize(ResultsText.PoorSuccess), Localizator.Localize(ResultsText.Success));
         Expect.True(Sight.Reads(sympathy) && !Sight.Reads(praise), "no praise for nothing right");
         Expect.True(!SuccessPanelManager.Required.celebration.IsLive, "no confetti for a win that pays nothing");
         Rewards.Collect(game, gold: 0);
         Expect.Equal((2, 2), (DataModel.CurrentLevel.Value, DataModel.XrayBaggageLevelNumber.Value));
     }
 
-    /// <summary>Every line-up to its end; the wanted pill pedlar is caught, and the counter comes round again.</summary>
+    /// <summary>
+    /// Every line-up to its end; the wanted pill pedlar is caught, and the counter comes round again.
+    /// </summary>
     [Scenario("baggage/every-line-up")]
     public static void EveryLineUp(Playthrough game)
     {
@@ -80,7 +83,7 @@ public static class BaggageScenarios
             Expect.Equal(lineUp, DataModel.XrayBaggageLevelNumber.Value);
             game.Shot($"line-up-{lineUp}");
             PlayLineUp(game, lineUp, shots: false);
-            Rewards.Collect(game, FullGold);
+            Rewards.Collect(game, Rewards.FullGold);
             var caught = DataModel.WantedPersonCaptured.Value[(int)WantedPersonEnum.Level_Xray_HapMan] != 0;
             Expect.Equal(lineUp >= WantedLineUp, caught, "the pill pedlar caught at his line-up");
         }
@@ -134,11 +137,13 @@ public static class BaggageScenarios
             BaggageBot.Decide(game, arrest: isGuilty);
             ExpectAdvertAtTheSecondDecision(game, step);
             game.WaitUntil(() => band.policeAnim.Object.Active, 5, "the officer");
-            Expect.Equal((takedown + 1) % Takedowns.Length, DataModel.BaggageAnimationCounter.Value, "the saved takedown");
+            Expect.Equal(
+                (takedown + 1) % Takedowns.Length, DataModel.BaggageAnimationCounter.Value, "the saved takedown");
             if (isGuilty)
             {
                 game.WaitUntil(() => band.policeAnim.CurrentState == Takedowns[takedown].State, 2, "the takedown");
-                Expect.True(Vector3.Distance(Takedowns[takedown].At, band.policeAnim.Object.Position) < 0.01f, "its place");
+                Expect.True(
+                    Vector3.Distance(Takedowns[takedown].At, band.policeAnim.Object.Position) < 0.01f, "its place");
             }
 
             if (shots)

@@ -5,7 +5,9 @@ using Brevantor.Playtest.Bots;
 
 namespace Brevantor.Playtest.Scenarios;
 
-/// <summary>Bomb missions, started from their ladder: defused, timed out, set off by wrong codes, and every puzzle.</summary>
+/// <summary>
+/// Bomb missions, started from their ladder: defused, timed out, set off by wrong codes, and every puzzle.
+/// </summary>
 public static class BombScenarios
 {
     private const int Level = 4;
@@ -73,7 +75,8 @@ public static class BombScenarios
     }
 
     /// <summary>
-    /// A lost mission replayed from the fail screen is played once, with no ladder over it, and when it runs out too its
+    /// A lost mission replayed from the fail screen is played once, with no ladder over it, and when it runs out too
+    /// its
     /// fail screen shows and the mission stays to be won.
     /// </summary>
     [Scenario("bomb/replay")]
@@ -101,7 +104,9 @@ public static class BombScenarios
         Expect.True(Sight.Reads("Mission 1"), "the same mission to be offered again");
     }
 
-    /// <summary>The window is closed over a lost mission's result: the game ends quietly, and opens again at home.</summary>
+    /// <summary>
+    /// The window is closed over a lost mission's result: the game ends quietly, and opens again at home.
+    /// </summary>
     [Scenario("bomb/closed-on-loss", Launches = 2)]
     public static void ClosedOnLoss(Playthrough game)
     {
@@ -135,7 +140,8 @@ public static class BombScenarios
         game.Up();
         game.Wait(0.5f);
         Expect.Equal("22**".Replace('2', wrong[0]), Keypad.frontText.Text);
-        Expect.True(Vector3.Distance(fullSize, key.LocalScale) < 1e-3f, $"the key back at full size, not {key.LocalScale}");
+        Expect.True(
+            Vector3.Distance(fullSize, key.LocalScale) < 1e-3f, $"the key back at full size, not {key.LocalScale}");
         for (var attempt = 1; attempt <= 3; attempt++)
         {
             BombBot.TypeCode(game, attempt == 1 ? wrong[..2] : wrong);

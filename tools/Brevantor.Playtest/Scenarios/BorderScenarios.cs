@@ -8,8 +8,6 @@ namespace Brevantor.Playtest.Scenarios;
 /// <summary>The border post: the line of cars, the searches, the hiding places, the decision and the fights.</summary>
 public static class BorderScenarios
 {
-    private const int FullGold = 150;
-
     // A tenth of the reward, for a day on which every car went through.
     private const int QuotaGold = 15;
 
@@ -42,7 +40,7 @@ public static class BorderScenarios
         new BorderBot().Play(game, toWin: true);
         game.Wait(0.8f);
         game.Shot("led-away");
-        Rewards.Collect(game, FullGold);
+        Rewards.Collect(game, Rewards.FullGold);
         Expect.Equal(MoneyUnderTheBonnet + 1, DataModel.BorderCheckNumber.Value);
         Expect.Equal(BorderBot.Level + 1, DataModel.CurrentLevel.Value);
 
@@ -125,7 +123,7 @@ public static class BorderScenarios
             if (tool == null)
             {
                 game.Tap(BorderBot.IsHarmful ? "Arrest" : "Release");
-                Rewards.Collect(game, FullGold);
+                Rewards.Collect(game, Rewards.FullGold);
                 continue;
             }
 
@@ -136,7 +134,7 @@ public static class BorderScenarios
 
             // Longer than the two seconds of a direct arrest, allowing for the end of the gesture that won.
             Expect.True(!game.Happens(() => game.ShowsResult, 1.6f), "the result to wait for the surrender");
-            Rewards.Collect(game, FullGold);
+            Rewards.Collect(game, Rewards.FullGold);
         }
 
         Reach(game, plays: 6);
@@ -237,7 +235,7 @@ public static class BorderScenarios
             new BorderBot().Play(game, toWin: true);
             game.Wait(1);
             game.Shot($"stage-{plays}");
-            Rewards.Collect(game, FullGold);
+            Rewards.Collect(game, Rewards.FullGold);
             Expect.Equal(plays + 1, DataModel.BorderCheckNumber.Value);
         }
     }
@@ -255,7 +253,8 @@ public static class BorderScenarios
         }
 
         BorderBot.Search(game, BorderBot.FreeTool());
-        var seat = BorderBot.Stage as KoltukKesme ?? throw new PlaytestFailure("the tenth car to hide its goods in a seat");
+        var seat = BorderBot.Stage as KoltukKesme
+            ?? throw new PlaytestFailure("the tenth car to hide its goods in a seat");
         game.WaitUntil(() => seat.tutorial.Active, 30, "the seam to be shown");
         game.Drag(BorderBot.Thumb, BorderBot.Thumb + new Vector2(0, 700), 0.8f);
         game.Drag(BorderBot.Thumb, BorderBot.Thumb + new Vector2(0, 700), 0.8f);
@@ -286,7 +285,8 @@ public static class BorderScenarios
             game.Shot("card");
             var cars = BorderBot.Cars;
             var signs = cars.infoImgs.Select(marker => marker.Color == cars.positiveColor).ToList();
-            Expect.True(signs.Contains(true) && signs.Contains(false), "every card of the first day to have its odd line");
+            Expect.True(
+                signs.Contains(true) && signs.Contains(false), "every card of the first day to have its odd line");
             if (!cars.IsThisCarSelected)
             {
                 Expect.True(!cars.handTutorial1.Active, "no hint for an innocent car");
@@ -356,8 +356,11 @@ public static class BorderScenarios
             AdvertBot.Close(game);
             game.WaitToRead(Localizator.Localize(746));
             game.Shot($"no-advert-{tool}");
-            Expect.True(Sight.CanPress(tool) && hud.takedowns.suspectBtns.Active, "the tools to wait for a finished advert");
-            Expect.True((tool == "Taser" ? hud.takedowns.tazerVidObj : hud.takedowns.pepperVidObj).Active, "the tool's advert badge");
+            Expect.True(
+                Sight.CanPress(tool) && hud.takedowns.suspectBtns.Active, "the tools to wait for a finished advert");
+            Expect.True(
+                (tool == "Taser" ? hud.takedowns.tazerVidObj : hud.takedowns.pepperVidObj).Active,
+                "the tool's advert badge");
             game.Tap(tool);
             AdvertBot.Watch(game);
         }

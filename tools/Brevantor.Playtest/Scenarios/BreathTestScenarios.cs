@@ -8,7 +8,6 @@ namespace Brevantor.Playtest.Scenarios;
 public static class BreathTestScenarios
 {
     private const int DayCount = 8;
-    private const int FullGold = 150;
     private const int ThreeDrunksDay = 3;
 
     // The arrests of a level rotate through these; the second and third take the passenger away.
@@ -48,7 +47,7 @@ public static class BreathTestScenarios
             game.Shot(drunk ? "arrest" : "let-go");
         }
 
-        Rewards.Collect(game, FullGold);
+        Rewards.Collect(game, Rewards.FullGold);
         Expect.Equal((3, 1), (DataModel.CurrentLevel.Value, DataModel.AirportDizzyMeter.Value));
         Expect.True(!GameManager.Required.mainSceneAirport!.Active, "the airport hall to be put away");
     }
@@ -125,7 +124,7 @@ public static class BreathTestScenarios
                 Expect.Equal(3, Level.arrestAnimationCounter, "every arrest scene to have played");
             }
 
-            Rewards.Collect(game, FullGold);
+            Rewards.Collect(game, Rewards.FullGold);
         }
 
         Expect.Equal(DayCount, DataModel.AirportDizzyMeter.Value);

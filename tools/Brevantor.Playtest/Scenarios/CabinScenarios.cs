@@ -9,7 +9,6 @@ namespace Brevantor.Playtest.Scenarios;
 public static class CabinScenarios
 {
     private const int StageCount = 10;
-    private const int FullGold = 150;
     private const int WantedStage = 8;
 
     // Three mistakes leave the floor of the fraction, 0.1.
@@ -62,7 +61,8 @@ public static class CabinScenarios
             Expect.True(!Cabin.menManager.kabinUI!.ilkKararBtns.Active, "the choices hidden at the press");
             if (place == 2)
             {
-                Expect.True(Cabin.menManager.MenSira == 2 && DataModel.XrayKabinNumber.Value == 0, "the decision to wait");
+                Expect.True(
+                    Cabin.menManager.MenSira == 2 && DataModel.XrayKabinNumber.Value == 0, "the decision to wait");
                 AdvertBot.Close(game);
             }
 
@@ -77,7 +77,7 @@ public static class CabinScenarios
             }
         }
 
-        Rewards.Collect(game, FullGold);
+        Rewards.Collect(game, Rewards.FullGold);
         Expect.Equal((2, 1), (DataModel.CurrentLevel.Value, DataModel.XrayKabinNumber.Value));
     }
 
@@ -134,10 +134,12 @@ public static class CabinScenarios
                 Expect.Equal(Harmful[stage][place], harmful, $"what is found on passenger {place} of stage {stage}");
                 var (tool, pay) = tools.GetValueOrDefault(stage, ("Baton", null));
                 var resisted = CabinBot.Decide(game, arrest: harmful || isAllWrong, winFight: true, tool, pay);
-                Expect.Equal(harmful && ResistingStages.Contains(stage), resisted, $"passenger {place} of stage {stage} to resist");
+                Expect.Equal(
+                    harmful && ResistingStages.Contains(stage), resisted,
+                    $"passenger {place} of stage {stage} to resist");
             }
 
-            Rewards.Collect(game, isAllWrong ? FloorGold : FullGold);
+            Rewards.Collect(game, isAllWrong ? FloorGold : Rewards.FullGold);
             var caught = DataModel.WantedPersonCaptured.Value[(int)WantedPersonEnum.Xray_Quillorbane] != 0;
             Expect.Equal(stage >= WantedStage, caught, "the wanted woman caught at her stage only");
         }

@@ -11,10 +11,6 @@ public static class CampaignScenarios
 {
     private const int FirstHourLevels = 20;
 
-    // What a won level pays in full, before its share of right calls.
-    private const int FullGold = 150;
-    private const int FullExperience = 10;
-
     // The ranks' experience thresholds.
     private static readonly int[] RankThresholds = [0, 40, 100, 180, 260, 400, 540, 720, 920, 1150, 1450, 1800, 2000];
 
@@ -88,14 +84,17 @@ public static class CampaignScenarios
             game.Shot($"won-{level}");
             var (shownGold, shownExperience, shownDiamonds) = (Shown(panel!.Gold), Shown(panel.Experience),
                 Shown(panel.Diamonds));
-            Expect.True(Math.Abs(shownGold - (FullGold / FullExperience * shownExperience)) <= FullGold / FullExperience,
+            var goldPerExperience = Rewards.FullGold / Rewards.FullExperience;
+            Expect.True(Math.Abs(shownGold - (goldPerExperience * shownExperience)) <= goldPerExperience,
                 $"the gold ({shownGold}) and experience ({shownExperience}) to be the same share of a full reward");
-            Expect.True(shownExperience is > 0 and <= 2 * FullExperience, $"a win to pay experience ({shownExperience})");
+            Expect.True(shownExperience is > 0 and <= 2 * Rewards.FullExperience,
+                $"a win to pay experience ({shownExperience})");
             game.Tap("Next");
             AdvertBot.Close(game);
             game.Wait(Gestures.ReactionSeconds);
             // A rise to the top of the league adds its prize to the level's gold.
-            Expect.True(ResourceManager.GetGoldCount >= gold + shownGold, $"the {shownGold} gold the success screen showed");
+            Expect.True(
+                ResourceManager.GetGoldCount >= gold + shownGold, $"the {shownGold} gold the success screen showed");
             Expect.Equal(experience + shownExperience, ResourceManager.GetExperienceCount, "the experience shown");
             Expect.Equal(diamonds + shownDiamonds, ResourceManager.GetDiamondCount, "the diamonds shown");
             Expect.Equal(level + 1, Level, "the campaign to move on by one level");
@@ -165,7 +164,8 @@ public static class CampaignScenarios
                 "tutorial SwatMissions",
             ];
             Expect.Sequence(all.Order(), met.Intersect(all).Order(), "what the first hour showed");
-            Expect.True(DataModel.RankIndex.Value >= 2, $"at least two promotions in 20 levels ({DataModel.RankIndex.Value})");
+            Expect.True(
+                DataModel.RankIndex.Value >= 2, $"at least two promotions in 20 levels ({DataModel.RankIndex.Value})");
         }
 
         // The steps of the way home that a new player stops at; anything else is pressed through.
@@ -227,14 +227,16 @@ public static class CampaignScenarios
 
         private void ExpectUnlocks()
         {
-            Expect.Equal(Level >= WantedBoardFrom, Sight.CanPress("WantedButton"), $"the wanted board at level {Level}");
+            Expect.Equal(
+                Level >= WantedBoardFrom, Sight.CanPress("WantedButton"), $"the wanted board at level {Level}");
             Expect.Equal(DataModel.CrimeBoardUnlocked.Value, Sight.CanPress("CrimeBoardTab"), "the crime board's tab");
             if (ResourceManager.GetDiamondCount >= CrimeBoardDiamonds)
             {
                 Expect.True(DataModel.CrimeBoardUnlocked.Value, "the crime board once three diamonds are held");
             }
 
-            Expect.Equal(Level > QuestTutorialAfter, DataModel.QuestTutorialShowed.Value, $"the quests' tutorial at {Level}");
+            Expect.Equal(
+                Level > QuestTutorialAfter, DataModel.QuestTutorialShowed.Value, $"the quests' tutorial at {Level}");
             if (Level < CalendarFrom)
             {
                 Expect.True(!met.Contains("calendar"), "no calendar before level 3");
@@ -246,7 +248,8 @@ public static class CampaignScenarios
             }
         }
 
-        private static int Shown(RewardLine line) => int.Parse(line.LessSection.Active ? line.LessText.Text : line.MainText.Text);
+        private static int Shown(RewardLine line) =>
+            int.Parse(line.LessSection.Active ? line.LessText.Text : line.MainText.Text);
 
         // The rank bar's mark: the promotion's gifts wait on the rank page.
         private void CollectPromotion()
@@ -342,7 +345,8 @@ public static class CampaignScenarios
             var caught = DataModel.WantedPersonCaptured.Value.Count(state => state == 1);
             Expect.True(caught > 0, "someone to have been caught on the way to the wanted board");
             ClaimAll(WantedPosterSystem.Required.wantedUIElems.Select(poster => poster.claimReferance));
-            Expect.Equal(caught, DataModel.WantedPersonCaptured.Value.Count(state => state == 2), "every capture claimed");
+            Expect.Equal(
+                caught, DataModel.WantedPersonCaptured.Value.Count(state => state == 2), "every capture claimed");
             game.Shot("wanted-claimed");
             game.Tap("Close");
             game.GoHome(Meet);

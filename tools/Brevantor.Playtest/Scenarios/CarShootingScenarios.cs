@@ -8,7 +8,9 @@ using static Brevantor.Playtest.Bots.LevelReports;
 
 namespace Brevantor.Playtest.Scenarios;
 
-/// <summary>Smugglers rushing the border, stopped from the lookout tower: won, lost, with the minigun, every level.</summary>
+/// <summary>
+/// Smugglers rushing the border, stopped from the lookout tower: won, lost, with the minigun, every level.
+/// </summary>
 public static class CarShootingScenarios
 {
     private const int Level = 9;
@@ -17,7 +19,6 @@ public static class CarShootingScenarios
     private const int MiniGun = BorderCamAnimation.MiniGunID;
 
     // A win pays the success screen's whole base gold.
-    private const int WinGold = 150;
 
     // The scene's name, as the level's analytics report it.
     private const string SceneName = "BorderCarShooting";
@@ -45,7 +46,8 @@ public static class CarShootingScenarios
         game.Wait(0.6f);
         game.Shot("swoop");
         CarShootingBot.WaitForTheRoad(game, decline: false);
-        Expect.True(!Sight.CanPress("Watch for the minigun") && !Sight.CanPress("Minigun"), "no offer on the first play");
+        Expect.True(
+            !Sight.CanPress("Watch for the minigun") && !Sight.CanPress("Minigun"), "no offer on the first play");
         Expect.Equal(MiniGun, CarShootingBot.Arms.activeWeapon?.GetWeaponID);
         Expect.Equal($"/{BorderLevels.All[0].carProfiles.Count}", CarShootingBot.Hud.enemyTotalCountText.Text);
         game.Shot("first person");
@@ -61,7 +63,7 @@ public static class CarShootingScenarios
         Expect.Equal(BorderLevels.All[0].carProfiles.Count, CarShootingBot.Hud.currentEnemyCount);
         game.Wait(1);
         game.Shot("all stopped");
-        Rewards.Collect(game, WinGold);
+        Rewards.Collect(game, Rewards.FullGold);
         Expect.Equal(1, DataModel.BorderCarShooting.Value);
         Expect.Equal(Level + 1, DataModel.CurrentLevel.Value);
 
@@ -84,7 +86,8 @@ public static class CarShootingScenarios
             $"the head-shot tag to be small, not {tag.Width} by {tag.Height}");
         foreach (var counter in (string[])["Cars stopped", "Rounds"])
         {
-            Expect.True(tag.Intersect(game.Widget<Widget>(counter).Rect).IsEmpty, $"the head-shot tag clear of {counter}");
+            Expect.True(
+                tag.Intersect(game.Widget<Widget>(counter).Rect).IsEmpty, $"the head-shot tag clear of {counter}");
         }
 
         foreach (var car in CarShootingBot.Threats)
@@ -117,11 +120,12 @@ public static class CarShootingScenarios
         Expect.True(!through[0].isDead, "the car through the barrier to be still running");
         var end = through[0].splineFollower;
         Expect.True(
-            end.Distance >= end.Path.Length - 0.01f, $"the car at its path's end, not {end.Distance} of {end.Path.Length}");
+            end.Distance >= end.Path.Length - 0.01f,
+                $"the car at its path's end, not {end.Distance} of {end.Path.Length}");
         game.Wait(0.3f);
         game.Shot("through the barrier");
         ToFailScreen(game);
-        Expect.True(Sight.Reads(Localizator.Localize(CarShootingText.Headline)), "the headline of the breach");
+        Expect.True(Sight.Reads(Localizator.Localize(BorderCarLevelManager.BrokeThroughHeadline)), "the headline of the breach");
         game.Wait(1);
         game.Shot("headline");
 
@@ -147,9 +151,11 @@ public static class CarShootingScenarios
         // Both plays are reported as the same campaign level, each lost.
         game.Quit();
         Expect.Sequence(
-            [(Level + 1, SceneName, "normal", null), (Level + 1, SceneName, "normal", null)], Levels(game, "LevelStart"));
+            [(Level + 1, SceneName, "normal", null), (Level + 1, SceneName, "normal", null)],
+                Levels(game, "LevelStart"));
         Expect.Sequence(
-            [(Level + 1, SceneName, "normal", "lost"), (Level + 1, SceneName, "normal", "lost")], Levels(game, "LevelEnd"));
+            [(Level + 1, SceneName, "normal", "lost"), (Level + 1, SceneName, "normal", "lost")],
+                Levels(game, "LevelEnd"));
     }
 
     /// <summary>A later play offers the minigun for an advert; watched, it replaces the pistol.</summary>
@@ -157,7 +163,8 @@ public static class CarShootingScenarios
     public static void MiniGunForAnAdvert(Playthrough game)
     {
         Begin(game, wins: 2);
-        game.WaitUntil(() => CarShootingBot.Intro?.playerSkins.Any(walker => walker.Object.IsLive) == true, 5, "the walk-in");
+        game.WaitUntil(
+            () => CarShootingBot.Intro?.playerSkins.Any(walker => walker.Object.IsLive) == true, 5, "the walk-in");
         Expect.True(!Sight.CanPress("Minigun"), "no minigun button before the view is first person");
         CarShootingBot.WaitForTheRoad(game, decline: false);
         game.WaitUntil(() => Sight.CanPress("Watch for the minigun"), 3, "the minigun's offer");
@@ -172,7 +179,7 @@ public static class CarShootingScenarios
         ExpectRoadClearOfGun(game, "the minigun");
         game.Shot("minigun");
         CarShootingBot.DefendTheBorder(game);
-        Rewards.Collect(game, WinGold);
+        Rewards.Collect(game, Rewards.FullGold);
         Expect.Equal(3, DataModel.BorderCarShooting.Value);
 
         // The advert is reported as one that hands over an item: the tower's minigun.
@@ -180,7 +187,8 @@ public static class CarShootingScenarios
         var shown = game.Reported("AdShow").Select(sent => JsonNode.Parse(sent)!)
             .Select(sent => ((string?)sent["context"], (string?)sent["reward"], (string?)sent["ad_type"]));
         Expect.True(
-            shown.Contains(("get_items", "border_minigun", "video")), $"the minigun's advert, not {string.Join("; ", shown)}");
+            shown.Contains(("get_items", "border_minigun", "video")),
+                $"the minigun's advert, not {string.Join("; ", shown)}");
     }
 
     /// <summary>
@@ -204,7 +212,7 @@ public static class CarShootingScenarios
         game.Tap("Watch for the minigun");
         game.WaitUntil(() => AdvertBot.IsShowing(game), 2, "the minigun's advert");
         AdvertBot.Close(game);
-        game.WaitToRead(Localizator.Localize(BorderCarUIManager.NoAdvertText));
+        game.WaitToRead(Localizator.Localize(RewardedAdvert.DidNotWorkText));
         game.Shot("no minigun");
         ExpectRoadClearOfGun(game, $"gun {gun.weaponID}");
         Expect.True(!Sight.CanPress("Watch for the minigun"), "the offer to close");
@@ -224,13 +232,14 @@ public static class CarShootingScenarios
         game.Shot("minigun button");
         game.Tap("Minigun");
         AdvertBot.Watch(game);
-        game.WaitUntil(() => CarShootingBot.Arms.activeWeapon?.GetWeaponID == MiniGun, 3, "the minigun in hand mid-level");
+        game.WaitUntil(
+            () => CarShootingBot.Arms.activeWeapon?.GetWeaponID == MiniGun, 3, "the minigun in hand mid-level");
         Expect.True(!Sight.CanPress("Minigun"), "the minigun's button to be gone once it is in hand");
         Expect.True(CarShootingBot.Threats.All(car => car.splineFollower.Speed > 0), "the cars to drive on");
         Expect.Equal(1, CarShootingBot.Hud.currentEnemyCount, "the wreck still counted");
         game.Shot("minigun mid-level");
         CarShootingBot.DefendTheBorder(game);
-        Rewards.Collect(game, WinGold);
+        Rewards.Collect(game, Rewards.FullGold);
         Expect.Equal(2, DataModel.BorderCarShooting.Value);
 
         // Both presses were reported as the tower minigun's advert: the offer's and the button's.
@@ -248,7 +257,8 @@ public static class CarShootingScenarios
         Begin(game, wins: 1);
         CarShootingBot.WaitForTheRoad(game, decline: true);
         game.WaitUntil(() => CarShootingBot.Threats.All(car => car.splineFollower.Speed > 0), 1, "the cars to set off");
-        Expect.True(Sight.CanPress("Minigun") && Sight.CanPress("Put the minigun away"), "the minigun's button and cross");
+        Expect.True(
+            Sight.CanPress("Minigun") && Sight.CanPress("Put the minigun away"), "the minigun's button and cross");
         game.Shot("button and cross");
         game.Tap("Put the minigun away");
         game.Wait(Gestures.ReactionSeconds);
@@ -259,7 +269,7 @@ public static class CarShootingScenarios
         game.Shot("put away");
         CarShootingBot.DefendTheBorder(game);
         Expect.True(!Sight.CanPress("Minigun"), "the minigun not offered again in the level");
-        Rewards.Collect(game, WinGold);
+        Rewards.Collect(game, Rewards.FullGold);
         Expect.Equal(2, DataModel.BorderCarShooting.Value);
         game.Quit();
         Expect.Equal(0, MiniGunAdverts(game), "no minigun advert reported");
@@ -292,7 +302,7 @@ public static class CarShootingScenarios
             ExpectRoadClearOfGun(game, $"level {level + 1}");
             game.Shot($"level {level}");
             CarShootingBot.DefendTheBorder(game);
-            Rewards.Collect(game, WinGold);
+            Rewards.Collect(game, Rewards.FullGold);
         }
 
         Expect.Equal(2 * count, DataModel.BorderCarShooting.Value);
@@ -310,7 +320,8 @@ public static class CarShootingScenarios
         game.WaitUntil(() => arms.armAnimator.CurrentState is ArmHandler.IdleState or ArmHandler.CoverState, 2,
             $"{what} raised");
         var gun = Sight.ScreenBox(arms.activeWeapon!.Object);
-        var car = Art.Vehicles.SmugglerCars.All.Select(kind => kind.Design).MaxBy(design => design.Length * design.Width)!;
+        var car =
+            Art.Vehicles.SmugglerCars.All.Select(kind => kind.Design).MaxBy(design => design.Length * design.Width)!;
         var hidden = new List<string>();
         foreach (var way in game.Find<BorderPathController>()!.splines)
         {
@@ -337,7 +348,8 @@ public static class CarShootingScenarios
             }
         }
 
-        Expect.True(hidden.Count == 0, $"the road clear of the gun with {what} at {gun}, not {string.Join(", ", hidden)}");
+        Expect.True(
+            hidden.Count == 0, $"the road clear of the gun with {what} at {gun}, not {string.Join(", ", hidden)}");
     }
 
     /// <summary>The busiest level, by night: eight cars, with smoke, fire and loose panels.</summary>

@@ -17,7 +17,6 @@ public static class ChaseScenarios
     private const int StartLevel = 1;
 
     /// <summary>The success screen's gold for a whole success: a caught rider or a rocketed car.</summary>
-    private const int FullGold = 150;
 
     /// <summary>What each crash on the way takes off the car chase's score.</summary>
     private const float ScorePerCrash = 0.33f;
@@ -173,15 +172,18 @@ public static class ChaseScenarios
     private static void EnterMotorbike(Playthrough game, int fromLevel = StartLevel)
     {
         var runner = ChaseChoiceBot.OpenFromStreet(game, fromLevel);
-        ChaseChoiceBot.Take(game, ChaseChoiceBot.Motorbike, () => MotoLevelManager.Instance is { levelObj.IsLive: true });
+        ChaseChoiceBot.Take(
+            game, ChaseChoiceBot.Motorbike, () => MotoLevelManager.Instance is { levelObj.IsLive: true });
         Expect.Equal(MotoState.Wait, MotorbikeChaseBot.Level.state);
         var rider = (Person)game.Find<MotoPathFollower>()!.charModel;
         Expect.Equal(runner, rider.Look);
     }
 
-    /// <summary>The success screen's gold for a car chase: each crash takes a third off the score, down to nothing.</summary>
+    /// <summary>
+    /// The success screen's gold for a car chase: each crash takes a third off the score, down to nothing.
+    /// </summary>
     private static int CarChaseGold(int crashes) =>
-        (int)MathF.Round(FullGold * Math.Clamp(1 - ScorePerCrash * crashes, 0, 1), MidpointRounding.ToEven);
+        (int)MathF.Round(Rewards.FullGold * Math.Clamp(1 - ScorePerCrash * crashes, 0, 1), MidpointRounding.ToEven);
 
     /// <summary>A catch takes 20 to 40 s from the chase's start: the first tap, or the end of the take-off.</summary>
     private static void ExpectLength(float seconds) =>
@@ -196,7 +198,7 @@ public static class ChaseScenarios
         bool isWin,
         FailNewsTitle headline,
         int startLevel = StartLevel,
-        int gold = FullGold,
+        int gold = Rewards.FullGold,
         int? levelAfter = null)
     {
         if (isWin)

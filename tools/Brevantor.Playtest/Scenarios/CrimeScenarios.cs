@@ -312,10 +312,12 @@ public static class CrimeScenarios
         game.WaitUntil(() => Sight.CanPress(CrimeBot.PlayButton), what: "the play button back");
         game.Tap(CrimeBot.PlayButton);
         game.Tap("StoryPlay");
-        game.WaitUntil(() => game.Find<VIPPopup>() is { panel: Widget offer } && Sight.Sees(offer), what: "the VIP offer");
+        game.WaitUntil(
+            () => game.Find<VIPPopup>() is { panel: Widget offer } && Sight.Sees(offer), what: "the VIP offer");
         game.Wait(0.5f);
         game.Shot("vip-offer");
-        Expect.True(!game.IsInLevel && !Sight.Sees(CrimeBot.Board.popup), "the offer in place of the story and the case");
+        Expect.True(
+            !game.IsInLevel && !Sight.Sees(CrimeBot.Board.popup), "the offer in place of the story and the case");
         Expect.Equal(kase, DataModel.CurrentCaseLevel.Value);
     }
 

@@ -23,7 +23,7 @@ public static class DoublePressScenarios
         "street/mistakes", "baggage/mistakes", "parked-cars/wrong", "parked-cars/tow", "parked-cars/bribe",
         "plates/score", "traffic-stop/spike", "body-scanner/lose", "breath-test/lose", "border/takedown",
         "street/taser", "guard/end-prize", "idle/buy-everything", "home/upgrades", "store/buy-perks", "store/restore",
-        "progression/inventory-offer", "store/vip",
+        "progression/inventory-offer", "store/vip", "guard/lose", "guard/every-game",
     ];
 
     /// <summary>The doubled twins of those scenarios that are in the list.</summary>
@@ -31,7 +31,8 @@ public static class DoublePressScenarios
         IEnumerable<(ScenarioAttribute Info, Action<Playthrough> Run)> scenarios) =>
         scenarios
             .Where(scenario => Sources.Contains(scenario.Info.Name))
-            .Select(scenario => (new ScenarioAttribute(Prefix + scenario.Info.Name) { Launches = scenario.Info.Launches },
+            .Select(
+                scenario => (new ScenarioAttribute(Prefix + scenario.Info.Name) { Launches = scenario.Info.Launches },
                 new Action<Playthrough>(game =>
                 {
                     Gestures.DoublesPresses = true;
@@ -39,7 +40,9 @@ public static class DoublePressScenarios
                     ExpectSavedAsShown(game);
                 })));
 
-    /// <summary>What the scenario found paid is what the save on disk holds, once it has had time to be written.</summary>
+    /// <summary>
+    /// What the scenario found paid is what the save on disk holds, once it has had time to be written.
+    /// </summary>
     private static void ExpectSavedAsShown(Playthrough game)
     {
         // A scenario that closed the game has read its files itself.

@@ -8,7 +8,6 @@ namespace Brevantor.Playtest.Scenarios;
 /// <summary>The foot chase after a runner: its tutorial, and what dodges made and missed are worth.</summary>
 public static class FootChaseScenarios
 {
-    private const int FullGold = 150;
     private const int FirstLayout = 0;
     private const int HarbourLayout = 2;
     private const int ParkLayout = 4;
@@ -24,7 +23,7 @@ public static class FootChaseScenarios
         Expect.Sequence(lanes[..3], lanes[3..]);
 
         Pass(game, obstacle => obstacle.ItemDir);
-        Finish(game, failedDodges: 0, FullGold);
+        Finish(game, failedDodges: 0, Rewards.FullGold);
     }
 
     [Scenario("street/foot-chase-stumbles")]
@@ -41,7 +40,7 @@ public static class FootChaseScenarios
             : obstacle == third ? null
             : obstacle == Obstacles[^1] ? SwiperDir.down
             : obstacle.ItemDir);
-        Finish(game, failedDodges: 2, FullGold / 3);
+        Finish(game, failedDodges: 2, Rewards.FullGold / 3);
     }
 
     [Scenario("street/foot-chase-escape")]
@@ -77,7 +76,7 @@ public static class FootChaseScenarios
         }
 
         Expect.Equal(3, Cop.currentCharCatherController.hitAmount);
-        Finish(game, failedDodges: 0, FullGold);
+        Finish(game, failedDodges: 0, Rewards.FullGold);
         Expect.True(DataModel.StreetCopTutorialData.Value && DataModel.StreetCopFtueShowedSwipe.Value);
 
         game.Quit();

@@ -7,7 +7,9 @@ using Brevantor.Game.Shell.LevelFlow.Scene;
 
 namespace Brevantor.Playtest.Scenarios;
 
-/// <summary>The guard games: the road of six games, losing one, the day's free plays and the prize at the end.</summary>
+/// <summary>
+/// The guard games: the road of six games, losing one, the day's free plays and the prize at the end.
+/// </summary>
 public static class GuardScenarios
 {
     private const int StartPlace = 20;
@@ -39,14 +41,18 @@ public static class GuardScenarios
                 // though the tutorial's end brings the green light that pardons the living.
                 if (redLight != null && !isTutorialChecked && !DataModel.NewEventShowFirstLevelTutorial[0])
                 {
-                    Expect.Equal((2, 0), (redLight._deadTargetCounter, redLight._deadNoTargetCounter), "the tutorial's two hits");
+                    Expect.Equal(
+                        (2, 0), (redLight._deadTargetCounter, redLight._deadNoTargetCounter),
+                        "the tutorial's two hits");
                     isTutorialChecked = true;
                 }
 
                 // The glass bridge is still crossed when its clock runs out, and those on it become fair game.
-                isClockOnBridge |= game.Find<DalgonaGlassJump>()?.glassJumpCharControllers.Any(it => it.IsTarget) == true;
+                isClockOnBridge |= game.Find<DalgonaGlassJump>()?.glassJumpCharControllers.Any(
+                    it => it.IsTarget) == true;
             });
-            Expect.True(mission != GlassJumpScene.Game || isClockOnBridge, "contestants on the bridge at the clock's end");
+            Expect.True(
+                mission != GlassJumpScene.Game || isClockOnBridge, "contestants on the bridge at the clock's end");
             Expect.True(mission != 0 || isTutorialChecked, "the red light's tutorial to be played through");
             Expect.True(GuardEventBot.ShowsSuccess, "the level to be won");
             Expect.Equal(1, GuardEventBot.Hub._lastLevelScore, "a positive score");
@@ -54,7 +60,8 @@ public static class GuardScenarios
             game.Shot($"game-{mission}-success");
             Expect.Equal(mission + 1, DataModel.NewEventCurrentMissionIndex.Value);
             Expect.Equal(mission + 1, DataModel.NewEventPlayerPoints.Value);
-            Expect.Equal(Math.Max(StartPlace - PlacesPerWin * (mission + 1), 0), DataModel.NewEventPlayerPosition.Value);
+            Expect.Equal(
+                Math.Max(StartPlace - PlacesPerWin * (mission + 1), 0), DataModel.NewEventPlayerPosition.Value);
             if (mission < LevelTables.EventLevels.Count - 1)
             {
                 game.Tap("Continue");
@@ -87,7 +94,8 @@ public static class GuardScenarios
         // A paid replay brings the same game back.
         game.Tap("Replay");
         AdvertBot.Watch(game);
-        game.WaitUntil(() => !GuardBot.IsOver && Transition.instance is { onTransition: false }, what: "the same level again");
+        game.WaitUntil(
+            () => !GuardBot.IsOver && Transition.instance is { onTransition: false }, what: "the same level again");
         Expect.True(game.Find<Brevantor.Game.GuardEvent.TugOfWar.TugOfWarManager>() != null, "the tug of war");
         GuardEventBot.Play(game, toWin: false);
         Expect.True(GuardEventBot.ShowsFail, "the fail screen again");
@@ -130,7 +138,8 @@ public static class GuardScenarios
 
         // A watched one opens six more free plays at once.
         GuardEventBot.Enter(game);
-        Expect.Equal((true, 0), (DataModel.NewEventFreePlayOpen.Value, DataModel.NewEventPlayedDailyMissionCount.Value));
+        Expect.Equal(
+            (true, 0), (DataModel.NewEventFreePlayOpen.Value, DataModel.NewEventPlayedDailyMissionCount.Value));
         GuardEventBot.Play(game, toWin: true);
         game.Tap("Continue");
         game.WaitUntil(() => GuardEventBot.Hub.IsPageOpen, what: "the page");
@@ -189,7 +198,8 @@ public static class GuardScenarios
         game.Wait(1);
         game.Shot("officer-cell");
         Expect.True(!GuardEventBot.Hub.IsPageOpen, "the page to stay shut");
-        Expect.Equal((40 + DiamondPrize, false), (DataModel.DiamondCount.Value, DataModel.InventoryStates[0, EventOfficer]));
+        Expect.Equal(
+            (40 + DiamondPrize, false), (DataModel.DiamondCount.Value, DataModel.InventoryStates[0, EventOfficer]));
     }
 
     /// <summary>
@@ -210,7 +220,8 @@ public static class GuardScenarios
             GuardEventBot.OpenPage(game);
             game.Tap("Close");
             game.Wait(1);
-            Expect.True(!DataModel.NewEventEnded.Value && !DataModel.InventoryStates[0, EventOfficer], "a running event");
+            Expect.True(
+                !DataModel.NewEventEnded.Value && !DataModel.InventoryStates[0, EventOfficer], "a running event");
             return;
         }
 
@@ -271,7 +282,9 @@ public static class GuardScenarios
         game.Quit();
         var steps = game.Reported("FTUE").Where(step => step.Contains("event_pinkguard")).ToList();
         Expect.Equal(2, steps.Count, "the event's two first-time steps");
-        Expect.True(steps[0].Contains("event_pinkguard_unlock") && steps[1].Contains("event_pinkguard_play_or_close"), "in order");
+        Expect.True(
+            steps[0].Contains("event_pinkguard_unlock") && steps[1].Contains("event_pinkguard_play_or_close"),
+            "in order");
     }
 
     /// <summary>

@@ -8,7 +8,6 @@ public static class HomeHintScenarios
 {
     // A won first level pays 150 gold: with 800 before it, the first officer in the locker, at 900, is affordable.
     private const int GoldBefore = 800;
-    private const int FirstLevelGold = 150;
     private const int OfficerTab = 0;
     private const int FirstGoldOfficer = 1;
     private const int FirstGoldOfficerPrice = 900;
@@ -32,14 +31,14 @@ public static class HomeHintScenarios
         game.Wait(0.6f);
         game.Shot("skin-spotlight");
         Expect.True(Sight.Reads($"{FirstGoldOfficerPrice}"));
-        Expect.Equal(GoldBefore + FirstLevelGold, ResourceManager.GetGoldCount);
+        Expect.Equal(GoldBefore + Rewards.FullGold, ResourceManager.GetGoldCount);
 
         game.DoubleTap(Sight.Pressable("ShowSkin")!);
         game.Wait(1.5f);
         game.Shot("skin-in-locker");
         Expect.Equal((int)HomePage.Inventory, HomeLayoutManager.Required.SelectedButtonIndex);
         Expect.True(Sight.CanPress("Purchase") || Sight.Reads($"{FirstGoldOfficerPrice}"));
-        Expect.Equal((false, GoldBefore + FirstLevelGold), (DataModel.InventoryStates[OfficerTab, FirstGoldOfficer],
+        Expect.Equal((false, GoldBefore + Rewards.FullGold), (DataModel.InventoryStates[OfficerTab, FirstGoldOfficer],
             ResourceManager.GetGoldCount));
 
         // Still affordable after the next win, the panel comes again once the level's own offer is out of the way;

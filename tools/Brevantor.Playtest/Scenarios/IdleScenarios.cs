@@ -3,7 +3,9 @@ using Brevantor.Playtest.Bots;
 
 namespace Brevantor.Playtest.Scenarios;
 
-/// <summary>The idle station: the first visit, the whole station bought, and a price that waits for the next visit.</summary>
+/// <summary>
+/// The idle station: the first visit, the whole station bought, and a price that waits for the next visit.
+/// </summary>
 public static class IdleScenarios
 {
     private const int OpensAtLevel = 8;
@@ -32,10 +34,12 @@ public static class IdleScenarios
         Expect.Equal("0", station.CurrencyText.Text);
         game.Shot("empty-station");
 
-        IdleBot.Collect(game, IdleBot.MoneyAreas(game).Single(area => area.WorkbenchType == WorkBenchType.FirstMoneyArea));
+        IdleBot.Collect(
+            game, IdleBot.MoneyAreas(game).Single(area => area.WorkbenchType == WorkBenchType.FirstMoneyArea));
         Expect.True(!station.TutorialSwipe.Active, "the swipe hint to go at the first touch");
         Expect.Equal(StarterMoney, (int)DataModel.IdleCurrency.Value, "all the starter money, credited at the pick-up");
-        Expect.True(DataModel.FirstMoney.Value && !station.FirstMoneyArea.Active, "the starter money to be gone for good");
+        Expect.True(
+            DataModel.FirstMoney.Value && !station.FirstMoneyArea.Active, "the starter money to be gone for good");
         game.Wait(1);
         Expect.Equal($"{StarterMoney}", station.CurrencyText.Text);
         game.Shot("starter-money");
@@ -67,7 +71,8 @@ public static class IdleScenarios
         IdleBot.Enter(game);
         game.Tap("Start building");
         var watch = new CrowdWatch(game);
-        IdleBot.Collect(game, IdleBot.MoneyAreas(game).Single(area => area.WorkbenchType == WorkBenchType.FirstMoneyArea));
+        IdleBot.Collect(
+            game, IdleBot.MoneyAreas(game).Single(area => area.WorkbenchType == WorkBenchType.FirstMoneyArea));
         var lastPurchase = Time.Now;
         while (DataModel.NextPurchasableArea.Value < AreaCount)
         {
@@ -75,7 +80,8 @@ public static class IdleScenarios
             IdleBot.EarnFor(game, DataModel.NextPurchasableAreaCost.Value, watch.Check);
             IdleBot.Buy(game);
             Expect.Equal(before + 1, DataModel.NextPurchasableArea.Value);
-            Expect.True(Time.Now - lastPurchase < LongestSaving, $"area {before} to be bought within a couple of minutes");
+            Expect.True(
+                Time.Now - lastPurchase < LongestSaving, $"area {before} to be bought within a couple of minutes");
             lastPurchase = Time.Now;
             watch.Check();
         }

@@ -146,7 +146,9 @@ public static class LanguageScenarios
         var faults = UiSystem.Current.VisibleLabels()
             .Where(label => label.HasMissingGlyphs || label.Overflows || label.PlainText.Any(IsUnjoinedArabic))
             .Select(label => $"'{label.PlainText}'").ToList();
-        Expect.True(faults.Count == 0, $"every text of {moment} to fit and to have its letters, not {string.Join(", ", faults)}");
+        Expect.True(
+            faults.Count == 0,
+            $"every text of {moment} to fit and to have its letters, not {string.Join(", ", faults)}");
         ExpectApart(moment);
     }
 
@@ -158,7 +160,8 @@ public static class LanguageScenarios
     private static void ExpectApart(string moment)
     {
         var labels = UiSystem.Current.VisibleLabels().Select(label =>
-            (Label: label, Ink: label.DrawnCorners, Control: Nearest<Button>(label), Scrolls: Nearest<ScrollView>(label)))
+            (Label: label, Ink: label.DrawnCorners, Control: Nearest<Button>(label),
+                Scrolls: Nearest<ScrollView>(label)))
             .ToList();
         var clashes = new List<string>();
         for (var i = 0; i < labels.Count; i++)
@@ -168,7 +171,8 @@ public static class LanguageScenarios
                 var (a, b) = (labels[i], labels[j]);
                 if ((a.Control == null || a.Control != b.Control) && a.Scrolls == b.Scrolls && Overlap(a.Ink, b.Ink))
                 {
-                    clashes.Add($"'{a.Label.PlainText}' ({a.Control?.Name}) and '{b.Label.PlainText}' ({b.Control?.Name})");
+                    clashes.Add(
+                        $"'{a.Label.PlainText}' ({a.Control?.Name}) and '{b.Label.PlainText}' ({b.Control?.Name})");
                 }
             }
         }
@@ -207,8 +211,10 @@ public static class LanguageScenarios
                     return false;
                 }
 
-                var (aLow, aHigh) = (a.Min(point => Vector2.Dot(point, axis)), a.Max(point => Vector2.Dot(point, axis)));
-                var (bLow, bHigh) = (b.Min(point => Vector2.Dot(point, axis)), b.Max(point => Vector2.Dot(point, axis)));
+                var (aLow, aHigh) =
+                    (a.Min(point => Vector2.Dot(point, axis)), a.Max(point => Vector2.Dot(point, axis)));
+                var (bLow, bHigh) =
+                    (b.Min(point => Vector2.Dot(point, axis)), b.Max(point => Vector2.Dot(point, axis)));
                 if (MathF.Min(aHigh, bHigh) - MathF.Max(aLow, bLow) <= Touching)
                 {
                     return false;
@@ -270,9 +276,11 @@ public static class LanguageScenarios
             _ => (null, null),
         };
         Expect.True(
-            firstWords == null ? text.StartsWith(top, StringComparison.Ordinal) : top.EndsWith(firstWords, StringComparison.Ordinal),
+            firstWords == null ? text.StartsWith(top, StringComparison.Ordinal) : top.EndsWith(
+                firstWords, StringComparison.Ordinal),
             $"the captain's top line '{top}' to start '{text}'");
-        Expect.True(name == null || references.captainName.PlainText.Trim() == name, $"the captain to be called {name}");
+        Expect.True(
+            name == null || references.captainName.PlainText.Trim() == name, $"the captain to be called {name}");
         Expect.True(box.DrawnLines.Count > 1 && !box.Overflows && !box.HasMissingGlyphs, "the captain's words to wrap");
     }
 

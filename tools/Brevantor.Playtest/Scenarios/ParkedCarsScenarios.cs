@@ -55,7 +55,8 @@ public static class ParkedCarsScenarios
         ParkedCarsBot.Begin(game, FirstLayout, () =>
         {
             FreeTow.Value = FreeTow.Value.Select(_ => true).ToArray();
-            (DataModel.SelectedQuestIDs.Value, DataModel.QuestDatas.Value) = ([(int)QuestEnum.QuestID_9, 29, 18], [0, 0, 0]);
+            (DataModel.SelectedQuestIDs.Value, DataModel.QuestDatas.Value) =
+                ([(int)QuestEnum.QuestID_9, 29, 18], [0, 0, 0]);
             DataModel.VipQuestID.Value = 0;
         });
         var reward = DataModel.SuccessGoldReward.Value;
@@ -78,7 +79,8 @@ public static class ParkedCarsScenarios
                 FailTheAdvert(game, car);
             }
 
-            ParkedCarsBot.Tow(game, car, isFree ? null : () => AdvertBot.Watch(game), onHold: () => game.Shot("lifted"));
+            ParkedCarsBot.Tow(
+                game, car, isFree ? null : () => AdvertBot.Watch(game), onHold: () => game.Shot("lifted"));
             Expect.True(!car.Object.IsLive, "the towed car to be gone");
             Expect.True(!GameManager.Required.GetButtonState(DailyReward.RewardType.TowCar), "the free tow to be used");
             Expect.Equal(1, DataModel.QuestDatas.Value[0], "the tow quest to be logged");
@@ -150,7 +152,8 @@ public static class ParkedCarsScenarios
         game.Shot("no-advert");
         game.WaitUntil(() => Sight.CanPress("Tow") && Sight.CanPress("Ticket"), 2, "the choices again");
         Expect.True(Sight.Reads(car.carCardData.licencePlateNumber), "the card again");
-        Expect.True(game.Find<TowTruckController>()!.Object.Position == parked && truck.IsLive, "the truck to stay away");
+        Expect.True(
+            game.Find<TowTruckController>()!.Object.Position == parked && truck.IsLive, "the truck to stay away");
         Expect.Equal(1, DataModel.QuestDatas.Value[0], "no tow quest for an unfinished advert");
     }
 
@@ -296,7 +299,9 @@ public static class ParkedCarsScenarios
     }
 
     private static void ExpectInView(Vector3 point, string what) =>
-        Expect.True(Sight.OnScreen(point) is { } seen && seen.Y > HudScene.ButtonRow && seen.Y < Screen.Height - 150, $"{what} in the picture");
+        Expect.True(
+            Sight.OnScreen(point) is { } seen && seen.Y > HudScene.ButtonRow && seen.Y < Screen.Height - 150,
+            $"{what} in the picture");
 
     private const int CarLayoutCount = 7;
 

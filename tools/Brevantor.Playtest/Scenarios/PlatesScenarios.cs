@@ -6,7 +6,9 @@ using Brevantor.Playtest.Bots;
 
 namespace Brevantor.Playtest.Scenarios;
 
-/// <summary>The plate check: reading plates, the choices at the card and the window, the ram and the limited-time car.</summary>
+/// <summary>
+/// The plate check: reading plates, the choices at the card and the window, the ram and the limited-time car.
+/// </summary>
 public static class PlatesScenarios
 {
     private const int SubLevels = 7;
@@ -16,7 +18,9 @@ public static class PlatesScenarios
 
     private const int LastWithLimitedCar = 2;
 
-    /// <summary>Past the limited-time car's levels, back at the first run of drivers, which has the wanted man.</summary>
+    /// <summary>
+    /// Past the limited-time car's levels, back at the first run of drivers, which has the wanted man.
+    /// </summary>
     private const int WithWantedMan = 7;
 
     /// <summary>A run with two drivers to stop and no limited-time car.</summary>
@@ -78,13 +82,17 @@ public static class PlatesScenarios
         }
 
         Expect.Equal(5, decisions, "a decision for each of the run's drivers");
-        Expect.True(DataModel.WantedPersonCaptured.Value[(int)WantedPersonEnum.Level_ReadPlate_Dorvesk] > 0, "the wanted man caught");
+        Expect.True(
+            DataModel.WantedPersonCaptured.Value[(int)WantedPersonEnum.Level_ReadPlate_Dorvesk] > 0,
+            "the wanted man caught");
         Finish(game, reward);
         Expect.Equal(WithWantedMan + 1, DataModel.CarPlateSearchLevelData.Value);
         Expect.Equal(PlatesBot.PlatesLevel + 1, DataModel.CurrentLevel.Value);
     }
 
-    /// <summary>The day's free ram, then one paid by an advert: both count the quest, and score as a pull-over.</summary>
+    /// <summary>
+    /// The day's free ram, then one paid by an advert: both count the quest, and score as a pull-over.
+    /// </summary>
     [Scenario("plates/ram")]
     public static void Ram(Playthrough game)
     {
@@ -93,7 +101,8 @@ public static class PlatesScenarios
             var free = DataModel.VideoButtonFreeStates.Value;
             free[DailyReward.RewardType.Ram - DailyReward.RewardType.Detector] = true;
             DataModel.VideoButtonFreeStates.Value = free;
-            (DataModel.SelectedQuestIDs.Value, DataModel.QuestDatas.Value) = ([(int)QuestEnum.QuestID_10, 29, 18], [0, 0, 0]);
+            (DataModel.SelectedQuestIDs.Value, DataModel.QuestDatas.Value) =
+                ([(int)QuestEnum.QuestID_10, 29, 18], [0, 0, 0]);
             DataModel.VipQuestID.Value = 0;
         });
         var reward = DataModel.SuccessGoldReward.Value;
@@ -130,11 +139,13 @@ public static class PlatesScenarios
     public static void LimitedCar(Playthrough game)
     {
         PlatesBot.Begin(game, 1, () =>
-            (DataModel.SelectedQuestIDs.Value, DataModel.QuestDatas.Value) = ([(int)QuestEnum.QuestID_14, 29, 18], [0, 0, 0]));
+            (DataModel.SelectedQuestIDs.Value, DataModel.QuestDatas.Value) =
+                ([(int)QuestEnum.QuestID_14, 29, 18], [0, 0, 0]));
         var reward = DataModel.SuccessGoldReward.Value;
         PlatesBot.Start(game);
         var first = PlatesBot.ReadAPlate(game);
-        Expect.Equal(CarPlateCharDataStatus.Orange, first.myRetainData.carPlateCharDataStatus, "an uninsured driver first");
+        Expect.Equal(
+            CarPlateCharDataStatus.Orange, first.myRetainData.carPlateCharDataStatus, "an uninsured driver first");
         PlatesBot.PullOver(game);
         game.Tap("Fine");
         game.WaitUntil(() => PlatesBot.IsLimitedOffer, 20, "the limited-time car after the fine");
@@ -144,13 +155,14 @@ public static class PlatesScenarios
         game.Shot("limited-car");
         Expect.True(!PlatesBot.Scan.rendPositioner.lineRendsHolder.IsLive, "no reader's lines left on the road");
 
-        RadioBot.Forget();
+        RadioBot.Listen(game);
         PlatesBot.WaitOutLimited(game);
         RadioBot.ExpectLine(game, isRight: false);
         Expect.Near(0.3f, PlatesBot.Drivers.GetLevelSuccess, 0.001f, "the score after the time-out");
         Expect.Equal(2, PlatesBot.Drivers.carPlateLevelControllers[1].selectedCharID, "the time-out to use a driver");
         game.WaitUntil(() => Sight.Sees((Widget)PlatesBot.Hud.roadmapManager.Object), 2, "the strip of drivers again");
-        Expect.True(PlatesBot.Scan.isCastActive && PlatesBot.Scan.rendPositioner.lineRendsHolder.IsLive, "the reader back");
+        Expect.True(
+            PlatesBot.Scan.isCastActive && PlatesBot.Scan.rendPositioner.lineRendsHolder.IsLive, "the reader back");
         game.Shot("got-away");
         new PlatesBot().Play(game, toWin: true);
         Finish(game, reward);
@@ -163,7 +175,9 @@ public static class PlatesScenarios
         game.WaitUntil(() => PlatesBot.IsLimitedOffer, 20, "the limited-time car the second time");
         game.Tap("Catch it");
         AdvertBot.Watch(game);
-        game.WaitUntil(() => game.Find<RushGameManager>() != null && game.Find<CarPlateSearchManager>() == null, 20, "the car chase");
+        game.WaitUntil(
+            () => game.Find<RushGameManager>() != null && game.Find<CarPlateSearchManager>() == null, 20,
+            "the car chase");
         game.Wait(1);
         game.Shot("car-chase");
         Expect.Equal(9, DataModel.ChaseCarIndex.Value);
@@ -227,7 +241,8 @@ public static class PlatesScenarios
             var free = DataModel.VideoButtonFreeStates.Value;
             free[DailyReward.RewardType.Ram - DailyReward.RewardType.Detector] = false;
             DataModel.VideoButtonFreeStates.Value = free;
-            (DataModel.SelectedQuestIDs.Value, DataModel.QuestDatas.Value) = ([(int)QuestEnum.QuestID_10, 29, 18], [0, 0, 0]);
+            (DataModel.SelectedQuestIDs.Value, DataModel.QuestDatas.Value) =
+                ([(int)QuestEnum.QuestID_10, 29, 18], [0, 0, 0]);
             DataModel.VipQuestID.Value = 0;
         });
         var chaseCar = DataModel.ChaseCarIndex.Value;
@@ -237,7 +252,7 @@ public static class PlatesScenarios
         game.Tap("Catch it");
         game.WaitUntil(() => AdvertBot.IsShowing(game), 2, "the capture advert");
         AdvertBot.Close(game);
-        game.WaitToRead(Localizator.Localize(CarPlateUIControlller.CaptureFailedText));
+        game.WaitToRead(Localizator.Localize(RewardedAdvert.DidNotWorkText));
         game.Wait(Gestures.ReactionSeconds);
         game.Shot("no-capture");
         Expect.True(PlatesBot.IsLimitedOffer && game.Find<CarPlateSearchManager>() != null, "the offer to stay up");
@@ -259,7 +274,9 @@ public static class PlatesScenarios
         PlatesBot.Ram(game, () => AdvertBot.Watch(game));
         Expect.Equal(1, DataModel.QuestDatas.Value[0], "the paid ram logged");
         PlatesBot.Decide(game, "Arrest");
-        Expect.True(DataModel.WantedPersonCaptured.Value[(int)WantedPersonEnum.Level_ReadPlate_Dorvesk] > 0, "the wanted man caught");
+        Expect.True(
+            DataModel.WantedPersonCaptured.Value[(int)WantedPersonEnum.Level_ReadPlate_Dorvesk] > 0,
+            "the wanted man caught");
         new PlatesBot().Play(game, toWin: true);
         Finish(game, null);
     }

@@ -22,7 +22,6 @@ public static class RescueScenarios
     private const int Rank = 9;
 
     // A won mission pays the success screen's whole base gold.
-    private const int WinGold = 150;
 
     // The gun tab opens after this campaign level; the tab's guns, in order, keep these numbers in saves.
     private const int GunTabLevel = 9;
@@ -91,12 +90,14 @@ public static class RescueScenarios
         Expect.Equal(0, ShooterUIDataModel.ShootCurrentMissionIndex.Value);
         RescueBot.Win(game);
         Expect.Equal("3", Hud.killedEnemyText.Text);
-        Expect.True(DataModel.FtueRescueCopPlay.Value && DataModel.FtueRescueCopTutorial.Value, "the range's first steps");
+        Expect.True(
+            DataModel.FtueRescueCopPlay.Value && DataModel.FtueRescueCopTutorial.Value, "the range's first steps");
         game.Wait(1);
         game.Shot("all clear");
         Collect(game);
         Expect.Equal(1, ShooterUIDataModel.ShootCurrentMissionIndex.Value);
-        Expect.True(Sight.Reads("Mission 2 : Dockside") && Sight.CanPress("PlayMission"), "the next mission to be offered");
+        Expect.True(
+            Sight.Reads("Mission 2 : Dockside") && Sight.CanPress("PlayMission"), "the next mission to be offered");
         game.Shot("next mission");
 
         // The mission is reported by the index it was played at, before the win raised it.
@@ -121,7 +122,8 @@ public static class RescueScenarios
             // The officer's one shot hits nobody, yet the gang sees them behind the sandbags and opens fire: streaks
             // from their muzzles towards the officer.
             var streaks = Root.Object.Find<ShotStreaks>()!.streaks;
-            game.WaitUntil(() => streaks.Any(streak => streak.Active && streak.LocalScale.Z > 1.7f), 10, "a streak of fire");
+            game.WaitUntil(
+                () => streaks.Any(streak => streak.Active && streak.LocalScale.Z > 1.7f), 10, "a streak of fire");
             game.Shot("incoming");
         });
         Expect.True(health.isDead, "the officer to be down");
@@ -181,7 +183,8 @@ public static class RescueScenarios
         var hasSeenHeadShot = false;
         for (var mission = 0; mission < Missions.Raids.Count; mission++)
         {
-            Expect.Equal(Missions.Settings[mission] == Missions.Setting.Range, Root.Object.Find<RescueTutorial>() != null);
+            Expect.Equal(
+                Missions.Settings[mission] == Missions.Setting.Range, Root.Object.Find<RescueTutorial>() != null);
             var total = Root.currentLevel!.botProfiles.Count;
             RescueBot.WaitForFight(game);
             Expect.Equal(1, RescueBot.Arms.activeWeapon!.GetWeaponID);
@@ -194,7 +197,8 @@ public static class RescueScenarios
                 game.Shot($"mission {mission + 1} fight {fights}");
                 do
                 {
-                    RescueBot.Win(game, pause: () => RescueBot.Arms.movingInPoint || Hud.killedEnemyText.Text == $"{total}"
+                    RescueBot.Win(
+                        game, pause: () => RescueBot.Arms.movingInPoint || Hud.killedEnemyText.Text == $"{total}"
                         || FlyingArmour(armourSeenFlying) != null || (!hasSeenHeadShot && HeadShotShown()));
                     if (FlyingArmour(armourSeenFlying) is { } piece)
                     {
@@ -210,7 +214,8 @@ public static class RescueScenarios
                         game.Shot("head shot");
                     }
                 }
-                while (!RescueBot.Arms.movingInPoint && Hud.killedEnemyText.Text != $"{total}" && !RescueBot.IsOver(game));
+                while (!RescueBot.Arms.movingInPoint && Hud.killedEnemyText.Text != $"{total}"
+                    && !RescueBot.IsOver(game));
 
                 if (Hud.killedEnemyText.Text == $"{total}")
                 {
@@ -235,7 +240,8 @@ public static class RescueScenarios
             Expect.True(!RescueBot.Health.isDead, $"the officer to survive mission {mission + 1}");
             Expect.Equal($"{total}", Hud.killedEnemyText.Text);
             Expect.True(mission == 0 ? fights == 1 : fights is 3 or 4 && total is >= 5 and <= 14,
-                $"mission {mission + 1} in three or four fights against five to fourteen, not {fights} against {total}");
+                $"mission {mission + 1} in three or four fights against five to fourteen, "
+                + $"not {fights} against {total}");
             Collect(game);
             Expect.Equal(mission + 1, ShooterUIDataModel.ShootCurrentMissionIndex.Value);
             if (mission + 1 < Missions.Raids.Count)
@@ -277,7 +283,8 @@ public static class RescueScenarios
         RescueBot.WaitForFight(game);
         Expect.Equal(1, RescueBot.Arms.activeWeapon!.GetWeaponID);
         RescueBot.Win(game, atBody: true);
-        Expect.True(!RescueBot.Health.isDead, $"the officer to survive on body shots, with {RescueBot.Health.GetHP} left");
+        Expect.True(
+            !RescueBot.Health.isDead, $"the officer to survive on body shots, with {RescueBot.Health.GetHP} left");
         Expect.Equal($"{total}", Hud.killedEnemyText.Text);
 
         // Only the odd shot strays up as a bot flinches or falls.
@@ -346,12 +353,14 @@ public static class RescueScenarios
             foreach (var (ammo, colour) in counted)
             {
                 var left = (float)ammo / gun.Magazine;
-                Expect.True(Vector4.Distance(new(1, left, left, 1), new(colour.R, colour.G, colour.B, colour.A)) < 0.01f,
+                Expect.True(
+                    Vector4.Distance(new(1, left, left, 1), new(colour.R, colour.G, colour.B, colour.A)) < 0.01f,
                     $"{name}'s count of {ammo} to be coloured (1, {left}, {left}), not {colour}");
             }
 
             Expect.True(
-                MathF.Abs(announced - gun.Reload) < 0.02f, $"{name}'s reload bar to last {gun.Reload} s, not {announced}");
+                MathF.Abs(announced - gun.Reload) < 0.02f,
+                    $"{name}'s reload bar to last {gun.Reload} s, not {announced}");
             Expect.True(MathF.Abs(lasted - gun.Reload) < 0.1f, $"{name}'s reload to take {gun.Reload} s, not {lasted}");
             Expect.Equal(gun.Magazine, held.GetAmmo, $"{name}'s magazine after the reload");
             Expect.Equal($"{gun.Magazine}", Hud.ammoText.Text);
@@ -360,7 +369,8 @@ public static class RescueScenarios
             // single-shot one once its kick is over.
             var gaps = shots.Zip(shots.Skip(1), (first, next) => next - first).Order().ToList();
             var (quickest, middle) = (gaps[0], gaps[gaps.Count / 2]);
-            Expect.True(quickest >= gun.Interval - 0.02f, $"{name} to keep to its rate of {gun.Interval} s, not {quickest}");
+            Expect.True(
+                quickest >= gun.Interval - 0.02f, $"{name} to keep to its rate of {gun.Interval} s, not {quickest}");
             Expect.True(middle <= gun.Interval + 0.12f, $"{name} to fire every {gun.Interval} s, not {middle}");
 
             // Every hit deals the gun's damage, four times over on a head; a shotgun's every pellet alike.
@@ -374,18 +384,20 @@ public static class RescueScenarios
             game.Wait(0.04f);
             game.Shot(name);
             Expect.True(dealt.All(hit => hit.Damage == gun.Damage || (hit.Head && hit.Damage == 4 * gun.Damage)),
-                $"{name}'s hits to deal {gun.Damage}, not {string.Join(", ", dealt.Select(hit => hit.Damage).Distinct())}");
+                $"{name}'s hits to deal {gun.Damage}, "
+                + $"not {string.Join(", ", dealt.Select(hit => hit.Damage).Distinct())}");
             if (toLose)
             {
                 RescueBot.GiveUp(game);
                 ToLadder(game, "fail");
-                Expect.Equal(mission, ShooterUIDataModel.ShootCurrentMissionIndex.Value, "the lost mission offered again");
+                Expect.Equal(
+                    mission, ShooterUIDataModel.ShootCurrentMissionIndex.Value, "the lost mission offered again");
                 continue;
             }
 
             RescueBot.Win(game);
             Expect.True(!RescueBot.Health.isDead, $"the officer to win mission {mission + 1} with {name}");
-            Rewards.Collect(game, WinGold);
+            Rewards.Collect(game, Rewards.FullGold);
             Expect.Equal(mission + 1, ShooterUIDataModel.ShootCurrentMissionIndex.Value);
         }
     }
@@ -424,7 +436,8 @@ public static class RescueScenarios
         Expect.True(Root.botPool.botPool.SelectMany(kind => kind.bots).All(bot => !piece.Object.IsUnder(bot.Object)),
             "the armour to leave its wearer");
         Expect.True(!piece.model.IsLive && piece.brokenModel!.IsLive, "the plate or shell to fly, not the piece worn");
-        Expect.True(Reach() > from + 0.3f, $"the armour to fly away from the officer, not from {from} m to {Reach()} m");
+        Expect.True(
+            Reach() > from + 0.3f, $"the armour to fly away from the officer, not from {from} m to {Reach()} m");
     }
 
     /// <summary>
@@ -540,12 +553,13 @@ public static class RescueScenarios
         game.WaitUntil(() => game.Find<RescueLevelManager>() != null && !AdvertBot.IsShowing(game), 10, "the mission");
     }
 
-    private static void ToLadder(Playthrough game, string result) => game.BackToLadder($"the ladder after the {result} screen");
+    private static void ToLadder(Playthrough game, string result) =>
+        game.BackToLadder($"the ladder after the {result} screen");
 
     /// <summary>Takes the win's gold home and opens the ladder again.</summary>
     private static void Collect(Playthrough game)
     {
-        Rewards.Collect(game, WinGold);
+        Rewards.Collect(game, Rewards.FullGold);
         game.OpenLadder("SwatMissions");
     }
 }

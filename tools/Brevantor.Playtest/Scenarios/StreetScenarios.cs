@@ -11,7 +11,6 @@ public static class StreetScenarios
     private const int PlainLayout = 1;
     private const int VipLayout = 2;
     private const int ArmedLayout = 5;
-    private const int FullGold = 150;
 
     // Three right and one wrong of four: 3 x (1/4 + 0.05) - 0.135 = 0.765 of the full reward.
     private const int GoldWithOneMistake = 115;
@@ -38,7 +37,7 @@ public static class StreetScenarios
             game.Shot("decided");
         }
 
-        Collect(game, FullGold);
+        Collect(game, Rewards.FullGold);
         Expect.Equal(PlainLayout + 1, DataModel.StreetCopLevelData.Value);
         Expect.Equal(2, DataModel.CurrentLevel.Value);
     }
@@ -64,7 +63,9 @@ public static class StreetScenarios
         Collect(game, GoldWithOneMistake);
     }
 
-    /// <summary>Every layout without a knife, every suspect judged wrongly: the walk still ends, and pays nothing.</summary>
+    /// <summary>
+    /// Every layout without a knife, every suspect judged wrongly: the walk still ends, and pays nothing.
+    /// </summary>
     [Scenario("street/all-wrong", Launches = 5)]
     public static void AllWrong(Playthrough game)
     {
@@ -143,7 +144,7 @@ public static class StreetScenarios
                 SearchAndSettle(game, suspect);
             }
 
-            Collect(game, FullGold);
+            Collect(game, Rewards.FullGold);
         }
 
         Expect.Equal(LayoutCount, DataModel.StreetCopLevelData.Value);
@@ -169,7 +170,7 @@ public static class StreetScenarios
             }
 
             game.PlayLevel();
-            Collect(game, FullGold);
+            Collect(game, Rewards.FullGold);
         }
     }
 

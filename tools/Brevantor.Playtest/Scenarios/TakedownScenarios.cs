@@ -10,7 +10,6 @@ public static class TakedownScenarios
     private const int PlainLayout = 1;
     private const int ArmedLastLayout = 3;
     private const int ArmedSecondLayout = 5;
-    private const int FullGold = 150;
 
     [Scenario("street/lose")]
     public static void Stabbed(Playthrough game)
@@ -51,7 +50,7 @@ public static class TakedownScenarios
 
         var gold = ResourceManager.GetGoldCount;
         game.GoHome();
-        Expect.Equal(FullGold, ResourceManager.GetGoldCount - gold, "the gold paid");
+        Expect.Equal(Rewards.FullGold, ResourceManager.GetGoldCount - gold, "the gold paid");
     }
 
     [Scenario("street/arrests")]

@@ -12,8 +12,10 @@ using Brevantor.Playtest.Bots;
 namespace Brevantor.Playtest.Scenarios;
 
 /// <summary>
-/// The advert marks of rewarded buttons (the paid tools at the border and in the body scanner, the traffic stop's strip,
-/// the tower's minigun, the crime board's diamonds, the guard event's extra plays): with tickets they show a ticket and the count, and a press
+/// The advert marks of rewarded buttons (the paid tools at the border and in the body scanner, the traffic stop's
+/// strip,
+/// the tower's minigun, the crime board's diamonds, the guard event's extra plays): with tickets they show a ticket and
+/// the count, and a press
 /// spends one ticket and shows no advert; with the unlimited pass they show "∞" and a press spends nothing.
 /// </summary>
 public static class TicketMarkScenarios
@@ -80,7 +82,9 @@ public static class TicketMarkScenarios
         new TakedownBot().Play(game, toWin: true);
     }
 
-    /// <summary>The offer is paid with a ticket; with the pass it is put off and taken from its button instead.</summary>
+    /// <summary>
+    /// The offer is paid with a ticket; with the pass it is put off and taken from its button instead.
+    /// </summary>
     [Scenario("car-shooting/tickets", Launches = 2)]
     public static void Tower(Playthrough game)
     {
@@ -114,13 +118,17 @@ public static class TicketMarkScenarios
             // The ticket is spent under the minigun advert's placement, the name the advert service is asked for.
             game.Quit();
             var spent = game.Reported("ResourceChange").Select(sent => JsonNode.Parse(sent)!)
-                .Select(sent => ((string?)sent["resource_name"], (int?)sent["change_amount"], (string?)sent["context"]));
+                .Select(
+                    sent => ((string?)sent["resource_name"], (int?)sent["change_amount"], (string?)sent["context"]));
             Expect.Sequence(
-                [("skip_rv_ticket", (int?)-1, "border_car_minigun")], spent.Where(change => change.Item1 == "skip_rv_ticket"));
+                [("skip_rv_ticket", (int?)-1, "border_car_minigun")],
+                    spent.Where(change => change.Item1 == "skip_rv_ticket"));
         }
     }
 
-    /// <summary>The day's free strip is spent: the next is paid with a ticket, and the count on the button goes down.</summary>
+    /// <summary>
+    /// The day's free strip is spent: the next is paid with a ticket, and the count on the button goes down.
+    /// </summary>
     [Scenario("traffic-stop/tickets")]
     public static void TrafficStop(Playthrough game)
     {
@@ -162,7 +170,9 @@ public static class TicketMarkScenarios
         ExpectCount(game, IconOf("FreeDiamonds"), $"+{Tickets - 1}");
     }
 
-    /// <summary>The day's free plays are used up: the next play is paid by the pass, and the level starts at once.</summary>
+    /// <summary>
+    /// The day's free plays are used up: the next play is paid by the pass, and the level starts at once.
+    /// </summary>
     [Scenario("guard/tickets")]
     public static void GuardEvent(Playthrough game)
     {

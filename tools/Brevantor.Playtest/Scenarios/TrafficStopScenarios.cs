@@ -12,7 +12,6 @@ public static class TrafficStopScenarios
     /// <summary>The first campaign levels that are traffic stops: level 10 and level 11.</summary>
     private const int FirstStopLevel = 9;
 
-    private const int FullGold = 150;
     private const int SpeedLimit = 60;
 
     private static PullOverManager Level => PullOverManager.Required;
@@ -39,7 +38,7 @@ public static class TrafficStopScenarios
         game.Shot("arrested");
 
         // An arrest sets the stop's points to 1, whatever the speed: the first stop's 1.5 is dropped.
-        Rewards.Collect(game, FullGold);
+        Rewards.Collect(game, Rewards.FullGold);
         Expect.Equal(2, DataModel.PullOverLevel.Value);
         Expect.Equal(FirstStopLevel + 1, DataModel.CurrentLevel.Value);
         Expect.True(DataModel.WantedPersonCaptured[(int)WantedPersonEnum.LevelPullOver_Regularman] != 0,
@@ -230,7 +229,9 @@ public static class TrafficStopScenarios
     private static Func<PullOverCar, bool> DrivenBy(DriverPart part) =>
         car => car.GetDriver?.GetCharacter.Object.Name == part.Name;
 
-    /// <summary>Takes out the strip: its timing bar shows, and the next touch away from the buttons throws it.</summary>
+    /// <summary>
+    /// Takes out the strip: its timing bar shows, and the next touch away from the buttons throws it.
+    /// </summary>
     private static void TakeOutTheStrip(Playthrough game) => Press(game, "Spike");
 
     private static int SpeedOf(PullOverCar car) => int.Parse(car.indicator.speedText.Text,
@@ -276,7 +277,7 @@ public static class TrafficStopScenarios
     }
 
     /// <summary>The success screen's gold for a score: the full pay scaled, halves to the even side.</summary>
-    private static int Pay(float points) => (int)MathF.Round(FullGold * points, MidpointRounding.ToEven);
+    private static int Pay(float points) => (int)MathF.Round(Rewards.FullGold * points, MidpointRounding.ToEven);
 
     /// <summary>Plays the level's second stop with any driver who will not run, judged rightly, and collects.</summary>
     private static void PlaySecondStop(Playthrough game)

@@ -139,7 +139,8 @@ public static class WholeCampaignScenarios
     {
         var stretch = memory.Take(WatchedLevels).ToList();
         Expect.True(stretch.Count == WatchedLevels, $"{WatchedLevels} levels in one start ({stretch.Count})");
-        var (settled, last) = (stretch.Skip(WarmUpLevels).Take(MarkLevels).ToList(), stretch.TakeLast(MarkLevels).ToList());
+        var (settled, last) =
+            (stretch.Skip(WarmUpLevels).Take(MarkLevels).ToList(), stretch.TakeLast(MarkLevels).ToList());
         var managed = (long)(last.Average(point => point.Managed) - settled.Average(point => point.Managed));
         var process = (long)(last.Average(point => point.Process) - settled.Average(point => point.Process));
         Console.WriteLine($"memory at home over levels {stretch[0].Level}-{stretch[^1].Level}: managed "

@@ -2,7 +2,9 @@ using static Brevantor.Art.People.Posing.Gaits;
 
 namespace Brevantor.Art.People.Posing;
 
-/// <summary>The moves of the guard games' contestants: racing, freezing, scraping, pulling, playing and leaping.</summary>
+/// <summary>
+/// The moves of the guard games' contestants: racing, freezing, scraping, pulling, playing and leaping.
+/// </summary>
 public static class GameMoves
 {
     private static readonly Pose Frozen = Moves.Run.At(Moves.Run.Seconds * 0.3f);
@@ -43,7 +45,8 @@ public static class GameMoves
 
     // --- Red light, green light -----------------------------------------------------------------------------
 
-    public static Move Sprint { get; } = Moves.Run.With(pose => pose with { Spine = pose.Spine + new Vector3(12, 0, 0) });
+    public static Move Sprint { get; } =
+        Moves.Run.With(pose => pose with { Spine = pose.Spine + new Vector3(12, 0, 0) });
 
     public static Move Dash { get; } = Moves.Run.With(pose => pose with
     {

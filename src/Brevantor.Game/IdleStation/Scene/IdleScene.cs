@@ -105,7 +105,9 @@ public static class IdleScene
         var shell = station.AddChild("Building");
         shell.AddMesh("Hall", MeshCache.Get("station hall", m =>
         {
-            m.Put(hall => StationInterior.Hall(hall, 2 * half, depth, StationLayout.Doorway), new(0, 0, front + depth / 2));
+            m.Put(
+                hall => StationInterior.Hall(hall, 2 * half, depth, StationLayout.Doorway),
+                new(0, 0, front + depth / 2));
             m.Put(street => StationInterior.Pavement(street, 2 * half + 6, front - StationLayout.Kerb),
                 new(0, 0, (front + StationLayout.Kerb) / 2));
             foreach (var (at, _, type) in StationLayout.PoliceSpots)

@@ -20,7 +20,8 @@ public static class StationAreas
     public static (List<Decorations> Decorations, List<Workbench> Workbenches, List<MoneyArea> MoneyAreas) Build(
         SceneObject station, NavigationGrid grid)
     {
-        var (decorations, workbenches, moneyAreas) = (new List<Decorations>(), new List<Workbench>(), new List<MoneyArea>());
+        var (decorations, workbenches, moneyAreas) =
+            (new List<Decorations>(), new List<Workbench>(), new List<MoneyArea>());
         foreach (var plan in StationLayout.Areas)
         {
             var root = station.AddChild(plan.Bench?.ToString() ?? plan.Kind.ToString(), plan.At, new(0, plan.Yaw, 0));
@@ -76,7 +77,9 @@ public static class StationAreas
         return (decorations, workbenches, moneyAreas);
     }
 
-    /// <summary>A money area: a painted square with slots in rows of so many, and a trigger as big as the square.</summary>
+    /// <summary>
+    /// A money area: a painted square with slots in rows of so many, and a trigger as big as the square.
+    /// </summary>
     public static MoneyArea MoneyArea(SceneObject parent, Vector3 at, WorkBenchType type, int columns)
     {
         const float Across = 0.62f;
@@ -124,7 +127,8 @@ public static class StationAreas
         {
             var centre = root.ToWorld(offset + new Vector3(wall.Center.X, 0, wall.Center.Y)) - root.ToWorld(offset);
             var turned = plan.Yaw is 90 or 270 ? new Vector2(wall.Height, wall.Width) : wall.Size;
-            model.AddChild("Wall").Add(new NavigationObstacle { Grid = grid, Size = turned, Centre = model.Position + centre });
+            model.AddChild("Wall").Add(
+                new NavigationObstacle { Grid = grid, Size = turned, Centre = model.Position + centre });
         }
 
         return model;
@@ -170,7 +174,8 @@ public static class StationAreas
     }
 
     /// <summary>Where customers walk up to, where they are served, and where the workbench's money lands.</summary>
-    private static ((Vector3 At, float Yaw) Entry, (Vector3 At, float Yaw) Inside, Vector3 Money) Places(AreaPlan plan) =>
+    private static ((Vector3 At, float Yaw) Entry, (Vector3 At, float Yaw) Inside, Vector3 Money) Places(
+        AreaPlan plan) =>
         plan.Kind switch
         {
             AreaKind.QueryDesk => ((new(0, 0, -0.8f), 0), (new(0, 0, 0.2f), 0), new(-1.75f, 0, -0.6f)),

@@ -47,7 +47,9 @@ public static class StationLayout
     public const int OfficerCount = 5;
     public const int CustomerCount = 14;
 
-    /// <summary>In order of purchase. Each is a step up from the last, and never far beyond what is coming in.</summary>
+    /// <summary>
+    /// In order of purchase. Each is a step up from the last, and never far beyond what is coming in.
+    /// </summary>
     public static IReadOnlyList<AreaPlan> Areas { get; } =
     [
         Desk(0, 10, 0, WorkBenchType.QueryField1),

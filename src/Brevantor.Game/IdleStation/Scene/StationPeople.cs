@@ -43,9 +43,11 @@ public static class StationPeople
         var customers = new List<AIController>();
         for (var index = 0; index < StationLayout.CustomerCount; index++)
         {
-            var root = station.AddChild($"Customer {index}", StationLayout.OutPoint + new Vector3(0.3f * index - 2, 0, 0));
+            var root =
+                station.AddChild($"Customer {index}", StationLayout.OutPoint + new Vector3(0.3f * index - 2, 0, 0));
             var person = Person.Create(root, Civilians.Anyone(index * 7 + 3), isInCrowd: true);
-            var escort = Person.Create(root, Officers.Look((FirstEscortLook + index) % Officers.Count), new(0.75f, 0, -0.25f),
+            var escort =
+                Person.Create(root, Officers.Look((FirstEscortLook + index) % Officers.Count), new(0.75f, 0, -0.25f),
                 isInCrowd: true).Idling(Moves.Walk);
             escort.Hide();
             var service = root.WorldCanvas("Service", new(0, 2.35f, 0));

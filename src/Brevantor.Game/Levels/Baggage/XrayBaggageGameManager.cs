@@ -18,7 +18,7 @@ public sealed class XrayBaggageGameManager : Component, ILevel
     public static XrayBaggageGameManager? Instance => Slot.Value;
 
     /// <summary>When set, the level resets itself as it starts, without the level flow.</summary>
-    /// <remarks>The game never sets it.</remarks>
+    /// <remarks>The game never sets it: the level flow resets the belt through <see cref="OnLevelInit"/>.</remarks>
     public bool isTest { get; init; }
 
     public required BandController controller { get; init; }

@@ -127,7 +127,7 @@ public sealed class BombDefuseManager : Component
         }
 
         var ray = RopeLevelManager.Required.gameCamera.ScreenToRay(Pointer.Position);
-        if (Casts.Ray(ray, ReachOfTaps, Layers.AllBut(RopeLevelEditor.WireLayer)) is { Object.Tag: "Button" } hit
+        if (Casts.Ray(ray, ReachOfTaps, Layers.AllBut(GameLayers.Wire)) is { Object.Tag: "Button" } hit
             && hit.Object.Get<BombButton>() is { } key)
         {
             KeyPressed(key.id);

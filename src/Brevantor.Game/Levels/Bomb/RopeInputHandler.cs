@@ -21,7 +21,7 @@ public sealed class RopeInputHandler : Singleton<RopeInputHandler>
         }
 
         var ray = RopeLevelManager.Required.gameCamera.ScreenToRay(Pointer.Position);
-        hit = Casts.Ray(ray, ReachOfTaps, Layers.AllBut(RopeLevelEditor.WireLayer));
+        hit = Casts.Ray(ray, ReachOfTaps, Layers.AllBut(GameLayers.Wire));
         if (hit is { } touched)
         {
             Pick(touched.Object);

@@ -6,9 +6,6 @@ namespace Brevantor.Game.Levels.Bomb;
 /// </summary>
 public sealed class RopeLevelEditor : Component
 {
-    /// <summary>The wires' links are on this layer, which taps and the plugs' rays look through.</summary>
-    public const int WireLayer = 9;
-
     private static readonly Vector3 AboveTheSlot = new(0, 0.5f, 0.3f);
 
     /// <summary>The wires, each an object with a rope whose links are its children.</summary>

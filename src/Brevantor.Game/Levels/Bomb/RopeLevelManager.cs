@@ -6,7 +6,10 @@ public sealed class RopeLevelManager : Singleton<RopeLevelManager>, ILevel
     public const int TutorialText = 9;
 
     /// <summary>Loads the level by itself, and stops the countdown, for trying a puzzle out.</summary>
-    /// <remarks>The game never sets it.</remarks>
+    /// <remarks>
+    /// The game never sets it: the level flow opens the bomb through <see cref="OnLevelInit"/>, which loads the puzzle,
+    /// and the countdown runs.
+    /// </remarks>
     public bool isTest { get; init; }
 
     /// <summary>Holds the untangled check back.</summary>

@@ -61,7 +61,7 @@ public sealed class RopeMovementController : Component, IResetable
 
     public void HandleInputDrag()
     {
-        raycastHit = Casts.Ray(Below(), ReachBelow, Layers.AllBut(RopeLevelEditor.WireLayer));
+        raycastHit = Casts.Ray(Below(), ReachBelow, Layers.AllBut(GameLayers.Wire));
         var axis = Pointer.Movement.X / PixelsPerAxisUnit;
         var step = Math.Clamp(axis * sensitivity * MathF.PI / 180, -LongestStep, LongestStep);
         var x = Math.Clamp(Object.LocalPosition.X + step, -Widest, Widest);
@@ -89,7 +89,7 @@ public sealed class RopeMovementController : Component, IResetable
 
     public void CheckDropLocationAndDescend()
     {
-        if (Casts.Ray(Below(), ReachBelow, Layers.AllBut(RopeLevelEditor.WireLayer)) is { Object.Tag: "Plug" })
+        if (Casts.Ray(Below(), ReachBelow, Layers.AllBut(GameLayers.Wire)) is { Object.Tag: "Plug" })
         {
             DropDown(plugOldPosition);
         }

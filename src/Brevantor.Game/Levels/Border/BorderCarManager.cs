@@ -302,7 +302,7 @@ public sealed partial class BorderCarManager : Component
         _passingCarCount = carQuota;
         dailyQuotaObj.Show();
         _checkController?.GameSuccessPercentage = QuotaSuccess;
-        GameManager.instance?.ShowSuccessPanel(QuotaSuccess, ResultDelay);
+        GameManager.Required.ShowSuccessPanel(QuotaSuccess, ResultDelay);
     }
 
     /// <summary>Shows or hides the card of signs, without touching the buttons under it.</summary>

@@ -10,6 +10,9 @@ namespace Brevantor.Game.Levels.CarShooting;
 /// </summary>
 public sealed class BorderCarLevelManager : Component, ILevel
 {
+    /// <summary>The fail screen's headline when a car gets through.</summary>
+    public const int BrokeThroughHeadline = 3851;
+
     private const float CoverSeconds = 0.8f;
     private const float SuccessDelay = 2.2f;
     private const float FailDelay = 3;
@@ -130,14 +133,31 @@ public sealed class BorderCarLevelManager : Component, ILevel
         {
             TimerUtils.Delay(CoverSeconds).OnComplete(() => transitionGO.Show());
             DataModel.BorderCarShooting.Value++;
-            GameManager.instance?.ShowSuccessPanel(1, SuccessDelay);
+            GameManager.Required.ShowSuccessPanel(1, SuccessDelay);
             return;
         }
 
         failParticle.Play();
         SoundManager.instance?.Play(WhichSound.CarExplosion);
         cameras[0].Object.ShakeRotation(ShakeStrength, ShakeSeconds, ShakeVibrato, ShakeRandomness);
-        GameManager.instance?.ShowFailPanel(FailDelay, isMainLevel: true, null);
+        GameManager.Required.ShowFailPanel(FailDelay, isMainLevel: true, null);
+    }
+
+    /// <summary>
+    /// A car at the end of its way: one that is still running has broken through the barrier, and loses the level
+    /// where it crashed. The level is lost only once, however many cars follow it through.
+    /// </summary>
+    public void OnBrokeThrough(CarHolder car)
+    {
+        if (car.isDead || !isLevelActive)
+        {
+            return;
+        }
+
+        failParticle.Object.Position = car.Object.Position + Vector3.Up;
+        GameManager.Required.SetNewspaperTitle(
+            FailPanelManager.FailNewsTitle.Drug, Localizator.Localize(BrokeThroughHeadline));
+        LevelCompleted(false);
     }
 
     protected override void Awake() => transitionGO.Hide();

@@ -1,5 +1,4 @@
 using Brevantor.Game.Levels.Shooter;
-using Brevantor.Game.Levels.Shooter.Scene;
 using Brevantor.Game.Levels.Shooter.Weapons;
 
 namespace Brevantor.Game.Levels.CarShooting;
@@ -16,8 +15,7 @@ public sealed class BorderCarUIManager : Component
     public const int BannerText = 968;
     public const int MiniGunText = 969;
     public const int EquipText = 970;
-    public const int HintText = RescueText.HoldToShoot;
-    public const int NoAdvertText = 744;
+    public const int HintText = 971;
 
     private const float BannerSeconds = 2;
     private const float HintSeconds = 2;
@@ -178,7 +176,7 @@ public sealed class BorderCarUIManager : Component
                 ClosePopUpPanel();
             },
             onFailed: ClosePopUpPanel,
-            failToast: NoAdvertText,
+            failToast: RewardedAdvert.DidNotWorkText,
             isWanted: () => Object.IsLive);
     }
 

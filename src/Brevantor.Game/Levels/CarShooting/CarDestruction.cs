@@ -72,7 +72,7 @@ public sealed class CarDestruction : Component
         foreach (var collider in part.Object.FindAll<Collider>(includeHidden: true))
         {
             var bolted = boltedLayers.TryGetValue(collider, out var layer) ? layer : boltedLayers[collider] = collider.Object.Layer;
-            collider.Object.Layer = isLoose ? RayManager.LooseLayer : bolted;
+            collider.Object.Layer = isLoose ? GameLayers.Loose : bolted;
             collider.Enabled = isLoose;
         }
     }

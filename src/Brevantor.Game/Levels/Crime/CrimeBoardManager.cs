@@ -101,9 +101,8 @@ public sealed class CrimeBoardManager : Singleton<CrimeBoardManager>
         }
 
         // The anchors and the buttons lie on boards of the same size, so their places on them are the same.
-        // As everywhere in the shell, a level whose scene is not registered is not offered.
         PlayButton.AnchoredPosition = playButtonPosses[GetCurrentLevelIndex].AnchoredPosition;
-        PlayButton.Active = SceneStack.Current.IsRegistered(GetCurrentLevelSceneName);
+        PlayButton.Active = true;
         foreach (var label in playButtonTexts)
         {
             label.Text = Localizator.Localize(GetCurrentCaseData.playButtonLocalID);

@@ -4,7 +4,9 @@ namespace Brevantor.Game.Levels.ParkedCars;
 
 /// <summary>
 /// A plainer camera for the parked cars: it turns smoothly toward one object and keeps a marker on the screen above
-/// another. The street's own camera does the steering on the beat; this one is for a parked-car scene of its own.
+/// another. The parked-car duty is played with the street's own camera, which also does the steering on the beat, so
+/// no scene of the game builds this one; it is complete for a parked-car scene of its own. The marker needs no canvas
+/// to be placed in, since a widget's position is already in screen pixels.
 /// </summary>
 public sealed class CamController : Component, ILevelItem
 {

@@ -118,5 +118,5 @@ public sealed partial class CarPlatePoliceCarController
     }
 
     private void EndLevel() =>
-        GameManager.instance?.ShowSuccessPanel(Math.Clamp(levelManager.GetLevelSuccess, 0, 1), SuccessDelay);
+        GameManager.Required.ShowSuccessPanel(Math.Clamp(levelManager.GetLevelSuccess, 0, 1), SuccessDelay);
 }

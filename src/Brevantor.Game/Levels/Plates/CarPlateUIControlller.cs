@@ -9,8 +9,6 @@ namespace Brevantor.Game.Levels.Plates;
 /// </summary>
 public sealed class CarPlateUIControlller : Component, ILevelItem
 {
-    public const int CaptureFailedText = 744;
-
     private const float FineSeconds = 3;
     private const float GasHintDelay = 1;
 
@@ -214,10 +212,10 @@ public sealed class CarPlateUIControlller : Component, ILevelItem
             {
                 // The chase opens behind a curtain: the offer's countdown must not run out and score under it.
                 uiLimitedRemainingPanel.Hide();
-                GameManager.instance?.PlateReadLimitedRv();
+                GameManager.Required.PlateReadLimitedRv();
             },
             onFailed: () => limitedCountdown.Speed = 1,
-            failToast: CaptureFailedText,
+            failToast: RewardedAdvert.DidNotWorkText,
             isWanted: EndCapture);
     }
 
@@ -256,7 +254,7 @@ public sealed class CarPlateUIControlller : Component, ILevelItem
         swipeTutorial.Hide();
     }
 
-    private static bool IsRamFree => GameManager.instance?.GetButtonState(DailyReward.RewardType.Ram) == true;
+    private static bool IsRamFree => GameManager.Required.GetButtonState(DailyReward.RewardType.Ram);
 
     private void Ram()
     {

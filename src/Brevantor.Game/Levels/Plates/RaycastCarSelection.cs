@@ -9,8 +9,8 @@ public sealed class RaycastCarSelection : Component, ILevelItem
     public const float ShortRange = 25;
     public const float MarkedRange = 30;
 
-    /// <summary>Every layer but the police car's and the road's triggers.</summary>
-    public const int EveryLayerButPolice = -65;
+    /// <summary>Every layer but the police car's and the road's triggers: -65.</summary>
+    public const int EveryLayerButPolice = ~(1 << GameLayers.PlatesPatrol);
 
     private const float LimitedHandOverSeconds = 0.6f;
     private const float BuzzSeconds = 0.15f;

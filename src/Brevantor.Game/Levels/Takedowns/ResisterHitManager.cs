@@ -55,8 +55,8 @@ public sealed class ResisterHitManager : Component
         }
 
         _onLose?.Invoke();
-        GameManager.instance?.ShowFailPanel(FailDelay, isMainLevel: true, OnFailAnswered);
-        GameManager.instance?.SetNewspaperTitle(FailPanelManager.FailNewsTitle.Injury);
+        GameManager.Required.ShowFailPanel(FailDelay, isMainLevel: true, OnFailAnswered);
+        GameManager.Required.SetNewspaperTitle(FailPanelManager.FailNewsTitle.Injury);
         StopCounter();
     }
 

@@ -35,10 +35,10 @@ public sealed partial class DailyAttendanceController
     private static void GiveRobotPack(string source)
     {
         DataModel.InventoryStates[CharacterTab, RobotItem] = DataModel.InventoryStates[CarTab, RobotItem] = true;
-        var inventory = InventoryManager.instance;
-        inventory?.OnSelectEvent(CharacterTab, RobotItem, false);
-        inventory?.OnSelectEvent(CarTab, RobotItem, false);
-        inventory?.SetSkinPrices();
+        var inventory = InventoryManager.Required;
+        inventory.OnSelectEvent(CharacterTab, RobotItem, false);
+        inventory.OnSelectEvent(CarTab, RobotItem, false);
+        inventory.SetSkinPrices();
         GameManager.Required.ChangeSkins();
         IAPManager.Required.RefreshOwnedButtons(RobotProduct);
         AmplitudeManager.DailyLoginEvents("skin", 1, source);

@@ -99,8 +99,9 @@ public sealed partial class InventoryItem
                     ResourceManager.SetDiamondCount, DataModel.UsedDiamondCount, InventoryText.NotEnoughDiamonds);
             case InventoryType.Level:
                 var (before, after) = (InventoryText.ReachLevel, InventoryText.ToUnlock);
+                var level = new Figure(Layout.Around(_amount));
                 Toast(Localizator.Compose(
-                    $"{Localizator.LocalizeStored(before)} {new Figure(Layout.Around(_amount))} {Localizator.LocalizeStored(after)}"));
+                    $"{Localizator.LocalizeStored(before)} {level} {Localizator.LocalizeStored(after)}"));
                 return false;
             case InventoryType.InApp:
                 Content.iAPButton?.OnButtonClick();

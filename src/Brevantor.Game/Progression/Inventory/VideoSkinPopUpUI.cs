@@ -39,7 +39,9 @@ public sealed class VideoSkinPopUpUI : Component, IPopup
         PopupManager.Required.OnActivePopupEnded();
     }
 
-    /// <summary>Picks an item not yet owned of the kind this level offers, or closes at once when there is none.</summary>
+    /// <summary>
+    /// Picks an item not yet owned of the kind this level offers, or closes at once when there is none.
+    /// </summary>
     private void SetPopupData()
     {
         whichSkinShown = InventoryEnums.NoItem;

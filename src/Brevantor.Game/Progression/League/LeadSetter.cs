@@ -68,7 +68,9 @@ public sealed class LeadSetter : Component, ILocalizator
         }
     }
 
-    /// <summary>One word a line. A right-to-left name is broken before it is turned round, so it reads downwards.</summary>
+    /// <summary>
+    /// One word a line. A right-to-left name is broken before it is turned round, so it reads downwards.
+    /// </summary>
     public void ReLocalize()
     {
         if (LeadManager.instance is { } manager
@@ -78,7 +80,9 @@ public sealed class LeadSetter : Component, ILocalizator
         }
     }
 
-    /// <summary>Fills the rows and lays them out so that the player's sits at the height of the sixth. Returns it.</summary>
+    /// <summary>
+    /// Fills the rows and lays them out so that the player's sits at the height of the sixth. Returns it.
+    /// </summary>
     public int PlaceLeadItems()
     {
         var placedRow = leadManager.PlaceYouInLBoard(LeadPool, changeName: true);

@@ -33,7 +33,8 @@ public sealed partial class QuestSystem
         HomeLayoutManager.PopupIsOpen = active;
     }
 
-    /// <remarks>Each claim pays only from the claimable state, so a second press before the redraw pays nothing.</remarks>
+    /// <remarks>Each claim pays only from the claimable state, so a second press before the redraw pays
+    /// nothing.</remarks>
     public void Button_OnClaimClicked(int questIndex)
     {
         if (questIndex is < 0 or >= DailyCount || currentDailyQuests.Length < DailyCount

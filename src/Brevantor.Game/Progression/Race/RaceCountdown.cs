@@ -74,7 +74,8 @@ public sealed class RaceCountdown : Component
         {
             _shownSeconds = (long)_countdownTimer;
             var left = TimeSpan.FromSeconds(_shownSeconds.Value);
-            var parts = new Figure($"{Part(left.Days, 'd')}{Part(left.Hours, 'h')}{Part(left.Minutes, 'm')}{left.Seconds}s");
+            var parts =
+                new Figure($"{Part(left.Days, 'd')}{Part(left.Hours, 'h')}{Part(left.Minutes, 'm')}{left.Seconds}s");
             var prefix = PrefixStr.Length > 0 ? PrefixStr : Localizator.LocalizeStored(RaceText.TimeLeft);
             Write(Localizator.Compose($"{prefix} {parts}"));
         }

@@ -1,6 +1,8 @@
 namespace Brevantor.Game.Runtime.Motion;
 
-/// <summary>An authored pose: a position, and Euler angles in degrees. Whether it is local or world is the user's.</summary>
+/// <summary>
+/// An authored pose: a position, and Euler angles in degrees. Whether it is local or world is the user's.
+/// </summary>
 public readonly record struct PositionRotationHolder(Vector3 position, Vector3 rotation)
 {
     public static PositionRotationHolder LocalOf(Transform posed) => new(posed.LocalPosition, posed.LocalAngles);

@@ -1,6 +1,8 @@
 namespace Brevantor.Game.Services.Adverts;
 
-/// <summary>A rewarded button's advert: the name the ticket is spent under, and what analytics records of the press.</summary>
+/// <summary>
+/// A rewarded button's advert: the name the ticket is spent under, and what analytics records of the press.
+/// </summary>
 /// <param name="Name">The placement, which is also the wallet's context when a ticket pays.</param>
 /// <param name="Context">The analytics context of the press.</param>
 /// <param name="Reward">The analytics reward of the press.</param>

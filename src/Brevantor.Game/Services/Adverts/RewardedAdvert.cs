@@ -13,6 +13,11 @@ public static class RewardedAdvert
     /// <summary>The toast of the home screens when the advert did not run to its end.</summary>
     public const int UnfinishedText = 738;
 
+    /// <summary>
+    /// The plainer "that didn't work" of the tower, the plate capture and a failed restore of purchases.
+    /// </summary>
+    public const int DidNotWorkText = 744;
+
     /// <param name="owner">The answer is dropped once this is destroyed.</param>
     /// <param name="onGranted">Runs when the advert was watched through, or a ticket or the pass paid.</param>
     /// <param name="onFailed">Runs before the toast when there was no reward.</param>

@@ -1,6 +1,4 @@
 using System.Globalization;
-using Brevantor.Game.Levels.Bomb;
-using Brevantor.Game.Levels.Shooter;
 
 namespace Brevantor.Game.Services.Analytics;
 

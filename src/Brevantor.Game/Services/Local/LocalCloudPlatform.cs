@@ -16,7 +16,9 @@ public sealed class LocalCloudPlatform(AnalyticsJournal journal) : ICloudPlatfor
 
     public FetchInfo LastFetch { get; private set; } = new(FetchInfo.Outcome.Pending);
 
-    /// <summary>Whether the data folder's values could not be read at the last fetch, so the shipped ones rule.</summary>
+    /// <summary>
+    /// Whether the data folder's values could not be read at the last fetch, so the shipped ones rule.
+    /// </summary>
     public bool IsFileUnreadable { get; private set; }
     public IReadOnlyDictionary<string, RemoteValue> ActiveValues { get; private set; } =
         new Dictionary<string, RemoteValue>();

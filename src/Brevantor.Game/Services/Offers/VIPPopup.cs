@@ -101,7 +101,7 @@ public sealed class VIPPopup : Component, IPopup
         // A home screen offer, for a home with nothing over it: inside a level it would cover the play (and a purchase
         // would restart paused time), and over another sheet it would bury what the player is reading.
         if (Keyboard.Pressed(Key.L) && UiSystem.Current.Selected is not TextField
-            && HomeLayoutManager.instance?.IsUncovered == true)
+            && HomeLayoutManager.Required.IsUncovered)
         {
             ShowPopup();
         }

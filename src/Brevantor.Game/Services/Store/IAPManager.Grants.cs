@@ -57,7 +57,7 @@ public sealed partial class IAPManager
 
         m_StoreController!.RestoreTransactions(succeeded =>
         {
-            var text = succeeded ? StoreText.Restored : StoreText.RestoreFailed;
+            var text = succeeded ? StoreText.Restored : RewardedAdvert.DidNotWorkText;
             InGameNotiManager.Required.ShowMessage(Localizator.Localize(text));
             if (succeeded)
             {

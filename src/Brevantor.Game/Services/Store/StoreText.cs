@@ -8,7 +8,6 @@ public static class StoreText
     public const int Purchased = 741;
     public const int AlreadyOwned = 742;
     public const int Restored = 743;
-    public const int RestoreFailed = 744;
     public const int PurchaseFailed = 946;
     public const int DoubleXP = 949;
     public const int NoAds = 952;

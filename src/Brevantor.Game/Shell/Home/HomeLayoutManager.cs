@@ -67,7 +67,9 @@ public sealed class HomeLayoutManager : Singleton<HomeLayoutManager>, ILocalizat
         OnButtonClick((int)page);
     }
 
-    /// <summary>Opens a page as its tab does, then runs <paramref name="onOpened"/>; nothing while the tab is locked.</summary>
+    /// <summary>
+    /// Opens a page as its tab does, then runs <paramref name="onOpened"/>; nothing while the tab is locked.
+    /// </summary>
     public void GoToUnlessLocked(HomePage page, Action? onOpened = null)
     {
         if (!bottomItems[(int)page].isLocked)

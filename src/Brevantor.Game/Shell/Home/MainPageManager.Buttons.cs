@@ -39,8 +39,7 @@ public sealed partial class MainPageManager
 
     private static bool IsIdleStationOpen => DataModel.CurrentLevel.Value >= DataModel.IdleArcadeOpenLevel.Value - 1;
 
-    private static bool IsIdleStationOffered =>
-        DataModel.IdleArcadeButtonIsOpen.Value && SceneStack.Current.IsRegistered(LevelManager.Required.idleScene);
+    private static bool IsIdleStationOffered => DataModel.IdleArcadeButtonIsOpen.Value;
 
     public void EnableSceneButtons(bool value)
     {

@@ -8,7 +8,9 @@ namespace Brevantor.Game.Shell.Home;
 /// </summary>
 public sealed class SkinFocuser : Singleton<SkinFocuser>
 {
-    /// <summary>How long the home screen must be free of fly-ins, popups and tutorials before the panel comes up.</summary>
+    /// <summary>
+    /// How long the home screen must be free of fly-ins, popups and tutorials before the panel comes up.
+    /// </summary>
     private const float SettleSeconds = 0.6f;
 
     private const float PageOpenSeconds = 0.2f;
@@ -91,12 +93,12 @@ public sealed class SkinFocuser : Singleton<SkinFocuser>
     private bool IsHomeCalm() =>
         homeLayout.Object.IsLive
         && homeLayout.SelectedButtonIndex == HomeLayoutManager.MainPage
-        && MainPageManager.instance?.HomeButtonsActive != false
-        && MainPageOrganizator.instance?.mainpageInUse != true
-        && PopupManager.instance?.isPopupRunning != true
-        && Transition.instance?.onTransition != true
-        && RankUpManager.instance?.inRankUp != true
-        && TutorialFocuser.instance?.IsActive() != true
-        && CaptainController.instance?.captainInUse != true
-        && LevelManager.instance?.IsLevelPlaying() != true;
+        && MainPageManager.Required.HomeButtonsActive
+        && !MainPageOrganizator.Required.mainpageInUse
+        && !PopupManager.Required.isPopupRunning
+        && !Transition.Required.onTransition
+        && !RankUpManager.Required.inRankUp
+        && !TutorialFocuser.Required.IsActive()
+        && !CaptainController.Required.captainInUse
+        && !LevelManager.Required.IsLevelPlaying();
 }

@@ -70,12 +70,9 @@ public sealed class EndGameSelection : Component
         }
     }
 
-    private static bool IsLocked(int index, DailyReward.RewardType tool) =>
-        IsCatchOptionLocked(tool) || !LevelManager.Required.HasChase(index);
-
     private void RefreshCatchOption(int index, DailyReward.RewardType tool)
     {
-        var (option, isLocked) = (Options[index], IsLocked(index, tool));
+        var (option, isLocked) = (Options[index], IsCatchOptionLocked(tool));
         option.VideoMark.Active = !isLocked && !GameManager.Required.GetButtonState(tool);
         option.LockMark.Active = option.Icon.Greyscale = isLocked;
         option.LockLevel.Text = IsCatchOptionLocked(tool) ? $"Lvl. {GetCatchUnlockLevel(tool) + 1}" : "";
@@ -84,7 +81,7 @@ public sealed class EndGameSelection : Component
 
     private void PayFor(int index, DailyReward.RewardType tool, string name)
     {
-        if (IsLocked(index, tool))
+        if (IsCatchOptionLocked(tool))
         {
             return;
         }

@@ -67,7 +67,9 @@ public sealed partial class GameManager
         return isAnyAffordable;
     }
 
-    /// <summary>The first skin that the marks count and the wallet covers, tab by tab; none when there is none.</summary>
+    /// <summary>
+    /// The first skin that the marks count and the wallet covers, tab by tab; none when there is none.
+    /// </summary>
     public (int Tab, int Item)? FindAffordableSkin()
     {
         for (var tab = 0; tab < MarkedItems.Length; tab++)

@@ -1,5 +1,3 @@
-using Brevantor.Game.Levels.Bomb;
-using Brevantor.Game.Levels.Shooter;
 using Brevantor.Game.Progression.Inventory;
 using Brevantor.Game.Progression.Race;
 using Brevantor.Game.Services.Store;

@@ -92,17 +92,14 @@ public sealed partial class LevelManager
 
     public void CallCrimeBoardPopup()
     {
-        // A build without the crime board must not point the player at it, nor use up its introduction.
-        if (Levels.Crime.CrimeBoardManager.instance == null
-            || ResourceManager.GetDiamondCount < DiamondsForCrimeBoard
-            || DataModel.CrimeBoardUnlocked.Value)
+        if (ResourceManager.GetDiamondCount < DiamondsForCrimeBoard || DataModel.CrimeBoardUnlocked.Value)
         {
             return;
         }
 
         if (DataModel.CurrentCrimeLevel.Value == 0)
         {
-            if (DataModel.CurrentLevel.Value > 0 && RankUpManager.instance?.inRankUp != true)
+            if (DataModel.CurrentLevel.Value > 0 && !RankUpManager.Required.inRankUp)
             {
                 Queue.SendTutorialRequest(TutorialTypes.CrimeBoard);
             }
@@ -170,8 +167,7 @@ public sealed partial class LevelManager
 
     private void CallGuardEvent(int level)
     {
-        var isOn = DataModel.NewEventCanShown.Value && !DataModel.NewEventEnded.Value
-                   && SceneStack.Current.IsRegistered(EventLevels[0].SceneName);
+        var isOn = DataModel.NewEventCanShown.Value && !DataModel.NewEventEnded.Value;
         // A level listed twice offers the event once: a second offer behind the first found nothing to open, and
         // held the home queue until its safety timer let go.
         if (isOn && DataModel.NewEventShowLevel.Value.Contains(level))

@@ -1,6 +1,4 @@
-using Brevantor.Game.Levels.Bomb;
 using Brevantor.Game.Levels.Crime;
-using Brevantor.Game.Levels.Shooter;
 using Brevantor.Game.Shell.Captain;
 
 namespace Brevantor.Game.Shell.LevelFlow;
@@ -104,8 +102,6 @@ public sealed partial class LevelManager : Singleton<LevelManager>
             _ => null,
         });
     }
-
-    public bool HasChase(int index) => SceneStack.Current.IsRegistered(Chases[index].SceneName);
 
     /// <param name="isIncremental">The chase follows from the running level, which must be unloaded first.</param>
     public void SetCatchLevelData(int index, bool isIncremental) => (catchIndex, incremaent) = (index, isIncremental);

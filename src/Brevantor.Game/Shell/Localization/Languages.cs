@@ -73,7 +73,9 @@ public static class Languages
     }
 }
 
-/// <summary>Numbers, signs and Latin letters that are read left to right in every language, such as "x3" or "2h 5m".</summary>
+/// <summary>
+/// Numbers, signs and Latin letters that are read left to right in every language, such as "x3" or "2h 5m".
+/// </summary>
 public readonly record struct Figure(string Text)
 {
     public override string ToString() => Text;

@@ -16,7 +16,9 @@ public static class Localizator
     /// <summary>False while a table is being loaded, true after every attempt.</summary>
     public static bool isLoaded { get; private set; }
 
-    /// <summary>The language of the system, as the last match found it; English when it is none of the game's.</summary>
+    /// <summary>
+    /// The language of the system, as the last match found it; English when it is none of the game's.
+    /// </summary>
     public static int languageIndex { get; private set; }
 
     private static OrderedDictionary<int, string> Texts
@@ -55,7 +57,8 @@ public static class Localizator
     }
 
     /// <summary>Whether the texts in use are written right to left, and so reordered for display.</summary>
-    public static bool IsRightToLeft => Texts.Count > 0 && tableLanguage is ZelkLanguages.Arabic or ZelkLanguages.Hebrew;
+    public static bool IsRightToLeft => Texts.Count > 0
+        && tableLanguage is ZelkLanguages.Arabic or ZelkLanguages.Hebrew;
 
     /// <summary>A missing id gives the default with a warning, or nothing with an error.</summary>
     public static string Localize(int id, string? defaultValue = null) =>

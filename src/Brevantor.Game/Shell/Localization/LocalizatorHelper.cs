@@ -5,7 +5,7 @@ namespace Brevantor.Game.Shell.Localization;
 /// <summary>Two chores of preparing the tables. Both write to the data folder.</summary>
 public static partial class LocalizatorHelper
 {
-    private const string ExportName = "UIElemsExport.txt";
+    public const string ExportName = "UIElemsExport.txt";
 
     /// <summary>Writes every registered text of the open scenes, one a line.</summary>
     public static void ExportTexts()
@@ -31,15 +31,9 @@ public static partial class LocalizatorHelper
 
     private static void Write(string name, IEnumerable<string> lines, string report)
     {
-        try
+        if (Device.Data.Write(name, string.Join('\n', lines)))
         {
-            Directory.CreateDirectory(Device.Data.Path);
-            File.WriteAllText(Device.Data.PathOf(name), string.Join('\n', lines));
             Log.Info(report);
-        }
-        catch (Exception exception) when (DataFolder.IsFileProblem(exception))
-        {
-            Log.Error("Error writing to file: " + exception.Message);
         }
     }
 

@@ -1,5 +1,3 @@
-using Brevantor.Game.Levels.Bomb;
-
 namespace Brevantor.Game.Shell.Operations;
 
 /// <summary>The bomb squad's entry button and mission ladder.</summary>

@@ -16,8 +16,8 @@ public abstract class MissionLadder<T> : Singleton<T>, IMissionLadder
     public required Color passiveSeritColor { get; init; }
     public required Color activeSeritColor { get; init; }
 
-    /// <summary>The home entry button. Without it the ladder cannot be reached, and nothing is refreshed.</summary>
-    public Button? mainBtn { get; init; }
+    /// <summary>The home entry button.</summary>
+    public required Button mainBtn { get; init; }
 
     /// <summary>Names the campaign level that unlocks the operation.</summary>
     public required Label lvlTxt { get; init; }
@@ -55,11 +55,6 @@ public abstract class MissionLadder<T> : Singleton<T>, IMissionLadder
 
     public void ButtonCheck()
     {
-        if (mainBtn == null)
-        {
-            return;
-        }
-
         var isOpen = State;
         foreach (var unlock in unlockObjs)
         {

@@ -21,7 +21,8 @@ public readonly record struct MissionNeed(NeedType needType, int amount)
     /// <summary>By mission index: two missions a rank up to rank 12, then three in gold and ten in diamonds.</summary>
     public static IReadOnlyList<MissionNeed> PaidTable { get; } =
     [
-        .. Enumerable.Range(0, RankMissions).Select(mission => new MissionNeed(NeedType.Rank, mission / MissionsPerRank)),
+        .. Enumerable.Range(0, RankMissions).Select(
+            mission => new MissionNeed(NeedType.Rank, mission / MissionsPerRank)),
         .. GoldPrices.Select(price => new MissionNeed(NeedType.Gold, price)),
         .. Enumerable.Range(1, DiamondMissions).Select(price => new MissionNeed(NeedType.Diamond, price)),
     ];

@@ -1,6 +1,8 @@
 namespace Brevantor.Game.Shell.Operations;
 
-/// <summary>A row of the SWAT ladder: a titled mission with its briefing, and the boss's portrait if it has one.</summary>
+/// <summary>
+/// A row of the SWAT ladder: a titled mission with its briefing, and the boss's portrait if it has one.
+/// </summary>
 public sealed class ShooterMissionUIItem(MissionRowWidgets widgets) : MissionUIItem(widgets)
 {
     private static readonly Color BossFrame = new(1, 0, 0, 1);

@@ -1,5 +1,3 @@
-using Brevantor.Game.Levels.Shooter;
-
 namespace Brevantor.Game.Shell.Operations;
 
 /// <summary>The SWAT team's entry button and mission ladder, whose missions have titles and some a boss.</summary>

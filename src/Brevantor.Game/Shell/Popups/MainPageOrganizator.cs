@@ -28,7 +28,9 @@ public sealed class MainPageOrganizator : Singleton<MainPageOrganizator>
     /// <summary>Opens the login calendar.</summary>
     public Action? dailyAttendanceController { get; set; }
 
-    /// <summary>The operations' mission ladders, reopened after one of their missions. The builder fills them.</summary>
+    /// <summary>
+    /// The operations' mission ladders, reopened after one of their missions. The builder fills them.
+    /// </summary>
     public BombUIManager? bombLadder { get; set; }
 
     public ShooterUIManager? swatLadder { get; set; }

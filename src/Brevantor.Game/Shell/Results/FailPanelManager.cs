@@ -117,7 +117,7 @@ public sealed class FailPanelManager : Singleton<FailPanelManager>
             Object.Hide();
 
             // As the success screen does after a win, the fail screen brings an operation's ladder back.
-            MainPageOrganizator.instance?.CheckOperationLevelPanel();
+            MainPageOrganizator.Required.CheckOperationLevelPanel();
         });
     }
 

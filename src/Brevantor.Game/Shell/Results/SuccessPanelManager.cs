@@ -3,6 +3,9 @@ namespace Brevantor.Game.Shell.Results;
 /// <summary>Shows what a won level pays, and pays it once: as it is, or multiplied after a rewarded advert.</summary>
 public sealed class SuccessPanelManager : Singleton<SuccessPanelManager>
 {
+    /// <summary>Below half marks the level is still won, but praise would ring hollow.</summary>
+    public const float PraiseFrom = 0.5f;
+
     private const int _staticRozetAmount = 50;
 
     private bool _canDown;
@@ -32,18 +35,20 @@ public sealed class SuccessPanelManager : Singleton<SuccessPanelManager>
     private static MainPageManager mainPage => MainPageManager.Required;
     private static GameManager Hub => GameManager.Required;
 
-    /// <summary>Titles the screen for a fraction, before it shows.</summary>
-    public Action<float>? titleSetter { get; init; }
+    /// <summary>Titles the screen before it shows: praise, or the plainer title of a poor win.</summary>
+    public Action<bool>? titleSetter { get; init; }
 
     /// <summary>Shows or hides the Video button with its arrow and previews: multiplying nothing is no offer.</summary>
     public Action<bool>? offerSetter { get; set; }
 
     private RewardLine[] Lines => field ??= [Gold, Experience, Diamonds, Rozet];
 
+    public static bool IsPraised(float successPercentage) => successPercentage >= PraiseFrom;
+
     public void Show(float successPercentage, bool isMainLevel)
     {
         (_canDown, _isMainLevel) = (false, isMainLevel);
-        titleSetter?.Invoke(successPercentage);
+        titleSetter?.Invoke(IsPraised(successPercentage));
         Gold.Fill(DataModel.SuccessGoldReward.Value, successPercentage);
         Experience.Fill(DataModel.SuccessXPReward.Value, successPercentage, GameManager.IsDoubleXPActive ? 2 : 1);
         Diamonds.Fill(DataModel.SuccessDiamondReward.Value, successPercentage);

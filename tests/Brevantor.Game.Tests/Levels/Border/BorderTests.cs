@@ -3,18 +3,22 @@ using Brevantor.Game.Levels.Border;
 using Brevantor.Game.Levels.Border.Scene;
 using Brevantor.Game.Shell.Captain;
 using Brevantor.Game.Shell.Captain.Scene;
+using Brevantor.Game.Shell.LevelFlow.Scene;
 using Brevantor.Game.Tests.Services.Adverts;
 using static Brevantor.Game.Levels.Border.BorderCheckController;
 using static Brevantor.Game.Levels.Border.DogRotater;
 
 namespace Brevantor.Game.Tests.Levels.Border;
 
-/// <summary>The border post built on its own, without the shell: its content, and its gesture games by pointer.</summary>
+/// <summary>
+/// The border post built on its own, without the shell: its content, and its gesture games by pointer; and a day at the
+/// post played to its end, opened through the level flow.
+/// </summary>
 public sealed class BorderTests : GameTest
 {
     private static readonly Vector2 Finger = new(540, 1100);
 
-    private BorderCheckController Post => Root.Find<BorderCheckController>()!;
+    private static BorderCheckController Post => SceneStack.Current.Find<BorderCheckController>()!;
 
     [Fact]
     public void NoStageCanStrandThePlayer()
@@ -161,7 +165,7 @@ public sealed class BorderTests : GameTest
     public void LettingTheWholeLineGoEndsTheDayWithATenth()
     {
         DataModel.InLevelAds.Value = 1;
-        Build(plays: 3);
+        Open(plays: 3);
         var cars = Post.carManager;
         for (var car = 0; car < Lineup.CarQuota; car++)
         {
@@ -177,8 +181,9 @@ public sealed class BorderTests : GameTest
                 cars.OnLetGoClick();
             }
 
+            // The last let-go ends the day, whose result asks for an advert of its own.
             var asked = AmplitudeManager.GetCurrentLoggedAdEventData(AdTypeParam.Interstitial)["context"];
-            Assert.Equal(car == 1 ? "in_level" : "before", asked);
+            Assert.Equal(car == 1 ? "in_level" : car == Lineup.CarQuota - 1 ? "success_next" : "before", asked);
             Assert.Equal(car + 1, cars.inLevelAdCounter);
         }
 
@@ -362,6 +367,14 @@ public sealed class BorderTests : GameTest
         BorderScene.Build(Root);
         Step();
         Post.OnLevelInit();
+        Step();
+    }
+
+    /// <summary>The post opened as a player opens it, with the shell around it: for a day played to its end.</summary>
+    private void Open(int plays)
+    {
+        DataModel.BorderCheckNumber.Value = plays;
+        OpenDuty(LevelTables.Border, level: 5);
         Step();
     }
 

@@ -5,12 +5,17 @@ using Brevantor.Game.Levels.CarShooting.Scene;
 using Brevantor.Game.Levels.Shooter.Hud;
 using Brevantor.Game.Levels.Shooter.Scene;
 using Brevantor.Game.Levels.Shooter.Weapons;
+using Brevantor.Game.Shell.LevelFlow.Scene;
 using Brevantor.Game.Tests.Levels.Shooter;
+using Brevantor.Game.Tests.Services.Analytics;
 using LevelData = Brevantor.Game.Levels.CarShooting.LevelData;
 
 namespace Brevantor.Game.Tests.Levels.CarShooting;
 
-/// <summary>The border shooting's cars, their damage and their pool, in a bare scene.</summary>
+/// <summary>
+/// The border shooting's cars, their damage and their pool, in a bare scene; and the loss at the barrier, in the level
+/// opened as a player opens it.
+/// </summary>
 public sealed class CarShootingTests : GameTest
 {
     private const int Panels = 5;
@@ -224,6 +229,43 @@ public sealed class CarShootingTests : GameTest
             // Two cars on one way at one speed would drive inside each other.
             Assert.Equal(level.carProfiles.Count, level.carProfiles.DistinctBy(car => (car.PathID, car.carSpeed)).Count());
         }
+    }
+
+    /// <summary>
+    /// A car that reaches the barrier still running loses the level where it crashed, once, however many follow it
+    /// through; a wreck that rolls to the end of its way loses nothing.
+    /// </summary>
+    [Fact]
+    public void ACarThroughTheBarrierLosesTheLevelOnceAndAWreckNever()
+    {
+        DataModel.BorderCarShooting.Value = 1;
+        OpenDuty(LevelTables.CarShooting, level: 9);
+        var analytics = RecordedAnalytics.Started();
+        var level = SceneStack.Current.Find<BorderCarLevelManager>()!;
+        var cars = SceneStack.Current.Find<CarPool>()!.actveCars;
+        Assert.True(cars.Count >= 3);
+        void RollToTheEnd(CarHolder car)
+        {
+            car.splineFollower.Speed = 5;
+            car.splineFollower.Distance = car.splineFollower.Path.Length - 0.01f;
+            Step();
+        }
+
+        cars[0].CarDestroyed();
+        RollToTheEnd(cars[0]);
+        Assert.True(level.isLevelActive, "a wreck at the barrier");
+
+        RollToTheEnd(cars[1]);
+        var crash = level.failParticle.Object.Position;
+        AssertNear(cars[1].Object.Position + Vector3.Up, crash);
+        RollToTheEnd(cars[2]);
+        Assert.False(level.isLevelActive);
+        AssertNear(crash, level.failParticle.Object.Position);
+
+        RunUntil(() => FailPanelManager.instance is { Object.IsLive: true });
+        Assert.Equal(Localizator.Localize(BorderCarLevelManager.BrokeThroughHeadline), FailPanelManager.Required.newTitle.Text);
+        Assert.Single(analytics.Events, sent => sent.Name == "LevelEnd");
+        Assert.Equal(1, DataModel.BorderCarShooting.Value);
     }
 
     private static BezierPath Way(SceneObject parent, float x) =>

@@ -5,9 +5,15 @@ using Brevantor.Game.Levels.Chases.Helicopter;
 using Brevantor.Game.Levels.Chases.Helicopter.Scene;
 using Brevantor.Game.Levels.Chases.Motorbike;
 using Brevantor.Game.Levels.Chases.Motorbike.Scene;
+using Brevantor.Game.Shell.LevelFlow.Scene;
+using Brevantor.Game.Tests.Services.Analytics;
 
 namespace Brevantor.Game.Tests.Levels.Chases;
 
+/// <summary>
+/// The three chases: their steering and scores in a bare scene, and their results, which reach the hub, in chases opened
+/// through the level flow.
+/// </summary>
 public sealed class ChaseTests : GameTest
 {
     private const float Span = 10;
@@ -36,45 +42,44 @@ public sealed class ChaseTests : GameTest
     [InlineData(3, 3)]
     public void ALostMotorbikeChaseLiftsOnlyTheFirstLevel(int level, int after)
     {
-        DataModel.CurrentLevel.Value = level;
-        var chase = Open<MotoLevelManager>(MotoScene.Build);
+        var chase = Chase<MotoLevelManager>(EndGameSelection.Motorbike, level);
         chase.GameFailed();
         Run(3.1f);
         Assert.Equal(after, DataModel.CurrentLevel.Value);
     }
 
+    /// <summary>The road rides on until the result screen: a car met after the catch throws nobody off.</summary>
     [Fact]
     public void AMotorbikeCrashAfterTheCatchChangesNothing()
     {
-        DataModel.CurrentLevel.Value = 0;
-        var chase = Open<MotoLevelManager>(MotoScene.Build);
+        var chase = Chase<MotoLevelManager>(EndGameSelection.Motorbike, level: 0);
+        var analytics = RecordedAnalytics.Started();
         chase.GameFinished();
-        Run(5.5f);
-        Assert.Equal(MotoState.Play, chase.state);
+        Run(0.5f);
 
-        // The level rides on behind the result screen: a car met then throws nobody off.
         var police = chase.Object.FindAll<MotoCrash>().Single(bike => bike.isPolice);
         var car = chase.Object.FindAll<Collider>().First(collider => collider.Tag == ChaseTags.Car);
         police.OnTriggerEnter(car);
         chase.GameFailed();
-        Run(3.5f);
-        Assert.Equal(0, DataModel.CurrentLevel.Value);
         Assert.True(police.rider.animator.Enabled, "the officer to stay on the bike");
-        Assert.Equal(MotoState.Play, chase.state);
+        Run(5.5f);
+        AssertOneResult(analytics, "win");
+        Assert.Equal(1, DataModel.CurrentLevel.Value);
     }
 
     [Fact]
     public void TheHelicopterTakesNoSecondResultAfterItsHandOver()
     {
-        DataModel.CurrentLevel.Value = 0;
-        var chase = Open<HelicopterGameManager>(HeliScene.Build);
+        var chase = Chase<HelicopterGameManager>(EndGameSelection.Helicopter, level: 0);
+        var analytics = RecordedAnalytics.Started();
         chase.GameFinished();
         RunUntil(() => chase.IsThatState(HelicopterState.None));
         Assert.Equal((1f, 0.02f), (Time.Scale, Time.PhysicsStep));
         chase.GameFailed();
         Run(3.5f);
         Assert.True(chase.IsThatState(HelicopterState.None));
-        Assert.Equal(0, DataModel.CurrentLevel.Value);
+        AssertOneResult(analytics, "win");
+        Assert.Equal(1, DataModel.CurrentLevel.Value);
     }
 
     [Fact]
@@ -126,22 +131,22 @@ public sealed class ChaseTests : GameTest
     [Fact]
     public void AGetawayReachingTheFinishAfterTheCatchLeavesTheWin()
     {
-        DataModel.CurrentLevel.Value = 0;
-        var chase = Open<RushGameManager>(RushScene.Build);
+        var chase = Chase<RushGameManager>(EndGameSelection.Car, level: 0);
+        var analytics = RecordedAnalytics.Started();
         chase.GameFinished(true);
         Run(0.2f);
         chase.GameFinished(false);
         Assert.True(chase.IsThatState(RushLevelEnum.Finished), "the catch to stand");
         RunUntil(() => chase.IsThatState(RushLevelEnum.Play));
         Run(2);
-        Assert.True(chase.IsThatState(RushLevelEnum.Play));
-        Assert.Equal((1f, 0.02f, 0), (Time.Scale, Time.PhysicsStep, DataModel.CurrentLevel.Value));
+        Assert.Equal((1f, 0.02f), (Time.Scale, Time.PhysicsStep));
+        AssertOneResult(analytics, "win");
     }
 
     [Fact]
     public void ALostCarChaseSlowsToThreeTenthsUntilItsHandOver()
     {
-        var chase = Open<RushGameManager>(RushScene.Build);
+        var chase = Chase<RushGameManager>(EndGameSelection.Car, level: 3);
         chase.GameFinished(false);
         var scales = new List<float>();
         for (var frame = 0; frame < 40; frame++)
@@ -150,7 +155,7 @@ public sealed class ChaseTests : GameTest
             scales.Add(MathF.Round(Time.Scale, 2));
         }
 
-        Assert.Equal([0.9f, 0.8f, 0.7f, 0.6f, 0.5f, 0.4f, 0.3f], scales.Distinct().Take(8));
+        Assert.Equal([0.9f, 0.8f, 0.7f, 0.6f, 0.5f, 0.4f, 0.3f], scales.SkipWhile(scale => scale == 1).Distinct().Take(8));
         RunUntil(() => chase.IsThatState(RushLevelEnum.Play));
         Assert.Equal((1f, 0.02f), (Time.Scale, Time.PhysicsStep));
     }
@@ -191,6 +196,25 @@ public sealed class ChaseTests : GameTest
 
     private static float Aim(float bodyX, float travel) =>
         ChaseSteering.TargetX(bodyX, 500 + travel, 500, -Span / 2, Span / 2, Divider);
+
+    /// <summary>The level's single result, as reported when the hub took it.</summary>
+    private static void AssertOneResult(RecordedAnalytics analytics, string result) =>
+        Assert.Equal([result], analytics.Events.Where(sent => sent.Name == "LevelEnd").Select(sent => sent.Values["result"]));
+
+    /// <summary>
+    /// Opens a chase through the level flow, with the shell around it, as the chase choice does after a traffic stop's
+    /// driver has run, for a player at this level of the campaign; returns its root once it is set up.
+    /// </summary>
+    private T Chase<T>(int chase, int level)
+        where T : Component, ILevel
+    {
+        OpenDuty(LevelTables.TrafficStop, level);
+        LevelManager.Required.SetCatchLevelData(chase, isIncremental: true);
+        LevelManager.Required.LoadCatchLevel();
+        RunUntil(() => LevelManager.Required.GetCurrentLevel()?.Get<T>() != null);
+        Step();
+        return LevelManager.Required.GetCurrentLevel()!.Get<T>()!;
+    }
 
     /// <summary>Builds a chase's scene here and starts it, as the level flow would.</summary>
     private T Open<T>(Action<SceneObject> build)

@@ -1,10 +1,15 @@
+using Brevantor.Game.Levels.Chases.Car;
 using Brevantor.Game.Levels.Plates;
 using Brevantor.Game.Levels.Plates.Scene;
+using Brevantor.Game.Services;
 using Brevantor.Game.Tests.Services.Adverts;
 
 namespace Brevantor.Game.Tests.Levels.Plates;
 
-/// <summary>The plate check built whole, its parts driven by their own calls.</summary>
+/// <summary>
+/// The plate check, its parts driven by their own calls: built bare, or opened through the level flow where a call
+/// reaches the hub.
+/// </summary>
 public sealed class PlatesTests : GameTest
 {
     private CarPlateSearchManager root = null!;
@@ -33,7 +38,7 @@ public sealed class PlatesTests : GameTest
     [Fact]
     public void TheLetGoThatEndsTheLevelHidesTheChoicesAndCountsOnce()
     {
-        Build(levelsClosed: 3);
+        Open(levelsClosed: 3);
         for (var driver = 1; driver < CurrentRun.selectableLicenceChars.Count; driver++)
         {
             Drivers.OnCharPass();
@@ -80,12 +85,30 @@ public sealed class PlatesTests : GameTest
     [InlineData("long advert closed", false)]
     public void TheLimitedTimeCarIsEitherLetGoOrChasedNeverBoth(string capture, bool caught)
     {
-        var adverts = FakeAdService.Started();
-        Build(levelsClosed: 2);
+        var adverts = new FakeAdService();
+        Backends.Adverts = adverts;
+        Open(levelsClosed: 2);
+        adverts.FinishInitializing();
         Police.SetPoliceCarP(true, true);
         RunUntil(() => Hud.uiLimitedRemainingPanel.Active);
         Drivers.SetLevelSuccessAmount(CarPlatePoliceCarController.RightScore); // Off the floor, so a let-go shows.
         var (driver, score) = (CurrentRun.selectedCharID, Drivers.GetLevelSuccess);
+        var (lastDriver, lastScore, wasOfferUp) = (driver, score, true);
+        void Watch(float seconds)
+        {
+            for (var frame = 0; frame < seconds * Time.FramesPerSecond; frame++)
+            {
+                Step();
+
+                // A chase takes the plate check away: what it left is what it held last.
+                if (CarPlateLevelManager.Instance != null)
+                {
+                    (lastDriver, lastScore) = (CurrentRun.selectedCharID, Drivers.GetLevelSuccess);
+                    wasOfferUp = Hud.uiLimitedRemainingPanel.Active;
+                }
+            }
+        }
+
         DataModel.IsPurchasedUnlimitedSkipIt.Value = capture == "ticket";
         if (capture != "time-out")
         {
@@ -93,20 +116,22 @@ public sealed class PlatesTests : GameTest
             Hud.Button_CaptureLimitedRVCar();
         }
 
-        Run(8);
+        Watch(8);
         if (capture.StartsWith("long advert", StringComparison.Ordinal))
         {
-            Assert.Equal((true, driver), (Hud.uiLimitedRemainingPanel.Active, CurrentRun.selectedCharID));
-            Assert.Single(adverts.Calls, call => call == "show rewarded");
+            Assert.Equal((true, driver), (wasOfferUp, lastDriver));
+            Assert.Single(adverts.Calls, call => call.StartsWith("show ", StringComparison.Ordinal)
+                && call.EndsWith("rewarded", StringComparison.Ordinal));
             adverts.Raise(AdTypeParam.Rewarded, AdEvent.Displayed,
                 capture.EndsWith("watched", StringComparison.Ordinal) ? AdEvent.RewardReceived : AdEvent.Hidden,
                 AdEvent.Hidden);
-            Run(8);
+            Watch(8);
         }
 
-        Assert.Equal(caught ? driver : driver + 1, CurrentRun.selectedCharID);
-        Assert.Equal(caught, Drivers.GetLevelSuccess == score);
-        Assert.False(Hud.uiLimitedRemainingPanel.Active);
+        Assert.Equal(caught ? driver : driver + 1, lastDriver);
+        Assert.Equal(caught, lastScore == score);
+        Assert.False(wasOfferUp);
+        Assert.Equal(caught, SceneStack.Current.Find<RushGameManager>() != null);
         Assert.Empty(TakeErrors());
     }
 
@@ -128,7 +153,7 @@ public sealed class PlatesTests : GameTest
     [InlineData(1)] // Just ahead of it: the car drops back.
     public void ACarThatThePoliceCarLandsOnGetsClear(float policeAhead)
     {
-        Build(levelsClosed: 3);
+        Open(levelsClosed: 3);
         var car = LaneCar(Police.GetCurrentRoadID());
         car.Object.SetGlobalPosZ(car.Object.Position.Z + Middle(Police.carTurnParent).Z - Middle(car.carTurnParent).Z - policeAhead);
         Assert.True(IsOnTop(car));
@@ -144,7 +169,7 @@ public sealed class PlatesTests : GameTest
     [InlineData(0, false, null)] // The video mark; the free ram, which hides both, is played in a scenario.
     public void TheRamButtonSaysWhatItWillTake(int tickets, bool isUnlimited, string? ticketText)
     {
-        Build(levelsClosed: 3);
+        Open(levelsClosed: 3);
         DataModel.OwnedSkipItCount.Value = tickets;
         DataModel.IsPurchasedUnlimitedSkipIt.Value = isUnlimited;
         Hud.SetChaseSelections(true);
@@ -207,6 +232,15 @@ public sealed class PlatesTests : GameTest
         Step();
         root = Root.Find<CarPlateSearchManager>()!;
         root.OnLevelInit();
+        Step();
+    }
+
+    /// <summary>The plate check opened as a player opens it, with the shell around it: for what reaches the hub.</summary>
+    private void Open(int levelsClosed)
+    {
+        DataModel.CarPlateSearchLevelData.Value = levelsClosed;
+        OpenDuty(PlatesScene.Name, level: 17);
+        root = SceneStack.Current.Find<CarPlateSearchManager>()!;
         Step();
     }
 }

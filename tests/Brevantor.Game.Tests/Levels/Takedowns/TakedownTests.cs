@@ -4,7 +4,10 @@ using Brevantor.Game.Levels.Takedowns.Scene;
 
 namespace Brevantor.Game.Tests.Levels.Takedowns;
 
-/// <summary>The three tools in a bare scene, played with the pointer against a suspect who really lunges.</summary>
+/// <summary>
+/// The three tools, played with the pointer against a suspect who really lunges: in a bare scene, and beside the whole
+/// game wherever a lost fight must reach the hub.
+/// </summary>
 public sealed class TakedownTests : GameTest, IArrestHud
 {
     private static readonly Vector2 Finger = new(500, 900);
@@ -98,7 +101,7 @@ public sealed class TakedownTests : GameTest, IArrestHud
     [Fact]
     public void StabsComeEvery150FramesBlockInputAndTheFifthEndsTheFight()
     {
-        var taser = Begin(kit => kit.Taser());
+        var taser = BeginInTheGame(kit => kit.Taser());
         var frames = new List<int>();
         for (var stab = 1; stab <= 5; stab++)
         {
@@ -120,7 +123,7 @@ public sealed class TakedownTests : GameTest, IArrestHud
     [Fact]
     public void AStabCannotEndTheFightWhileTheCounterIsPaused()
     {
-        var baton = Begin(kit => kit.Baton(default, HitCoordinate.XY));
+        var baton = BeginInTheGame(kit => kit.Baton(default, HitCoordinate.XY));
         World.Input.Press(Finger);
         Step(2);
         for (var stab = 0; stab < 5; stab++)
@@ -142,10 +145,7 @@ public sealed class TakedownTests : GameTest, IArrestHud
     [InlineData(true, true, 0, 0)]
     public void OnlyAcceptingADefeatMovesItsLevelOn(bool isBorderCheck, bool replays, int border, int cabin)
     {
-        DataModel.CurrentLevel.Value = 1;
-        StartGame();
-        RunUntil(() => HomeLayoutManager.instance != null);
-        Begin(kit => kit.Taser(), isBorderCheck, World.Scenes.KeptRoot);
+        BeginInTheGame(kit => kit.Taser(), isBorderCheck);
         RunUntil(() => World.Scenes.Find<FailPanelManager>() != null);
 
         Action answer = replays
@@ -172,6 +172,16 @@ public sealed class TakedownTests : GameTest, IArrestHud
         tool.Init(suspect.Animator);
         Step();
         return tool;
+    }
+
+    /// <summary>The tool beside the whole game, waiting at home: a fight lost is reported to the hub, as in a level.</summary>
+    private T BeginInTheGame<T>(Func<TakedownKit, T> build, bool? isBorderCheck = null)
+        where T : TakedownTool
+    {
+        DataModel.CurrentLevel.Value = 1;
+        StartGame();
+        RunUntil(() => HomeLayoutManager.instance != null);
+        return Begin(build, isBorderCheck, World.Scenes.KeptRoot);
     }
 
     private void Hold(int frames)

@@ -89,7 +89,7 @@ public sealed class TextTests : GameTest
 
         Assert.Collection(
             TakeErrors(),
-            error => Assert.Matches("^Error writing to file: .*UIElemsExport.txt", error),
+            error => Assert.StartsWith("Could not save UIElemsExport.txt", error),
             error => Assert.Equal("File not found: Localization/99Nowhere", error));
     }
 

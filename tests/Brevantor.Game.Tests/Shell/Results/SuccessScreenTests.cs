@@ -25,4 +25,12 @@ public sealed class SuccessScreenTests : GameTest
             [$"{5 * DataModel.SuccessGoldReward.Value}", $"{5 * DataModel.SuccessXPReward.Value}"],
             [screen.Gold.MultipliedText.Text, screen.Experience.MultipliedText.Text]);
     }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(0.5f, true)]
+    [InlineData(0.49f, false)]
+    [InlineData(0, false)]
+    public void AWinOfHalfTheMarksOrMoreIsPraised(float fraction, bool isPraised) =>
+        Assert.Equal(isPraised, SuccessPanelManager.IsPraised(fraction));
 }

@@ -48,7 +48,7 @@ public static class Contestants
     {
         var person = Person.Create(parent, look, at, yaw, isInCrowd: isFar);
         var zone = person.AddChild("Hit zone");
-        zone.Layer = ScopeScene.ShotLayer;
+        zone.Layer = GameLayers.Shot;
         var hit = zone.Add(new CapsuleCollider(HitRadius, HitHeight) { Center = Vector3.Up * HitHeight / 2, IsTrigger = true });
         var outline = person.Add(new OutlineHighlight { renderers = [person.Body], color = RuleBreaker });
         outline.Enabled = false;

@@ -97,7 +97,7 @@ public static class GlassJumpScene
         var panel = level.AddMesh(
             "Glass", m => PlaygroundKit.GlassPanel(m, PanelSide), at, material: GlassLook);
         var zone = panel.AddChild("Hit zone");
-        zone.Layer = ScopeScene.ShotLayer;
+        zone.Layer = GameLayers.Shot;
         var renderer = panel.Get<MeshRenderer>()!;
         renderer.CastsShadow = false;
         var outline = panel.Add(new OutlineHighlight { renderers = [renderer], color = Contestants.RuleBreaker });

@@ -58,9 +58,6 @@ public sealed record ScopeParts(SceneObject Level, Widget Screen, GunEventLevelC
 /// </summary>
 public static class ScopeScene
 {
-    /// <summary>Only characters and glass panels are on this layer.</summary>
-    public const int ShotLayer = 12;
-
     public const float ArrowWidth = 1.1f;
     public const float ArrowBob = 0.25f;
     public const float ArrowBobSeconds = 0.5f;
@@ -107,7 +104,7 @@ public static class ScopeScene
             aimRect = crosshair,
             gunHolderObj = viewModel,
             shootButtonObj = shoot,
-            hitLayer = Layers.Only(ShotLayer),
+            hitLayer = Layers.Only(GameLayers.Shot),
         });
         shoot.Clicked += scope.ButtonOnShoot;
 

@@ -67,7 +67,7 @@ public sealed class BoardScene
         for (var i = 0; i < Wiring.MostWires; i++)
         {
             var wire = wiring.AddChild($"Wire {i}");
-            wire.Layer = RopeLevelEditor.WireLayer;
+            wire.Layer = GameLayers.Wire;
             var rope = wire.Add(new Rope
             {
                 LinkCount = Wiring.Links,

@@ -184,17 +184,7 @@ public static class CarShootingScene
         foreach (var car in kinds.SelectMany(kind => kind.cars))
         {
             car.Object.Get<CarVitality>()!.OnDeath += ui.IncreaseKilledEnemyCount;
-            car.splineFollower.ReachedEnd += () =>
-            {
-                if (!car.isDead && manager.isLevelActive)
-                {
-                    // The crash is where this car broke through.
-                    manager.failParticle.Object.Position = car.Object.Position + Vector3.Up;
-                    GameManager.instance?.SetNewspaperTitle(
-                        FailPanelManager.FailNewsTitle.Drug, Localizator.Localize(CarShootingText.Headline));
-                    manager.LevelCompleted(false);
-                }
-            };
+            car.splineFollower.ReachedEnd += () => manager.OnBrokeThrough(car);
         }
     }
 

@@ -151,17 +151,15 @@ public sealed class RushGameManager : Component, ILevel
     private IEnumerator HandOver(bool isWin)
     {
         yield return Wait.Seconds(HandOverSeconds);
-        if (GameManager.instance is { } hub)
+        var hub = GameManager.Required;
+        if (isWin)
         {
-            if (isWin)
-            {
-                hub.ShowSuccessPanel(Score(crash?.crashCounter ?? 0), SuccessDelay);
-            }
-            else
-            {
-                hub.SetNewspaperTitle(FailPanelManager.FailNewsTitle.Alcohol);
-                hub.ShowFailPanel(0, isMainLevel: false, null);
-            }
+            hub.ShowSuccessPanel(Score(crash?.crashCounter ?? 0), SuccessDelay);
+        }
+        else
+        {
+            hub.SetNewspaperTitle(FailPanelManager.FailNewsTitle.Alcohol);
+            hub.ShowFailPanel(0, isMainLevel: false, null);
         }
 
         state = RushLevelEnum.Play;

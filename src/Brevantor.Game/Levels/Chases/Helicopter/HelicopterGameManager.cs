@@ -228,16 +228,16 @@ public sealed class HelicopterGameManager : Component, ILevel
     {
         SoundManager.instance?.Stop(WhichSound.Siren);
         yield return Wait.Seconds(HandOverSeconds);
-        var hub = GameManager.instance;
+        var hub = GameManager.Required;
         if (isWin)
         {
-            hub?.ShowCatchSuccessPanel(1, 1);
+            hub.ShowCatchSuccessPanel(1, 1);
             yield return Wait.Seconds(AfterWinSeconds);
         }
         else
         {
-            hub?.SetNewspaperTitle(FailPanelManager.FailNewsTitle.Helicopter);
-            hub?.ShowCatchFailPanel(0, isMainLevel: false, null);
+            hub.SetNewspaperTitle(FailPanelManager.FailNewsTitle.Helicopter);
+            hub.ShowCatchFailPanel(0, isMainLevel: false, null);
             if (DataModel.CurrentLevel.Value == FirstLevel)
             {
                 DataModel.CurrentLevel.Value = FirstLevel + 1;

@@ -28,7 +28,7 @@ public sealed class MotoLevelManager : Component, ILevel
     public required SceneObject waitPlay { get; init; }
 
     /// <summary>Lets a scene that is opened on its own start itself.</summary>
-    /// <remarks>The game never sets it.</remarks>
+    /// <remarks>The game never sets it: the level flow resets the chase through <see cref="OnLevelInit"/>.</remarks>
     public bool isTesting { get; init; }
 
     public required float accelerationRate { get; init; }
@@ -142,15 +142,15 @@ public sealed class MotoLevelManager : Component, ILevel
     {
         SoundManager.instance?.Stop(WhichSound.Siren);
         yield return Wait.Seconds(HandOverSeconds);
-        var hub = GameManager.instance;
+        var hub = GameManager.Required;
         if (isWin)
         {
-            hub?.ShowCatchSuccessPanel(1, 1);
+            hub.ShowCatchSuccessPanel(1, 1);
         }
         else
         {
-            hub?.ShowCatchFailPanel(0, isMainLevel: false, null);
-            hub?.SetNewspaperTitle(FailPanelManager.FailNewsTitle.Motor);
+            hub.ShowCatchFailPanel(0, isMainLevel: false, null);
+            hub.SetNewspaperTitle(FailPanelManager.FailNewsTitle.Motor);
             if (DataModel.CurrentLevel.Value == FirstLevel)
             {
                 DataModel.CurrentLevel.Value = FirstLevel + 1;

@@ -125,7 +125,7 @@ public sealed class FingerPrintManager : Component
     {
         var stage = Stage;
         chooseMainSmallIconImg.Sprite = FingerOf(stage.targetFingerType).singleSprite;
-        Shuffle(stage.fingerTypes);
+        Helper.ShuffleList(stage.fingerTypes);
         _fingerButtons.Clear();
         _fingerButtons.Add(new FingerButton(stage.targetFingerType, stage.targetAvatarType));
         _fingerButtons.AddRange(stage.fingerTypes.Where(type => type != stage.targetFingerType)
@@ -140,7 +140,7 @@ public sealed class FingerPrintManager : Component
             }
         }
 
-        Shuffle(_fingerButtons);
+        Helper.ShuffleList(_fingerButtons);
         foreach (var (index, card) in _fingerButtons.Index())
         {
             var face = AvatarOf(card.avatarType);
@@ -170,15 +170,6 @@ public sealed class FingerPrintManager : Component
     private Icon AvatarOf(AvatarType type) => avatars.First(icon => icon.avatarType == type);
 
     private Finger FingerOf(FingerPrintType type) => fingers.First(finger => finger.fingerType == type);
-
-    private static void Shuffle<T>(IList<T> items)
-    {
-        for (var i = items.Count - 1; i > 0; i--)
-        {
-            var j = Rng.Range(0, i + 1);
-            (items[i], items[j]) = (items[j], items[i]);
-        }
-    }
 
     /// <summary>A face, and its slices from the top down.</summary>
     public sealed record Icon(AvatarType avatarType, IReadOnlyList<Sprite> slicedSprite, Sprite singleSprite);

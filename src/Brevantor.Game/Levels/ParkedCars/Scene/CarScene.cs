@@ -34,7 +34,7 @@ public sealed class CarScene(Transform truckPoint)
         var isUp = car.Offence == Pavement;
         var at = new Vector3(KerbSide + (isUp ? OnPavement : 0), isUp ? Roads.KerbHeight : 0, car.Z);
         var spot = parent.AddChild("Car", at, new(0, 0, isUp ? PavementTilt : 0));
-        spot.Layer = Beat.FinderLayer;
+        spot.Layer = GameLayers.Finder;
         var vehicle = Vehicle.Build(spot, car.Model);
         var body = vehicle.Body;
         var shake = body.Add(new Animator());

@@ -12,9 +12,6 @@ public static class PlateRoads
     public const int TrafficLanes = 3;
     public const float PieceLength = 60;
 
-    /// <summary>The layer of the police car and the road's triggers, which the plate reader looks through.</summary>
-    public const int PoliceLayer = 6;
-
     private const int PiecesPerSet = 7;
     private const float Waiting = -1000;
     private const float RoadWidth = 4 * LaneWidth;
@@ -61,7 +58,7 @@ public static class PlateRoads
         var plan = new StreetPlan(style, PieceLength, Seed: 40 + seed) { RoadWidth = RoadWidth, Lanes = 4, HasEnds = false };
         piece.Add(new BuiltWhenShown(parent => Art.Scenery.Street.Build(parent, plan, new Vector3(RoadMiddle, 0, 0))));
         var trigger = piece.AddChild("Lay the next piece", new Vector3(RoadMiddle, 0, PieceLength / 2));
-        trigger.Layer = PoliceLayer;
+        trigger.Layer = GameLayers.PlatesPatrol;
         trigger.Add(new BoxCollider(new Vector3(RoadWidth, 4, 1)) { Center = Vector3.Up * 2, IsTrigger = true });
         trigger.Add(new RoadCollisionRePlacement());
     }

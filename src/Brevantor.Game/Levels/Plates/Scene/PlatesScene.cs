@@ -118,7 +118,7 @@ public static class PlatesScene
         SceneObject root, SceneObject body, PlatesHud.Parts hud, CarPlateLevelManager drivers, CarPlateCamController camera,
         SceneObject speedLines)
     {
-        body.Layer = PlateRoads.PoliceLayer;
+        body.Layer = GameLayers.PlatesPatrol;
         body.Tag = RoadCollisionRePlacement.PlayerTag;
         body.Add(new BoxCollider(new Vector3(2, 1.5f, 4.4f)) { Center = new Vector3(PlateRoads.Shift, 0.75f, 0), IsTrigger = true });
         var bodies = PoliceCars.All.Select(design =>

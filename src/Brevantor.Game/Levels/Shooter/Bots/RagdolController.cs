@@ -31,7 +31,7 @@ public sealed class RagdolController : Component
             .Where(collider => collider.Object.Get<HumanoidCollider>() == null)];
         foreach (var collider in ragdolColliders)
         {
-            collider.Object.Layer = RayManager.LooseLayer;
+            collider.Object.Layer = GameLayers.Loose;
         }
     }
 

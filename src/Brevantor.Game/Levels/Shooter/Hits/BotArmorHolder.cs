@@ -95,7 +95,7 @@ public sealed class BotArmorHolder : Component, IDamagable
         }
 
         // Still solid enough to land, but no longer in the way of the sight or the next bullet.
-        Object.Layer = RayManager.LooseLayer;
+        Object.Layer = GameLayers.Loose;
 
         // Up and away from the player, a little to one side, where it can be watched spinning off the wearer.
         rb.AddImpulse((Vector3.Up * PopUp + away * PopAway + aside * PopAside) * rb.Mass);
@@ -112,7 +112,7 @@ public sealed class BotArmorHolder : Component, IDamagable
 
     public void OnArmorBreakForce() => OnArmorBreak();
 
-    protected override void Awake() => wornLayer = Object.Layer == RayManager.LooseLayer ? 0 : Object.Layer;
+    protected override void Awake() => wornLayer = Object.Layer == GameLayers.Loose ? 0 : Object.Layer;
 
     /// <summary>Level, from the eye towards the piece.</summary>
     private static Vector3 Away(Vector3 eye, Vector3 piece)

@@ -295,12 +295,12 @@ public static class RescueScene
         {
             foreach (var camera in cameras)
             {
-                camera.Atmosphere = Settings.AtmosphereOf(setting);
+                camera.Atmosphere = MissionPlaces.AtmosphereOf(setting);
             }
         }));
         holder.Add(new BuiltWhenShown(parent =>
         {
-            var place = Settings.Build(parent, setting);
+            var place = MissionPlaces.Build(parent, setting);
             if (setting == Setting.Range)
             {
                 Dummies(place, manager(), hud, eye, numbers);
@@ -317,7 +317,7 @@ public static class RescueScene
         var dummies = new List<RescueDummy>();
         var range = place.AddChild("Range");
         var tutorial = new RescueTutorial { dummies = dummies, canvasObject = hud.Hint, lvManager = manager };
-        foreach (var spot in Settings.DummySpots)
+        foreach (var spot in MissionPlaces.DummySpots)
         {
             var pivot = range.AddChild("Dummy", spot);
             pivot.AddMesh("Straw", MeshCache.Get("dummy", TacticalKit.Dummy));

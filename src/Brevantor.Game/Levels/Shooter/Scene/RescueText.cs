@@ -9,7 +9,10 @@ public static class RescueText
     public const int FirstMission = 1009;
     public const int SecondMission = 1010;
     public const int HeadShot = 3700;
-    public const int HoldToShoot = 3701;
+
+    /// <summary>The border shooting's hint: both shooters are played alike, and say so alike.</summary>
+    public const int HoldToShoot = 971;
+
     public const int AllClear = 3710;
 
     /// <summary>The captain's lines of missions 2 to 9, in order.</summary>

@@ -5,14 +5,8 @@ public sealed class RayManager : Component
 {
     public const string EnemyTag = "Enemy";
 
-    /// <summary>
-    /// Pieces that have come off, a panel or a helmet on its way down: they fall and land, but neither the sight nor
-    /// a bullet meets them.
-    /// </summary>
-    public const int LooseLayer = 6;
-
     /// <summary>What the sight and the bullets can meet: everything but the loose pieces.</summary>
-    public static Layers Shootable => Layers.AllBut(LooseLayer);
+    public static Layers Shootable => Layers.AllBut(GameLayers.Loose);
 
     /// <summary>The world point under the crosshair.</summary>
     public required SceneObject aimTransform { get; init; }

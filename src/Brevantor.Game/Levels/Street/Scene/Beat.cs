@@ -6,9 +6,6 @@ namespace Brevantor.Game.Levels.Street.Scene;
 /// <summary>A street to patrol. All run along +z, with the cop in the middle lane at x = 0.</summary>
 public sealed record Beat(StreetStyle Style, int Seed, Atmosphere Light)
 {
-    /// <summary>The layer of the finder and of all that it can find.</summary>
-    public const int FinderLayer = 8;
-
     /// <summary>Where the first and the last suspect of every layout stand.</summary>
     public const float FirstSpot = 10;
 

@@ -92,11 +92,11 @@ public static class PatrolScene
     private static CharFindCollider Finder(SceneObject swivel)
     {
         var beam = swivel.AddChild("Finder", Vector3.Forward * FinderReach / 2);
-        beam.Layer = Beat.FinderLayer;
+        beam.Layer = GameLayers.Finder;
         var size = new Vector3(FinderWidth, FinderWidth, FinderReach);
         return beam.Add(new CharFindCollider
         {
-            myCollider = beam.Add(new BoxCollider(size) { IsTrigger = true, Touches = Layers.Only(Beat.FinderLayer) }),
+            myCollider = beam.Add(new BoxCollider(size) { IsTrigger = true, Touches = Layers.Only(GameLayers.Finder) }),
         });
     }
 

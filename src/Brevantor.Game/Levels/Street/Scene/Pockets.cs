@@ -29,7 +29,7 @@ public static class Pockets
         var pocket = thigh.AddMesh("Pocket", mesh, new(0.04f * side, -drop, bulge), new(0, 20 * side, 0));
 
         var model = pocket.AddMesh("Item", MeshCache.Get(item, item.Model), Peeping);
-        (model.Layer, model.LocalScale) = (Beat.FinderLayer, new Vector3(PocketedScale));
+        (model.Layer, model.LocalScale) = (GameLayers.Finder, new Vector3(PocketedScale));
         return model.Add(new ContrabandItemController
         {
             itemLocalId = item.Name,

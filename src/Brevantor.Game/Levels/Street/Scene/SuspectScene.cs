@@ -44,7 +44,7 @@ public sealed class SuspectScene(StreetCop_UIManager hud, TakedownKit takedowns,
         var z = Maths.Lerp(Beat.FirstSpot, Beat.LastSpot, place / (layout.Suspects.Count - 1f));
         var spot = parent.AddChild(
             "Suspect", new(side * AsideFromPath, 0, z), new(0, FacingTheCop + side * TurnedInward, 0));
-        spot.Layer = Beat.FinderLayer;
+        spot.Layer = GameLayers.Finder;
         var person = SuspectStates.Create(spot, who);
         if (conduct == Conduct.Runs)
         {

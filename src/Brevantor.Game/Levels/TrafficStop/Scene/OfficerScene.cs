@@ -52,7 +52,7 @@ public static class OfficerScene
             vipCar = vipCar,
             hud = hud,
             tutohand = hud.tutorialHand,
-            rayLayers = Layers.Only(Roadside.RadarLayer),
+            rayLayers = Layers.Only(GameLayers.Radar),
             beamEnd = BeamEnd(level, screen),
         });
     }

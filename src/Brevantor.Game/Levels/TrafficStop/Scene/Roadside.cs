@@ -19,9 +19,6 @@ public static class Roadside
     public const float Upstream = 75;
     public const float Downstream = -32;
 
-    /// <summary>The layer of everything the radar may land on.</summary>
-    public const int RadarLayer = 9;
-
     private const float StreetStart = -40;
     private const float StreetLength = 130;
     private const float RoadMiddle = -1.5f;
@@ -99,7 +96,7 @@ public static class Roadside
         void Add(Vector3 at, Vector3 size)
         {
             var stop = stops.AddChild("Backstop", at);
-            stop.Layer = RadarLayer;
+            stop.Layer = GameLayers.Radar;
             stop.Add(new BoxCollider(size));
         }
     }

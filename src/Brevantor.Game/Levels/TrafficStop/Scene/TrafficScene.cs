@@ -55,7 +55,7 @@ public static class TrafficScene
     {
         var design = FleeingCars.All[value] with { Plate = $"BV {value * 137 % 900 + 100}" };
         var vehicle = Vehicle.Build(traffic, design, yaw: 180);
-        vehicle.Layer = Roadside.RadarLayer;
+        vehicle.Layer = GameLayers.Radar;
         var size = new Vector3(design.Width, design.Roof, design.Length) + new Vector3(ColliderMargin);
         vehicle.Add(new BoxCollider(size) { Center = Vector3.Up * design.Roof / 2 });
         var seat = vehicle.DriverSeat.AddChild("Driver's place", Person.BelowSeat);

@@ -36,7 +36,8 @@ internal static class LeagueBoard
     }
 
     public static LeadSetter Build(
-        Widget owner, Widget well, Image shield, CountdownManager countdown, Label? title = null, Widget? gainSpot = null)
+        Widget owner, Widget well, Image shield, CountdownManager countdown, Label? title = null, Widget? gainSpot =
+            null)
     {
         var list = new LeagueList(well, gainSpot);
         var timeOver = well.Pill(UiColors.Red).Sized(760, 76).At(Anchor.Bottom, 0, 10).Hidden();

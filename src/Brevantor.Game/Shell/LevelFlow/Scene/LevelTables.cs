@@ -28,7 +28,7 @@ using Brevantor.Game.Levels.TrafficStop.Scene;
 
 namespace Brevantor.Game.Shell.LevelFlow.Scene;
 
-/// <summary>Every level's scene. A level that is not registered with the scene stack is not offered.</summary>
+/// <summary>Every level's scene, and its registration with the scene stack.</summary>
 public static class LevelTables
 {
     public const string Street = "StreetCop";
@@ -43,7 +43,6 @@ public static class LevelTables
 
     /// <summary>
     /// Street duty, traffic stop, border, breath test, parked cars, body scanner, baggage, plates, car shooting.
-    /// A duty that has no scene of its own is served on the street.
     /// </summary>
     public static IReadOnlyList<LevelEntry> Campaign { get; } =
         Numbered(

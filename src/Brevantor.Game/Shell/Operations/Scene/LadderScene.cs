@@ -72,9 +72,6 @@ public static class LadderScene
     {
         var entry = EntryButton(home, "SwatMissions", Icon.Swat, OperationsText.SwatButton);
 
-        // No mission can be played before the SWAT scene exists: the button is left out, and refreshes nothing.
-        var isPlayable = SceneStack.Current.IsRegistered(LevelManager.SwatSceneName);
-        entry.Button.Active = isPlayable;
         var dialog = Ladder(canvas, "SwatLadder", OperationsText.SwatTitle);
         var rows = new List<ShooterMissionUIItem>();
         var manager = node.Add(new ShooterUIManager
@@ -84,7 +81,7 @@ public static class LadderScene
             shooterPanelObj = dialog,
             passiveSeritColor = PassiveStripe,
             activeSeritColor = ActiveStripe,
-            mainBtn = isPlayable ? entry.Button : null,
+            mainBtn = entry.Button,
             lvlTxt = entry.Level,
             lockObj = entry.Lock,
             unlockObjs = [entry.Button.Caption],
@@ -119,7 +116,9 @@ public static class LadderScene
         return row;
     }
 
-    /// <summary>A shortcut in the row along the top of the main page, with a padlock and its level while locked.</summary>
+    /// <summary>
+    /// A shortcut in the row along the top of the main page, with a padlock and its level while locked.
+    /// </summary>
     private static (ShortcutButton Button, Widget Lock, Label Level) EntryButton(
         HomeParts home, string name, Sprite icon, int caption)
     {

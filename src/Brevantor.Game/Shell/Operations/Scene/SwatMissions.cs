@@ -2,7 +2,9 @@ using Brevantor.Art.Icons;
 
 namespace Brevantor.Game.Shell.Operations.Scene;
 
-/// <summary>The SWAT ladder's ten mission slots, in the order of their pictures; every third ends with a boss.</summary>
+/// <summary>
+/// The SWAT ladder's ten mission slots, in the order of their pictures; every third ends with a boss.
+/// </summary>
 public static class SwatMissions
 {
     private const int Count = 10;

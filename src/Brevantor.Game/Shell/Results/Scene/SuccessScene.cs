@@ -9,7 +9,6 @@ public static class SuccessScene
 {
     private const float ZoneWidth = 170;
     private const float SecondsPerZone = 0.22f;
-    private const float PraiseFrom = 0.5f;
     private const float ButtonsY = 225;
     private const float NextBesideVideo = 290;
 
@@ -21,7 +20,8 @@ public static class SuccessScene
         var screen = root.Canvas("Success", CanvasOrder.Results).Hidden();
         var page = screen.Page();
         page.Sunburst(Color.White.WithAlpha(0.4f)).At(Anchor.Top, 0, -160).Sized(1700);
-        var title = page.Ribbon("", UiColors.Green).Captioned(ResultsText.Success).At(Anchor.Top, 0, -150).Scaled(1.25f);
+        var title =
+            page.Ribbon("", UiColors.Green).Captioned(ResultsText.Success).At(Anchor.Top, 0, -150).Scaled(1.25f);
         var pay = page.Row(14).At(Anchor.Top, 0, -390);
         var board = page.Group("Board").At(Anchor.Top, 0, -935).Sized(1000, 780);
         var buttons = page.Group("Buttons");
@@ -44,7 +44,7 @@ public static class SuccessScene
             multiplyFactor = Zones[0],
             multiplyManager = MultiplierBar(page),
             celebration = confetti,
-            titleSetter = fraction => Title(title, fraction),
+            titleSetter = isPraised => Title(title, isPraised),
         });
         var bar = success.multiplyManager.Object;
         success.offerSetter = isOffered => Offer(isOffered, next, video, previews, bar);
@@ -54,12 +54,10 @@ public static class SuccessScene
         return (success, board, video.Icon);
     }
 
-    /// <summary>Below half marks the level is still won, but praise would ring hollow.</summary>
-    private static void Title(Ribbon title, float fraction)
+    private static void Title(Ribbon title, bool isPraised)
     {
-        var isPoor = fraction < PraiseFrom;
-        title.Sprite = Skins.Ribbon(isPoor ? UiColors.Orange : UiColors.Green);
-        title.Caption.Localized(isPoor ? ResultsText.PoorSuccess : ResultsText.Success);
+        title.Sprite = Skins.Ribbon(isPraised ? UiColors.Green : UiColors.Orange);
+        title.Caption.Localized(isPraised ? ResultsText.Success : ResultsText.PoorSuccess);
     }
 
     /// <summary>Without the multiplying offer, Next stands alone in the middle.</summary>

@@ -27,7 +27,9 @@ namespace Brevantor.Game.Shell.Startup.Scene;
 /// </summary>
 public static class MainScene
 {
-    /// <summary>Built a part a frame while the loading bar fills; nothing of it wakes before the whole is built.</summary>
+    /// <summary>
+    /// Built a part a frame while the loading bar fills; nothing of it wakes before the whole is built.
+    /// </summary>
     public static IEnumerable Build(SceneObject root)
     {
         SoundScene.Build(root);

@@ -20,9 +20,6 @@ public static class RushScene
 {
     public const string Name = "E-NewRushLevel";
 
-    /// <summary>The enemy's catch box is on this layer, and the catch zone looks at nothing else.</summary>
-    public const int ChaseLayer = 5;
-
     private const int Segments = 6;
     private const float ChaseTime = 2.2f;
     private const float Brake = 14;
@@ -167,7 +164,7 @@ public static class RushScene
     {
         var root = level.AddChild("Enemy", new(LaneX(EnemyLane), 0, EnemyStart));
         var box = root.AddChild("Catch box");
-        box.Layer = ChaseLayer;
+        box.Layer = GameLayers.Chase;
         box.Add(new BoxCollider(new Vector3(2, 1.5f, 4.4f)) { Center = Vector3.Up * 0.75f, IsTrigger = true });
         box.Add(new FinishTrigger { gameManager = manager });
         var marker = ChaseHud.Marker(root, 3.2f);
@@ -280,7 +277,7 @@ public static class RushScene
             {
                 Center = new(0, 1, Car.Design.Front + CatchBox.Z / 2),
                 IsTrigger = true,
-                Touches = Layers.Only(ChaseLayer),
+                Touches = Layers.Only(GameLayers.Chase),
             });
             var (panel, filling, count) = ChaseHud.CatchBar(Screen);
             count.Text = "";

@@ -21,9 +21,6 @@ public static class MotoScene
 {
     public const string Name = "E-MotoRush";
 
-    /// <summary>The suspect is on this layer, and the catch zone looks at nothing else.</summary>
-    public const int ChaseLayer = 5;
-
     private const int CameraPose = 15;
     private const float StreetLength = 620;
     private const float SteeredHeight = 0.247f;
@@ -138,7 +135,7 @@ public static class MotoScene
     {
         var root = level.AddChild("Suspect", path.PointAt(0));
         root.Tag = ChaseTags.EnemyCar;
-        root.Layer = ChaseLayer;
+        root.Layer = GameLayers.Chase;
         var body = root.AddChild("Body");
         var bike = Bike.Build(body, Bike.Getaway);
         ChaseHud.Marker(body).LocalPosition = Vector3.Up * 2.7f;
@@ -241,7 +238,7 @@ public static class MotoScene
         {
             Center = new(0, 0.8f, 0.8f + CatchBox.Z / 2),
             IsTrigger = true,
-            Touches = Layers.Only(ChaseLayer),
+            Touches = Layers.Only(GameLayers.Chase),
         });
         var (panel, filling, count) = ChaseHud.CatchBar(screen);
         zone.Add(new MotoChaser

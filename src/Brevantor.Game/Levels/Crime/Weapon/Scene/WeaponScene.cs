@@ -15,9 +15,6 @@ namespace Brevantor.Game.Levels.Crime.Weapon.Scene;
 /// </summary>
 public static class WeaponScene
 {
-    /// <summary>Seen only through the scanner.</summary>
-    public const int XrayLayer = 9;
-
     private const float LensDistance = 1.447f;
     private const float LensWidth = 0.46f;
     private const int LensPixels = 384;
@@ -46,7 +43,7 @@ public static class WeaponScene
             Priority = 1,
             FieldOfView = 60,
             Atmosphere = Atmospheres.Evening,
-            Layers = Layers.AllBut(XrayLayer),
+            Layers = Layers.AllBut(GameLayers.Xray),
         });
         var screen = level.Canvas("Weapon HUD", CanvasOrder.LevelHud);
         // The lens starts at the top of the screen: its hint stands below it.
@@ -79,14 +76,14 @@ public static class WeaponScene
         var hiding = level.AddMesh($"Hiding place {variant}", site.Hiding, site.HidingAt, new(0, 180, 0));
         var fake = level.AddMesh($"Hidden weapon {variant}", site.Weapon, site.WeaponAt, new(0, 30, 0),
             Material.Unlit with { Color = Glow });
-        fake.Layer = XrayLayer;
+        fake.Layer = GameLayers.Xray;
         fake.LocalScale = new Vector3(2);
         fake.Tag = Cb_MurderWeaponXrayController.TargetTag;
         fake.Add(new BoxCollider(new Vector3(0.5f, 0.16f, 0.16f)) { Center = new(0, 0.06f, 0) });
         painted.Add(fake.Get<MeshRenderer>()!);
         var ghost = level.AddMesh($"Hiding place seen through {variant}", site.Hiding, site.HidingAt, new(0, 180, 0),
             Material.Unlit with { Color = Color.White.WithAlpha(0.25f), Blend = Blend.Alpha });
-        ghost.Layer = XrayLayer;
+        ghost.Layer = GameLayers.Xray;
 
         var real = level.AddMesh($"Weapon {variant}", site.Weapon, site.WeaponAt);
         real.LocalScale = new Vector3(1.5f);
@@ -134,7 +131,7 @@ public static class WeaponScene
         {
             Target = film,
             FieldOfView = 2 * Maths.Atan2(LensWidth / 2, LensDistance),
-            Layers = Layers.Only(XrayLayer),
+            Layers = Layers.Only(GameLayers.Xray),
             Atmosphere = XrayLight,
         });
         var lens = rig.AddChild("X-ray", new(0, 0.574f, LensDistance));

@@ -11,7 +11,9 @@ internal static class GadgetScene
 {
     private const float UnlockSeconds = 1.4f;
 
-    /// <summary>In the order of <see cref="GameItemType"/>: how many of each are given, their names and pictures.</summary>
+    /// <summary>
+    /// In the order of <see cref="GameItemType"/>: how many of each are given, their names and pictures.
+    /// </summary>
     private static readonly (int Count, Sprite Icon)[] Gadgets =
     [
         (1, Icon.Motorbike),

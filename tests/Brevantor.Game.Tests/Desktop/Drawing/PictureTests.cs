@@ -5,7 +5,7 @@ using Brevantor.Desktop;
 using Brevantor.Playtest.Harness;
 using SkiaSharp;
 
-namespace Brevantor.Game.Tests.Desktop;
+namespace Brevantor.Game.Tests.Desktop.Drawing;
 
 /// <summary>The real renderer's pixels, for a camera that looks straight down on a white floor.</summary>
 public sealed class PictureTests : GameTest

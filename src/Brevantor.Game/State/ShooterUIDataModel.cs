@@ -1,4 +1,4 @@
-namespace Brevantor.Game.Levels.Shooter;
+namespace Brevantor.Game.State;
 
 /// <summary>The saved values of the SWAT mission ladder.</summary>
 public sealed class ShooterUIDataModel : DataManipulation

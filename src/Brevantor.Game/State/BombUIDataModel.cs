@@ -1,4 +1,4 @@
-namespace Brevantor.Game.Levels.Bomb;
+namespace Brevantor.Game.State;
 
 /// <summary>The saved values of the bomb mission ladder.</summary>
 public sealed class BombUIDataModel : DataManipulation

@@ -13,7 +13,7 @@ namespace Brevantor.Game.Levels.Shooter.Scene;
 /// mountains, an airfield, a road in the hills and a gold mine. Each is built the first time it is shown, and is
 /// closed in by ground and walls that stop bullets.
 /// </summary>
-public static class Settings
+public static class MissionPlaces
 {
     private const float StreetLength = 64;
     private const float CoverAhead = 6.2f;

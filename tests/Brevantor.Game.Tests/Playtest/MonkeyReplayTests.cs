@@ -1,7 +1,8 @@
+using Brevantor.Game.Tests.Desktop;
 using Brevantor.Playtest.Harness;
 using Brevantor.Playtest.Scenarios;
 
-namespace Brevantor.Game.Tests.Desktop;
+namespace Brevantor.Game.Tests.Playtest;
 
 /// <summary>A seeded monkey plays the same game whether or not it is pictured, and in whatever data folder.</summary>
 public sealed class MonkeyReplayTests
