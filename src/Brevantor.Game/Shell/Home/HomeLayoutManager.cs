@@ -193,8 +193,9 @@ public sealed class HomeLayoutManager : Singleton<HomeLayoutManager>, ILocalizat
         SelectedButtonIndex = MainPage;
         lockPanel.Hide();
         InitButtons();
-        if (_initialized && UserSpecializedAdManager.instance is { } offers)
+        if (_initialized)
         {
+            var offers = UserSpecializedAdManager.Required;
             offers.OnWatchedRV();
             if (DataModel.PressedRVCount.Value != 0)
             {

@@ -3,6 +3,7 @@ using Brevantor.Art.Meshes;
 using Brevantor.Game.Levels.ParkedCars;
 using Brevantor.Game.Levels.Street;
 using Brevantor.Game.Services;
+using Brevantor.Game.Shell.LevelFlow.Scene;
 using Brevantor.Game.Tests.Services.Adverts;
 using FollowCamera = Brevantor.Game.Levels.ParkedCars.CamController;
 using StreetCamera = Brevantor.Game.Levels.Street.CamController;
@@ -12,7 +13,7 @@ namespace Brevantor.Game.Tests.Levels.ParkedCars;
 /// <summary>The crane in a bare scene, worked with the pointer, the car card, and the tow's advert in the level.</summary>
 public sealed class ParkedCarsTests : GameTest
 {
-    private const int ParkedCarsScene = 4;
+    private const int ParkedCarsLevel = 4;
     private static readonly Vector2 Finger = new(300, 900);
 
     private readonly List<SceneObject> towed = [];
@@ -187,23 +188,17 @@ public sealed class ParkedCarsTests : GameTest
         Assert.True(Vector3.Dot(eye.Forward, Vector3.Forward) > 0.999f, "a reset camera to stay still");
     }
 
-    /// <summary>A player past the first minutes, sent to the parked cars, with today's free uses left or spent.</summary>
-    private static void PrepareSave(bool isTowFree)
-    {
-        DataModel.CharacterSelectionEnded.Value = true;
-        DataModel.IsCaptainShowedLevels.Value = [.. DataModel.IsCaptainShowedLevels.Value.Select(_ => true)];
-        DataModel.LevelOrder.Value = [ParkedCarsScene];
+    /// <summary>Today's free uses left or spent.</summary>
+    private static void PrepareSave(bool isTowFree) =>
         DataModel.VideoButtonFreeStates.Value = [.. DataModel.VideoButtonFreeStates.Value.Select(_ => isTowFree)];
-    }
 
-    /// <summary>The street level loaded, and the walk stopped at a car that should be towed with its choices up.</summary>
+    /// <summary>
+    /// The parked cars opened as a player past the first minutes opens them, and the walk stopped at a car that should
+    /// be towed with its choices up.
+    /// </summary>
     private TowTruckController StandAtACarToTow()
     {
-        // Past the first level, which a new player is sent straight into: this test opens the level itself.
-        DataModel.CurrentLevel.Value = ParkedCarsScene;
-        StartGame();
-        RunUntil(() => LevelManager.instance != null);
-        LevelManager.Required.LoadLevel();
+        OpenDuty(LevelTables.ParkedCars, level: ParkedCarsLevel);
         RunUntil(() => SceneStack.Current.Find<TowTruckController>() != null && StreetCamera.Instance.isActive);
         var truck = SceneStack.Current.Find<TowTruckController>()!;
         var parked = StreetCop_LevelManager.Instance.levelNpcs.OfType<CarDefinition>()

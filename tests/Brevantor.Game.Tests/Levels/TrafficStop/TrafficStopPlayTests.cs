@@ -1,6 +1,7 @@
 using Brevantor.Game.Levels;
 using Brevantor.Game.Levels.TrafficStop;
 using Brevantor.Game.Levels.TrafficStop.Scene;
+using Brevantor.Game.Shell.LevelFlow.Scene;
 using static Brevantor.Game.Shell.Results.FailPanelManager;
 
 namespace Brevantor.Game.Tests.Levels.TrafficStop;
@@ -185,13 +186,8 @@ public sealed class TrafficStopPlayTests : GameTest
 
     private void OpenTheStop()
     {
-        DataModel.CharacterSelectionEnded.Value = true;
         DataModel.IsAdActive.Value = false;
-        DataModel.CurrentLevel.Value = TrafficStopLevel;
-        DataModel.IsCaptainShowedLevels.Value = [.. DataModel.IsCaptainShowedLevels.Value.Select(_ => true)];
-        StartGame();
-        RunUntil(() => LevelManager.instance != null);
-        LevelManager.Required.LoadLevel();
+        OpenDuty(LevelTables.TrafficStop, TrafficStopLevel);
         RunUntil(() => PullOverManager.instance?.rayController is { isInputLocked: false });
     }
 

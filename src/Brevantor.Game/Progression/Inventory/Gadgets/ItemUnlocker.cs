@@ -9,6 +9,7 @@ public sealed class ItemUnlocker : Component
         ["motorcycle", "helicopter", "tazer", "dog", "pepper_spray", "detector", "spike", "car_tow", "car_plate"];
 
     public static ItemUnlocker? Instance => Slot.Value;
+    public static ItemUnlocker Required => Slot.Required;
 
     /// <summary>In the order of <see cref="GameItemType"/>.</summary>
     public required IReadOnlyList<GameItem> items { get; init; }
