@@ -15,13 +15,16 @@ public static class PoliceStation
 
     public static void Front(MeshBuilder m) => Front(m, isNight: false);
 
-    public static void Front(MeshBuilder m, bool isNight)
+    /// <summary>The front with a blank sign, for a view whose buttons would hide all of its lettering but a stroke.</summary>
+    public static void UnletteredFront(MeshBuilder m) => Front(m, isNight: false, isLettered: false);
+
+    public static void Front(MeshBuilder m, bool isNight, bool isLettered = true)
     {
         m.Box(Cream.Shaded(0.12f), new(0, Height / 2, -Depth / 2), new(Width, Height, Depth));
         m.Box(Blue.Shaded(), new(0, 0.5f, -Depth / 2), new(Width + 0.16f, 1, Depth + 0.16f));
         m.RoundedBox(Navy, new(0, Height, -Depth / 2), new(Width + 0.7f, 0.55f, Depth + 0.7f), 0.16f);
         ChequeredBand(m);
-        Entrance(m, isNight);
+        Entrance(m, isNight, isLettered);
         Crest(m);
         m.Mirrored(() => Wing(m, isNight));
         m.Put(Flag, new(6.6f, 0, 2.2f));
@@ -47,7 +50,7 @@ public static class PoliceStation
         }
     }
 
-    private static void Entrance(MeshBuilder m, bool isNight)
+    private static void Entrance(MeshBuilder m, bool isNight, bool isLettered)
     {
         for (var step = 0; step < Steps; step++)
         {
@@ -60,7 +63,11 @@ public static class PoliceStation
 
         m.RoundedBox(Sky.Shaded(0.2f), new(0, 4.2f, -0.6f), new(5.4f, 8.4f, 2), 0.15f);
         m.RoundedBox(Navy.Glossy(0.4f), new(0, 4, 1.1f), new(5.6f, 1.2f, 1.7f), 0.2f, steps: 2);
-        m.Text(White.Glowing(0.8f), new(0, 4, 1.97f), "POLICE", 0.66f);
+        if (isLettered)
+        {
+            m.Text(White.Glowing(0.8f), new(0, 4, 1.97f), "POLICE", 0.66f);
+        }
+
         m.Box(Navy, new(0, 1.8f, 0.42f), new(2.7f, 2.8f, 0.12f));
         m.Mirrored(side =>
         {

@@ -12,6 +12,9 @@ public sealed class WantedUIElems
     public required Label cashRewardTextMP { get; init; }
     public required Widget claimReferance { get; init; }
 
+    /// <summary>On a board's poster, the tick that tells a paid reward from one still to come.</summary>
+    public Widget? paidMark { get; init; }
+
     public void CacheDATA(WantedPerson person)
     {
         charNameTextMP.Text = person.personName ?? "";
@@ -25,5 +28,9 @@ public sealed class WantedUIElems
         holderWantedBG.Active = !isCaptured;
     }
 
-    public void SetClaimed(bool isClaimed) => claimReferance.Active = !isClaimed;
+    public void SetClaimed(bool isClaimed)
+    {
+        claimReferance.Active = !isClaimed;
+        paidMark?.Active = isClaimed;
+    }
 }

@@ -40,6 +40,9 @@ internal static class Poster
         var claimButton = caught.Button("Claim", "").Captioned(WantedText.Claim).Sized(256, 92).At(0, -158);
         claimButton.Pulses = true;
         claimButton.Clicked += claim;
+        // Only a board's poster is paid: the capture's popup has no button.
+        var paid = claim == null ? null : caught.Disc(UiColors.Green).Named("Paid").Sized(56).At(112, -120);
+        paid?.Image(Icon.Tick).Sized(38);
         return new WantedUIElems
         {
             holderWantedBG = atLarge,
@@ -49,6 +52,7 @@ internal static class Poster
             charNameTextMP = name,
             cashRewardTextMP = reward.Amount,
             claimReferance = claimButton,
+            paidMark = paid,
             holderItem = poster,
         };
     }

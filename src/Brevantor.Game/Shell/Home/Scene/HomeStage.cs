@@ -33,7 +33,7 @@ public sealed class HomeStage : SceneObject
             Atmosphere = Atmospheres.Day with { ShadowDistance = 20 },
         });
         Backdrop.Surround(this, Paving);
-        this.AddMesh("Station", PoliceStation.Front, at: new(0.2f, 0, 27), angles: new(0, 180, 0));
+        this.AddMesh("Station", PoliceStation.UnletteredFront, at: new(0.2f, 0, 27), angles: new(0, 180, 0));
         this.AddMesh("Forecourt", Forecourt);
         platforms =
         [
