@@ -75,10 +75,7 @@ public static class CarPanels
 
     private static Widget Bribe(Widget screen)
     {
-        var panel = screen.Panel().Named("Bribe").Docked(Anchor.Bottom, 0, HudScene.ButtonRow - 110)
-            .Sized(980, 420).Hidden();
-        panel.EasesIn = true;
-        panel.Ribbon("", UiColors.Orange).Captioned(ParkedCarsText.BribeTitle).At(Anchor.Top).Sized(800, 140);
+        var panel = LevelOfferPanel.Build(screen, "Bribe", ParkedCarsText.BribeTitle, UiColors.Orange, height: 420);
         panel.Label(ParkedCarsText.BribePitch, TextStyles.Body).At(0, 70).Sized(860, 110);
         var answers = panel.Row(24).At(Anchor.Bottom, 0, 130);
         answers.Button("Refuse", "", ButtonRole.Danger).Captioned(ParkedCarsText.RefuseBribe).Sized(380, 140)
