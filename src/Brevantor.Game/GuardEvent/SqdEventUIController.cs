@@ -330,8 +330,7 @@ public sealed partial class SqdEventUIController : Component, IPopup
             isStart: false, _currentLevel, mission, rank, _lastLevelScore, seconds, isFailed ? "fail" : "success");
         if (isFailed)
         {
-            AmplitudeManager.LogAdEvent("pink_guard", "mission_end", AdTypeParam.Interstitial);
-            AdManager.ShowIntersititial(InLevelAds: false, null, isFromPinkGuard: true);
+            AdManager.ShowIntersititialFor("pink_guard", "mission_end", null, isFromPinkGuard: true);
             flow.UnloadLevel();
             failPanel.Show();
             return;
@@ -359,16 +358,14 @@ public sealed partial class SqdEventUIController : Component, IPopup
     /// <summary>Gives the failed level up: it counts as played.</summary>
     public void ButtonOnNoThanksPressed()
     {
-        AmplitudeManager.LogAdEvent("pink_guard_fail_no_thanks", "", AdTypeParam.Interstitial);
-        AdManager.ShowIntersititial(InLevelAds: false, () => { }, fromButton: true, isFromPinkGuard: true);
+        AdManager.ShowIntersititialFor("pink_guard_fail_no_thanks", "", null, fromButton: true, isFromPinkGuard: true);
         UpEventLevel();
         OnEventLevelClosed();
     }
 
     public void ButtonOnContinuePressed()
     {
-        AmplitudeManager.LogAdEvent("pink_guard_event_next", "coin", AdTypeParam.Interstitial);
-        AdManager.ShowIntersititial(InLevelAds: false, () => { }, fromButton: true, isFromPinkGuard: true);
+        AdManager.ShowIntersititialFor("pink_guard_event_next", "coin", null, fromButton: true, isFromPinkGuard: true);
         OnEventLevelClosed();
     }
 
@@ -481,8 +478,7 @@ public sealed partial class SqdEventUIController : Component, IPopup
 
     private void ShowSuccess()
     {
-        AmplitudeManager.LogAdEvent("pink_guard", "mission_end", AdTypeParam.Interstitial);
-        AdManager.ShowIntersititial(InLevelAds: false, null, isFromPinkGuard: true);
+        AdManager.ShowIntersititialFor("pink_guard", "mission_end", null, isFromPinkGuard: true);
         LevelManager.Required.UnloadLevel();
         if (_lastLevelScore > 0)
         {
