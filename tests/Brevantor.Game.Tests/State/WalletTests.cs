@@ -1,3 +1,5 @@
+using Brevantor.Game.Tests.Services.Analytics;
+
 namespace Brevantor.Game.Tests.State;
 
 public sealed class WalletTests : GameTest
@@ -18,7 +20,7 @@ public sealed class WalletTests : GameTest
             "cookie" => (DataModel.NewEventPlayerPoints, ResourceManager.SetCookieCount),
             _ => (DataModel.OwnedSkipItCount, ResourceManager.SetSkipAdTicketCount),
         };
-        var reports = Services.RecordedAnalytics.Started().Lines;
+        var reports = RecordedAnalytics.Started().Lines;
         var ticketNotices = 0;
         ResourceManager.SkipAdTicketsChanged += () => ticketNotices++;
         wallet.Balance.Value = start;

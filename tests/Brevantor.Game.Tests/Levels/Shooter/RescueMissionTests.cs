@@ -7,7 +7,7 @@ using Brevantor.Game.Levels.Shooter.Weapons;
 using Brevantor.Game.Shell.Captain;
 using Brevantor.Game.Shell.LevelFlow;
 using Brevantor.Game.Shell.Operations;
-using Brevantor.Game.Tests.Services;
+using Brevantor.Game.Tests.Services.Analytics;
 using Brevantor.Playtest.Bots;
 using Authored = Brevantor.Game.Levels.Shooter.Scene.Missions;
 

@@ -1,0 +1,70 @@
+using Brevantor.Game.Levels;
+using Brevantor.Game.Levels.BodyScanner;
+
+namespace Brevantor.Game.Tests.Levels.BodyScanner;
+
+/// <summary>The cabin's pat-down hands.</summary>
+public sealed class BodyScannerTests : GameTest
+{
+    private static readonly Vector2 Finger = new(540, 900);
+
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    public void HandsThatArriveOnAnItemFindItOnceTheFingerHoldsThemThereAndPassOverAVolumeWithoutOne(
+        bool laidOut, bool holdsAnItem)
+    {
+        var screen = Root.Canvas("Screen");
+        var bar = screen.Image(null, Color.White);
+        bar.Hide();
+        var grip = Root.AddChild("Grip");
+        grip.Add(new SphereCollider(0.08f) { IsTrigger = true });
+        grip.Add(new RigidBody { IsKinematic = true });
+        var search = grip.Add(new XrayKabinHandSearch
+        {
+            handAnimator = grip.Add(new Animator()),
+            hands = [grip.AddChild("Left"), grip.AddChild("Right")],
+            fillSpeed = 1.4f,
+            fillBarUI = screen.Add(new HandSearchUI { panel = bar, fillImage = bar }),
+            dragMovementData = new(grip, -0.6f, 0.25f, -0.95f, 0.3f, 420, 12),
+        });
+        search.handAnimator.Declare(HandDragSearch.SearchAnimatorParameter);
+
+        // The item lies right where the hands come to rest.
+        var item = Root.AddChild("Knife", new Vector3(0.222f, 1.38f, -0.028f));
+        item.Tag = XrayKabinHandSearch.TargetTag;
+        item.Add(new BoxCollider(new Vector3(0.2f)) { IsTrigger = true });
+        if (laidOut)
+        {
+            var volume = item.Add(new XrayKabinCollider());
+            if (holdsAnItem)
+            {
+                volume.Init(new("knife", "Knife", 0, default, isHarmful: true, item, null!, 1), item.Position);
+            }
+        }
+
+        Step();
+
+        search.Init(from: new Vector3(0, 3, -2));
+        Run(1);
+        Assert.True(search._isActive);
+        Assert.False(bar.Active, "hands resting on the item, with the finger up, find nothing");
+
+        World.Input.Press(Finger);
+        Run(0.3f);
+        if (!holdsAnItem)
+        {
+            // A volume tagged by mistake: nothing to fill, and the search carries on.
+            Run(2);
+            Assert.True(item.Active && search._isActive && !bar.Active);
+            return;
+        }
+
+        Assert.True(bar.Active);
+        RunUntil(() => !item.Active, limitSeconds: 1);
+        World.Input.Release(Finger);
+        Step();
+        Assert.False(bar.Active);
+    }
+}
