@@ -94,16 +94,14 @@ public sealed class GuardResults
     /// <summary>Gives the failed level up: it counts as played.</summary>
     public void GiveUp()
     {
-        AmplitudeManager.LogAdEvent("pink_guard_fail_no_thanks", "", AdTypeParam.Interstitial);
-        AdManager.ShowIntersititial(InLevelAds: false, () => { }, fromButton: true, isFromPinkGuard: true);
+        AdManager.ShowIntersititialFor("pink_guard_fail_no_thanks", "", null, fromButton: true, isFromPinkGuard: true);
         AdvanceRoad();
         Close();
     }
 
     public void Continue()
     {
-        AmplitudeManager.LogAdEvent("pink_guard_event_next", "coin", AdTypeParam.Interstitial);
-        AdManager.ShowIntersititial(InLevelAds: false, () => { }, fromButton: true, isFromPinkGuard: true);
+        AdManager.ShowIntersititialFor("pink_guard_event_next", "coin", null, fromButton: true, isFromPinkGuard: true);
         Close();
     }
 
@@ -142,8 +140,7 @@ public sealed class GuardResults
 
     private static void LeaveLevel()
     {
-        AmplitudeManager.LogAdEvent("pink_guard", "mission_end", AdTypeParam.Interstitial);
-        AdManager.ShowIntersititial(InLevelAds: false, null, isFromPinkGuard: true);
+        AdManager.ShowIntersititialFor("pink_guard", "mission_end", null, isFromPinkGuard: true);
         LevelManager.Required.UnloadLevel();
     }
 }

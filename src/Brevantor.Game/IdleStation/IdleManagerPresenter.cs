@@ -192,11 +192,8 @@ public sealed class IdleManagerPresenter(IdleManagerView view) : IScopeEntry, IF
     private void ShowAdOnWorkbenchOpen()
     {
         _task2?.Dispose();
-        _task2 = TimerUtils.Delay(InterstitialSeconds).OnComplete(static () =>
-        {
-            AmplitudeManager.LogAdEvent(AdvertContext, "-", AdTypeParam.Interstitial);
-            AdManager.ForceShowIntersititial(null);
-        });
+        _task2 = TimerUtils.Delay(InterstitialSeconds)
+            .OnComplete(static () => AdManager.ForceShowIntersititialFor(AdvertContext, "-", null));
     }
 
     private void OnWorkbenchDecorationOpened((string Name, int OpenAmount, int Profit) item) =>

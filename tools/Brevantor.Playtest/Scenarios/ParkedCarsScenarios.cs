@@ -72,7 +72,7 @@ public static class ParkedCarsScenarios
             }
 
             var isFree = towed++ == 0;
-            Expect.Equal(isFree, !StreetCop_UIManager.Instance.towMarks!.videoHolder.IsLive, "the tow's advert mark");
+            Expect.Equal(isFree, !StreetCop_UIManager.Instance.towVidObj!.IsLive, "the tow's advert mark");
             Expect.Equal(isFree ? 0 : 1, DataModel.QuestDatas.Value[0], "the tow quest before the truck is called");
             if (!isFree)
             {

@@ -118,7 +118,7 @@ public static class PlatesScenarios
             }
 
             var isFree = rams++ == 0;
-            Expect.Equal(isFree, !PlatesBot.Hud.videoItem.IsLive, "the ram's advert mark");
+            Expect.Equal(isFree, !PlatesBot.Hud.ramVidObj.IsLive, "the ram's advert mark");
             PlatesBot.Ram(game, isFree ? null : () => AdvertBot.Watch(game));
             game.Shot(isFree ? "rammed" : "rammed-for-an-advert");
             Expect.True(!GameManager.Required.GetButtonState(DailyReward.RewardType.Ram), "the free ram to be used");

@@ -1,4 +1,5 @@
 using Brevantor.Game.Levels.Street;
+using Brevantor.Game.Services.Offers;
 using Brevantor.Game.Shell.LevelFlow.Scene;
 using Brevantor.Playtest.Bots;
 
@@ -121,7 +122,8 @@ public static class StreetScenarios
         game.Tap("Accept");
         game.WaitUntil(() => Sight.CanPress("Talk"));
         Expect.Equal(2, ResourceManager.GetSkipAdTicketCount);
-        Expect.Equal("+2", StreetCop_UIManager.Instance.vipMarks.ticketCount.Text);
+        var marks = StreetCop_UIManager.Instance.Object.Get<SkipAdSceneHolder>()!.rvSkipAmountTxts;
+        Expect.True(marks.All(count => count.Text == "+2"), "the offers' marks to count the ticket spent");
     }
 
     [Scenario("street/missed-takedown")]

@@ -20,6 +20,8 @@ public sealed class XrayUIManager : Component, IResetable
         [702, 100, 94, 91],
     ];
 
+    private readonly InLevelInterstitial decisionAdverts = new();
+
     public XrayBaggageGameManager? gameManager { get; set; }
     public XrayBaggageLevelManager? levelManager { get; set; }
 
@@ -40,7 +42,7 @@ public sealed class XrayUIManager : Component, IResetable
     public required Label letGoText { get; init; }
     public required Label dailyQuataText { get; init; }
 
-    public int inLevelAdCounter { get; private set; }
+    public int inLevelAdCounter => decisionAdverts.Count;
 
     /// <summary>Whether the choice is pointed out: the first lineup, until its first bag is judged.</summary>
     public bool IsChoiceHintDue => FirstChoiceHint.IsDue(DataModel.XrayBaggageLevelNumber.Value, inLevelAdCounter);
@@ -49,7 +51,7 @@ public sealed class XrayUIManager : Component, IResetable
 
     public void Reseting()
     {
-        inLevelAdCounter = 0;
+        decisionAdverts.Restart();
         arrestPanel.Hide();
         dailyQuataPanel.Hide();
         letGoText.Text = Localizator.Localize(LetGoText);
@@ -102,15 +104,6 @@ public sealed class XrayUIManager : Component, IResetable
     private void Decide(Action decision)
     {
         arrestPanel.Hide();
-        if (inLevelAdCounter == 1)
-        {
-            AdManager.ShowIntersititial(InLevelAds: true, decision);
-        }
-        else
-        {
-            decision();
-        }
-
-        inLevelAdCounter++;
+        decisionAdverts.Decide(decision);
     }
 }

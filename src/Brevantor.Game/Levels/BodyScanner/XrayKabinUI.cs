@@ -26,6 +26,7 @@ public sealed class XrayKabinUI : Component, IArrestHud
     // The hand search and the takedowns follow the pointer closely.
     private const int FrameRate = 60;
 
+    private readonly InLevelInterstitial decisionAdverts = new();
     private Routine? _endPanelCor;
 
     public XrayKabinController? kabinController { get; set; }
@@ -59,7 +60,7 @@ public sealed class XrayKabinUI : Component, IArrestHud
     public Color passiveColor { get; init; }
 
     public Animator? _selectedMan { get; private set; }
-    public int inLevelAdCounter { get; private set; }
+    public int inLevelAdCounter => decisionAdverts.Count;
 
     /// <summary>Whether the choice is pointed out: the first cabin, until a passenger is released or cuffed.</summary>
     public bool IsChoiceHintDue => FirstChoiceHint.IsDue(DataModel.XrayKabinNumber.Value, inLevelAdCounter);
@@ -261,19 +262,7 @@ public sealed class XrayKabinUI : Component, IArrestHud
     }
 
     /// <summary>Release and a plain arrest are counted decisions: the second waits for an interstitial.</summary>
-    private void Counted(Action decision)
-    {
-        if (inLevelAdCounter == 1)
-        {
-            AdManager.ShowIntersititial(InLevelAds: true, decision);
-        }
-        else
-        {
-            decision();
-        }
-
-        inLevelAdCounter++;
-    }
+    private void Counted(Action decision) => decisionAdverts.Decide(decision);
 
     private void Judge(bool isRight)
     {

@@ -26,8 +26,8 @@ public sealed partial class BorderCarManager : Component
     private const float ResultDelay = 2;
     private const float SearchPenalty = 0.25f;
     private const float QuotaSuccess = 0.1f;
-    private const int InterstitialAt = 1;
 
+    private readonly InLevelInterstitial letGoAdverts = new();
     private List<CheckStage> _stages = [];
     private CheckStage? _selectedStage;
     private CheckStage? _currentStage;
@@ -98,7 +98,7 @@ public sealed partial class BorderCarManager : Component
     public int _passingCarCount { get; private set; }
 
     /// <summary>Let-go decisions so far in this play.</summary>
-    public int inLevelAdCounter { get; private set; }
+    public int inLevelAdCounter => letGoAdverts.Count;
 
     public IReadOnlyList<CheckStage> Line => _stages;
     /// <summary>The suspect set-up of this play, fixed at its start; the counter that picks it moves at its end.</summary>
@@ -133,7 +133,8 @@ public sealed partial class BorderCarManager : Component
             handTutorial2,
         ];
         Array.ForEach(panels, panel => panel.Hide());
-        (_passingCarCount, inLevelAdCounter) = (0, 0);
+        _passingCarCount = 0;
+        letGoAdverts.Restart();
         PaintTools(dog: false);
 
         _stages = [];
@@ -376,19 +377,7 @@ public sealed partial class BorderCarManager : Component
     }
 
     /// <summary>The second let-go of a play waits for an advert between cars.</summary>
-    private void LetGoAfterAdvert(Action letGo)
-    {
-        if (inLevelAdCounter == InterstitialAt)
-        {
-            AdManager.ShowIntersititial(InLevelAds: true, letGo);
-        }
-        else
-        {
-            letGo();
-        }
-
-        inLevelAdCounter++;
-    }
+    private void LetGoAfterAdvert(Action letGo) => letGoAdverts.Decide(letGo);
 
     private void HideCard()
     {

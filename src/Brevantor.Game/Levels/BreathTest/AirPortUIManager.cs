@@ -15,6 +15,8 @@ public sealed class AirPortUIManager : Component
     private const float TickSeconds = 0.3f;
     private const float FadeSeconds = 0.4f;
 
+    private readonly InLevelInterstitial decisionAdverts = new();
+
     /// <summary>Correct, wrong, being judged now, still ahead.</summary>
     public required IReadOnlyList<Color> topUIColors { get; init; }
 
@@ -32,7 +34,7 @@ public sealed class AirPortUIManager : Component
     public bool isCurrentPassengerDrunk { get; private set; }
     public int succcessRate { get; private set; }
     public int failRate { get; private set; }
-    public int inLevelAdCounter { get; private set; }
+    public int inLevelAdCounter => decisionAdverts.Count;
 
     /// <summary>Whether the choice is pointed out: the first day, until its first passenger is judged.</summary>
     public bool IsChoiceHintDue => FirstChoiceHint.IsDue(DataModel.AirportDizzyMeter.Value, inLevelAdCounter);
@@ -41,7 +43,8 @@ public sealed class AirPortUIManager : Component
 
     public void Reset()
     {
-        (currentTopUI, succcessRate, failRate, inLevelAdCounter) = (0, 0, 0, 0);
+        (currentTopUI, succcessRate, failRate) = (0, 0, 0);
+        decisionAdverts.Restart();
         isCurrentPassengerDrunk = false;
         buttons.Hide();
         OpenTutorial();
@@ -161,16 +164,7 @@ public sealed class AirPortUIManager : Component
     private void Decide(Action decision)
     {
         CloseButtonEnables();
-        if (inLevelAdCounter == 1)
-        {
-            AdManager.ShowIntersititial(InLevelAds: true, decision);
-        }
-        else
-        {
-            decision();
-        }
-
-        inLevelAdCounter++;
+        decisionAdverts.Decide(decision);
     }
 
     private void Feedback(bool isRight)

@@ -32,9 +32,9 @@ public sealed class CarPlateUIControlller : Component, ILevelItem
     public required Animator limitedCountdown { get; init; }
     public required SceneObject swipeTutorial { get; init; }
     public required SceneObject gasPedalTutorial { get; init; }
-    public required Label ticketCounterText { get; init; }
-    public required SceneObject ticketItem { get; init; }
-    public required SceneObject videoItem { get; init; }
+
+    /// <summary>The ram button's advert or ticket, which the day's free ram hides.</summary>
+    public required SceneObject ramVidObj { get; init; }
 
     public bool isTutorialActive { get; private set; }
 
@@ -75,26 +75,7 @@ public sealed class CarPlateUIControlller : Component, ILevelItem
             return;
         }
 
-        (ticketItem.Active, videoItem.Active) = (false, false);
-        if (ResourceManager.GetSkipAdTicketCount > 0)
-        {
-            ticketItem.Show();
-            ticketCounterText.Text = $"+{ResourceManager.GetSkipAdTicketCount}";
-        }
-        else if (DataModel.IsPurchasedUnlimitedSkipIt.Value)
-        {
-            ticketItem.Show();
-            ticketCounterText.Text = "∞";
-        }
-        else
-        {
-            videoItem.Show();
-        }
-
-        if (IsRamFree)
-        {
-            (ticketItem.Active, videoItem.Active) = (false, false);
-        }
+        ramVidObj.Active = !IsRamFree;
     }
 
     public void SetTalkSelections(bool isActive)

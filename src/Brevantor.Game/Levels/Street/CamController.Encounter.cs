@@ -3,14 +3,15 @@ namespace Brevantor.Game.Levels.Street;
 // An encounter from the moment the finder settles on someone until the cop walks on.
 public sealed partial class CamController
 {
-    private const int FocusWithAdvert = 2;
     private const float FlightDelay = 0.15f;
     private const float ReturnSeconds = 1;
     private const float ResultDelay = 0.25f;
 
+    /// <summary>Suspects and cars focused in this level: the second waits for an advert.</summary>
+    private readonly InLevelInterstitial focusAdverts = new();
+
     private PositionRotationValues onCameraFocusPosRot = PositionRotationValues.Origin;
     private Routine? charOpenUIRoutine;
-    private int inLevelAdCounter;
 
     /// <summary>How far above a suspect's feet the camera looks.</summary>
     public required float focusUpOffset { get; init; }
@@ -26,20 +27,11 @@ public sealed partial class CamController
     {
         GetCurrentNPC = npc;
         isActive = false;
-        inLevelAdCounter++;
         Level.SendTutorialArrowToNext();
         onCameraFocusPosRot = new PositionRotationValues(Object, isLocal: true);
         QuestSystem.LogQuest(QuestEnum.QuestID_29);
 
-        Action approach = npc.isCar ? npc.TurnChar : () => ChangeFocusToNpc(npc);
-        if (inLevelAdCounter == FocusWithAdvert)
-        {
-            AdManager.ShowIntersititial(InLevelAds: true, approach);
-        }
-        else
-        {
-            approach();
-        }
+        focusAdverts.Decide(npc.isCar ? npc.TurnChar : () => ChangeFocusToNpc(npc));
     }
 
     public void ChangeFocusToNpc(NpcControllerBase npc)

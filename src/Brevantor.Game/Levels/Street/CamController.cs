@@ -54,7 +54,7 @@ public sealed partial class CamController : Component, ILevelItem
         searchHandsAnimator.Object.Hide();
         (startParent, startPosRot) = (Object.Parent, new PositionRotationValues(Object, isLocal: true));
         levelRef = Level.GetCurrentLevelManagerTransform();
-        inLevelAdCounter = 0;
+        focusAdverts.Restart();
     }
 
     public void OnLevelReset()

@@ -18,7 +18,9 @@ public sealed partial class StreetCop_UIManager
     public SceneObject? panelMoneySelect { get; init; }
 
     public Widget? towButtonImage { get; init; }
-    public AdMarks? towMarks { get; init; }
+
+    /// <summary>The tow button's advert or ticket, which the truck's free use of the day hides.</summary>
+    public SceneObject? towVidObj { get; init; }
 
     private static StreetCop_GameManager Rules => StreetCop_GameManager.Instance;
 
@@ -33,7 +35,7 @@ public sealed partial class StreetCop_UIManager
         // Every decision passes through here, so none of the later panels can be pressed a second time.
         contrabandSelections.Hide();
         panelMoneySelect?.Hide();
-        towMarks?.Refresh(isFree: GameManager.Required.GetButtonState(DailyReward.RewardType.TowCar));
+        towVidObj?.Active = !GameManager.Required.GetButtonState(DailyReward.RewardType.TowCar);
     }
 
     public void CheckAndSetSelections(bool isActive)

@@ -10,9 +10,7 @@ public sealed partial class StreetCop_UIManager
     private Action? openVideoPanelAction;
 
     public required SceneObject holderVideoUI { get; init; }
-    public required AdMarks vipMarks { get; init; }
     public required SceneObject holderVideoUIRemainingUI { get; init; }
-    public required AdMarks remainMarks { get; init; }
 
     /// <summary>Runs down the time that is left on the resisting suspect's offer.</summary>
     public Animator? sliderAnimator { get; init; }
@@ -23,7 +21,7 @@ public sealed partial class StreetCop_UIManager
     public TazerManager? tazerManager { get; init; }
     public Transform? tazerHitParticle { get; init; }
 
-    public void SetVipUI(Action onWatched) => ShowOffer(holderVideoUI, vipMarks, onWatched);
+    public void SetVipUI(Action onWatched) => ShowOffer(holderVideoUI, onWatched);
 
     public void CheckAndStartVipUI(Action onWatched)
     {
@@ -37,7 +35,7 @@ public sealed partial class StreetCop_UIManager
 
     public void SetRemainingVipUI(Action onWatched)
     {
-        ShowOffer(holderVideoUIRemainingUI, remainMarks, onWatched);
+        ShowOffer(holderVideoUIRemainingUI, onWatched);
         StreetCop_GameManager.Instance.GetVidIcon().Hide();
     }
 
@@ -84,10 +82,9 @@ public sealed partial class StreetCop_UIManager
     public void EventRePositionHitParticle() =>
         tazerHitParticle?.Position = camController.GetNPCTransform().Position + Vector3.Up * ShockHeight;
 
-    private void ShowOffer(SceneObject offer, AdMarks marks, Action onWatched)
+    private void ShowOffer(SceneObject offer, Action onWatched)
     {
         offer.Show();
-        marks.Refresh();
         openVideoPanelAction = onWatched;
     }
 

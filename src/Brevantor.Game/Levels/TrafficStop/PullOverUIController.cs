@@ -17,6 +17,8 @@ public sealed class PullOverUIController : Component, IHandSearchHud
     private static readonly Color Dangerous = Color.Hex(0xdd2f35);
     private static readonly Color Harmless = Color.Hex(0x1d9440);
 
+    private readonly InLevelInterstitial pullOverAdverts = new();
+
     public static PullOverManager pullOverManager => PullOverManager.Required;
 
     public static PullOverCarController pullOverCarController => pullOverManager.carController;
@@ -41,7 +43,7 @@ public sealed class PullOverUIController : Component, IHandSearchHud
     public bool isSpikeAdsOn { get; private set; }
 
     /// <summary>Pull-over presses in this stop.</summary>
-    public int inLevelAdCounter { get; private set; }
+    public int inLevelAdCounter => pullOverAdverts.Count;
 
     /// <summary>The first few stops are talked through: what the speed shows, and what the window offers.</summary>
     public static bool IsCoaching => DataModel.PullOverLevel.Value < CoachedStops;
@@ -53,19 +55,7 @@ public sealed class PullOverUIController : Component, IHandSearchHud
 
     private bool IsSpikeFree => GameManager.Required.GetButtonState(DailyReward.RewardType.Spike);
 
-    public void OnPullOver()
-    {
-        if (inLevelAdCounter == 1)
-        {
-            AdManager.ShowIntersititial(true, PullOverIfYouCan);
-        }
-        else
-        {
-            PullOverIfYouCan();
-        }
-
-        inLevelAdCounter++;
-    }
+    public void OnPullOver() => pullOverAdverts.Decide(PullOverIfYouCan);
 
     public void OnSpikeButtonPressed()
     {
@@ -170,7 +160,7 @@ public sealed class PullOverUIController : Component, IHandSearchHud
         foundItemTransform.LocalScale = Vector3.Zero;
         tutorialHand.Active = !isVipOn;
         isSpikeAdsOn = false;
-        inLevelAdCounter = 0;
+        pullOverAdverts.Restart();
     }
 
     public void Activate_StageOneButtons()

@@ -146,12 +146,33 @@ public static class AdManager
         }
     }
 
+    /// <summary>Records what the interstitial is for, so that its analytics carry it, then asks the gate.</summary>
+    /// <param name="ad_context">The analytics context of the request.</param>
+    /// <param name="reward">The analytics reward of the request.</param>
+    public static void ShowIntersititialFor(
+        string ad_context,
+        string reward,
+        Action? callback,
+        bool isMission = false,
+        bool fromButton = false,
+        bool isFromPinkGuard = false)
+    {
+        AmplitudeManager.LogAdEvent(ad_context, reward, AdTypeParam.Interstitial);
+        ShowIntersititial(InLevelAds: false, callback, isMission, fromButton, isFromPinkGuard);
+    }
+
+    /// <summary>Records what the interstitial is for, then shows it past the level, interval and button rules.</summary>
+    public static void ForceShowIntersititialFor(string ad_context, string reward, Action? callback)
+    {
+        AmplitudeManager.LogAdEvent(ad_context, reward, AdTypeParam.Interstitial);
+        ForceShowIntersititial(callback);
+    }
+
     public static void ShowIntersititialAfterEndGame(string ad_context, Action? callback)
     {
         if (DataModel.IsAfterEndGameAdActive.Value)
         {
-            AmplitudeManager.LogAdEvent(ad_context, "-", AdTypeParam.Interstitial);
-            ShowIntersititial(InLevelAds: false, callback);
+            ShowIntersititialFor(ad_context, "-", callback);
         }
         else
         {

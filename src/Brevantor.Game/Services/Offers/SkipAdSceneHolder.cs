@@ -9,7 +9,7 @@ public sealed class SkipAdSceneHolder : Component
     public List<Label> rvSkipAmountTxts { get; } = [];
 
     public void UpdateSkipIUIShowers() =>
-        GameManager.instance?.ShowWhatPays(rvButtonImages, rvSkipAmountTxts, ResourceManager.GetSkipAdTicketCount);
+        GameManager.instance?.ShowWhatPays(rvButtonImages, rvSkipAmountTxts);
 
     protected override void Start()
     {

@@ -103,8 +103,7 @@ public sealed partial class MainPageManager : Singleton<MainPageManager>
     public void RefreshXP() =>
         xpTxt?.Text = $"{ResourceManager.GetExperienceCount}/{RankManager.Required.NextRank.xpToActivate}XP";
 
-    public void RefreshTicket() =>
-        ticketTxt.Text = DataModel.IsPurchasedUnlimitedSkipIt.Value ? "∞" : $"{ResourceManager.GetSkipAdTicketCount}";
+    public void RefreshTicket() => ticketTxt.Text = PaidMark.TicketsHeld;
 
     public void RefreshAvatar()
     {

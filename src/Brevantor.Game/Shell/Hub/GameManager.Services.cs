@@ -14,7 +14,6 @@ public sealed partial class GameManager
     public const string VID_MOTO = "moto";
     public const int SocialLinkGold = 150;
 
-    private const string Unlimited = "∞";
     private const float LeaderTickSeconds = 0.075f;
     private const float LeaderPulseSeconds = 0.3f;
 
@@ -91,23 +90,16 @@ public sealed partial class GameManager
 
     public void OnSkipAdTicketsChanged()
     {
-        var tickets = ResourceManager.GetSkipAdTicketCount;
         ZelkBus.Publish(ShellEvents.ON_SKIP_AD_UPDATED);
-        var count = DataModel.IsPurchasedUnlimitedSkipIt.Value ? Unlimited : $"{tickets}";
-        skipItCountTexts.ForEach(label => label.Text = count);
-        UpdateSkipIUIShowers(tickets);
+        skipItCountTexts.ForEach(label => label.Text = PaidMark.TicketsHeld);
+        UpdateSkipIUIShowers();
     }
 
-    public void UpdateSkipIUIShowers(int value) => ShowWhatPays(rvButtonImages, rvSkipAmountTxts, value);
+    public void UpdateSkipIUIShowers() => ShowWhatPays(rvButtonImages, rvSkipAmountTxts);
 
     /// <summary>Puts an advert on rewarded buttons or, when one would pay, a ticket and how many are left.</summary>
-    public void ShowWhatPays(List<Image> icons, List<Label> counts, int tickets)
-    {
-        var isUnlimited = DataModel.IsPurchasedUnlimitedSkipIt.Value;
-        var ticketPays = isUnlimited || tickets > 0;
-        icons.ForEach(image => image.Sprite = ticketPays ? GetSkipItSprite : GetRvSprite);
-        counts.ForEach(label => (label.Active, label.Text) = (ticketPays, isUnlimited ? Unlimited : $"+{tickets}"));
-    }
+    public void ShowWhatPays(IEnumerable<Image> icons, IEnumerable<Label> counts) =>
+        PaidMark.Show(icons, counts, GetSkipItSprite, GetRvSprite);
 
     public void SetRankXPs(int[] xpDatas)
     {

@@ -87,8 +87,7 @@ public sealed class FailPanelManager : Singleton<FailPanelManager>
 
         RoadmapView.Required.WriteLevelTypeBubbles(DataModel.CurrentLevel.Value - 1, true);
         RankManager.Required.ReduceRank();
-        AmplitudeManager.LogAdEvent("fail_continue_button", "coin", AdTypeParam.Interstitial);
-        AdManager.ShowIntersititial(InLevelAds: false, GoHome, fromButton: true);
+        AdManager.ShowIntersititialFor("fail_continue_button", "coin", GoHome, fromButton: true);
     }
 
     public void OnReplayButtonClick()

@@ -97,8 +97,7 @@ public sealed class SuccessPanelManager : Singleton<SuccessPanelManager>
         }
 
         _canDown = false;
-        AmplitudeManager.LogAdEvent("success_next_button", "coin", AdTypeParam.Interstitial);
-        AdManager.ShowIntersititial(InLevelAds: false, PayAndClose, fromButton: true);
+        AdManager.ShowIntersititialFor("success_next_button", "coin", PayAndClose, fromButton: true);
         Hub.CheckUnlocksAndAvailables();
     }
 

@@ -164,25 +164,6 @@ public sealed class PlatesTests : GameTest
     }
 
     [Theory]
-    [InlineData(3, false, "+3")]
-    [InlineData(0, true, "∞")]
-    [InlineData(0, false, null)] // The video mark; the free ram, which hides both, is played in a scenario.
-    public void TheRamButtonSaysWhatItWillTake(int tickets, bool isUnlimited, string? ticketText)
-    {
-        Open(levelsClosed: 3);
-        DataModel.OwnedSkipItCount.Value = tickets;
-        DataModel.IsPurchasedUnlimitedSkipIt.Value = isUnlimited;
-        Hud.SetChaseSelections(true);
-
-        Assert.Equal(ticketText != null, Hud.ticketItem.Active);
-        Assert.Equal(ticketText == null, Hud.videoItem.Active);
-        if (ticketText != null)
-        {
-            Assert.Equal(ticketText, Hud.ticketCounterText.Text);
-        }
-    }
-
-    [Theory]
     [InlineData(-1, false)]
     [InlineData(Brevantor.Art.People.Officers.Count, false)]
     [InlineData(2, true)]

@@ -43,8 +43,8 @@ public sealed class BorderHud
         Torch = Tool(grid, "Torch", Icon.Flashlight, BorderText.Torch, () => Cars.OnFlashlightButtonClick());
         Detector = Tool(grid, "Detector", Icon.Detector, BorderText.Detector, () => Cars.OnDetectorButtonClick());
         Dog = Tool(grid, "Dog", Icon.Dog, BorderText.Dog, () => Cars.OnDogButtonClick());
-        DetectorAdvert = AdvertMark(Detector.Button);
-        DogAdvert = AdvertMark(Dog.Button);
+        DetectorAdvert = Detector.Button.AdvertMark(Tickets).Hidden();
+        DogAdvert = Dog.Button.AdvertMark(Tickets).Hidden();
         ToolsPanel.Button("Let go after search", "", ButtonRole.Primary, Icon.Tick).Captioned(BorderText.LetGo)
             .At(Anchor.Bottom, 0, ButtonRow).Sized(520, ButtonHeight).OnClick(() => Cars.OnSearchLetGoClick());
 
@@ -160,13 +160,6 @@ public sealed class BorderHud
         var button = grid.Button(name, "", ButtonRole.Secondary, icon).Captioned(caption).Sized(460, 168)
             .OnClick(press);
         return new ToolButton(button, button, button.Icon, button.Caption);
-    }
-
-    private Widget AdvertMark(Widget button)
-    {
-        var mark = button.Image(Icon.Video).Named("Advert").At(Anchor.TopRight, -12, -6).Sized(72).Hidden();
-        mark.PaidByTickets(Tickets);
-        return mark;
     }
 
     private static Row Row(Widget parent, string name)

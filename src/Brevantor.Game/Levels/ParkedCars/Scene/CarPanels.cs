@@ -31,7 +31,7 @@ public static class CarPanels
             Card(screen),
             Bribe(screen),
             tow,
-            TowMarks(tow, tickets),
+            tow.AdvertMark(tickets),
             ParkedCarsText.PickACar,
             ParkedCarsText.DecideHint);
     }
@@ -83,13 +83,5 @@ public static class CarPanels
         answers.Button("Take it", "", ButtonRole.Primary, Icon.Gold).Captioned(ParkedCarsText.TakeBribe)
             .Sized(380, 140).OnClick(() => StreetCamera.Instance.Button_OnAcceptMoney());
         return panel;
-    }
-
-    private static AdMarks TowMarks(CaptionButton tow, SkipAdSceneHolder tickets)
-    {
-        var marks = tow.Group("Marks").Sized(90).At(Anchor.TopRight, -10, -10);
-        var video = marks.Image(Icon.Video).Fill();
-        var ticket = marks.Image(Icon.Ticket).Fill();
-        return new AdMarks(video, ticket, ticket.PaidByTickets(tickets));
     }
 }

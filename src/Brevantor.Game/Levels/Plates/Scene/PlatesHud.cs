@@ -1,6 +1,8 @@
 using Brevantor.Art.Icons;
 using Brevantor.Art.Theme;
 using Brevantor.Game.Levels.Scene;
+using Brevantor.Game.Services.Offers;
+using Brevantor.Game.Services.Offers.Scene;
 using Brevantor.Game.Shell.Roadmap.Scene;
 
 namespace Brevantor.Game.Levels.Plates.Scene;
@@ -50,11 +52,8 @@ public static class PlatesHud
         Choice(chase, "Pull over", PlatesText.PullOver, ButtonRole.Attention, Icon.PoliceCar,
             () => hud!.Button_OnChase_PullOver());
         var ram = Choice(chase, "Ram", PlatesText.Ram, ButtonRole.Danger, Icon.Ram, () => hud!.Button_OnChase_Ram());
-        var badge = ram.Group("Ram price").Sized(90).At(Anchor.TopRight, -10, -10);
-        var video = badge.Image(Icon.Video).Fill();
-        var ticket = badge.Image(Icon.Ticket).Fill();
-        var tickets = ticket.Label("", TextStyles.Small with { Color = UiColors.Ink }).At(Anchor.Bottom, 0, -24)
-            .Sized(120, 50);
+        var tickets = screen.Add(new SkipAdSceneHolder());
+        var ramMark = ram.AdvertMark(tickets);
 
         var talk = ButtonBar(screen, "Window choices");
         Choice(talk, "Let go", ChoiceText.LetGo, ButtonRole.Primary, Icon.Tick, () => hud!.Button_OnTalk_LetGO());
@@ -70,7 +69,7 @@ public static class PlatesHud
 
         var strip = RoadmapScene.Strip(screen, PlateDrivers.SubLevels[0].Count);
         ((Widget)strip.Object).At(Anchor.Top, 0, StripFromTop);
-        var (limited, limitedCountdown) = Limited(screen, () => hud!);
+        var (limited, limitedCountdown) = Limited(screen, tickets, () => hud!);
         hud = screen.Add(new CarPlateUIControlller
         {
             carIDController = card,
@@ -84,9 +83,7 @@ public static class PlatesHud
             limitedCountdown = limitedCountdown,
             swipeTutorial = swipeHint,
             gasPedalTutorial = gasHint,
-            ticketCounterText = tickets,
-            ticketItem = ticket,
-            videoItem = video,
+            ramVidObj = ramMark,
         });
         return new Parts(hud, card, plate, pedal, pedalAnimator, gasHint);
     }
@@ -156,7 +153,8 @@ public static class PlatesHud
         return (pedal, animator);
     }
 
-    private static (Widget Panel, Animator Countdown) Limited(Widget screen, Func<CarPlateUIControlller> hud)
+    private static (Widget Panel, Animator Countdown) Limited(
+        Widget screen, SkipAdSceneHolder tickets, Func<CarPlateUIControlller> hud)
     {
         var panel = LevelOfferPanel.Build(screen, "Limited-time car", PlatesText.LimitedTitle, UiColors.Orange, height: 440);
         panel.Label(PlatesText.LimitedPitch, TextStyles.Body).At(0, 80).Sized(860, 110);
@@ -164,6 +162,7 @@ public static class PlatesHud
         var capture = panel.Button("Catch it", "", ButtonRole.Video, Icon.Video).Captioned(PlatesText.Capture)
             .At(Anchor.Bottom, 0, 110).Sized(560, 140).OnClick(() => hud().Button_CaptureLimitedRVCar());
         capture.Pulses = true;
+        capture.Icon.PaidByTickets(tickets);
         return (panel, countdown);
     }
 

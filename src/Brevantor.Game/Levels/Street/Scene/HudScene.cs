@@ -49,12 +49,10 @@ public static class HudScene
             carUIID = parking?.Card,
             panelMoneySelect = parking?.Bribe,
             towButtonImage = parking?.TowButton,
-            towMarks = parking?.TowMarks,
+            towVidObj = parking?.TowMark,
             contrabandSelections = DecisionsAfterSearch(screen),
-            holderVideoUI = vip.Panel,
-            vipMarks = vip.Marks,
-            holderVideoUIRemainingUI = armed.Panel,
-            remainMarks = armed.Marks,
+            holderVideoUI = vip,
+            holderVideoUIRemainingUI = armed,
             sliderAnimator = countdown,
             arrestPanel = screen.Button("Taser", "", ButtonRole.Attention, Icon.Taser).Captioned(StreetText.Taser)
                 .At(Anchor.Bottom, 0, ButtonRow).Sized(520, ButtonHeight).With(button => button.Pulses = true)

@@ -8,6 +8,6 @@ public sealed record ParkingPanels(
     CarUIIDCard Card,
     SceneObject Bribe,
     Widget TowButton,
-    AdMarks TowMarks,
+    SceneObject TowMark,
     int AimHint,
     int DecideHint);

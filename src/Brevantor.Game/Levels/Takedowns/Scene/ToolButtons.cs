@@ -30,8 +30,8 @@ public static class ToolButtons
             batonManager = kit.Baton(suspectAt, HitCoordinate.XY),
             tazerManager = kit.Taser(suspectAt),
             pepperGasManager = kit.Spray(suspectAt, HitCoordinate.XY),
-            tazerVidObj = AdvertMark(taser, tickets),
-            pepperVidObj = AdvertMark(spray, tickets),
+            tazerVidObj = taser.AdvertMark(tickets).Hidden(),
+            pepperVidObj = spray.AdvertMark(tickets).Hidden(),
             tazerPlacement = offer.TaserPlacement,
             pepperPlacement = offer.SprayPlacement,
         });
@@ -41,10 +41,4 @@ public static class ToolButtons
             row.Button(name, "", role, icon).Captioned(caption).Sized(buttonSize.X, buttonSize.Y).OnClick(press);
     }
 
-    private static Image AdvertMark(Widget button, SkipAdSceneHolder tickets)
-    {
-        var mark = button.Image(Icon.Video).Named("Advert").At(Anchor.TopRight, -12, -6).Sized(72).Hidden();
-        mark.PaidByTickets(tickets);
-        return mark;
-    }
 }

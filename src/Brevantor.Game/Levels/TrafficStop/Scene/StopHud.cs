@@ -79,12 +79,7 @@ public static class StopHud
     {
         var spike = Clicking(row.Button(name, "", ButtonRole.Danger, Icon.SpikeStrip).Captioned(TrafficStopText.Spike)
             .Sized(400, ButtonHeight), press);
-        var mark = spike.Disc(UiColors.Paper).Sized(84).At(Anchor.TopRight, -10, -10).Named("Spike advert");
-        var video = mark.Image(Icon.Video).Sized(60);
-        var ticket = mark.Image(Icon.Ticket).Sized(60);
-        ticket.PaidByTickets(tickets);
-        mark.Add(new POTicketCheck { ticketIcon = ticket, Rwicon = video });
-        return (spike, mark);
+        return (spike, spike.AdvertMark(tickets));
     }
 
     private static Animator VipPanel(Widget screen)

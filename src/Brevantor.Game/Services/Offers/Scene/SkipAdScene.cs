@@ -14,6 +14,17 @@ public static class SkipAdScene
     public static Label PaidByTickets(this Image icon, SkipAdSceneHolder level) =>
         Mark(icon, level.rvButtonImages, level.rvSkipAmountTxts);
 
+    /// <summary>
+    /// Puts the mark of a paid button in the top right corner of a level's <paramref name="button"/>: the advert, or
+    /// the ticket and its count while one would pay. The level's rules show it while the press is not free.
+    /// </summary>
+    public static Image AdvertMark(this Widget button, SkipAdSceneHolder level)
+    {
+        var mark = button.Image(Icon.Video).Named("Advert").At(Anchor.TopRight, -12, -6).Sized(72);
+        mark.PaidByTickets(level);
+        return mark;
+    }
+
     /// <summary>The same for a button of the main scene.</summary>
     public static void PaidByTickets(this Image icon, GameManager hub) =>
         Mark(icon, hub.rvButtonImages, hub.rvSkipAmountTxts);

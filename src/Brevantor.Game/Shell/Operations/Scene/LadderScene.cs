@@ -1,5 +1,6 @@
 using Brevantor.Art.Icons;
 using Brevantor.Art.Theme;
+using Brevantor.Game.Services.Offers.Scene;
 using Brevantor.Game.Shell.Home.Scene;
 
 namespace Brevantor.Game.Shell.Operations.Scene;
@@ -58,7 +59,7 @@ public static class LadderScene
         });
         for (var row = 0; row < Rows; row++)
         {
-            var parts = Row(dialog.Body, row, hasBriefing: false);
+            var parts = Row(dialog.Body, row, hasBriefing: false, home.Hub);
             rows.Add(Bind(parts, parts.Card.Add(new BombMissionUIItem(parts.Widgets) { uiManager = manager })));
         }
 
@@ -90,7 +91,7 @@ public static class LadderScene
         });
         for (var row = 0; row < Rows; row++)
         {
-            var parts = Row(dialog.Body, row, hasBriefing: true);
+            var parts = Row(dialog.Body, row, hasBriefing: true, home.Hub);
             var frame = parts.Card.Image(Skins.Frame).Sized(212).At(Anchor.Left, PictureX, 0);
             var boss = parts.Card.Image(null).Named("Boss").Sized(120).At(Anchor.Left, PictureX + 62, -62);
             rows.Add(Bind(parts, parts.Card.Add(new ShooterMissionUIItem(parts.Widgets)
@@ -137,7 +138,7 @@ public static class LadderScene
         return dialog;
     }
 
-    private static RowParts Row(Widget body, int row, bool hasBriefing)
+    private static RowParts Row(Widget body, int row, bool hasBriefing, GameManager hub)
     {
         var card = body.Card().Named($"Mission {row}").Sized(RowWidth, RowHeight)
             .At(Anchor.Top, 0, -RowHeight / 2 - row * (RowHeight + 20));
@@ -162,6 +163,7 @@ public static class LadderScene
         var play = card.Button("PlayMission", "", icon: Icon.Play).Sized(230, 140).At(Anchor.Right, ButtonX, 0);
         play.Pulses = true;
         var advert = card.VideoButton("PlayMissionForAdvert", "").Sized(230, 140).At(Anchor.Right, ButtonX, 0);
+        advert.Icon.PaidByTickets(hub);
         var widgets = new MissionRowWidgets(title, advert, play, passive, complete, stripe, rankIcon, picture, gold,
             diamonds, rank, gold.Amount, diamonds.Amount, play.Caption, advert.Caption, completeText, rankName);
         return new RowParts(card, briefing, play, advert, widgets);
