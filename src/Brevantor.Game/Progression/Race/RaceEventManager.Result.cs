@@ -1,4 +1,4 @@
-using static Brevantor.Game.Progression.Race.RaceEventDataModel;
+using static Brevantor.Game.State.RaceEventDataModel;
 
 namespace Brevantor.Game.Progression.Race;
 

@@ -1,5 +1,5 @@
 using Brevantor.Game.Shell.Home;
-using static Brevantor.Game.Progression.Race.RaceEventDataModel;
+using static Brevantor.Game.State.RaceEventDataModel;
 
 namespace Brevantor.Game.Progression.Race;
 

@@ -1,4 +1,4 @@
-using static Brevantor.Game.Services.Reviews.ReviewDataModel;
+using static Brevantor.Game.State.ReviewDataModel;
 
 namespace Brevantor.Game.Services.Reviews;
 

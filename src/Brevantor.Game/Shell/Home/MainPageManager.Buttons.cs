@@ -37,8 +37,6 @@ public sealed partial class MainPageManager
 
     public bool HomeButtonsActive { get; private set; } = true;
 
-    private static bool IsIdleStationOpen => DataModel.CurrentLevel.Value >= DataModel.IdleArcadeOpenLevel.Value - 1;
-
     private static bool IsIdleStationOffered => DataModel.IdleArcadeButtonIsOpen.Value;
 
     public void EnableSceneButtons(bool value)
@@ -65,7 +63,7 @@ public sealed partial class MainPageManager
     {
         idleArcadeButton.Button.Active = IsIdleStationOffered;
         idleArcadeButton.LevelText.Text = $"Lvl.{DataModel.IdleArcadeOpenLevel.Value}";
-        idleArcadeButton.LevelText.Active = idleArcadeButton.Button.Greyscale = !IsIdleStationOpen;
+        idleArcadeButton.LevelText.Active = idleArcadeButton.Button.Greyscale = !LevelManager.IsIdleStationOpen;
     }
 
     public void RefreshVipButton()

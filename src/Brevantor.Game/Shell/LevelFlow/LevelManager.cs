@@ -140,10 +140,13 @@ public sealed partial class LevelManager : Singleton<LevelManager>
             isStart: true, Wrap(mission, EventLevels.Count), loaded.SceneName, RankName, 0, 0, "fail");
     }
 
+    /// <summary>The idle station opens a level before the one its remote setting names.</summary>
+    public static bool IsIdleStationOpen => DataModel.CurrentLevel.Value >= DataModel.IdleArcadeOpenLevel.Value - 1;
+
     public void LoadIdleScene()
     {
         var openLevel = DataModel.IdleArcadeOpenLevel.Value;
-        if (DataModel.CurrentLevel.Value < openLevel - 1)
+        if (!IsIdleStationOpen)
         {
             InGameNotiManager.Required.ShowMessage(
                 Localizator.Localize(ShellText.IdleStationLocked).Replace("XXX", $"{openLevel}"));

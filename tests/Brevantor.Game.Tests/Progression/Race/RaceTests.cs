@@ -1,5 +1,5 @@
 using Brevantor.Game.Progression.Race;
-using static Brevantor.Game.Progression.Race.RaceEventDataModel;
+using static Brevantor.Game.State.RaceEventDataModel;
 
 namespace Brevantor.Game.Tests.Progression.Race;
 

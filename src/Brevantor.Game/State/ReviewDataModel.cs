@@ -1,4 +1,4 @@
-namespace Brevantor.Game.Services.Reviews;
+namespace Brevantor.Game.State;
 
 /// <summary>What the rating prompt remembers.</summary>
 public sealed class ReviewDataModel : DataManipulation

@@ -1,4 +1,4 @@
-namespace Brevantor.Game.Progression.Race;
+namespace Brevantor.Game.State;
 
 /// <summary>The saved values of the race.</summary>
 public sealed class RaceEventDataModel : DataManipulation
