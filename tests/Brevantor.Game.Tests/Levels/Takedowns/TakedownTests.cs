@@ -176,13 +176,7 @@ public sealed class TakedownTests : GameTest, IArrestHud
 
     /// <summary>The tool beside the whole game, waiting at home: a fight lost is reported to the hub, as in a level.</summary>
     private T BeginInTheGame<T>(Func<TakedownKit, T> build, bool? isBorderCheck = null)
-        where T : TakedownTool
-    {
-        DataModel.CurrentLevel.Value = 1;
-        StartGame();
-        RunUntil(() => HomeLayoutManager.instance != null);
-        return Begin(build, isBorderCheck, World.Scenes.KeptRoot);
-    }
+        where T : TakedownTool => Begin(build, isBorderCheck, BesideTheGame());
 
     private void Hold(int frames)
     {
