@@ -88,7 +88,7 @@ public sealed class XrayKabinUI : Component, IArrestHud
         GameManager.instance?.PlayButtonClick();
         if (menManager.TotalFoundItemCount == 0)
         {
-            InGameNotiManager.instance?.ShowMessage(Localizator.Localize(NothingToFindText));
+            InGameNotiManager.Required.ShowMessage(Localizator.Localize(NothingToFindText));
             return;
         }
 

@@ -296,7 +296,7 @@ public sealed class DogRotater : Component
     private void EndWalk()
     {
         _inMechanicReady = false;
-        BorderUI.instance?.swipeTutorial.Hide();
+        BorderUI.Required.swipeTutorial.Hide();
     }
 
     /// <summary>
