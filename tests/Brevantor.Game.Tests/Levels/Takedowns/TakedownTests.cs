@@ -42,6 +42,21 @@ public sealed class TakedownTests : GameTest, IArrestHud
     }
 
     [Fact]
+    public void AnArrestWithNobodyToReportItToSaysSo()
+    {
+        var baton = Begin(kit => kit.Baton(default, HitCoordinate.XY));
+        baton.borderUI = null;
+        for (var strike = 0; strike < 10; strike++)
+        {
+            Hold(frames: 1);
+            Run(0.2f);
+        }
+
+        Assert.Contains("no HUD or listener", Assert.Single(TakeErrors()));
+        Assert.Equal(0, arrests);
+    }
+
+    [Fact]
     public void SprayAddsUpOverBurstsAndEachBurstPutsOffTheLunge()
     {
         var spray = Begin(kit => kit.Spray(default, HitCoordinate.XY));
