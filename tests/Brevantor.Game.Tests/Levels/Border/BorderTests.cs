@@ -360,8 +360,10 @@ public sealed class BorderTests : GameTest
         RunUntil(() => gear.Section == BorderStage.StageSection.Toplama, 5);
     }
 
-    /// <param name="parent">Where to build it: the test's own root, or <see cref="GameTest.BesideTheGame"/> for a search
-    /// that counts towards the quests.</param>
+    /// <param name="parent">
+    /// Where to build it: the test's own root, or <see cref="GameTest.BesideTheGame"/> for a search that counts towards
+    /// the quests.
+    /// </param>
     private void Build(int plays, SceneObject? parent = null)
     {
         DataModel.BorderCheckNumber.Value = plays;
