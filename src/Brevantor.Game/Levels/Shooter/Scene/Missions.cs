@@ -8,8 +8,8 @@ namespace Brevantor.Game.Levels.Shooter.Scene;
 
 /// <summary>
 /// The ten SWAT missions: the range, then nine raids of three or four fights each, each in the place that its title
-/// names, with a boss at the end of every third. Every point after the start has bots that are there when the player
-/// arrives.
+/// names, with a boss at the end of every third.
+/// Every point after the start has bots that are there when the player arrives.
 /// </summary>
 public static class Missions
 {
