@@ -123,7 +123,8 @@ public sealed class BandController : Component, IResetable
         var picture = (Widget)currentXray!;
         picture.Show();
         picture.AnchoredPosition = xrayPosses[0];
-        picture.TweenValue(() => picture.AnchoredPosition, at => picture.AnchoredPosition = at, xrayPosses[1], moveXrayDuration);
+        picture.TweenValue(
+            () => picture.AnchoredPosition, at => picture.AnchoredPosition = at, xrayPosses[1], moveXrayDuration);
         ScanAt(ScanTop, 0);
 
         var bag = currentBaggage!;
@@ -159,7 +160,8 @@ public sealed class BandController : Component, IResetable
         Body.CrossFade(isGood ? "Happy Idle" : "Sad Idle", QuickFade);
         Passenger.Angles = FacingTheCamera;
         var picture = (Widget)currentXray!;
-        picture.TweenValue(() => picture.AnchoredPosition, at => picture.AnchoredPosition = at, xrayPosses[2], exitXrayDuration);
+        picture.TweenValue(
+            () => picture.AnchoredPosition, at => picture.AnchoredPosition = at, xrayPosses[2], exitXrayDuration);
         currentBaggage!.TweenPosition(bandPosses[2], exitXrayDuration);
         StartRoutine(StartEndAnimations(isGood));
         uiManager.ResetScreenUI();
@@ -263,7 +265,8 @@ public sealed class BandController : Component, IResetable
     }
 
     /// <summary>The scan line's height, as a share of the screen's, from its middle.</summary>
-    private float ScanY => scanUI.Parent is Widget screen && screen.Height > 0 ? scanUI.AnchoredPosition.Y / screen.Height : 0;
+    private float ScanY =>
+        scanUI.Parent is Widget screen && screen.Height > 0 ? scanUI.AnchoredPosition.Y / screen.Height : 0;
 
     private void ScanAt(float share, float flip)
     {

@@ -24,7 +24,9 @@ public sealed partial class CarPlatePoliceCarController : Component, ILevelItem
     /// <summary>Top speed, while the gas pedal is held or a chase runs.</summary>
     public required float maxSpeed { get; init; }
 
-    /// <summary>Normal speed: the traffic's own, so that the police car keeps its distance behind a car it has read.</summary>
+    /// <summary>
+    /// Normal speed: the traffic's own, so that the police car keeps its distance behind a car it has read.
+    /// </summary>
     public required float minSpeed { get; init; }
 
     /// <summary>The body, which slides sideways and turns; the car's own object only moves forward.</summary>

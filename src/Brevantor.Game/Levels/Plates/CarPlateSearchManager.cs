@@ -28,7 +28,9 @@ public sealed class CarPlateSearchManager : Component, ILevel
 
     public SkinChanger? capturePolSkinChanger { get; init; }
 
-    /// <summary>One template an officer skin, by the saved character number; a copy is made of the one chosen.</summary>
+    /// <summary>
+    /// One template an officer skin, by the saved character number; a copy is made of the one chosen.
+    /// </summary>
     public required IReadOnlyList<Func<SceneObject, SceneObject>> skinTemplates { get; init; }
 
     public IReadOnlyList<CopSkinColorSetup> copSkinColorSetups { get; init; } = [];
@@ -177,7 +179,9 @@ public sealed class CarPlateSearchManager : Component, ILevel
         found?.Get<SkinnedRenderer>()?.Material = material;
     }
 
-    /// <summary>Puts the capture officer beside the driver for a takedown, and names it for the driver to play too.</summary>
+    /// <summary>
+    /// Puts the capture officer beside the driver for a takedown, and names it for the driver to play too.
+    /// </summary>
     public string SetCapturePolice(Transform driver, Vector3 unused)
     {
         var takedown = Rng.Range(0, animationOffsets.Count);

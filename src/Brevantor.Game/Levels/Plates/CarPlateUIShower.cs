@@ -1,6 +1,8 @@
 namespace Brevantor.Game.Levels.Plates;
 
-/// <summary>The plate as it is read: hung over the scanned car, with a bar that fills while the reader stays on it.</summary>
+/// <summary>
+/// The plate as it is read: hung over the scanned car, with a bar that fills while the reader stays on it.
+/// </summary>
 public sealed class CarPlateUIShower : Component, ILevelItem
 {
     private static readonly InstanceSlot<CarPlateUIShower> Slot = new();

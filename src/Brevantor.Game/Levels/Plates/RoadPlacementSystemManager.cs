@@ -1,6 +1,8 @@
 namespace Brevantor.Game.Levels.Plates;
 
-/// <summary>The endless road: a chain of pieces from one road set, each passed trigger laying the next piece ahead.</summary>
+/// <summary>
+/// The endless road: a chain of pieces from one road set, each passed trigger laying the next piece ahead.
+/// </summary>
 public sealed class RoadPlacementSystemManager : Component, ILevelItem
 {
     public const int PiecesAtStart = 5;

@@ -23,13 +23,15 @@ public sealed class SelectableCar : Component, ILevelItem
     private const float RayHeight = 0.5f;
     private const int MeshHolderChild = 2;
 
-    /// <summary>A car let go at the card pulls away at this share over its pace, so the police car never drives into it.</summary>
+    /// <summary>
+    /// A car let go at the card pulls away at this share over its pace, so the police car never drives into it.
+    /// </summary>
     private const float DriveOffPace = 1.6f;
 
     /// <summary>
-    /// The police car and the traffic keep one pace, so a lane change that puts the police car on top of a car beside it
-    /// would leave the two as one. The car under it gets clear by this share of its pace, forward or back, whichever is
-    /// nearer.
+    /// The police car and the traffic keep one pace, so a lane change that puts the police car on top of a car beside
+    /// it would leave the two as one. The car under it gets clear by this share of its pace, forward or back, whichever
+    /// is nearer.
     /// </summary>
     private const float ClearingPace = 0.4f;
 
@@ -182,7 +184,8 @@ public sealed class SelectableCar : Component, ILevelItem
     public void OnCarSelected() => mCollider?.Enabled = false;
 
     public bool GetIsArrest() =>
-        isVipArrest || myRetainData.carPlateCharDataStatus is CarPlateCharDataStatus.Orange or CarPlateCharDataStatus.Red;
+        isVipArrest
+        || myRetainData.carPlateCharDataStatus is CarPlateCharDataStatus.Orange or CarPlateCharDataStatus.Red;
 
     public void SetVisibleByDistance(float distanceToSeeCar, float policePositionZ) =>
         carMeshHolder?.Active = Object.Position.Z - policePositionZ < distanceToSeeCar;

@@ -17,7 +17,9 @@ public static class HandSearchScene
     private const float HandsAhead = 0.8f;
 
     /// <param name="hands">Where the hands hang from the drag object, which the searching level places.</param>
-    /// <param name="yaw">Which way the hands reach, in the drag object's space: a quarter turn or a whole number of them.</param>
+    /// <param name="yaw">
+    /// Which way the hands reach, in the drag object's space: a quarter turn or a whole number of them.
+    /// </param>
     public static HandDragSearch Build(
         SceneObject parent, Widget screen, IHandSearchHud hud, SceneObject foundItemPoint, Vector3 hands, float yaw,
         Func<SceneObject, HandDragSearch.DragMovementData> drag, float fillSpeed = 1)

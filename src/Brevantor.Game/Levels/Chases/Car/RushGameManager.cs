@@ -145,7 +145,9 @@ public sealed class RushGameManager : Component, ILevel
         }
     }
 
-    /// <summary>Every crash takes a third off the score; four or more leave nothing, though it is still a win.</summary>
+    /// <summary>
+    /// Every crash takes a third off the score; four or more leave nothing, though it is still a win.
+    /// </summary>
     public static float Score(int crashes) => Math.Clamp(1 - ScorePerCrash * crashes, 0, 1);
 
     private IEnumerator HandOver(bool isWin)

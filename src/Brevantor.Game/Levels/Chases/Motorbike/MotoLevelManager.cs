@@ -21,7 +21,9 @@ public sealed class MotoLevelManager : Component, ILevel
     /// <summary>A result has gone to the hub in this run; another is not taken.</summary>
     public bool isResultGiven { get; private set; }
 
-    /// <summary>Start poses: the police bike at 0 to 3, the suspect at 4 to 7, the win camera at 15, then traffic.</summary>
+    /// <summary>
+    /// Start poses: the police bike at 0 to 3, the suspect at 4 to 7, the win camera at 15, then traffic.
+    /// </summary>
     public TransformDatas datas { get; set; } = new([]);
 
     public required SceneObject tutorial { get; init; }
