@@ -15,8 +15,8 @@ public sealed class MainPageOrganizator : Singleton<MainPageOrganizator>
     private readonly List<Request> mainQueue = [];
 
     // Tutorials whose turn came while a mission ladder was up. They outlive the queue, which a mission started from
-    // the ladder clears, and are asked for again once no ladder is open, or at the next start if the game closes
-    // first.
+    // the ladder clears, and are asked for again once no ladder is open. They are saved as they are held back, so
+    // that the next start asks for them again if the game closes or is killed first.
     private readonly List<TutorialTypes> heldBack = [];
 
     /// <summary>The request whose turn it is. A routine that finds another here has been overtaken, and ends.</summary>
@@ -138,17 +138,18 @@ public sealed class MainPageOrganizator : Singleton<MainPageOrganizator>
     }
 
     /// <summary>
-    /// A tutorial still held back was asked for but never seen. Its first-time flag is cleared as the game closes, so
-    /// that the next start asks for it again instead of losing it.
+    /// A tutorial held back when the game last ran was asked for but never seen. Its first-time flag is cleared, so
+    /// that its sender asks for it again instead of losing it.
     /// </summary>
-    protected override void OnQuit()
+    protected override void Awake()
     {
-        foreach (var type in heldBack)
+        base.Awake();
+        foreach (var type in DataModel.HeldBackTutorials.Value)
         {
-            AskedFor(type)?.Value = false;
+            AskedFor((TutorialTypes)type)?.Value = false;
         }
 
-        base.OnQuit();
+        DataModel.HeldBackTutorials.Value = [];
     }
 
     public void ResetAll()
@@ -200,6 +201,13 @@ public sealed class MainPageOrganizator : Singleton<MainPageOrganizator>
         _ => null,
     };
 
+    /// <summary>Saves whether a held-back tutorial is still to be shown.</summary>
+    private static void Owe(TutorialTypes type, bool isOwed)
+    {
+        var others = DataModel.HeldBackTutorials.Value.Where(owed => owed != (int)type);
+        DataModel.HeldBackTutorials.Value = isOwed ? [.. others, (int)type] : [.. others];
+    }
+
     private bool Holds(OrderType type) => current?.Type == type || mainQueue.Exists(request => request.Type == type);
 
     private void HideOverlays() => closeBefore.ForEach(overlay => overlay.Hide());
@@ -243,6 +251,7 @@ public sealed class MainPageOrganizator : Singleton<MainPageOrganizator>
             if (!heldBack.Contains(type))
             {
                 heldBack.Add(type);
+                Owe(type, isOwed: true);
             }
 
             current = null;
@@ -269,7 +278,11 @@ public sealed class MainPageOrganizator : Singleton<MainPageOrganizator>
         }
 
         var isHomeFree = IsOnMainPage && AreButtonsShown && IsCurtainOpen && IsRankPageClosed;
-        if (!isHomeFree || !MainPageTutorials.Required.ShowTutorial(type))
+        if (isHomeFree && MainPageTutorials.Required.ShowTutorial(type))
+        {
+            Owe(type, isOwed: false);
+        }
+        else
         {
             Log.Warning(
                 $"[MainPageOrganizator] Tutorial '{type}' atlandi - ana ekranda degil. Overlay kilitlenmesi onlendi.");
