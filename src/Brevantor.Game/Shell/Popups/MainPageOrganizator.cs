@@ -156,12 +156,15 @@ public sealed class MainPageOrganizator : Singleton<MainPageOrganizator>
     protected override void Awake()
     {
         base.Awake();
-        foreach (var type in DataModel.HeldBackTutorials.Value)
+        if (DataModel.HeldBackTutorials.Value is not [])
         {
-            AskedFor((TutorialTypes)type)?.Value = false;
-        }
+            foreach (var type in DataModel.HeldBackTutorials.Value)
+            {
+                AskedFor((TutorialTypes)type)?.Value = false;
+            }
 
-        DataModel.HeldBackTutorials.Value = [];
+            DataModel.HeldBackTutorials.Value = [];
+        }
     }
 
     /// <summary>
@@ -213,8 +216,12 @@ public sealed class MainPageOrganizator : Singleton<MainPageOrganizator>
     /// <summary>Saves whether a held-back tutorial is still to be shown.</summary>
     private static void Owe(TutorialTypes type, bool isOwed)
     {
-        var others = DataModel.HeldBackTutorials.Value.Where(owed => owed != (int)type);
-        DataModel.HeldBackTutorials.Value = isOwed ? [.. others, (int)type] : [.. others];
+        var saved = DataModel.HeldBackTutorials.Value;
+        if (isOwed != saved.Contains((int)type))
+        {
+            var others = saved.Where(owed => owed != (int)type);
+            DataModel.HeldBackTutorials.Value = isOwed ? [.. others, (int)type] : [.. others];
+        }
     }
 
     private bool Holds(OrderType type) => current?.Type == type || mainQueue.Exists(request => request.Type == type);
