@@ -191,24 +191,7 @@ public static class GuardScenarios
     [Scenario("guard/tutorial-waits")]
     public static void TutorialWaits(Playthrough game)
     {
-        game.Start(() =>
-        {
-            Saves.Returning(level: QuestsTaughtAt - 1);
-            DataModel.LevelOrder.Value = [BreathTestScene];
-            DataModel.NewEventCanShown.Value = true;
-            DataModel.QuestTutorialShowed.Value = false;
-        });
-        game.PlayLevel(win: true);
-        game.Wait(1);
-        game.Tap("Next");
-        game.WaitUntil(
-            () =>
-            {
-                AdvertBot.Close(game);
-                return GuardEventBot.Hub.IsPageOpen && Sight.CanPress("GuardPlay");
-            },
-            30,
-            "the event's page, offered at home");
+        WinToTheOffer(game, QuestsTaughtAt, () => DataModel.QuestTutorialShowed.Value = false);
         game.Wait(3);
         Expect.True(DataModel.QuestTutorialShowed.Value && !IsPointing, "the quests' spotlight asked for, not shown");
 
@@ -320,23 +303,7 @@ public static class GuardScenarios
     [Scenario("guard/first-offer")]
     public static void FirstOffer(Playthrough game)
     {
-        game.Start(() =>
-        {
-            Saves.Returning(level: OfferedAt - 1);
-            DataModel.LevelOrder.Value = [BreathTestScene];
-            DataModel.NewEventCanShown.Value = true;
-        });
-        game.PlayLevel(win: true);
-        game.Wait(1);
-        game.Tap("Next");
-        game.WaitUntil(
-            () =>
-            {
-                AdvertBot.Close(game);
-                return GuardEventBot.Hub.IsPageOpen && Sight.CanPress("GuardPlay");
-            },
-            30,
-            "the event's page, offered at home");
+        WinToTheOffer(game, OfferedAt);
         game.Shot("offered");
         Expect.Equal(OfferedAt, DataModel.CurrentLevel.Value);
         Expect.True(DataModel.NewEventIsShown.Value, "the event to run from its first showing");
@@ -416,6 +383,29 @@ public static class GuardScenarios
         GuardEventBot.Begin(game, mission);
         GuardEventBot.Enter(game);
         game.Measure(() => GuardEventBot.Play(game, toWin: true));
+    }
+
+    /// <summary>Wins the campaign level that leads to one where the event is offered, and waits for its page.</summary>
+    private static void WinToTheOffer(Playthrough game, int offeredAt, Action? prepareSave = null)
+    {
+        game.Start(() =>
+        {
+            Saves.Returning(level: offeredAt - 1);
+            DataModel.LevelOrder.Value = [BreathTestScene];
+            DataModel.NewEventCanShown.Value = true;
+            prepareSave?.Invoke();
+        });
+        game.PlayLevel(win: true);
+        game.Wait(1);
+        game.Tap("Next");
+        game.WaitUntil(
+            () =>
+            {
+                AdvertBot.Close(game);
+                return GuardEventBot.Hub.IsPageOpen && Sight.CanPress("GuardPlay");
+            },
+            30,
+            "the event's page, offered at home");
     }
 
     /// <summary>A spotlight points at a button, though it steps aside while something lies over the button.</summary>
