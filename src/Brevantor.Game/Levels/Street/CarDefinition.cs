@@ -155,11 +155,6 @@ public sealed class CarDefinition : NpcControllerBase
         carInfo_3 = carCardData.carInfo_3 with { itemText = Localizator.Localize(carInfoData.info_3) },
     };
 
-    public CarInfoData GetCarInfos() => new(
-        Localizator.GetKeyByValue(carCardData.carInfo_1.itemText),
-        Localizator.GetKeyByValue(carCardData.carInfo_2.itemText),
-        Localizator.GetKeyByValue(carCardData.carInfo_3.itemText));
-
     public void CloseTowPoint() => topTowPoint?.Hide();
 
     /// <summary>Takes the camera to the car's front view, to watch the truck arrive.</summary>
@@ -171,7 +166,9 @@ public sealed class CarDefinition : NpcControllerBase
         camera.TweenRotation(camFrontRot, TowCameraSeconds);
     }
 
-    /// <summary>The world pose from which the crane is worked: over the truck and the car, looking down between.</summary>
+    /// <summary>
+    /// The world pose from which the crane is worked: over the truck and the car, looking down between.
+    /// </summary>
     public PositionRotationValues GetTowCamPosRot()
     {
         topTowPoint?.Show();
@@ -202,7 +199,9 @@ public sealed class CarDefinition : NpcControllerBase
         });
     }
 
-    /// <summary>Hangs the level's VIP marker over the car, upright, with its picture to the car-ticket camera.</summary>
+    /// <summary>
+    /// Hangs the level's VIP marker over the car, upright, with its picture to the car-ticket camera.
+    /// </summary>
     private void ClaimCarIcon()
     {
         var icon = Level.GetVidIcon();

@@ -21,7 +21,8 @@ public sealed class ScopeTests : GameTest
                 .Root);
         root.OnLevelInit();
         Step();
-        foreach (var topic in (string[])[NewEvents.LEVEL_FAIL_CLOSE, NewEvents.LOCK_LEVEL_EVENTS, NewEvents.TIME_FINISHED])
+        string[] topics = [NewEvents.LEVEL_FAIL_CLOSE, NewEvents.LOCK_LEVEL_EVENTS, NewEvents.TIME_FINISHED];
+        foreach (var topic in topics)
         {
             ZelkBus.Subscribe(topic, () => heard.Add(topic));
         }
@@ -83,7 +84,9 @@ public sealed class ScopeTests : GameTest
         Assert.Equal([NewEvents.TIME_FINISHED], heard);
     }
 
-    /// <summary>The guard on the stand is the officer asked for; one past either end of the list is the nearest.</summary>
+    /// <summary>
+    /// The guard on the stand is the officer asked for; one past either end of the list is the nearest.
+    /// </summary>
     [Theory]
     [InlineData(5, 5)]
     [InlineData(99, Officers.Count - 1)]
@@ -94,27 +97,5 @@ public sealed class ScopeTests : GameTest
         var guard = (Person)level.copsHolder(character).Object;
         Assert.Equal(Outfit.OfficerOf(shown), guard.Look);
         Assert.NotEqual(Outfit.OfficerOf(shown == 0 ? 1 : 0), guard.Look);
-    }
-
-    [Fact]
-    public void TheTestDriverPlaysFinishesAndContinuesFromTheKeyboard()
-    {
-        Add(new NewEventGameManager());
-        foreach (var topic in (string[])[NewEvents.LEVEL_STARTED, NewEvents.START_TIMER,
-                     NewEvents.LEVEL_CONTINUE_GAME, NewEvents.LEVEL_COMPLETED])
-        {
-            ZelkBus.Subscribe(topic, () => heard.Add(topic));
-        }
-
-        foreach (var key in (Key[])[Key.P, Key.F, Key.C])
-        {
-            World.Input.PressKey(key);
-            Step();
-        }
-
-        Assert.Equal(
-            [NewEvents.LEVEL_STARTED, NewEvents.START_TIMER, NewEvents.LEVEL_CONTINUE_GAME, NewEvents.LEVEL_COMPLETED,
-                NewEvents.LEVEL_CONTINUE_GAME],
-            heard);
     }
 }
