@@ -260,7 +260,7 @@ public sealed class PullOverUIController : Component, IHandSearchHud
     /// <summary>Both spike buttons bear the advert mark exactly while a strip is not free today.</summary>
     private void ShowSpikePrice() => spikeVideoIcon.Active = vipSpikeVideoIcon.Active = !IsSpikeFree;
 
-    private static void NoCar() => InGameNotiManager.instance?.ShowMessage(Localizator.Localize(NoCarText));
+    private static void NoCar() => InGameNotiManager.Required.ShowMessage(Localizator.Localize(NoCarText));
 
     private static void Open(Animator panel)
     {

@@ -17,7 +17,7 @@ public sealed class MainPageOrganizator : Singleton<MainPageOrganizator>
     private readonly List<Request> mainQueue = [];
 
     // Requests whose turn came while a page lay over home. They outlive the queue, which a level started from the page
-    // clears, and are asked for again once home is in view. Tutorials are saved as they are held back, so that the
+    // clears, and are asked for again once the player closes it. Tutorials are saved as they are held back, so that the
     // next start asks for them again if the game closes or is killed first.
     private readonly List<Request> heldBack = [];
 
@@ -28,14 +28,14 @@ public sealed class MainPageOrganizator : Singleton<MainPageOrganizator>
     public List<SceneObject> closeBefore { get; } = [];
 
     /// <summary>Opens the login calendar.</summary>
-    public Action? dailyAttendanceController { get; set; }
+    public Action dailyAttendanceController { get => field.Wired(this); set; }
 
     /// <summary>
     /// The operations' mission ladders, reopened after one of their missions. The builder fills them.
     /// </summary>
-    public BombUIManager? bombLadder { get; set; }
+    public BombUIManager bombLadder { get => field.Wired(this); set; }
 
-    public ShooterUIManager? swatLadder { get; set; }
+    public ShooterUIManager swatLadder { get => field.Wired(this); set; }
 
     /// <summary>While true, rank-up requests are dropped.</summary>
     public bool dontRankUp { get; set; }
@@ -96,8 +96,7 @@ public sealed class MainPageOrganizator : Singleton<MainPageOrganizator>
     }
 
     /// <summary>
-    /// The player has closed a page over home, or home has come into view: what was held back behind a page takes its
-    /// turn again.
+    /// The player has closed a page over home: what was held back behind it takes its turn again.
     /// </summary>
     public void OnPageOverHomeClosed()
     {
@@ -140,11 +139,11 @@ public sealed class MainPageOrganizator : Singleton<MainPageOrganizator>
         {
             if (operation == LevelManager.OperationLevelType.Bomb)
             {
-                bombLadder?.OnBombBtnClick();
+                bombLadder.OnBombBtnClick();
             }
             else
             {
-                swatLadder?.OnShooterBtnClick();
+                swatLadder.OnShooterBtnClick();
             }
         }
     }
@@ -353,7 +352,7 @@ public sealed class MainPageOrganizator : Singleton<MainPageOrganizator>
     {
         CaptainController.instance?.SkipCaptainWhenTutorial();
         TutorialFocuser.instance?.ForceClose();
-        dailyAttendanceController?.Invoke();
+        dailyAttendanceController();
     }
 
     /// <summary>Ends when the condition holds or throws, when the request's turn is over, or at the limit.</summary>
