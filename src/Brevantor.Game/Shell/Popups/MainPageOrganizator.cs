@@ -167,8 +167,8 @@ public sealed class MainPageOrganizator : Singleton<MainPageOrganizator>
     }
 
     /// <summary>
-    /// A level is started from a page over home and ends on it again. The curtain clears the queue; what home still owes
-    /// the player is held back instead, and comes once the page is closed.
+    /// A level is started from a page over home and ends on it again. The curtain clears the queue; what home still
+    /// owes the player is held back instead, and comes once the page is closed.
     /// </summary>
     public void HoldBackForPage()
     {
