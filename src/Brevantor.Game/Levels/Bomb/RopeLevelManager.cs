@@ -5,6 +5,8 @@ public sealed class RopeLevelManager : Singleton<RopeLevelManager>, ILevel
 {
     public const int TutorialText = 9;
 
+    private readonly ResetableParts parts = new(includeHidden: true);
+
     /// <summary>Loads the level by itself, and stops the countdown, for trying a puzzle out.</summary>
     /// <remarks>
     /// The game never sets it: the level flow opens the bomb through <see cref="OnLevelInit"/>, which loads the puzzle,
@@ -25,8 +27,6 @@ public sealed class RopeLevelManager : Singleton<RopeLevelManager>, ILevel
     public required RopeGameManager gameManager { get; init; }
     public required Camera gameCamera { get; init; }
     public required Label tutorialTxt { get; init; }
-
-    public IReadOnlyList<IResetable> resetables { get; private set; } = [];
 
     /// <summary>The index of the puzzle being played.</summary>
     public int fakeLevelValue { get; private set; }
@@ -72,27 +72,17 @@ public sealed class RopeLevelManager : Singleton<RopeLevelManager>, ILevel
         var puzzle = levels[fakeLevelValue];
         StartRoutine(editor.ShowRopeLevelCor(puzzle));
         gameManager.SetupGame(puzzle.defuseTime);
-        if (resetables.Count == 0)
-        {
-            Gather();
-        }
-
-        foreach (var part in resetables)
-        {
-            part.Reseting();
-        }
+        parts.ResetAll(Object);
     }
 
     public void CloseRopes() => editor.CloseRopes();
 
     protected override void Start()
     {
-        Gather();
+        parts.Gather(Object);
         if (isTest)
         {
             LoadLevel();
         }
     }
-
-    private void Gather() => resetables = Object.FindAll<IResetable>(includeHidden: true);
 }

@@ -18,7 +18,7 @@ public sealed class HelicopterGameManager : Component, ILevel
 
     private static readonly InstanceSlot<HelicopterGameManager> Slot = new();
 
-    private IResetable[] resetables = [];
+    private readonly ResetableParts parts = new();
     private bool isInited;
     private Vector3 rocketStart;
 
@@ -84,15 +84,11 @@ public sealed class HelicopterGameManager : Component, ILevel
         {
             isInited = true;
             startFixedDelta = Time.PhysicsStep;
-            resetables = [.. Object.FindAll<IResetable>()];
         }
 
         tutorialCorStarted = false;
         Reseting();
-        foreach (var part in resetables)
-        {
-            part.Reseting();
-        }
+        parts.ResetAll(Object);
     }
 
     public void Reseting()
