@@ -9,5 +9,13 @@ public class Panel : Image
     /// <summary>Pops up each time it is shown.</summary>
     public bool EasesIn { get; set; }
 
-    protected override void Tick() => Flourish = EasesIn ? Entrance.Pop(ShownSeconds) : Flourish.None;
+    protected override void Tick()
+    {
+        if (EasesIn && ShownSeconds == 0)
+        {
+            PopIn.Pop(this, Entrance.PopFrom);
+        }
+
+        Flourish = EasesIn ? Entrance.Fade(ShownSeconds) : Flourish.None;
+    }
 }

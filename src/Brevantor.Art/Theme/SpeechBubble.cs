@@ -43,7 +43,12 @@ public sealed class SpeechBubble : Widget
 
     protected override void Tick()
     {
-        Flourish = Entrance.Pop(ShownSeconds);
+        if (ShownSeconds == 0)
+        {
+            PopIn.Pop(this, Entrance.PopFrom);
+        }
+
+        Flourish = Entrance.Fade(ShownSeconds);
         if (Pin != null)
         {
             // Following a speaker to the edge of the screen, the body slides along the tail to stay readable.

@@ -111,7 +111,7 @@ public sealed class Cb_MurderWeaponXrayController : Component
     private void OpenWorldCanvas()
     {
         isWorldCanvasOpened = true;
-        worldCanvasTransform.TweenScale(1, GaugeSeconds).WithEase(Ease.OutBack);
+        worldCanvasTransform.TweenPopIn(GaugeSeconds);
     }
 
     private void CloseWorldCanvas()
