@@ -48,7 +48,7 @@ public static class MoveTweens
         public Tween TweenPopIn(float seconds, float fromShare = 0, float size = 1)
         {
             target.LocalScale = new Vector3(size * fromShare);
-            return target.TweenScale(size, seconds).WithEase(Ease.OutBack);
+            return target.TweenScale(size, seconds).WithEase(Pop.Curve);
         }
 
         /// <summary>Hops to a point in arcs of the given height, at an even pace unless eased.</summary>
