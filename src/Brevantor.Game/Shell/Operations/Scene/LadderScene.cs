@@ -48,12 +48,12 @@ public static class LadderScene
     private static BombUIManager BuildBomb(SceneObject node, Widget canvas, HomeParts home)
     {
         var (manager, entry) = BuildLadder(node, canvas, home, BombOperation,
-            (widgets, entry) => new BombUIManager(widgets)
+            (widgets, button) => new BombUIManager(widgets)
             {
                 missionBackSprites = MissionPictures.Bomb,
                 passiveSeritColor = PassiveStripe,
                 activeSeritColor = ActiveStripe,
-                iconImgs = [entry.Icon],
+                iconImgs = [button.Icon],
             },
             (parts, manager) => new BombMissionUIItem(parts.Widgets) { uiManager = manager });
         entry.Clicked += manager.OnBombBtnClick;
