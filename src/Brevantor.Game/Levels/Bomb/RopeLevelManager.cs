@@ -41,14 +41,6 @@ public sealed class RopeLevelManager : Singleton<RopeLevelManager>, ILevel
 
     public void OnLevelInit() => LoadLevel();
 
-    public void OnLevelRefresh()
-    {
-    }
-
-    public void OnLevelClose()
-    {
-    }
-
     public Camera GetLevelCamera() => gameCamera;
 
     public void LoadLevel()

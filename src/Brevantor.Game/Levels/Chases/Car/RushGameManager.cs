@@ -50,10 +50,6 @@ public sealed class RushGameManager : Component, ILevel
 
     public void OnLevelInit() => ResetAll();
 
-    public void OnLevelRefresh()
-    {
-    }
-
     public void OnLevelClose() => ResetAll();
 
     public Camera GetLevelCamera() => levelCamera;

@@ -65,14 +65,6 @@ public sealed class HelicopterGameManager : Component, ILevel
 
     public void OnLevelInit() => ResetAll();
 
-    public void OnLevelRefresh()
-    {
-    }
-
-    public void OnLevelClose()
-    {
-    }
-
     public Camera GetLevelCamera() => levelCam;
 
     public bool IsThatState(HelicopterState st) => state == st;

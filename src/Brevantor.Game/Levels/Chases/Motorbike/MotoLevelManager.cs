@@ -47,10 +47,6 @@ public sealed class MotoLevelManager : Component, ILevel
 
     public void OnLevelInit() => ResetAll();
 
-    public void OnLevelRefresh()
-    {
-    }
-
     public void OnLevelClose() => motoController?.StopCurrent();
 
     public Camera GetLevelCamera() => levelCamera;
