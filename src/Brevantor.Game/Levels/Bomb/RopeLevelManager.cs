@@ -7,13 +7,6 @@ public sealed class RopeLevelManager : Singleton<RopeLevelManager>, ILevel
 
     private readonly ResetableParts parts = new(includeHidden: true);
 
-    /// <summary>Loads the level by itself, and stops the countdown, for trying a puzzle out.</summary>
-    /// <remarks>
-    /// The game never sets it: the level flow opens the bomb through <see cref="OnLevelInit"/>, which loads the puzzle,
-    /// and the countdown runs.
-    /// </remarks>
-    public bool isTest { get; init; }
-
     /// <summary>Holds the untangled check back.</summary>
     public bool isLevelCreate { get; set; }
 
@@ -68,13 +61,4 @@ public sealed class RopeLevelManager : Singleton<RopeLevelManager>, ILevel
     }
 
     public void CloseRopes() => editor.CloseRopes();
-
-    protected override void Start()
-    {
-        parts.Gather(Object);
-        if (isTest)
-        {
-            LoadLevel();
-        }
-    }
 }

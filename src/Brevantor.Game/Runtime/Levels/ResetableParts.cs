@@ -9,12 +9,10 @@ public sealed class ResetableParts(bool includeHidden = false)
 {
     private IReadOnlyList<IResetable>? parts;
 
-    public void Gather(SceneObject root) => parts ??= root.FindAll<IResetable>(includeHidden);
-
     public void ResetAll(SceneObject root)
     {
-        Gather(root);
-        foreach (var part in parts!)
+        parts ??= root.FindAll<IResetable>(includeHidden);
+        foreach (var part in parts)
         {
             part.Reseting();
         }
