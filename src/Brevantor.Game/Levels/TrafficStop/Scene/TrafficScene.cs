@@ -9,7 +9,9 @@ namespace Brevantor.Game.Levels.TrafficStop.Scene;
 /// <summary>The cars that drive past, the VIP's limousine, and the drivers drawn for them.</summary>
 public static class TrafficScene
 {
-    /// <summary>Where a stopped car's parent stands, so that the stop's place is at the kerb beside the officer.</summary>
+    /// <summary>
+    /// Where a stopped car's parent stands, so that the stop's place is at the kerb beside the officer.
+    /// </summary>
     public static readonly Vector3 StopsHolder = new(2.6f, 0.07f, 5.45f);
 
     /// <summary>The drivers' parent: its height puts their feet on the road when they step out.</summary>
@@ -28,7 +30,11 @@ public static class TrafficScene
         new(new(car.Seat.X - 1.45f, car.Seat.Y + 1.3f, car.Seat.Z + 0.25f), new(24, 90, 0));
 
     public static PullOverCarController Build(
-        SceneObject level, Widget screen, PullOverUIController hud, Driver vip, IReadOnlyList<IReadOnlyList<Driver>> days)
+        SceneObject level,
+        Widget screen,
+        PullOverUIController hud,
+        Driver vip,
+        IReadOnlyList<IReadOnlyList<Driver>> days)
     {
         var traffic = level.AddChild("Traffic", StopsHolder);
         var cars = CarValues.Select(value => Car(traffic, screen, hud, value, isVip: false)).ToList();
@@ -43,8 +49,10 @@ public static class TrafficScene
             carArray = [.. cars, vipCar],
             vipCar = vipCar,
             driverManager = roles,
-            carStartPositions = [Lane(Roadside.NearLane, Roadside.Upstream), Lane(Roadside.FarLane, Roadside.Upstream)],
-            carEndPositions = [Lane(Roadside.NearLane, Roadside.Downstream), Lane(Roadside.FarLane, Roadside.Downstream)],
+            carStartPositions =
+                [Lane(Roadside.NearLane, Roadside.Upstream), Lane(Roadside.FarLane, Roadside.Upstream)],
+            carEndPositions =
+                [Lane(Roadside.NearLane, Roadside.Downstream), Lane(Roadside.FarLane, Roadside.Downstream)],
             loopCount = LoopCount,
         });
     }
