@@ -13,7 +13,7 @@ public sealed class XrayBaggageLevelManager : Component, IResetable
     private const float LiftSeconds = 0.5f;
     private const float QueueSeconds = 0.1f;
 
-    public XrayBaggageGameManager? gameManager { get; set; }
+    public XrayBaggageGameManager gameManager { get => field.Wired(this); set; }
     public required XrayBaggageCharacterManager characterManager { get; init; }
     public required XrayBaggageManager baggageManager { get; init; }
     public required XrayManager xrayManager { get; init; }
@@ -81,7 +81,7 @@ public sealed class XrayBaggageLevelManager : Component, IResetable
 
         if (currentStep >= Steps)
         {
-            gameManager?.GameFinished();
+            gameManager.GameFinished();
             yield break;
         }
 

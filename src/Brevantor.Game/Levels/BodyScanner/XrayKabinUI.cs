@@ -29,8 +29,8 @@ public sealed class XrayKabinUI : Component, IArrestHud
     private readonly InLevelInterstitial decisionAdverts = new();
     private Routine? _endPanelCor;
 
-    public XrayKabinController? kabinController { get; set; }
-    public XrayKabinMenManager? menManager { get; set; }
+    public XrayKabinController kabinController { get => field.Wired(this); set; }
+    public XrayKabinMenManager menManager { get => field.Wired(this); set; }
     public required SceneObject cam { get; init; }
 
     public required SceneObject ilkKararBtns { get; init; }
@@ -68,8 +68,6 @@ public sealed class XrayKabinUI : Component, IArrestHud
     /// <summary>The search hint stays up through the first cabin's whole search; later it steps aside during a drag.</summary>
     public static bool IsSearchHintDue(bool isDragging) => DataModel.XrayKabinNumber.Value == 0 || !isDragging;
 
-    private XrayKabinController Root => kabinController ?? throw new InvalidOperationException("No cabin.");
-    private XrayKabinMenManager Men => menManager ?? throw new InvalidOperationException("No line.");
     private static bool IsCaptainTalking => CaptainController.instance is { captainInUse: true };
 
     public void SetSearchButtonState(bool isActive)
@@ -88,19 +86,19 @@ public sealed class XrayKabinUI : Component, IArrestHud
         }
 
         GameManager.instance?.PlayButtonClick();
-        if (Men.TotalFoundItemCount == 0)
+        if (menManager.TotalFoundItemCount == 0)
         {
-            InGameNotiManager.instance?.ShowMessage(Localizator.Localize(NothingToFindText));
+            InGameNotiManager.Required.ShowMessage(Localizator.Localize(NothingToFindText));
             return;
         }
 
         ilkKararBtns.Hide();
-        Men.PassTheSearchPos();
+        menManager.PassTheSearchPos();
     }
 
     public void ShowAnalyzePanel(int foundCount, XrayKabinController.Item item)
     {
-        _selectedMan = Men.CurrentMenAnimator();
+        _selectedMan = menManager.CurrentMenAnimator();
         _selectedMan.ResetTrigger(Resister.HoldBackTrigger);
         _selectedMan.SetBool(Resister.IsBegging, false);
         _endPanelCor = StartRoutine(Timer.RunAfter(AnalyseDelay, () => ShowEndPanel(foundCount)));
@@ -108,7 +106,7 @@ public sealed class XrayKabinUI : Component, IArrestHud
 
     public void ShowEndPanel(int count)
     {
-        var items = Root.SelectedStage.passengers[Men.MenSira].itemTypes;
+        var items = kabinController.SelectedStage.passengers[menManager.MenSira].itemTypes;
         var isQuestLogged = false;
         for (var row = 0; row < foundItemImgs.Count; row++)
         {
@@ -119,7 +117,7 @@ public sealed class XrayKabinUI : Component, IArrestHud
                 continue;
             }
 
-            var item = Root.GetItem(items[row])!;
+            var item = kabinController.GetItem(items[row])!;
             foundItemBackImgs[row].Sprite = item.isHarmful ? harmfulBackSprite : harmlessBackSprite;
             foundItemImgs[row].Sprite = item.sprite;
             foundItemTxts[row].Text = Localizator.Localize(item.localID);
@@ -150,10 +148,10 @@ public sealed class XrayKabinUI : Component, IArrestHud
 
     public void OnCabinRelease()
     {
-        Judge(isRight: !Root.hasHarmful);
+        Judge(isRight: !kabinController.hasHarmful);
         ilkKararBtns.Hide();
         endGamePanel.Hide();
-        Men.StartMenGo(XrayKabinMenManager.WalkState);
+        menManager.StartMenGo(XrayKabinMenManager.WalkState);
         CheckEnding(NextAfterRelease);
     }
 
@@ -165,8 +163,8 @@ public sealed class XrayKabinUI : Component, IArrestHud
         }
 
         GameManager.instance?.PlayButtonClick();
-        Men.RayTablet.Hide();
-        if (Root.SelectedResisterPattern && Root.hasHarmful)
+        menManager.RayTablet.Hide();
+        if (kabinController.SelectedResisterPattern && kabinController.hasHarmful)
         {
             Resist();
         }
@@ -182,9 +180,9 @@ public sealed class XrayKabinUI : Component, IArrestHud
     public void OnCabinArrest()
     {
         SoundManager.instance?.Play(WhichSound.Kelepce);
-        kelepces[Men.WhichMen()].Show();
-        Judge(isRight: Root.hasHarmful);
-        Men.StartMenGo(XrayKabinMenManager.CuffedState);
+        kelepces[menManager.WhichMen()].Show();
+        Judge(isRight: kabinController.hasHarmful);
+        menManager.StartMenGo(XrayKabinMenManager.CuffedState);
         CheckEnding(NextAfterRelease);
     }
 
@@ -192,7 +190,7 @@ public sealed class XrayKabinUI : Component, IArrestHud
     public void OnArrestFinish()
     {
         GameManager.instance?.ShowRadioFeedback(RadioFeedback.Positive);
-        if (Men.CurrentMenAnimator().Object.Get<XrayKabinWanted>() is { } wanted)
+        if (menManager.CurrentMenAnimator().Object.Get<XrayKabinWanted>() is { } wanted)
         {
             GameManager.Required.SetWantedPersonCaptured(wanted.wantedPerson);
         }
@@ -205,25 +203,25 @@ public sealed class XrayKabinUI : Component, IArrestHud
         surrenderObj.Show();
         StartRoutine(Timer.RunAfter(SurrenderSeconds, surrenderObj.Hide));
         SoundManager.instance?.Play(WhichSound.Kelepce);
-        Men.StartMenGo(XrayKabinMenManager.CuffedState);
-        kelepces[Men.WhichMen()].Show();
-        cam.TweenLocalPosition(Men.CamRayPos, CameraBackSeconds);
-        cam.TweenLocalRotation(Men.CamRayRot, CameraBackSeconds);
+        menManager.StartMenGo(XrayKabinMenManager.CuffedState);
+        kelepces[menManager.WhichMen()].Show();
+        cam.TweenLocalPosition(menManager.CamRayPos, CameraBackSeconds);
+        cam.TweenLocalRotation(menManager.CamRayRot, CameraBackSeconds);
         CheckEnding(NextAfterTakedown);
     }
 
     /// <summary>Ends the level after the third passenger; otherwise calls the next, and says so.</summary>
     public bool CheckEnding(int delay)
     {
-        if (Men.MenSira > 1)
+        if (menManager.MenSira > 1)
         {
             DataModel.XrayKabinNumber.Value++;
-            GameManager.Required.ShowSuccessPanel(Root.GameSuccessPercentage, delay);
+            GameManager.Required.ShowSuccessPanel(kabinController.GameSuccessPercentage, delay);
             return false;
         }
 
-        Men.NextInLine();
-        Men.StartMenCome();
+        menManager.NextInLine();
+        menManager.StartMenCome();
         return true;
     }
 
@@ -248,11 +246,11 @@ public sealed class XrayKabinUI : Component, IArrestHud
 
     private void Resist()
     {
-        _selectedMan = Men.CurrentMenAnimator();
+        _selectedMan = menManager.CurrentMenAnimator();
         _selectedMan.Play(Resister.Threatening);
         _selectedMan.Object.Parent!.TweenLocalRotation(new Vector3(0, ResistTurn, 0), ResistCameraSeconds);
-        cam.TweenLocalPosition(Men.CamResistPos, ResistCameraSeconds);
-        cam.TweenLocalRotation(Men.CamResistRot, ResistCameraSeconds);
+        cam.TweenLocalPosition(menManager.CamResistPos, ResistCameraSeconds);
+        cam.TweenLocalRotation(menManager.CamResistRot, ResistCameraSeconds);
         suspectTutorial.Show();
         StartRoutine(Timer.RunAfter(ToolsDelay, () =>
         {
@@ -268,7 +266,7 @@ public sealed class XrayKabinUI : Component, IArrestHud
     {
         if (!isRight)
         {
-            Root.GameSuccessPercentage -= Penalty;
+            kabinController.GameSuccessPercentage -= Penalty;
         }
 
         GameManager.instance?.ShowRadioFeedback(isRight ? RadioFeedback.Positive : RadioFeedback.Negative);

@@ -26,7 +26,7 @@ public sealed class AirPortUIManager : Component
     /// <summary>Arrest, then Let go.</summary>
     public required IReadOnlyList<SceneObject> decideButtons { get; init; }
 
-    public AirPortManager? airPortManager { get; set; }
+    public AirPortManager airPortManager { get => field.Wired(this); set; }
     public required SceneObject tutorial { get; init; }
 
     public AirPortCharacter? currentPassenger { get; private set; }
@@ -38,8 +38,6 @@ public sealed class AirPortUIManager : Component
 
     /// <summary>Whether the choice is pointed out: the first day, until its first passenger is judged.</summary>
     public bool IsChoiceHintDue => FirstChoiceHint.IsDue(DataModel.AirportDizzyMeter.Value, inLevelAdCounter);
-
-    private AirPortManager Manager => airPortManager ?? throw new InvalidOperationException("The HUD has no level.");
 
     public void Reset()
     {
@@ -102,7 +100,7 @@ public sealed class AirPortUIManager : Component
 
     public void OpenButtons(AirPortCharacter passenger)
     {
-        Manager.OpenBubble(passenger.GetTalkingString());
+        airPortManager.OpenBubble(passenger.GetTalkingString());
         currentPassenger = passenger;
         isCurrentPassengerDrunk = passenger.GetDrunkness() == 1;
         buttons.Show();
@@ -134,12 +132,12 @@ public sealed class AirPortUIManager : Component
     {
         var passenger = Judged;
         CloseButtonEnables();
-        Manager.CloseBubble();
+        airPortManager.CloseBubble();
         var isRight = isCurrentPassengerDrunk;
         Feedback(isRight);
         passenger.PlayFaceAnimation(AirPortManager.ShockFace);
         ChangeTopUI(isRight);
-        Manager.ArrestPassenger(passenger, failRate, succcessRate);
+        airPortManager.ArrestPassenger(passenger, failRate, succcessRate);
         if (isRight && passenger.isWanted)
         {
             GameManager.Required.SetWantedPersonCaptured(passenger.wantedPersonID);
@@ -149,13 +147,13 @@ public sealed class AirPortUIManager : Component
     public void OnLetGOPressed()
     {
         var passenger = Judged;
-        Manager.CloseBubble();
+        airPortManager.CloseBubble();
         CloseButtonEnables();
         var isRight = !isCurrentPassengerDrunk;
         Feedback(isRight);
         passenger.PlayFaceAnimation(AirPortCharacter.IdleState);
         ChangeTopUI(isRight);
-        Manager.LetGoPassenger(passenger, failRate, succcessRate);
+        airPortManager.LetGoPassenger(passenger, failRate, succcessRate);
     }
 
     private AirPortCharacter Judged => currentPassenger ?? throw new InvalidOperationException("Nobody is judged.");

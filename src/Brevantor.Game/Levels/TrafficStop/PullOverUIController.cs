@@ -253,7 +253,7 @@ public sealed class PullOverUIController : Component, IHandSearchHud
         foundItemText.Text = foundItemName;
     }
 
-    private static void NoCar() => InGameNotiManager.instance?.ShowMessage(Localizator.Localize(NoCarText));
+    private static void NoCar() => InGameNotiManager.Required.ShowMessage(Localizator.Localize(NoCarText));
 
     private static void Open(Animator panel)
     {

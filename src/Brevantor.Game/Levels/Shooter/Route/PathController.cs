@@ -13,7 +13,7 @@ public sealed class PathController : Component
     private const float Shortest = 1e-5f;
     private static readonly Vector3 RigHeight = new(0, 2.8f, 0);
 
-    public RescueLevelManager? levelManager { get; set; }
+    public RescueLevelManager levelManager { get => field.Wired(this); set; }
 
     /// <summary>The paths, indexed by <see cref="LevelData.levelID"/>.</summary>
     public required IReadOnlyList<SceneObject> allPathParents { get; init; }
@@ -169,7 +169,7 @@ public sealed class PathController : Component
         var c = currentPoint;
         if (c >= currentPathPoints.Count)
         {
-            levelManager?.LevelCompleted(true);
+            levelManager.LevelCompleted(true);
             return;
         }
 
