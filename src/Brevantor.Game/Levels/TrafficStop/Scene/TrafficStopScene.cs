@@ -56,8 +56,10 @@ public static class TrafficStopScene
         });
 
         var roles = DriverScene.Build(level, [.. Drivers.All, Drivers.Vip]);
+        var road = level.Add(new PullOverStageOne());
         var traffic = TrafficScene.Build(
-            level, screen, hud, roles[Drivers.Vip], [.. Drivers.Days.Select(day => day.Select(part => roles[part]).ToList())]);
+            level, screen, hud, road, roles[Drivers.Vip],
+            [.. Drivers.Days.Select(day => day.Select(part => roles[part]).ToList())]);
         var found = level.AddChild("Found item point");
         var search = HandSearchScene.Build(level, screen, hud, found, HandsInSearch, HandsReach, dragged =>
             new HandDragSearch.DragMovementData(dragged, -0.45f, 0.45f, -0.9f, 0.15f, 420, 7,
@@ -102,6 +104,7 @@ public static class TrafficStopScene
             breathTest = level.Add(new PullOverBreathTest { verdict = verdict }),
             bodySearch = level.Add(new PullOverBodySearch { verdict = verdict }),
             verdict = verdict,
+            stageOne = road,
         });
         slip._manager = manager;
     }
