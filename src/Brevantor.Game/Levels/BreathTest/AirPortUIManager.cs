@@ -1,6 +1,9 @@
 namespace Brevantor.Game.Levels.BreathTest;
 
-/// <summary>The breath test's HUD: the start hint, the decision buttons and the tally of decisions.</summary>
+/// <summary>
+/// The breath test's HUD: the start hint, the decision buttons and the ticks of the decisions. The level's root judges
+/// each decision and keeps the tally.
+/// </summary>
 public sealed class AirPortUIManager : Component
 {
     public const int CorrectColor = 0;
@@ -31,9 +34,6 @@ public sealed class AirPortUIManager : Component
 
     public AirPortCharacter? currentPassenger { get; private set; }
     public int currentTopUI { get; private set; }
-    public bool isCurrentPassengerDrunk { get; private set; }
-    public int succcessRate { get; private set; }
-    public int failRate { get; private set; }
     public int inLevelAdCounter => decisionAdverts.Count;
 
     /// <summary>Whether the choice is pointed out: the first day, until its first passenger is judged.</summary>
@@ -43,9 +43,8 @@ public sealed class AirPortUIManager : Component
 
     public void Reset()
     {
-        (currentTopUI, succcessRate, failRate) = (0, 0, 0);
+        currentTopUI = 0;
         decisionAdverts.Restart();
-        isCurrentPassengerDrunk = false;
         buttons.Hide();
         OpenTutorial();
         OpenTopUI();
@@ -104,7 +103,6 @@ public sealed class AirPortUIManager : Component
     {
         Manager.OpenBubble(passenger.GetTalkingString());
         currentPassenger = passenger;
-        isCurrentPassengerDrunk = passenger.GetDrunkness() == 1;
         buttons.Show();
     }
 
@@ -135,15 +133,11 @@ public sealed class AirPortUIManager : Component
         var passenger = Judged;
         CloseButtonEnables();
         Manager.CloseBubble();
-        var isRight = isCurrentPassengerDrunk;
+        var isRight = Manager.Judge(passenger, arrests: true);
         Feedback(isRight);
         passenger.PlayFaceAnimation(AirPortManager.ShockFace);
         ChangeTopUI(isRight);
-        Manager.ArrestPassenger(passenger, failRate, succcessRate);
-        if (isRight && passenger.isWanted)
-        {
-            GameManager.Required.SetWantedPersonCaptured(passenger.wantedPersonID);
-        }
+        Manager.ArrestPassenger(passenger, Manager.failRate, Manager.succcessRate);
     }
 
     public void OnLetGOPressed()
@@ -151,11 +145,11 @@ public sealed class AirPortUIManager : Component
         var passenger = Judged;
         Manager.CloseBubble();
         CloseButtonEnables();
-        var isRight = !isCurrentPassengerDrunk;
+        var isRight = Manager.Judge(passenger, arrests: false);
         Feedback(isRight);
         passenger.PlayFaceAnimation(AirPortCharacter.IdleState);
         ChangeTopUI(isRight);
-        Manager.LetGoPassenger(passenger, failRate, succcessRate);
+        Manager.LetGoPassenger(passenger, Manager.failRate, Manager.succcessRate);
     }
 
     private AirPortCharacter Judged => currentPassenger ?? throw new InvalidOperationException("Nobody is judged.");
@@ -167,17 +161,6 @@ public sealed class AirPortUIManager : Component
         decisionAdverts.Decide(decision);
     }
 
-    private void Feedback(bool isRight)
-    {
-        if (isRight)
-        {
-            succcessRate++;
-        }
-        else
-        {
-            failRate++;
-        }
-
+    private static void Feedback(bool isRight) =>
         GameManager.instance?.ShowRadioFeedback(isRight ? RadioFeedback.Positive : RadioFeedback.Negative);
-    }
 }

@@ -65,7 +65,7 @@ public sealed partial class StreetCop_GameManager
         }
     }
 
-    /// <summary>A runner caught at the end of the chase; the very first level's catch ends the gameplay tutorial.</summary>
+    /// <summary>A runner caught at the chase's end; the very first level's catch ends the gameplay tutorial.</summary>
     public static void OnCaught(NpcControllerBase runner)
     {
         if (DataModel.CurrentLevel.Value == 0)
@@ -94,8 +94,22 @@ public sealed partial class StreetCop_GameManager
             return true;
         }
 
-        GameManager.Required.ShowSuccessPanel(streetCop_UIManager.GetSuccessAmount(), ResultDelay);
+        GameManager.Required.ShowSuccessPanel(GetSuccessAmount(), ResultDelay);
         return false;
+    }
+
+    /// <summary>
+    /// What the level earned: the share of the record judged right. The very first patrol also reports whether the
+    /// player stopped anyone on it.
+    /// </summary>
+    public float GetSuccessAmount()
+    {
+        if (!isCarTicket && IsFirstOfItsKind)
+        {
+            AmplitudeManager.SendAdSpecialEvent("LevelSpecial", "street_cop", Record.HasBegun ? "true" : "false");
+        }
+
+        return Record.Fraction;
     }
 
     private static void ReportTutorial(int step, string name, bool isLast = false) =>

@@ -11,7 +11,7 @@ public sealed class PullOverStageOne : Component
 
     private readonly InLevelInterstitial pullOverAdverts = new();
 
-    /// <summary>Read by the traffic, which stands still while it is set. Nothing sets it: the cars' own flags do.</summary>
+    /// <summary>Read by the traffic, which stands still while it is set. Nothing sets it: the cars' flags do.</summary>
     public bool isSpikeAdsOn { get; private set; }
 
     /// <summary>Pull-over presses in this stop, those that found no car included.</summary>

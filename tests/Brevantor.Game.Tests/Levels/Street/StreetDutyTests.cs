@@ -120,12 +120,14 @@ public sealed class StreetDutyTests : GameTest
         }
 
         var analytics = RecordedAnalytics.Started();
-        Hud.GetSuccessAmount();
+        Level.GetSuccessAmount();
         var report = analytics.Events.SingleOrDefault(sent => sent.Name == "LevelSpecial");
         Assert.Equal(reported, report.Values?["street_cop"]);
     }
 
-    /// <summary>A VIP's advert offer comes first, even for one who would resist; only a plain suspect opens the choices.</summary>
+    /// <summary>
+    /// A VIP's advert offer comes first, even for one who would resist; only a plain suspect opens the choices.
+    /// </summary>
     [Theory]
     [InlineData(false, false, StreetCop_GameManager.Opening.Decisions)]
     [InlineData(true, false, StreetCop_GameManager.Opening.VipOffer)]
