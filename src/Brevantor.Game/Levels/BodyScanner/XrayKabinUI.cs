@@ -4,8 +4,8 @@ using Brevantor.Game.Shell.Captain;
 namespace Brevantor.Game.Levels.BodyScanner;
 
 /// <summary>
-/// The cabin's HUD: search, release or arrest; the takedown tools for a passenger who pulls a knife; the list of what
-/// was found; and the end of the level after the third passenger.
+/// The cabin's HUD: search, release or arrest; the takedown tools for a passenger who pulls a knife; and the list of
+/// what was found. The cabin's root judges each passenger and ends the level.
 /// </summary>
 public sealed class XrayKabinUI : Component, IArrestHud
 {
@@ -13,7 +13,6 @@ public sealed class XrayKabinUI : Component, IArrestHud
     public const string TaserPlacement = "xray_kabin_tazer";
     public const string PepperPlacement = "xray_kabin_peppergas";
 
-    private const float Penalty = 0.3f;
     private const float AnalyseDelay = 2;
     private const float ResistTurn = 50;
     private const float ResistCameraSeconds = 0.75f;
@@ -109,7 +108,6 @@ public sealed class XrayKabinUI : Component, IArrestHud
     public void ShowEndPanel(int count)
     {
         var items = Root.SelectedStage.passengers[Men.MenSira].itemTypes;
-        var isQuestLogged = false;
         for (var row = 0; row < foundItemImgs.Count; row++)
         {
             var isShown = row < count;
@@ -123,13 +121,9 @@ public sealed class XrayKabinUI : Component, IArrestHud
             foundItemBackImgs[row].Sprite = item.isHarmful ? harmfulBackSprite : harmlessBackSprite;
             foundItemImgs[row].Sprite = item.sprite;
             foundItemTxts[row].Text = Localizator.Localize(item.localID);
-            if (item.isHarmful && !isQuestLogged)
-            {
-                isQuestLogged = true;
-                QuestSystem.LogQuest(QuestEnum.QuestID_20);
-            }
         }
 
+        Root.OnFindsListed(Math.Min(count, foundItemImgs.Count));
         endGamePanel.Show();
     }
 
@@ -150,11 +144,11 @@ public sealed class XrayKabinUI : Component, IArrestHud
 
     public void OnCabinRelease()
     {
-        Judge(isRight: !Root.hasHarmful);
+        Feedback(Root.Judge(arrests: false));
         ilkKararBtns.Hide();
         endGamePanel.Hide();
         Men.StartMenGo(XrayKabinMenManager.WalkState);
-        CheckEnding(NextAfterRelease);
+        Root.CheckEnding(NextAfterRelease);
     }
 
     public void OnArrestButtonClick()
@@ -166,7 +160,7 @@ public sealed class XrayKabinUI : Component, IArrestHud
 
         GameManager.instance?.PlayButtonClick();
         Men.RayTablet.Hide();
-        if (Root.SelectedResisterPattern && Root.hasHarmful)
+        if (Root.WillResist)
         {
             Resist();
         }
@@ -183,19 +177,16 @@ public sealed class XrayKabinUI : Component, IArrestHud
     {
         SoundManager.instance?.Play(WhichSound.Kelepce);
         kelepces[Men.WhichMen()].Show();
-        Judge(isRight: Root.hasHarmful);
+        Feedback(Root.Judge(arrests: true));
         Men.StartMenGo(XrayKabinMenManager.CuffedState);
-        CheckEnding(NextAfterRelease);
+        Root.CheckEnding(NextAfterRelease);
     }
 
     /// <summary>A resisting passenger has been subdued.</summary>
     public void OnArrestFinish()
     {
         GameManager.instance?.ShowRadioFeedback(RadioFeedback.Positive);
-        if (Men.CurrentMenAnimator().Object.Get<XrayKabinWanted>() is { } wanted)
-        {
-            GameManager.Required.SetWantedPersonCaptured(wanted.wantedPerson);
-        }
+        Root.OnSubdued();
 
         if (takedowns.tazerManager.Object.IsLive)
         {
@@ -209,22 +200,7 @@ public sealed class XrayKabinUI : Component, IArrestHud
         kelepces[Men.WhichMen()].Show();
         cam.TweenLocalPosition(Men.CamRayPos, CameraBackSeconds);
         cam.TweenLocalRotation(Men.CamRayRot, CameraBackSeconds);
-        CheckEnding(NextAfterTakedown);
-    }
-
-    /// <summary>Ends the level after the third passenger; otherwise calls the next, and says so.</summary>
-    public bool CheckEnding(int delay)
-    {
-        if (Men.MenSira > 1)
-        {
-            DataModel.XrayKabinNumber.Value++;
-            GameManager.Required.ShowSuccessPanel(Root.GameSuccessPercentage, delay);
-            return false;
-        }
-
-        Men.NextInLine();
-        Men.StartMenCome();
-        return true;
+        Root.CheckEnding(NextAfterTakedown);
     }
 
     public void RefreshInfoAmounts()
@@ -264,13 +240,6 @@ public sealed class XrayKabinUI : Component, IArrestHud
     /// <summary>Release and a plain arrest are counted decisions: the second waits for an interstitial.</summary>
     private void Counted(Action decision) => decisionAdverts.Decide(decision);
 
-    private void Judge(bool isRight)
-    {
-        if (!isRight)
-        {
-            Root.GameSuccessPercentage -= Penalty;
-        }
-
+    private static void Feedback(bool isRight) =>
         GameManager.instance?.ShowRadioFeedback(isRight ? RadioFeedback.Positive : RadioFeedback.Negative);
-    }
 }
