@@ -383,7 +383,8 @@ public sealed class BorderTests : GameTest
     {
         Open(plays: 0);
         var post = Post;
-        var play = Enumerable.Range(0, post.checkStages.Count).First(p => post.checkStages[p].item.isHarmful == harmful);
+        var stages = post.checkStages;
+        var play = Enumerable.Range(0, stages.Count).First(p => stages[p].item.isHarmful == harmful);
         DataModel.BorderCheckNumber.Value = play;
 
         Assert.Equal(wins, post.Judge(arrests));
