@@ -25,8 +25,6 @@ public static class MoveTweens
 
         public Tween TweenX(float to, float seconds) => WorldAxis(target, X, to, seconds);
 
-        public Tween TweenY(float to, float seconds) => WorldAxis(target, Y, to, seconds);
-
         public Tween TweenZ(float to, float seconds) => WorldAxis(target, Z, to, seconds);
 
         public Tween TweenLocalX(float to, float seconds) => LocalAxis(target, X, to, seconds);

@@ -11,7 +11,6 @@ public sealed class PathTween : Tween
     private readonly List<Vector3> points;
     private float[] distances = [];
     private float? lookAhead;
-    private bool isClosed;
     private Action<int>? waypointReached;
     private int nextWaypoint;
 
@@ -22,19 +21,12 @@ public sealed class PathTween : Tween
         points = [.. waypoints.Select(ValueTweens.Finite)];
     }
 
-    private int Legs => isClosed ? points.Count : points.Count - 1;
+    private int Legs => points.Count - 1;
 
     /// <summary>Faces the point that lies this fraction of the whole path ahead.</summary>
     public PathTween LookingAhead(float fraction = 0.01f)
     {
         lookAhead = MathF.Max(fraction, ShortestLookAhead);
-        return this;
-    }
-
-    /// <summary>Runs on from the last waypoint back to the start.</summary>
-    public PathTween Closed()
-    {
-        isClosed = true;
         return this;
     }
 
@@ -105,5 +97,5 @@ public sealed class PathTween : Tween
     }
 
     private Vector3 Point(int index) =>
-        points[isClosed ? (index + points.Count) % points.Count : Math.Clamp(index, 0, points.Count - 1)];
+        points[Math.Clamp(index, 0, points.Count - 1)];
 }

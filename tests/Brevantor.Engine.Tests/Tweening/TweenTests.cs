@@ -46,7 +46,7 @@ public sealed class TweenTests : WorldTest
     public void KillingAndDestroyingEndATweenSilentlyAndCompletingDoesNot()
     {
         box.TweenX(1, 1).OnComplete(Noting("killed")).Kill();
-        box.TweenY(2, 1).OnComplete(Noting("completed"));
+        box.TweenLocalY(2, 1).OnComplete(Noting("completed"));
         box.CompleteTweens();
         var doomed = box.TweenZ(3, 1).OnComplete(Noting("destroyed"));
         box.Destroy();
@@ -61,7 +61,7 @@ public sealed class TweenTests : WorldTest
     [Fact]
     public void ASequenceAppendsJoinsPausesAndLoops()
     {
-        box.Sequence().Append(box.TweenX(1, 1)).Join(box.TweenY(1, 0.5f)).Pause(1).Call(Noting("lap")).Looping(2);
+        box.Sequence().Append(box.TweenX(1, 1)).Join(box.TweenLocalY(1, 0.5f)).Pause(1).Call(Noting("lap")).Looping(2);
         Run(0.5f);
         AssertNear(new Vector3(0.75f, 1, 0), box.Position);
         Run(1.4f);
@@ -75,7 +75,7 @@ public sealed class TweenTests : WorldTest
     {
         Time.Scale = 0;
         box.TweenX(1, 1);
-        box.TweenY(1, 1).InRealTime();
+        box.TweenLocalY(1, 1).InRealTime();
         box.TweenZ(1, 1).InPhysicsTime();
         Run(1);
         Assert.Equal(Vector3.Up, box.Position);

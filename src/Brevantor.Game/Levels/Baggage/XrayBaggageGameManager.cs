@@ -17,10 +17,6 @@ public sealed class XrayBaggageGameManager : Component, ILevel
 
     public static XrayBaggageGameManager? Instance => Slot.Value;
 
-    /// <summary>When set, the level resets itself as it starts, without the level flow.</summary>
-    /// <remarks>The game never sets it: the level flow resets the belt through <see cref="OnLevelInit"/>.</remarks>
-    public bool isTest { get; init; }
-
     public required BandController controller { get; init; }
     public required XrayBaggageLevelManager levelManager { get; init; }
     public required XrayUIManager uiManager { get; init; }
@@ -130,15 +126,7 @@ public sealed class XrayBaggageGameManager : Component, ILevel
         Helper.Vibrate(VibrationType.Medium);
     }
 
-    protected override void Start()
-    {
-        if (isTest)
-        {
-            Reseting();
-        }
-
-        SetRigDatas(1);
-    }
+    protected override void Start() => SetRigDatas(1);
 
     private IEnumerator SetRigs()
     {

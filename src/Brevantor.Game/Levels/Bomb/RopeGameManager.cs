@@ -164,11 +164,6 @@ public sealed class RopeGameManager : Singleton<RopeGameManager>, IResetable
 
     protected override void PhysicsUpdate()
     {
-        if (levelManager.isTest)
-        {
-            return;
-        }
-
         if (gameState is RopeGameState.Play or RopeGameState.Defuse && startTimer)
         {
             if (timer > 0)

@@ -5,13 +5,6 @@ public sealed class RopeLevelManager : Singleton<RopeLevelManager>, ILevel
 {
     public const int TutorialText = 9;
 
-    /// <summary>Loads the level by itself, and stops the countdown, for trying a puzzle out.</summary>
-    /// <remarks>
-    /// The game never sets it: the level flow opens the bomb through <see cref="OnLevelInit"/>, which loads the puzzle,
-    /// and the countdown runs.
-    /// </remarks>
-    public bool isTest { get; init; }
-
     /// <summary>Holds the untangled check back.</summary>
     public bool isLevelCreate { get; set; }
 
@@ -85,14 +78,7 @@ public sealed class RopeLevelManager : Singleton<RopeLevelManager>, ILevel
 
     public void CloseRopes() => editor.CloseRopes();
 
-    protected override void Start()
-    {
-        Gather();
-        if (isTest)
-        {
-            LoadLevel();
-        }
-    }
+    protected override void Start() => Gather();
 
     private void Gather() => resetables = Object.FindAll<IResetable>(includeHidden: true);
 }

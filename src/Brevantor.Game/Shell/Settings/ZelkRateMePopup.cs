@@ -62,11 +62,6 @@ public sealed class ZelkRateMePopup : Component
             return;
         }
 
-        if (Prompts.LogsDebug)
-        {
-            Log.Info("[ZelkRateMePopup] Opening store page: " + Prompts.StoreUrl);
-        }
-
         Device.OpenAddress(Prompts.StoreUrl);
     }
 

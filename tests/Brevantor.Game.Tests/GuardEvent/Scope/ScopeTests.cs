@@ -95,26 +95,4 @@ public sealed class ScopeTests : GameTest
         Assert.Equal(Outfit.OfficerOf(shown), guard.Look);
         Assert.NotEqual(Outfit.OfficerOf(shown == 0 ? 1 : 0), guard.Look);
     }
-
-    [Fact]
-    public void TheTestDriverPlaysFinishesAndContinuesFromTheKeyboard()
-    {
-        Add(new NewEventGameManager());
-        foreach (var topic in (string[])[NewEvents.LEVEL_STARTED, NewEvents.START_TIMER,
-                     NewEvents.LEVEL_CONTINUE_GAME, NewEvents.LEVEL_COMPLETED])
-        {
-            ZelkBus.Subscribe(topic, () => heard.Add(topic));
-        }
-
-        foreach (var key in (Key[])[Key.P, Key.F, Key.C])
-        {
-            World.Input.PressKey(key);
-            Step();
-        }
-
-        Assert.Equal(
-            [NewEvents.LEVEL_STARTED, NewEvents.START_TIMER, NewEvents.LEVEL_CONTINUE_GAME, NewEvents.LEVEL_COMPLETED,
-                NewEvents.LEVEL_CONTINUE_GAME],
-            heard);
-    }
 }

@@ -27,10 +27,6 @@ public sealed class MotoLevelManager : Component, ILevel
     public required SceneObject tutorial { get; init; }
     public required SceneObject waitPlay { get; init; }
 
-    /// <summary>Lets a scene that is opened on its own start itself.</summary>
-    /// <remarks>The game never sets it: the level flow resets the chase through <see cref="OnLevelInit"/>.</remarks>
-    public bool isTesting { get; init; }
-
     public required float accelerationRate { get; init; }
     public required ParticleEmitter speedLines { get; init; }
     public PlayerMotoController? motoController { get; set; }
@@ -97,14 +93,6 @@ public sealed class MotoLevelManager : Component, ILevel
             state = MotoState.Fail;
             GameManager.instance?.ShowRadioFeedback(RadioFeedback.Negative);
             StartRoutine(HandOver(isWin: false));
-        }
-    }
-
-    protected override void Start()
-    {
-        if (isTesting)
-        {
-            ResetAll();
         }
     }
 

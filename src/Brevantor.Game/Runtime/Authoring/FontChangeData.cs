@@ -1,4 +1,0 @@
-namespace Brevantor.Game.Runtime.Authoring;
-
-/// <summary>One choice of a replacement font.</summary>
-public sealed record FontChangeData(int whichFontIndex, bool isLegacy);
