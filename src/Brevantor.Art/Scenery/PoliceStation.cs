@@ -15,7 +15,9 @@ public static class PoliceStation
 
     public static void Front(MeshBuilder m) => Front(m, isNight: false);
 
-    /// <summary>The front with a blank sign, for a view whose buttons would hide all of its lettering but a stroke.</summary>
+    /// <summary>
+    /// The front with a blank sign, for a view whose buttons would hide all of its lettering but a stroke.
+    /// </summary>
     public static void UnletteredFront(MeshBuilder m) => Front(m, isNight: false, isLettered: false);
 
     public static void Front(MeshBuilder m, bool isNight, bool isLettered = true)

@@ -280,7 +280,11 @@ public sealed class AnimatorTests : WorldTest
     {
         var group = figure.AddChild(name).Add(new ConstraintGroup());
         var bone = figure.AddChild($"{name} bone");
-        group.Object.Add(new AimConstraint { Bone = bone, Target = figure.AddChild($"{name} target", at: Vector3.Right) });
+        group.Object.Add(new AimConstraint
+        {
+            Bone = bone,
+            Target = figure.AddChild($"{name} target", at: Vector3.Right),
+        });
         return (group, bone);
     }
 

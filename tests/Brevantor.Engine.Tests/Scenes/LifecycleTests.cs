@@ -39,7 +39,9 @@ public sealed class LifecycleTests : WorldTest
 
         // Opened on the frame that the hold ends, as a scene built whole would be.
         load.HoldActivation = false;
-        Assert.Equal("a.awake b.awake c.awake a.enable b.enable c.enable loaded", After(() => Step()).Split(" a.start")[0]);
+        Assert.Equal(
+            "a.awake b.awake c.awake a.enable b.enable c.enable loaded",
+            After(() => Step()).Split(" a.start")[0]);
         Assert.Equal(["Level"], World.Scenes.Open.Select(scene => scene.Name));
     }
 

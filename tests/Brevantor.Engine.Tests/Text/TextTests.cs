@@ -103,7 +103,9 @@ public sealed class TextTests : UiTest
 
             var at = new Vector2(added.Average(at => at.X), added.Average(at => at.Y));
             Assert.True(
-                previous is not { } last || at.Y < last.Y - LineGap || (MathF.Abs(at.Y - last.Y) < LineGap && at.X < last.X),
+                previous is not { } last
+                    || at.Y < last.Y - LineGap
+                    || (MathF.Abs(at.Y - last.Y) < LineGap && at.X < last.X),
                 $"Letter {shown} at {at} came after {previous}.");
             previous = at;
         }
@@ -138,7 +140,9 @@ public sealed class TextTests : UiTest
             char.GetUnicodeCategory(line[0]) is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark
             || "。、」，ะาำ".Contains(line[0]),
             $"A line starts with {line[0]}."));
-        Assert.All(lines.SkipLast(1), line => Assert.False("「เแโใไ".Contains(line[^1]), $"A line ends with {line[^1]}."));
+        Assert.All(lines.SkipLast(1), line => Assert.False(
+            "「เแโใไ".Contains(line[^1]),
+            $"A line ends with {line[^1]}."));
     }
 
     /// <summary>

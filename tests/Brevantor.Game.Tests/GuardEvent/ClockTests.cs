@@ -17,7 +17,11 @@ public sealed class ClockTests : GameTest
     [InlineData("2026-03-05 10:00", "2026-03-05 09:00", true)]
     [InlineData("2027-03-05 10:00", "2026-03-05 10:00", true)]
     public void APlayDayIsOverOnAnotherDayOfTheMonthOrWhenItBeganLater(string start, string now, bool isOver) =>
-        Assert.Equal(isOver, GuardEventClock.IsAnotherDay(DateTime.Parse(start, CultureInfo.InvariantCulture), DateTime.Parse(now, CultureInfo.InvariantCulture)));
+        Assert.Equal(
+            isOver,
+            GuardEventClock.IsAnotherDay(
+                DateTime.Parse(start, CultureInfo.InvariantCulture),
+                DateTime.Parse(now, CultureInfo.InvariantCulture)));
 
     [Theory]
     [InlineData(20, 20, 1, 20)]

@@ -90,7 +90,9 @@ public sealed class HubTests : GameTest
         EndTheEventNow();
         hub.ButtonSetPanelPressed(true);
         Assert.True(DataModel.NewEventEnded.Value);
-        Assert.Equal((true, EventOfficer), (DataModel.InventoryStates[0, EventOfficer], DataModel.SelectedCharacter.Value));
+        Assert.Equal(
+            (true, EventOfficer),
+            (DataModel.InventoryStates[0, EventOfficer], DataModel.SelectedCharacter.Value));
     }
 
     /// <summary>

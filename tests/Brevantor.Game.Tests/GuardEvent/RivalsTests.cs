@@ -94,9 +94,12 @@ public sealed class RivalsTests : GameTest
     [Fact]
     public void TheFileNamesEachRivalsFieldsInOrder()
     {
-        var text = Format([new PlayerItemHolder { playerName = "Ann", playerIndex = 4, playerPoint = 9, flagIndex = 2 }]);
+        var text = Format(
+            [new PlayerItemHolder { playerName = "Ann", playerIndex = 4, playerPoint = 9, flagIndex = 2 }]);
 
-        Assert.Matches("(?s)\"players\".*\"playerName\": \"Ann\".*\"playerIndex\": 4.*\"playerPoint\": 9.*\"flagIndex\": 2", text);
+        Assert.Matches(
+            "(?s)\"players\".*\"playerName\": \"Ann\".*\"playerIndex\": 4.*\"playerPoint\": 9.*\"flagIndex\": 2",
+            text);
         Assert.Contains("\n", text);
     }
 }

@@ -100,7 +100,8 @@ public sealed class IdleStationTests : GameTest
     private static (IdleManagerView Manager, List<PurchasableArea> Areas, IReadOnlyList<MoneyArea> MoneyAreas)
         Parts(SceneObject station)
     {
-        List<PurchasableArea> areas = [.. station.FindAll<PurchasableArea>(includeHidden: true).OrderBy(area => area.ID)];
+        List<PurchasableArea> areas =
+            [.. station.FindAll<PurchasableArea>(includeHidden: true).OrderBy(area => area.ID)];
         return (station.Find<IdleManagerView>()!, areas, station.Find<MoneyAreaView>()!.MoneyAreas);
     }
 

@@ -89,7 +89,13 @@ public sealed class LevelPiecesTests : GameTest, IHandSearchHud
         var item = Root.AddChild("Pills", new Vector3(-1.4f, 0, 0));
         item.Tag = HandDragSearch.TargetTag;
         item.Add(new BoxCollider(new Vector3(0.2f)) { IsTrigger = true });
-        item.Add(new SearchObject { itemOutline = [], Highlight = new Outline(Color.White), ItemID = 2425, isDangerous = true });
+        item.Add(new SearchObject
+        {
+            itemOutline = [],
+            Highlight = new Outline(Color.White),
+            ItemID = 2425,
+            isDangerous = true,
+        });
         Step();
         return (search, item, search.fillBarUI);
     }

@@ -125,7 +125,8 @@ public static class CarShootingScenarios
         game.Wait(0.3f);
         game.Shot("through the barrier");
         ToFailScreen(game);
-        Expect.True(Sight.Reads(Localizator.Localize(BorderCarLevelManager.BrokeThroughHeadline)), "the headline of the breach");
+        var headline = Localizator.Localize(BorderCarLevelManager.BrokeThroughHeadline);
+        Expect.True(Sight.Reads(headline), "the headline of the breach");
         game.Wait(1);
         game.Shot("headline");
 

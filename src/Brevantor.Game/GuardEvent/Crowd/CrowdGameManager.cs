@@ -115,7 +115,9 @@ public abstract class CrowdGameManager<TChar> : Component
     {
     }
 
-    /// <summary>Adds the topics of this game alone. Empty handlers stay, or their topics replay into the next level.</summary>
+    /// <summary>
+    /// Adds the topics of this game alone. Empty handlers stay, or their topics replay into the next level.
+    /// </summary>
     protected abstract BusSubscriptions ListOwnTopics(BusSubscriptions topics);
 
     protected virtual void OnTutorialFinished() => OnTutorialSet();

@@ -1,6 +1,8 @@
 namespace Brevantor.Game.GuardEvent.GlassJump;
 
-/// <summary>The shards of a broken panel. One set serves the whole bridge: each break restarts it where it is.</summary>
+/// <summary>
+/// The shards of a broken panel. One set serves the whole bridge: each break restarts it where it is.
+/// </summary>
 public sealed class GlassJumpBrokenGlassController : Component
 {
     private List<SceneObject> _glassObjects = [];
@@ -31,5 +33,6 @@ public sealed class GlassJumpBrokenGlassController : Component
         ZelkBus.Subscribe<Vector3>(GlassJumpZelkEvents.SETBROKENGLASS, SetBrokenGlass);
     }
 
-    protected override void OnDestroy() => ZelkBus.Unsubscribe<Vector3>(GlassJumpZelkEvents.SETBROKENGLASS, SetBrokenGlass);
+    protected override void OnDestroy() =>
+        ZelkBus.Unsubscribe<Vector3>(GlassJumpZelkEvents.SETBROKENGLASS, SetBrokenGlass);
 }

@@ -56,7 +56,10 @@ public sealed class GlassJumpCharController : NewEventBaseCharController, ILevel
             return true;
         }
 
-        var panel = first.IsDead ? second! : second == null || second.IsDead ? first : Rng.Range(0, 2) == 0 ? first : second;
+        var panel = first.IsDead ? second!
+            : second == null || second.IsDead ? first
+            : Rng.Range(0, 2) == 0 ? first
+            : second;
         if (panel.isFilled)
         {
             return false;

@@ -121,7 +121,9 @@ public sealed class ThrowMarbleLevelController : Component
 
         tutorialHolder.Show();
         var target = cheat == 0 ? first : second;
-        if (!target.IsDead && _tutorialCounter < MostArrows && tutorialArrows.ElementAtOrDefault(_tutorialCounter) is { } arrow)
+        if (!target.IsDead
+            && _tutorialCounter < MostArrows
+            && tutorialArrows.ElementAtOrDefault(_tutorialCounter) is { } arrow)
         {
             arrow.Position = target.Object.Position + Vector3.Up * ArrowHeight;
             arrow.LookAt(camRef.Position);

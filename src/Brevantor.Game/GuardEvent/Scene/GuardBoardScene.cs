@@ -81,7 +81,9 @@ internal static class GuardBoardScene
         return
         [
             .. Enumerable.Range(0, ScrollPlaces).Select(row => new Vector2(0, Math.Clamp(
-                Gap + (firstSlot + row) * Pitch + RowHeight / 2 - viewHeight / 2, 0, Math.Max(content - viewHeight, 0)))),
+                Gap + (firstSlot + row) * Pitch + RowHeight / 2 - viewHeight / 2,
+                0,
+                Math.Max(content - viewHeight, 0)))),
         ];
     }
 }

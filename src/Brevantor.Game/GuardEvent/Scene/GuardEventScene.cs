@@ -137,7 +137,9 @@ public static class GuardEventScene
                 .Label("", TextStyles.Small).Fill(10, 4, 10, 4);
             name.IsLiteral = true;
             // Beside the flag rather than over it, clear of the event's countdown above the winner.
-            var pointsHolder = stand.Group("Points").Sized(90, 56).Docked(Anchor.Bottom, step.X + 110, step.Height + 117);
+            var pointsHolder = stand.Group("Points")
+                .Sized(90, 56)
+                .Docked(Anchor.Bottom, step.X + 110, step.Height + 117);
             var points = pointsHolder.Label("", TextStyles.Caption).Fill();
             pointsHolder.Badge("+1", UiColors.Green).Sized(70).At(60, 30).Hidden();
             rows.Add(new EventPlayerItems(name, number, points, flag));
@@ -220,7 +222,10 @@ public static class GuardEventScene
         card.Image(Icon.Heart, Color.Hex(0x555566)).Sized(260).At(Anchor.Top, 0, -200);
         card.Label(GuardText.FailTitle, TextStyles.Title with { Color = UiColors.Red }).Sized(820, 130).At(0, -20);
         card.Label(GuardText.FailInfo, TextStyles.Body with { Color = UiColors.Ink }).Sized(780, 170).At(0, -200);
-        var replay = screen.VideoButton("Replay", "").Captioned(GuardText.Replay).Sized(560, 170).At(Anchor.Bottom, 0, 460);
+        var replay = screen.VideoButton("Replay", "")
+            .Captioned(GuardText.Replay)
+            .Sized(560, 170)
+            .At(Anchor.Bottom, 0, 460);
         replay.Pulses = true;
         var noThanks = screen.Button("NoThanks", "", ButtonRole.Secondary).Captioned(GuardText.NoThanks)
             .Sized(420, 130).At(Anchor.Bottom, 0, 270);

@@ -60,7 +60,8 @@ public sealed class GunEventCamController : Component, ILevelItem
         var eye = Object.Children[0];
         (_camera, _camAnimator) = (eye.Get<Camera>(), eye.Get<Animator>());
         _isLevelEventLocked = false;
-        _isTutorialAvailable = DataModel.NewEventShowFirstLevelTutorial[DataModel.NewEventCurrentMissionIndex.Value % 6];
+        var mission = DataModel.NewEventCurrentMissionIndex.Value % 6;
+        _isTutorialAvailable = DataModel.NewEventShowFirstLevelTutorial[mission];
         gunHolderObj.Hide();
         shootButtonObj.Hide();
         _verticalDragMovement = new DragMovement(
@@ -85,7 +86,8 @@ public sealed class GunEventCamController : Component, ILevelItem
             shootButtonObj.Show();
             aimRect.TweenAnchoredPosition(aimAfterLoc, aimDownTime);
             aimRect.TweenScale(aimAfterScl, aimDownTime);
-            eye.TweenLocalPosition(startPointPosRot.Position + eye.LocalRotation.Rotate(Vector3.Forward) * PushIn, aimDownTime);
+            var pushedIn = startPointPosRot.Position + eye.LocalRotation.Rotate(Vector3.Forward) * PushIn;
+            eye.TweenLocalPosition(pushedIn, aimDownTime);
             _verticalDragMovement?.isInputLocked = false;
         });
     }
@@ -149,7 +151,9 @@ public sealed class GunEventCamController : Component, ILevelItem
         }
 
         // A pivot on the lens gives no direction to aim along, and so nothing under the crosshair.
-        var hit = hasLook ? Casts.Ray(new Ray(_camera.Object.Position, Vector3.Normalize(look)), layers: hitLayer) : null;
+        var hit = hasLook
+            ? Casts.Ray(new Ray(_camera.Object.Position, Vector3.Normalize(look)), layers: hitLayer)
+            : null;
         float targetView;
         if (hit is { } found && found.Collider.Object.FindInParents<NewEventBaseCharController>() is { } character)
         {

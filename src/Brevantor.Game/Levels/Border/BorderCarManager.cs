@@ -101,7 +101,9 @@ public sealed partial class BorderCarManager : Component
     public int inLevelAdCounter => letGoAdverts.Count;
 
     public IReadOnlyList<CheckStage> Line => _stages;
-    /// <summary>The suspect set-up of this play, fixed at its start; the counter that picks it moves at its end.</summary>
+    /// <summary>
+    /// The suspect set-up of this play, fixed at its start; the counter that picks it moves at its end.
+    /// </summary>
     public CheckStage? SelectedStage => _selectedStage;
 
     public bool IsThisCarSelected { get; private set; }

@@ -58,7 +58,9 @@ public sealed class DogRotater : Component
     /// <summary>The loop round the car that the walker follows.</summary>
     public required BezierPath pathCreator { get; init; }
 
-    /// <summary>A smaller loop along the car's body, on which the camera's point of interest goes round with it.</summary>
+    /// <summary>
+    /// A smaller loop along the car's body, on which the camera's point of interest goes round with it.
+    /// </summary>
     public required BezierPath pathCreatorkucuk { get; init; }
 
     public PathEnd endOfPathInstruction { get; init; } = PathEnd.Loop;

@@ -52,7 +52,8 @@ public sealed class KanirtmaTool : Component
     {
         // The collecting pose is the collector's to use, and the start poses are used at once.
         _ = (camToplamaPosition, camToplamaRotation);
-        (_kapak, _kapakPosToGo, _artisAmountFactors, _maxAngleEk) = (kapak, kapakPosToGo, artisAmountFactors, maxAngleEk);
+        (_kapak, _kapakPosToGo, _artisAmountFactors, _maxAngleEk) =
+            (kapak, kapakPosToGo, artisAmountFactors, maxAngleEk);
         (_rotateDirection, _kanirtmaOriginAngle, _kanirtmaMiktari, _kapakMaxAngleMiktari) =
             (rotateDirection, kanirtmaOriginAngle, kanirtmaMiktari, kapakMaxAngleMiktari);
         (_borderStage, _checkController, _isActive) = (stage, controller, true);

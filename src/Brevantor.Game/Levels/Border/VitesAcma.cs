@@ -1,6 +1,8 @@
 namespace Brevantor.Game.Levels.Border;
 
-/// <summary>The gear stick: unscrew the knob with sideways drags, then rock the pry bar until the boot comes off.</summary>
+/// <summary>
+/// The gear stick: unscrew the knob with sideways drags, then rock the pry bar until the boot comes off.
+/// </summary>
 public sealed class VitesAcma() : BorderStage(StageSection.Dondurme)
 {
     /// <summary>The knob's height on the stick, where it sits screwed down and where it comes off.</summary>

@@ -36,7 +36,9 @@ public sealed class BorderCamAnimation : Component
 
     public int currentSkinID { get; private set; }
 
-    /// <summary>The guns the walking officer can carry: the tower's minigun and the inventory's, in any order.</summary>
+    /// <summary>
+    /// The guns the walking officer can carry: the tower's minigun and the inventory's, in any order.
+    /// </summary>
     public required IReadOnlyList<RescueWeaponHolder> weaponHolders { get; init; }
 
     /// <summary>

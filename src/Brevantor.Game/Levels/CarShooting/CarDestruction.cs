@@ -71,7 +71,9 @@ public sealed class CarDestruction : Component
         part.IsKinematic = !isLoose;
         foreach (var collider in part.Object.FindAll<Collider>(includeHidden: true))
         {
-            var bolted = boltedLayers.TryGetValue(collider, out var layer) ? layer : boltedLayers[collider] = collider.Object.Layer;
+            var bolted = boltedLayers.TryGetValue(collider, out var layer)
+                ? layer
+                : boltedLayers[collider] = collider.Object.Layer;
             collider.Object.Layer = isLoose ? GameLayers.Loose : bolted;
             collider.Enabled = isLoose;
         }

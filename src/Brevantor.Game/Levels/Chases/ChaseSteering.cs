@@ -21,11 +21,15 @@ public static class ChaseSteering
         tutorial.Hide();
     }
 
-    /// <summary>Turns a local pose towards another by a share of the way, as the chases' bodies lean and straighten.</summary>
+    /// <summary>
+    /// Turns a local pose towards another by a share of the way, as the chases' bodies lean and straighten.
+    /// </summary>
     public static void TurnToward(Transform body, Vector3 angles, float share) =>
         body.LocalRotation = Quaternion.Slerp(body.LocalRotation, Rotations.FromEuler(angles), Math.Clamp(share, 0, 1));
 
-    /// <summary>Points a body's forward axis part way from its parent's forward towards a direction of its own.</summary>
+    /// <summary>
+    /// Points a body's forward axis part way from its parent's forward towards a direction of its own.
+    /// </summary>
     public static void FaceToward(Transform body, Vector3 direction, float share)
     {
         var forward = Vector3.Lerp(Vector3.Forward, direction, Math.Clamp(share, 0, 1));

@@ -3,7 +3,9 @@ using Brevantor.Art.Props;
 
 namespace Brevantor.Game.Levels.Scene;
 
-/// <summary>The ticket printer and its slip, held up in front of a camera. Any level that writes fines uses it.</summary>
+/// <summary>
+/// The ticket printer and its slip, held up in front of a camera. Any level that writes fines uses it.
+/// </summary>
 public static class FineSlipScene
 {
     private const float PrintSeconds = 1.2f;

@@ -166,7 +166,9 @@ public sealed class CarDefinition : NpcControllerBase
         camera.TweenRotation(camFrontRot, TowCameraSeconds);
     }
 
-    /// <summary>The world pose from which the crane is worked: over the truck and the car, looking down between.</summary>
+    /// <summary>
+    /// The world pose from which the crane is worked: over the truck and the car, looking down between.
+    /// </summary>
     public PositionRotationValues GetTowCamPosRot()
     {
         topTowPoint?.Show();
@@ -197,7 +199,9 @@ public sealed class CarDefinition : NpcControllerBase
         });
     }
 
-    /// <summary>Hangs the level's VIP marker over the car, upright, with its picture to the car-ticket camera.</summary>
+    /// <summary>
+    /// Hangs the level's VIP marker over the car, upright, with its picture to the car-ticket camera.
+    /// </summary>
     private void ClaimCarIcon()
     {
         var icon = Level.GetVidIcon();

@@ -1,6 +1,8 @@
 namespace Brevantor.Game.Levels.TrafficStop;
 
-/// <summary>A driver's role, tied to one driver character: how likely it is drawn, how fast it drives, what it says.</summary>
+/// <summary>
+/// A driver's role, tied to one driver character: how likely it is drawn, how fast it drives, what it says.
+/// </summary>
 public abstract class Driver : Component
 {
     /// <summary>An authoring label.</summary>

@@ -1,6 +1,8 @@
 namespace Brevantor.Game.Levels.TrafficStop;
 
-/// <summary>The player's police car, in the chosen skin: parked at the roadside, then drawn up by the stopped car.</summary>
+/// <summary>
+/// The player's police car, in the chosen skin: parked at the roadside, then drawn up by the stopped car.
+/// </summary>
 public sealed class PoPoliceCarSkinController : Component
 {
     public const string WheelAnimationHash = "WheelAnimation";

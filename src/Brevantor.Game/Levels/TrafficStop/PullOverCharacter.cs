@@ -244,7 +244,9 @@ public sealed class PullOverCharacter : Component
         faceAnimator?.SetFloat(DrunkessParameter, drunkness);
     }
 
-    /// <summary>Finds the targets, the mouth, the weapon and the animations by their names, and takes the rest poses.</summary>
+    /// <summary>
+    /// Finds the targets, the mouth, the weapon and the animations by their names, and takes the rest poses.
+    /// </summary>
     public void SetBaseIKVariables()
     {
         IkTransforms = [.. new[] { HeadTargetName, LeftHandTargetName, RightHandTargetName }

@@ -210,7 +210,9 @@ public sealed class PullOverRayController : Component
         OnMouseInputDrag();
     }
 
-    /// <summary>A finger that has not moved since the last look lets the aim slide on, the way it was dragged.</summary>
+    /// <summary>
+    /// A finger that has not moved since the last look lets the aim slide on, the way it was dragged.
+    /// </summary>
     private static float Drifted(float target, float dragged, float last, float drifted) =>
         target != last ? target : drifted + (dragged >= 0 ? -Drift : Drift) * Time.Delta;
 

@@ -1,6 +1,8 @@
 namespace Brevantor.Game.Levels.TrafficStop;
 
-/// <summary>The panel over a car in the radar's beam: a count-down ring, then the car's speed on a coloured plate.</summary>
+/// <summary>
+/// The panel over a car in the radar's beam: a count-down ring, then the car's speed on a coloured plate.
+/// </summary>
 public sealed class PullOverSpeedIndicator : Component
 {
     private const float FillRate = 1.5f;

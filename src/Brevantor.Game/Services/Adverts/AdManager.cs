@@ -161,7 +161,9 @@ public static class AdManager
         ShowIntersititial(InLevelAds: false, callback, isMission, fromButton, isFromPinkGuard);
     }
 
-    /// <summary>Records what the interstitial is for, then shows it past the level, interval and button rules.</summary>
+    /// <summary>
+    /// Records what the interstitial is for, then shows it past the level, interval and button rules.
+    /// </summary>
     public static void ForceShowIntersititialFor(string ad_context, string reward, Action? callback)
     {
         AmplitudeManager.LogAdEvent(ad_context, reward, AdTypeParam.Interstitial);

@@ -6,7 +6,9 @@ namespace Brevantor.Game.Services.Adverts;
 /// </summary>
 public sealed class InLevelInterstitial
 {
-    /// <summary>How many decisions come before the one that waits: every level with in-level adverts waits there.</summary>
+    /// <summary>
+    /// How many decisions come before the one that waits: every level with in-level adverts waits there.
+    /// </summary>
     public const int DecisionsBefore = 1;
 
     /// <summary>Decisions taken since the level, or the stop, began.</summary>

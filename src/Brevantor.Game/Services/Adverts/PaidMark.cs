@@ -17,7 +17,9 @@ public static class PaidMark
     public static string TicketsHeld =>
         DataModel.IsPurchasedUnlimitedSkipIt.Value ? Unlimited : $"{ResourceManager.GetSkipAdTicketCount}";
 
-    /// <summary>Puts the ticket or the advert on every icon, and shows every count exactly while a ticket pays.</summary>
+    /// <summary>
+    /// Puts the ticket or the advert on every icon, and shows every count exactly while a ticket pays.
+    /// </summary>
     public static void Show(IEnumerable<Image> icons, IEnumerable<Label> counts, Sprite ticket, Sprite advert)
     {
         var ticketPays = AdManager.TicketPays;

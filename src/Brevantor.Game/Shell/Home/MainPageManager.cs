@@ -164,7 +164,10 @@ public sealed partial class MainPageManager : Singleton<MainPageManager>
         var isRaceOn = RaceEventManager.Required.mainRaceBtnObj.Active;
         TeachOnce(TutorialTypes.Quests, DataModel.QuestTutorialShowed, level > LastLevelBeforeQuestTutorial);
         TeachOnce(TutorialTypes.Race, DataModel.RaceTutorialShowed, level > 0 && isRaceOn);
-        TeachOnce(TutorialTypes.Idle, DataModel.IdleButtonTutorialShowed, IsIdleStationOffered && LevelManager.IsIdleStationOpen);
+        TeachOnce(
+            TutorialTypes.Idle,
+            DataModel.IdleButtonTutorialShowed,
+            IsIdleStationOffered && LevelManager.IsIdleStationOpen);
         Hub.SetWantedPosterButton();
         Settled?.Invoke();
     }

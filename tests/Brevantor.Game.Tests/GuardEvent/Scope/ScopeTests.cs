@@ -21,7 +21,8 @@ public sealed class ScopeTests : GameTest
                 .Root);
         root.OnLevelInit();
         Step();
-        foreach (var topic in (string[])[NewEvents.LEVEL_FAIL_CLOSE, NewEvents.LOCK_LEVEL_EVENTS, NewEvents.TIME_FINISHED])
+        string[] topics = [NewEvents.LEVEL_FAIL_CLOSE, NewEvents.LOCK_LEVEL_EVENTS, NewEvents.TIME_FINISHED];
+        foreach (var topic in topics)
         {
             ZelkBus.Subscribe(topic, () => heard.Add(topic));
         }
@@ -83,7 +84,9 @@ public sealed class ScopeTests : GameTest
         Assert.Equal([NewEvents.TIME_FINISHED], heard);
     }
 
-    /// <summary>The guard on the stand is the officer asked for; one past either end of the list is the nearest.</summary>
+    /// <summary>
+    /// The guard on the stand is the officer asked for; one past either end of the list is the nearest.
+    /// </summary>
     [Theory]
     [InlineData(5, 5)]
     [InlineData(99, Officers.Count - 1)]

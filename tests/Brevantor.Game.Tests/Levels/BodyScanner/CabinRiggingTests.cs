@@ -52,7 +52,8 @@ public sealed class CabinRiggingTests : GameTest
             Assert.Same(hits, figure.Get<MenEvent>()!.hitManager);
             var layer = Assert.Single(figure.Get<RigBuilder>()!.Layers);
             Assert.True(layer.Active);
-            Assert.Same(figure.Children.Single(child => child.Name == MenAdder.RigName).Get<ConstraintGroup>(), layer.Rig);
+            var rig = figure.Children.Single(child => child.Name == MenAdder.RigName).Get<ConstraintGroup>();
+            Assert.Same(rig, layer.Rig);
         }
     }
 

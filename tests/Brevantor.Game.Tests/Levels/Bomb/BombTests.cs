@@ -102,7 +102,9 @@ public sealed class BombTests
         string title, int mission, string shown, ZelkLanguages language = ZelkLanguages.English) =>
         Assert.Equal(shown, Languages.Composed(ShooterMissionUIItem.Title(title, mission), language));
 
-    /// <summary>Which slot of the plug row each wire's plug starts in, the wires in the order of their sockets.</summary>
+    /// <summary>
+    /// Which slot of the plug row each wire's plug starts in, the wires in the order of their sockets.
+    /// </summary>
     private static int[] PlugSlots(RopeData puzzle) =>
     [
         .. puzzle.datas.Select(wire =>

@@ -94,7 +94,9 @@ public sealed class BorderTests : GameTest
             switch (place)
             {
                 case HidePoint.Lastik:
-                    var hub = car.Wheels.Select(wheel => car.ToLocal(wheel.Position)).MinBy(hub => Vector3.Distance(hub, spot));
+                    var hub = car.Wheels
+                        .Select(wheel => car.ToLocal(wheel.Position))
+                        .MinBy(hub => Vector3.Distance(hub, spot));
                     Assert.True(Vector3.Distance(hub, spot) < design.WheelRadius, $"{stage.name} on a wheel");
                     Assert.True(MathF.Abs(spot.X) > design.Side, $"{stage.name} on the wheel's outer face");
                     break;
@@ -113,7 +115,9 @@ public sealed class BorderTests : GameTest
         }
     }
 
-    /// <summary>A welded box comes with its car and stays on it to the end of the play, though the stage waits.</summary>
+    /// <summary>
+    /// A welded box comes with its car and stays on it to the end of the play, though the stage waits.
+    /// </summary>
     [Fact]
     public void AWeldedBoxArrivesOnItsCar()
     {

@@ -227,7 +227,9 @@ public sealed class CarShootingTests : GameTest
             }
 
             // Two cars on one way at one speed would drive inside each other.
-            Assert.Equal(level.carProfiles.Count, level.carProfiles.DistinctBy(car => (car.PathID, car.carSpeed)).Count());
+            Assert.Equal(
+                level.carProfiles.Count,
+                level.carProfiles.DistinctBy(car => (car.PathID, car.carSpeed)).Count());
         }
     }
 
@@ -263,7 +265,9 @@ public sealed class CarShootingTests : GameTest
         AssertNear(crash, level.failParticle.Object.Position);
 
         RunUntil(() => FailPanelManager.instance is { Object.IsLive: true });
-        Assert.Equal(Localizator.Localize(BorderCarLevelManager.BrokeThroughHeadline), FailPanelManager.Required.newTitle.Text);
+        Assert.Equal(
+            Localizator.Localize(BorderCarLevelManager.BrokeThroughHeadline),
+            FailPanelManager.Required.newTitle.Text);
         Assert.Single(analytics.Events, sent => sent.Name == "LevelEnd");
         Assert.Equal(1, DataModel.BorderCarShooting.Value);
     }

@@ -11,8 +11,8 @@ using Brevantor.Game.Tests.Services.Analytics;
 namespace Brevantor.Game.Tests.Levels.Chases;
 
 /// <summary>
-/// The three chases: their steering and scores in a bare scene, and their results, which reach the hub, in chases opened
-/// through the level flow.
+/// The three chases: their steering and scores in a bare scene, and their results, which reach the hub, in chases
+/// opened through the level flow.
 /// </summary>
 public sealed class ChaseTests : GameTest
 {
@@ -155,7 +155,9 @@ public sealed class ChaseTests : GameTest
             scales.Add(MathF.Round(Time.Scale, 2));
         }
 
-        Assert.Equal([0.9f, 0.8f, 0.7f, 0.6f, 0.5f, 0.4f, 0.3f], scales.SkipWhile(scale => scale == 1).Distinct().Take(8));
+        Assert.Equal(
+            [0.9f, 0.8f, 0.7f, 0.6f, 0.5f, 0.4f, 0.3f],
+            scales.SkipWhile(scale => scale == 1).Distinct().Take(8));
         RunUntil(() => chase.IsThatState(RushLevelEnum.Play));
         Assert.Equal((1f, 0.02f), (Time.Scale, Time.PhysicsStep));
     }
@@ -170,11 +172,16 @@ public sealed class ChaseTests : GameTest
             road.player.Position = Vector3.Forward * RoadManager.SegmentLength * passed;
             Step(2);
             Assert.Equal(passed, road.counter);
-            Assert.Equal(417 + RoadManager.SegmentLength * (passed - 1), road.roads[(passed - 1) % 6].LocalPosition.Z, 3);
+            Assert.Equal(
+                417 + RoadManager.SegmentLength * (passed - 1),
+                road.roads[(passed - 1) % 6].LocalPosition.Z,
+                3);
         }
     }
 
-    /// <summary>Its crash would lose the level, so the rider's line has to keep clear of every car, all the way.</summary>
+    /// <summary>
+    /// Its crash would lose the level, so the rider's line has to keep clear of every car, all the way.
+    /// </summary>
     [Fact]
     public void TheFleeingRiderPassesEveryCarInAnotherLane()
     {
@@ -188,8 +195,11 @@ public sealed class ChaseTests : GameTest
             var rider = path.PointAt(travelled);
             foreach (var car in cars)
             {
-                var (sideways, along) = (MathF.Abs(car.Position.X - rider.X), car.Position.Z + pace * travelled - rider.Z);
-                Assert.False(sideways < 1.6f && MathF.Abs(along) < 3.2f, $"{car.Name} meets the rider {travelled} m on");
+                var sideways = MathF.Abs(car.Position.X - rider.X);
+                var along = car.Position.Z + pace * travelled - rider.Z;
+                Assert.False(
+                    sideways < 1.6f && MathF.Abs(along) < 3.2f,
+                    $"{car.Name} meets the rider {travelled} m on");
             }
         }
     }
@@ -199,7 +209,9 @@ public sealed class ChaseTests : GameTest
 
     /// <summary>The level's single result, as reported when the hub took it.</summary>
     private static void AssertOneResult(RecordedAnalytics analytics, string result) =>
-        Assert.Equal([result], analytics.Events.Where(sent => sent.Name == "LevelEnd").Select(sent => sent.Values["result"]));
+        Assert.Equal(
+            [result],
+            analytics.Events.Where(sent => sent.Name == "LevelEnd").Select(sent => sent.Values["result"]));
 
     /// <summary>
     /// Opens a chase through the level flow, with the shell around it, as the chase choice does after a traffic stop's

@@ -45,7 +45,8 @@ public sealed class CrimeTests : GameTest
                 pair.First.showDecisionScreen || leadsTo[pair.Second].Length > 0, $"line {index} leads to a dead end"));
             Assert.True(leadsTo[index].Length > 0 || afterDecision.Contains(index), $"line {index} is a dead end");
             Assert.True(
-                afterDecision.Contains(index) || CanDecide(speeches, index, []), $"line {index} can come to the decision");
+                afterDecision.Contains(index) || CanDecide(speeches, index, []),
+                $"line {index} can come to the decision");
             foreach (var next in leadsTo[index])
             {
                 toVisit.Push(next);

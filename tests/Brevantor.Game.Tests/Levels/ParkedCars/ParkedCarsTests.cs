@@ -10,7 +10,9 @@ using StreetCamera = Brevantor.Game.Levels.Street.CamController;
 
 namespace Brevantor.Game.Tests.Levels.ParkedCars;
 
-/// <summary>The crane in a bare scene, worked with the pointer, the car card, and the tow's advert in the level.</summary>
+/// <summary>
+/// The crane in a bare scene, worked with the pointer, the car card, and the tow's advert in the level.
+/// </summary>
 public sealed class ParkedCarsTests : GameTest
 {
     private const int ParkedCarsLevel = 4;
@@ -67,7 +69,9 @@ public sealed class ParkedCarsTests : GameTest
         Assert.Equal(["one", "two", "three"], card.carInfoTexts.Select(label => label.Text));
     }
 
-    /// <summary>An answer that comes once the level has closed finds nothing to call the truck to or to put back.</summary>
+    /// <summary>
+    /// An answer that comes once the level has closed finds nothing to call the truck to or to put back.
+    /// </summary>
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -76,7 +80,8 @@ public sealed class ParkedCarsTests : GameTest
         var adverts = new FakeAdService();
         Backends.Adverts = adverts;
         PrepareSave(isTowFree: false);
-        (DataModel.SelectedQuestIDs.Value, DataModel.QuestDatas.Value) = ([(int)QuestEnum.QuestID_9, 29, 18], [0, 0, 0]);
+        DataModel.SelectedQuestIDs.Value = [(int)QuestEnum.QuestID_9, 29, 18];
+        DataModel.QuestDatas.Value = [0, 0, 0];
         var truck = StandAtACarToTow();
 
         adverts.FinishInitializing();
@@ -86,7 +91,10 @@ public sealed class ParkedCarsTests : GameTest
         Step(2);
         Assert.Null(SceneStack.Current.Find<TowTruckController>());
         adverts.Raise(
-            AdTypeParam.Rewarded, AdEvent.Displayed, isWatched ? AdEvent.RewardReceived : AdEvent.Hidden, AdEvent.Hidden);
+            AdTypeParam.Rewarded,
+            AdEvent.Displayed,
+            isWatched ? AdEvent.RewardReceived : AdEvent.Hidden,
+            AdEvent.Hidden);
         Run(1);
 
         Assert.Equal(0, DataModel.QuestDatas.Value[0]);

@@ -29,7 +29,8 @@ public sealed class PlatesTests : GameTest
         Build(levelsClosed: 3);
         foreach (var isRight in rights)
         {
-            Drivers.SetLevelSuccessAmount(isRight ? CarPlatePoliceCarController.RightScore : CarPlatePoliceCarController.WrongScore);
+            Drivers.SetLevelSuccessAmount(
+                isRight ? CarPlatePoliceCarController.RightScore : CarPlatePoliceCarController.WrongScore);
         }
 
         Assert.Equal(expected, Drivers.GetLevelSuccess, 4);
@@ -147,7 +148,9 @@ public sealed class PlatesTests : GameTest
         Assert.Equal(Police.roadPoints[to], Police.selectedPoint);
     }
 
-    /// <summary>A lane change can put the police car on a car beside it; at one pace the two would drive on as one.</summary>
+    /// <summary>
+    /// A lane change can put the police car on a car beside it; at one pace the two would drive on as one.
+    /// </summary>
     [Theory]
     [InlineData(-1)] // The police car's middle just behind the car's: the car pulls ahead.
     [InlineData(1)] // Just ahead of it: the car drops back.
@@ -155,7 +158,8 @@ public sealed class PlatesTests : GameTest
     {
         Open(levelsClosed: 3);
         var car = LaneCar(Police.GetCurrentRoadID());
-        car.Object.SetGlobalPosZ(car.Object.Position.Z + Middle(Police.carTurnParent).Z - Middle(car.carTurnParent).Z - policeAhead);
+        var besidePolice = Middle(Police.carTurnParent).Z - Middle(car.carTurnParent).Z - policeAhead;
+        car.Object.SetGlobalPosZ(car.Object.Position.Z + besidePolice);
         Assert.True(IsOnTop(car));
 
         Run(2);
@@ -184,8 +188,11 @@ public sealed class PlatesTests : GameTest
     public void WithFourPiecesTheFirstIsLaidAgainAtTheFifthPlace()
     {
         var holder = Root.AddChild("Road set");
-        var pieces = Enumerable.Range(0, 4).Select(index => holder.AddChild($"Piece {index}", Vector3.Back * 999)).ToList();
-        var roads = Root.AddChild("Roads").Add(new RoadPlacementSystemManager { roadHolders = [holder], zForward = 60 });
+        var pieces = Enumerable.Range(0, 4)
+            .Select(index => holder.AddChild($"Piece {index}", Vector3.Back * 999))
+            .ToList();
+        var roads = Root.AddChild("Roads")
+            .Add(new RoadPlacementSystemManager { roadHolders = [holder], zForward = 60 });
         Step();
         roads.OnLevelInit();
 
@@ -216,7 +223,9 @@ public sealed class PlatesTests : GameTest
         Step();
     }
 
-    /// <summary>The plate check opened as a player opens it, with the shell around it: for what reaches the hub.</summary>
+    /// <summary>
+    /// The plate check opened as a player opens it, with the shell around it: for what reaches the hub.
+    /// </summary>
     private void Open(int levelsClosed)
     {
         DataModel.CarPlateSearchLevelData.Value = levelsClosed;

@@ -17,7 +17,9 @@ public sealed class AimTests : GameTest
     /// <summary>Less than half a head's width: a shot at a face from the nearest crossing still lands on it.</summary>
     private const float PointBlankTolerance = 0.1f;
 
-    /// <summary>How far off the crosshair a shot may land at each distance: at point-blank the hand runs out of turn.</summary>
+    /// <summary>
+    /// How far off the crosshair a shot may land at each distance: at point-blank the hand runs out of turn.
+    /// </summary>
     private static readonly (float Metres, float Tolerance)[] Distances =
         [(2, PointBlankTolerance), (2.5f, Tolerance), (4, Tolerance), (9, Tolerance)];
 
@@ -59,7 +61,9 @@ public sealed class AimTests : GameTest
                 }
 
                 Run(0.2f);
-                var miss = impacts.Count == 0 ? float.PositiveInfinity : impacts.Min(point => Vector3.Distance(point, aimed));
+                var miss = impacts.Count == 0
+                    ? float.PositiveInfinity
+                    : impacts.Min(point => Vector3.Distance(point, aimed));
                 if (miss > tolerance)
                 {
                     misses.Add($"gun {gun.weaponID} at {distance} m: {miss:0.000} m off");

@@ -158,7 +158,8 @@ public sealed class HitsAndHealthTests : GameTest
         Assert.True(shown.Single() is { isHeadShot: true, Damage: 100 });
     }
 
-    private static Ray Through(BotArmorHolder piece) => new(piece.Object.Position - Vector3.Forward * 5, Vector3.Forward);
+    private static Ray Through(BotArmorHolder piece) =>
+        new(piece.Object.Position - Vector3.Forward * 5, Vector3.Forward);
 
     [Fact]
     public void ShotgunNumbersAppearOneAfterAnotherAndTheDelayCarriesOverFromShotToShot()
@@ -206,7 +207,7 @@ public sealed class HitsAndHealthTests : GameTest
         var (canvas, pool) = Numbers();
         pool.SetSelectedWeaponType(WeaponType.shotgun);
         Step();
-        var hits = new Vector3[] { new(500, 900, 0), new(500, 300, 0), new(700, 600, 0), new(500, 300, 0), new(500, 300, 0) };
+        Vector3[] hits = [new(500, 900, 0), new(500, 300, 0), new(700, 600, 0), new(500, 300, 0), new(500, 300, 0)];
         foreach (var hit in hits)
         {
             pool.GetTextFromPool(new WorldTextData { startPos = hit, Damage = 14 });

@@ -103,7 +103,9 @@ public sealed class PathAndBotsTests : GameTest
             bot.Object.Get<BotCombat>()!.OnShot += _ => shots++;
         }
 
-        path.OnLevelStart(new LevelData(0, [Profile(1, running: true, atPlace: true), Profile(1, running: true, atPlace: true)]));
+        path.OnLevelStart(new LevelData(
+            0,
+            [Profile(1, running: true, atPlace: true), Profile(1, running: true, atPlace: true)]));
         RunUntil(() => shots >= 4, 5);
         pool.OnReset();
         var before = shots;
@@ -138,7 +140,12 @@ public sealed class PathAndBotsTests : GameTest
         {
             pathParent.Add(new PathPointHolder
             {
-                data = new PathPointData { pointPosition = new(0, 0, point * 10), movementDuration = 1, WaitDuration = 0 },
+                data = new PathPointData
+                {
+                    pointPosition = new(0, 0, point * 10),
+                    movementDuration = 1,
+                    WaitDuration = 0,
+                },
             });
         }
 
@@ -162,8 +169,8 @@ public sealed class PathAndBotsTests : GameTest
         foreach (var parameter in (string[])
             [
                 RescueBotBehaviour.WeaponParameter, RescueEnemyBot.ChangeWeaponTrigger, BotRozeda.WalkingParameter,
-                BotCombat.RunningParameter, BotCombat.AimParameter, BotCombat.CrouchParameter, BotCombat.ShootingTrigger,
-                BotCombat.ReloadTrigger,
+                BotCombat.RunningParameter, BotCombat.AimParameter, BotCombat.CrouchParameter,
+                BotCombat.ShootingTrigger, BotCombat.ReloadTrigger,
             ])
         {
             animator.Declare(parameter);
@@ -204,7 +211,8 @@ public sealed class PathAndBotsTests : GameTest
         return bot;
     }
 
-    private static BotProfileScriptable Profile(int point, bool later = false, bool running = false, bool atPlace = false)
+    private static BotProfileScriptable Profile(
+        int point, bool later = false, bool running = false, bool atPlace = false)
     {
         var at = new Vector3(0, 0, point * 10 + 8);
         return new BotProfileScriptable

@@ -71,7 +71,9 @@ public sealed class RescueMissionTests : GameTest
         var health = Level.Object.Find<PlayerVitality>()!;
         health.GetHit(10_000);
         Assert.True(health.isDead, "the officer to be down");
-        Assert.DoesNotContain(World.Scenes.Open.SelectMany(scene => scene.Root.Tree()), node => node is { Name: "Sight", IsLive: true });
+        Assert.DoesNotContain(
+            World.Scenes.Open.SelectMany(scene => scene.Root.Tree()),
+            node => node is { Name: "Sight", IsLive: true });
         Assert.True(IsPlaying(voice), $"{voice} to be heard");
         Assert.False(IsPlaying(other), $"{other} not to be heard");
         Assert.Equal(4, ShooterUIDataModel.ShootCurrentMissionIndex.Value);
@@ -155,7 +157,8 @@ public sealed class RescueMissionTests : GameTest
             bot.colliders.First(zone => !zone.isHead).GetDamage(1);
             var shown = numbers.Single(number => number.Object.Active);
             var (lowest, highest) = (float.MaxValue, float.MinValue);
-            for (var frame = 0; frame < WorldDamageText.RiseSeconds * Time.FramesPerSecond && shown.Object.Active; frame++)
+            var frames = WorldDamageText.RiseSeconds * Time.FramesPerSecond;
+            for (var frame = 0; frame < frames && shown.Object.Active; frame++)
             {
                 var at = shown.damageText.AnchoredPosition;
                 Assert.InRange(at.X, feet.X - 120, feet.X + 120);
@@ -256,12 +259,16 @@ public sealed class RescueMissionTests : GameTest
         return (felled, behind, numbers, () => banners);
     }
 
-    private static SceneObject Chest(RescueEnemyBot bot) => bot.Object.Find<RagdolController>()!.ragdoll.Bodies[1].Object;
+    private static SceneObject Chest(RescueEnemyBot bot) =>
+        bot.Object.Find<RagdolController>()!.ragdoll.Bodies[1].Object;
 
     private static int Cries()
     {
-        var clips = SoundManager.Required.Sounds.Where(item => item.soundName == WhichSound.PainR).Select(item => item.sound);
-        return SoundManager.Required.Object.FindAll<AudioSource>().Count(source => clips.Contains(source.Clip) && source.IsPlaying);
+        var clips = SoundManager.Required.Sounds
+            .Where(item => item.soundName == WhichSound.PainR)
+            .Select(item => item.sound);
+        return SoundManager.Required.Object.FindAll<AudioSource>()
+            .Count(source => clips.Contains(source.Clip) && source.IsPlaying);
     }
 
     private RecordedAnalytics Begin(int index, int character)
@@ -299,6 +306,7 @@ public sealed class RescueMissionTests : GameTest
     private static bool IsPlaying(WhichSound sound)
     {
         var clip = SoundManager.Required.Sounds.Single(item => item.soundName == sound).sound;
-        return SoundManager.Required.Object.FindAll<AudioSource>().Exists(source => source.Clip == clip && source.IsPlaying);
+        return SoundManager.Required.Object.FindAll<AudioSource>()
+            .Exists(source => source.Clip == clip && source.IsPlaying);
     }
 }

@@ -174,7 +174,9 @@ public sealed class TakedownTests : GameTest, IArrestHud
         return tool;
     }
 
-    /// <summary>The tool beside the whole game, waiting at home: a fight lost is reported to the hub, as in a level.</summary>
+    /// <summary>
+    /// The tool beside the whole game, waiting at home: a fight lost is reported to the hub, as in a level.
+    /// </summary>
     private T BeginInTheGame<T>(Func<TakedownKit, T> build, bool? isBorderCheck = null)
         where T : TakedownTool
     {

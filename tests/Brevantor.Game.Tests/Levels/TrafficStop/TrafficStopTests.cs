@@ -9,7 +9,11 @@ public sealed class TrafficStopTests : GameTest
     public void AForcedRestartDrawsOnlyThoseNotYetStoppedAndAnEmptyListFallsBackToTheFirst()
     {
         List<Driver> drivers = [.. Enumerable.Range(0, 3).Select(_ => Role(weight: 10))];
-        var roles = Add(new RoleDistributor { dayDrivers = [new("Day", drivers)], vipDriver = new("VIP", [drivers[0]]) });
+        var roles = Add(new RoleDistributor
+        {
+            dayDrivers = [new("Day", drivers)],
+            vipDriver = new("VIP", [drivers[0]]),
+        });
         roles.ResetController(3, isForced: false);
         Assert.Equal(30, roles.totalWeight);
         drivers[0].SetIsSelectedPreviously(true);

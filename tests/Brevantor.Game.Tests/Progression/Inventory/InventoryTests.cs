@@ -47,7 +47,9 @@ public sealed class InventoryTests : HomeTest
         Assert.Equal((1, false, 0), (DataModel.SelectedCharacter.Value, Inventory.purchaseBtnObj.Object.Active, Gold));
     }
 
-    /// <summary>A locked tab answers with a toast and nothing else, so a missing toast manager must not pass quietly.</summary>
+    /// <summary>
+    /// A locked tab answers with a toast and nothing else, so a missing toast manager must not pass quietly.
+    /// </summary>
     [Fact]
     public void ALockedTabWithoutTheToastManagerNamesIt()
     {

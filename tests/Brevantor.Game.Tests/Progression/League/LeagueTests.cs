@@ -207,7 +207,10 @@ public sealed class LeagueTests : HomeTest
     {
         var board = League.leadSetter;
         board.Init(fromLeadManager: true, percentage: 0);
-        var shown = board.LeadPool.Where(row => row.Object.Active).Append(board.youLeadItem).OrderBy(row => row.LineNum);
+        var shown = board.LeadPool
+            .Where(row => row.Object.Active)
+            .Append(board.youLeadItem)
+            .OrderBy(row => row.LineNum);
         return [.. shown.Select(row => $"{row.LineNum}|{row.Nickname}|{row.XP}|{row.avatarImg.Sprite}")];
     }
 

@@ -14,7 +14,9 @@ public sealed class OfferTests : GameTest
 
     private static UserSpecializedAdManager Offers => UserSpecializedAdManager.Required;
 
-    /// <summary>A trigger fires at its threshold, resets its own count, and never fires once its offer is owned.</summary>
+    /// <summary>
+    /// A trigger fires at its threshold, resets its own count, and never fires once its offer is owned.
+    /// </summary>
     [Theory]
     [InlineData(false, false, RewardedRequests, true)]
     [InlineData(false, false, RewardedRequests - 1, false)]
@@ -70,7 +72,9 @@ public sealed class OfferTests : GameTest
         Assert.Equal(kinds.Select(each => each.Name == kind ? 2 : 0), kinds.Select(each => each.Count.Value));
     }
 
-    /// <summary>Three requests paid by the pass on a ring of two toasts: the first toast plays again, from its start.</summary>
+    /// <summary>
+    /// Three requests paid by the pass on a ring of two toasts: the first toast plays again, from its start.
+    /// </summary>
     [Fact]
     public void ThePassesToastsTakeTurnsAndAToastWhoseTurnComesAgainRestarts()
     {

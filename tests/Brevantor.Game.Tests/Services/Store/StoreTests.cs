@@ -223,8 +223,8 @@ public sealed class StoreTests : GameTest
     }
 
     /// <summary>
-    /// The pack of the pass with no adverts is sold only while both are owned, and is set back otherwise; the pass alone
-    /// is sold with the pass and never set back.
+    /// The pack of the pass with no adverts is sold only while both are owned, and is set back otherwise; the pass
+    /// alone is sold with the pass and never set back.
     /// </summary>
     [Theory]
     [InlineData(true, true, true, false, true)]

@@ -6,7 +6,9 @@ using Entry = Brevantor.Game.Shell.Localization.LocalizationDataArray.Localizati
 
 namespace Brevantor.Game.Tests.Shell.Localization;
 
-/// <summary>Every language's table says what the English says, in that language, in letters that the fonts have.</summary>
+/// <summary>
+/// Every language's table says what the English says, in that language, in letters that the fonts have.
+/// </summary>
 public sealed partial class LanguageTableTests
 {
     // Words that read the same in every language that writes in Latin letters, and names.
@@ -66,7 +68,10 @@ public sealed partial class LanguageTableTests
             .Where((entry, mission) => SwatMissions.All[mission].hasBoss
                 ? entry.value.Contains(':')
                 : entry.value.Split(':') is not [{ Length: > 1 } first, { Length: > 1 } place]
-                    || !first.EndsWith(' ') || !place.StartsWith(' ') || first.Trim().Length == 0 || place.Trim().Length == 0)
+                    || !first.EndsWith(' ')
+                    || !place.StartsWith(' ')
+                    || first.Trim().Length == 0
+                    || place.Trim().Length == 0)
             .Select(entry => $"{entry.id}: {entry.value}");
 
         Assert.Empty(unspaced);
@@ -95,7 +100,9 @@ public sealed partial class LanguageTableTests
         var read = Numbers(shown).ToList();
         var missing = written.Where(number => number.StandsAlone && read.All(other => other.Value != number.Value));
         var strange = read.Where(number => written.All(other => other.Value != number.Value));
-        return missing.Select(number => $"{number.Value} missing").Concat(strange.Select(number => $"{number.Value} shown"));
+        return missing
+            .Select(number => $"{number.Value} missing")
+            .Concat(strange.Select(number => $"{number.Value} shown"));
     }
 
     private static IEnumerable<(string Value, bool StandsAlone)> Numbers(string text)
@@ -103,7 +110,11 @@ public sealed partial class LanguageTableTests
         text = Mark().Replace(text, " ");
         return Number().Matches(text)
             .Where(match => !match.Value.SequenceEqual(match.Value.Reverse()))
-            .Select(match => (match.Value, IsEnd(match.Index + match.Length) || !char.IsLetter(text[match.Index + match.Length])));
+            .Select(match =>
+            {
+                var after = match.Index + match.Length;
+                return (match.Value, IsEnd(after) || !char.IsLetter(text[after]));
+            });
 
         bool IsEnd(int index) => index == text.Length;
     }
@@ -236,7 +247,8 @@ public sealed partial class LanguageTableTests
     private static IEnumerable<string> Words(string text) =>
         Word().Matches(Mark().Replace(text, " ")).Select(match => match.Value.ToLowerInvariant());
 
-    private static bool IsRightToLeft(ZelkLanguages language) => language is ZelkLanguages.Arabic or ZelkLanguages.Hebrew;
+    private static bool IsRightToLeft(ZelkLanguages language) =>
+        language is ZelkLanguages.Arabic or ZelkLanguages.Hebrew;
 
     private static int Index(int id) => English.FindIndex(entry => entry.id == id);
 
@@ -245,7 +257,9 @@ public sealed partial class LanguageTableTests
             ? [.. JsonSerializer.Deserialize<LocalizationDataArray>(json)!.localizationEntries!]
             : null;
 
-    /// <summary>The ids that the code names: its text constants, and those in the captain's and levels' tables.</summary>
+    /// <summary>
+    /// The ids that the code names: its text constants, and those in the captain's and levels' tables.
+    /// </summary>
     private static IEnumerable<(string Name, int Id)> NamedIds() =>
         typeof(BrevantorGame).Assembly.GetTypes()
             .SelectMany(type => type.GetFields(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static))

@@ -48,7 +48,9 @@ public sealed class TextTests : GameTest
         Assert.All(TakeErrors(), error => Assert.Equal("Localization file not found.", error));
     }
 
-    /// <summary>The player goes on reading the language he had, but the first text (the baggage's "Let go") is blank.</summary>
+    /// <summary>
+    /// The player goes on reading the language he had, but the first text (the baggage's "Let go") is blank.
+    /// </summary>
     [Theory]
     [InlineData(null, "Localization file not found.")]
     [InlineData("{}", "Failed to parse JSON data.")]
@@ -116,11 +118,15 @@ public sealed class TextTests : GameTest
             Assert.Equal(
                 $"{Words(unlock)} 2,500 {Words(reach)}",
                 Languages.Composed($"{reach} {new Figure("2,500")} {unlock}", language));
-            Assert.Equal($"{Words(unlock)} 1h 5m 9s", Languages.Composed($"{new Figure("1h 5m 9s")} {unlock}", language));
+            Assert.Equal(
+                $"{Words(unlock)} 1h 5m 9s",
+                Languages.Composed($"{new Figure("1h 5m 9s")} {unlock}", language));
             Assert.Equal($"x15 {Words(reach)}", Languages.Composed($"{reach} {new Figure("x15")}", language));
         }
 
-        Assert.Equal("Day 15 / x2,500", Languages.Composed($"{"Day"} {15} / {new Figure("x2,500")}", ZelkLanguages.English));
+        Assert.Equal(
+            "Day 15 / x2,500",
+            Languages.Composed($"{"Day"} {15} / {new Figure("x2,500")}", ZelkLanguages.English));
     }
 
     [Theory]
@@ -150,7 +156,9 @@ public sealed class TextTests : GameTest
     [InlineData("أوقف الشرطي 12 سائقا و XX من المارة اليوم", "أوقف الشرطي 12|سائقا و XX من|المارة اليوم")]
     public void TheCaptainBreaksRightToLeftLinesInReadingOrder(string text, string lines)
     {
-        Func<string, string> fix = text.Any(letter => letter is >= 'א' and <= 'ת') ? HebrewSupport.Fix : ArabicSupport.Fix;
+        Func<string, string> fix = text.Any(letter => letter is >= 'א' and <= 'ת')
+            ? HebrewSupport.Fix
+            : ArabicSupport.Fix;
 
         var broken = CaptainController.BreakLines(text, 20, fix);
 

@@ -70,7 +70,9 @@ public sealed class FailScreenTests : GameTest
         Assert.False(panel.Object.Active);
     }
 
-    /// <summary>An operation is not a campaign level: its loss counts one race level and leaves the campaign where it is.</summary>
+    /// <summary>
+    /// An operation is not a campaign level: its loss counts one race level and leaves the campaign where it is.
+    /// </summary>
     [Fact]
     public void AContinueAfterAnOperationLossCountsARaceLevelAndKeepsTheCampaign()
     {
@@ -86,7 +88,9 @@ public sealed class FailScreenTests : GameTest
         Assert.Equal((level, counted + 1), (DataModel.CurrentLevel.Value, RaceEventDataModel.CheckCurrentCount.Value));
     }
 
-    /// <summary>A game at home with no adverts to show, and the fail screen's object active as the hub leaves it.</summary>
+    /// <summary>
+    /// A game at home with no adverts to show, and the fail screen's object active as the hub leaves it.
+    /// </summary>
     private FailPanelManager StartAtFailScreen()
     {
         var adverts = new FakeAdService { HasAdverts = false };

@@ -4,7 +4,9 @@ namespace Brevantor.Game.Tests.Shell.Results;
 
 public sealed class SuccessScreenTests : GameTest
 {
-    /// <summary>The sweeping arrow moves the previews; the Video button keeps the multiplier it was printed with.</summary>
+    /// <summary>
+    /// The sweeping arrow moves the previews; the Video button keeps the multiplier it was printed with.
+    /// </summary>
     [Fact]
     public void TheArrowMovesThePreviewsButNotTheVideoButtonsLabel()
     {

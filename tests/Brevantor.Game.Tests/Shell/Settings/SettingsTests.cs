@@ -106,7 +106,9 @@ public sealed class SettingsTests : GameTest
         Assert.Equal((opened, warns), (Host.Opened.Count, Warnings.Exists(line => line.Contains("No store URL"))));
     }
 
-    /// <summary>The settings page hears every change of language, so none waits on the bus for a later listener.</summary>
+    /// <summary>
+    /// The settings page hears every change of language, so none waits on the bus for a later listener.
+    /// </summary>
     [Fact]
     public void ChangesOfLanguageDoNotPileUpOnTheBus()
     {

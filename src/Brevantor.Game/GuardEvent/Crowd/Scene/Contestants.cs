@@ -11,7 +11,9 @@ namespace Brevantor.Game.GuardEvent.Crowd.Scene;
 public sealed record Contestant(
     Person Person, Collider Hit, OutlineHighlight Outline, NewEventCharRagdollController Ragdoll);
 
-/// <summary>The people of the games: numbered tracksuits, a hit zone on the shot's layer, an outline, a ragdoll.</summary>
+/// <summary>
+/// The people of the games: numbered tracksuits, a hit zone on the shot's layer, an outline, a ragdoll.
+/// </summary>
 public static class Contestants
 {
     /// <summary>The outline of a rule-breaker: loud enough to read at the far end of an arena.</summary>
@@ -49,7 +51,11 @@ public static class Contestants
         var person = Person.Create(parent, look, at, yaw, isInCrowd: isFar);
         var zone = person.AddChild("Hit zone");
         zone.Layer = GameLayers.Shot;
-        var hit = zone.Add(new CapsuleCollider(HitRadius, HitHeight) { Center = Vector3.Up * HitHeight / 2, IsTrigger = true });
+        var hit = zone.Add(new CapsuleCollider(HitRadius, HitHeight)
+        {
+            Center = Vector3.Up * HitHeight / 2,
+            IsTrigger = true,
+        });
         var outline = person.Add(new OutlineHighlight { renderers = [person.Body], color = RuleBreaker });
         outline.Enabled = false;
         var ragdoll = person.Add(new NewEventCharRagdollController

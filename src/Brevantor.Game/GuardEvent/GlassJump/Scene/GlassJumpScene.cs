@@ -45,8 +45,12 @@ public static class GlassJumpScene
     public static void Build(SceneObject root)
     {
         var post = ScopeScene.Build(root, new ScopeSetup(
-            "Glass jump", Game, new Vector3(FirstLook, Height + 0.4f, BridgeZ), (FirstLook - TowerX, FirstLook + TowerX),
-            (-1.6f, 1.6f), Countdown)
+            "Glass jump",
+            Game,
+            new Vector3(FirstLook, Height + 0.4f, BridgeZ),
+            (FirstLook - TowerX, FirstLook + TowerX),
+            (-1.6f, 1.6f),
+            Countdown)
         {
             StandHeight = 5.5f,
         });
@@ -117,7 +121,8 @@ public static class GlassJumpScene
         for (var i = 0; i < Shards; i++)
         {
             var at = new Vector3((i % 4 - 1.5f) * 0.35f, 0.1f * (i % 3), (i / 4 - 1) * 0.4f);
-            var shard = effect.AddMesh("Shard", PlaygroundKit.GlassShard, at, new Vector3(i * 37, i * 53, 0), GlassLook);
+            var spin = new Vector3(i * 37, i * 53, 0);
+            var shard = effect.AddMesh("Shard", PlaygroundKit.GlassShard, at, spin, GlassLook);
             shard.Add(new BoxCollider(PlaygroundKit.ShardSize));
             shard.Add(new RigidBody { Mass = 0.2f });
             shard.Hide();

@@ -7,7 +7,9 @@ using Brevantor.Game.GuardEvent.Scope.Scene;
 
 namespace Brevantor.Game.GuardEvent.MarbleThrow.Scene;
 
-/// <summary>Marbles: six pairs crouch over chalk rings in a courtyard, a bag of bright marbles between each two.</summary>
+/// <summary>
+/// Marbles: six pairs crouch over chalk rings in a courtyard, a bag of bright marbles between each two.
+/// </summary>
 public static class MarbleScene
 {
     public const int Game = 3;

@@ -36,7 +36,8 @@ public static class RockPaperScissorsScene
         {
             // The back row stands in the gaps of the front one, so that nobody hides anybody.
             var row = i / PerRow;
-            var at = new Vector3((i % PerRow - (PerRow - 1) / 2f + row * 0.5f) * Spacing, 0, -9.5f - row * Spacing * 1.3f);
+            var across = (i % PerRow - (PerRow - 1) / 2f + row * 0.5f) * Spacing;
+            var at = new Vector3(across, 0, -9.5f - row * Spacing * 1.3f);
             var couple = hall.AddChild($"Couple {i}", at);
 
             // The two players come first: the game finds them as the couple's first two children.
@@ -52,7 +53,11 @@ public static class RockPaperScissorsScene
             couple.Add(new CoupleThrows
             {
                 players = pair,
-                signs = [Sign(couple, Vector3.Left * Facing, throws[0]), Sign(couple, Vector3.Right * Facing, throws[0])],
+                signs =
+                [
+                    Sign(couple, Vector3.Left * Facing, throws[0]),
+                    Sign(couple, Vector3.Right * Facing, throws[0]),
+                ],
                 throws = throws,
                 losingThrow = i % throws.Length,
             });
@@ -68,13 +73,17 @@ public static class RockPaperScissorsScene
         });
     }
 
-    /// <summary>Where a player's throw shows once the round is decided: over the head, big enough to read far off.</summary>
+    /// <summary>
+    /// Where a player's throw shows once the round is decided: over the head, big enough to read far off.
+    /// </summary>
     private static SpriteRenderer Sign(SceneObject couple, Vector3 player, Sprite first) =>
-        couple.AddChild("Throw", player + Vector3.Up * SignHeight).Add(new SpriteRenderer(first, SignWidth) { FacesCamera = true });
+        couple.AddChild("Throw", player + Vector3.Up * SignHeight)
+            .Add(new SpriteRenderer(first, SignWidth) { FacesCamera = true });
 
     private static CharController Player(SceneObject couple, Vector3 at, float yaw, int index)
     {
-        var contestant = Contestants.Build(couple, Contestants.Look(1100 + index, Contestants.Tracksuit(index)), at, yaw);
+        var look = Contestants.Look(1100 + index, Contestants.Tracksuit(index));
+        var contestant = Contestants.Build(couple, look, at, yaw);
         var person = contestant.Person;
         person.Teach(CharController.BadState, GameMoves.Sulk);
         person.Teach(CharController.GoodState, GameMoves.Shake);

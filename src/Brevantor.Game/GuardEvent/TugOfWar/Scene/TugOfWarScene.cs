@@ -63,7 +63,8 @@ public static class TugOfWarScene
     {
         var half = losers.AddChild("Rope end", new Vector3(0, HandHeight, 0), FallenRope);
         var along = Quaternion.Inverse(half.LocalRotation) * Rotations.Facing(Vector3.Left);
-        half.AddMesh("Rope", m => PlaygroundKit.Rope(m, Vector3.Zero, Vector3.Forward * RopeHalf)).LocalRotation = along;
+        var rope = half.AddMesh("Rope", m => PlaygroundKit.Rope(m, Vector3.Zero, Vector3.Forward * RopeHalf));
+        rope.LocalRotation = along;
         var knot = new Vector3(0, HandHeight, 0);
         winners.AddMesh("Rope", m => PlaygroundKit.Rope(m, knot, knot + Vector3.Right * RopeHalf));
         winners.AddMesh("Flag", PlaygroundKit.RopeMarker, knot);

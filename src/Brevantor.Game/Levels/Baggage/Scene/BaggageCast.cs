@@ -15,10 +15,14 @@ public static class BaggageCast
     {
         var holder = level.AddChild("Passengers");
         var figures = new List<Person>();
-        var (controllers, rigs, looks) = (new List<BaggageCharacterController>(), new List<ConstraintGroup>(), new List<Constraint>());
+        var controllers = new List<BaggageCharacterController>();
+        var rigs = new List<ConstraintGroup>();
+        var looks = new List<Constraint>();
         for (var i = 0; i < LineUps.FigureCount; i++)
         {
-            var look = i == LineUps.WantedFigure ? WantedPersons.All[(int)WantedPersonEnum.Level_Xray_HapMan] : Civilians.Anyone(Seeds[i]);
+            var look = i == LineUps.WantedFigure
+                ? WantedPersons.All[(int)WantedPersonEnum.Level_Xray_HapMan]
+                : Civilians.Anyone(Seeds[i]);
             var person = Person.Create(holder, look);
             Teach(person);
             var target = person.AddChild("Right hand target", person.RightHand.Position);
@@ -30,8 +34,18 @@ public static class BaggageCast
                 Tip = person.RightHand,
                 Target = target,
             });
-            var lookAt = person.Add(new AimConstraint { Bone = person.Head, Target = camera, MaxDegrees = LookLimit, Weight = 0.6f });
-            controllers.Add(person.Add(new BaggageCharacterController { rightHandTarget = target, rightHand = person.RightHand }));
+            var lookAt = person.Add(new AimConstraint
+            {
+                Bone = person.Head,
+                Target = camera,
+                MaxDegrees = LookLimit,
+                Weight = 0.6f,
+            });
+            controllers.Add(person.Add(new BaggageCharacterController
+            {
+                rightHandTarget = target,
+                rightHand = person.RightHand,
+            }));
             rigs.Add(rig);
             looks.Add(lookAt);
             figures.Add(person);

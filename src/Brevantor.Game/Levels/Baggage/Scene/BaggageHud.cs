@@ -19,13 +19,20 @@ public static class BaggageHud
 
     public static (XrayUIManager Hud, XrayManager Pictures, Widget ScanLine) Build(Widget screen)
     {
-        var monitor = screen.Card(UiColors.Ink).Named("Scanner screen").At(Anchor.TopLeft, 30 + ScreenWidth / 2, -330 - ScreenHeight / 2).Sized(ScreenWidth, ScreenHeight);
+        var monitor = screen.Card(UiColors.Ink)
+            .Named("Scanner screen")
+            .At(Anchor.TopLeft, 30 + ScreenWidth / 2, -330 - ScreenHeight / 2)
+            .Sized(ScreenWidth, ScreenHeight);
         var glass = monitor.Image(Skins.Rounded, Color.Hex(0x14204a)).Fill(18);
         var frames = Enumerable.Range(0, XrayUIManager.LastItemRow + 1)
-            .Select(picture => glass.Image(XrayContents.Picture(picture, PictureSize)).Sized(PictureSize.X, PictureSize.Y).Hidden())
+            .Select(picture => glass.Image(XrayContents.Picture(picture, PictureSize))
+                .Sized(PictureSize.X, PictureSize.Y)
+                .Hidden())
             .ToArray();
         var scanLine = glass.Image(null, Palette.Cyan.WithAlpha(0.8f)).Sized(ScreenWidth - 60, 10);
-        var names = screen.Card(UiColors.Paper).At(Anchor.TopRight, -30 - 175, -330 - ScreenHeight / 2).Sized(350, ScreenHeight);
+        var names = screen.Card(UiColors.Paper)
+            .At(Anchor.TopRight, -30 - 175, -330 - ScreenHeight / 2)
+            .Sized(350, ScreenHeight);
         names.Label(BaggageText.Seen, TextStyles.Note).At(Anchor.Top, 0, -34);
         var objects = names.Label("", TextStyles.Strong).Fill(24, 70, 24, 24);
 
@@ -34,8 +41,12 @@ public static class BaggageHud
 
         var panel = screen.Row(30).Named("Decisions").At(Anchor.Bottom, 0, ButtonRow).Hidden();
         panel.PopsIn();
-        var letGo = panel.Button("Let go", "", ButtonRole.Primary, Icon.Tick).Sized(460, 170).OnClick(() => Press(Hud.LetGoButtonEvent));
-        var arrest = panel.Button("Arrest", "", ButtonRole.Danger, Icon.Handcuffs).Sized(460, 170).OnClick(() => Press(Hud.ArrestButtonEvent));
+        var letGo = panel.Button("Let go", "", ButtonRole.Primary, Icon.Tick)
+            .Sized(460, 170)
+            .OnClick(() => Press(Hud.LetGoButtonEvent));
+        var arrest = panel.Button("Arrest", "", ButtonRole.Danger, Icon.Handcuffs)
+            .Sized(460, 170)
+            .OnClick(() => Press(Hud.ArrestButtonEvent));
         var hint = screen.Hint(BaggageText.Hint, ButtonRow + 160);
         screen.Add(new ShownWhile(hint.Hidden(), () => letGo.IsLive && Hud.IsChoiceHintDue));
 

@@ -104,8 +104,10 @@ public static class BaggageScene
         var animator = lamp.Add(new Animator());
         Action<Color> tint = colour => light.Tint = colour;
         animator.State("Default", new Clip(1).Tint(tint, (0, Palette.Grey)));
-        animator.State("Good", new Clip(0.6f, loops: true).Tint(tint, (0, Palette.Green), (0.3f, Palette.Lime), (0.6f, Palette.Green)));
-        animator.State("Bad", new Clip(0.4f, loops: true).Tint(tint, (0, Palette.Red), (0.2f, Palette.Yellow), (0.4f, Palette.Red)));
+        animator.State("Good", new Clip(0.6f, loops: true)
+            .Tint(tint, (0, Palette.Green), (0.3f, Palette.Lime), (0.6f, Palette.Green)));
+        animator.State("Bad", new Clip(0.4f, loops: true)
+            .Tint(tint, (0, Palette.Red), (0.2f, Palette.Yellow), (0.4f, Palette.Red)));
         return animator;
     }
 }

@@ -43,5 +43,7 @@ public static class XrayContents
     public static bool IsIllegal(int picture) => XrayUIManager.NamesOf(picture).Any(id => Items[id].IsIllegal);
 
     public static Sprite Picture(int picture, Vector2 size) =>
-        Luggage.XrayPicture([.. XrayUIManager.NamesOf(picture).Select(id => (Items[id].Model, Items[id].Colour))], size);
+        Luggage.XrayPicture(
+            [.. XrayUIManager.NamesOf(picture).Select(id => (Items[id].Model, Items[id].Colour))],
+            size);
 }

@@ -7,7 +7,9 @@ using Brevantor.Game.Services.Offers.Scene;
 
 namespace Brevantor.Game.Levels.BodyScanner.Scene;
 
-/// <summary>The cabin's screens: the tablet, the three choices, the tools, the list of finds and the search bar.</summary>
+/// <summary>
+/// The cabin's screens: the tablet, the three choices, the tools, the list of finds and the search bar.
+/// </summary>
 public sealed class CabinHud
 {
     public const int Slots = 6;
@@ -38,7 +40,11 @@ public sealed class CabinHud
         Tools = screen.Row(20).Named("Tools").At(Anchor.Bottom, 0, ButtonRow).Hidden();
         Pop(Tools);
         Tickets = screen.Add(new SkipAdSceneHolder());
-        Surrender = screen.Ribbon("", UiColors.Green).At(Anchor.Center, 0, 300).Sized(700, 150).Captioned(CabinText.Surrender).Hidden();
+        Surrender = screen.Ribbon("", UiColors.Green)
+            .At(Anchor.Center, 0, 300)
+            .Sized(700, 150)
+            .Captioned(CabinText.Surrender)
+            .Hidden();
 
         Finds = screen.Card(UiColors.Paper).Named("Finds").At(Anchor.Bottom, 0, 760).Sized(880, 720).Hidden();
         Finds.Label(CabinText.Found, TextStyles.Strong).At(Anchor.Top, 0, -50);
@@ -57,7 +63,9 @@ public sealed class CabinHud
             .Sized(380, 140).OnClick(() => Hud.OnReleaseButtonClick());
         after.Button("Arrest", "", ButtonRole.Danger, Icon.Handcuffs).Captioned(CabinText.Arrest)
             .Sized(380, 140).OnClick(() => Hud.OnArrestButtonClick());
-        (FoundIcons, FoundBacks, FoundNames) = ([.. made.Select(m => m.icon)], [.. made.Select(m => m.back)], [.. made.Select(m => m.name)]);
+        FoundIcons = [.. made.Select(m => m.icon)];
+        FoundBacks = [.. made.Select(m => m.back)];
+        FoundNames = [.. made.Select(m => m.name)];
 
         var bar = screen.Group("Search bar").Hidden();
         var track = bar.Bar().At(Anchor.Bottom, 0, 420).Sized(700, 70);

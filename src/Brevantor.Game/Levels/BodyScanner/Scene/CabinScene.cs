@@ -38,7 +38,8 @@ public static class CabinScene
     private static readonly Vector3 ResistView = AirportHall.CabinAt + new Vector3(-0.05f, 1.55f, -2.4f);
     private static readonly Vector3 ReleasedGo = AirportHall.CabinAt + new Vector3(-1.9f, 0, -2.3f);
     private static readonly Vector3 ArrestedGo = AirportHall.CabinAt + new Vector3(2.3f, 0, -1.5f);
-    private static readonly Vector3 SearchView = new(AirportHall.CabinAt.X + 0.05f, 1.25f, AirportHall.CabinAt.Z - 1.9f);
+    private static readonly Vector3 SearchView =
+        new(AirportHall.CabinAt.X + 0.05f, 1.25f, AirportHall.CabinAt.Z - 1.9f);
     private static readonly int[] Seeds = [301, 302, 303, 304, 305, 306, 307, 308, 309];
 
     public static void Build(SceneObject root)
@@ -93,8 +94,19 @@ public static class CabinScene
         men.ellerSearch = search;
         men.ray.Get<XrayKabinRayEvent>()!.menManager = men;
 
-        var tools = ToolButtons.Build(screen, hud.Tools, CabinHud.ToolButton, hud.Tickets, takedowns, AirportHall.CabinAt,
-            new(CabinText.Baton, CabinText.Taser, CabinText.Spray, XrayKabinUI.TaserPlacement, XrayKabinUI.PepperPlacement));
+        var tools = ToolButtons.Build(
+            screen,
+            hud.Tools,
+            CabinHud.ToolButton,
+            hud.Tickets,
+            takedowns,
+            AirportHall.CabinAt,
+            new(
+                CabinText.Baton,
+                CabinText.Taser,
+                CabinText.Spray,
+                XrayKabinUI.TaserPlacement,
+                XrayKabinUI.PepperPlacement));
         var ui = screen.Add(new XrayKabinUI
         {
             cam = scanCamera.Object,
@@ -147,7 +159,9 @@ public static class CabinScene
         var figures = new List<Person>();
         for (var i = 0; i < FigureCount; i++)
         {
-            var look = i == WantedFigure ? WantedPersons.All[(int)WantedPersonEnum.Xray_Quillorbane] : Civilians.Anyone(Seeds[i]);
+            var look = i == WantedFigure
+                ? WantedPersons.All[(int)WantedPersonEnum.Xray_Quillorbane]
+                : Civilians.Anyone(Seeds[i]);
             var person = Person.Create(line, look);
             person.Name = $"Passenger {i}";
             takedowns.Arm(person);
@@ -192,17 +206,23 @@ public static class CabinScene
 
     private static SceneObject Cuffs(SceneObject wrapper)
     {
-        var cuffs = wrapper.AddMesh("Handcuffs", MeshCache.Get("cabin cuffs", m => HandTools.Handcuffs(m, 0.08f)), new(0, 0.88f, -0.24f));
+        var mesh = MeshCache.Get("cabin cuffs", m => HandTools.Handcuffs(m, 0.08f));
+        var cuffs = wrapper.AddMesh("Handcuffs", mesh, new(0, 0.88f, -0.24f));
         cuffs.Hide();
         return cuffs;
     }
 
     private static SceneObject Ray(SceneObject body)
     {
-        var ray = body.AddMesh("Scan ray", MeshCache.Get("scan ray", m => m.Patch(Palette.Cyan.Glowing(), default, 1.1f, 0.9f)), Vector3.Up * 2.1f);
+        var mesh = MeshCache.Get("scan ray", m => m.Patch(Palette.Cyan.Glowing(), default, 1.1f, 0.9f));
+        var ray = body.AddMesh("Scan ray", mesh, Vector3.Up * 2.1f);
         var events = ray.Add(new XrayKabinRayEvent());
         var sweep = new Clip(RaySeconds)
-            .Position(ray, (0, Vector3.Up * 2.1f), (RaySeconds * 0.5f, Vector3.Up * 0.1f), (RaySeconds, Vector3.Up * 2.1f))
+            .Position(
+                ray,
+                (0, Vector3.Up * 2.1f),
+                (RaySeconds * 0.5f, Vector3.Up * 0.1f),
+                (RaySeconds, Vector3.Up * 2.1f))
             .Event(RaySeconds, events.OnRayComplete);
         ray.Add(new Animator()).State("Sweep", sweep);
         ray.Hide();

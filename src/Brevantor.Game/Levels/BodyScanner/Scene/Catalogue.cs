@@ -25,7 +25,18 @@ public static class Catalogue
         var type = (FindItem)index;
         var model = holder.AddMesh(type.ToString(), MeshCache.Get(("found", index), kind.Model));
         model.Hide();
-        var icon = Photograph.Take(stage => stage.AddMesh("Item", MeshCache.Get(("found", index), kind.Model)), new Vector3(0, 180, 0), IconSize);
-        return new Item(type.ToString(), type.ToString(), CabinText.ItemNames + index, type, kind.IsHarmful, model, icon, ShownScale);
+        var icon = Photograph.Take(
+            stage => stage.AddMesh("Item", MeshCache.Get(("found", index), kind.Model)),
+            new Vector3(0, 180, 0),
+            IconSize);
+        return new Item(
+            type.ToString(),
+            type.ToString(),
+            CabinText.ItemNames + index,
+            type,
+            kind.IsHarmful,
+            model,
+            icon,
+            ShownScale);
     })];
 }

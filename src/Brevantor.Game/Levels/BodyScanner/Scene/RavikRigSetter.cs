@@ -20,7 +20,10 @@ public sealed class RavikRigSetter
     /// <summary>A constraint to copy: its name and pose, and its target's and hint's names and poses.</summary>
     public sealed record RavikBone(Side side, RigPattern twoBonePattern);
 
-    public sealed record RigPattern(string Name, PositionRotationHolder Pose, (string Name, PositionRotationHolder Pose) Target,
+    public sealed record RigPattern(
+        string Name,
+        PositionRotationHolder Pose,
+        (string Name, PositionRotationHolder Pose) Target,
         (string Name, PositionRotationHolder Pose) Hint);
 
     private readonly Dictionary<Side, RigHierarchy> _rigNames = new()
@@ -48,7 +51,9 @@ public sealed class RavikRigSetter
         foreach (var human in humansToCopy)
         {
             var rig = human.FindAll<ConstraintGroup>(includeHidden: true).FirstOrDefault()?.Object;
-            var (root, mid, tip) = (FindDeepChild(human, names.root), FindDeepChild(human, names.mid), FindDeepChild(human, names.tip));
+            var root = FindDeepChild(human, names.root);
+            var mid = FindDeepChild(human, names.mid);
+            var tip = FindDeepChild(human, names.tip);
             if (rig == null || root == null || mid == null || tip == null)
             {
                 continue;
@@ -57,7 +62,8 @@ public sealed class RavikRigSetter
             (rig.LocalPosition, rig.LocalRotation, rig.LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);
             var holder = rig.Child(design.Name) ?? Named(referenceObj(rig), design.Name);
             design.Pose.ApplyLocal(holder);
-            var constraint = holder.Get<TwoBoneIk>() ?? holder.Add(new TwoBoneIk { Root = root, Middle = mid, Tip = tip });
+            var constraint = holder.Get<TwoBoneIk>()
+                ?? holder.Add(new TwoBoneIk { Root = root, Middle = mid, Tip = tip });
             constraint.Target = Part(holder, design.Target.Name, design.Target.Pose);
             constraint.Hint = Part(holder, design.Hint.Name, design.Hint.Pose);
         }

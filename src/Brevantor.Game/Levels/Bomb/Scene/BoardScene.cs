@@ -56,7 +56,10 @@ public sealed class BoardScene
 
         var top = wiring.AddChild("Sockets", new(0, Wiring.SocketHeight, Wiring.FarZ));
         TopRow = top.Add(new ObjectLayoutManager());
-        StartSlots = [.. Enumerable.Range(0, Wiring.MostWires).Select(i => Socket(top, i).Add(new SlotData { slotID = i }))];
+        StartSlots =
+        [
+            .. Enumerable.Range(0, Wiring.MostWires).Select(i => Socket(top, i).Add(new SlotData { slotID = i })),
+        ];
         var bottom = wiring.AddChild("Plug row", new(0, Wiring.SocketHeight, Wiring.NearZ));
         BottomRow = bottom.Add(new ObjectLayoutManager { isPlugEnter = true });
         EndSlots = [.. Enumerable.Range(0, Wiring.MostWires + 1).Select(i => PlugSocket(bottom, i))];
@@ -76,7 +79,8 @@ public sealed class BoardScene
                 Floor = Wiring.Surface,
             });
             var tube = wire.Add(new RopeRenderer(rope));
-            var plug = wiring.AddChild($"Plug {i}", new(Wiring.SlotX(i, Wiring.MostWires + 1), Wiring.PlugHeight, Wiring.NearZ));
+            var plugAt = new Vector3(Wiring.SlotX(i, Wiring.MostWires + 1), Wiring.PlugHeight, Wiring.NearZ);
+            var plug = wiring.AddChild($"Plug {i}", plugAt);
             plug.Tag = "Plug";
             plug.Add(new BoxCollider(new Vector3(0.56f, 0.46f, 0.6f) * (1 + PlugGrip)));
             var body = plug.AddMesh("Body", MeshCache.Get("bomb plug", BombKit.Plug));
@@ -137,8 +141,14 @@ public sealed class BoardScene
         foreach (var (place, id) in order.Index())
         {
             var (column, row) = (place % 3, place / 3);
-            var colour = id switch { BombButton.Enter => UiColors.Green, BombButton.Delete => UiColors.Red, _ => Palette.Cream };
-            var key = pad.AddChild($"Key {id}", new((column - 1) * BombKit.KeyPitch, 0, (row - 1.5f) * BombKit.KeyPitch));
+            var colour = id switch
+            {
+                BombButton.Enter => UiColors.Green,
+                BombButton.Delete => UiColors.Red,
+                _ => Palette.Cream,
+            };
+            var keyAt = new Vector3((column - 1) * BombKit.KeyPitch, 0, (row - 1.5f) * BombKit.KeyPitch);
+            var key = pad.AddChild($"Key {id}", keyAt);
             key.Tag = "Button";
             key.AddMesh("Cap", MeshCache.Get(("bomb key", colour), m => BombKit.Key(m, colour)));
             key.Add(new BoxCollider(new Vector3(0.8f, 0.2f, 0.8f)) { Center = new Vector3(0, -0.1f, 0) });
@@ -173,10 +183,13 @@ public sealed class BoardScene
     {
         var note = turntable.AddChild("Note", new(-2.05f, KeyDepth, 0.9f));
         note.AddMesh("Paper", MeshCache.Get("bomb note", BombKit.Note));
-        return Face(note, "", TextStyles.Strong with { Size = 64, Color = Color.Hex(0x1c3a9a) }, new(0, -0.03f, 0), 0.5f);
+        var ink = TextStyles.Strong with { Size = 64, Color = Color.Hex(0x1c3a9a) };
+        return Face(note, "", ink, new(0, -0.03f, 0), 0.5f);
     }
 
-    /// <summary>Text printed flat on a surface that faces down, so that it reads once the board is turned over.</summary>
+    /// <summary>
+    /// Text printed flat on a surface that faces down, so that it reads once the board is turned over.
+    /// </summary>
     private static Label Face(SceneObject on, string text, TextStyle style, Vector3 at, float metresHigh)
     {
         var holder = on.AddChild("Print", at, PrintedUnderneath);

@@ -38,7 +38,8 @@ public static class BombScene
         var level = root.AddChild("Bomb defusal");
         var hud = level.Canvas("Bomb HUD", CanvasOrder.LevelHud);
         var street = level.AddChild("Street");
-        Art.Scenery.Street.Build(street, new StreetPlan(StreetStyle.Downtown, StreetLength, Seed: 11) { Crossings = [Spot - 8] });
+        var plan = new StreetPlan(StreetStyle.Downtown, StreetLength, Seed: 11) { Crossings = [Spot - 8] };
+        Art.Scenery.Street.Build(street, plan);
         var spot = level.AddChild("Spot", new(0, 0, Spot), new(0, 180, 0));
 
         // The road, for a thrown body to land on.
@@ -48,7 +49,11 @@ public static class BombScene
 
         var rig = level.AddChild("Camera rig", new(0, 0, Spot));
         var eye = rig.AddChild("Camera", Overview, CameraAngles);
-        var camera = eye.Add(new Camera { FieldOfView = 46, Atmosphere = Atmospheres.Day with { ShadowDistance = 16 } });
+        var camera = eye.Add(new Camera
+        {
+            FieldOfView = 46,
+            Atmosphere = Atmospheres.Day with { ShadowDistance = 16 },
+        });
 
         var bomb = level.AddMesh("Bomb", MeshCache.Get("bomb vest", BombKit.Vest));
         var home = rig.AddChild("Bomb home", BoardHome);
@@ -136,7 +141,9 @@ public static class BombScene
         return pill.Label("00:40", TextStyles.Title).Fill(20, 6, 20, 6);
     }
 
-    /// <summary>The hint over the wires, with a hand that drags a plug; it speaks of the code once the board turns.</summary>
+    /// <summary>
+    /// The hint over the wires, with a hand that drags a plug; it speaks of the code once the board turns.
+    /// </summary>
     private static (Widget Hint, Label Text) Tutorial(Widget hud, Animator board)
     {
         var hint = hud.Hint(RopeLevelManager.TutorialText, height: 1540);

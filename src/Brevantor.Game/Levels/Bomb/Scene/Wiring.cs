@@ -1,6 +1,8 @@
 namespace Brevantor.Game.Levels.Bomb.Scene;
 
-/// <summary>Where things sit in the wiring's own space: plugs at the near edge, the wires' sockets at the far one.</summary>
+/// <summary>
+/// Where things sit in the wiring's own space: plugs at the near edge, the wires' sockets at the far one.
+/// </summary>
 public static class Wiring
 {
     public const int MostWires = 5;

@@ -62,7 +62,9 @@ public sealed class BorderHud
         Walk = screen.Group("Walk hint").Hidden();
         var walkHint = Walk.Hint(BorderText.WalkHint);
         walkHint.HintHand().At(0, -500).Holding();
-        Walk.Add(new ShownWhile(walkHint, () => BorderCheckController.instance?.carManager.dogRotater.IsWalking == true));
+        Walk.Add(new ShownWhile(
+            walkHint,
+            () => BorderCheckController.instance?.carManager.dogRotater.IsWalking == true));
 
         Collect = Hint(BorderText.CollectHint, hand => hand.Tapping());
         (Counter, Pictures) = GoodsCounter(screen);

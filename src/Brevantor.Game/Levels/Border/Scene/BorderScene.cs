@@ -140,8 +140,19 @@ public static class BorderScene
     {
         var takedowns = new TakedownKit(level, camera, screen, isBorderCheck: true);
         var (men, knives, rigs) = SuspectDrivers.Build(level.AddChild("Drivers"), takedowns);
-        var tools = ToolButtons.Build(level, hud.Takedowns, BorderHud.TakedownButton, hud.Tickets, takedowns, SuspectAt,
-            new(BorderText.Baton, BorderText.Taser, BorderText.Spray, BorderUI.TaserPlacement, BorderUI.PepperPlacement));
+        var tools = ToolButtons.Build(
+            level,
+            hud.Takedowns,
+            BorderHud.TakedownButton,
+            hud.Tickets,
+            takedowns,
+            SuspectAt,
+            new(
+                BorderText.Baton,
+                BorderText.Taser,
+                BorderText.Spray,
+                BorderUI.TaserPlacement,
+                BorderUI.PepperPlacement));
         var hudRules = level.Add(new BorderUI
         {
             cam = camera.Object,

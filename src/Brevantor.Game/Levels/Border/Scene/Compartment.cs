@@ -20,7 +20,9 @@ public sealed record Compartment(Vector3 Middle, Quaternion Facing, Vector2 Size
     private const float VentDepth = 0.45f;
     private static readonly Vector2 VentSize = new(1, 1.6f);
 
-    /// <summary>How the pry bar rocks at the lid's edge: its start pitch, its yaw and how far it swings each way.</summary>
+    /// <summary>
+    /// How the pry bar rocks at the lid's edge: its start pitch, its yaw and how far it swings each way.
+    /// </summary>
     public (float Origin, float Yaw, float Swing) Bar { get; init; } = (270, 0, 40);
 
     /// <summary>Where a levered lid is put once it comes away, in the space of its hinge.</summary>
@@ -49,7 +51,8 @@ public sealed record Compartment(Vector3 Middle, Quaternion Facing, Vector2 Size
         // z back along the car, so the cap swings out from a hinge at its rear edge, towards the camera, and the bar
         // goes under its front edge.
         HidePoint.Lastik => new(
-            new Vector3(car.Side + WheelFace, car.WheelRadius, -car.Axle), Rotations.Facing(Vector3.Back, Vector3.Right),
+            new Vector3(car.Side + WheelFace, car.WheelRadius, -car.Axle),
+            Rotations.Facing(Vector3.Back, Vector3.Right),
             new(HubSize, HubSize), 0.08f, new Vector3(0.35f, 1.28f, -0.55f))
         {
             Bar = (310, 90, 20),

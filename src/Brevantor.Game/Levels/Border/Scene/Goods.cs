@@ -68,7 +68,8 @@ public static class Goods
     /// Lays the goods on a floor, shrunk as far as they must be to stay inside a room of the given size, centred on
     /// the floor: a shut hiding place hides them whole.
     /// </summary>
-    public static IReadOnlyList<MalEvent> StowInside(SceneObject parent, FoundItemType kind, Vector3 floor, Vector3 room)
+    public static IReadOnlyList<MalEvent> StowInside(
+        SceneObject parent, FoundItemType kind, Vector3 floor, Vector3 room)
     {
         const float Shrink = 0.9f;
         var bounds = Mesh(kind).Bounds;

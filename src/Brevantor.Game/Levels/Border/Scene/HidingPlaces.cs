@@ -48,13 +48,14 @@ public sealed class HidingPlaces(BorderHud hud, Transform camera, Vector3 driver
 
     /// <param name="root">Laid over the car at its stop, shown while the stage runs.</param>
     /// <param name="body">The car itself: a welded box rides on it, so that it comes and goes with the car.</param>
-    public HidingPlace Build(SceneObject root, SceneObject body, Setup setup, VehicleDesign car) => setup.Mechanic switch
-    {
-        Mechanic.Seat => Seat(root, setup, car),
-        Mechanic.GearStick => GearStick(root, setup, car),
-        Mechanic.Grinder => Grinder(root, body, setup, car),
-        _ => PryBar(root, body, setup, car),
-    };
+    public HidingPlace Build(SceneObject root, SceneObject body, Setup setup, VehicleDesign car) =>
+        setup.Mechanic switch
+        {
+            Mechanic.Seat => Seat(root, setup, car),
+            Mechanic.GearStick => GearStick(root, setup, car),
+            Mechanic.Grinder => Grinder(root, body, setup, car),
+            _ => PryBar(root, body, setup, car),
+        };
 
     /// <summary>The camera pose that looks from one point at another.</summary>
     public static Vector3 Aim(Vector3 from, Vector3 to) => Rotations.Wrap(Rotations.Facing(to - from).ToEuler());
@@ -260,7 +261,9 @@ public sealed class HidingPlaces(BorderHud hud, Transform camera, Vector3 driver
         return new HidingPlace(stage, mount.ToWorld(Vector3.Up * height), view, FieldOfView);
     }
 
-    /// <summary>A car of one kind comes in several set-ups: it carries a box only in the play whose suspect it is.</summary>
+    /// <summary>
+    /// A car of one kind comes in several set-ups: it carries a box only in the play whose suspect it is.
+    /// </summary>
     private static void OnlyOnTheSuspect(SceneObject body, SceneObject mount, BorderStage stage) =>
         body.Add(new ShownWhile(mount, () => BorderCheckController.instance?.carManager.SelectedStage?.stage == stage));
 

@@ -10,7 +10,9 @@ using Brevantor.Game.Shell.Home.Scene;
 
 namespace Brevantor.Game.Levels.Border.Scene;
 
-/// <summary>The chosen officer and dog, and the two loops round the car at the barrier that they search along.</summary>
+/// <summary>
+/// The chosen officer and dog, and the two loops round the car at the barrier that they search along.
+/// </summary>
 public static class SearchWalk
 {
     private const float Fade = 0.2f;
@@ -24,7 +26,9 @@ public static class SearchWalk
         parent.AddChild(new BezierPath("Walk loop", Loop(carMiddle, new(1.8f, 3.05f), 0), isClosed: true)),
         parent.AddChild(new BezierPath("Body loop", Loop(carMiddle, new(1.1f, 2.35f), 0.25f), isClosed: true)));
 
-    /// <summary>Where along the walk a hiding place is found: the first pass of its nearest point, in loop units.</summary>
+    /// <summary>
+    /// Where along the walk a hiding place is found: the first pass of its nearest point, in loop units.
+    /// </summary>
     public static float StopPoint(BezierPath walk, Vector3 spot)
     {
         const float Margin = 0.3f;
@@ -79,7 +83,12 @@ public static class SearchWalk
             Target = officer.AddChild("Torch reach"),
             Hint = officer.AddChild("Torch elbow"),
         });
-        var lookAtMirror = officer.Add(new AimConstraint { Bone = officer.Head, Target = mirror, MaxDegrees = HeadTurnLimit });
+        var lookAtMirror = officer.Add(new AimConstraint
+        {
+            Bone = officer.Head,
+            Target = mirror,
+            MaxDegrees = HeadTurnLimit,
+        });
         var lookAlongBeam = officer.Add(new AimConstraint
         {
             Bone = officer.Head,

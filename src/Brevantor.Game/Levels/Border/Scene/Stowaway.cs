@@ -25,6 +25,8 @@ public sealed class Stowaway : Component
     {
         var isOut = Stage.Section == BorderStage.StageSection.Toplama && !StandIn.Active;
         Person.Active = StandIn.Active || isOut;
-        (Person.LocalPosition, Person.LocalAngles) = isOut ? (Outside, new Vector3(0, OutsideYaw, 0)) : (inside, insideAngles);
+        (Person.LocalPosition, Person.LocalAngles) = isOut
+            ? (Outside, new Vector3(0, OutsideYaw, 0))
+            : (inside, insideAngles);
     }
 }

@@ -37,15 +37,23 @@ public static class ArrestScenes
             thirdCopDelay = 1.3f,
             firstAnimationData = new(
             [
-                Officer(crew, 1, spot + Behind, 180, (AirportArrestAnimationController.JumpRightState, AirportMoves.JumpRight)),
-                Officer(crew, 2, spot + Behind, 180, (AirportArrestAnimationController.JumpLeftState, AirportMoves.JumpLeft)),
+                Officer(
+                    crew, 1, spot + Behind, 180,
+                    (AirportArrestAnimationController.JumpRightState, AirportMoves.JumpRight)),
+                Officer(
+                    crew, 2, spot + Behind, 180,
+                    (AirportArrestAnimationController.JumpLeftState, AirportMoves.JumpLeft)),
                 Officer(crew, 3, spot + Aloft, 90, (Person.IdleState, Move.Hold(Diving))),
             ]),
             secondAnimationData = new(
                 [Officer(crew, 4, spot, 90, (AirportArrestAnimationController.FlyingKickState, AirportMoves.FlyingKick),
                     (AirportArrestAnimationController.RollState, AirportMoves.StandToRoll))]),
             thirdAnimationData = new(
-                [Officer(crew, 7, spot, -90, (AirportArrestAnimationController.FlyingKneeState, AirportMoves.FlyingKnee))]),
+            [
+                Officer(
+                    crew, 7, spot, -90,
+                    (AirportArrestAnimationController.FlyingKneeState, AirportMoves.FlyingKnee)),
+            ]),
         });
     }
 

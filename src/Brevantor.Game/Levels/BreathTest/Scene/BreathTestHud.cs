@@ -4,7 +4,9 @@ using Brevantor.Game.Levels.Scene;
 
 namespace Brevantor.Game.Levels.BreathTest.Scene;
 
-/// <summary>The tally of decisions at the top, the passenger's words in the middle and the choices at the bottom.</summary>
+/// <summary>
+/// The tally of decisions at the top, the passenger's words in the middle and the choices at the bottom.
+/// </summary>
 public static class BreathTestHud
 {
     private const float ButtonRow = 270;

@@ -25,7 +25,8 @@ public static class BreathTestScene
     // Low on the right of the view, its screen turned to the officer.
     private static readonly PositionRotationHolder InHand = new(new(0.085f, -0.02f, 0.75f), new(285, 180, 0));
 
-    private static readonly Vector3[] WaitingPlaces = [new(-0.3f, 0, 2.35f), new(-0.65f, 0, 3.5f), new(-0.95f, 0, 4.65f)];
+    private static readonly Vector3[] WaitingPlaces =
+        [new(-0.3f, 0, 2.35f), new(-0.65f, 0, 3.5f), new(-0.95f, 0, 4.65f)];
 
     public static void Build(SceneObject root)
     {

@@ -28,7 +28,13 @@ public static class CarShootingScene
     /// officer's hands.
     /// </summary>
     public static readonly WeaponData MiniGunData =
-        new(WeaponType.semigun, BorderCamAnimation.MiniGunID, damage: 12, reFireDuration: 0.06f, maxAmmo: 150, reloadSpeed: 1)
+        new(
+            WeaponType.semigun,
+            BorderCamAnimation.MiniGunID,
+            damage: 12,
+            reFireDuration: 0.06f,
+            maxAmmo: 150,
+            reloadSpeed: 1)
         {
             shootSound = WhichSound.Minigun,
             startScale = new Vector3(Guns.MinigunHeldScale),
@@ -41,7 +47,9 @@ public static class CarShootingScene
     private const float MiniGunFlashAhead = 0.35f;
     private const float FieldOfView = 42;
 
-    /// <summary>The walk-in starts wider, to show the officer and the road, and narrows on the way to the eyes.</summary>
+    /// <summary>
+    /// The walk-in starts wider, to show the officer and the road, and narrows on the way to the eyes.
+    /// </summary>
     private const float IntroFieldOfView = 54;
 
     /// <summary>The aim at rest looks a little right of straight on, down the road.</summary>
@@ -67,12 +75,14 @@ public static class CarShootingScene
             Hold = new Vector3(0.19f, -0.42f, 1.2f),
         };
 
-    /// <summary>The minigun's grip: nearer and higher, so that it fills the bottom of the view between the lanes.</summary>
+    /// <summary>
+    /// The minigun's grip: nearer and higher, so that it fills the bottom of the view between the lanes.
+    /// </summary>
     private static readonly Vector3 MiniGunHold = new(0.2f, -0.31f, 1.12f);
 
     /// <summary>
-    /// Where the walk-in's turned frame sits: the walk ends at the rail just left of the first-person eyes, out of their
-    /// sight as the camera arrives.
+    /// Where the walk-in's turned frame sits: the walk ends at the rail just left of the first-person eyes, out of
+    /// their sight as the camera arrives.
     /// </summary>
     private static readonly Vector3 WalkInAt = new(0.183f - 0.7f, 0, EyeForward + 0.1f - 0.572f);
 
@@ -123,8 +133,8 @@ public static class CarShootingScene
         var kinds = SmugglerCars.All.Select((kind, index) => new CarPoolData
         {
             name = kind.Design.Name,
-            cars = [.. Enumerable.Range(0, BorderLevels.MostOf(index)).Select(copy =>
-                EnemyCars.Build(level, kind, $"{kind.Design.Name} {copy}", ways[0], debris, shooter.Camera, shooter.Numbers))],
+            cars = [.. Enumerable.Range(0, BorderLevels.MostOf(index)).Select(copy => EnemyCars.Build(
+                level, kind, $"{kind.Design.Name} {copy}", ways[0], debris, shooter.Camera, shooter.Numbers))],
         }).ToList();
         var pool = level.Add(new CarPool { pathController = paths, carPool = kinds });
 

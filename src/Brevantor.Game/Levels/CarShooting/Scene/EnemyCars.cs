@@ -86,7 +86,9 @@ public static class EnemyCars
         return car;
     }
 
-    /// <summary>A panel that rides on the car until it is shot off; its collider only counts once it is loose.</summary>
+    /// <summary>
+    /// A panel that rides on the car until it is shot off; its collider only counts once it is loose.
+    /// </summary>
     private static RigidBody Loose(SceneObject panel, CarPanel shape)
     {
         panel.Add(new BoxCollider(shape.Size) { Enabled = false });

@@ -14,7 +14,9 @@ public static class Routes
     public const int LeftTrack = 2;
     public const int RightTrack = 3;
 
-    /// <summary>The foot of the lookout tower: left of the road, back from the barrier, so that all four ways are in view.</summary>
+    /// <summary>
+    /// The foot of the lookout tower: left of the road, back from the barrier, so that all four ways are in view.
+    /// </summary>
     public static readonly Vector3 Lookout = new(-5, 0, -12);
 
     /// <summary>Where every way ends: a car that gets this far is through the barrier.</summary>

@@ -46,7 +46,9 @@ public sealed class MovingCars : Component, IResetable
 
     protected override void PhysicsUpdate()
     {
-        if (gameManager.IsThatState(RushLevelEnum.Wait) || gameManager.IsThatState(RushLevelEnum.Finished) || isChrashed)
+        if (gameManager.IsThatState(RushLevelEnum.Wait)
+            || gameManager.IsThatState(RushLevelEnum.Finished)
+            || isChrashed)
         {
             return;
         }

@@ -51,7 +51,8 @@ public sealed class PlayerCarController : Component, IResetable
     public bool isChasing { get; private set; }
     public bool wheelAnimate { get; private set; }
 
-    private bool IsStopped => gameManager.IsThatState(RushLevelEnum.Wait) || gameManager.IsThatState(RushLevelEnum.Failed);
+    private bool IsStopped =>
+        gameManager.IsThatState(RushLevelEnum.Wait) || gameManager.IsThatState(RushLevelEnum.Failed);
 
     public void Reseting()
     {

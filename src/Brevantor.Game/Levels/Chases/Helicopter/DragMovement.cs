@@ -74,7 +74,10 @@ public sealed class DragMovement : Component, IResetable
     public void SetObjectRotation()
     {
         var bank = rotationSpeed * (objectToDrag.LocalPosition.X - objectNextPos.X);
-        var angles = new Vector3(Pitch, Math.Clamp(bank / 2, -YawLimit, YawLimit), Math.Clamp(bank, -BankLimit, BankLimit));
+        var angles = new Vector3(
+            Pitch,
+            Math.Clamp(bank / 2, -YawLimit, YawLimit),
+            Math.Clamp(bank, -BankLimit, BankLimit));
         objectToDrag.LocalAngles = angles;
     }
 

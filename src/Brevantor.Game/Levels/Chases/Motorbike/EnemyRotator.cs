@@ -1,6 +1,8 @@
 namespace Brevantor.Game.Levels.Chases.Motorbike;
 
-/// <summary>A bend in the road: as the suspect passes, the part of the scene it holds tilts and then settles back.</summary>
+/// <summary>
+/// A bend in the road: as the suspect passes, the part of the scene it holds tilts and then settles back.
+/// </summary>
 public sealed class EnemyRotator : Component, ITriggerListener, IResetable
 {
     public required bool isLeft { get; init; }

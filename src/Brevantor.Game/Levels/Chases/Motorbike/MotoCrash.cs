@@ -33,7 +33,8 @@ public sealed class MotoCrash : Component, ITriggerListener, IResetable
 
     public void OnTriggerEnter(Collider other)
     {
-        // Once the chase has its result the level rides on behind the result screen, and a car touched then is no crash.
+        // Once the chase has its result the level rides on behind the result screen,
+        // and a car touched then is no crash.
         if (other.Tag == ChaseTags.Car && manager.IsThatState(MotoState.Play) && crashCollider.Enabled
             && !manager.isResultGiven)
         {

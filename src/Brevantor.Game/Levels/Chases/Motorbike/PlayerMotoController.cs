@@ -150,7 +150,8 @@ public sealed class PlayerMotoController : Component, IResetable
 
     public void SetObjectRotation()
     {
-        var lean = Math.Clamp(-motoRotationValue * (objectNextPos.X - objectToDrag.LocalPosition.X), -LeanLimit, LeanLimit);
+        var steer = -motoRotationValue * (objectNextPos.X - objectToDrag.LocalPosition.X);
+        var lean = Math.Clamp(steer, -LeanLimit, LeanLimit);
         var share = Time.PhysicsStep * motoRotationSpeed;
         ChaseSteering.TurnToward(rotationObject, new Vector3(0, 0, lean), share);
         ChaseSteering.TurnToward(gidon, new Vector3(BarsRest, -lean / 2, 0), share);

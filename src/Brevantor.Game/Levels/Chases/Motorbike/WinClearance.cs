@@ -16,7 +16,9 @@ public sealed class WinClearance : Component, IResetable
 
     public float carsAhead { get; init; } = 30;
 
-    /// <summary>How far ahead bunting is taken down: the camera closes in from behind and looks along the road.</summary>
+    /// <summary>
+    /// How far ahead bunting is taken down: the camera closes in from behind and looks along the road.
+    /// </summary>
     public float overheadAhead { get; init; } = 45;
 
     public bool isCleared { get; private set; }

@@ -13,7 +13,9 @@ public static class ChaseHud
 
     private static readonly string[] Counts = [.. Enumerable.Range(0, 101).Select(count => $"{count}/100")];
 
-    /// <summary>How far down the road a chase is drawn: the haze closes in just before it, so nothing pops up.</summary>
+    /// <summary>
+    /// How far down the road a chase is drawn: the haze closes in just before it, so nothing pops up.
+    /// </summary>
     public const float RoadReach = 120;
 
     public static Atmosphere RoadLight { get; } = Atmospheres.Day with { HazeStart = 35, HazeEnd = RoadReach - 10 };

@@ -1,6 +1,8 @@
 namespace Brevantor.Game.Levels.Crime.Evidence;
 
-/// <summary>The four corner marks round a piece of evidence, white while idle and red while it is in the frame.</summary>
+/// <summary>
+/// The four corner marks round a piece of evidence, white while idle and red while it is in the frame.
+/// </summary>
 public sealed class Cb_ObjectFindLShaper : Component
 {
     public required Transform attachObject { get; init; }

@@ -38,8 +38,11 @@ public sealed class PaginationSlider : Component
     private float Pitch => _singleWidth + _spaceBtwIcons;
 
     public void Init(
-        int stripIndex, IReadOnlyList<FingerPrintManager.Icon> faces, IReadOnlyList<FingerPrintManager.AvatarType> types,
-        Action onDragEnd, FingerPrintManager manager)
+        int stripIndex,
+        IReadOnlyList<FingerPrintManager.Icon> faces,
+        IReadOnlyList<FingerPrintManager.AvatarType> types,
+        Action onDragEnd,
+        FingerPrintManager manager)
     {
         (_onDragEnd, _printManager) = (onDragEnd, manager);
         _avatarTypes = [.. types];

@@ -1,6 +1,8 @@
 namespace Brevantor.Game.Levels.Crime.Questioning;
 
-/// <summary>Puts the suspect's body and face into each gesture, once: asking again for the same one does nothing.</summary>
+/// <summary>
+/// Puts the suspect's body and face into each gesture, once: asking again for the same one does nothing.
+/// </summary>
 public sealed class QuestioningAnimManager
 {
     private const string _headIdleAnimation = "idle";

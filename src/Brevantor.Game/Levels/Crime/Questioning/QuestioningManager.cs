@@ -158,7 +158,9 @@ public sealed class QuestioningManager : Component
         GameManager.Required.ShowCrimeSuccessPanel(ResultDelay);
     }
 
-    /// <summary>The panel goes at once: left up, an Arrest pressed before the result would turn the loss into a win.</summary>
+    /// <summary>
+    /// The panel goes at once: left up, an Arrest pressed before the result would turn the loss into a win.
+    /// </summary>
     public void OnReleaseClick()
     {
         GameManager.instance?.PlayButtonClick();

@@ -36,7 +36,9 @@ public static class CrimeBoardScene
         page.Page(Backdrop);
         var panel = page.Group("Board");
         var board = Board(panel);
-        var anchors = CrimeBook.Kinds.Select((_, i) => board.Group($"Play {i}").Sized(10).At(PlayAt(i).X, PlayAt(i).Y)).ToList();
+        var anchors = CrimeBook.Kinds
+            .Select((_, i) => board.Group($"Play {i}").Sized(10).At(PlayAt(i).X, PlayAt(i).Y))
+            .ToList();
         var crimes = CrimeBook.All.Select(story => CrimePanel(board, story)).ToList();
         var topUp = panel.VideoButton("FreeDiamonds", "").Captioned(CrimeText.FreeDiamonds)
             .Sized(250, 110).At(Anchor.Top, 380, -78);
@@ -170,7 +172,9 @@ public static class CrimeBoardScene
 
         var rope = ropes.Image(null, UiColors.Red.Darker(0.2f)).Pivoted(Anchor.Left).Sized(10, 10).At(pinAt.X, pinAt.Y);
         rope.FillMode = FillMode.Right;
-        var next = index + 1 < CrimeBook.Kinds.Count ? CardAt(index + 1) + new Vector2(0, CardHeight / 2 - 30) : RewardAt;
+        var next = index + 1 < CrimeBook.Kinds.Count
+            ? CardAt(index + 1) + new Vector2(0, CardHeight / 2 - 30)
+            : RewardAt;
         var span = next - pinAt;
         (rope.Width, rope.LocalAngles) = (span.Length(), new Vector3(0, 0, Maths.Atan2(span.Y, span.X)));
 

@@ -4,8 +4,11 @@ using static Brevantor.Game.Levels.ParkedCars.Scene.Offence;
 
 namespace Brevantor.Game.Levels.ParkedCars.Scene;
 
-/// <summary>A parked car of a layout: its model, how far along the kerb, what it does wrong, and who is in it.</summary>
-public sealed record ParkedCar(VehicleDesign Model, float Z, Offence Offence, bool IsOccupied = false, bool IsVip = false)
+/// <summary>
+/// A parked car of a layout: its model, how far along the kerb, what it does wrong, and who is in it.
+/// </summary>
+public sealed record ParkedCar(
+    VehicleDesign Model, float Z, Offence Offence, bool IsOccupied = false, bool IsVip = false)
 {
     public bool IsGuilty => Offence != None;
 }

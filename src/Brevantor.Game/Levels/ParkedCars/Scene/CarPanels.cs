@@ -9,7 +9,9 @@ using StreetCamera = Brevantor.Game.Levels.Street.CamController;
 
 namespace Brevantor.Game.Levels.ParkedCars.Scene;
 
-/// <summary>The parked cars' part of the HUD: the car's card, the three choices, the bribe and the crane's hint.</summary>
+/// <summary>
+/// The parked cars' part of the HUD: the car's card, the three choices, the bribe and the crane's hint.
+/// </summary>
 public static class CarPanels
 {
     private const float CardMiddle = 1600;

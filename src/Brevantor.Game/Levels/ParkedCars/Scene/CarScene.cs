@@ -23,7 +23,9 @@ public sealed class CarScene(Transform truckPoint)
     private const float LookAtCar = 0.7f;
     private static readonly Vector2 PhotoSize = new(300, 220);
     private static readonly Vector3 InspectionView = new(-4.6f, 3.4f, -7.2f);
-    /// <summary>Far enough back that the officer, who stands behind the truck and car, is in the picture whole.</summary>
+    /// <summary>
+    /// Far enough back that the officer, who stands behind the truck and car, is in the picture whole.
+    /// </summary>
     private static readonly Vector3 TowView = new(-2.6f, 11.5f, -12.5f);
 
     private static readonly Dictionary<VehicleDesign, Sprite> Photos = [];
@@ -73,7 +75,9 @@ public sealed class CarScene(Transform truckPoint)
         return definition;
     }
 
-    /// <summary>The roof's grab point: an eye for the crane's hook, shown once the truck has come for the car.</summary>
+    /// <summary>
+    /// The roof's grab point: an eye for the crane's hook, shown once the truck has come for the car.
+    /// </summary>
     private static SceneObject TowEye(SceneObject spot, VehicleDesign model) =>
         spot.AddMesh("Tow point", m => Accessories.TowEye(m, model), model.LightBarFoot);
 

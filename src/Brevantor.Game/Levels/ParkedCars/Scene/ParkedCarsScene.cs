@@ -47,7 +47,10 @@ public static class ParkedCarsScene
         {
             isCarTicket = true,
             streetCop_LevelManagers =
-                [.. CarLayout.All.Select((layout, index) => Template(layout, index, [camera, cop, hud, tow], cars, exit))],
+            [
+                .. CarLayout.All.Select((layout, index) =>
+                    Template(layout, index, [camera, cop, hud, tow], cars, exit)),
+            ],
             walkRoads = [.. streets.Select(street => street.Walk)],
             runRoads = [.. streets.Select(street => street.Run)],
             startLevelWalk = streets[0].Walk,
@@ -73,7 +76,11 @@ public static class ParkedCarsScene
         var lastToFirst = Enumerable.Range(0, layout.Cars.Count).Reverse().ToArray();
         return holder.Add(new StreetCop_LevelManager
         {
-            levelItems = [.. parts, .. lastToFirst.Select(place => cars.Build(holder, layout.Cars[place], Seed(place)))],
+            levelItems =
+            [
+                .. parts,
+                .. lastToFirst.Select(place => cars.Build(holder, layout.Cars[place], Seed(place))),
+            ],
             carInfoDatas = [.. lastToFirst.Select(place => CarChecks.Of(layout.Cars[place], Seed(place)))],
             roadID = StreetCop_LevelManager.OwnRoad,
             enterPoint = TruckEnters,

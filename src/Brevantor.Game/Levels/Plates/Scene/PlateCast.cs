@@ -8,7 +8,9 @@ using Brevantor.Game.Shell.Home.Scene;
 
 namespace Brevantor.Game.Levels.Plates.Scene;
 
-/// <summary>The drivers' figures, their cards' records, and the capture officer with a template for every skin.</summary>
+/// <summary>
+/// The drivers' figures, their cards' records, and the capture officer with a template for every skin.
+/// </summary>
 public static class PlateCast
 {
     /// <summary>The world x of the roadside spot an arrested driver is turned out toward.</summary>
@@ -16,7 +18,9 @@ public static class PlateCast
 
     private const float HeadTurnLimit = 70;
 
-    /// <summary>A driver out of the car faces down the road's left-hand side; the takedowns are authored facing +z.</summary>
+    /// <summary>
+    /// A driver out of the car faces down the road's left-hand side; the takedowns are authored facing +z.
+    /// </summary>
     private static readonly Quaternion OutOfTheCar = Rotations.FromEuler(0, -90, 0);
 
     public static IReadOnlyList<string> Takedowns { get; } = ArrestCrew.Names;
@@ -36,7 +40,8 @@ public static class PlateCast
             var record = new CarPlaceCharData
             {
                 carPlateCharDataStatus = driver.Status,
-                charFace = Portraits.Snapshot(driver.Look, driver.Status == CarPlateCharDataStatus.SAFE ? Mood.Happy : Mood.Smug),
+                charFace = Portraits.Snapshot(
+                    driver.Look, driver.Status == CarPlateCharDataStatus.SAFE ? Mood.Happy : Mood.Smug),
                 licencePlate = driver.Plate,
                 charData = new string[driver.Lines.Count],
             };
@@ -46,7 +51,10 @@ public static class PlateCast
         {
             selectableLicenceChars = records,
             plateLocalizationDatas =
-                [.. drivers.Select(driver => new PlateLocalizationData(PlatesText.FirstTalk + driver.Talk, driver.Lines))],
+            [
+                .. drivers.Select(driver =>
+                    new PlateLocalizationData(PlatesText.FirstTalk + driver.Talk, driver.Lines)),
+            ],
         });
     }
 
@@ -61,7 +69,8 @@ public static class PlateCast
         ArrestStates.Teach(person);
         var talking = animator.AddLayer(person[Bone.Neck]);
         talking.State("Quiet", new Clip(0));
-        talking.State(CarPlateSelectableNpc.TalkState, person.Feeling(Moves.Talk, driver.Status == CarPlateCharDataStatus.SAFE ? Mood.Happy : Mood.Worried));
+        var mood = driver.Status == CarPlateCharDataStatus.SAFE ? Mood.Happy : Mood.Worried;
+        talking.State(CarPlateSelectableNpc.TalkState, person.Feeling(Moves.Talk, mood));
 
         var rig = person.AddChild("Look rig");
         var group = rig.Add(new ConstraintGroup());
@@ -79,7 +88,9 @@ public static class PlateCast
         });
     }
 
-    /// <summary>The capture officer in the first officer's uniform, who stands in for any skin without a model.</summary>
+    /// <summary>
+    /// The capture officer in the first officer's uniform, who stands in for any skin without a model.
+    /// </summary>
     public static (Animator Officer, SkinChanger Skin) CaptureOfficer(SceneObject level)
     {
         var person = Officer(level, 0);

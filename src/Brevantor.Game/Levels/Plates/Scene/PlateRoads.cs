@@ -55,7 +55,12 @@ public static class PlateRoads
     {
         // Out of the way until it is laid: a piece waiting at the start would lay pieces of its own.
         var piece = holder.AddChild($"Piece {seed}", new Vector3(0, 0, Waiting - PieceLength * holder.Children.Count));
-        var plan = new StreetPlan(style, PieceLength, Seed: 40 + seed) { RoadWidth = RoadWidth, Lanes = 4, HasEnds = false };
+        var plan = new StreetPlan(style, PieceLength, Seed: 40 + seed)
+        {
+            RoadWidth = RoadWidth,
+            Lanes = 4,
+            HasEnds = false,
+        };
         piece.Add(new BuiltWhenShown(parent => Art.Scenery.Street.Build(parent, plan, new Vector3(RoadMiddle, 0, 0))));
         var trigger = piece.AddChild("Lay the next piece", new Vector3(RoadMiddle, 0, PieceLength / 2));
         trigger.Layer = GameLayers.PlatesPatrol;

@@ -10,10 +10,14 @@ public static class PlateTraffic
 {
     public const float Speed = 12;
 
-    /// <summary>The traffic's lane points, and the police car's, are this far ahead, so that bodies turn gently.</summary>
+    /// <summary>
+    /// The traffic's lane points, and the police car's, are this far ahead, so that bodies turn gently.
+    /// </summary>
     public const float LaneLookAhead = 8;
 
-    /// <summary>Where the camera looks through the window, from the body's origin: the driver's seat goes there.</summary>
+    /// <summary>
+    /// Where the camera looks through the window, from the body's origin: the driver's seat goes there.
+    /// </summary>
     private const float WindowAlong = 2.1f;
 
     private static readonly Vector3 Reserve = new(0, 0, -200);
@@ -35,7 +39,10 @@ public static class PlateTraffic
     public static CarPlacementSystemManager Build(SceneObject level, Wiring wiring)
     {
         var traffic = level.AddChild("Traffic");
-        var cars = Designs.Select((design, index) => Car(traffic, design with { Plate = $"PL {310 + index * 47}" }, wiring, Reserve, isVip: false)).ToArray();
+        var cars = Designs
+            .Select((design, index) =>
+                Car(traffic, design with { Plate = $"PL {310 + index * 47}" }, wiring, Reserve, isVip: false))
+            .ToArray();
         var limited = Car(traffic, FleeingCars.All[FleeingCars.LimitedTime], wiring, LimitedReserve, isVip: true);
         limited.Object.Name = "Limited-time car";
         return traffic.Add(new CarPlacementSystemManager

@@ -34,7 +34,9 @@ public static class PlatesHud
     /// <summary>Where the plate tag hangs from, in metres above a car's wheels: clear of the tallest roof.</summary>
     private const float TagAboveTheRoad = 2.4f;
 
-    /// <summary>The tip of the driver's bubble, from the bottom middle of the screen: at the left of the face.</summary>
+    /// <summary>
+    /// The tip of the driver's bubble, from the bottom middle of the screen: at the left of the face.
+    /// </summary>
     private static readonly Vector2 BubbleTip = new(-140, 1000);
 
     /// <summary>What the builder wires to the rules.</summary>
@@ -105,7 +107,8 @@ public static class PlatesHud
             return (pill, pill.Label("", TextStyles.Caption).Fill(24, 4, 24, 4));
         }).ToList();
         // Beside the driver's face, its tail at the mouth: clear of the card above and of any roof line.
-        var bubble = TalkBubbles.OnScreen(screen, "Driver's words", Anchor.Bottom, BubbleTip.X, BubbleTip.Y, BubbleWidth);
+        var bubble = TalkBubbles.OnScreen(
+            screen, "Driver's words", Anchor.Bottom, BubbleTip.X, BubbleTip.Y, BubbleWidth);
         ((SpeechBubble)bubble.bubbleTransform).TailAt = 1;
         var controller = holder.Add(new UICarIDController
         {
@@ -148,15 +151,20 @@ public static class PlatesHud
             .At(Anchor.BottomRight, -180, ButtonRow + 60).Sized(PedalSide, PedalSide);
         pedal.Caption.Text = "";
         var animator = pedal.Add(new Animator());
-        animator.State(GasButtonIEventHandler.IdleState, new Clip(PressSeconds).Scale(pedal, (0, 0.9f), (PressSeconds, 1f)));
-        animator.State(GasButtonIEventHandler.PressedState, new Clip(PressSeconds).Scale(pedal, (0, 1f), (PressSeconds, 0.88f)));
+        animator.State(
+            GasButtonIEventHandler.IdleState,
+            new Clip(PressSeconds).Scale(pedal, (0, 0.9f), (PressSeconds, 1f)));
+        animator.State(
+            GasButtonIEventHandler.PressedState,
+            new Clip(PressSeconds).Scale(pedal, (0, 1f), (PressSeconds, 0.88f)));
         return (pedal, animator);
     }
 
     private static (Widget Panel, Animator Countdown) Limited(
         Widget screen, SkipAdSceneHolder tickets, Func<CarPlateUIControlller> hud)
     {
-        var panel = LevelOfferPanel.Build(screen, "Limited-time car", PlatesText.LimitedTitle, UiColors.Orange, height: 440);
+        var panel = LevelOfferPanel.Build(
+            screen, "Limited-time car", PlatesText.LimitedTitle, UiColors.Orange, height: 440);
         panel.Label(PlatesText.LimitedPitch, TextStyles.Body).At(0, 80).Sized(860, 110);
         var (countdown, _) = OfferCountdown.Build(panel, -10, LimitedSeconds, () => hud().OnLimitedRVTimeEnded());
         var capture = panel.Button("Catch it", "", ButtonRole.Video, Icon.Video).Captioned(PlatesText.Capture)

@@ -51,8 +51,8 @@ public static class PlatesScene
         speedLines.Hide();
         var slip = FineSlipScene.Build(eye, rises: true);
 
-        // This lens is wider than the traffic stop's: held further off and low, the printer comes into view and its slip
-        // rises below the driver's bubble.
+        // This lens is wider than the traffic stop's: held further off and low, the printer comes into view and its
+        // slip rises below the driver's bubble.
         slip.Object.LocalPosition = SlipHeldAt;
         var hud = PlatesHud.Build(screen, camera, slip);
 
@@ -93,7 +93,8 @@ public static class PlatesScene
 
         var police = Police(policeRoot, policeBody, hud, levelManager, cameraController, speedLines);
         var roads = PlateRoads.Build(level);
-        var traffic = PlateTraffic.Build(level, new PlateTraffic.Wiring(police, cameraController, hud.Card, levelManager, hud.Hud));
+        var wiring = new PlateTraffic.Wiring(police, cameraController, hud.Card, levelManager, hud.Hud);
+        var traffic = PlateTraffic.Build(level, wiring);
         var (scan, drag) = Scan(level, policeRoot, police, hud, levelManager);
         var gas = hud.Pedal.Add(new GasButtonIEventHandler
         {
@@ -115,12 +116,20 @@ public static class PlatesScene
     }
 
     private static CarPlatePoliceCarController Police(
-        SceneObject root, SceneObject body, PlatesHud.Parts hud, CarPlateLevelManager drivers, CarPlateCamController camera,
+        SceneObject root,
+        SceneObject body,
+        PlatesHud.Parts hud,
+        CarPlateLevelManager drivers,
+        CarPlateCamController camera,
         SceneObject speedLines)
     {
         body.Layer = GameLayers.PlatesPatrol;
         body.Tag = RoadCollisionRePlacement.PlayerTag;
-        body.Add(new BoxCollider(new Vector3(2, 1.5f, 4.4f)) { Center = new Vector3(PlateRoads.Shift, 0.75f, 0), IsTrigger = true });
+        body.Add(new BoxCollider(new Vector3(2, 1.5f, 4.4f))
+        {
+            Center = new Vector3(PlateRoads.Shift, 0.75f, 0),
+            IsTrigger = true,
+        });
         var bodies = PoliceCars.All.Select(design =>
         {
             var holder = body.AddChild(design.Name, Vector3.Right * PlateRoads.Shift);

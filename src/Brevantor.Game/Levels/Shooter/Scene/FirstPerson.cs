@@ -28,7 +28,8 @@ public sealed class FirstPerson
         // The arms and the gun kick back at each shot, the view stays put.
         var lean = Eye.AddChild("Sway").AddChild("Lean");
         var recoil = lean.AddChild("Recoil");
-        ArmsModel = recoil.AddChild(new FirstPersonArms(look.Sleeve, look.Glove, RescueScene.ArmsOffset, hold: look.Hold));
+        ArmsModel = recoil.AddChild(
+            new FirstPersonArms(look.Sleeve, look.Glove, RescueScene.ArmsOffset, hold: look.Hold));
         var armAnimator = RescueScene.ArmStates(ArmsModel);
         // The hand turns the gun's muzzle, not its grip, onto the aim point, so the shots land under the crosshair: far
         // enough for a long gun's muzzle to find a face at two and a half metres.
@@ -99,7 +100,9 @@ public sealed class FirstPerson
     /// <summary>Points the hand so that the newly taken gun's muzzle looks at the aim point.</summary>
     public void AimWith(RescueWeaponHolder weapon) => handAim.Origin = weapon.GetPivotTransform;
 
-    /// <summary>The kit's own links: frames to the input, the input to the aim and the arms, shots to bullets.</summary>
+    /// <summary>
+    /// The kit's own links: frames to the input, the input to the aim and the arms, shots to bullets.
+    /// </summary>
     private void Wire()
     {
         Update.OnUpdate += Input.OnUpdate;
@@ -116,7 +119,8 @@ public sealed class FirstPerson
     }
 
     /// <summary>How one level sets up the kit.</summary>
-    /// <param name="StandY">The eye's height over the rig when standing; <paramref name="CoverY"/> behind cover.</param>
+    /// <param name="StandY">The eye's height over the rig when standing; <paramref name="CoverY"/> behind
+    /// cover.</param>
     /// <param name="AimReach">Where the shots converge while nothing lies under the crosshair.</param>
     /// <param name="CanDuck">Whether the view dips behind cover as the arms lower.</param>
     public sealed record Look(

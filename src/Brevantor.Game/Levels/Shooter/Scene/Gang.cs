@@ -163,7 +163,9 @@ public static class Gang
     public static SceneObject Holder(SceneObject parent) => parent.AddChild("Gang");
 
     /// <param name="eye">The player's eye, which armour shot off is flung away from.</param>
-    /// <param name="gang">The gang's holder: a piece shot off flies free of every bot, its wearer's body included.</param>
+    /// <param name="gang">
+    /// The gang's holder: a piece shot off flies free of every bot, its wearer's body included.
+    /// </param>
     public static EquipmentPool ArmourPool(SceneObject parent, SceneObject eye, SceneObject gang)
     {
         ArmorPoolData Pool(ArmorType type) => new() { armor = holder => Piece(holder, type, eye, gang), poolSize = 6 };
@@ -298,8 +300,8 @@ public static class Gang
     }
 
     /// <summary>The chest turns to the player while a bot aims, within its limits; one rig for each gun.</summary>
-    private static (ConstraintGroup Builder, IReadOnlyList<ConstraintGroup> Rigs, IReadOnlyList<AimConstraint> Aims) Rigs(
-        Person person, SceneObject target)
+    private static (ConstraintGroup Builder, IReadOnlyList<ConstraintGroup> Rigs, IReadOnlyList<AimConstraint> Aims)
+        Rigs(Person person, SceneObject target)
     {
         var builder = person.AddChild("Aim rigs").Add(new ConstraintGroup());
         var aims = new List<AimConstraint>();

@@ -102,7 +102,9 @@ public static class MissionPlaces
 
         foreach (var x in (float[])[-4.4f, 4.4f])
         {
-            Prop(place, "Sandbags", TacticalKit.Sandbags, new(x, 0, 18), BulletMuzzleType.sand, new(1.6f, 0.7f, 0.5f), 90);
+            Prop(
+                place, "Sandbags", TacticalKit.Sandbags, new(x, 0, 18), BulletMuzzleType.sand,
+                new(1.6f, 0.7f, 0.5f), 90);
         }
 
         Prop(place, "Bench", StreetFurniture.Bench, new(-5.5f, 0, 1), null, default, 90);
@@ -116,12 +118,15 @@ public static class MissionPlaces
 
         // Lamps along both kerbs, between the containers, each leaning over the road with its pool of light.
         place.AddMesh("Quay lamps", MeshCache.Get("quay lamps", m => QuayLamps(m, StreetFurniture.Lamp)));
-        place.AddMesh("Lamplight", MeshCache.Get("quay lamplight", m => QuayLamps(m, pool => StreetFurniture.LampPool(pool, default))),
-            material: Art.Scenery.Street.AddedLight);
+        var lamplight = MeshCache.Get(
+            "quay lamplight", m => QuayLamps(m, pool => StreetFurniture.LampPool(pool, default)));
+        place.AddMesh("Lamplight", lamplight, material: Art.Scenery.Street.AddedLight);
         foreach (var (x, z, colour) in ((float, float, Color)[])
             [(-6.6f, 14, Teal), (6.8f, 24, Red), (-6.6f, 38, Orange), (6.8f, 50, Blue)])
         {
-            Prop(place, "Container", m => Cargo.Container(m, colour), new(x, 0, z), BulletMuzzleType.metal, new(6, 2.6f, 2.3f), 90);
+            Prop(
+                place, "Container", m => Cargo.Container(m, colour), new(x, 0, z), BulletMuzzleType.metal,
+                new(6, 2.6f, 2.3f), 90);
         }
 
         Cover(place, [Cargo.Crate, m => Cargo.Barrel(m, Blue), Cargo.Crate], BulletMuzzleType.wood);
@@ -139,7 +144,8 @@ public static class MissionPlaces
 
     private static void Downtown(SceneObject place)
     {
-        Art.Scenery.Street.Build(place, new StreetPlan(StreetStyle.Downtown, StreetLength, Seed: 33) { Crossings = [28] });
+        var plan = new StreetPlan(StreetStyle.Downtown, StreetLength, Seed: 33) { Crossings = [28] };
+        Art.Scenery.Street.Build(place, plan);
         foreach (var (design, x, z, yaw) in ((VehicleDesign, float, float, float)[])
             [(CivilianVehicles.Van, -3.4f, 13.6f, 12), (CivilianVehicles.Taxi, 3.2f, 39.6f, -15)])
         {
@@ -159,7 +165,10 @@ public static class MissionPlaces
     private static void NightClub(SceneObject place)
     {
         RaidSites.NightClub(place, ClubName);
-        Cover(place, [StreetFurniture.Barricade, m => Cargo.Barrel(m, Purple), StreetFurniture.Barricade], BulletMuzzleType.metal);
+        Cover(
+            place,
+            [StreetFurniture.Barricade, m => Cargo.Barrel(m, Purple), StreetFurniture.Barricade],
+            BulletMuzzleType.metal);
     }
 
     private static void MountainHut(SceneObject place)
@@ -201,7 +210,8 @@ public static class MissionPlaces
             for (var slot = 0; slot < props.Length; slot++)
             {
                 var x = (slot - 1) * 2.5f + (point % 2 == 0 ? 0.6f : -0.4f);
-                Prop(place, "Cover", props[slot], at + new Vector3(x, 0, CoverAhead + slot % 2 * 0.8f), kind, new(1.1f, 1, 1));
+                var coverAt = at + new Vector3(x, 0, CoverAhead + slot % 2 * 0.8f);
+                Prop(place, "Cover", props[slot], coverAt, kind, new(1.1f, 1, 1));
             }
 
             if (Missions.Cover[point])

@@ -8,7 +8,8 @@ namespace Brevantor.Game.Levels.Shooter.Scene;
 
 /// <summary>
 /// The ten SWAT missions: the range, then nine raids of three or four fights each, each in the place that its title
-/// names, with a boss at the end of every third. Every point after the start has bots that are there when the player arrives.
+/// names, with a boss at the end of every third.
+/// Every point after the start has bots that are there when the player arrives.
 /// </summary>
 public static class Missions
 {
@@ -65,7 +66,8 @@ public static class Missions
     /// The points of a setting's road; a three-fight raid stops at the fourth. The officer starts off to the left, so
     /// that the camera that follows into first person passes beside the officer and not through.
     /// </summary>
-    public static IReadOnlyList<Vector3> Road { get; } = [new(-1.2f, 0, 0), new(0, 0, 6), new(2, 0, 19), new(-2, 0, 32), new(0, 0, 45)];
+    public static IReadOnlyList<Vector3> Road { get; } =
+        [new(-1.2f, 0, 0), new(0, 0, 6), new(2, 0, 19), new(-2, 0, 32), new(0, 0, 45)];
 
     public static IReadOnlyList<Vector3> RangeRoad { get; } = [new(-1.2f, 0, 0), new(0, 0, 4)];
 
@@ -80,7 +82,10 @@ public static class Missions
     [
         new() { maxHealth = 60, fireRate = 1.8f, attackDamage = 6, succesfulFireChange = 0.25f, reloadDuration = 2 },
         new() { maxHealth = 80, fireRate = 1.2f, attackDamage = 6, succesfulFireChange = 0.2f, reloadDuration = 2.2f },
-        new() { maxHealth = 110, fireRate = 1.5f, attackDamage = 7, succesfulFireChange = 0.25f, reloadDuration = 2.4f },
+        new()
+        {
+            maxHealth = 110, fireRate = 1.5f, attackDamage = 7, succesfulFireChange = 0.25f, reloadDuration = 2.4f,
+        },
         new() { maxHealth = 100, fireRate = 1.6f, attackDamage = 6, succesfulFireChange = 0.25f, reloadDuration = 2 },
         new() { maxHealth = 360, fireRate = 1, attackDamage = 8, succesfulFireChange = 0.3f, reloadDuration = 2.5f },
         new() { maxHealth = 300, fireRate = 0.8f, attackDamage = 7, succesfulFireChange = 0.3f, reloadDuration = 1.6f },

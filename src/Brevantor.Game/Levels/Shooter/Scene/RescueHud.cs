@@ -47,7 +47,10 @@ public static class RescueHud
             .Value(alpha => flash.Alpha = alpha, (0, 1f), (0.45f, 0f))).Then(FlashHidden, 0);
         var cracks = Enumerable.Range(0, Cracks).Select(shape =>
         {
-            var crack = hud.Image(Crosshairs.Crack(shape)).Named("Crack").Sized(420).At(CrackPlaces[shape].X, CrackPlaces[shape].Y);
+            var crack = hud.Image(Crosshairs.Crack(shape))
+                .Named("Crack")
+                .Sized(420)
+                .At(CrackPlaces[shape].X, CrackPlaces[shape].Y);
             crack.IgnoresPointer = true;
 
             // Each crack snaps in and fades away again, as its animator restarts at every showing, so that the view
@@ -133,7 +136,10 @@ public static class RescueHud
         var pill = hud.Pill(UiColors.Night.WithAlpha(0.85f)).Named("Enemies").At(Anchor.Top, 0, CountY).Sized(340, 110);
         pill.Image(Crosshairs.Skull).Sized(96).At(Anchor.Left, 30, 4);
         var killed = pill.Label("0", TextStyles.Title).Aligned(TextAlign.Right).At(Anchor.Left, 175, 0).Sized(110, 100);
-        var total = pill.Label("/0", TextStyles.Heading).Aligned(TextAlign.Left).At(Anchor.Left, 275, -4).Sized(110, 90);
+        var total = pill.Label("/0", TextStyles.Heading)
+            .Aligned(TextAlign.Left)
+            .At(Anchor.Left, 275, -4)
+            .Sized(110, 90);
         var skull = hud.Image(Crosshairs.Skull).Named("Skull pop").Sized(200).At(Anchor.Top, 0, -330);
         skull.LocalScale = Vector3.Zero;
         return (killed, total, skull);

@@ -204,7 +204,10 @@ public static class RescueScene
         var officer = level.AddChild("Officer");
         var person = Person.Create(officer, Outfit.Officer);
         var turn = Moves.WalkGunReady.Clip.Copy().Angles(
-            "", (0, new Vector3(0, 180, 0)), (TurnSeconds / 2, new Vector3(0, 270, 0)), (TurnSeconds, new Vector3(0, 360, 0)));
+            "",
+            (0, new Vector3(0, 180, 0)),
+            (TurnSeconds / 2, new Vector3(0, 270, 0)),
+            (TurnSeconds, new Vector3(0, 360, 0)));
         person.Animator.State(RescueSkinController.TurnState, turn);
         person.Animator.State(RescueSkinController.WalkState, Moves.WalkGunReady);
         person.Animator.Declare(RescueSkinController.ChangeWeaponTrigger);
@@ -243,18 +246,19 @@ public static class RescueScene
         })];
     }
 
-    public static BulletPool Bullets(SceneObject level, SceneObject aimPoint) => level.AddChild("Bullets").Add(new BulletPool
-    {
-        aimTransform = aimPoint,
-        bullet = parent =>
+    public static BulletPool Bullets(SceneObject level, SceneObject aimPoint) =>
+        level.AddChild("Bullets").Add(new BulletPool
         {
-            var tracer = parent.AddMesh("Tracer", MeshCache.Get("tracer", TacticalKit.Tracer));
-            tracer.Get<MeshRenderer>()!.CastsShadow = false;
-            tracer.LocalScale = new Vector3(0.9f);
-            tracer.Add(new TracerTrail());
-            return tracer.Add(new BulletProjectile { speed = TracerSpeed });
-        },
-    });
+            aimTransform = aimPoint,
+            bullet = parent =>
+            {
+                var tracer = parent.AddMesh("Tracer", MeshCache.Get("tracer", TacticalKit.Tracer));
+                tracer.Get<MeshRenderer>()!.CastsShadow = false;
+                tracer.LocalScale = new Vector3(0.9f);
+                tracer.Add(new TracerTrail());
+                return tracer.Add(new BulletProjectile { speed = TracerSpeed });
+            },
+        });
 
     /// <summary>Enough streaks for every bot of a fight firing at once, twice over.</summary>
     private static ShotStreaks Streaks(SceneObject level, SceneObject eye)
@@ -329,7 +333,10 @@ public static class RescueScene
                 textPool = numbers,
             });
             foreach (var (centre, size, isHead) in ((Vector3, Vector3, bool)[])
-                [(TacticalKit.DummyHead, new(0.42f, 0.42f, 0.42f), true), (TacticalKit.DummyChest, new(0.9f, 0.55f, 0.75f), false)])
+                [
+                    (TacticalKit.DummyHead, new(0.42f, 0.42f, 0.42f), true),
+                    (TacticalKit.DummyChest, new(0.9f, 0.55f, 0.75f), false),
+                ])
             {
                 var zone = pivot.AddChild(isHead ? "Head zone" : "Body zone", centre);
                 zone.Tag = RayManager.EnemyTag;

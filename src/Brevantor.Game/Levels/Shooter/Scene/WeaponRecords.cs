@@ -14,7 +14,9 @@ public static class WeaponRecords
 
     private static readonly Vector3 CompactGun = new(0.9f);
 
-    /// <summary>The largest models, the heavy pistol and the two long sub-machine guns, are held smaller still.</summary>
+    /// <summary>
+    /// The largest models, the heavy pistol and the two long sub-machine guns, are held smaller still.
+    /// </summary>
     private static readonly Vector3 BigModel = new(0.75f);
 
     public static IReadOnlyList<WeaponData> All { get; } = [.. Records().Select(gun => gun with

@@ -22,7 +22,10 @@ public static class Hints
     /// <param name="aimHint">What the first aim's caption says.</param>
     /// <param name="decideHint">What the first choice's caption says.</param>
     public static void AddCoaching(
-        Widget screen, StreetCop_UIManager hud, int aimHint = StreetText.AimHint, int decideHint = StreetText.DecideHint)
+        Widget screen,
+        StreetCop_UIManager hud,
+        int aimHint = StreetText.AimHint,
+        int decideHint = StreetText.DecideHint)
     {
         var aim = screen.Hint(aimHint);
         aim.HintHand().At(0, -480).Swiping(260);

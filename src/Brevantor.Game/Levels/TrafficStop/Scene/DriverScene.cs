@@ -166,7 +166,9 @@ public static class DriverScene
             face.Drunkenness = drunkness switch { 0 => 0, 1 => 1, _ => 0.5f });
     }
 
-    /// <summary>What the driver has on them, out of sight in a trouser pocket, where the search's hands find it.</summary>
+    /// <summary>
+    /// What the driver has on them, out of sight in a trouser pocket, where the search's hands find it.
+    /// </summary>
     private static void Carry(Person person, Belonging item)
     {
         var thigh = person[Bone.RightUpLeg];

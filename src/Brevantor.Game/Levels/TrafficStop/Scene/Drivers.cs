@@ -131,8 +131,8 @@ public static class Drivers
         TopColor = Tan,
     }, 2419, Duck, 30, 50);
 
-    public static DriverPart Regular { get; } = new("Regular Rudi", WantedPersons.All[(int)WantedPersonEnum.LevelPullOver_Regularman],
-        2420, Spray, 50, 72)
+    public static DriverPart Regular { get; } = new(
+        "Regular Rudi", WantedPersons.All[(int)WantedPersonEnum.LevelPullOver_Regularman], 2420, Spray, 50, 72)
     {
         WantedAs = WantedPersonEnum.LevelPullOver_Regularman,
         Face = PullOverFaceAnimStates.Angry,

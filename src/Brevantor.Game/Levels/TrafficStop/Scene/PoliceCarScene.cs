@@ -11,7 +11,9 @@ public static class PoliceCarScene
     /// <summary>Parked at the kerb up the road, facing the traffic's way.</summary>
     private static readonly PositionRotationHolder AtTheKerb = new(new(2.4f, -1.46f, 24), new(0, 180, 0));
 
-    /// <summary>The parent of the car: it puts the car's stage-two pose by the kerb, ahead of the stopped car.</summary>
+    /// <summary>
+    /// The parent of the car: it puts the car's stage-two pose by the kerb, ahead of the stopped car.
+    /// </summary>
     private static readonly Vector3 Place = new(14.02f, -0.22f, -3.22f);
 
     /// <summary>The car's origin sits a little above its tyres.</summary>
@@ -30,7 +32,11 @@ public static class PoliceCarScene
         var animator = car.Add(new Animator());
         animator.State(PoPoliceCarSkinController.IdleAnimationHash, new Clip(1).Angles(car.Body, (0, Vector3.Zero)));
         animator.State(PoPoliceCarSkinController.WheelAnimationHash, new Clip(RockSeconds, loops: true)
-            .Angles(car.Body, (0, Vector3.Zero), (RockSeconds / 2, new Vector3(-1.5f, 0, 0)), (RockSeconds, Vector3.Zero)));
+            .Angles(
+                car.Body,
+                (0, Vector3.Zero),
+                (RockSeconds / 2, new Vector3(-1.5f, 0, 0)),
+                (RockSeconds, Vector3.Zero)));
         return level.Add(new PoPoliceCarSkinController
         {
             policeCar = root,

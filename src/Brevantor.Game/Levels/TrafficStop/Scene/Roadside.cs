@@ -5,9 +5,9 @@ using Brevantor.Art.Scenery;
 namespace Brevantor.Game.Levels.TrafficStop.Scene;
 
 /// <summary>
-/// The road that the officer watches: a one-way street of two lanes with its kerbside lane free for stops, the officer's
-/// pavement on the right, and a wall of colliders behind it all, so that a radar that slips off a car still lands on
-/// something and keeps the car it had.
+/// The road that the officer watches: a one-way street of two lanes with its kerbside lane free for stops, the
+/// officer's pavement on the right, and a wall of colliders behind it all, so that a radar that slips off a car still
+/// lands on something and keeps the car it had.
 /// </summary>
 public static class Roadside
 {
@@ -23,7 +23,9 @@ public static class Roadside
     private const float StreetLength = 130;
     private const float RoadMiddle = -1.5f;
 
-    /// <summary>Within the radar's reach of the officer, wherever the radar points. Cars beyond it are too far off.</summary>
+    /// <summary>
+    /// Within the radar's reach of the officer, wherever the radar points. Cars beyond it are too far off.
+    /// </summary>
     private const float FarWall = 60;
 
     /// <summary>The side of the road that the officer stands on.</summary>

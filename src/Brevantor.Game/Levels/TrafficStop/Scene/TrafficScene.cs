@@ -9,7 +9,9 @@ namespace Brevantor.Game.Levels.TrafficStop.Scene;
 /// <summary>The cars that drive past, the VIP's limousine, and the drivers drawn for them.</summary>
 public static class TrafficScene
 {
-    /// <summary>Where a stopped car's parent stands, so that the stop's place is at the kerb beside the officer.</summary>
+    /// <summary>
+    /// Where a stopped car's parent stands, so that the stop's place is at the kerb beside the officer.
+    /// </summary>
     public static readonly Vector3 StopsHolder = new(2.6f, 0.07f, 5.45f);
 
     /// <summary>The drivers' parent: its height puts their feet on the road when they step out.</summary>
@@ -29,7 +31,11 @@ public static class TrafficScene
 
     /// <param name="road">The road's rules, which the cars wait on while a spike advert is open.</param>
     public static PullOverCarController Build(
-        SceneObject level, Widget screen, PullOverUIController hud, PullOverStageOne road, Driver vip,
+        SceneObject level,
+        Widget screen,
+        PullOverUIController hud,
+        PullOverStageOne road,
+        Driver vip,
         IReadOnlyList<IReadOnlyList<Driver>> days)
     {
         var traffic = level.AddChild("Traffic", StopsHolder);
@@ -45,8 +51,10 @@ public static class TrafficScene
             carArray = [.. cars, vipCar],
             vipCar = vipCar,
             driverManager = roles,
-            carStartPositions = [Lane(Roadside.NearLane, Roadside.Upstream), Lane(Roadside.FarLane, Roadside.Upstream)],
-            carEndPositions = [Lane(Roadside.NearLane, Roadside.Downstream), Lane(Roadside.FarLane, Roadside.Downstream)],
+            carStartPositions =
+                [Lane(Roadside.NearLane, Roadside.Upstream), Lane(Roadside.FarLane, Roadside.Upstream)],
+            carEndPositions =
+                [Lane(Roadside.NearLane, Roadside.Downstream), Lane(Roadside.FarLane, Roadside.Downstream)],
             loopCount = LoopCount,
         });
     }

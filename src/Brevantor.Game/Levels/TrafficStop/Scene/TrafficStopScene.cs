@@ -17,7 +17,9 @@ public static class TrafficStopScene
 
     private static readonly PositionRotationHolder RoadsideView = new(new(5.3f, 2.1f, -13.5f), new(12, -15, 0));
 
-    /// <summary>Where the search view hangs from the hands' drag object, which starts above the driver's head.</summary>
+    /// <summary>
+    /// Where the search view hangs from the hands' drag object, which starts above the driver's head.
+    /// </summary>
     private static readonly PositionRotationHolder SearchView = new(new(1.35f, -0.6f, 0), new(12, 270, 0));
 
     /// <summary>Ahead of the search view, so that the driver's whole front is in the picture.</summary>
@@ -58,7 +60,11 @@ public static class TrafficStopScene
         var roles = DriverScene.Build(level, [.. Drivers.All, Drivers.Vip]);
         var road = level.Add(new PullOverStageOne());
         var traffic = TrafficScene.Build(
-            level, screen, hud, road, roles[Drivers.Vip],
+            level,
+            screen,
+            hud,
+            road,
+            roles[Drivers.Vip],
             [.. Drivers.Days.Select(day => day.Select(part => roles[part]).ToList())]);
         var found = level.AddChild("Found item point");
         var search = HandSearchScene.Build(level, screen, hud, found, HandsInSearch, HandsReach, dragged =>
@@ -79,7 +85,8 @@ public static class TrafficStopScene
         screen.Add(new ShownWhile(words, () => window.Enabled));
         var bubbles = level.Add(new PullOverDialogController
         {
-            policeBubbles = [TalkBubbles.OnScreen(words, "Officer's words", Anchor.Bottom, 180, StopHud.ButtonRow + 560)],
+            policeBubbles =
+                [TalkBubbles.OnScreen(words, "Officer's words", Anchor.Bottom, 180, StopHud.ButtonRow + 560)],
             driverBubbles = [TalkBubbles.OnScreen(words, "Driver's words", Anchor.Bottom, -60, 1180)],
         });
 

@@ -1,6 +1,8 @@
 namespace Brevantor.Game.Levels.TrafficStop.Scene;
 
-/// <summary>The text ids of the traffic stop. The drivers' lines and their things are in <see cref="Drivers"/>.</summary>
+/// <summary>
+/// The text ids of the traffic stop. The drivers' lines and their things are in <see cref="Drivers"/>.
+/// </summary>
 public static class TrafficStopText
 {
     public const int PullOver = 2400;

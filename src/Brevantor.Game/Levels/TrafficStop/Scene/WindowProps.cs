@@ -4,7 +4,9 @@ using Brevantor.Art.Theme;
 
 namespace Brevantor.Game.Levels.TrafficStop.Scene;
 
-/// <summary>What the officer holds up at the window: the breath meter; and the handcuffs, waiting for an arrest.</summary>
+/// <summary>
+/// What the officer holds up at the window: the breath meter; and the handcuffs, waiting for an arrest.
+/// </summary>
 public static class WindowProps
 {
     private const float ResultSeconds = 0.6f;
@@ -57,7 +59,8 @@ public static class WindowProps
         return rest.Add(new PoHandcuffController { handcuffs = cuffs, handcuffParent = rest });
     }
 
-    private static void Display(MeshBuilder m) => m.Box(Color.White.Glowing(0.7f), default, new(0.046f, 0.044f, 0.002f));
+    private static void Display(MeshBuilder m) =>
+        m.Box(Color.White.Glowing(0.7f), default, new(0.046f, 0.044f, 0.002f));
 
     private static Clip Tint(MeshRenderer screen, params (float Time, Color Value)[] keys) =>
         new Clip(ResultSeconds).Tint(colour => screen.Tint = colour, keys);

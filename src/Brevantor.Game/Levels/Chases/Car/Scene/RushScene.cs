@@ -25,7 +25,14 @@ public static class RushScene
     private const float Brake = 14;
 
     private static readonly StreetStyle[] Styles =
-        [StreetStyle.Downtown, StreetStyle.Downtown, StreetStyle.Suburb, StreetStyle.Suburb, StreetStyle.Downtown, StreetStyle.ParkSide];
+    [
+        StreetStyle.Downtown,
+        StreetStyle.Downtown,
+        StreetStyle.Suburb,
+        StreetStyle.Suburb,
+        StreetStyle.Downtown,
+        StreetStyle.ParkSide,
+    ];
 
     private static readonly Vector3 CameraTarget = new(0, 11, -9);
     private static readonly Vector3 CameraAngles = new(19, 0, 0);
@@ -49,7 +56,13 @@ public static class RushScene
         Backdrop.AddSky(level);
 
         var eye = level.AddChild("Camera", new(0.5f, 4, -14), CameraAngles);
-        var camera = eye.Add(new Camera { Priority = 1, Atmosphere = ChaseHud.RoadLight, Far = ChaseHud.RoadReach, FieldOfView = 60 });
+        var camera = eye.Add(new Camera
+        {
+            Priority = 1,
+            Atmosphere = ChaseHud.RoadLight,
+            Far = ChaseHud.RoadReach,
+            FieldOfView = 60,
+        });
         var framer = eye.Add(new FollowCamera
         {
             TurnsWithTarget = false,
@@ -79,8 +92,14 @@ public static class RushScene
         var finish = level.AddChild("Finish line", new(0, 0, EnemyStart + Getaway));
         finish.Tag = ChaseTags.Finish;
         finish.Add(new BoxCollider(new Vector3(RoadWidth + 4, 4, 1)) { Center = Vector3.Up * 2, IsTrigger = true });
-        finish.AddMesh("Arch", MeshCache.Get(("finish arch", RoadWidth), m => RoadSigns.FinishArch(m, RoadWidth)), angles: new(0, 180, 0));
-        level.Add(new UIManager { finishBar = ChaseHud.GetawayBar(screen), enemyCar = enemy.Object, finishPoint = finish });
+        var arch = MeshCache.Get(("finish arch", RoadWidth), m => RoadSigns.FinishArch(m, RoadWidth));
+        finish.AddMesh("Arch", arch, angles: new(0, 180, 0));
+        level.Add(new UIManager
+        {
+            finishBar = ChaseHud.GetawayBar(screen),
+            enemyCar = enemy.Object,
+            finishPoint = finish,
+        });
         police.AddChaser();
     }
 
@@ -99,7 +118,12 @@ public static class RushScene
             };
             return (SceneObject)Art.Scenery.Street.Build(level, plan);
         }).ToArray();
-        level.Add(new RoadManager { roads = roads, player = player, zStart = -15 + RoadManager.SegmentLength * Segments });
+        level.Add(new RoadManager
+        {
+            roads = roads,
+            player = player,
+            zStart = -15 + RoadManager.SegmentLength * Segments,
+        });
     }
 
     private static PoliceCar Police(SceneObject level, Widget screen, RushGameManager manager, FollowCamera framer)
@@ -146,7 +170,8 @@ public static class RushScene
         shaker.Declare("Reset");
         shaker.State("Steady", new Clip(0).Angles(car, (0, Vector3.Zero)));
         var hit = steered.AddParticles("Hit", Effect.Whack, new(0, 1.2f, car.Design.Front), scale: 1.6f);
-        var coins = steered.AddParticles("Lost pay", Effect.SparkleBurst with { Colors = [UiColors.Yellow, Palette.Gold] }, new(0, 1.6f, 0), scale: 1.4f);
+        var payBurst = Effect.SparkleBurst with { Colors = [UiColors.Yellow, Palette.Gold] };
+        var coins = steered.AddParticles("Lost pay", payBurst, new(0, 1.6f, 0), scale: 1.4f);
         manager.crash = steered.Add(new Crash
         {
             controller = controller,
@@ -180,7 +205,13 @@ public static class RushScene
                 car.AddChild("Hitch", new(side * (design.Side - 0.25f), design.Heights.Tail, back)));
             return new AICarDatas([.. smoke], [.. hitches], car);
         }).ToArray();
-        return root.Add(new AiCar { deaccelerationSpeed = Brake, gameManager = manager, chaseUI = marker, carDatas = datas });
+        return root.Add(new AiCar
+        {
+            deaccelerationSpeed = Brake,
+            gameManager = manager,
+            chaseUI = marker,
+            carDatas = datas,
+        });
     }
 
     private static void Traffic(SceneObject level, RushGameManager manager)
@@ -195,13 +226,18 @@ public static class RushScene
                 var car = Vehicle.Build(holder, design, detail: VehicleDetail.Traffic);
                 car.Tag = ChaseTags.Car;
                 car.BrakeLights.Show();
-                car.Add(new BoxCollider(new Vector3(design.Width, 1.5f, design.Length)) { Center = Vector3.Up * 0.75f, IsTrigger = true });
+                var bumper = new Vector3(design.Width, 1.5f, design.Length);
+                car.Add(new BoxCollider(bumper) { Center = Vector3.Up * 0.75f, IsTrigger = true });
                 var side = lane < 2 ? -1 : 1;
                 var crash = holder.Add(new Animator());
                 crash.State("Drive", new Clip(0).Position(car, (0, Vector3.Zero)));
                 crash.State(MovingCars.CrashState, new Clip(0.9f)
                     .Position(car, (0, Vector3.Zero), (0.3f, new(side * 1.6f, 0.7f, 3)), (0.9f, new(side * 2.6f, 0, 5)))
-                    .Angles(car, (0, Vector3.Zero), (0.3f, new(0, side * 40, side * -25)), (0.9f, new(0, side * 70, 0))));
+                    .Angles(
+                        car,
+                        (0, Vector3.Zero),
+                        (0.3f, new(0, side * 40, side * -25)),
+                        (0.9f, new(0, side * 70, 0))));
                 holder.Add(new MovingCars
                 {
                     gameManager = manager,
@@ -251,7 +287,8 @@ public static class RushScene
         Trigger(level, 225).Add(new ChaseEventTrigger { animator = person.Animator });
 
         var works = level.AddChild("Road works", new(-RoadWidth / 2 - 1.2f, Roads.KerbHeight, 420));
-        var arm = works.AddMesh("Barrier", MeshCache.Get("road works", StreetFurniture.Barricade), angles: new(0, 90, 0));
+        var barricade = MeshCache.Get("road works", StreetFurniture.Barricade);
+        var arm = works.AddMesh("Barrier", barricade, angles: new(0, 90, 0));
         var lift = works.Add(new Animator());
         lift.State("Down", new Clip(0).Angles(arm, (0, new(0, 90, 0))));
         lift.State("Up", new Clip(0.6f).Angles(arm, (0, new(0, 90, 0)), (0.6f, new(0, 90, -80))));

@@ -193,15 +193,18 @@ public static class HeliScene
     /// <summary>Two lamps by the searchlight, which turn from amber to green while the beam holds the car.</summary>
     private static IReadOnlyList<MeshRenderer> Lamps(Chopper helicopter)
     {
-        var lamp = MeshCache.Get("beam lamp", m => m.RoundedBox(Palette.White, default, new(0.22f, 0.16f, 0.16f), 0.04f));
+        var lamp = MeshCache.Get(
+            "beam lamp", m => m.RoundedBox(Palette.White, default, new(0.22f, 0.16f, 0.16f), 0.04f));
         return [.. new[] { -1, 1 }.Select(side =>
             helicopter.Searchlight.AddMesh("Lamp", lamp, new(side * 0.34f, 0, 0)).Get<MeshRenderer>()!)];
     }
 
-    private static void Beam(SceneObject beam, HelicopterGameManager manager, CounterHud counter, IReadOnlyList<MeshRenderer> cubes)
+    private static void Beam(
+        SceneObject beam, HelicopterGameManager manager, CounterHud counter, IReadOnlyList<MeshRenderer> cubes)
     {
         var length = BeamLength / BeamStretch;
-        var mesh = MeshCache.Get("searchlight beam", m => m.Cone(Palette.White, new(0, 0, length), default, BeamRadius, 20));
+        var mesh = MeshCache.Get(
+            "searchlight beam", m => m.Cone(Palette.White, new(0, 0, length), default, BeamRadius, 20));
         var renderer = beam.AddMesh("Light", mesh, material: BeamMaterial).Get<MeshRenderer>()!;
         renderer.CastsShadow = false;
         beam.Add(new BoxCollider(new Vector3(1.2f * BeamRadius, 1.2f * BeamRadius, length * 0.5f))
@@ -227,7 +230,9 @@ public static class HeliScene
         static Material Lit(Color colour) => Material.Unlit with { Color = colour };
     }
 
-    /// <summary>Traffic to weave through, kerbside cars that pull out as the chase goes by, and a way out of town.</summary>
+    /// <summary>
+    /// Traffic to weave through, kerbside cars that pull out as the chase goes by, and a way out of town.
+    /// </summary>
     private static void Traffic(SceneObject level, HelicopterGameManager manager, BezierPath path)
     {
         var share = TrafficSpeed / CarSpeed;
@@ -277,7 +282,12 @@ public static class HeliScene
         var finish = level.AddChild("Way out", new(0, 0, path.PointAt(FinishAt).Z));
         finish.Add(new BoxCollider(new Vector3(RoadWidth, 4, 2)) { Center = Vector3.Up * 2, IsTrigger = true });
         finish.Add(new HelicopterFinish { manager = manager });
-        level.Add(new HelicopterUIManager { fillBar = ChaseHud.GetawayBar(screen), pathEndValue = FinishAt, enemy = car });
+        level.Add(new HelicopterUIManager
+        {
+            fillBar = ChaseHud.GetawayBar(screen),
+            pathEndValue = FinishAt,
+            enemy = car,
+        });
     }
 
     /// <summary>A police roadblock at the edge of town, which a car that gets that far blows through.</summary>
@@ -300,7 +310,8 @@ public static class HeliScene
 
     private static SceneObject Rocket(Chopper helicopter)
     {
-        var rocket = helicopter.AddMesh("Rocket", MeshCache.Get("rocket", Art.Weapons.Rocket.Build), new(0.95f, 0.35f, 0.6f));
+        var model = MeshCache.Get("rocket", Art.Weapons.Rocket.Build);
+        var rocket = helicopter.AddMesh("Rocket", model, new(0.95f, 0.35f, 0.6f));
 
         // Large enough to follow from above, and streaking smoke behind it all the way to the car.
         rocket.LocalScale = new Vector3(RocketScale);

@@ -65,7 +65,13 @@ public static class MotoScene
         var path = level.AddChild(new BezierPath("Getaway", Anchors()));
 
         var eye = level.AddChild("Camera", default, CameraAngles);
-        var camera = eye.Add(new Camera { Priority = 1, Atmosphere = ChaseHud.RoadLight, Far = ChaseHud.RoadReach, FieldOfView = 62 });
+        var camera = eye.Add(new Camera
+        {
+            Priority = 1,
+            Atmosphere = ChaseHud.RoadLight,
+            Far = ChaseHud.RoadReach,
+            FieldOfView = 62,
+        });
         var follow = eye.Add(new FollowCamera
         {
             ShoulderOffset = CameraOffset,
@@ -96,7 +102,12 @@ public static class MotoScene
             manager = manager,
             police = police.Controller.Object,
             cars = cars,
-            overhead = [.. level.FindAll<MeshRenderer>(true).Select(line => line.Object).Where(o => o.Name == "Bunting")],
+            overhead =
+            [
+                .. level.FindAll<MeshRenderer>(true)
+                    .Select(line => line.Object)
+                    .Where(o => o.Name == "Bunting"),
+            ],
         });
         Swerves(level, manager, path, suspect.Object.Children[0]);
         Finish(level, manager, screen, path, suspect);
@@ -106,13 +117,23 @@ public static class MotoScene
         manager.datas = new TransformDatas([.. Poses(police, suspect.Object, cars)]);
     }
 
-    private static IEnumerable<ETransform> Poses(PoliceBike police, SceneObject suspect, IReadOnlyList<SceneObject> cars)
+    private static IEnumerable<ETransform> Poses(
+        PoliceBike police, SceneObject suspect, IReadOnlyList<SceneObject> cars)
     {
         var steered = police.Controller.Object.Children[0];
         var model = steered.Children[0];
         var body = suspect.Children[0];
         SceneObject[] posed =
-            [police.Controller.Object, steered, model, model.Children[1], suspect, body, body.Children[0], body.Children[1]];
+        [
+            police.Controller.Object,
+            steered,
+            model,
+            model.Children[1],
+            suspect,
+            body,
+            body.Children[0],
+            body.Children[1],
+        ];
         foreach (var each in posed)
         {
             yield return ETransform.Of(each);
@@ -166,7 +187,9 @@ public static class MotoScene
         });
     }
 
-    /// <summary>The police bike and what rides with it: the camera's target, the catch zone and a patrol car behind.</summary>
+    /// <summary>
+    /// The police bike and what rides with it: the camera's target, the catch zone and a patrol car behind.
+    /// </summary>
     private static PoliceBike Police(SceneObject level, MotoLevelManager manager, Widget screen, SceneObject suspect)
     {
         var root = level.AddChild("Police motorbike");

@@ -26,12 +26,15 @@ public static class ChalkOutline
     /// <paramref name="space"/>.</summary>
     public static IReadOnlyList<Vector3> Around(Person body, Transform space, int points)
     {
-        var limbs = Limbs.Select(limb => (Flat(space, body[limb.From]), Flat(space, body[limb.To]), limb.Radius + Margin))
+        var limbs = Limbs
+            .Select(limb => (Flat(space, body[limb.From]), Flat(space, body[limb.To]), limb.Radius + Margin))
             .Concat([(Flat(space, body[Bone.RightFoot]), Toe(space, body, Bone.RightFoot), 0.07f + Margin),
                 (Flat(space, body[Bone.LeftFoot]), Toe(space, body, Bone.LeftFoot), 0.07f + Margin)])
             .ToList();
-        var min = limbs.Aggregate(new Vector2(float.MaxValue), (low, l) => Vector2.Min(low, Vector2.Min(l.Item1, l.Item2)));
-        var max = limbs.Aggregate(new Vector2(float.MinValue), (high, l) => Vector2.Max(high, Vector2.Max(l.Item1, l.Item2)));
+        var min = limbs.Aggregate(
+            new Vector2(float.MaxValue), (low, l) => Vector2.Min(low, Vector2.Min(l.Item1, l.Item2)));
+        var max = limbs.Aggregate(
+            new Vector2(float.MinValue), (high, l) => Vector2.Max(high, Vector2.Max(l.Item1, l.Item2)));
         var origin = min - new Vector2(0.5f);
         var (width, height) = ((int)((max.X - min.X + 1) / Cell), (int)((max.Y - min.Y + 1) / Cell));
         bool IsInside(int x, int y) =>
@@ -57,7 +60,9 @@ public static class ChalkOutline
     private static float Distance(Vector2 point, Vector2 a, Vector2 b)
     {
         var along = b - a;
-        var t = along.LengthSquared() < 1e-6f ? 0 : Maths.Clamp01(Vector2.Dot(point - a, along) / along.LengthSquared());
+        var t = along.LengthSquared() < 1e-6f
+            ? 0
+            : Maths.Clamp01(Vector2.Dot(point - a, along) / along.LengthSquared());
         return Vector2.Distance(point, a + along * t);
     }
 

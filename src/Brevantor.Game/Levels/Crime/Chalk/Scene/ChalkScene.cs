@@ -45,7 +45,8 @@ public static class ChalkScene
         hint.HintHand().At(0, -300).Holding();
 
         var chalk = level.AddMesh("Chalk", ChalkStick);
-        var dust = chalk.AddChild("Chalk dust").Add(new ParticleEmitter(Effect.Dust with { Burst = 5, Size = (0.05f, 0.1f) }));
+        var dust = chalk.AddChild("Chalk dust")
+            .Add(new ParticleEmitter(Effect.Dust with { Burst = 5, Size = (0.05f, 0.1f) }));
         var lines = level.AddChild("Outline");
         var line = lines.Add(new LineRenderer { IsLocal = true, Width = 0.05f, Tint = Color.White });
         var bodies = CrimeSites.All.Select((site, i) => Body(level, site, i)).ToList();

@@ -33,7 +33,11 @@ public static class EvidenceScene
         var rig = level.AddChild("Camera", CameraAt, CameraAngles);
         var camera = rig.Add(new Camera { Priority = 1, FieldOfView = 60, Atmosphere = Atmospheres.Evening });
         var screen = level.Canvas("Evidence HUD", CanvasOrder.LevelHud);
-        var hints = new[] { screen.Hint(CrimeText.SearchHint, HintHeight), screen.Hint(CrimeText.PhotoHint, HintHeight) };
+        var hints = new[]
+        {
+            screen.Hint(CrimeText.SearchHint, HintHeight),
+            screen.Hint(CrimeText.PhotoHint, HintHeight),
+        };
         hints[0].HintHand().At(0, -500).Tapping();
         hints[1].HintHand().At(0, -500).Dragging(new Vector2(220, 160));
 

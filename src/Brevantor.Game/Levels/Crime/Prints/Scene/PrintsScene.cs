@@ -44,7 +44,9 @@ public static class PrintsScene
 
         // The face left off the cards first shows in the strips: developed now, it does not stall the wipe.
         faces.ForEach(face => Graphics.Prepare(face.singleSprite));
-        var prints = new[] { Icon.Whorl, Icon.Loop, Icon.Arch, Icon.DoubleLoop }.Select((sprite, i) => new Finger((FingerPrintType)i, sprite)).ToList();
+        var prints = new[] { Icon.Whorl, Icon.Loop, Icon.Arch, Icon.DoubleLoop }
+            .Select((sprite, i) => new Finger((FingerPrintType)i, sprite))
+            .ToList();
         var banner1 = screen.Ribbon("", UiColors.Red).Sized(760, 140).At(Anchor.Top, 0, -110);
         banner1.Caption.Localized(CrimeText.MatchTitle);
         var banner2 = screen.Ribbon("", UiColors.Orange).Sized(760, 140).At(Anchor.Top, 0, -110);

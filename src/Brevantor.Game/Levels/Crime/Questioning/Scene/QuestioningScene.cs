@@ -36,14 +36,23 @@ public static class QuestioningScene
         var screen = level.Canvas("Questioning HUD", CanvasOrder.LevelHud);
         var bubble = screen.SpeechBubble("", 900).At(Anchor.Top, 0, -330);
         var answers = screen.Group("Answers");
-        var first = answers.Button("Answer 1", "", ButtonRole.Secondary, Icon.Info).Sized(960, 150).At(Anchor.Bottom, 0, 470);
-        var second = answers.Button("Answer 2", "", ButtonRole.Secondary, Icon.Info).Sized(960, 150).At(Anchor.Bottom, 0, 290);
+        var first = answers.Button("Answer 1", "", ButtonRole.Secondary, Icon.Info)
+            .Sized(960, 150)
+            .At(Anchor.Bottom, 0, 470);
+        var second = answers.Button("Answer 2", "", ButtonRole.Secondary, Icon.Info)
+            .Sized(960, 150)
+            .At(Anchor.Bottom, 0, 290);
         var (decision, arrest, release) = Decision(screen);
         var jail = Jail(screen);
 
         var manager = level.Add(new QuestioningManager
         {
-            stages = [.. CrimeBook.Faces.Take(Interviews.All.Count).Select((look, i) => Suspect(level, gunRoot, table, look, i))],
+            stages =
+            [
+                .. CrimeBook.Faces
+                    .Take(Interviews.All.Count)
+                    .Select((look, i) => Suspect(level, gunRoot, table, look, i)),
+            ],
             suspectBox = bubble,
             choiceBoxParent = answers,
             choice1Box = first,
@@ -81,18 +90,30 @@ public static class QuestioningScene
         body.Declare("is_talking");
         body.Declare("idle");
         var seated = Poses.Sitting with { Right = Arm.Explaining.Moved(-0.1f, -0.1f, 0.1f) };
-        body.State(Person.IdleState, Move.Hold(Poses.Sitting with { Arms = Arm.To(new(0.22f, 0.78f, 0.4f), new(0, 0, 1), Vector3.Down, Grip.Relaxed) }));
+        var resting = Arm.To(new(0.22f, 0.78f, 0.4f), new(0, 0, 1), Vector3.Down, Grip.Relaxed);
+        body.State(Person.IdleState, Move.Hold(Poses.Sitting with { Arms = resting }));
         foreach (var (n, arm) in new[] { Arm.Explaining, Arm.Pointing, Arm.Raised }.Index())
         {
             var talking = Poses.Sitting with { Right = arm, Head = new(-4, 6 - 6 * n, 3) };
-            body.State($"talk{n + 1}", Move.Once((0, Poses.Sitting), (0.5f, talking), (1.3f, seated), (1.9f, Poses.Sitting)))
-                .Then(Person.IdleState);
+            var talk = Move.Once((0, Poses.Sitting), (0.5f, talking), (1.3f, seated), (1.9f, Poses.Sitting));
+            body.State($"talk{n + 1}", talk).Then(Person.IdleState);
         }
 
         var thrown = Poses.Sitting with { Arms = Arm.Raised, Spine = new(-14, 0, 0), Head = new(-12, 0, 0) };
         body.State("masa_devirme", Move.Once((0, Poses.Sitting), (0.25f, thrown), (0.9f, thrown)).Clip.Copy()
-            .Angles(table, (0, Vector3.Zero), (0.2f, Vector3.Zero), (0.5f, new Vector3(-70, 0, 0)), (0.9f, new Vector3(-88, 0, 0))));
-        body.State("scare", Move.Hold(Poses.Sitting with { Left = Poses.Cowering.Left, Right = Poses.Cowering.Right, Spine = new(6, 0, 0) }));
+            .Angles(
+                table,
+                (0, Vector3.Zero),
+                (0.2f, Vector3.Zero),
+                (0.5f, new Vector3(-70, 0, 0)),
+                (0.9f, new Vector3(-88, 0, 0))));
+        var cowering = Poses.Sitting with
+        {
+            Left = Poses.Cowering.Left,
+            Right = Poses.Cowering.Right,
+            Spine = new(6, 0, 0),
+        };
+        body.State("scare", Move.Hold(cowering));
         body.State("sad", Move.Hold(Poses.Sitting with { Head = new(24, 0, 0), Spine = new(14, 0, 0) }));
         var head = person.Head.AddChild("Expression").Add(new Animator());
         head.State("idle", Expression(person, Mood.Calm, talks: false));
@@ -114,9 +135,11 @@ public static class QuestioningScene
         var model = Art.Weapons.Gun.Build(holder, Guns.All[index % Guns.All.Count], angles: new(0, 0, 90));
         var animator = holder.Add(new Animator());
         animator.State("Idle", new Clip(0).Position(model, (0, new Vector3(0, 0.4f, 0.7f))));
-        animator.State("firlat", new Clip(0.5f).Position(model, (0, new Vector3(0.3f, 0.7f, 0.6f)), (0.35f, Vector3.Zero))
+        animator.State("firlat", new Clip(0.5f)
+            .Position(model, (0, new Vector3(0.3f, 0.7f, 0.6f)), (0.35f, Vector3.Zero))
             .Angles(model, (0, new Vector3(0, 0, 90)), (0.35f, new Vector3(0, 260, 90))));
-        animator.State("gonder", new Clip(0.8f).Position(model, (0, Vector3.Zero), (0.8f, new Vector3(-1.8f, 0.6f, -0.4f)))
+        animator.State("gonder", new Clip(0.8f)
+            .Position(model, (0, Vector3.Zero), (0.8f, new Vector3(-1.8f, 0.6f, -0.4f)))
             .Angles(model, (0, new Vector3(0, 260, 90)), (0.8f, new Vector3(120, 720, 90))));
         holder.Hide();
         return animator;
@@ -127,7 +150,9 @@ public static class QuestioningScene
         .. Interviews.All[suspect].Select(line => new Speech(
             new QuestionSpeech(
                 line.Text, TalkSeconds, AnswerDelay,
-                line.Follow == Interviews.Follow.TableFlip ? QuestioningManager.Gesture.Angry : QuestioningManager.Gesture.Idle,
+                line.Follow == Interviews.Follow.TableFlip
+                    ? QuestioningManager.Gesture.Angry
+                    : QuestioningManager.Gesture.Idle,
                 [.. line.Answers.Select(answer => new QuestionSpeech.Choice(answer.Text, answer.Decides))],
                 showChoice: line.Answers.Count > 0),
             [.. line.Answers.Select(answer => answer.Leads)]) { directNextSpeechIndex = line.Next }),

@@ -112,14 +112,16 @@ public static class WeaponScene
     /// How far a tool may go from where it starts, in the plane it moves in: just over the targets, so that a tool
     /// pushed to an edge of its reach ends near one.
     /// </summary>
-    private static (Vector2 Low, Vector2 High) Reach(SceneObject rig, Vector3 start, IEnumerable<Vector3> targets, float margin)
+    private static (Vector2 Low, Vector2 High) Reach(
+        SceneObject rig, Vector3 start, IEnumerable<Vector3> targets, float margin)
     {
         var onPlane = targets.Select(target =>
         {
             var seen = rig.ToLocal(target);
             return new Vector2(seen.X, seen.Y) * (start.Z / seen.Z) - new Vector2(start.X, start.Y);
         }).Append(Vector2.Zero).ToList();
-        return (onPlane.Aggregate(Vector2.Min) - new Vector2(margin), onPlane.Aggregate(Vector2.Max) + new Vector2(margin));
+        var edge = new Vector2(margin);
+        return (onPlane.Aggregate(Vector2.Min) - edge, onPlane.Aggregate(Vector2.Max) + edge);
     }
 
     private static (Cb_MurderWeaponXrayController Xray, SceneObject Found) Scanner(
@@ -181,7 +183,11 @@ public static class WeaponScene
         var animator = holder.Add(new Animator());
         animator.State("BrushIdle", new Clip(0).Angles(model, (0, Vector3.Zero)));
         animator.State("BrushMoving", new Clip(0.3f, loops: true)
-            .Angles(model, (0, new Vector3(0, 0, -12)), (0.15f, new Vector3(0, 0, 12)), (0.3f, new Vector3(0, 0, -12))));
+            .Angles(
+                model,
+                (0, new Vector3(0, 0, -12)),
+                (0.15f, new Vector3(0, 0, 12)),
+                (0.3f, new Vector3(0, 0, -12))));
         return holder.Add(new Cb_MurderWeaponFingerPrintController
         {
             dragMovementData = new DragMovementData(
