@@ -31,7 +31,9 @@ public sealed class RopeInputHandler : Singleton<RopeInputHandler>
     /// <summary>Lifts the touched plug, unless another one is still lifted or on its way down.</summary>
     public void Pick(SceneObject touched)
     {
-        if (touched.Tag == "Plug" && selectedPlug == null && touched.FindInParents<RopeMovementController>() is { } plug)
+        if (touched.Tag == "Plug"
+            && selectedPlug == null
+            && touched.FindInParents<RopeMovementController>() is { } plug)
         {
             selectedPlug = plug.Object;
             plug.MoveTop();

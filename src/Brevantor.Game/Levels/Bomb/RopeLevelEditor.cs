@@ -37,8 +37,11 @@ public sealed class RopeLevelEditor : Component
 
     public void CloseRopes()
     {
-        foreach (var hidden in topSlots.Concat(plugs.Select(plug => plug.Object)).Concat(ropes.Select(rope => rope.Object))
-                     .Concat(endSlots))
+        var parts = topSlots
+            .Concat(plugs.Select(plug => plug.Object))
+            .Concat(ropes.Select(rope => rope.Object))
+            .Concat(endSlots);
+        foreach (var hidden in parts)
         {
             hidden.Hide();
         }

@@ -45,7 +45,9 @@ public sealed class RopeMovementController : Component, IResetable
         Reseting();
     }
 
-    /// <summary>The drop target starts where the plug was lifted, so a drag that meets no slot goes back there.</summary>
+    /// <summary>
+    /// The drop target starts where the plug was lifted, so a drag that meets no slot goes back there.
+    /// </summary>
     public void MoveTop()
     {
         if (!canGoUp)

@@ -1,4 +1,5 @@
 namespace Brevantor.Game.Levels.BreathTest;
 
 /// <summary>An officer who waits hidden for an arrest scene, and the local pose it starts from.</summary>
-public sealed record AnimationPuppetData(Animator animator, SceneObject transform, PositionRotationHolder startTransform);
+public sealed record AnimationPuppetData(
+    Animator animator, SceneObject transform, PositionRotationHolder startTransform);

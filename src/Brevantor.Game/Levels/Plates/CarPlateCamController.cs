@@ -95,7 +95,8 @@ public sealed class CarPlateCamController : Component, ILevelItem
     public void OnCarChase() => carFollowOffset = carChaseOffset;
 
     protected override void Update() =>
-        newPosition = Slerp(Object.LocalPosition, carTransform.LocalPosition + carFollowOffset, followSpeed * Time.Delta);
+        newPosition = Slerp(
+            Object.LocalPosition, carTransform.LocalPosition + carFollowOffset, followSpeed * Time.Delta);
 
     protected override void LateUpdate()
     {

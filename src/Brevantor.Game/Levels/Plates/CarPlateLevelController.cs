@@ -49,5 +49,8 @@ public sealed class CarPlateLevelController : Component, ILevelItem
         levelSuccessAmount = Math.Clamp(levelSuccessAmount + amount, 0, 1);
 
     public List<string> GetWords() =>
-        [.. selectableLicenceChars.SelectMany(driver => driver.carPlaceCharData.charData.Prepend(driver.carPlaceCharData.npcTalk))];
+    [
+        .. selectableLicenceChars.SelectMany(driver =>
+            driver.carPlaceCharData.charData.Prepend(driver.carPlaceCharData.npcTalk)),
+    ];
 }

@@ -1,6 +1,8 @@
 namespace Brevantor.Game.Levels.Plates;
 
-/// <summary>The scan drawn on the road: four lines from the reader to the corners of a square at the ray's end.</summary>
+/// <summary>
+/// The scan drawn on the road: four lines from the reader to the corners of a square at the ray's end.
+/// </summary>
 public sealed class CastRayLineRendPositioner : Component, ILevelItem
 {
     public const string ScaledParameter = "isScaled";

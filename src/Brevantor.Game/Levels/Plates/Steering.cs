@@ -1,6 +1,8 @@
 namespace Brevantor.Game.Levels.Plates;
 
-/// <summary>How a car's body slides toward its lane and turns toward the lane's point, the police car's and the traffic's.</summary>
+/// <summary>
+/// How a car's body slides toward its lane and turns toward the lane's point, the police car's and the traffic's.
+/// </summary>
 public static class Steering
 {
     private const float Negligible = 0.00001f;

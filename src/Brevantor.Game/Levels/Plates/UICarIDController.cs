@@ -1,7 +1,9 @@
 
 namespace Brevantor.Game.Levels.Plates;
 
-/// <summary>The driver's card, its lines coloured by what the check found, and the driver's words at the window.</summary>
+/// <summary>
+/// The driver's card, its lines coloured by what the check found, and the driver's words at the window.
+/// </summary>
 public sealed class UICarIDController : Component, ILevelItem
 {
     public required SceneObject holderInfoCard { get; init; }

@@ -7,8 +7,9 @@ public sealed class InterstitialRequestTests : GameTest
     private readonly List<string> happened = [];
     private FakeAdService service = null!;
 
-    /// <param name="script">A digit is a decision, a dash a new level, long enough for the next advert to be
-    /// due.</param>
+    /// <param name="script">
+    /// A digit is a decision, a dash a new level, long enough for the next advert to be due.
+    /// </param>
     [Theory]
     [InlineData(1, "123", "1 advert 2 3")]
     [InlineData(1, "12-12", "1 advert 2 1 advert 2")]

@@ -245,16 +245,26 @@ public static class CabinScene
         var grip = hands.AddChild("Grip");
         SceneObject[] pair =
         [
-            grip.AddMesh("Left hand", MeshCache.Get("search hand", HandTools.Fist), new(-0.09f, 0, -0.05f), new(-60, 160, 0)),
-            grip.AddMesh("Right hand", MeshCache.Get("search hand", HandTools.Fist), new(0.09f, 0, -0.05f), new(-60, 200, 0)),
+            grip.AddMesh(
+                "Left hand", MeshCache.Get("search hand", HandTools.Fist), new(-0.09f, 0, -0.05f), new(-60, 160, 0)),
+            grip.AddMesh(
+                "Right hand", MeshCache.Get("search hand", HandTools.Fist), new(0.09f, 0, -0.05f), new(-60, 200, 0)),
         ];
         grip.Add(new SphereCollider(0.08f) { IsTrigger = true });
         grip.Add(new RigidBody { IsKinematic = true });
         var animator = grip.Add(new Animator());
         animator.Declare(HandDragSearch.SearchAnimatorParameter);
         animator.State("Idle", new Clip(0.4f, loops: true)
-            .Position(pair[0], (0, new(-0.09f, 0, -0.05f)), (0.2f, new(-0.09f, 0.03f, -0.05f)), (0.4f, new(-0.09f, 0, -0.05f)))
-            .Position(pair[1], (0, new(0.09f, 0, -0.05f)), (0.2f, new(0.09f, -0.03f, -0.05f)), (0.4f, new(0.09f, 0, -0.05f))));
+            .Position(
+                pair[0],
+                (0, new(-0.09f, 0, -0.05f)),
+                (0.2f, new(-0.09f, 0.03f, -0.05f)),
+                (0.4f, new(-0.09f, 0, -0.05f)))
+            .Position(
+                pair[1],
+                (0, new(0.09f, 0, -0.05f)),
+                (0.2f, new(0.09f, -0.03f, -0.05f)),
+                (0.4f, new(0.09f, 0, -0.05f))));
         var search = grip.Add(new XrayKabinHandSearch
         {
             handAnimator = animator,

@@ -3,7 +3,9 @@ using Brevantor.Game.Levels.Shooter.Weapons;
 
 namespace Brevantor.Game.Levels.Shooter.Bots;
 
-/// <summary>One enemy of one mission: its kind, its point on the path, its gun, armour and numbers, and its places.</summary>
+/// <summary>
+/// One enemy of one mission: its kind, its point on the path, its gun, armour and numbers, and its places.
+/// </summary>
 public sealed record BotProfileScriptable
 {
     /// <summary>The bot kind: the index of the pool it is taken from.</summary>

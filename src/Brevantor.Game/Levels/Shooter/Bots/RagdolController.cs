@@ -40,7 +40,9 @@ public sealed class RagdolController : Component
         animator.Enabled = false;
         SetColliders(true);
         ragdoll.IsLimp = true;
-        var away = shooter is { } from ? Vector3.Normalize((Object.Position - from.Position) with { Y = 0 }) : -Object.Forward;
+        var away = shooter is { } from
+            ? Vector3.Normalize((Object.Position - from.Position) with { Y = 0 })
+            : -Object.Forward;
         foreach (var body in ragdoll.Bodies)
         {
             body.AddImpulse((away * Push + Vector3.Up) * body.Mass);

@@ -9,12 +9,19 @@ namespace Brevantor.Game.Levels.Shooter.Bots;
 /// </summary>
 public sealed class ShotStreaks : Component
 {
-    /// <summary>Where a streak ends in front of the eyes, so that it is seen arriving rather than lost in the lens.</summary>
+    /// <summary>
+    /// Where a streak ends in front of the eyes, so that it is seen arriving rather than lost in the lens.
+    /// </summary>
     private const float StopShort = 1.6f;
 
-    /// <summary>Beside and below the middle of the view, taken in turn, so that shots whizz past on all sides.</summary>
+    /// <summary>
+    /// Beside and below the middle of the view, taken in turn, so that shots whizz past on all sides.
+    /// </summary>
     private static readonly Vector2[] Misses =
-        [new(0.32f, -0.12f), new(-0.28f, 0.1f), new(0.18f, 0.2f), new(-0.36f, -0.18f), new(0.4f, 0.04f), new(-0.14f, -0.26f)];
+    [
+        new(0.32f, -0.12f), new(-0.28f, 0.1f), new(0.18f, 0.2f),
+        new(-0.36f, -0.18f), new(0.4f, 0.04f), new(-0.14f, -0.26f),
+    ];
 
     /// <summary>Streak models, a metre long along their forward axis, ending at their origin.</summary>
     public required IReadOnlyList<SceneObject> streaks { get; init; }

@@ -21,7 +21,8 @@ public sealed class HumanoidCollider : Component, IDamagable
 
     public void GetDamage(int damage, Vector3 point)
     {
-        (textData.Damage, textData.isHeadShot, textData.isKilledEntity, textData.hitPoint) = (damage, isHead, false, point);
+        (textData.Damage, textData.isHeadShot, textData.isKilledEntity, textData.hitPoint) =
+            (damage, isHead, false, point);
         OnGetHit?.Invoke(textData);
     }
 

@@ -3,7 +3,9 @@ using Brevantor.Game.Levels.Shooter.Hud;
 
 namespace Brevantor.Game.Levels.Shooter.Hits;
 
-/// <summary>A bot's health: head shots count four times, every hit shows its number where it landed, and 0 fells it.</summary>
+/// <summary>
+/// A bot's health: head shots count four times, every hit shows its number where it landed, and 0 fells it.
+/// </summary>
 public sealed class VitalitySystem : Component
 {
     public required Camera cam { get; init; }

@@ -64,7 +64,8 @@ public sealed class RescueUIManager : Component
     /// <summary>The count lives only in its text.</summary>
     public void IncreaseKilledEnemyCount()
     {
-        killedEnemyText.Text = $"{int.Parse(killedEnemyText.Text, System.Globalization.CultureInfo.InvariantCulture) + 1}";
+        var killed = int.Parse(killedEnemyText.Text, System.Globalization.CultureInfo.InvariantCulture);
+        killedEnemyText.Text = $"{killed + 1}";
         EnemyDeathSkullAnimation();
     }
 
@@ -80,7 +81,9 @@ public sealed class RescueUIManager : Component
 
     public void OpenHeadShotUI() => hsAnimator.Play(HeadShotState, 0);
 
-    /// <summary>The fill is white at full health and reddens as it runs out; the image limits the fill itself.</summary>
+    /// <summary>
+    /// The fill is white at full health and reddens as it runs out; the image limits the fill itself.
+    /// </summary>
     public void UpdatePlayerHealthUI(float percentage)
     {
         var left = Math.Clamp(percentage, 0, 1);
@@ -90,5 +93,6 @@ public sealed class RescueUIManager : Component
 
     public void GetHit() => damageEffectController.OnDamaged();
 
-    public void OnAimCrossHairColorChange(bool isAimOnEnemy) => crossHairAnimator.SetBool(OnEnemyParameter, isAimOnEnemy);
+    public void OnAimCrossHairColorChange(bool isAimOnEnemy) =>
+        crossHairAnimator.SetBool(OnEnemyParameter, isAimOnEnemy);
 }

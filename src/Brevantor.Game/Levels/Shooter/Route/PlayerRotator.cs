@@ -66,13 +66,17 @@ public sealed class PlayerRotator : Component
         OnMouseInputDrag();
     }
 
-    /// <summary>A vertical drag turns about x within the y limits; a horizontal one about y within the x limits.</summary>
+    /// <summary>
+    /// A vertical drag turns about x within the y limits; a horizontal one about y within the x limits.
+    /// </summary>
     public void OnMouseInputDrag()
     {
         var pointer = Pointer.Position;
+        var pitch = (inputStartPos.Y - pointer.Y) / inputs.interpolationDivider + objStartRot.X;
+        var yaw = (pointer.X - inputStartPos.X) / inputs.interpolationDivider + objStartRot.Y;
         objNextRot = new Vector3(
-            Math.Clamp((inputStartPos.Y - pointer.Y) / inputs.interpolationDivider + objStartRot.X, inputs.yMin, inputs.yMax),
-            Math.Clamp((pointer.X - inputStartPos.X) / inputs.interpolationDivider + objStartRot.Y, inputs.xMin, inputs.xMax),
+            Math.Clamp(pitch, inputs.yMin, inputs.yMax),
+            Math.Clamp(yaw, inputs.xMin, inputs.xMax),
             0);
     }
 
@@ -81,7 +85,9 @@ public sealed class PlayerRotator : Component
         var step = Time.Delta;
         cameraTransforms[1].Rotation = cameraTransforms[0].Rotation;
         rotatingObject.LocalRotation = Quaternion.Normalize(Quaternion.Lerp(
-            rotatingObject.LocalRotation, Rotations.FromEuler(objNextRot), Maths.Clamp01(inputs.interpolationSpeed * step)));
+            rotatingObject.LocalRotation,
+            Rotations.FromEuler(objNextRot),
+            Maths.Clamp01(inputs.interpolationSpeed * step)));
         if (lookatTarget == null)
         {
             return;
@@ -94,8 +100,10 @@ public sealed class PlayerRotator : Component
         }
 
         var wanted = Rotations.Facing(Vector3.Normalize(toward));
-        lookatFollower.Rotation = Quaternion.Slerp(lookatFollower.Rotation, wanted, Maths.Clamp01(rotationSpeed * step));
-        var turn = LeanGain * (Maths.Wrap(wanted.ToEuler().Y, 360) - Maths.Wrap(lookatFollower.Rotation.ToEuler().Y, 360));
+        lookatFollower.Rotation = Quaternion.Slerp(
+            lookatFollower.Rotation, wanted, Maths.Clamp01(rotationSpeed * step));
+        var turn = LeanGain
+            * (Maths.Wrap(wanted.ToEuler().Y, 360) - Maths.Wrap(lookatFollower.Rotation.ToEuler().Y, 360));
         var lean = Rotations.FromEuler(0, 0, -Math.Clamp(turn, -MostLeanOneWay, MostLeanOtherWay));
         lookatLeanTransform.LocalRotation = Quaternion.Normalize(
             Quaternion.Lerp(lookatLeanTransform.LocalRotation, lean, Maths.Clamp01(leanSpeed * step)));

@@ -34,7 +34,9 @@ public sealed class RescueCameraController : Component
     {
         var half = transitionDuration / 2;
         mainCamera.KillTweens();
-        mainCamera.TweenPosition(weaponCamera.Position, transitionDuration - Lag).WithDelay(Lag).WithEase(Ease.OutCubic);
+        mainCamera.TweenPosition(weaponCamera.Position, transitionDuration - Lag)
+            .WithDelay(Lag)
+            .WithEase(Ease.OutCubic);
         mainCamera.TweenRotation(weaponCamera.Rotation, half).WithDelay(half).WithEase(Ease.OutCubic);
         yield return Wait.Seconds(transitionDuration);
         mainCamera.Hide();

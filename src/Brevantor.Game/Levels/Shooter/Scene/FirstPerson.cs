@@ -119,8 +119,9 @@ public sealed class FirstPerson
     }
 
     /// <summary>How one level sets up the kit.</summary>
-    /// <param name="StandY">The eye's height over the rig when standing; <paramref name="CoverY"/> behind
-    /// cover.</param>
+    /// <param name="StandY">
+    /// The eye's height over the rig when standing; <paramref name="CoverY"/> behind cover.
+    /// </param>
     /// <param name="AimReach">Where the shots converge while nothing lies under the crosshair.</param>
     /// <param name="CanDuck">Whether the view dips behind cover as the arms lower.</param>
     public sealed record Look(

@@ -222,7 +222,8 @@ public sealed class ArmHandler : Component
 
         if (gun.needReloadPositionChange)
         {
-            (gun.Object.LocalPosition, gun.Object.LocalAngles) = (gun.GetReloadStartPosition, gun.GetReloadStartRotation);
+            (gun.Object.LocalPosition, gun.Object.LocalAngles) =
+                (gun.GetReloadStartPosition, gun.GetReloadStartRotation);
         }
 
         OnWeaponReloadStart?.Invoke();
@@ -254,7 +255,9 @@ public sealed class ArmHandler : Component
         }
     }
 
-    /// <summary>The finger is lifted: at a point with cover, duck a moment later unless the player fires again.</summary>
+    /// <summary>
+    /// The finger is lifted: at a point with cover, duck a moment later unless the player fires again.
+    /// </summary>
     public void TakeCoverForced()
     {
         activeWeapon?.StopSound();

@@ -39,7 +39,9 @@ public sealed record WeaponData(
 
     public Vector3 startScale { get; init; } = Vector3.One;
 
-    /// <summary>Whether the gun takes <see cref="r_startPosition"/> and <see cref="r_startRotation"/> to reload.</summary>
+    /// <summary>
+    /// Whether the gun takes <see cref="r_startPosition"/> and <see cref="r_startRotation"/> to reload.
+    /// </summary>
     public bool hasReloadRotation { get; init; }
 
     public Vector3 r_startPosition { get; init; }
