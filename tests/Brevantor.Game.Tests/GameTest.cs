@@ -82,6 +82,18 @@ public abstract class GameTest : IDisposable
         RunUntil(() => LevelManager.Required.GetCurrentLevel() != null);
     }
 
+    /// <summary>
+    /// Starts the whole game for a new player and waits at home, for a part built on its own that reports to the shell
+    /// as it would in a level: a quest counted, a fight lost. Returns the root to build the part in.
+    /// </summary>
+    protected SceneObject BesideTheGame()
+    {
+        DataModel.CurrentLevel.Value = 1;
+        StartGame();
+        RunUntil(() => HomeLayoutManager.instance != null);
+        return World.Scenes.KeptRoot;
+    }
+
     /// <summary>Puts a component on a new live object.</summary>
     protected T Add<T>(T component)
         where T : Component => Root.AddChild(typeof(T).Name).Add(component);

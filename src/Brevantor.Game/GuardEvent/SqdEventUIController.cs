@@ -367,12 +367,12 @@ public sealed class SqdEventUIController : Component, IPopup
         if (GuardPrize.EndEvent(frontmanItem) is { } place)
         {
             // A prize would arrive unexplained, often at a start long after the last visit to the page.
-            InGameNotiManager.instance?.ShowMessage(Localizator.Localize(
+            InGameNotiManager.Required.ShowMessage(Localizator.Localize(
                 place == 0 ? GuardText.FirstPrizePaid : GuardText.SecondPrizePaid + place - 1));
         }
 
         GameManager.Required.CheckUnlocksAndAvailables();
-        MainPageManager.instance?.RefreshMoney();
+        MainPageManager.Required.RefreshMoney();
     }
 
     // --- Helpers -------------------------------------------------------------------------------------------------

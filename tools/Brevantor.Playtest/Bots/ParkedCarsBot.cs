@@ -76,8 +76,8 @@ public sealed class ParkedCarsBot : ILevelBot
     public static bool CardShowsAnOffence()
     {
         var card = CarUIIDCard.Instance;
-        Expect.True(card?.idCardHolder is { } holder && holder.IsLive, "the car's card on the screen");
-        Expect.True(card!.carInfoImages.All(Sight.Sees), "all three checks on the card");
+        Expect.True(card.idCardHolder is { } holder && holder.IsLive, "the car's card on the screen");
+        Expect.True(card.carInfoImages.All(Sight.Sees), "all three checks on the card");
         Expect.True(
             card.carInfoImages.All(row => LooksRed(row.Color) || LooksGreen(row.Color)), "each check green or red");
         return card.carInfoImages.Any(row => LooksRed(row.Color));

@@ -46,8 +46,8 @@ public sealed class BandController : Component, IResetable
     public float charRotateDuration { get; init; } = 0.3f;
 
     public required XrayBaggageCharacterManager charManager { get; init; }
-    public XrayBaggageLevelManager? levelManager { get; set; }
-    public XrayBaggageGameManager? gameManager { get; set; }
+    public XrayBaggageLevelManager levelManager { get => field.Wired(this); set; }
+    public XrayBaggageGameManager gameManager { get => field.Wired(this); set; }
     public required XrayBaggageManager baggageManager { get; init; }
     public required XrayUIManager uiManager { get; init; }
     public required XrayManager xrayManager { get; init; }
@@ -86,8 +86,7 @@ public sealed class BandController : Component, IResetable
     /// <summary>Which takedown the last ending used.</summary>
     public int lastVariant { get; private set; }
 
-    private XrayBaggageLevelManager Level => levelManager ?? throw new InvalidOperationException("No level.");
-    private int Step => Level.GetCurrentStep();
+    private int Step => levelManager.GetCurrentStep();
     private SceneObject Passenger => currentCharacter ?? throw new InvalidOperationException("Nobody's turn.");
     private Animator Body => currentCharAniamtor!;
     private SceneObject Officer => policeAnim.Object;
@@ -100,9 +99,9 @@ public sealed class BandController : Component, IResetable
 
     public void SetCurrents()
     {
-        var figure = Level.GetCharacterIndex(Step);
-        currentBaggage = baggageManager.GetBaggage(Level.GetBaggageIndex(Step));
-        currentXray = xrayManager.GetXrayPanel(Level.GetXrayItemIndex(Step));
+        var figure = levelManager.GetCharacterIndex(Step);
+        currentBaggage = baggageManager.GetBaggage(levelManager.GetBaggageIndex(Step));
+        currentXray = xrayManager.GetXrayPanel(levelManager.GetXrayItemIndex(Step));
         currentCharacter = charManager.GetCharacter(figure);
         currentCharRig = charManager.GetRig(figure);
         currentCharAniamtor = charManager.GetAnimator(figure);
@@ -205,9 +204,9 @@ public sealed class BandController : Component, IResetable
         }
 
         var (passenger, bag) = (Passenger, currentBaggage!);
-        Level.GetNewCharacters();
+        levelManager.GetNewCharacters();
         yield return Wait.Seconds(NextDelay);
-        Level.LoadNextStep();
+        levelManager.LoadNextStep();
         passenger.Hide();
         bag.Hide();
         Officer.Hide();
@@ -250,14 +249,14 @@ public sealed class BandController : Component, IResetable
 
     private void ShowResult()
     {
-        var isGuilty = Level.CheckCurrentCharacterGuilty();
+        var isGuilty = levelManager.CheckCurrentCharacterGuilty();
         if (isGuilty)
         {
             // Counted here alone, once for each guilty passenger.
             QuestSystem.LogQuest(QuestEnum.QuestID_24);
         }
 
-        uiManager.SetObjectNames(Level.GetXrayItemIndex(Step));
+        uiManager.SetObjectNames(levelManager.GetXrayItemIndex(Step));
         uiManager.SetScreenUI(isGuilty);
         uiManager.SetActiveArrestCanvas(true);
         alert.CrossFade(isGuilty ? "Bad" : "Good", Fade);

@@ -1,6 +1,8 @@
 namespace Brevantor.Game.Levels.Baggage;
 
-/// <summary>The baggage HUD: the quota's road map, the scanner's screen and item names, and the two decisions.</summary>
+/// <summary>
+/// The baggage HUD: the quota's road map, the scanner's screen and item names, and the two decisions.
+/// </summary>
 public sealed class XrayUIManager : Component, IResetable
 {
     public const int LetGoText = 0;
@@ -22,8 +24,8 @@ public sealed class XrayUIManager : Component, IResetable
 
     private readonly InLevelInterstitial decisionAdverts = new();
 
-    public XrayBaggageGameManager? gameManager { get; set; }
-    public XrayBaggageLevelManager? levelManager { get; set; }
+    public XrayBaggageGameManager gameManager { get => field.Wired(this); set; }
+    public XrayBaggageLevelManager levelManager { get => field.Wired(this); set; }
 
     public required IReadOnlyList<Image> quataImages { get; init; }
 
@@ -61,7 +63,7 @@ public sealed class XrayUIManager : Component, IResetable
 
     public void UpdateRoadMap()
     {
-        var step = levelManager?.GetCurrentStep() ?? 0;
+        var step = levelManager.GetCurrentStep();
         if (step >= quataImages.Count)
         {
             return;
@@ -96,9 +98,9 @@ public sealed class XrayUIManager : Component, IResetable
 
     public void OpenDailyQuataFinished() => dailyQuataPanel.Show();
 
-    public void ArrestButtonEvent() => Decide(() => gameManager?.OnArrestPressed());
+    public void ArrestButtonEvent() => Decide(() => gameManager.OnArrestPressed());
 
-    public void LetGoButtonEvent() => Decide(() => gameManager?.OnLetGoPressed());
+    public void LetGoButtonEvent() => Decide(() => gameManager.OnLetGoPressed());
 
     /// <summary>The panel goes at the press, so that a bag is judged once even while an advert shows.</summary>
     private void Decide(Action decision)

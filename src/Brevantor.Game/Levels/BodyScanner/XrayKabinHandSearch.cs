@@ -20,7 +20,7 @@ public sealed class XrayKabinHandSearch : Component, ITriggerListener
     public required float fillSpeed { get; init; }
     public required HandSearchUI fillBarUI { get; init; }
     public required HandDragSearch.DragMovementData dragMovementData { get; init; }
-    public XrayKabinMenManager? menManager { get; set; }
+    public XrayKabinMenManager menManager { get => field.Wired(this); set; }
 
     public Vector3 startPos { get; private set; }
     public float fillTimer { get; private set; }
@@ -116,7 +116,7 @@ public sealed class XrayKabinHandSearch : Component, ITriggerListener
         fillBarUI.SetActive(false);
         handAnimator.SetBool(HandDragSearch.SearchAnimatorParameter, false);
         SoundManager.instance?.Play(WhichSound.FindItem);
-        _isActive = menManager?.OnRayTriggerEnter(item, volume.ItemPos, Dragged.Position) == true;
+        _isActive = menManager.OnRayTriggerEnter(item, volume.ItemPos, Dragged.Position);
     }
 
     protected override void Update()

@@ -30,9 +30,9 @@ public sealed class XrayKabinMenManager : Component
     private Routine? _comeCor;
     private XrayKabinController.Stage? _selectedStage;
 
-    public XrayKabinController? kabinController { get; set; }
-    public XrayKabinUI? kabinUI { get; set; }
-    public XrayKabinHandSearch? ellerSearch { get; set; }
+    public XrayKabinController kabinController { get => field.Wired(this); set; }
+    public XrayKabinUI kabinUI { get => field.Wired(this); set; }
+    public XrayKabinHandSearch ellerSearch { get => field.Wired(this); set; }
     public required SceneObject eller { get; init; }
 
     /// <summary>Each figure's body; the figure moves and turns through the body's parent.</summary>
@@ -72,7 +72,6 @@ public sealed class XrayKabinMenManager : Component
     public int TotalFoundItemCount => _totalFoundItemCount;
     public Tween? MenGoTween => _menGoTween;
 
-    private XrayKabinController Root => kabinController ?? throw new InvalidOperationException("No cabin.");
     private int LevelNumber => DataModel.XrayKabinNumber.Value;
 
     /// <summary>The figure at a place in the line: consecutive levels take consecutive triples of figures.</summary>
@@ -132,7 +131,7 @@ public sealed class XrayKabinMenManager : Component
             var (icon, volume) = (tabletItemImgs[i], itemColliders[i]);
             icon.Show();
             volume.Object.Show();
-            var item = Root.GetItem(items.itemTypes[i])!;
+            var item = kabinController.GetItem(items.itemTypes[i])!;
             icon.Sprite = item.sprite;
             icon.AnchoredPosition = items.position2D[i];
             (icon.LocalAngles, icon.LocalScale) = (items.rotation2D[i], items.scale2D[i]);
@@ -142,8 +141,8 @@ public sealed class XrayKabinMenManager : Component
             _totalFoundItemCount++;
         }
 
-        Root.hasHarmful = isHarmful;
-        kabinUI?.SetSearchButtonState(_totalFoundItemCount > 0);
+        kabinController.hasHarmful = isHarmful;
+        kabinUI.SetSearchButtonState(_totalFoundItemCount > 0);
         _comeCor = StartRoutine(Timer.RunAfter(ComeDelay, Come));
     }
 
@@ -184,14 +183,14 @@ public sealed class XrayKabinMenManager : Component
         eller.Hide();
         camTra.Show();
         camTra.TweenLocalPosition(camRayPos, CameraBackSeconds);
-        kabinUI?.ShowAnalyzePanel(_foundItemCount, item);
+        kabinUI.ShowAnalyzePanel(_foundItemCount, item);
         return false;
     }
 
     public void OnRayComplete()
     {
         ray.Hide();
-        kabinUI?.ShowFirstKararPanel();
+        kabinUI.ShowFirstKararPanel();
     }
 
     public void PassTheSearchPos()
@@ -199,7 +198,7 @@ public sealed class XrayKabinMenManager : Component
         rayTablet.Hide();
         camTra.Hide();
         eller.Show();
-        ellerSearch?.Init(camTra.Position);
+        ellerSearch.Init(camTra.Position);
     }
 
     private static SceneObject Figure(Animator body) => body.Object.Parent!;

@@ -28,8 +28,8 @@ public sealed class XrayKabinUI : Component, IArrestHud
     private readonly InLevelInterstitial decisionAdverts = new();
     private Routine? _endPanelCor;
 
-    public XrayKabinController? kabinController { get; set; }
-    public XrayKabinMenManager? menManager { get; set; }
+    public XrayKabinController kabinController { get => field.Wired(this); set; }
+    public XrayKabinMenManager menManager { get => field.Wired(this); set; }
     public required SceneObject cam { get; init; }
 
     public required SceneObject ilkKararBtns { get; init; }
@@ -67,8 +67,6 @@ public sealed class XrayKabinUI : Component, IArrestHud
     /// <summary>The search hint stays up through the first cabin's whole search; later it steps aside during a drag.</summary>
     public static bool IsSearchHintDue(bool isDragging) => DataModel.XrayKabinNumber.Value == 0 || !isDragging;
 
-    private XrayKabinController Root => kabinController ?? throw new InvalidOperationException("No cabin.");
-    private XrayKabinMenManager Men => menManager ?? throw new InvalidOperationException("No line.");
     private static bool IsCaptainTalking => CaptainController.instance is { captainInUse: true };
 
     public void SetSearchButtonState(bool isActive)
@@ -87,19 +85,19 @@ public sealed class XrayKabinUI : Component, IArrestHud
         }
 
         GameManager.instance?.PlayButtonClick();
-        if (Men.TotalFoundItemCount == 0)
+        if (menManager.TotalFoundItemCount == 0)
         {
-            InGameNotiManager.instance?.ShowMessage(Localizator.Localize(NothingToFindText));
+            InGameNotiManager.Required.ShowMessage(Localizator.Localize(NothingToFindText));
             return;
         }
 
         ilkKararBtns.Hide();
-        Men.PassTheSearchPos();
+        menManager.PassTheSearchPos();
     }
 
     public void ShowAnalyzePanel(int foundCount, XrayKabinController.Item item)
     {
-        _selectedMan = Men.CurrentMenAnimator();
+        _selectedMan = menManager.CurrentMenAnimator();
         _selectedMan.ResetTrigger(Resister.HoldBackTrigger);
         _selectedMan.SetBool(Resister.IsBegging, false);
         _endPanelCor = StartRoutine(Timer.RunAfter(AnalyseDelay, () => ShowEndPanel(foundCount)));
@@ -107,7 +105,7 @@ public sealed class XrayKabinUI : Component, IArrestHud
 
     public void ShowEndPanel(int count)
     {
-        var items = Root.SelectedStage.passengers[Men.MenSira].itemTypes;
+        var items = kabinController.SelectedStage.passengers[menManager.MenSira].itemTypes;
         for (var row = 0; row < foundItemImgs.Count; row++)
         {
             var isShown = row < count;
@@ -117,13 +115,13 @@ public sealed class XrayKabinUI : Component, IArrestHud
                 continue;
             }
 
-            var item = Root.GetItem(items[row])!;
+            var item = kabinController.GetItem(items[row])!;
             foundItemBackImgs[row].Sprite = item.isHarmful ? harmfulBackSprite : harmlessBackSprite;
             foundItemImgs[row].Sprite = item.sprite;
             foundItemTxts[row].Text = Localizator.Localize(item.localID);
         }
 
-        Root.OnFindsListed(Math.Min(count, foundItemImgs.Count));
+        kabinController.OnFindsListed(Math.Min(count, foundItemImgs.Count));
         endGamePanel.Show();
     }
 
@@ -144,11 +142,11 @@ public sealed class XrayKabinUI : Component, IArrestHud
 
     public void OnCabinRelease()
     {
-        Feedback(Root.Judge(arrests: false));
+        Feedback(kabinController.Judge(arrests: false));
         ilkKararBtns.Hide();
         endGamePanel.Hide();
-        Men.StartMenGo(XrayKabinMenManager.WalkState);
-        Root.CheckEnding(NextAfterRelease);
+        menManager.StartMenGo(XrayKabinMenManager.WalkState);
+        kabinController.CheckEnding(NextAfterRelease);
     }
 
     public void OnArrestButtonClick()
@@ -159,8 +157,8 @@ public sealed class XrayKabinUI : Component, IArrestHud
         }
 
         GameManager.instance?.PlayButtonClick();
-        Men.RayTablet.Hide();
-        if (Root.WillResist)
+        menManager.RayTablet.Hide();
+        if (kabinController.WillResist)
         {
             Resist();
         }
@@ -176,17 +174,17 @@ public sealed class XrayKabinUI : Component, IArrestHud
     public void OnCabinArrest()
     {
         SoundManager.instance?.Play(WhichSound.Kelepce);
-        kelepces[Men.WhichMen()].Show();
-        Feedback(Root.Judge(arrests: true));
-        Men.StartMenGo(XrayKabinMenManager.CuffedState);
-        Root.CheckEnding(NextAfterRelease);
+        kelepces[menManager.WhichMen()].Show();
+        Feedback(kabinController.Judge(arrests: true));
+        menManager.StartMenGo(XrayKabinMenManager.CuffedState);
+        kabinController.CheckEnding(NextAfterRelease);
     }
 
     /// <summary>A resisting passenger has been subdued.</summary>
     public void OnArrestFinish()
     {
         GameManager.instance?.ShowRadioFeedback(RadioFeedback.Positive);
-        Root.OnSubdued();
+        kabinController.OnSubdued();
 
         if (takedowns.tazerManager.Object.IsLive)
         {
@@ -196,11 +194,11 @@ public sealed class XrayKabinUI : Component, IArrestHud
         surrenderObj.Show();
         StartRoutine(Timer.RunAfter(SurrenderSeconds, surrenderObj.Hide));
         SoundManager.instance?.Play(WhichSound.Kelepce);
-        Men.StartMenGo(XrayKabinMenManager.CuffedState);
-        kelepces[Men.WhichMen()].Show();
-        cam.TweenLocalPosition(Men.CamRayPos, CameraBackSeconds);
-        cam.TweenLocalRotation(Men.CamRayRot, CameraBackSeconds);
-        Root.CheckEnding(NextAfterTakedown);
+        menManager.StartMenGo(XrayKabinMenManager.CuffedState);
+        kelepces[menManager.WhichMen()].Show();
+        cam.TweenLocalPosition(menManager.CamRayPos, CameraBackSeconds);
+        cam.TweenLocalRotation(menManager.CamRayRot, CameraBackSeconds);
+        kabinController.CheckEnding(NextAfterTakedown);
     }
 
     public void RefreshInfoAmounts()
@@ -224,11 +222,11 @@ public sealed class XrayKabinUI : Component, IArrestHud
 
     private void Resist()
     {
-        _selectedMan = Men.CurrentMenAnimator();
+        _selectedMan = menManager.CurrentMenAnimator();
         _selectedMan.Play(Resister.Threatening);
         _selectedMan.Object.Parent!.TweenLocalRotation(new Vector3(0, ResistTurn, 0), ResistCameraSeconds);
-        cam.TweenLocalPosition(Men.CamResistPos, ResistCameraSeconds);
-        cam.TweenLocalRotation(Men.CamResistRot, ResistCameraSeconds);
+        cam.TweenLocalPosition(menManager.CamResistPos, ResistCameraSeconds);
+        cam.TweenLocalRotation(menManager.CamResistRot, ResistCameraSeconds);
         suspectTutorial.Show();
         StartRoutine(Timer.RunAfter(ToolsDelay, () =>
         {

@@ -27,7 +27,7 @@ public sealed class BombDefuseManager : Component
     /// <summary>Where the scene shows the code to type.</summary>
     public required Label passwordText { get; init; }
 
-    public RopeGameManager ropeGameManager { get; set; } = null!;
+    public RopeGameManager ropeGameManager { get => field.Wired(this); set; }
 
     /// <summary>Each has four characters at least; only the first four are typed.</summary>
     public required IReadOnlyList<string> passwords { get; init; }

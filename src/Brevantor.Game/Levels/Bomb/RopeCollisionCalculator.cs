@@ -6,8 +6,6 @@ namespace Brevantor.Game.Levels.Bomb;
 /// </summary>
 public sealed class RopeCollisionCalculator : Singleton<RopeCollisionCalculator>, IResetable
 {
-    public static RopeCollisionCalculator? Instance => instance;
-
     public float collideEndedTime { get; init; } = 1;
     public required RopeGameManager gameManager { get; init; }
 

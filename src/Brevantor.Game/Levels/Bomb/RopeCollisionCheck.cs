@@ -7,7 +7,7 @@ public sealed class RopeCollisionCheck : Component, ICollisionListener
     {
         if (IsOtherWire(hit.Collider))
         {
-            RopeCollisionCalculator.Instance?.CollidersContacted();
+            RopeCollisionCalculator.Required.CollidersContacted();
         }
     }
 
@@ -15,7 +15,7 @@ public sealed class RopeCollisionCheck : Component, ICollisionListener
     {
         if (IsOtherWire(other))
         {
-            RopeCollisionCalculator.Instance?.CollidersUnContacted();
+            RopeCollisionCalculator.Required.CollidersUnContacted();
         }
     }
 

@@ -27,7 +27,7 @@ public sealed class RopeGameManager : Singleton<RopeGameManager>, IResetable
     public required Vector3 camStartPos { get; init; }
     public required Vector3 gameAreaFollowValue { get; init; }
     public required BombDefuseManager defuseManager { get; init; }
-    public RopeLevelManager levelManager { get; set; } = null!;
+    public RopeLevelManager levelManager { get => field.Wired(this); set; }
     public required BombUIManager uiManager { get; init; }
     public required SceneObject cam { get; init; }
     public required SceneObject bomb { get; init; }

@@ -90,7 +90,7 @@ public sealed partial class BorderCarManager
         infoObj.Hide();
         suspectCarObj.Hide();
         handTutorial2.Hide();
-        BorderUI.instance?.swipeTutorial.Show();
+        BorderUI.Required.swipeTutorial.Show();
         dogRotater.Object.Show();
         IsThisToolCanFind = _selectedStage?.searchTools.Contains(tool) == true;
         dogRotater.Init(tool);

@@ -20,7 +20,7 @@ public sealed class CarComingEvent : Component
         cor = StartRoutine(Timer.RunAfter(SettleSeconds, () =>
         {
             warningImg.Hide();
-            BorderUI.instance?.swipeTutorial.Show();
+            BorderUI.Required.swipeTutorial.Show();
             BorderCheckController.Required.dogParent.Show();
         }));
     }

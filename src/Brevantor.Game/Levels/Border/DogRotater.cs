@@ -50,8 +50,8 @@ public sealed class DogRotater : Component
         Dog,
     }
 
-    public BorderCheckController checkController { get; set; } = null!;
-    public BorderCarManager carManager { get; set; } = null!;
+    public BorderCheckController checkController { get => field.Wired(this); set; }
+    public BorderCarManager carManager { get => field.Wired(this); set; }
     public required Camera cam { get; init; }
     public required Transform camTra { get; init; }
 
@@ -298,7 +298,7 @@ public sealed class DogRotater : Component
     private void EndWalk()
     {
         _inMechanicReady = false;
-        BorderUI.instance?.swipeTutorial.Hide();
+        BorderUI.Required.swipeTutorial.Hide();
     }
 
     /// <summary>

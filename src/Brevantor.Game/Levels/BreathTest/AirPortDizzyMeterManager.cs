@@ -19,7 +19,7 @@ public sealed class AirPortDizzyMeterManager : Component
 
     private Vector3? authoredScale;
 
-    public AirPortManager? airportManager { get; set; }
+    public AirPortManager airportManager { get => field.Wired(this); set; }
     public required SceneObject dizzyMeter { get; init; }
     public required SceneObject dizzyMeterTransform { get; init; }
     public required Label dizzMeterText { get; init; }
@@ -101,7 +101,7 @@ public sealed class AirPortDizzyMeterManager : Component
         StartRoutine(MHelper.DelayedAction(ResultSeconds, () =>
         {
             OpenStaticAnimation(IsDrunk);
-            airportManager?.DizzyMeterResultsOut(currentChar!);
+            airportManager.DizzyMeterResultsOut(currentChar!);
         }));
     }
 

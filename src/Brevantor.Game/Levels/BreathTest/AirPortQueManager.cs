@@ -14,7 +14,7 @@ public sealed class AirPortQueManager : Component
     /// <summary>One more than the longest day's queue.</summary>
     public required IReadOnlyList<Transform> queuePositions { get; init; }
 
-    public AirPortManager? _manager { get; set; }
+    public AirPortManager _manager { get => field.Wired(this); set; }
 
     public IReadOnlyList<AirPortCharacter> temporaryCharArray => waiting;
 
@@ -77,7 +77,7 @@ public sealed class AirPortQueManager : Component
     {
         if (waiting.Count > 0)
         {
-            _manager?.OpenDizzyMeter(waiting[0]);
+            _manager.OpenDizzyMeter(waiting[0]);
         }
     }
 

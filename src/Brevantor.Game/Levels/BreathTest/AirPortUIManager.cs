@@ -29,7 +29,7 @@ public sealed class AirPortUIManager : Component
     /// <summary>Arrest, then Let go.</summary>
     public required IReadOnlyList<SceneObject> decideButtons { get; init; }
 
-    public AirPortManager? airPortManager { get; set; }
+    public AirPortManager airPortManager { get => field.Wired(this); set; }
     public required SceneObject tutorial { get; init; }
 
     public AirPortCharacter? currentPassenger { get; private set; }
@@ -38,8 +38,6 @@ public sealed class AirPortUIManager : Component
 
     /// <summary>Whether the choice is pointed out: the first day, until its first passenger is judged.</summary>
     public bool IsChoiceHintDue => FirstChoiceHint.IsDue(DataModel.AirportDizzyMeter.Value, inLevelAdCounter);
-
-    private AirPortManager Manager => airPortManager ?? throw new InvalidOperationException("The HUD has no level.");
 
     public void Reset()
     {
@@ -101,7 +99,7 @@ public sealed class AirPortUIManager : Component
 
     public void OpenButtons(AirPortCharacter passenger)
     {
-        Manager.OpenBubble(passenger.GetTalkingString());
+        airPortManager.OpenBubble(passenger.GetTalkingString());
         currentPassenger = passenger;
         buttons.Show();
     }
@@ -132,24 +130,24 @@ public sealed class AirPortUIManager : Component
     {
         var passenger = Judged;
         CloseButtonEnables();
-        Manager.CloseBubble();
-        var isRight = Manager.Judge(passenger, arrests: true);
+        airPortManager.CloseBubble();
+        var isRight = airPortManager.Judge(passenger, arrests: true);
         Feedback(isRight);
         passenger.PlayFaceAnimation(AirPortManager.ShockFace);
         ChangeTopUI(isRight);
-        Manager.ArrestPassenger(passenger, Manager.failRate, Manager.succcessRate);
+        airPortManager.ArrestPassenger(passenger, airPortManager.failRate, airPortManager.succcessRate);
     }
 
     public void OnLetGOPressed()
     {
         var passenger = Judged;
-        Manager.CloseBubble();
+        airPortManager.CloseBubble();
         CloseButtonEnables();
-        var isRight = Manager.Judge(passenger, arrests: false);
+        var isRight = airPortManager.Judge(passenger, arrests: false);
         Feedback(isRight);
         passenger.PlayFaceAnimation(AirPortCharacter.IdleState);
         ChangeTopUI(isRight);
-        Manager.LetGoPassenger(passenger, Manager.failRate, Manager.succcessRate);
+        airPortManager.LetGoPassenger(passenger, airPortManager.failRate, airPortManager.succcessRate);
     }
 
     private AirPortCharacter Judged => currentPassenger ?? throw new InvalidOperationException("Nobody is judged.");

@@ -35,7 +35,7 @@ public sealed class AirportArrestAnimationController : Component
     private const float DyingFrom = 0.2f;
     private const float KneeGone = 1.32f;
 
-    public AirPortManager? airportManager { get; set; }
+    public AirPortManager airportManager { get => field.Wired(this); set; }
     public required ParticleEmitter particleKick { get; init; }
     public required ParticleEmitter particleKnee { get; init; }
 
@@ -99,7 +99,7 @@ public sealed class AirportArrestAnimationController : Component
             After(KickSoundAfter, () => Sounds?.Play(WhichSound.Arrest2));
             After(KickImpact, () =>
             {
-                airportManager?.ShakeCam();
+                airportManager.ShakeCam();
                 particleKick.Play();
             });
             After(KickRoll, () =>
@@ -129,7 +129,7 @@ public sealed class AirportArrestAnimationController : Component
                 {
                     passenger.Play(DyingState, DyingFrom);
                     rig?.Weight = 1;
-                    airportManager?.ShakeCam();
+                    airportManager.ShakeCam();
                     particleKnee.Play();
                     After(KneeGone, () =>
                     {

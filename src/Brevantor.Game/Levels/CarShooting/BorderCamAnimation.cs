@@ -53,7 +53,7 @@ public sealed class BorderCamAnimation : Component
     public required ArmHandler armHandler { get; init; }
     public required SceneObject Arms_Transform { get; init; }
     public required SceneObject lookAtObj_Transform { get; init; }
-    public BorderCarUIManager uiManager { get; set; } = null!;
+    public BorderCarUIManager uiManager { get => field.Wired(this); set; }
 
     public void StartCameraAnimation()
     {

@@ -22,7 +22,7 @@ public sealed class BorderCarUIManager : Component
     private const float SkullSeconds = 0.3f;
     private const float SkullRest = 0.1f;
 
-    public BorderCarLevelManager lvManager { get; set; } = null!;
+    public BorderCarLevelManager lvManager { get => field.Wired(this); set; }
     public required CarPool carpool { get; init; }
     public required RescueInputManager inputManager { get; init; }
     public required RescueUpdate updateManager { get; init; }

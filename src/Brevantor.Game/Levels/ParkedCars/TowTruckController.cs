@@ -60,7 +60,7 @@ public sealed class TowTruckController : Component, ILevelItem
     public void Button_GetTruckToCar()
     {
         Hud.SetSelections(false);
-        CarUIIDCard.Instance?.SetIDCardHolder(false);
+        CarUIIDCard.Instance.SetIDCardHolder(false);
         if (GameManager.Required.GetButtonState(DailyReward.RewardType.TowCar))
         {
             OnCanTruckTow();
@@ -74,7 +74,7 @@ public sealed class TowTruckController : Component, ILevelItem
             onFailed: () =>
             {
                 Hud.SetSelections(true);
-                CarUIIDCard.Instance?.SetIDCardHolder(true);
+                CarUIIDCard.Instance.SetIDCardHolder(true);
             });
     }
 
@@ -83,7 +83,7 @@ public sealed class TowTruckController : Component, ILevelItem
         camController.SetCarCharTOTow();
         QuestSystem.LogQuest(QuestEnum.QuestID_9);
         NpcDialogController.Instance.SetConversationHolder(false);
-        CarUIIDCard.Instance?.SetIDCardHolder(false);
+        CarUIIDCard.Instance.SetIDCardHolder(false);
         var stop = camController.GetSelectedCarTowTruckPos();
         GameManager.Required.SetButtonState(DailyReward.RewardType.TowCar, false);
 

@@ -12,7 +12,7 @@ public sealed class CarPlateLevelManager : Component, ILevelItem
     public required IReadOnlyList<CarPlateLevelController> carPlateLevelControllers { get; init; }
 
     /// <summary>Reached for its roadmap strip.</summary>
-    public CarPlateUIControlller? carPlateUI { get; set; }
+    public required CarPlateUIControlller carPlateUI { get; init; }
 
     public int currentLevel { get; private set; }
 
@@ -40,7 +40,7 @@ public sealed class CarPlateLevelManager : Component, ILevelItem
         Level.OnPassNPCCar();
 
         // The strip counts round, so past the last driver it would start again at the first: it stays on the last.
-        carPlateUI?.SetRoadMapIndex(Math.Min(Level.selectedCharID, Level.selectableLicenceChars.Count - 1));
+        carPlateUI.SetRoadMapIndex(Math.Min(Level.selectedCharID, Level.selectableLicenceChars.Count - 1));
     }
 
     public void SetLevelSuccessAmount(float amount) => Level.SetLevelSuccessValue(amount);

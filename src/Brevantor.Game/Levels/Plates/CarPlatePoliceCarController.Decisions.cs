@@ -46,13 +46,13 @@ public sealed partial class CarPlatePoliceCarController
         }
 
         car.DriveOff();
-        CarPlateUIShower.Instance?.SetCarPlate(false, "", null);
+        CarPlateUIShower.Required.SetCarPlate(false, "", null);
         carPlateUIControlller.SetChaseSelections(false);
         uICarIDController.SetIdPanel(false);
         SetPoliceCarP(true, true);
         SetSpeed(false, false);
         isSelectedCar = false;
-        Scan.OnCarUnSelected();
+        raycastCarSelection.OnCarUnSelected();
     }
 
     public void OnLetGOTalk()
@@ -91,16 +91,16 @@ public sealed partial class CarPlatePoliceCarController
             return;
         }
 
-        CarPlateUIShower.Instance?.SetCarPlate(false, "", null);
+        CarPlateUIShower.Required.SetCarPlate(false, "", null);
         carPlateUIControlller.SetChaseSelections(false);
         uICarIDController.SetIdPanel(false);
         uICarIDController.SetTalkPanel(false, "");
         SetPoliceCarP(true, true);
         SetSpeed(false, false);
-        Scan.OnCarUnSelected();
+        raycastCarSelection.OnCarUnSelected();
         carPlateCamController.FollowAgain();
-        Scan.OnCarLetGO();
-        CarPlacementSystemManager.Instance?.SetMovementCars(true);
+        raycastCarSelection.OnCarLetGO();
+        CarPlacementSystemManager.Required.SetMovementCars(true);
     }
 
     /// <summary>Shows or hides the body; the first showing after the first driver may bring the limited-time car.</summary>
@@ -122,14 +122,14 @@ public sealed partial class CarPlatePoliceCarController
             isOnLimitedRV = true;
             BubbleWrap.Execute(() =>
             {
-                Scan.OnRVCharEntered();
-                CarPlacementSystemManager.Instance!.SendLimitedRVCar();
+                raycastCarSelection.OnRVCharEntered();
+                CarPlacementSystemManager.Required.SendLimitedRVCar();
             });
         }
     }
 
     /// <summary>The scan ray comes back; the HUD does this itself when the countdown ends.</summary>
-    public void OnLimitedRVTimeEnd() => Scan.OnRVCharRunAway();
+    public void OnLimitedRVTimeEnd() => raycastCarSelection.OnRVCharRunAway();
 
     private void Ram(Action shown)
     {

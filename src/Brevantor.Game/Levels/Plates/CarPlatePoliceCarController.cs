@@ -19,7 +19,7 @@ public sealed partial class CarPlatePoliceCarController : Component, ILevelItem
     public required UICarIDController uICarIDController { get; init; }
     public required CarPlateCamController carPlateCamController { get; init; }
     /// <summary>Set by the builder once the scan exists.</summary>
-    public RaycastCarSelection? raycastCarSelection { get; set; }
+    public RaycastCarSelection raycastCarSelection { get => field.Wired(this); set; }
 
     /// <summary>Top speed, while the gas pedal is held or a chase runs.</summary>
     public required float maxSpeed { get; init; }
@@ -55,7 +55,6 @@ public sealed partial class CarPlatePoliceCarController : Component, ILevelItem
     public bool isHalted { get; private set; }
     public SelectableCar? selectedCar { get; private set; }
 
-    private RaycastCarSelection Scan => raycastCarSelection!;
     public int sendLimitedRVCounter { get; private set; }
     public bool isOnLimitedRV { get; private set; }
 
@@ -150,8 +149,8 @@ public sealed partial class CarPlatePoliceCarController : Component, ILevelItem
     {
         Halt();
         carPlateCamController.carFollowOffset = carPlateCamController.carPulloverOffset;
-        Scan.OnCarPullOver();
-        CarPlateUIShower.Instance?.SetCarPlate(false, "", null);
+        raycastCarSelection.OnCarPullOver();
+        CarPlateUIShower.Required.SetCarPlate(false, "", null);
         carPlateUIControlller.SetChaseSelections(false);
         selectedCar!.OnPullOverCar();
         StartRoutine(Brake());
@@ -162,8 +161,8 @@ public sealed partial class CarPlatePoliceCarController : Component, ILevelItem
     public void OnCrashCar()
     {
         Halt();
-        Scan.OnCarPullOver();
-        CarPlateUIShower.Instance?.SetCarPlate(false, "", null);
+        raycastCarSelection.OnCarPullOver();
+        CarPlateUIShower.Required.SetCarPlate(false, "", null);
         carPlateUIControlller.SetChaseSelections(false);
         carPlateUIControlller.CloseBoostButton();
         carTurnParent.TweenLocalPositionBy(Vector3.Forward * chaseDistanceOffest, LungeSeconds).OnComplete(() =>

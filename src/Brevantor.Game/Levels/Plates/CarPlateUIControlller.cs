@@ -13,13 +13,13 @@ public sealed class CarPlateUIControlller : Component, ILevelItem
     private const float GasHintDelay = 1;
 
     /// <summary>Set by the builder once the police car exists.</summary>
-    public CarPlatePoliceCarController? policeCarRef { get; set; }
+    public CarPlatePoliceCarController policeCarRef { get => field.Wired(this); set; }
 
     public required UICarIDController carIDController { get; init; }
     public required CarPlateUIShower carPlateUIShower { get; init; }
 
     /// <summary>Set by the builder once the drag control exists.</summary>
-    public CastRayPointDrag? castRayPointDrag { get; set; }
+    public CastRayPointDrag castRayPointDrag { get => field.Wired(this); set; }
 
     public required SceneObject carChaseSelections { get; init; }
     public required SceneObject carTalkSelections { get; init; }
@@ -39,8 +39,6 @@ public sealed class CarPlateUIControlller : Component, ILevelItem
     public bool isTutorialActive { get; private set; }
 
     private bool isCapturing;
-
-    private CarPlatePoliceCarController Police => policeCarRef!;
 
     public void OnLevelInit()
     {
@@ -71,7 +69,7 @@ public sealed class CarPlateUIControlller : Component, ILevelItem
         boostButton.Active = !isActive;
         if (!isActive)
         {
-            castRayPointDrag?.ResetRayCasterTarget();
+            castRayPointDrag.ResetRayCasterTarget();
             return;
         }
 
@@ -122,14 +120,14 @@ public sealed class CarPlateUIControlller : Component, ILevelItem
     public void Button_OnChase_LetGO()
     {
         GameManager.instance?.PlayButtonClick();
-        Police.OnLetGOCarChase();
+        policeCarRef.OnLetGOCarChase();
     }
 
     public void Button_OnChase_PullOver()
     {
         GameManager.instance?.PlayButtonClick();
         SoundManager.instance?.Play(WhichSound.PullOver);
-        Police.OnPullOverCar();
+        policeCarRef.OnPullOverCar();
     }
 
     public void Button_OnChase_Ram()
@@ -137,14 +135,14 @@ public sealed class CarPlateUIControlller : Component, ILevelItem
         GameManager.instance?.PlayButtonClick();
         ShowCarIDData(false, true);
         boostButton.Hide();
-        Police.RequestRam(shown: () => ShowCarIDData(true, true), refused: () => ShowCarIDData(true, false));
+        policeCarRef.RequestRam(shown: () => ShowCarIDData(true, true), refused: () => ShowCarIDData(true, false));
     }
 
     public void Button_OnTalk_LetGO()
     {
         GameManager.instance?.PlayButtonClick();
         SetTalkSelections(false);
-        Police.OnLetGOTalk();
+        policeCarRef.OnLetGOTalk();
     }
 
     public void Button_OnTalk_Fine()
@@ -155,7 +153,7 @@ public sealed class CarPlateUIControlller : Component, ILevelItem
         StartRoutine(Timer.RunAfter(FineSeconds, () =>
         {
             pullOverSlipController.ResetSlip();
-            Police.OnTicketTalk();
+            policeCarRef.OnTicketTalk();
         }));
     }
 
@@ -163,7 +161,7 @@ public sealed class CarPlateUIControlller : Component, ILevelItem
     {
         GameManager.instance?.PlayButtonClick();
         SetTalkSelections(false);
-        Police.OnArrestTalk();
+        policeCarRef.OnArrestTalk();
     }
 
     public void Button_CaptureLimitedRVCar()
@@ -198,9 +196,9 @@ public sealed class CarPlateUIControlller : Component, ILevelItem
         }
 
         GameManager.instance?.PlayButtonClick();
-        Police.OnLetGOCarChase();
-        Police.OnLimitedRVTimeEnd();
-        CarPlacementSystemManager.Instance?.HideLimitedRVCar();
+        policeCarRef.OnLetGOCarChase();
+        policeCarRef.OnLimitedRVTimeEnd();
+        CarPlacementSystemManager.Required.HideLimitedRVCar();
         SetLimitedPanel(false);
 
         // The strip went with the reading when the car before was marked, and no car is marked to bring it back.
@@ -218,7 +216,7 @@ public sealed class CarPlateUIControlller : Component, ILevelItem
         StartRoutine(Timer.RunAfter(GasHintDelay, () =>
         {
             var isGasHint = DataModel.IsGasPedalTutorialActive.Value;
-            castRayPointDrag?.IsGasPedalTutorialActive = isGasHint;
+            castRayPointDrag.IsGasPedalTutorialActive = isGasHint;
             gasPedalTutorial.Active = isGasHint;
         }));
         swipeTutorial.Hide();

@@ -21,7 +21,7 @@ public sealed class RaycastCarSelection : Component, ILevelItem
     public required CarPlateUIControlller uIControlllerRef { get; init; }
     public required CarPlateLevelManager levelManager { get; init; }
     /// <summary>Set by the builder once the pedal exists.</summary>
-    public GasButtonIEventHandler? gasButtonIEventHandler { get; set; }
+    public GasButtonIEventHandler gasButtonIEventHandler { get => field.Wired(this); set; }
     public required CastRayLineRendPositioner rendPositioner { get; init; }
     public required Transform rayStartPosition { get; init; }
 
@@ -105,8 +105,8 @@ public sealed class RaycastCarSelection : Component, ILevelItem
         DataModel.IsGasPedalTutorialActive.Value = false;
         var plate = levelManager.GetLevelChar().licencePlate;
         uIControlllerRef.SetBoostButton(false);
-        gasButtonIEventHandler?.CloseBoost();
-        CarPlateUIShower.Instance?.SetCarPlate(true, plate, car.GetTurnP());
+        gasButtonIEventHandler.CloseBoost();
+        CarPlateUIShower.Required.SetCarPlate(true, plate, car.GetTurnP());
         maxRayDistance = MarkedRange;
         rayFinalPosition.SetGlobalPosY(car.Object.Position.Y + upPositionerValue);
         selectedNpc?.SetOutline(false);
@@ -119,7 +119,7 @@ public sealed class RaycastCarSelection : Component, ILevelItem
     {
         Helper.VibrateSeries(VibrationType.Light, BuzzSeconds);
         SoundManager.instance?.PlaySeries(WhichSound.BarFill, BuzzSeconds);
-        if (CarPlateUIShower.Instance?.UpCarFillBar() != true)
+        if (!CarPlateUIShower.Required.UpCarFillBar())
         {
             return;
         }
@@ -144,7 +144,7 @@ public sealed class RaycastCarSelection : Component, ILevelItem
         selectedNpc.SetOutline(false);
         selectedNpc = null;
         uIControlllerRef.SetBoostButton(true);
-        CarPlateUIShower.Instance?.SetCarPlate(false, "", null);
+        CarPlateUIShower.Required.SetCarPlate(false, "", null);
         isCastActive = true;
         rendPositioner.SetPlateSquareAnim(false);
     }
@@ -156,13 +156,13 @@ public sealed class RaycastCarSelection : Component, ILevelItem
         // The car let go just before keeps driving; it should not keep the reader's outline too.
         selectedNpc?.SetOutline(false);
         selectedNpc = null;
-        gasButtonIEventHandler?.CloseBoost();
+        gasButtonIEventHandler.CloseBoost();
         rendPositioner.SetLineRends(false);
         TimerUtils.Delay(LimitedHandOverSeconds).OnComplete(() =>
         {
-            if (!IsDestroyed && CarPlacementSystemManager.Instance?.GetLimitedRVCar is { } limited)
+            if (!IsDestroyed)
             {
-                policeCarRef.SendBackOfCar(limited);
+                policeCarRef.SendBackOfCar(CarPlacementSystemManager.Required.GetLimitedRVCar);
             }
         });
     }

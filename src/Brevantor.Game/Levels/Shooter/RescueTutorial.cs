@@ -11,7 +11,7 @@ public sealed class RescueTutorial : Component
     /// <summary>The hint.</summary>
     public required SceneObject canvasObject { get; init; }
 
-    public RescueLevelManager? lvManager { get; set; }
+    public required RescueLevelManager lvManager { get; init; }
 
     public int downPuppetCount { get; private set; }
 
@@ -52,7 +52,7 @@ public sealed class RescueTutorial : Component
         }
     }
 
-    public void LevelCompleted() => lvManager?.LevelCompleted(true);
+    public void LevelCompleted() => lvManager.LevelCompleted(true);
 
     protected override void OnEnable() => OnLevelStart();
 

@@ -183,7 +183,7 @@ public sealed class CarDefinition : NpcControllerBase
     {
         camera.CompleteTweens();
         carShakeAnimator?.Play(IdleState);
-        CarUIIDCard.Instance?.SetIDCardData(carCardData);
+        CarUIIDCard.Instance.SetIDCardData(carCardData);
         mCollider?.Enabled = false;
 
         var (position, rotation) = isContainChar
@@ -194,7 +194,7 @@ public sealed class CarDefinition : NpcControllerBase
         camera.TweenPosition(position, camMovementTime);
         camera.TweenRotation(rotation, camMovementTime).OnComplete(() =>
         {
-            CarUIIDCard.Instance?.SetIDCardHolder(true);
+            CarUIIDCard.Instance.SetIDCardHolder(true);
             StreetCop_GameManager.Instance.OpenDecision();
         });
     }

@@ -5,7 +5,7 @@ public sealed class CarUIIDCard : Component, ILevelItem
 {
     private static readonly InstanceSlot<CarUIIDCard> Slot = new();
 
-    public static CarUIIDCard? Instance => Slot.Value;
+    public static CarUIIDCard Instance => Slot.Required;
 
     public required Image carImg { get; init; }
     public required Label licenceText { get; init; }

@@ -106,7 +106,8 @@ public sealed partial class NpcController
     private void StartRunning()
     {
         SetTalking(false);
-        charCatherController?.OnCharCatcherStart();
+        var catcher = charCatherController ?? throw new InvalidOperationException($"{Object.Name} runs uncatchably.");
+        catcher.OnCharCatcherStart();
         SetStride(1);
         runRoadController.isActive = true;
     }

@@ -18,7 +18,7 @@ public sealed partial class StreetCop_UIManager
     /// <summary>Holds the taser's button.</summary>
     public required SceneObject arrestPanel { get; init; }
 
-    public TazerManager? tazerManager { get; init; }
+    public required TazerManager tazerManager { get; init; }
     public Transform? tazerHitParticle { get; init; }
 
     public void SetVipUI(Action onWatched) => ShowOffer(holderVideoUI, onWatched);
@@ -72,7 +72,7 @@ public sealed partial class StreetCop_UIManager
         camController.MoveBack();
         GameManager.instance?.PlayButtonClick();
         arrestPanel.Hide();
-        if (tazerManager != null && camController.GetCurrentNPC is { } suspect)
+        if (camController.GetCurrentNPC is { } suspect)
         {
             tazerManager.Object.Show();
             tazerManager.Init(suspect.GetmAnimator);

@@ -97,7 +97,6 @@ public sealed class BatonManager() : HandHeldTool(new Rect(-6.84f, 0.31f, 0.49f,
             SquareUpAndBeg();
         }
 
-        ReportArrest();
-        OnEndEvent?.Invoke();
+        ReportArrest(OnEndEvent);
     }
 }

@@ -22,7 +22,7 @@ public sealed class TakedownButtons : Component
     public required string pepperPlacement { get; init; }
 
     /// <summary>The HUD whose suspect the tools are used on. The builder fills it.</summary>
-    public IArrestHud? hud { get; set; }
+    public IArrestHud hud { get => field.Wired(this); set; }
 
     public IReadOnlyList<TakedownTool> Tools => [batonManager, tazerManager, pepperGasManager];
 
@@ -61,7 +61,7 @@ public sealed class TakedownButtons : Component
 
     private void StartTool(TakedownTool tool)
     {
-        if (hud?._selectedMan is not { } suspect)
+        if (hud._selectedMan is not { } suspect)
         {
             return;
         }

@@ -18,7 +18,11 @@ public abstract class TakedownTool : Component
     public required SceneObject tutorial { get; init; }
 
     public required ResisterHitManager hitManager { get; init; }
+
+    /// <summary>The border post's HUD, when the tool serves there. The builder fills it.</summary>
     public IArrestHud? borderUI { get; set; }
+
+    /// <summary>The body scanner's HUD, when the tool serves there. The builder fills it.</summary>
     public IArrestHud? kabinUI { get; set; }
 
     /// <summary>From <see cref="Init"/> until the suspect or the officer is beaten.</summary>
@@ -103,9 +107,19 @@ public abstract class TakedownTool : Component
         Suspect.SetBool(Resister.IsBegging, true);
     }
 
-    protected void ReportArrest()
+    /// <summary>
+    /// Tells the post's HUD, then the street's listeners, that the suspect gave in. The arrest is what ends the level,
+    /// so a tool that nobody hears is wired wrong, and says so.
+    /// </summary>
+    protected void ReportArrest(Action? listeners = null)
     {
+        if (borderUI is null && kabinUI is null && listeners is null)
+        {
+            throw new InvalidOperationException($"{this} has no HUD or listener to report the arrest to.");
+        }
+
         borderUI?.OnArrestFinish();
         kabinUI?.OnArrestFinish();
+        listeners?.Invoke();
     }
 }

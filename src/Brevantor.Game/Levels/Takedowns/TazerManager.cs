@@ -64,8 +64,7 @@ public sealed class TazerManager : TakedownTool
         yield return Wait.Seconds(ShockSeconds);
 
         Suspect.SetBool(Resister.IsBegging, true);
-        ReportArrest();
-        OnEndEvent?.Invoke();
+        ReportArrest(OnEndEvent);
         yield return Wait.Seconds(AfterglowSeconds);
 
         HitEffect.Object.Hide();

@@ -125,7 +125,8 @@ public sealed class PullOverCar : Component
     public void OnArriveEndPoint()
     {
         carSpeed = CruisingPace;
-        carController?.EnQueueCarFromQueue(this);
+        var traffic = carController ?? throw new InvalidOperationException($"{Object.Name} is outside the traffic.");
+        traffic.EnQueueCarFromQueue(this);
     }
 
     public void SetIndicator(int randomSpeed)

@@ -71,7 +71,7 @@ public sealed class PullOverStageOne : Component
             });
     }
 
-    private static void NoCar() => InGameNotiManager.instance?.ShowMessage(Localizator.Localize(NoCarText));
+    private static void NoCar() => InGameNotiManager.Required.ShowMessage(Localizator.Localize(NoCarText));
 
     private void ConsumeSpike()
     {

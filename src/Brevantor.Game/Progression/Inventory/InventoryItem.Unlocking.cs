@@ -104,7 +104,8 @@ public sealed partial class InventoryItem
                     $"{Localizator.LocalizeStored(before)} {level} {Localizator.LocalizeStored(after)}"));
                 return false;
             case InventoryType.InApp:
-                Content.iAPButton?.OnButtonClick();
+                (Content.iAPButton ?? throw new InvalidOperationException($"{this} is sold but has no store button."))
+                    .OnButtonClick();
                 return false;
             default:
                 VisitGuardEvent();

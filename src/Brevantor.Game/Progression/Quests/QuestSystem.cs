@@ -11,7 +11,6 @@ public sealed partial class QuestSystem : Component
 
     private Quest[] currentDailyQuests = [];
 
-    public static QuestSystem? Instance => Slot.Value;
     public static QuestSystem Required => Slot.Required;
 
     public required IReadOnlyList<Quest> stdQuests { get; init; }
@@ -26,8 +25,8 @@ public sealed partial class QuestSystem : Component
     private int WeeklyIndex => (DataModel.QuestWeekCounter.Value - 1) % WeeklyQuests.Count;
     private Quest currentWeeklyQuest => WeeklyQuests[WeeklyIndex];
 
-    /// <summary>Reports an action. Call it from anywhere, at any time.</summary>
-    public static void LogQuest(QuestEnum questID) => Instance?.Count(questID);
+    /// <summary>Reports an action, from anywhere the main scene stands beside.</summary>
+    public static void LogQuest(QuestEnum questID) => Required.Count(questID);
 
     public void Init()
     {

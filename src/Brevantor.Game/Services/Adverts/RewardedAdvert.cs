@@ -48,7 +48,7 @@ public static class RewardedAdvert
             onFailed?.Invoke();
             if (failToast is { } text)
             {
-                InGameNotiManager.instance?.ShowMessage(Localizator.Localize(text));
+                InGameNotiManager.Required.ShowMessage(Localizator.Localize(text));
             }
         });
     }

@@ -63,7 +63,7 @@ public sealed partial class IAPManager
         {
             DataModel.VipLastDailyRewardClaimedTime.Value = Device.Now;
             dailyVipRewardPanel?.Show();
-            UserEvents?.AddSubscriptionDailyItems(plan);
+            UserEvents.AddSubscriptionDailyItems(plan);
         }
     }
 

@@ -23,7 +23,8 @@ public sealed partial class IAPManager : Singleton<IAPManager>, IStoreController
     /// <summary>The VIP entry of the store page.</summary>
     public SceneObject? iapVIPObject { get; set; }
 
-    private IAPUserEvents? UserEvents => Object.Get<IAPUserEvents>();
+    private IAPUserEvents UserEvents =>
+        Object.Get<IAPUserEvents>() ?? throw new InvalidOperationException($"{Object.Name} has no purchases to grant.");
 
     public static Product? GetProductById(string productId) =>
         m_StoreController?.Products.FirstOrDefault(product => product.Id == productId);
@@ -52,7 +53,7 @@ public sealed partial class IAPManager : Singleton<IAPManager>, IStoreController
         }
     }
 
-    public void RefreshNoAdsUnlimitedPack() => UserEvents?.RefreshNoAdsUnlimitedPack();
+    public void RefreshNoAdsUnlimitedPack() => UserEvents.RefreshNoAdsUnlimitedPack();
 
     public void RefreshShowVIP() => iapVIPObject?.Active = GameManager.IsShowVip;
 

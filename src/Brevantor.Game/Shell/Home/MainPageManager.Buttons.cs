@@ -33,7 +33,7 @@ public sealed partial class MainPageManager
     /// <summary>
     /// Buys the remove-ads product, and answers with whether it was bought and a message for the player.
     /// </summary>
-    public Action<Action<bool, string>>? BuyRemoveAds { get; set; }
+    public Action<Action<bool, string>> BuyRemoveAds { get => field.Wired(this); set; }
 
     public bool HomeButtonsActive { get; private set; } = true;
 
@@ -103,7 +103,7 @@ public sealed partial class MainPageManager
 
     public void OnTicketButtonClick() => storeRectTra?.Offset = new Vector2(0, StoreTicketSection);
 
-    public void OnRemoveAdsButtonClicked() => UnlessAdsAreGone(() => BuyRemoveAds?.Invoke(OnPurchaseCompleteNoAds));
+    public void OnRemoveAdsButtonClicked() => UnlessAdsAreGone(() => BuyRemoveAds(OnPurchaseCompleteNoAds));
 
     public void OnRemoveAdsButtonClickedPopup() =>
         UnlessAdsAreGone(() => MainPageOrganizator.Required.SendPopupRequest(PopupType.RemoveAds2));

@@ -19,6 +19,10 @@ public sealed class EndGameSelection : Component
 
     public required int runLocalID { get; init; }
 
+    /// <summary>The open level, whose runner the player chose to keep chasing on foot.</summary>
+    private static IFootChaseLevel FootChase => LevelManager.Required.GetCurrentLevel()?.Get<IFootChaseLevel>()
+        ?? throw new InvalidOperationException("The open level has no foot chase to go on with.");
+
     public static int GetCatchUnlockLevel(DailyReward.RewardType type) =>
         type == DailyReward.RewardType.Heli
         && GameManager.Required.GetVideoButtonState(GameManager.VID_HELI) is { btnLevelEnabled: true } state
@@ -54,7 +58,7 @@ public sealed class EndGameSelection : Component
         switch (index)
         {
             case Car when isRunning:
-                LevelManager.Required.GetCurrentLevel()?.Get<IFootChaseLevel>()?.OnLevelContinue();
+                FootChase.OnLevelContinue();
                 LevelManager.Required.SetCatchLevelData(Car, isIncremental: false);
                 panel.Hide();
                 break;

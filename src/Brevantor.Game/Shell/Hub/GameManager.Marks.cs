@@ -26,7 +26,7 @@ public sealed partial class GameManager
     public List<Action> availableInventoryItems { get; } = [];
 
     /// <summary>Rechecks the lock on the crime board's tab.</summary>
-    public Action? crimeBoardItem { get; set; }
+    public Action crimeBoardItem { get => field.Wired(this); set; }
 
     /// <summary>The campaign level on whose roadmap bubble the dogs are unlocked.</summary>
     public int dogShowLevelIndex { get; set; }
@@ -48,7 +48,7 @@ public sealed partial class GameManager
         return isAffordable;
     }
 
-    public void CheckCrimeBoardUnlcoked() => crimeBoardItem?.Invoke();
+    public void CheckCrimeBoardUnlcoked() => crimeBoardItem();
 
     public bool CheckAvailable(int currency, int skinIndex, int index) =>
         !DataModel.InventoryStates[skinIndex, index] && currency >= DataModel.InventoryAmounts[skinIndex, index];

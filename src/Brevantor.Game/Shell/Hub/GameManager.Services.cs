@@ -52,7 +52,7 @@ public sealed partial class GameManager
     public Widget? wantedPosterButton { get; set; }
 
     /// <summary>Presses the store's remove-ads button.</summary>
-    public Action? removeAdsiAPButton { get; set; }
+    public Action removeAdsiAPButton { get => field.Wired(this); set; }
 
     /// <summary>Labels that show how many skip-ad tickets the player holds.</summary>
     public List<Label> skipItCountTexts { get; } = [];
@@ -114,7 +114,7 @@ public sealed partial class GameManager
 
     public void ChangeSkins() => changeableSkins.ForEach(change => change());
 
-    public void OnRemoveAdsClick() => removeAdsiAPButton?.Invoke();
+    public void OnRemoveAdsClick() => removeAdsiAPButton();
 
     public void AddDadavuzItemLog(string itemText, string colorName) =>
         dadavuzOutputTextMesh.Text += $"<color={colorName}>{itemText}</color>\n";

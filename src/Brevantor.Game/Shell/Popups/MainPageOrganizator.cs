@@ -26,14 +26,14 @@ public sealed class MainPageOrganizator : Singleton<MainPageOrganizator>
     public List<SceneObject> closeBefore { get; } = [];
 
     /// <summary>Opens the login calendar.</summary>
-    public Action? dailyAttendanceController { get; set; }
+    public Action dailyAttendanceController { get => field.Wired(this); set; }
 
     /// <summary>
     /// The operations' mission ladders, reopened after one of their missions. The builder fills them.
     /// </summary>
-    public BombUIManager? bombLadder { get; set; }
+    public BombUIManager bombLadder { get => field.Wired(this); set; }
 
-    public ShooterUIManager? swatLadder { get; set; }
+    public ShooterUIManager swatLadder { get => field.Wired(this); set; }
 
     /// <summary>While true, rank-up requests are dropped.</summary>
     public bool dontRankUp { get; set; }
@@ -128,11 +128,11 @@ public sealed class MainPageOrganizator : Singleton<MainPageOrganizator>
         {
             if (operation == LevelManager.OperationLevelType.Bomb)
             {
-                bombLadder?.OnBombBtnClick();
+                bombLadder.OnBombBtnClick();
             }
             else
             {
-                swatLadder?.OnShooterBtnClick();
+                swatLadder.OnShooterBtnClick();
             }
         }
     }
@@ -297,7 +297,7 @@ public sealed class MainPageOrganizator : Singleton<MainPageOrganizator>
     {
         CaptainController.instance?.SkipCaptainWhenTutorial();
         TutorialFocuser.instance?.ForceClose();
-        dailyAttendanceController?.Invoke();
+        dailyAttendanceController();
     }
 
     /// <summary>Ends when the condition holds or throws, when the request's turn is over, or at the limit.</summary>

@@ -21,7 +21,7 @@ public sealed class BuyPanel : Component
     public required SceneObject buyPanel { get; init; }
 
     public required SceneObject adPanel { get; init; }
-    public AvatarManager avatarManager { get; set; } = null!;
+    public AvatarManager avatarManager { get => field.Wired(this); set; }
 
     private ProfileItemKind Kind => isAvatar ? ProfileItemKind.Avatar : ProfileItemKind.Frame;
 

@@ -4,7 +4,7 @@ namespace Brevantor.Game.Shell.Results;
 public sealed class PelsoMultiplyManager : Component
 {
     public required Animator _myAnimator { get; init; }
-    public SuccessPanelManager? successPanel { get; set; }
+    public SuccessPanelManager successPanel { get => field.Wired(this); set; }
 
     /// <summary>The multiplier under the arrow.</summary>
     public int multiplyAmount { get; private set; } = 1;
@@ -16,6 +16,6 @@ public sealed class PelsoMultiplyManager : Component
     public void SetMultiplyer(int multiplyer)
     {
         multiplyAmount = multiplyer;
-        successPanel?.SetMultiplyValues(multiplyer);
+        successPanel.SetMultiplyValues(multiplyer);
     }
 }

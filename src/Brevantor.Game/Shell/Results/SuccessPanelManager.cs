@@ -39,7 +39,7 @@ public sealed class SuccessPanelManager : Singleton<SuccessPanelManager>
     public Action<bool>? titleSetter { get; init; }
 
     /// <summary>Shows or hides the Video button with its arrow and previews: multiplying nothing is no offer.</summary>
-    public Action<bool>? offerSetter { get; set; }
+    public Action<bool> offerSetter { get => field.Wired(this); set; }
 
     private RewardLine[] Lines => field ??= [Gold, Experience, Diamonds, Rozet];
 
@@ -55,7 +55,7 @@ public sealed class SuccessPanelManager : Singleton<SuccessPanelManager>
         Rozet.Fill(_staticRozetAmount, successPercentage);
         videoBtnTxt.Text = $"x{multiplyFactor}";
         SetMultiplyValues(multiplyFactor);
-        offerSetter?.Invoke(Gold.Amount > 0 || Experience.Amount > 0 || Diamonds.Amount > 0);
+        offerSetter(Gold.Amount > 0 || Experience.Amount > 0 || Diamonds.Amount > 0);
         buttonContent.Hide();
         panel.Show();
         multiplyManager.OnSuccessPanelOpen();

@@ -93,5 +93,8 @@ public sealed class BodyScannerTests : GameTest
         World.Input.Release(Finger);
         Step();
         Assert.False(bar.Active);
+
+        // The find is handed to the line of passengers, which these bare hands have none of, and say so.
+        Assert.Contains("never handed its menManager", Assert.Single(TakeErrors()));
     }
 }

@@ -2,7 +2,6 @@ using Brevantor.Art.Vehicles;
 using Brevantor.Game.Levels.Border;
 using Brevantor.Game.Levels.Border.Scene;
 using Brevantor.Game.Shell.Captain;
-using Brevantor.Game.Shell.Captain.Scene;
 using Brevantor.Game.Shell.LevelFlow.Scene;
 using Brevantor.Game.Tests.Services.Adverts;
 using static Brevantor.Game.Levels.Border.BorderCheckController;
@@ -265,8 +264,7 @@ public sealed class BorderTests : GameTest
     [Fact]
     public void AFruitlessDetectorSearchLetsTheCarGoEvenWhileTheCaptainTalks()
     {
-        CaptainScene.Build(Root);
-        Build(plays: 3);
+        Build(plays: 3, BesideTheGame());
         var cars = Post.carManager;
         var captain = CaptainController.Required;
         RunUntil(() => cars.bottomBtns.Active);
@@ -290,8 +288,9 @@ public sealed class BorderTests : GameTest
     [Fact]
     public void TheGrinderThrowsSparksAndShakesTheCameraOnceWhileTheFingerIsDown()
     {
-        Build(plays: 1);
-        var cutter = Root.Find<CanavarTool>(includeHidden: true)!;
+        var root = BesideTheGame();
+        Build(plays: 1, root);
+        var cutter = root.Find<CanavarTool>(includeHidden: true)!;
         Post.IsGameReady = true;
         Post.StartStage();
         Run(1.1f);
@@ -365,10 +364,14 @@ public sealed class BorderTests : GameTest
         RunUntil(() => gear.Section == BorderStage.StageSection.Toplama, 5);
     }
 
-    private void Build(int plays)
+    /// <param name="parent">
+    /// Where to build it: the test's own root, or <see cref="GameTest.BesideTheGame"/> for a search that counts towards
+    /// the quests.
+    /// </param>
+    private void Build(int plays, SceneObject? parent = null)
     {
         DataModel.BorderCheckNumber.Value = plays;
-        BorderScene.Build(Root);
+        BorderScene.Build(parent ?? Root);
         Step();
         Post.OnLevelInit();
         Step();

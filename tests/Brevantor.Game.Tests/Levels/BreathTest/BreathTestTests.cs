@@ -19,6 +19,9 @@ public sealed class BreathTestTests : GameTest
         Run(0.5f);
         Assert.Equal(1, passengers[1].Object.Position.Z, 3);
 
+        // The passenger at the desk is then handed to the level for the test, which this bare queue has none of.
+        Assert.Contains("never handed its _manager", Assert.Single(TakeErrors()));
+
         queue.MoveCharacters();
         Assert.Equal([-1, 0, 1], passengers.Select(passenger => passenger.GetQueuePosition()));
         Assert.Equal(passengers[1..], queue.temporaryCharArray);

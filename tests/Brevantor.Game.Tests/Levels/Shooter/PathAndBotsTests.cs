@@ -53,9 +53,11 @@ public sealed class PathAndBotsTests : GameTest
         Assert.Equal(2, pool.activeBots.Count(bot => !bot.isDead));
         Assert.Equal(3, path.currentPoint);
 
-        // Past the end of the path there is no move; the win it brings is played out in the whole game's mission tests.
+        // Past the end of the path there is no move but the win, which this bare path has no level to hand to, and says
+        // so. The win itself is played out in the whole game's mission tests.
         Down(pool.activeBots[0]);
-        Down(pool.activeBots[0]);
+        var unwired = Assert.Throws<InvalidOperationException>(() => Down(pool.activeBots[0]));
+        Assert.Contains("never handed its levelManager", unwired.Message);
         Assert.Equal(1, moves);
     }
 

@@ -42,6 +42,21 @@ public sealed class TakedownTests : GameTest, IArrestHud
     }
 
     [Fact]
+    public void AnArrestWithNobodyToReportItToSaysSo()
+    {
+        var baton = Begin(kit => kit.Baton(default, HitCoordinate.XY));
+        baton.borderUI = null;
+        for (var strike = 0; strike < 10; strike++)
+        {
+            Hold(frames: 1);
+            Run(0.2f);
+        }
+
+        Assert.Contains("no HUD or listener", Assert.Single(TakeErrors()));
+        Assert.Equal(0, arrests);
+    }
+
+    [Fact]
     public void SprayAddsUpOverBurstsAndEachBurstPutsOffTheLunge()
     {
         var spray = Begin(kit => kit.Spray(default, HitCoordinate.XY));
@@ -178,13 +193,7 @@ public sealed class TakedownTests : GameTest, IArrestHud
     /// The tool beside the whole game, waiting at home: a fight lost is reported to the hub, as in a level.
     /// </summary>
     private T BeginInTheGame<T>(Func<TakedownKit, T> build, bool? isBorderCheck = null)
-        where T : TakedownTool
-    {
-        DataModel.CurrentLevel.Value = 1;
-        StartGame();
-        RunUntil(() => HomeLayoutManager.instance != null);
-        return Begin(build, isBorderCheck, World.Scenes.KeptRoot);
-    }
+        where T : TakedownTool => Begin(build, isBorderCheck, BesideTheGame());
 
     private void Hold(int frames)
     {

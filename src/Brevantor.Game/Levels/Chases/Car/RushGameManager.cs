@@ -23,7 +23,7 @@ public sealed class RushGameManager : Component, ILevel
 
     public required SceneObject tutorial { get; init; }
     public required SceneObject waitPlay { get; init; }
-    public Crash? crash { get; set; }
+    public Crash crash { get => field.Wired(this); set; }
 
     /// <summary>The chase camera's framing.</summary>
     public required FollowCamera framer { get; init; }
@@ -154,7 +154,7 @@ public sealed class RushGameManager : Component, ILevel
         var hub = GameManager.Required;
         if (isWin)
         {
-            hub.ShowSuccessPanel(Score(crash?.crashCounter ?? 0), SuccessDelay);
+            hub.ShowSuccessPanel(Score(crash.crashCounter), SuccessDelay);
         }
         else
         {

@@ -14,7 +14,7 @@ public sealed class Cb_CorpseInputManager : Component
 
     public required ParticleEmitter chalkParticle { get; init; }
     public required Cb_CorpseLineController _lineController { get; init; }
-    public Cb_CorpseLevelManager _levelManager { get; set; } = null!;
+    public Cb_CorpseLevelManager _levelManager { get => field.Wired(this); set; }
 
     /// <summary>How many segments a second, over the usual two.</summary>
     public int tValueMultiplier { get; init; } = 1;

@@ -13,7 +13,7 @@ public sealed class Cb_ObjectFindItem : Component
     public required Collider _collider { get; init; }
     public required Cb_ObjectFindLShaper lShaper { get; init; }
     public required MeshRenderer _outline { get; init; }
-    public Cb_ObjectFindItemManager ItemManager { get; set; } = null!;
+    public Cb_ObjectFindItemManager ItemManager { get => field.Wired(this); set; }
 
     public bool isFound { get; private set; }
     public bool photoTaken { get; private set; }

@@ -5,7 +5,7 @@ public sealed class Cb_ObjectFindItemManager : Component
 {
     private const float MarkerGap = 0.2f;
 
-    public Cb_ObjectFindLevelController levelController { get; set; } = null!;
+    public Cb_ObjectFindLevelController levelController { get => field.Wired(this); set; }
 
     /// <summary>For each crime scene, its three pieces.</summary>
     public required IReadOnlyList<IReadOnlyList<Cb_ObjectFindItem>> stageItems { get; init; }

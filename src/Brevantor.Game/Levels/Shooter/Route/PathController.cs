@@ -13,7 +13,7 @@ public sealed class PathController : Component
     private const float Shortest = 1e-5f;
     private static readonly Vector3 RigHeight = new(0, 2.8f, 0);
 
-    public RescueLevelManager? levelManager { get; set; }
+    public RescueLevelManager levelManager { get => field.Wired(this); set; }
 
     /// <summary>The paths, indexed by <see cref="LevelData.levelID"/>.</summary>
     public required IReadOnlyList<SceneObject> allPathParents { get; init; }
@@ -87,7 +87,8 @@ public sealed class PathController : Component
         }
 
         targetTransform = playerSkinedTransform;
-        (playerSkinedTransform.Position, playerSkinedTransform.Angles) = (Point(0).pointPosition, Point(0).lookRotation);
+        (playerSkinedTransform.Position, playerSkinedTransform.Angles) =
+            (Point(0).pointPosition, Point(0).lookRotation);
         var along = Direction(Point(0).pointPosition, Point(1).pointPosition);
         playerWeaponTransform.Position = Point(1).pointPosition + along + RigHeight;
         playerWeaponTransform.Angles = Point(1).lookRotation;
@@ -169,7 +170,7 @@ public sealed class PathController : Component
         var c = currentPoint;
         if (c >= currentPathPoints.Count)
         {
-            levelManager?.LevelCompleted(true);
+            levelManager.LevelCompleted(true);
             return;
         }
 
