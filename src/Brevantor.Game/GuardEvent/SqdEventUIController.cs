@@ -45,6 +45,8 @@ public sealed class SqdEventUIController : Component, IPopup
     public required Func<InventoryItem?> frontmanItem { get; init; }
 
     public required IReadOnlyList<Widget> infoPopups { get; init; }
+    public IReadOnlyList<Label> localizeTexts { get; init; } = [];
+    public IReadOnlyList<int> localizeValues { get; init; } = [];
 
     /// <summary>For each play day, how many places the player drops when it ends.</summary>
     public required IReadOnlyList<int> dayDownIndexes { get; init; }
@@ -75,6 +77,18 @@ public sealed class SqdEventUIController : Component, IPopup
     public int _lastLevelScore => Results.LastLevelScore;
 
     public bool IsPageOpen => mPanel.IsLive;
+
+    // The board's parts, under their names on the page.
+    public IReadOnlyList<EventPlayerItems> topEventPlayerItems => Board.Podium;
+    public IReadOnlyList<EventPlayerItems> stdEventPlayerItems => Board.Rows;
+    public IReadOnlyList<EventPlayerItems> successTopEventPlayerItems => Board.SuccessPodium;
+    public IReadOnlyList<EventPlayerItems> successStdEventPlayerItems => Board.SuccessRows;
+    public IReadOnlyList<Sprite> flagSprites => Board.Flags;
+    public Sprite stdSprite => Board.RowSprite;
+    public Sprite youSprite => Board.PlayerRowSprite;
+    public ScrollView stdContentP => Board.List;
+    public ScrollView successContentP => Board.SuccessList;
+    public IReadOnlyList<Vector2> playerPlaceContexPositions => Board.Positions;
 
     // --- Popup ---------------------------------------------------------------------------------------------------
 
@@ -164,6 +178,11 @@ public sealed class SqdEventUIController : Component, IPopup
 
         _mBackground.Show();
         StopBubbles();
+        foreach (var (text, id) in localizeTexts.Zip(localizeValues))
+        {
+            text.Text = Localizator.Localize(id);
+        }
+
         GuardVisits.Open();
 
         if (CaptainController.instance is { captainInUse: true } captain)
@@ -329,8 +348,16 @@ public sealed class SqdEventUIController : Component, IPopup
 
     // --- The board -----------------------------------------------------------------------------------------------
 
+    public void ReDistributePoints() => Board.Redistribute();
+
     /// <summary>Starts the player's event if it has not begun, and draws the board on both screens.</summary>
     public void OnEventLevelPassed() => Board.Draw();
+
+    public void SetTopPlayerPoint(int playerPoints, int playerFlag, string name, int index) =>
+        Board.SetTopPlayerPoint(playerPoints, playerFlag, name, index);
+
+    public void SetStdPos(int playerPos, int playerPoints, int playerFlag, string name, int index) =>
+        Board.SetStdPos(playerPos, playerPoints, playerFlag, name, index);
 
     // --- Days and the end ----------------------------------------------------------------------------------------
 

@@ -20,6 +20,9 @@ public sealed class SavedValueTests : GameTest
         new ZelkFloat(0, "float").Value = 0.1f;
         new ZelkLong(0, "long").Value = -42;
         new ZelkTimeSpan(default, "span").Value = span;
+        new ZelkFloatArray([], "floats").Value = [1.5f, -0.25f];
+        new ZelkStringArray([], "texts").Value = ["a", "", "b"];
+        new ZelkDateTimeArray([], "dates").Value = [Afternoon.Date, Afternoon.Date.AddHours(12)];
         new ZelkBool2DArray([], "table").Value = [[true, false], [], [true]];
         Assert.Equal(750, date.Value.Millisecond);
 
@@ -30,6 +33,8 @@ public sealed class SavedValueTests : GameTest
             Assert.Equal("-42", Prefs.GetString("long"));
             Assert.Equal("3/7/2025 4:05:09 PM", Prefs.GetString("date"));
             Assert.Equal("1.02:03:04.5000000", Prefs.GetString("span"));
+            Assert.Equal("1.5,-0.25", Prefs.GetString("floats"));
+            Assert.Equal("3/7/2025 12:00:00 AM,3/7/2025 12:00:00 PM", Prefs.GetString("dates"));
             Assert.Equal("1,0||1", Prefs.GetString("table"));
 
             Assert.True(new ZelkBool(false, "bool"));
@@ -37,6 +42,8 @@ public sealed class SavedValueTests : GameTest
             Assert.Equal(-42, new ZelkLong(0, "long").Value);
             Assert.Equal(Afternoon, new ZelkDateTime(default, "date").Value);
             Assert.Equal(span, new ZelkTimeSpan(default, "span").Value);
+            Assert.Equal([1.5f, -0.25f], new ZelkFloatArray([], "floats").Value);
+            Assert.Equal(["a", "", "b"], new ZelkStringArray([], "texts").Value);
             Assert.Equal([[true, false], [], [true]], new ZelkBool2DArray([], "table").Value);
             Assert.Empty(Warnings);
         });

@@ -33,6 +33,9 @@ public sealed class RopeLevelEditor : Component
 
     public IEnumerable<ObjectLayoutManager> Rows => [botArrange, topArrange];
 
+    /// <summary>The pose of an object as a puzzle stores it.</summary>
+    public static ETransform ETransformConverter(SceneObject posed) => ETransform.Of(posed);
+
     public void ShowRopeLevel(RopeData level) => StartRoutine(ShowRopeLevelCor(level));
 
     public void CloseRopes()

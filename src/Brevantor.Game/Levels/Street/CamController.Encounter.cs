@@ -17,6 +17,8 @@ public sealed partial class CamController
 
     public float movementTime { get; init; } = 1;
 
+    public static void OnVIPCharSelected(Action action) => action();
+
     public void FocusOnChar(NpcControllerBase npc)
     {
         GetCurrentNPC = npc;

@@ -155,6 +155,11 @@ public sealed class CarDefinition : NpcControllerBase
         carInfo_3 = carCardData.carInfo_3 with { itemText = Localizator.Localize(carInfoData.info_3) },
     };
 
+    public CarInfoData GetCarInfos() => new(
+        Localizator.GetKeyByValue(carCardData.carInfo_1.itemText),
+        Localizator.GetKeyByValue(carCardData.carInfo_2.itemText),
+        Localizator.GetKeyByValue(carCardData.carInfo_3.itemText));
+
     public void CloseTowPoint() => topTowPoint?.Hide();
 
     /// <summary>Takes the camera to the car's front view, to watch the truck arrive.</summary>

@@ -115,6 +115,18 @@ public sealed partial class NpcController : NpcControllerBase
         myDialog = new NPCDialogs([.. myDialog.questionAnswerDoubles.Zip(data.talkingCharDialogDatas, Worded)]);
     }
 
+    /// <summary>For authoring: the ids of the record lines as they now read.</summary>
+    public (int, int) GetCrimeIDS() =>
+        (Localizator.GetKeyByValue(myID.npcCrime_2), Localizator.GetKeyByValue(myID.npcCrime_3));
+
+    /// <summary>For authoring: the ids of the dialogue as it now reads.</summary>
+    public TalkingCharDialogData[] GetDialogIds() =>
+    [
+        .. myDialog.questionAnswerDoubles.Select(question => new TalkingCharDialogData(
+            [.. question.selectableDialog.Select(option => Localizator.GetKeyByValue(option.dialog))],
+            Localizator.GetKeyByValue(question.answer))),
+    ];
+
     private static QuestionAnswerDoubles Worded(QuestionAnswerDoubles question, TalkingCharDialogData ids) => new(
         [.. question.selectableDialog.Zip(ids.dialogsIDs, Worded)],
         ids.answerID == TalkingCharDialogData.OwnAnswer ? question.answer : Localizator.Localize(ids.answerID));

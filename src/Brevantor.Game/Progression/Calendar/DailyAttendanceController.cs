@@ -112,6 +112,22 @@ public sealed partial class DailyAttendanceController : Singleton<DailyAttendanc
             .OnComplete(FinishClosing);
     }
 
+    /// <summary>A developer's aid.</summary>
+    public void NextDay()
+    {
+        Log.Info("Current Day " + DataModel.DailyRewardTimer);
+        DataModel.DailyRewardTimer.Value = _dateTimeNow.AddDays(1);
+        Log.Info("Now Day " + DataModel.DailyRewardTimer);
+    }
+
+    /// <summary>A developer's aid.</summary>
+    public void CheckValues()
+    {
+        var (collected, cells) = (DataModel.DailyRewardWillGivenRewardID.Value, dailyAttendanceUIObjects);
+        Log.Info($"Now Day {DataModel.DailyRewardTimer} {collected} {cells.Count} {currentWeek}");
+        Log.Info(string.Join(", ", cells.Select(cell => cell.containedItem)));
+    }
+
     /// <summary>
     /// An authoring command: builds the seven cells from the layout. The cells parent holds one button per day, in
     /// order, whose children are its shine, item picture, day text, amount text and collected overlay; the glows and
@@ -137,6 +153,16 @@ public sealed partial class DailyAttendanceController : Singleton<DailyAttendanc
                 itemImage = images[0],
             };
         })];
+    }
+
+    /// <summary>A developer's aid: numbers the cells and clears their marks, to judge the layout by.</summary>
+    public void SetDailyAttendanceObjects_ContextMenu()
+    {
+        SetActiveDay(NoDay);
+        foreach (var (day, cell) in dailyAttendanceUIObjects.Index())
+        {
+            (cell.dayText.Text, cell.amountText.Text, cell.isCollected) = ($"Day {day + 1}", $"x{day + 1}", false);
+        }
     }
 
     protected override void Start() => StartRoutine(FetchTime());

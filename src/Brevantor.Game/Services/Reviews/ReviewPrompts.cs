@@ -19,6 +19,7 @@ public sealed class ReviewPrompts
 
     public required Action<ReviewPrompts> ShowCustomPopup { get; init; }
     public required string StoreUrl { get; init; }
+    public bool LogsDebug { get; init; }
 
     /// <summary>Counts this moment, and prompts if that fills the counter.</summary>
     public void Activate(int counter)

@@ -90,6 +90,21 @@ public static class Localizator
     /// <summary>A text of the table in use, in the order and letter forms in which it is drawn.</summary>
     public static string Shape(string text) => Languages.Shaped(text, tableLanguage);
 
+    /// <summary>The first id with this text as stored, or -1.</summary>
+    public static int GetKeyByValue(string value)
+    {
+        foreach (var (id, text) in Texts)
+        {
+            if (text == value)
+            {
+                return id;
+            }
+        }
+
+        Log.Warning("Localization value not found: " + value);
+        return -1;
+    }
+
     /// <summary>English when the system's language is none of the game's.</summary>
     public static int GetSystemLanguageIndex()
     {

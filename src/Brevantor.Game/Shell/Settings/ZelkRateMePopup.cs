@@ -62,6 +62,11 @@ public sealed class ZelkRateMePopup : Component
             return;
         }
 
+        if (Prompts.LogsDebug)
+        {
+            Log.Info("[ZelkRateMePopup] Opening store page: " + Prompts.StoreUrl);
+        }
+
         Device.OpenAddress(Prompts.StoreUrl);
     }
 

@@ -1,3 +1,5 @@
+using Brevantor.Game.Runtime.Authoring;
+
 namespace Brevantor.Game.Tests.Runtime.Motion;
 
 public sealed class RagdollTests : GameTest
@@ -35,5 +37,21 @@ public sealed class RagdollTests : GameTest
         ragdoll.Object.Hide();
         ragdoll.ChangeRagdoll(true);
         Assert.True(body.IsKinematic);
+    }
+
+    [Fact]
+    public void ARecordedFallPlaysBack()
+    {
+        body.IsKinematic = false;
+        var recorder = body.Object.Add(new PhysicsToAnimationRecorder { rb = body, maxRecordTime = 0.5f });
+        RunUntil(() => recorder.Recorded != null, 1);
+        var end = body.Object.Position;
+        body.IsKinematic = true;
+
+        body.Object.Add(new Animator()).State("Fall", recorder.Recorded!);
+        Step();
+        Assert.InRange(body.Object.Position.Y - end.Y, 1, 1.5f);
+        Run(1);
+        AssertNear(end, body.Object.Position);
     }
 }

@@ -31,4 +31,7 @@ public sealed class BotProfile : Component
             (profile.startingPosition, profile.startingRotation, profile.toRunPosition);
         (rozedaPoint1, rozedaPoint2) = (profile.rozedaPoint1, profile.rozedaPoint2);
     }
+
+    /// <summary>For laying a bot out by hand: every place becomes where it stands.</summary>
+    public void SetAllPositions() => toRunPosition = rozedaPoint1 = rozedaPoint2 = Object.Position;
 }

@@ -41,6 +41,13 @@ public sealed class PathController : Component
     /// <summary>Bots fallen at the present point.</summary>
     public int pointDeadBotCount { get; private set; }
 
+    /// <summary>For building paths by hand.</summary>
+    public bool isLevelDesignMode { get; set; }
+
+    public SceneObject? copyPath { get; set; }
+    public bool DrawGizmos { get; set; } = true;
+    public bool isPacked { get; private set; } = true;
+
     public event Action? OnPointMoveStart;
 
     public event Action? OnPointMoveCompleted;
@@ -55,8 +62,7 @@ public sealed class PathController : Component
         currentPathParent = allPathParents[level.levelID];
         currentPoint = 0;
         pointDeadBotCount = 0;
-        currentPathPoints.Clear();
-        currentPathPoints.AddRange(currentPathParent.Components.OfType<PathPointHolder>());
+        TakePoints();
         foreach (var holder in currentPathPoints)
         {
             holder.data.startingBots.Clear();
@@ -152,6 +158,135 @@ public sealed class PathController : Component
     }
 
     public void SpawnBot(BotProfileScriptable profile) => botPool.GetBotFromPool(profile);
+
+    public void OnPathEnded()
+    {
+    }
+
+    public void OnPointStarted()
+    {
+    }
+
+    public void ResetBots()
+    {
+    }
+
+    /// <summary>For building paths by hand: stores each holder's place and folds them onto the path's object.</summary>
+    public void SaveAndPackPathPoints()
+    {
+        if (currentPathPoints.Count == 0)
+        {
+            return;
+        }
+
+        for (var i = 0; i < currentPathPoints.Count; i++)
+        {
+            var holder = currentPathPoints[i];
+            holder.data.pointID = i;
+            holder.data.pointPosition = holder.Object.Position;
+            holder.data.lookRotation = Rotations.Wrap(holder.Object.Angles);
+        }
+
+        var parent = currentPathPoints[0].Object.Parent ?? currentPathPoints[0].Object;
+        currentPathParent = parent;
+        foreach (var holder in currentPathPoints.ToList())
+        {
+            parent.Add(new PathPointHolder { data = holder.data });
+            if (holder.Object != parent)
+            {
+                holder.Object.Destroy();
+            }
+        }
+
+        currentPathPoints.Clear();
+        currentPathPoints.AddRange(parent.Components.OfType<PathPointHolder>().Where(holder => !holder.IsDestroyed)
+            .Distinct());
+        isPacked = true;
+    }
+
+    /// <summary>For building paths by hand: lays each point out again as an object of its own.</summary>
+    public void UnPackPathHolders()
+    {
+        if (currentPathParent is not { } parent || !parent.Components.OfType<PathPointHolder>().Any())
+        {
+            return;
+        }
+
+        (parent.LocalPosition, parent.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
+        currentPathPoints.Clear();
+        foreach (var holder in parent.Components.OfType<PathPointHolder>().ToList())
+        {
+            var point = parent.AddChild($"Path Holder {holder.data.pointID + 1}");
+            (point.Position, point.Angles) = (holder.data.pointPosition, holder.data.lookRotation);
+            currentPathPoints.Add(point.Add(new PathPointHolder { data = holder.data }));
+            holder.Destroy();
+        }
+
+        isPacked = false;
+    }
+
+    /// <summary>The path's own holders when it is packed, else those of its children.</summary>
+    public void TakePoints()
+    {
+        currentPathPoints.Clear();
+        if (currentPathParent is not { } parent)
+        {
+            return;
+        }
+
+        var own = parent.Components.OfType<PathPointHolder>().Where(holder => !holder.IsDestroyed).ToList();
+        currentPathPoints.AddRange(own.Count > 1
+            ? own
+            : parent.Children.Select(child => child.Get<PathPointHolder>()).OfType<PathPointHolder>());
+    }
+
+    public void CopyPathEvents()
+    {
+        if (copyPath == null || currentPathParent == null)
+        {
+            return;
+        }
+
+        var from = copyPath.Components.OfType<PathPointHolder>().ToList();
+        var to = currentPathParent.Components.OfType<PathPointHolder>().ToList();
+        for (var i = 0; i < Math.Min(from.Count, to.Count); i++)
+        {
+            to[i].data.CopyEvents(from[i].data);
+        }
+    }
+
+    public void AddNewPoint()
+    {
+        if (isPacked)
+        {
+            UnPackPathHolders();
+        }
+
+        if (currentPathPoints.LastOrDefault() is not { } last)
+        {
+            return;
+        }
+
+        var data = last.data.Copy();
+        data.pointID++;
+        var point = (last.Object.Parent ?? last.Object).AddChild("New Point");
+        (point.Position, point.Angles) = (data.pointPosition, data.lookRotation);
+        currentPathPoints.Add(point.Add(new PathPointHolder { data = data }));
+    }
+
+    public void RemoveLastPoint()
+    {
+        if (isPacked)
+        {
+            UnPackPathHolders();
+        }
+
+        if (currentPathPoints.LastOrDefault() is { } last)
+        {
+            last.Object.Destroy();
+            currentPathPoints.Remove(last);
+        }
+    }
 
     private PathPointData Point(int index) => currentPathPoints[index].data;
 

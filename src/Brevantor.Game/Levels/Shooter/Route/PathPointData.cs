@@ -8,6 +8,8 @@ public sealed class PathPointData
     /// <summary>The arms may take cover here.</summary>
     public bool hasCover { get; set; }
 
+    public int pointID { get; set; }
+
     /// <summary>Of the move to this point.</summary>
     public float movementDuration { get; set; } = 5;
 
@@ -34,4 +36,20 @@ public sealed class PathPointData
     public void InvokeStartEvent() => OnStartEvent?.Invoke();
 
     public void InvokeCompletedEvent() => OnCompletedEvent?.Invoke();
+
+    public PathPointData Copy() => new()
+    {
+        hasCover = hasCover,
+        pointID = pointID,
+        movementDuration = movementDuration,
+        WaitDuration = WaitDuration,
+        pointPosition = pointPosition,
+        lookRotation = lookRotation,
+        OnStartEvent = OnStartEvent,
+        OnCompletedEvent = OnCompletedEvent,
+    };
+
+    /// <summary>Takes over another point's events, as when a path is laid over an old one.</summary>
+    public void CopyEvents(PathPointData from) =>
+        (OnStartEvent, OnCompletedEvent) = (from.OnStartEvent, from.OnCompletedEvent);
 }

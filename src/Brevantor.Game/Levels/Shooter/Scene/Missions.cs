@@ -173,6 +173,7 @@ public static class Missions
         var road = mission == 0 ? RangeRoad : Road.Take(Raids[mission].Length + 1).ToList();
         return [.. road.Select((at, index) => new PathPointData
         {
+            pointID = index,
             pointPosition = at,
             lookRotation = mission == 0 || index == 0 ? default : Facing(road, index, Raids[mission][index - 1]),
             hasCover = mission != 0 && Cover[index],
