@@ -21,6 +21,9 @@ public sealed partial class DataModel
     public static readonly ZelkBool QuestTutorialShowed = new(false);
     public static readonly ZelkBool ShowedNotifPopup = new(false);
 
+    /// <summary>Home spotlights asked for but held back behind a mission ladder, and not yet shown.</summary>
+    public static readonly ZelkIntArray HeldBackTutorials = new([]);
+
     // In-level tutorials.
     public static readonly ZelkBool StreetCopTutorialData = new(false);
 

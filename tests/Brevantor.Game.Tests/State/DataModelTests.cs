@@ -13,7 +13,7 @@ public sealed class DataModelTests : GameTest
         var firstRun = Device.Now;
         Assert.Equal(63, DataModel.LevelOrder.Value.Length);
         var fields = typeof(DataModel).GetFields();
-        Assert.Equal(251, fields.Length);
+        Assert.Equal(252, fields.Length);
         Assert.Equal(231, fields.Count(field => Prefs.Has(field.Name)));
         DataModel.CurrentLevel.Value = 7;
         DataModel.InventoryStates[2, 3] = true;

@@ -177,6 +177,17 @@ public sealed class Playthrough : IDisposable
         Log.ThrowOnMissingError();
     }
 
+    /// <summary>
+    /// Ends the process at once, as a crash or a kill would: nothing is closed and nothing more is saved. What the next
+    /// launch finds is what the game had written by then.
+    /// </summary>
+    public void Kill()
+    {
+        Log.ThrowOnError();
+        Console.Out.Flush();
+        Environment.Exit(0);
+    }
+
     public void Dispose()
     {
         World.Dispose();

@@ -24,6 +24,9 @@ public static class GuardScenarios
     private const int OfferedAt = 9;
     private const int BreathTestScene = 3;
 
+    // A level that offers the event, after the quests have opened.
+    private const int QuestsTaughtAt = 13;
+
     [Scenario("guard/every-game")]
     public static void EveryGame(Playthrough game)
     {
@@ -181,6 +184,31 @@ public static class GuardScenarios
         game.Shot("calendar-at-home");
     }
 
+    /// <summary>
+    /// The campaign level that offers the event also brings the quests' spotlight, which waits behind the page while
+    /// the player plays a guard game from it and comes back to it, and points at the quests once the page is closed.
+    /// </summary>
+    [Scenario("guard/tutorial-waits")]
+    public static void TutorialWaits(Playthrough game)
+    {
+        WinToTheOffer(game, QuestsTaughtAt, () => DataModel.QuestTutorialShowed.Value = false);
+        game.Wait(3);
+        Expect.True(DataModel.QuestTutorialShowed.Value && !IsPointing, "the quests' spotlight asked for, not shown");
+
+        GuardEventBot.Enter(game);
+        GuardEventBot.Play(game, toWin: true);
+        game.Tap("Continue");
+        game.WaitUntil(() => GuardEventBot.Hub.IsPageOpen, what: "the page");
+        game.Wait(2);
+        game.Shot("back-on-page");
+        Expect.True(GuardEventBot.Hub.IsPageOpen && !IsPointing, "the page undisturbed");
+
+        game.Tap("Close");
+        game.WaitUntil(() => IsPointing && TutorialFocuser.Required._parentObj.Active, 15, "the spotlight at home");
+        game.Wait(0.5f);
+        game.Shot("spotlight-at-home");
+    }
+
     /// <summary>Second place at the end pays 15 diamonds, once: not again when the game is started again.</summary>
     [Scenario("guard/end-prize", Launches = 2)]
     public static void EndPrize(Playthrough game)
@@ -275,23 +303,7 @@ public static class GuardScenarios
     [Scenario("guard/first-offer")]
     public static void FirstOffer(Playthrough game)
     {
-        game.Start(() =>
-        {
-            Saves.Returning(level: OfferedAt - 1);
-            DataModel.LevelOrder.Value = [BreathTestScene];
-            DataModel.NewEventCanShown.Value = true;
-        });
-        game.PlayLevel(win: true);
-        game.Wait(1);
-        game.Tap("Next");
-        game.WaitUntil(
-            () =>
-            {
-                AdvertBot.Close(game);
-                return GuardEventBot.Hub.IsPageOpen && Sight.CanPress("GuardPlay");
-            },
-            30,
-            "the event's page, offered at home");
+        WinToTheOffer(game, OfferedAt);
         game.Shot("offered");
         Expect.Equal(OfferedAt, DataModel.CurrentLevel.Value);
         Expect.True(DataModel.NewEventIsShown.Value, "the event to run from its first showing");
@@ -372,6 +384,32 @@ public static class GuardScenarios
         GuardEventBot.Enter(game);
         game.Measure(() => GuardEventBot.Play(game, toWin: true));
     }
+
+    /// <summary>Wins the campaign level that leads to one where the event is offered, and waits for its page.</summary>
+    private static void WinToTheOffer(Playthrough game, int offeredAt, Action? prepareSave = null)
+    {
+        game.Start(() =>
+        {
+            Saves.Returning(level: offeredAt - 1);
+            DataModel.LevelOrder.Value = [BreathTestScene];
+            DataModel.NewEventCanShown.Value = true;
+            prepareSave?.Invoke();
+        });
+        game.PlayLevel(win: true);
+        game.Wait(1);
+        game.Tap("Next");
+        game.WaitUntil(
+            () =>
+            {
+                AdvertBot.Close(game);
+                return GuardEventBot.Hub.IsPageOpen && Sight.CanPress("GuardPlay");
+            },
+            30,
+            "the event's page, offered at home");
+    }
+
+    /// <summary>A spotlight points at a button, though it steps aside while something lies over the button.</summary>
+    private static bool IsPointing => TutorialFocuser.instance?._parentObj.CutOut != null;
 
     private static List<PlayerItemHolder>? Rivals(Playthrough game) =>
         GuardRivals.Parse(game.Host.Data.Read(GuardRivals.FileName));

@@ -97,6 +97,24 @@ public static class LadderScenarios
         Expect.True(DataModel.ShooterTutorialShowed.Value, "the SWAT spotlight to count as seen");
     }
 
+    /// <summary>
+    /// As above, but the game is killed during the bomb mission: the held-back spotlight was saved as it was held back,
+    /// and comes at the next start all the same.
+    /// </summary>
+    [Scenario("ladders/tutorial-after-a-kill", Launches = 2)]
+    public static void TutorialAfterAKill(Playthrough game)
+    {
+        if (game.Launch == 1)
+        {
+            IntoBombMissionFromItsSpotlight(game);
+            // A little longer than the game waits between saves, as a player would be in the mission before it died.
+            game.Wait(4);
+            game.Kill();
+        }
+
+        TutorialAfterClosing(game);
+    }
+
     /// <summary>Both operations open at once; the bomb squad's spotlight is followed into its first mission.</summary>
     private static void IntoBombMissionFromItsSpotlight(Playthrough game)
     {

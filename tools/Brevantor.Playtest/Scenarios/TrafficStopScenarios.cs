@@ -87,6 +87,8 @@ public static class TrafficStopScenarios
 
         // The radar keeps the VIP car once it has gone, but a strip is for a car on the road.
         game.WaitUntil(() => Sight.CanPress("Spike VIP"), 120, "the VIP to drive by");
+        Expect.True(!Level.UIController.vipSpikeVideoIcon.IsLive, "no advert mark on a free strip for the VIP");
+        game.Shot("vip-free-strip");
         game.WaitUntil(() => !Level.carController.isVipOn, 60, "the VIP to be gone");
         Expect.Equal(Level.carController.vipCar, Level.selectedDriver);
         Press(game, "Spike");

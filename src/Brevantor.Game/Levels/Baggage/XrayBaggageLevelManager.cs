@@ -2,7 +2,9 @@ using Brevantor.Game.Shell.Captain;
 
 namespace Brevantor.Game.Levels.Baggage;
 
-/// <summary>Plays a line-up step by step: the queue, the lift onto the belt, the scan, and the next passenger.</summary>
+/// <summary>
+/// Plays a line-up step by step: the queue, the lift onto the belt, the scan, and the next passenger.
+/// </summary>
 public sealed class XrayBaggageLevelManager : Component, IResetable
 {
     /// <summary>The line-up counter runs from 0 to this.</summary>
@@ -61,7 +63,8 @@ public sealed class XrayBaggageLevelManager : Component, IResetable
             held.SetParent(hand.GetRightHand(), keepWorldPose: false);
             (held.LocalPosition, held.LocalAngles) = (poses.startPos, poses.startRot);
             characterManager.GetCharacter(figure).Show();
-            characterManager.SetPosAndRot(startPoses[Math.Min(i, startPoses.Count - 1)].Position, characterStartRot, figure);
+            var place = startPoses[Math.Min(i, startPoses.Count - 1)].Position;
+            characterManager.SetPosAndRot(place, characterStartRot, figure);
             hand.SetRightHandTarget(poses.rigPos[0].pos, poses.rigPos[0].rot);
         }
     }
@@ -121,7 +124,8 @@ public sealed class XrayBaggageLevelManager : Component, IResetable
     /// <summary>Any arrest of a wanted passenger is a capture, whatever was in the bag.</summary>
     public void SetWantedArrested()
     {
-        if (currentStep < Played.levelCharacters.Count && Played.levelCharacters[currentStep] is { isWanted: true } wanted)
+        if (currentStep < Played.levelCharacters.Count
+            && Played.levelCharacters[currentStep] is { isWanted: true } wanted)
         {
             GameManager.Required.SetWantedPersonCaptured(wanted.wantedPersonEnum);
         }

@@ -1,6 +1,8 @@
 namespace Brevantor.Game.Levels.Baggage;
 
-/// <summary>The baggage HUD: the quota's road map, the scanner's screen and item names, and the two decisions.</summary>
+/// <summary>
+/// The baggage HUD: the quota's road map, the scanner's screen and item names, and the two decisions.
+/// </summary>
 public sealed class XrayUIManager : Component, IResetable
 {
     public const int LetGoText = 0;

@@ -26,6 +26,9 @@ public sealed class PullOverUIController : Component, IHandSearchHud
     public required SceneObject tutorialHand { get; init; }
     public required Widget ticketButton { get; init; }
     public required SceneObject spikeVideoIcon { get; init; }
+
+    /// <summary>The advert mark on the spike button shown while the VIP drives past.</summary>
+    public required SceneObject vipSpikeVideoIcon { get; init; }
     public required Animator pullOverButtons { get; init; }
     public required Animator pullVipOverButton { get; init; }
     public required Animator driverEscapeUI { get; init; }
@@ -165,7 +168,7 @@ public sealed class PullOverUIController : Component, IHandSearchHud
 
     public void Activate_StageOneButtons()
     {
-        spikeVideoIcon.Active = !IsSpikeFree;
+        ShowSpikePrice();
         Open(pullOverButtons);
         tutorialHand.Hide();
     }
@@ -221,6 +224,7 @@ public sealed class PullOverUIController : Component, IHandSearchHud
     {
         isVipOn = true;
         HideTutorialHand();
+        ShowSpikePrice();
         SetPullButtonsGrayscale(true);
         Open(pullVipOverButton);
         Close(pullOverButtons);
@@ -231,7 +235,7 @@ public sealed class PullOverUIController : Component, IHandSearchHud
     {
         isVipOn = false;
         HideTutorialHand();
-        spikeVideoIcon.Active = !IsSpikeFree;
+        ShowSpikePrice();
         SetPullButtonsGrayscale(false);
         pullVipOverButton.Object.Hide();
         Open(pullOverButtons);
@@ -252,6 +256,9 @@ public sealed class PullOverUIController : Component, IHandSearchHud
         foundItemText.Color = isDangerous ? Dangerous : Harmless;
         foundItemText.Text = foundItemName;
     }
+
+    /// <summary>Both spike buttons bear the advert mark exactly while a strip is not free today.</summary>
+    private void ShowSpikePrice() => spikeVideoIcon.Active = vipSpikeVideoIcon.Active = !IsSpikeFree;
 
     private static void NoCar() => InGameNotiManager.Required.ShowMessage(Localizator.Localize(NoCarText));
 

@@ -62,7 +62,7 @@ public sealed partial class DailyAttendanceController : Singleton<DailyAttendanc
     public void OnMainPageShown()
     {
         var queue = MainPageOrganizator.Required;
-        if (isDataFetch && IsNewDay && !queue.IsOverlayOpen && !queue.IsPageOverHomeOpen)
+        if (isDataFetch && IsNewDay && !queue.IsOverlayOpen)
         {
             LevelManager.Required.CheckDailyReward();
         }

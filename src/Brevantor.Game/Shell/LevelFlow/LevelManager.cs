@@ -135,6 +135,8 @@ public sealed partial class LevelManager : Singleton<LevelManager>
         var mission = DataModel.NewEventCurrentMissionIndex.Value;
         _singleExtraAction = extraAction ?? _singleExtraAction;
         NewEventEnteredTime = Device.Now;
+        // The guard games start from their page and end on it.
+        MainPageOrganizator.Required.HoldBackForPage();
         Enter(EventLevels[Wrap(mission, EventLevels.Count)], _loadedGameType, null);
         AmplitudeManager.SendNewEventLevelEvent(
             isStart: true, Wrap(mission, EventLevels.Count), loaded.SceneName, RankName, 0, 0, "fail");

@@ -121,6 +121,7 @@ public abstract class MissionLadder<T> : Singleton<T>, IMissionLadder
         HomeLayoutManager.PopupIsOpen = false;
         LevelManager.Required.opLevelType = LevelManager.OperationLevelType.None;
         MainPageOrganizator.Required.OnActivePopupEnded();
+        MainPageOrganizator.Required.OnPageOverHomeClosed();
     }
 
     public abstract void AfterClickPlay();

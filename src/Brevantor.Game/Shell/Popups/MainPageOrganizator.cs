@@ -5,7 +5,9 @@ namespace Brevantor.Game.Shell.Popups;
 
 /// <summary>
 /// The home queue: tutorials, the rank-up ceremony, popups and the calendar take turns. Whatever is shown must call
-/// <see cref="OnActivePopupEnded"/> when it closes. Every wait is bounded, in real time.
+/// <see cref="OnActivePopupEnded"/> when it closes. Every wait is bounded, in real time. What home brings up by
+/// itself, the tutorials, the ceremony and the calendar, never shows over a page that the player opened over home: it
+/// is held back until the page is closed (<see cref="IsPageOverHomeOpen"/>).
 /// </summary>
 public sealed class MainPageOrganizator : Singleton<MainPageOrganizator>
 {
@@ -14,10 +16,10 @@ public sealed class MainPageOrganizator : Singleton<MainPageOrganizator>
 
     private readonly List<Request> mainQueue = [];
 
-    // Tutorials whose turn came while a mission ladder was up. They outlive the queue, which a mission started from
-    // the ladder clears, and are asked for again once no ladder is open, or at the next start if the game closes
-    // first.
-    private readonly List<TutorialTypes> heldBack = [];
+    // Requests whose turn came while a page lay over home. They outlive the queue, which a level started from the page
+    // clears, and are asked for again once the player closes it. Tutorials are saved as they are held back, so that the
+    // next start asks for them again if the game closes or is killed first.
+    private readonly List<Request> heldBack = [];
 
     /// <summary>The request whose turn it is. A routine that finds another here has been overtaken, and ends.</summary>
     private Request? current;
@@ -44,15 +46,12 @@ public sealed class MainPageOrganizator : Singleton<MainPageOrganizator>
     public bool IsOverlayOpen => closeBefore.Exists(overlay => overlay.IsLive);
 
     /// <summary>
-    /// Pages that open over home, such as the guard games' page. What home brings up by itself as it is shown, the
-    /// calendar, waits while one is open and comes when it closes (<see cref="PageClosed"/>).
+    /// Pages that the player opens over home: the mission ladders, and the guard games' page with its result screens.
+    /// A spotlight would point past them, the captain talk over them, and a ceremony or the calendar hide them.
     /// </summary>
     public List<SceneObject> pagesOverHome { get; } = [];
 
     public bool IsPageOverHomeOpen => pagesOverHome.Exists(page => page.IsLive);
-
-    /// <summary>A page over home has closed: home is in view again.</summary>
-    public event Action? PageClosed;
 
     /// <summary>Whether the calendar is owed or showing.</summary>
     public bool dailyRewardQueue => Holds(OrderType.DailyReward);
@@ -64,8 +63,7 @@ public sealed class MainPageOrganizator : Singleton<MainPageOrganizator>
     private static bool IsCurtainOpen => Transition.instance?.onTransition != true;
     private static bool IsRankPageClosed => !RoadMapUIController.OpenedUI;
 
-    public void SendTutorialRequest(TutorialTypes type) =>
-        Send(new Request(OrderType.Tutorial, () => ShowTutorial(type)));
+    public void SendTutorialRequest(TutorialTypes type) => Send(TutorialRequest(type));
 
     public void SendPopupRequest(PopupType type, bool overrideIsHomePage = false)
     {
@@ -97,10 +95,24 @@ public sealed class MainPageOrganizator : Singleton<MainPageOrganizator>
         TakeNext();
     }
 
-    public void OnPageOverHomeClosed() => PageClosed?.Invoke();
+    /// <summary>
+    /// The player has closed a page over home: what was held back behind it takes its turn again.
+    /// </summary>
+    public void OnPageOverHomeClosed()
+    {
+        if (heldBack.Count == 0 || IsPageOverHomeOpen)
+        {
+            return;
+        }
+
+        mainQueue.AddRange(heldBack);
+        heldBack.Clear();
+        TakeNext();
+    }
 
     public void RemoveRankupRequest()
     {
+        heldBack.RemoveAll(request => request.Type == OrderType.Rankup);
         if (Holds(OrderType.Rankup))
         {
             RankUpManager.instance?.StopRankup();
@@ -111,7 +123,6 @@ public sealed class MainPageOrganizator : Singleton<MainPageOrganizator>
     public void OnActivePopupEnded()
     {
         current = null;
-        ReleaseHeldBack();
         TakeNext();
         CheckOperationLevelPanel();
     }
@@ -138,17 +149,31 @@ public sealed class MainPageOrganizator : Singleton<MainPageOrganizator>
     }
 
     /// <summary>
-    /// A tutorial still held back was asked for but never seen. Its first-time flag is cleared as the game closes, so
-    /// that the next start asks for it again instead of losing it.
+    /// A tutorial held back when the game last ran was asked for but never seen. Its first-time flag is cleared, so
+    /// that its sender asks for it again instead of losing it.
     /// </summary>
-    protected override void OnQuit()
+    protected override void Awake()
     {
-        foreach (var type in heldBack)
+        base.Awake();
+        if (DataModel.HeldBackTutorials.Value is not [])
         {
-            AskedFor(type)?.Value = false;
-        }
+            foreach (var type in DataModel.HeldBackTutorials.Value)
+            {
+                AskedFor((TutorialTypes)type)?.Value = false;
+            }
 
-        base.OnQuit();
+            DataModel.HeldBackTutorials.Value = [];
+        }
+    }
+
+    /// <summary>
+    /// A level is started from a page over home and ends on it again. The curtain clears the queue; what home still owes
+    /// the player is held back instead, and comes once the page is closed.
+    /// </summary>
+    public void HoldBackForPage()
+    {
+        mainQueue.Where(WaitsBehindPages).ToList().ForEach(Keep);
+        mainQueue.RemoveAll(WaitsBehindPages);
     }
 
     public void ResetAll()
@@ -170,20 +195,7 @@ public sealed class MainPageOrganizator : Singleton<MainPageOrganizator>
         yield break;
     }
 
-    private void ReleaseHeldBack()
-    {
-        if (heldBack.Count == 0 || MainPageTutorials.Required.IsLadderOpen)
-        {
-            return;
-        }
-
-        foreach (var type in heldBack)
-        {
-            mainQueue.Add(new Request(OrderType.Tutorial, () => ShowTutorial(type)));
-        }
-
-        heldBack.Clear();
-    }
+    private Request TutorialRequest(TutorialTypes type) => new(OrderType.Tutorial, () => ShowTutorial(type), type);
 
     /// <summary>
     /// The first-time flag that a tutorial's sender sets as it asks. The crime board has none of its own: its flag is
@@ -199,6 +211,17 @@ public sealed class MainPageOrganizator : Singleton<MainPageOrganizator>
         TutorialTypes.RoadMap => DataModel.RoadMapTutorialShowed,
         _ => null,
     };
+
+    /// <summary>Saves whether a held-back tutorial is still to be shown.</summary>
+    private static void Owe(TutorialTypes type, bool isOwed)
+    {
+        var saved = DataModel.HeldBackTutorials.Value;
+        if (isOwed != saved.Contains((int)type))
+        {
+            var others = saved.Where(owed => owed != (int)type);
+            DataModel.HeldBackTutorials.Value = isOwed ? [.. others, (int)type] : [.. others];
+        }
+    }
 
     private bool Holds(OrderType type) => current?.Type == type || mainQueue.Exists(request => request.Type == type);
 
@@ -222,7 +245,17 @@ public sealed class MainPageOrganizator : Singleton<MainPageOrganizator>
     private IEnumerator Serve(Request request)
     {
         HomeLayoutManager.PopupIsOpen = true;
-        yield return request.Show();
+        if (WaitsBehindPages(request) && IsPageOverHomeOpen)
+        {
+            HoldBack(request);
+        }
+        else
+        {
+            // One asked for again since supersedes one held back.
+            heldBack.RemoveAll(held => held.IsLike(request));
+            yield return request.Show();
+        }
+
         yield return WaitUntilWithTimeout(request, () => false, MainPageInUseTimeoutSeconds, "mainpage_release");
         if (current == request)
         {
@@ -234,21 +267,32 @@ public sealed class MainPageOrganizator : Singleton<MainPageOrganizator>
         HomeLayoutManager.PopupIsOpen = mainpageInUse;
     }
 
+    /// <summary>What home brings up by itself; a popup is what the player is shown instead of home.</summary>
+    private static bool WaitsBehindPages(Request request) => request.Type != OrderType.Popup;
+
+    private void HoldBack(Request request)
+    {
+        Keep(request);
+        current = null;
+    }
+
+    /// <summary>Its turn comes again when home is in view (<see cref="OnPageOverHomeClosed"/>).</summary>
+    private void Keep(Request request)
+    {
+        if (!heldBack.Exists(held => held.IsLike(request)))
+        {
+            heldBack.Add(request);
+        }
+
+        if (request.Tutorial is { } owed)
+        {
+            Owe(owed, isOwed: true);
+        }
+    }
+
     private IEnumerator ShowTutorial(TutorialTypes type)
     {
         var request = current!;
-        if (MainPageTutorials.Required.IsLadderOpen)
-        {
-            // Its turn comes again when the ladder is closed, which releases the queue.
-            if (!heldBack.Contains(type))
-            {
-                heldBack.Add(type);
-            }
-
-            current = null;
-            yield break;
-        }
-
         HideOverlays();
         (Func<bool> Holds, string Label)[] conditions =
         [
@@ -268,8 +312,19 @@ public sealed class MainPageOrganizator : Singleton<MainPageOrganizator>
             yield break;
         }
 
+        if (IsPageOverHomeOpen)
+        {
+            // Opened while the tutorial waited for home to settle.
+            HoldBack(request);
+            yield break;
+        }
+
         var isHomeFree = IsOnMainPage && AreButtonsShown && IsCurtainOpen && IsRankPageClosed;
-        if (!isHomeFree || !MainPageTutorials.Required.ShowTutorial(type))
+        if (isHomeFree && MainPageTutorials.Required.ShowTutorial(type))
+        {
+            Owe(type, isOwed: false);
+        }
+        else
         {
             Log.Warning(
                 $"[MainPageOrganizator] Tutorial '{type}' atlandi - ana ekranda degil. Overlay kilitlenmesi onlendi.");
@@ -329,9 +384,13 @@ public sealed class MainPageOrganizator : Singleton<MainPageOrganizator>
         }
     }
 
-    private sealed class Request(OrderType type, Func<IEnumerator> show)
+    private sealed class Request(OrderType type, Func<IEnumerator> show, TutorialTypes? tutorial = null)
     {
         public OrderType Type => type;
+
+        public TutorialTypes? Tutorial => tutorial;
+
+        public bool IsLike(Request other) => other.Type == type && other.Tutorial == tutorial;
 
         public IEnumerator Show() => show();
     }

@@ -87,7 +87,8 @@ public sealed class PathController : Component
         }
 
         targetTransform = playerSkinedTransform;
-        (playerSkinedTransform.Position, playerSkinedTransform.Angles) = (Point(0).pointPosition, Point(0).lookRotation);
+        (playerSkinedTransform.Position, playerSkinedTransform.Angles) =
+            (Point(0).pointPosition, Point(0).lookRotation);
         var along = Direction(Point(0).pointPosition, Point(1).pointPosition);
         playerWeaponTransform.Position = Point(1).pointPosition + along + RigHeight;
         playerWeaponTransform.Angles = Point(1).lookRotation;

@@ -31,6 +31,16 @@ public static class MissionPlaces
     private static readonly (float X, float Z)[] QuayLampSpots =
         [(-4.9f, 6), (4.9f, 14), (-4.9f, 27), (4.9f, 36), (-4.9f, 47), (4.9f, 58)];
 
+    private const float RangeHalfWidth = 8;
+    private const float RangeNear = -5;
+    private const float RangeFar = 26;
+
+    /// <summary>Just ahead of where the officer stops on the range.</summary>
+    private const float RangeFiringLine = 5;
+
+    /// <summary>The range's lanes, a dummy's width apart: the dummies stand in the middle three.</summary>
+    private static readonly float[] RangeLanes = [-5.2f, -3.4f, -1.6f, 0.2f, 2, 3.8f, 5.6f];
+
     /// <summary>How far the walls that stop bullets stand to each side.</summary>
     private const float SideWalls = 11;
 
@@ -94,10 +104,12 @@ public static class MissionPlaces
 
     private static void Range(SceneObject place)
     {
-        Arena.Build(place, 16, -5, 26, Sand, Tan);
-        for (var lane = -1; lane <= 1; lane++)
+        FiringRange.Build(place, RangeHalfWidth, RangeNear, RangeFar, RangeLanes, RangeFiringLine);
+        // The range's own walls stop what flies past the dummies, where the shots can be seen to land.
+        Stop(place, new(0, 1.4f, RangeFar - 0.2f), new(2 * RangeHalfWidth, 2.8f, 0.4f), BulletMuzzleType.stone);
+        foreach (var side in (float[])[-1, 1])
         {
-            place.AddMesh("Lane", m => m.Patch(White, new(lane * 2.6f + 1.3f, 0.03f, 10), 0.12f, 26));
+            Stop(place, new(side * (RangeHalfWidth + 0.2f), 1.1f, 10), new(0.4f, 2.2f, 32), BulletMuzzleType.stone);
         }
 
         foreach (var x in (float[])[-4.4f, 4.4f])

@@ -25,13 +25,13 @@ public static class StopHud
     /// <summary>Panels that the rules open and close.</summary>
     public sealed record Parts(
         Animator StageOne, Animator Vip, Animator Escape, Animator StageTwo, Animator AfterTest, Animator AfterSearch,
-        Animator CutScene, Widget Ticket, SceneObject SpikeMark, Widget TutorialHand, Label FoundText,
-        Widget FoundCard, IReadOnlyList<Widget> PullButtons, Widget SpikeCanvas, Widget SpikeMarker);
+        Animator CutScene, Widget Ticket, SceneObject SpikeMark, SceneObject VipSpikeMark, Widget TutorialHand,
+        Label FoundText, Widget FoundCard, IReadOnlyList<Widget> PullButtons, Widget SpikeCanvas, Widget SpikeMarker);
 
     public static Parts Build(Widget screen)
     {
         var (stageOne, pullButtons, spikeMark) = StageOne(screen);
-        var vip = VipPanel(screen);
+        var (vip, vipSpikeMark) = VipPanel(screen);
         var (stageTwo, ticket) = StageTwo(screen);
         var afterTest = Verdict(screen, "After the breath test");
         var afterSearch = Verdict(screen, "After the search");
@@ -43,7 +43,7 @@ public static class StopHud
         var foundText = found.Label("", TextStyles.Heading).Fill(24, 10, 24, 10);
         found.LocalScale = Vector3.Zero;
         return new Parts(
-            stageOne, vip, escape, stageTwo, afterTest, afterSearch, CutScene(screen), ticket, spikeMark,
+            stageOne, vip, escape, stageTwo, afterTest, afterSearch, CutScene(screen), ticket, spikeMark, vipSpikeMark,
             TutorialHand(screen), foundText, found, pullButtons, spikeCanvas, spikeMarker);
     }
 
@@ -82,14 +82,14 @@ public static class StopHud
         return (spike, spike.AdvertMark(tickets));
     }
 
-    private static Animator VipPanel(Widget screen)
+    private static (Animator Panel, SceneObject SpikeMark) VipPanel(Widget screen)
     {
         var panel = screen.Group("VIP passing");
         panel.Ribbon("", UiColors.Purple).Captioned(TrafficStopText.VipPassing).At(Anchor.Bottom, 0, ButtonRow + 220)
             .Sized(980, 150);
         var row = ButtonBar(panel, "VIP buttons");
-        SpikeButton(row, Tickets(screen), "Spike VIP", () => Hud.OnSpikeButtonPressed());
-        return Panel(panel);
+        var spike = SpikeButton(row, Tickets(screen), "Spike VIP", () => Hud.OnSpikeButtonPressed());
+        return (Panel(panel), spike.Mark);
     }
 
     private static (Animator Panel, Widget Ticket) StageTwo(Widget screen)

@@ -45,6 +45,7 @@ public static class TrafficStopScene
             tutorialHand = parts.TutorialHand,
             ticketButton = parts.Ticket,
             spikeVideoIcon = parts.SpikeMark,
+            vipSpikeVideoIcon = parts.VipSpikeMark,
             pullOverButtons = parts.StageOne,
             pullVipOverButton = parts.Vip,
             driverEscapeUI = parts.Escape,

@@ -54,7 +54,6 @@ public static class CalendarScene
         controller.diamondUFO.onEndAction += () => controller.UfoCompleted(isGold: false);
         home.Queue.dailyAttendanceController = controller.OnOpenDailyAttendance;
         home.MainPage.Shown += controller.OnMainPageShown;
-        home.Queue.PageClosed += controller.OnMainPageShown;
         home.CloseBefore.Add(dialog);
         button.Clicked += controller.OnOpenDailyAttendanceForced;
         dialog.Close.Clicked += controller.OnCloseDailyAttendance;

@@ -20,10 +20,17 @@ public static class SkipAdScene
     /// </summary>
     public static Image AdvertMark(this Widget button, SkipAdSceneHolder level)
     {
-        var mark = button.Image(Icon.Video).Named("Advert").At(Anchor.TopRight, -12, -6).Sized(72);
+        var mark = button.AdvertCorner();
         mark.PaidByTickets(level);
         return mark;
     }
+
+    /// <summary>
+    /// The picture of a paid button's mark, in the button's top right corner, for a button made before whatever will
+    /// keep its ticket count (see <see cref="PaidByTickets(Image, GameManager)"/>).
+    /// </summary>
+    public static Image AdvertCorner(this Widget button) =>
+        button.Image(Icon.Video).Named("Advert").At(Anchor.TopRight, -12, -6).Sized(72);
 
     /// <summary>The same for a button of the main scene.</summary>
     public static void PaidByTickets(this Image icon, GameManager hub) =>

@@ -108,7 +108,7 @@ public static class HubScene
         button.Pulses = role == ButtonRole.Primary;
         var icon = button.Image(picture).At(0, 45).Sized(210);
         var caption = button.Label("", TextStyles.Caption).At(Anchor.Bottom, 0, 72).Sized(270, 70);
-        var videoMark = button.Image(Icon.Video).At(Anchor.TopRight, -40, -30).Sized(100).Hidden();
+        var videoMark = button.AdvertCorner().Hidden();
         var lockMark = button.Image(Icon.Lock).At(Anchor.TopRight, -40, -30).Sized(100).Hidden();
         var lockLevel = lockMark.Label("", TextStyles.Small).At(-120, 0).Sized(160, 60);
         return new EndGameSelection.Option(button, icon, caption, videoMark, lockMark, lockLevel, picture, textId);

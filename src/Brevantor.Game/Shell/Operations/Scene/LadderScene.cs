@@ -31,8 +31,7 @@ public static class LadderScene
             bomb.ButtonCheck();
             swat.ButtonCheck();
         };
-        home.Tutorials.bombPanel = bomb.shooterPanelObj;
-        home.Tutorials.shooterPanel = swat.shooterPanelObj;
+        home.Queue.pagesOverHome.AddRange([bomb.shooterPanelObj, swat.shooterPanelObj]);
         if (root.Find<RankUpManager>(includeHidden: true) is { } ceremony)
         {
             (ceremony.bombUI, ceremony.swatUI) = (bomb.shooterPanelObj, swat.shooterPanelObj);
