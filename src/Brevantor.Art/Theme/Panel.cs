@@ -6,8 +6,12 @@ public class Panel : Image
     internal Panel(string name, Color color)
         : base(name) => (Sprite, Color, Size, BlocksPointer) = (Skins.Panel, color, new Vector2(900, 600), true);
 
-    /// <summary>Pops up each time it is shown.</summary>
-    public bool EasesIn { get; set; }
+    /// <summary>Pops up and fades in each time it is shown.</summary>
+    public bool EasesIn
+    {
+        get => PopIn != null;
+        set => PopIn = value ? Entrance.Pop : null;
+    }
 
-    protected override void Tick() => Flourish = EasesIn ? Entrance.Pop(ShownSeconds) : Flourish.None;
+    protected override void Tick() => Flourish = EasesIn ? Entrance.Fade(ShownSeconds) : Flourish.None;
 }

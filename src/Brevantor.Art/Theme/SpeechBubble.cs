@@ -17,7 +17,7 @@ public sealed class SpeechBubble : Widget
     internal SpeechBubble(string text, float width)
         : base(nameof(SpeechBubble))
     {
-        (widest, Pivot) = (width, Anchor.Bottom);
+        (widest, Pivot, PopIn) = (width, Anchor.Bottom, Entrance.Pop);
         Body = this.Card(Color.White).Fill(0, TailHeight, 0, 0).Named(nameof(Body));
         Tail = this.Image(Skins.BubbleTail).Pivoted(Anchor.Bottom).Named(nameof(Tail));
         Caption = Body.Label(text, TextStyles.Body with { Size = 46 });
@@ -43,7 +43,7 @@ public sealed class SpeechBubble : Widget
 
     protected override void Tick()
     {
-        Flourish = Entrance.Pop(ShownSeconds);
+        Flourish = Entrance.Fade(ShownSeconds);
         if (Pin != null)
         {
             // Following a speaker to the edge of the screen, the body slides along the tail to stay readable.

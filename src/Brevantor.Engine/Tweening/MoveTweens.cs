@@ -40,6 +40,15 @@ public static class MoveTweens
 
         public Tween TweenScaleZ(float to, float seconds) => ScaleAxis(target, Z, to, seconds);
 
+        /// <summary>
+        /// Pops it up: starts it at a share of a size and grows it to that size, overshooting a little on the way.
+        /// </summary>
+        public Tween TweenPopIn(float seconds, float fromShare = 0, float size = 1)
+        {
+            target.LocalScale = new Vector3(size * fromShare);
+            return target.TweenScale(size, seconds).WithEase(Pop.Curve);
+        }
+
         /// <summary>Hops to a point in arcs of the given height, at an even pace unless eased.</summary>
         public Tween TweenJump(Vector3 to, float height, int jumps, float seconds) =>
             Jump(target, () => target.Position, value => target.Position = value, to, height, jumps, seconds);

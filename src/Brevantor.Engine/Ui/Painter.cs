@@ -119,12 +119,11 @@ public readonly record struct Painter
     private Painter Enter(Widget widget)
     {
         var flourish = widget.Flourish;
+        var scale = widget.DrawnScale;
         return this with
         {
             Pose = Flatten(widget.WorldMatrix),
-            View = flourish.Scale == 1
-                ? View
-                : Matrix4x4.CreateScale(flourish.Scale, new Vector3(widget.Rect.Center, 0)) * View,
+            View = scale == 1 ? View : Matrix4x4.CreateScale(scale, new Vector3(widget.Rect.Center, 0)) * View,
             Tint = Tint * flourish.Tint * Color.White.WithAlpha(Maths.Clamp01(widget.Alpha)),
             Grey = widget.Greyscale ? 1 : MathF.Max(Grey, flourish.Grey),
         };

@@ -31,6 +31,13 @@ public static class Placement
 
         public T Sized(float side) => widget.Sized(side, side);
 
+        /// <summary>Pops it up each time it comes on screen.</summary>
+        public T PopsIn(float fromShare = Pop.StartShare, float seconds = Pop.StandardSeconds)
+        {
+            widget.PopIn = new Pop(fromShare, seconds);
+            return widget;
+        }
+
         /// <summary>Stretches it over its parent, less a margin all round.</summary>
         public T Fill(float margin = 0) => widget.Fill(margin, margin, margin, margin);
 

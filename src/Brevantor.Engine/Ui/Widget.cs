@@ -110,8 +110,17 @@ public partial class Widget(string name) : SceneObject(name)
     /// </summary>
     protected internal Flourish Flourish { get; set; } = Flourish.None;
 
+    /// <summary>
+    /// How it pops up each time it comes on screen, in real seconds. Like a flourish, it is only drawn: its pose and
+    /// the pointer know nothing of it, so what is placed against it lands where it will be.
+    /// </summary>
+    public Pop? PopIn { get; set; }
+
     /// <summary>Real seconds since it last came on screen.</summary>
     protected float ShownSeconds => (lastShownFrame - firstShownFrame) * Time.RealDelta;
+
+    /// <summary>Its drawn size for the moment, as a share of its size.</summary>
+    internal float DrawnScale => Flourish.Scale * (PopIn?.ShareAt(ShownSeconds) ?? 1);
 
     private Rect ParentRect => (PoseParent as Widget)?.LocalRect ?? default;
     private Vector2 AnchorSpan => ParentRect.Size * (anchorMax - anchorMin);

@@ -107,6 +107,19 @@ public sealed class TweenTests : WorldTest
         AssertNear(Vector3.One, box.LocalScale);
     }
 
+    [Fact]
+    public void APopStartsSmallOvershootsAndSettlesOnItsSize()
+    {
+        box.LocalScale = new Vector3(5);
+        var peak = 0f;
+        box.TweenPopIn(0.3f, fromShare: 0.5f, size: 2).OnUpdate(() => peak = MathF.Max(peak, box.LocalScale.X));
+
+        AssertNear(Vector3.One, box.LocalScale);
+        Run(0.5f);
+        Assert.InRange(peak, 2.05f, 2.5f);
+        AssertNear(new Vector3(2), box.LocalScale);
+    }
+
     [Theory]
     [InlineData(350, 30, false, 10)]
     [InlineData(10, -90, false, 320)]

@@ -19,6 +19,35 @@ public sealed class DrawingTests : UiTest
     }
 
     [Fact]
+    public void APopIsDrawnAtEveryShowingWhileTimeStandsStillAndLeavesThePoseAlone()
+    {
+        Time.Scale = 0;
+        var image = Canvas.Image(null).Sized(200).PopsIn(fromShare: 0.5f);
+        var rest = image.Rect;
+        for (var showing = 0; showing < 2; showing++)
+        {
+            image.Show();
+            var first = DrawnWidth();
+            Step(6);
+            var overshoot = DrawnWidth();
+            Step(30);
+
+            Assert.Equal(100, first, 1f);
+            Assert.InRange(overshoot, 201, 230);
+            Assert.Equal(200, DrawnWidth(), 0.01f);
+            Assert.Equal(rest, image.Rect);
+            image.Hide();
+            Step();
+        }
+
+        float DrawnWidth()
+        {
+            var xs = Drawn().Select(vertex => vertex.Position.X).ToList();
+            return xs.Max() - xs.Min();
+        }
+    }
+
+    [Fact]
     public void SlicedCornersKeepTheirSizeAndChildrenInheritFadeAndGrey()
     {
         var group = Canvas.Group("Group").With(it => (it.Alpha, it.Greyscale) = (0.5f, true));

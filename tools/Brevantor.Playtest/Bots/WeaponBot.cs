@@ -83,7 +83,7 @@ public sealed class WeaponBot : ILevelBot
     }
 
     private static bool IsOverWeapon(Cb_MurderWeaponXrayController xray) =>
-        xray.raycastHit?.Object.Tag == Cb_MurderWeaponXrayController.TargetTag;
+        xray.raycastHit?.Object.Tag == WeaponTool.TargetTag;
 
     private static Vector2 OnScreen(SceneObject thing) =>
         Sight.OnScreen(thing.Position) ?? throw new PlaytestFailure($"{thing.Name} is not on screen.");

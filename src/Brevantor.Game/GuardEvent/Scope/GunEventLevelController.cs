@@ -76,14 +76,6 @@ public sealed class GunEventLevelController : Component, ILevel
         Topics.Subscribe();
     }
 
-    public void OnLevelRefresh()
-    {
-    }
-
-    public void OnLevelClose()
-    {
-    }
-
     public Camera? GetLevelCamera() => levelCam;
 
     public void StartTime() => _isCountingDown = true;

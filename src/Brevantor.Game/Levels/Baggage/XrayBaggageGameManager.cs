@@ -38,10 +38,6 @@ public sealed class XrayBaggageGameManager : Component, ILevel
         Reseting();
     }
 
-    public void OnLevelRefresh()
-    {
-    }
-
     public void OnLevelClose() => ZelkBus.Publish(ShellEvents.SET_AIRPORT, false);
 
     public Camera GetLevelCamera() => levelCamera;

@@ -166,8 +166,7 @@ public sealed class XrayKabinMenManager : Component
         model.KillTweens();
         model.Show();
         model.LocalPosition = showPosition + FoundBack * Vector3.Back;
-        model.LocalScale = Vector3.Zero;
-        model.TweenScale(item.defaultScale, FoundPopSeconds).WithEase(Ease.OutBack);
+        model.TweenPopIn(FoundPopSeconds, size: item.defaultScale);
         model.TweenLocalPositionBy(model.LocalRotation.Rotate(Vector3.Right) * FoundSlide, FoundSlideSeconds)
             .WithDelay(FoundSlideDelay);
         StartRoutine(Timer.RunAfter(FoundHideAfter, model.Hide));

@@ -5,6 +5,8 @@ public sealed class RopeLevelManager : Singleton<RopeLevelManager>, ILevel
 {
     public const int TutorialText = 9;
 
+    private readonly ResetableParts parts = new(includeHidden: true);
+
     /// <summary>Holds the untangled check back.</summary>
     public bool isLevelCreate { get; set; }
 
@@ -19,8 +21,6 @@ public sealed class RopeLevelManager : Singleton<RopeLevelManager>, ILevel
     public required Camera gameCamera { get; init; }
     public required Label tutorialTxt { get; init; }
 
-    public IReadOnlyList<IResetable> resetables { get; private set; } = [];
-
     /// <summary>The index of the puzzle being played.</summary>
     public int fakeLevelValue { get; private set; }
 
@@ -33,14 +33,6 @@ public sealed class RopeLevelManager : Singleton<RopeLevelManager>, ILevel
         Math.Clamp(mission < count ? mission : loopStart + mission % count, 0, count - 1);
 
     public void OnLevelInit() => LoadLevel();
-
-    public void OnLevelRefresh()
-    {
-    }
-
-    public void OnLevelClose()
-    {
-    }
 
     public Camera GetLevelCamera() => gameCamera;
 
@@ -65,20 +57,8 @@ public sealed class RopeLevelManager : Singleton<RopeLevelManager>, ILevel
         var puzzle = levels[fakeLevelValue];
         StartRoutine(editor.ShowRopeLevelCor(puzzle));
         gameManager.SetupGame(puzzle.defuseTime);
-        if (resetables.Count == 0)
-        {
-            Gather();
-        }
-
-        foreach (var part in resetables)
-        {
-            part.Reseting();
-        }
+        parts.ResetAll(Object);
     }
 
     public void CloseRopes() => editor.CloseRopes();
-
-    protected override void Start() => Gather();
-
-    private void Gather() => resetables = Object.FindAll<IResetable>(includeHidden: true);
 }

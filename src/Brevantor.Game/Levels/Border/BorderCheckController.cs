@@ -78,10 +78,6 @@ public sealed partial class BorderCheckController : Component, ILevel
 
     public void OnLevelRefresh() => OnLevelInit();
 
-    public void OnLevelClose()
-    {
-    }
-
     public Camera GetLevelCamera() => levelCamera;
 
     /// <summary>The search has found the hiding place: take the car apart there.</summary>

@@ -64,10 +64,6 @@ public sealed class AirPortManager : Component, ILevel
         Init();
     }
 
-    public void OnLevelRefresh()
-    {
-    }
-
     public void OnLevelClose()
     {
         foreach (var passenger in tmpLevelChars?.chars ?? [])

@@ -61,14 +61,6 @@ public sealed class BorderCarLevelManager : Component, ILevel
 
     public void OnLevelInit() => ResetGame();
 
-    public void OnLevelRefresh()
-    {
-    }
-
-    public void OnLevelClose()
-    {
-    }
-
     public Camera? GetLevelCamera() => null;
 
     public void ResetGame()

@@ -84,10 +84,6 @@ public sealed class CarPlateSearchManager : Component, ILevel
         }
     }
 
-    public void OnLevelRefresh()
-    {
-    }
-
     public Camera GetLevelCamera() => levelCam;
 
     public void ApplyCapturePoliceSkin()

@@ -66,14 +66,6 @@ public sealed class RescueLevelManager : Singleton<RescueLevelManager>, ILevel
         ResetGame();
     }
 
-    public void OnLevelRefresh()
-    {
-    }
-
-    public void OnLevelClose()
-    {
-    }
-
     public Camera? GetLevelCamera() => null;
 
     public void ResetGame()

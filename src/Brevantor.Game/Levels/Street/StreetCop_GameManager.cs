@@ -90,10 +90,6 @@ public sealed partial class StreetCop_GameManager : Component, ILevel, IFootChas
         SendTutorialArrowToNext();
     }
 
-    public void OnLevelRefresh()
-    {
-    }
-
     /// <summary>The next layout follows whatever the result was, even when the level is left for a chase.</summary>
     public void OnLevelClose()
     {

@@ -90,14 +90,6 @@ public sealed class PullOverManager : Singleton<PullOverManager>, ILevel, IFineS
 
     public void OnLevelInit() => StartStop(isForced: false);
 
-    public void OnLevelRefresh()
-    {
-    }
-
-    public void OnLevelClose()
-    {
-    }
-
     public Camera GetLevelCamera() => levelCamera;
 
     public void OnLevelContinue()

@@ -220,7 +220,7 @@ public sealed partial class DailyAttendanceController : Singleton<DailyAttendanc
         panel.Show();
         _entrance = content.Sequence()
             .Append(dimGameobject.TweenAlpha(1, FadeSeconds))
-            .Append(content.TweenScale(1, ScaleSeconds).WithEase(Ease.OutBack));
+            .Append(content.TweenPopIn(ScaleSeconds));
     }
 
     private void FinishClosing()

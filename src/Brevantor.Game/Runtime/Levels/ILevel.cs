@@ -8,10 +8,15 @@ public interface ILevel
     /// <summary>After the level's object has been shown, and before its components start.</summary>
     void OnLevelInit();
 
-    void OnLevelRefresh();
+    /// <summary>Most levels have nothing to refresh.</summary>
+    void OnLevelRefresh()
+    {
+    }
 
-    /// <summary>As the scene begins to unload.</summary>
-    void OnLevelClose();
+    /// <summary>As the scene begins to unload. Most levels leave nothing behind that outlives the scene.</summary>
+    void OnLevelClose()
+    {
+    }
 
     Camera? GetLevelCamera();
 }

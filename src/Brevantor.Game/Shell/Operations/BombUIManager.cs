@@ -1,7 +1,7 @@
 namespace Brevantor.Game.Shell.Operations;
 
 /// <summary>The bomb squad's entry button and mission ladder.</summary>
-public sealed class BombUIManager : MissionLadder<BombUIManager>
+public sealed class BombUIManager(LadderWidgets widgets) : MissionLadder<BombUIManager>(widgets)
 {
     /// <summary>The entry button's pictures, greyed while it is locked.</summary>
     public required IReadOnlyList<Widget> iconImgs { get; init; }

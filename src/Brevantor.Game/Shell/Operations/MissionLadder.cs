@@ -7,23 +7,26 @@ namespace Brevantor.Game.Shell.Operations;
 public abstract class MissionLadder<T> : Singleton<T>, IMissionLadder
     where T : MissionLadder<T>
 {
-    public required IReadOnlyList<MissionUIItem> missionUIItems { get; init; }
+    protected MissionLadder(LadderWidgets widgets) =>
+        (shooterPanelObj, mainBtn, lvlTxt, lockObj, unlockObjs, missionUIItems) = widgets;
+
+    public IReadOnlyList<MissionUIItem> missionUIItems { get; }
     public required IReadOnlyList<Sprite> missionBackSprites { get; init; }
 
     /// <summary>The ladder itself.</summary>
-    public required Widget shooterPanelObj { get; init; }
+    public Widget shooterPanelObj { get; }
 
     public required Color passiveSeritColor { get; init; }
     public required Color activeSeritColor { get; init; }
 
     /// <summary>The home entry button.</summary>
-    public required Button mainBtn { get; init; }
+    public Button mainBtn { get; }
 
     /// <summary>Names the campaign level that unlocks the operation.</summary>
-    public required Label lvlTxt { get; init; }
+    public Label lvlTxt { get; }
 
-    public required Widget lockObj { get; init; }
-    public required IReadOnlyList<Widget> unlockObjs { get; init; }
+    public Widget lockObj { get; }
+    public IReadOnlyList<Widget> unlockObjs { get; }
 
     public bool State => DataModel.CurrentLevel.Value >= ShowLevel.Value;
     public int CurrentRankIndex => DataModel.RankIndex.Value;

@@ -1,7 +1,7 @@
 namespace Brevantor.Game.Shell.Operations;
 
 /// <summary>The SWAT team's entry button and mission ladder, whose missions have titles and some a boss.</summary>
-public sealed class ShooterUIManager : MissionLadder<ShooterUIManager>
+public sealed class ShooterUIManager(LadderWidgets widgets) : MissionLadder<ShooterUIManager>(widgets)
 {
     /// <summary>A boss portrait's tint: entry 0 on finished and passive rows, entry 1 on the active row.</summary>
     public required IReadOnlyList<Color> bossUIColors { get; init; }

@@ -15,8 +15,7 @@ public sealed class RushGameManager : Component, ILevel
 
     private static readonly InstanceSlot<RushGameManager> Slot = new();
 
-    private IResetable[] resetables = [];
-    private bool isInited;
+    private readonly ResetableParts parts = new();
     private bool isResultGiven;
 
     public static RushGameManager? Instance => Slot.Value;
@@ -51,10 +50,6 @@ public sealed class RushGameManager : Component, ILevel
 
     public void OnLevelInit() => ResetAll();
 
-    public void OnLevelRefresh()
-    {
-    }
-
     public void OnLevelClose() => ResetAll();
 
     public Camera GetLevelCamera() => levelCamera;
@@ -64,12 +59,6 @@ public sealed class RushGameManager : Component, ILevel
     public void ResetAll()
     {
         Slot.Value = this;
-        if (!isInited)
-        {
-            isInited = true;
-            resetables = [.. Object.FindAll<IResetable>()];
-        }
-
         (zoomCamera, cameraCloseTimer) = (false, 0);
         framer.Distance = StartDistance;
         tutorialCorStarted = false;
@@ -77,10 +66,7 @@ public sealed class RushGameManager : Component, ILevel
         waitPlay.Show();
         state = RushLevelEnum.Wait;
         forceToFinish = forceFinished = isResultGiven = false;
-        foreach (var part in resetables)
-        {
-            part.Reseting();
-        }
+        parts.ResetAll(Object);
     }
 
     /// <param name="isWin">The catch; otherwise the enemy reached the finish.</param>

@@ -18,7 +18,7 @@ public sealed class HelicopterGameManager : Component, ILevel
 
     private static readonly InstanceSlot<HelicopterGameManager> Slot = new();
 
-    private IResetable[] resetables = [];
+    private readonly ResetableParts parts = new();
     private bool isInited;
     private Vector3 rocketStart;
 
@@ -65,14 +65,6 @@ public sealed class HelicopterGameManager : Component, ILevel
 
     public void OnLevelInit() => ResetAll();
 
-    public void OnLevelRefresh()
-    {
-    }
-
-    public void OnLevelClose()
-    {
-    }
-
     public Camera GetLevelCamera() => levelCam;
 
     public bool IsThatState(HelicopterState st) => state == st;
@@ -84,15 +76,11 @@ public sealed class HelicopterGameManager : Component, ILevel
         {
             isInited = true;
             startFixedDelta = Time.PhysicsStep;
-            resetables = [.. Object.FindAll<IResetable>()];
         }
 
         tutorialCorStarted = false;
         Reseting();
-        foreach (var part in resetables)
-        {
-            part.Reseting();
-        }
+        parts.ResetAll(Object);
     }
 
     public void Reseting()

@@ -12,7 +12,7 @@ public sealed class MotoLevelManager : Component, ILevel
 
     private static readonly InstanceSlot<MotoLevelManager> Slot = new();
 
-    private IResetable[] resetables = [];
+    private readonly ResetableParts parts = new();
     private bool isInited;
     private bool tutorialCorStarted;
 
@@ -43,10 +43,6 @@ public sealed class MotoLevelManager : Component, ILevel
 
     public void OnLevelInit() => ResetAll();
 
-    public void OnLevelRefresh()
-    {
-    }
-
     public void OnLevelClose() => motoController?.StopCurrent();
 
     public Camera GetLevelCamera() => levelCamera;
@@ -60,7 +56,6 @@ public sealed class MotoLevelManager : Component, ILevel
         {
             isInited = true;
             startDeltaTime = Time.PhysicsStep;
-            resetables = [.. Object.FindAll<IResetable>()];
         }
 
         tutorialCorStarted = isResultGiven = false;
@@ -68,10 +63,7 @@ public sealed class MotoLevelManager : Component, ILevel
         waitPlay.Show();
         state = MotoState.Wait;
         acceleration = 0;
-        foreach (var part in resetables)
-        {
-            part.Reseting();
-        }
+        parts.ResetAll(Object);
     }
 
     public void GameFinished()

@@ -37,14 +37,6 @@ public sealed class Cb_CorpseLevelManager : Component, ILevel
 
     public void OnLevelInit() => Reset();
 
-    public void OnLevelRefresh()
-    {
-    }
-
-    public void OnLevelClose()
-    {
-    }
-
     public Camera GetLevelCamera() => levelCam;
 
     public void CloseTutorial()

@@ -29,14 +29,6 @@ public sealed class Cb_ObjectFindLevelController : Component, ILevel
 
     public void OnLevelInit() => Reset();
 
-    public void OnLevelRefresh()
-    {
-    }
-
-    public void OnLevelClose()
-    {
-    }
-
     public Camera GetLevelCamera() => levelCamera;
 
     public void ObjectFound(int itemID)

@@ -10,13 +10,5 @@ public sealed class FingerPrintController : Component, ILevel
 
     public void OnLevelInit() => manager.Init(0);
 
-    public void OnLevelRefresh()
-    {
-    }
-
-    public void OnLevelClose()
-    {
-    }
-
     public Camera GetLevelCamera() => levelCamera;
 }

@@ -10,10 +10,6 @@ public sealed class QuestioningController : Component, ILevel
 
     public void OnLevelInit() => manager.Init();
 
-    public void OnLevelRefresh()
-    {
-    }
-
     public void OnLevelClose() => manager.Close();
 
     public Camera GetLevelCamera() => levelCam;

@@ -1,58 +1,28 @@
 namespace Brevantor.Game.Levels.Crime.Weapon;
 
 /// <summary>The powder brush, dragged over the found weapon.</summary>
-public sealed class Cb_MurderWeaponFingerPrintController : Component
+public sealed class Cb_MurderWeaponFingerPrintController : WeaponTool
 {
-    public const string TargetTag = "Mal";
-
-    private DragMovement? drag;
-    private bool hasStarted;
-
-    public required DragMovementData dragMovementData { get; init; }
     public required Cb_MurderWeaponBrush weaponBrush { get; init; }
 
     /// <summary>"BrushIdle" while it rests, "BrushMoving" while it is held.</summary>
     public required Animator brushAnimator { get; init; }
 
-    public Cb_MurderWeaponLevelManager _levelManager { get; set; } = null!;
-    public bool isControllerActive { get; private set; }
-    public float fillAmountTvalue { get; private set; }
-
-    public void StartController()
+    public override void StartController()
     {
-        StartHand(Object.LocalPosition);
-        fillAmountTvalue = 0;
-        isControllerActive = true;
+        base.StartController();
         weaponBrush._levelManager = _levelManager;
         weaponBrush.IsActive = true;
     }
 
-    public void Reset()
+    public override void Reset()
     {
         weaponBrush.Reset();
-        fillAmountTvalue = 0;
-        isControllerActive = false;
+        base.Reset();
     }
 
-    public void StartHand(Vector3 start) => drag = dragMovementData.StartAgainAt(start, drag);
-
-    protected override void Start()
+    protected override void AfterMove()
     {
-        if (!hasStarted)
-        {
-            hasStarted = true;
-            StartController();
-        }
-    }
-
-    protected override void Update()
-    {
-        if (!isControllerActive || drag == null)
-        {
-            return;
-        }
-
-        drag.MyUpdate();
         if (Pointer.Released)
         {
             brushAnimator.Play("BrushIdle");
@@ -62,14 +32,6 @@ public sealed class Cb_MurderWeaponFingerPrintController : Component
         {
             _levelManager.CloseTutorial(1);
             brushAnimator.Play("BrushMoving");
-        }
-    }
-
-    protected override void PhysicsUpdate()
-    {
-        if (isControllerActive)
-        {
-            drag?.MyFixedUpdate();
         }
     }
 }

@@ -33,14 +33,6 @@ public sealed class Cb_MurderWeaponLevelManager : Component, ILevel
 
     public void OnLevelInit() => Reset();
 
-    public void OnLevelRefresh()
-    {
-    }
-
-    public void OnLevelClose()
-    {
-    }
-
     public Camera GetLevelCamera() => levelCam;
 
     public void OpenXrayStage()

@@ -1,78 +1,36 @@
 namespace Brevantor.Game.Levels.Crime.Weapon;
 
 /// <summary>The x-ray lens. Resting over the hidden weapon, it fills its gauge; full, it has found the weapon.</summary>
-public sealed class Cb_MurderWeaponXrayController : Component
+public sealed class Cb_MurderWeaponXrayController : WeaponTool
 {
-    public const string TargetTag = "Mal";
-
     private const float FillPerSecond = 0.5f;
     private const float GaugeSeconds = 0.2f;
     private static readonly Vector3 Home = new(0, 0.574f, 1.447f);
 
-    private DragMovement? drag;
-    private bool hasStarted;
-
-    public required DragMovementData dragMovementData { get; init; }
-    public Cb_MurderWeaponLevelManager _levelManager { get; set; } = null!;
     public required Widget worldCanvasTransform { get; init; }
     public required Image worldCanvasFillImage { get; init; }
     public required Transform middlePointToRay { get; init; }
     public required Transform xrayCamera { get; init; }
     public required Camera mainCam { get; init; }
 
-    public bool isControllerActive { get; private set; }
     public bool isWorldCanvasOpened { get; private set; }
-    public float fillAmountTvalue { get; private set; }
     public Hit? raycastHit { get; private set; }
 
-    public void StartController()
+    public override void Reset()
     {
-        StartHand(Object.LocalPosition);
-        fillAmountTvalue = 0;
-        isControllerActive = true;
-    }
-
-    public void Reset()
-    {
-        fillAmountTvalue = 0;
-        isControllerActive = false;
+        base.Reset();
         Object.LocalPosition = Home;
         CloseWorldCanvas();
     }
 
-    public void StartHand(Vector3 start) => drag = dragMovementData.StartAgainAt(start, drag);
-
-    protected override void Start()
+    protected override void AfterMove()
     {
-        if (!hasStarted)
-        {
-            hasStarted = true;
-            StartController();
-        }
-    }
-
-    protected override void Update()
-    {
-        if (!isControllerActive || drag == null)
-        {
-            return;
-        }
-
         if (Pointer.Pressed)
         {
             _levelManager.CloseTutorial(0);
         }
 
-        drag.MyUpdate();
         CastRay();
-    }
-
-    protected override void PhysicsUpdate()
-    {
-        if (isControllerActive)
-        {
-            drag?.MyFixedUpdate();
-        }
     }
 
     private void CastRay()
@@ -111,7 +69,7 @@ public sealed class Cb_MurderWeaponXrayController : Component
     private void OpenWorldCanvas()
     {
         isWorldCanvasOpened = true;
-        worldCanvasTransform.TweenScale(1, GaugeSeconds).WithEase(Ease.OutBack);
+        worldCanvasTransform.TweenPopIn(GaugeSeconds);
     }
 
     private void CloseWorldCanvas()

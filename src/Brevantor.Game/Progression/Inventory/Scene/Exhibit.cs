@@ -11,7 +11,6 @@ internal sealed class Exhibit(Func<SceneObject, SceneObject> template) : Compone
     protected override void OnEnable()
     {
         Object.KillTweens();
-        Object.LocalScale = new Vector3(StartScale);
-        Object.TweenScale(1, PopSeconds).WithEase(Ease.OutBack);
+        Object.TweenPopIn(PopSeconds, StartScale);
     }
 }

@@ -19,6 +19,12 @@ public static class LadderScene
     private static readonly Color PassiveStripe = UiColors.Grey;
     private static readonly Color[] BossTints = [Color.Hex(0xb8bfd6), Color.White];
 
+    private static readonly Operation BombOperation = new(
+        "Bomb", Icon.Bomb, OperationsText.BombButton, OperationsText.BombTitle, HasBriefing: false, TutorialTypes.Bomb);
+
+    private static readonly Operation SwatOperation = new(
+        "Swat", Icon.Swat, OperationsText.SwatButton, OperationsText.SwatTitle, HasBriefing: true, TutorialTypes.Swat);
+
     public static void Build(SceneObject root, HomeParts home)
     {
         var node = root.AddChild("Operations");
@@ -40,72 +46,65 @@ public static class LadderScene
 
     private static BombUIManager BuildBomb(SceneObject node, Widget canvas, HomeParts home)
     {
-        var entry = EntryButton(home, "BombMissions", Icon.Bomb, OperationsText.BombButton);
-        var dialog = Ladder(canvas, "BombLadder", OperationsText.BombTitle);
-        var rows = new List<BombMissionUIItem>();
-        var manager = node.Add(new BombUIManager
-        {
-            missionUIItems = rows,
-            missionBackSprites = MissionPictures.Bomb,
-            shooterPanelObj = dialog,
-            passiveSeritColor = PassiveStripe,
-            activeSeritColor = ActiveStripe,
-            mainBtn = entry.Button,
-            lvlTxt = entry.Level,
-            lockObj = entry.Lock,
-            unlockObjs = [entry.Button.Caption],
-            iconImgs = [entry.Button.Icon],
-        });
-        for (var row = 0; row < Rows; row++)
-        {
-            var parts = Row(dialog.Body, row, hasBriefing: false, home.Hub);
-            rows.Add(Bind(parts, parts.Card.Add(new BombMissionUIItem(parts.Widgets) { uiManager = manager })));
-        }
-
-        entry.Button.Clicked += manager.OnBombBtnClick;
-        dialog.Close.Clicked += manager.OnCloseBtnClick;
-        home.Tutorial(TutorialTypes.Bomb, entry.Button);
+        var (manager, entry) = BuildLadder(node, canvas, home, BombOperation,
+            (widgets, button) => new BombUIManager(widgets)
+            {
+                missionBackSprites = MissionPictures.Bomb,
+                passiveSeritColor = PassiveStripe,
+                activeSeritColor = ActiveStripe,
+                iconImgs = [button.Icon],
+            },
+            (parts, manager) => new BombMissionUIItem(parts.Widgets) { uiManager = manager });
+        entry.Clicked += manager.OnBombBtnClick;
         return manager;
     }
 
     private static ShooterUIManager BuildSwat(SceneObject node, Widget canvas, HomeParts home)
     {
-        var entry = EntryButton(home, "SwatMissions", Icon.Swat, OperationsText.SwatButton);
-
-        var dialog = Ladder(canvas, "SwatLadder", OperationsText.SwatTitle);
-        var rows = new List<ShooterMissionUIItem>();
-        var manager = node.Add(new ShooterUIManager
-        {
-            missionUIItems = rows,
-            missionBackSprites = MissionPictures.Swat,
-            shooterPanelObj = dialog,
-            passiveSeritColor = PassiveStripe,
-            activeSeritColor = ActiveStripe,
-            mainBtn = entry.Button,
-            lvlTxt = entry.Level,
-            lockObj = entry.Lock,
-            unlockObjs = [entry.Button.Caption],
-            bossUIColors = BossTints,
-            shooterUpgradedDataHodlers = SwatMissions.All,
-        });
-        for (var row = 0; row < Rows; row++)
-        {
-            var parts = Row(dialog.Body, row, hasBriefing: true, home.Hub);
-            var frame = parts.Card.Image(Skins.Frame).Sized(212).At(Anchor.Left, PictureX, 0);
-            var boss = parts.Card.Image(null).Named("Boss").Sized(120).At(Anchor.Left, PictureX + 62, -62);
-            rows.Add(Bind(parts, parts.Card.Add(new ShooterMissionUIItem(parts.Widgets)
+        var (manager, entry) = BuildLadder(node, canvas, home, SwatOperation,
+            (widgets, _) => new ShooterUIManager(widgets)
+            {
+                missionBackSprites = MissionPictures.Swat,
+                passiveSeritColor = PassiveStripe,
+                activeSeritColor = ActiveStripe,
+                bossUIColors = BossTints,
+                shooterUpgradedDataHodlers = SwatMissions.All,
+            },
+            (parts, manager) => new ShooterMissionUIItem(parts.Widgets)
             {
                 shooterUIManager = manager,
-                bossUI = boss,
-                frame = frame,
+                frame = parts.Card.Image(Skins.Frame).Sized(212).At(Anchor.Left, PictureX, 0),
+                bossUI = parts.Card.Image(null).Named("Boss").Sized(120).At(Anchor.Left, PictureX + 62, -62),
                 descLabel = parts.Briefing!,
-            })));
+            });
+        entry.Clicked += manager.OnShooterBtnClick;
+        return manager;
+    }
+
+    /// <summary>An operation's entry button, and its ladder of rows with the manager that fills them.</summary>
+    private static (T Manager, ShortcutButton Entry) BuildLadder<T>(
+        SceneObject node,
+        Widget canvas,
+        HomeParts home,
+        Operation operation,
+        Func<LadderWidgets, ShortcutButton, T> manager,
+        Func<RowParts, T, MissionUIItem> item)
+        where T : MissionLadder<T>
+    {
+        var entry = EntryButton(home, $"{operation.Name}Missions", operation.Icon, operation.Button);
+        var dialog = Ladder(canvas, $"{operation.Name}Ladder", operation.Title);
+        var rows = new List<MissionUIItem>();
+        var widgets = new LadderWidgets(dialog, entry.Button, entry.Level, entry.Lock, [entry.Button.Caption], rows);
+        var ladder = node.Add(manager(widgets, entry.Button));
+        for (var row = 0; row < Rows; row++)
+        {
+            var parts = Row(dialog.Body, row, operation.HasBriefing, home.Hub);
+            rows.Add(Bind(parts, parts.Card.Add(item(parts, ladder))));
         }
 
-        entry.Button.Clicked += manager.OnShooterBtnClick;
-        dialog.Close.Clicked += manager.OnCloseBtnClick;
-        home.Tutorial(TutorialTypes.Swat, entry.Button);
-        return manager;
+        dialog.Close.Clicked += ladder.OnCloseBtnClick;
+        home.Tutorial(operation.Tutorial, entry.Button);
+        return (ladder, entry.Button);
     }
 
     private static T Bind<T>(RowParts parts, T row)
@@ -167,6 +166,10 @@ public static class LadderScene
             diamonds, rank, gold.Amount, diamonds.Amount, play.Caption, advert.Caption, completeText, rankName);
         return new RowParts(card, briefing, play, advert, widgets);
     }
+
+    /// <summary>What sets one operation's entry button and ladder apart from the other's.</summary>
+    private sealed record Operation(
+        string Name, Sprite Icon, int Button, int Title, bool HasBriefing, TutorialTypes Tutorial);
 
     private sealed record RowParts(
         Image Card, Label? Briefing, CaptionButton Play, CaptionButton Advert, MissionRowWidgets Widgets);

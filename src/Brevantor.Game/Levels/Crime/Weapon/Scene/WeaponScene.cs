@@ -78,7 +78,7 @@ public static class WeaponScene
             Material.Unlit with { Color = Glow });
         fake.Layer = GameLayers.Xray;
         fake.LocalScale = new Vector3(2);
-        fake.Tag = Cb_MurderWeaponXrayController.TargetTag;
+        fake.Tag = WeaponTool.TargetTag;
         fake.Add(new BoxCollider(new Vector3(0.5f, 0.16f, 0.16f)) { Center = new(0, 0.06f, 0) });
         painted.Add(fake.Get<MeshRenderer>()!);
         var ghost = level.AddMesh($"Hiding place seen through {variant}", site.Hiding, site.HidingAt, new(0, 180, 0),
