@@ -164,11 +164,7 @@ public sealed class SqdEventUIController : Component, IPopup
 
         _mBackground.Show();
         StopBubbles();
-        if (!DataModel.NewEventIsShown.Value)
-        {
-            AmplitudeManager.SendFTUEEvent(8, "Main Menu", 1, "event_pinkguard_unlock");
-            DataModel.NewEventIsShown.Value = true;
-        }
+        GuardVisits.Open();
 
         if (CaptainController.instance is { captainInUse: true } captain)
         {
@@ -203,7 +199,7 @@ public sealed class SqdEventUIController : Component, IPopup
 
         // The close hides the page before it frees the home queue, whose next popup may be this page again. Home, in
         // view again, brings up what waited behind the page.
-        ReportPlayOrClose();
+        GuardVisits.PlayOrClose();
         OnCloseButtonEvent();
         MainPageOrganizator.Required.OnPageOverHomeClosed();
     }
@@ -288,7 +284,7 @@ public sealed class SqdEventUIController : Component, IPopup
     {
         mPanel.Hide();
         _mBackground.Hide();
-        ReportPlayOrClose();
+        GuardVisits.PlayOrClose();
         StopBubbles();
         GameManager.instance?.PlayButtonClick();
         successPanel.Hide();
@@ -360,7 +356,7 @@ public sealed class SqdEventUIController : Component, IPopup
 
     public void OnWeekEnded()
     {
-        DataModel.NewEventCanShown.Value = false;
+        GuardVisits.Withdraw();
 
         // Closed as by its button, without the button's click: the event may end at start-up, untouched.
         SetPanel(false);
@@ -391,15 +387,6 @@ public sealed class SqdEventUIController : Component, IPopup
             && (popups.currentPopup == this || MainPageOrganizator.instance is not { mainpageInUse: true }))
         {
             popups.OnActivePopupEnded();
-        }
-    }
-
-    private static void ReportPlayOrClose()
-    {
-        if (!DataModel.FtuePinkGuard.Value)
-        {
-            DataModel.FtuePinkGuard.Value = true;
-            AmplitudeManager.SendFTUEEvent(8, "Main Menu", 2, "event_pinkguard_play_or_close", tutorialEnd: true);
         }
     }
 

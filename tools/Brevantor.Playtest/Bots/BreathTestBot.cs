@@ -11,10 +11,9 @@ public sealed class BreathTestBot : ILevelBot
     private static readonly Vector2 AnywhereOnTheHall = new(540, 1000);
 
     private static AirPortManager Level => AirPortManager.Instance;
-    private static AirPortUIManager Hud => Level.uiManager;
 
     /// <summary>Whether decisions remain: the third decision or the second wrong one ends the level.</summary>
-    private static bool IsUndecided => Hud.failRate < 2 && Hud.failRate + Hud.succcessRate < 3;
+    private static bool IsUndecided => Level.failRate < 2 && Level.failRate + Level.succcessRate < 3;
 
     public bool IsPlaying(Playthrough game) => game.Find<AirPortManager>() != null && IsUndecided;
 

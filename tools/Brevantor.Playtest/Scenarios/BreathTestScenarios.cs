@@ -40,9 +40,9 @@ public static class BreathTestScenarios
             // The second decision waits for an advert, and is carried out when it closes.
             game.Step();
             Expect.Equal(place == 1, AdvertBot.IsShowing(game), "an advert at the second decision only");
-            Expect.Equal(place + (place == 1 ? 0 : 1), Level.uiManager.succcessRate, "the right calls counted");
+            Expect.Equal(place + (place == 1 ? 0 : 1), Level.succcessRate, "the right calls counted");
             AdvertBot.Close(game);
-            game.WaitUntil(() => Level.uiManager.succcessRate == place + 1, 2, "the call to be carried out");
+            game.WaitUntil(() => Level.succcessRate == place + 1, 2, "the call to be carried out");
             game.Wait(1.2f);
             game.Shot(drunk ? "arrest" : "let-go");
         }

@@ -60,7 +60,7 @@ public static class CarShootingScenarios
         game.Shot("head shot");
         ExpectHeadShotTagClear(game);
         CarShootingBot.DefendTheBorder(game);
-        Expect.Equal(BorderLevels.All[0].carProfiles.Count, CarShootingBot.Hud.currentEnemyCount);
+        Expect.Equal(BorderLevels.All[0].carProfiles.Count, CarShootingBot.Level.currentEnemyCount);
         game.Wait(1);
         game.Shot("all stopped");
         Rewards.Collect(game, Rewards.FullGold);
@@ -223,7 +223,7 @@ public static class CarShootingScenarios
 
         // Mid-level, after a first wreck, the button beside the road brings the advert again; watched, the minigun
         // replaces the chosen gun and its button goes, while the cars drive on.
-        CarShootingBot.DefendTheBorder(game, pause: () => CarShootingBot.Hud.currentEnemyCount >= 1);
+        CarShootingBot.DefendTheBorder(game, pause: () => CarShootingBot.Level.currentEnemyCount >= 1);
         if (Pointer.IsDown)
         {
             game.Up();
@@ -237,7 +237,7 @@ public static class CarShootingScenarios
             () => CarShootingBot.Arms.activeWeapon?.GetWeaponID == MiniGun, 3, "the minigun in hand mid-level");
         Expect.True(!Sight.CanPress("Minigun"), "the minigun's button to be gone once it is in hand");
         Expect.True(CarShootingBot.Threats.All(car => car.splineFollower.Speed > 0), "the cars to drive on");
-        Expect.Equal(1, CarShootingBot.Hud.currentEnemyCount, "the wreck still counted");
+        Expect.Equal(1, CarShootingBot.Level.currentEnemyCount, "the wreck still counted");
         game.Shot("minigun mid-level");
         CarShootingBot.DefendTheBorder(game);
         Rewards.Collect(game, Rewards.FullGold);

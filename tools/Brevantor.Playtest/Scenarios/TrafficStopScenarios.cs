@@ -92,7 +92,7 @@ public static class TrafficStopScenarios
         game.WaitUntil(() => !Level.carController.isVipOn, 60, "the VIP to be gone");
         Expect.Equal(Level.carController.vipCar, Level.selectedDriver);
         Press(game, "Spike");
-        game.WaitToRead(Localizator.Localize(PullOverUIController.NoCarText));
+        game.WaitToRead(Localizator.Localize(PullOverStageOne.NoCarText));
         Expect.True(!Level.spikeController.spikeCanvas.IsLive, "no strip for a car that has gone");
         game.Shot("vip-gone");
 

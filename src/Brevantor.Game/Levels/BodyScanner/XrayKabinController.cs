@@ -1,12 +1,14 @@
 namespace Brevantor.Game.Levels.BodyScanner;
 
 /// <summary>
-/// The root of the body-scanner cabin: the item catalogue, the stages, who resists, and the success fraction, which
-/// each wrong decision lowers.
+/// The root of the body-scanner cabin: the item catalogue, the stages, who resists, the verdict on each passenger and
+/// the success fraction, which each wrong decision lowers, and the end of the level after the third passenger.
 /// </summary>
 public sealed partial class XrayKabinController : Component, ILevel
 {
     private const float LowestFraction = 0.1f;
+    private const float Penalty = 0.3f;
+    private const int LastPassenger = 2;
     private static readonly InstanceSlot<XrayKabinController> Slot = new();
 
     public static XrayKabinController instance => Slot.Required;
@@ -37,6 +39,9 @@ public sealed partial class XrayKabinController : Component, ILevel
 
     public bool SelectedResisterPattern => _resisterPatterns[DataModel.XrayKabinNumber.Value % _resisterPatterns.Count];
 
+    /// <summary>A harmful passenger on a level whose harmful passengers resist pulls a knife at the arrest.</summary>
+    public bool WillResist => SelectedResisterPattern && hasHarmful;
+
     public void OnLevelInit()
     {
         Slot.Value = this;
@@ -57,6 +62,58 @@ public sealed partial class XrayKabinController : Component, ILevel
     public Camera GetLevelCamera() => levelCam;
 
     public Item? GetItem(FindItem kind) => itemSet.FirstOrDefault(item => item.itemType == kind);
+
+    /// <summary>
+    /// Judges a release or a cuffing without a fight: right for a harmless passenger let through and a harmful one
+    /// cuffed. A wrong one lowers the fraction.
+    /// </summary>
+    public bool Judge(bool arrests)
+    {
+        var isRight = arrests == hasHarmful;
+        if (!isRight)
+        {
+            GameSuccessPercentage -= Penalty;
+        }
+
+        return isRight;
+    }
+
+    /// <summary>The search's finds are listed: any harmful one among them counts once for the quest.</summary>
+    public void OnFindsListed(int count)
+    {
+        var found = SelectedStage.passengers[menManager.MenSira].itemTypes.Take(count);
+        if (found.Any(kind => GetItem(kind)?.isHarmful == true))
+        {
+            QuestSystem.LogQuest(QuestEnum.QuestID_20);
+        }
+    }
+
+    /// <summary>A passenger who resisted has been subdued, which is always right; a wanted one is caught.</summary>
+    public void OnSubdued()
+    {
+        if (menManager.CurrentMenAnimator().Object.Get<XrayKabinWanted>() is { } wanted)
+        {
+            GameManager.Required.SetWantedPersonCaptured(wanted.wantedPerson);
+        }
+    }
+
+    /// <summary>
+    /// A passenger has been dealt with. After the third the level is won with its fraction; otherwise the next steps
+    /// in. True while passengers remain.
+    /// </summary>
+    public bool CheckEnding(int delay)
+    {
+        if (menManager.MenSira >= LastPassenger)
+        {
+            DataModel.XrayKabinNumber.Value++;
+            GameManager.Required.ShowSuccessPanel(GameSuccessPercentage, delay);
+            return false;
+        }
+
+        menManager.NextInLine();
+        menManager.StartMenCome();
+        return true;
+    }
 
     /// <summary>A thing that can be found on a passenger.</summary>
     /// <param name="localID">The text id of its name.</param>

@@ -4,8 +4,8 @@ using Brevantor.Game.Shell.Captain;
 namespace Brevantor.Game.Levels.BodyScanner;
 
 /// <summary>
-/// The cabin's HUD: search, release or arrest; the takedown tools for a passenger who pulls a knife; the list of what
-/// was found; and the end of the level after the third passenger.
+/// The cabin's HUD: search, release or arrest; the takedown tools for a passenger who pulls a knife; and the list of
+/// what was found. The cabin's root judges each passenger and ends the level.
 /// </summary>
 public sealed class XrayKabinUI : Component, IArrestHud
 {
@@ -13,7 +13,6 @@ public sealed class XrayKabinUI : Component, IArrestHud
     public const string TaserPlacement = "xray_kabin_tazer";
     public const string PepperPlacement = "xray_kabin_peppergas";
 
-    private const float Penalty = 0.3f;
     private const float AnalyseDelay = 2;
     private const float ResistTurn = 50;
     private const float ResistCameraSeconds = 0.75f;
@@ -107,7 +106,6 @@ public sealed class XrayKabinUI : Component, IArrestHud
     public void ShowEndPanel(int count)
     {
         var items = kabinController.SelectedStage.passengers[menManager.MenSira].itemTypes;
-        var isQuestLogged = false;
         for (var row = 0; row < foundItemImgs.Count; row++)
         {
             var isShown = row < count;
@@ -121,13 +119,9 @@ public sealed class XrayKabinUI : Component, IArrestHud
             foundItemBackImgs[row].Sprite = item.isHarmful ? harmfulBackSprite : harmlessBackSprite;
             foundItemImgs[row].Sprite = item.sprite;
             foundItemTxts[row].Text = Localizator.Localize(item.localID);
-            if (item.isHarmful && !isQuestLogged)
-            {
-                isQuestLogged = true;
-                QuestSystem.LogQuest(QuestEnum.QuestID_20);
-            }
         }
 
+        kabinController.OnFindsListed(Math.Min(count, foundItemImgs.Count));
         endGamePanel.Show();
     }
 
@@ -148,11 +142,11 @@ public sealed class XrayKabinUI : Component, IArrestHud
 
     public void OnCabinRelease()
     {
-        Judge(isRight: !kabinController.hasHarmful);
+        Feedback(kabinController.Judge(arrests: false));
         ilkKararBtns.Hide();
         endGamePanel.Hide();
         menManager.StartMenGo(XrayKabinMenManager.WalkState);
-        CheckEnding(NextAfterRelease);
+        kabinController.CheckEnding(NextAfterRelease);
     }
 
     public void OnArrestButtonClick()
@@ -164,7 +158,7 @@ public sealed class XrayKabinUI : Component, IArrestHud
 
         GameManager.instance?.PlayButtonClick();
         menManager.RayTablet.Hide();
-        if (kabinController.SelectedResisterPattern && kabinController.hasHarmful)
+        if (kabinController.WillResist)
         {
             Resist();
         }
@@ -181,19 +175,16 @@ public sealed class XrayKabinUI : Component, IArrestHud
     {
         SoundManager.instance?.Play(WhichSound.Kelepce);
         kelepces[menManager.WhichMen()].Show();
-        Judge(isRight: kabinController.hasHarmful);
+        Feedback(kabinController.Judge(arrests: true));
         menManager.StartMenGo(XrayKabinMenManager.CuffedState);
-        CheckEnding(NextAfterRelease);
+        kabinController.CheckEnding(NextAfterRelease);
     }
 
     /// <summary>A resisting passenger has been subdued.</summary>
     public void OnArrestFinish()
     {
         GameManager.instance?.ShowRadioFeedback(RadioFeedback.Positive);
-        if (menManager.CurrentMenAnimator().Object.Get<XrayKabinWanted>() is { } wanted)
-        {
-            GameManager.Required.SetWantedPersonCaptured(wanted.wantedPerson);
-        }
+        kabinController.OnSubdued();
 
         if (takedowns.tazerManager.Object.IsLive)
         {
@@ -207,22 +198,7 @@ public sealed class XrayKabinUI : Component, IArrestHud
         kelepces[menManager.WhichMen()].Show();
         cam.TweenLocalPosition(menManager.CamRayPos, CameraBackSeconds);
         cam.TweenLocalRotation(menManager.CamRayRot, CameraBackSeconds);
-        CheckEnding(NextAfterTakedown);
-    }
-
-    /// <summary>Ends the level after the third passenger; otherwise calls the next, and says so.</summary>
-    public bool CheckEnding(int delay)
-    {
-        if (menManager.MenSira > 1)
-        {
-            DataModel.XrayKabinNumber.Value++;
-            GameManager.Required.ShowSuccessPanel(kabinController.GameSuccessPercentage, delay);
-            return false;
-        }
-
-        menManager.NextInLine();
-        menManager.StartMenCome();
-        return true;
+        kabinController.CheckEnding(NextAfterTakedown);
     }
 
     public void RefreshInfoAmounts()
@@ -262,13 +238,6 @@ public sealed class XrayKabinUI : Component, IArrestHud
     /// <summary>Release and a plain arrest are counted decisions: the second waits for an interstitial.</summary>
     private void Counted(Action decision) => decisionAdverts.Decide(decision);
 
-    private void Judge(bool isRight)
-    {
-        if (!isRight)
-        {
-            kabinController.GameSuccessPercentage -= Penalty;
-        }
-
+    private static void Feedback(bool isRight) =>
         GameManager.instance?.ShowRadioFeedback(isRight ? RadioFeedback.Positive : RadioFeedback.Negative);
-    }
 }

@@ -5,7 +5,7 @@ namespace Brevantor.Game.Levels.Border;
 
 /// <summary>
 /// The end of a play at the border: the driver beside the car, what was found in it, and the choice between
-/// Release and Arrest, which may end in a knife fight.
+/// Release and Arrest, which may end in a knife fight. The post's root judges the choice and ends the play.
 /// </summary>
 public sealed class BorderUI : Component, IArrestHud
 {
@@ -35,9 +35,6 @@ public sealed class BorderUI : Component, IArrestHud
     private const float ResistCameraSeconds = 0.75f;
     private const float LedAwaySeconds = 7;
     private const float TurnAwaySeconds = 0.5f;
-    private const float WinDelay = 2;
-    private const float TakedownWinDelay = 4;
-    private const float FailDelay = 1;
     private const string TitleClosing = "</color></size>";
 
     private static readonly InstanceSlot<BorderUI> Slot = new();
@@ -146,15 +143,7 @@ public sealed class BorderUI : Component, IArrestHud
     {
         GameManager.instance?.PlayButtonClick();
         _selectedMan?.Play(Released);
-        if (Item.isHarmful)
-        {
-            Fail();
-        }
-        else
-        {
-            Win(WinDelay);
-        }
-
+        checkController.Judge(arrests: false);
         endGamePanel.Hide();
     }
 
@@ -162,7 +151,7 @@ public sealed class BorderUI : Component, IArrestHud
     {
         GameManager.instance?.PlayButtonClick();
         var man = _selectedMan!;
-        if (checkController.SelectedResisterPattern && Item.isHarmful)
+        if (checkController.WillResist)
         {
             carManager.dailyQuotaObj.Hide();
             suspectObj.Show();
@@ -186,14 +175,7 @@ public sealed class BorderUI : Component, IArrestHud
             man.Play(LedAway);
             _selectedRig?.Weight = 1;
             kelepce.Show();
-            if (Item.isHarmful)
-            {
-                Win(WinDelay);
-            }
-            else
-            {
-                Fail();
-            }
+            checkController.Judge(arrests: true);
         }
 
         endGamePanel.Hide();
@@ -204,7 +186,7 @@ public sealed class BorderUI : Component, IArrestHud
     {
         GameManager.instance?.ShowRadioFeedback(RadioFeedback.Positive);
         surrenderObj.Show();
-        Win(TakedownWinDelay);
+        checkController.OnSubdued();
     }
 
     protected override void Awake() => Slot.Claim(this);
@@ -230,25 +212,5 @@ public sealed class BorderUI : Component, IArrestHud
         var hub = GameManager.instance;
         detectorVidObj.Active = hub?.GetButtonState(DailyReward.RewardType.Detector) == false;
         dogVidObj.Active = hub?.GetButtonState(DailyReward.RewardType.DogSearch) == false;
-    }
-
-    private static void OnFailAnswered(bool isReplay)
-    {
-        if (!isReplay)
-        {
-            DataModel.BorderCheckNumber.Value++;
-        }
-    }
-
-    private void Win(float delay)
-    {
-        DataModel.BorderCheckNumber.Value++;
-        GameManager.Required.ShowSuccessPanel(checkController.GameSuccessPercentage, delay);
-    }
-
-    private void Fail()
-    {
-        GameManager.Required.ShowFailPanel(FailDelay, isMainLevel: true, OnFailAnswered);
-        GameManager.Required.SetNewspaperTitle(FailPanelManager.FailNewsTitle.Drug);
     }
 }

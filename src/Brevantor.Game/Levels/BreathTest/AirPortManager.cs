@@ -47,6 +47,11 @@ public sealed class AirPortManager : Component, ILevel
 
     public QueueCharsByDay? tmpLevelChars { get; private set; }
     public int arrestAnimationCounter { get; private set; }
+
+    /// <summary>Right and wrong decisions so far in this level.</summary>
+    public int succcessRate { get; private set; }
+
+    public int failRate { get; private set; }
     public bool isGameOn { get; private set; }
 
     /// <summary>Which entry of <see cref="queueCharsByDay"/> is being played.</summary>
@@ -57,6 +62,7 @@ public sealed class AirPortManager : Component, ILevel
     public void OnLevelInit()
     {
         Slot.Value = this;
+        (succcessRate, failRate) = (0, 0);
         uiManager.Reset();
         isGameOn = false;
         ZelkBus.Publish(ShellEvents.SET_AIRPORT, true);
@@ -111,6 +117,30 @@ public sealed class AirPortManager : Component, ILevel
         uiManager.OpenButtons(passenger);
         uiManager.OpenButtonEnables();
         passenger.DizzMeterOut();
+    }
+
+    /// <summary>
+    /// Judges the decision on the passenger at the desk and counts it: an arrest is right for a drunk, a let-go for a
+    /// sober one. A wanted passenger rightly arrested is caught.
+    /// </summary>
+    public bool Judge(AirPortCharacter passenger, bool arrests)
+    {
+        var isRight = arrests == (passenger.GetDrunkness() == 1);
+        if (isRight)
+        {
+            succcessRate++;
+        }
+        else
+        {
+            failRate++;
+        }
+
+        if (arrests && isRight && passenger.isWanted)
+        {
+            GameManager.Required.SetWantedPersonCaptured(passenger.wantedPersonID);
+        }
+
+        return isRight;
     }
 
     public void CamFowAnimation(float delay)

@@ -1,6 +1,9 @@
 namespace Brevantor.Game.Levels.BreathTest;
 
-/// <summary>The breath test's HUD: the start hint, the decision buttons and the tally of decisions.</summary>
+/// <summary>
+/// The breath test's HUD: the start hint, the decision buttons and the ticks of the decisions. The level's root judges
+/// each decision and keeps the tally.
+/// </summary>
 public sealed class AirPortUIManager : Component
 {
     public const int CorrectColor = 0;
@@ -31,9 +34,6 @@ public sealed class AirPortUIManager : Component
 
     public AirPortCharacter? currentPassenger { get; private set; }
     public int currentTopUI { get; private set; }
-    public bool isCurrentPassengerDrunk { get; private set; }
-    public int succcessRate { get; private set; }
-    public int failRate { get; private set; }
     public int inLevelAdCounter => decisionAdverts.Count;
 
     /// <summary>Whether the choice is pointed out: the first day, until its first passenger is judged.</summary>
@@ -41,9 +41,8 @@ public sealed class AirPortUIManager : Component
 
     public void Reset()
     {
-        (currentTopUI, succcessRate, failRate) = (0, 0, 0);
+        currentTopUI = 0;
         decisionAdverts.Restart();
-        isCurrentPassengerDrunk = false;
         buttons.Hide();
         OpenTutorial();
         OpenTopUI();
@@ -102,7 +101,6 @@ public sealed class AirPortUIManager : Component
     {
         airPortManager.OpenBubble(passenger.GetTalkingString());
         currentPassenger = passenger;
-        isCurrentPassengerDrunk = passenger.GetDrunkness() == 1;
         buttons.Show();
     }
 
@@ -133,15 +131,11 @@ public sealed class AirPortUIManager : Component
         var passenger = Judged;
         CloseButtonEnables();
         airPortManager.CloseBubble();
-        var isRight = isCurrentPassengerDrunk;
+        var isRight = airPortManager.Judge(passenger, arrests: true);
         Feedback(isRight);
         passenger.PlayFaceAnimation(AirPortManager.ShockFace);
         ChangeTopUI(isRight);
-        airPortManager.ArrestPassenger(passenger, failRate, succcessRate);
-        if (isRight && passenger.isWanted)
-        {
-            GameManager.Required.SetWantedPersonCaptured(passenger.wantedPersonID);
-        }
+        airPortManager.ArrestPassenger(passenger, airPortManager.failRate, airPortManager.succcessRate);
     }
 
     public void OnLetGOPressed()
@@ -149,11 +143,11 @@ public sealed class AirPortUIManager : Component
         var passenger = Judged;
         airPortManager.CloseBubble();
         CloseButtonEnables();
-        var isRight = !isCurrentPassengerDrunk;
+        var isRight = airPortManager.Judge(passenger, arrests: false);
         Feedback(isRight);
         passenger.PlayFaceAnimation(AirPortCharacter.IdleState);
         ChangeTopUI(isRight);
-        airPortManager.LetGoPassenger(passenger, failRate, succcessRate);
+        airPortManager.LetGoPassenger(passenger, airPortManager.failRate, airPortManager.succcessRate);
     }
 
     private AirPortCharacter Judged => currentPassenger ?? throw new InvalidOperationException("Nobody is judged.");
@@ -165,17 +159,6 @@ public sealed class AirPortUIManager : Component
         decisionAdverts.Decide(decision);
     }
 
-    private void Feedback(bool isRight)
-    {
-        if (isRight)
-        {
-            succcessRate++;
-        }
-        else
-        {
-            failRate++;
-        }
-
+    private static void Feedback(bool isRight) =>
         GameManager.instance?.ShowRadioFeedback(isRight ? RadioFeedback.Positive : RadioFeedback.Negative);
-    }
 }

@@ -45,6 +45,11 @@ public sealed class BorderCarLevelManager : Component, ILevel
 
     public bool isLevelActive { get; private set; }
 
+    /// <summary>The level's cars, and those stopped so far: the last one stopped wins it.</summary>
+    public int totalEnemyCount { get; private set; }
+
+    public int currentEnemyCount { get; private set; }
+
     public SceneObject levelObj => Object;
 
     public static bool IsFirstPlay => DataModel.BorderCarShooting.Value == 0;
@@ -77,7 +82,8 @@ public sealed class BorderCarLevelManager : Component, ILevel
             ? WeaponType.shotgun
             : WeaponType.pistol;
         SetDayTime(currentLevel!.isDayTime);
-        uiManager.SetEnemyCount(currentLevel.carProfiles.Count);
+        (totalEnemyCount, currentEnemyCount) = (currentLevel.carProfiles.Count, 0);
+        uiManager.SetEnemyCount(totalEnemyCount);
         textPool.SetSelectedWeaponType(weaponKind);
         OnReset?.Invoke();
         OnLevelStart?.Invoke();
@@ -133,6 +139,17 @@ public sealed class BorderCarLevelManager : Component, ILevel
         SoundManager.instance?.Play(WhichSound.CarExplosion);
         cameras[0].Object.ShakeRotation(ShakeStrength, ShakeSeconds, ShakeVibrato, ShakeRandomness);
         GameManager.Required.ShowFailPanel(FailDelay, isMainLevel: true, null);
+    }
+
+    /// <summary>A car is stopped, a wreck after a loss too; once every car of the level is, the level is won.</summary>
+    public void OnCarStopped()
+    {
+        currentEnemyCount++;
+        uiManager.ShowKilledEnemyCount(currentEnemyCount);
+        if (currentEnemyCount >= totalEnemyCount)
+        {
+            LevelCompleted(true);
+        }
     }
 
     /// <summary>

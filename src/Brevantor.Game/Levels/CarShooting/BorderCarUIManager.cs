@@ -34,8 +34,6 @@ public sealed class BorderCarUIManager : Component
 
     public required Label killedEnemyText { get; init; }
     public required Label enemyTotalCountText { get; init; }
-    public int totalEnemyCount { get; private set; }
-    public int currentEnemyCount { get; private set; }
     public required SceneObject deathIcon { get; init; }
 
     public required Animator hsAnimator { get; init; }
@@ -62,7 +60,6 @@ public sealed class BorderCarUIManager : Component
     {
         ammoText.Text = "0";
         ammoText.Color = Color.White;
-        currentEnemyCount = 0;
         suspiciousGO.Show();
         SetLocalization();
         miniGunButton.Active = false;
@@ -84,26 +81,21 @@ public sealed class BorderCarUIManager : Component
 
     public void SetEnemyCount(int total)
     {
-        totalEnemyCount = total;
         enemyTotalCountText.Text = $"/{total}";
         killedEnemyText.Text = "0";
         ammoText.Text = "0";
     }
 
-    public void IncreaseKilledEnemyCount()
+    /// <summary>Shows the cars stopped so far, with the skull's pop.</summary>
+    public void ShowKilledEnemyCount(int stopped)
     {
-        currentEnemyCount++;
-        killedEnemyText.Text = $"{currentEnemyCount}";
+        killedEnemyText.Text = $"{stopped}";
         deathIcon.KillTweens();
         deathIcon.LocalScale = Vector3.Zero;
         deathIcon.Sequence()
             .Append(deathIcon.TweenScale(Vector3.One, SkullSeconds).WithEase(Ease.InOutCubic))
             .Pause(SkullRest)
             .Append(deathIcon.TweenScale(Vector3.Zero, SkullSeconds).WithEase(Ease.InOutCubic));
-        if (currentEnemyCount >= totalEnemyCount)
-        {
-            lvManager.LevelCompleted(true);
-        }
     }
 
     public void OnWeaponEquipt(RescueWeaponHolder weapon) => UpdateAmmoText(weapon.ammo, weapon.GetAmmoPercentage);

@@ -9,6 +9,26 @@ public sealed partial class CarPlatePoliceCarController
     private const float ArrestSeconds = 5.5f;
     private const float SuccessDelay = 0.5f;
 
+    /// <summary>Whether today's free ram is still to be used.</summary>
+    public static bool IsRamFree => GameManager.Required.GetButtonState(DailyReward.RewardType.Ram);
+
+    /// <summary>
+    /// The ram: today's free one first, after it an advert. A ram that goes ahead counts for the quest, is shown, and
+    /// crashes the car; a refused advert leaves the car as it was.
+    /// </summary>
+    public void RequestRam(Action shown, Action refused)
+    {
+        if (IsRamFree)
+        {
+            Ram(shown);
+            GameManager.Required.SetButtonState(DailyReward.RewardType.Ram, false);
+            return;
+        }
+
+        RewardedAdvert.Show(
+            AdPlacement.Item("plate_read_ram_rv", "car_plate"), this, onGranted: () => Ram(shown), onFailed: refused);
+    }
+
     /// <summary>Let go at the card, before the car is stopped; also the end of the limited-time car's countdown.</summary>
     public void OnLetGOCarChase()
     {
@@ -110,6 +130,13 @@ public sealed partial class CarPlatePoliceCarController
 
     /// <summary>The scan ray comes back; the HUD does this itself when the countdown ends.</summary>
     public void OnLimitedRVTimeEnd() => raycastCarSelection.OnRVCharRunAway();
+
+    private void Ram(Action shown)
+    {
+        QuestSystem.LogQuest(QuestEnum.QuestID_10);
+        shown();
+        OnCrashCar();
+    }
 
     private void Score(bool isRight)
     {

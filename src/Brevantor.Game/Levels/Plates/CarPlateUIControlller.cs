@@ -73,7 +73,7 @@ public sealed class CarPlateUIControlller : Component, ILevelItem
             return;
         }
 
-        ramVidObj.Active = !IsRamFree;
+        ramVidObj.Active = !CarPlatePoliceCarController.IsRamFree;
     }
 
     public void SetTalkSelections(bool isActive)
@@ -135,18 +135,7 @@ public sealed class CarPlateUIControlller : Component, ILevelItem
         GameManager.instance?.PlayButtonClick();
         ShowCarIDData(false, true);
         boostButton.Hide();
-        if (IsRamFree)
-        {
-            Ram();
-            GameManager.Required.SetButtonState(DailyReward.RewardType.Ram, false);
-            return;
-        }
-
-        RewardedAdvert.Show(
-            AdPlacement.Item("plate_read_ram_rv", "car_plate"),
-            this,
-            onGranted: Ram,
-            onFailed: () => ShowCarIDData(true, false));
+        policeCarRef.RequestRam(shown: () => ShowCarIDData(true, true), refused: () => ShowCarIDData(true, false));
     }
 
     public void Button_OnTalk_LetGO()
@@ -233,14 +222,6 @@ public sealed class CarPlateUIControlller : Component, ILevelItem
         swipeTutorial.Hide();
     }
 
-    private static bool IsRamFree => GameManager.Required.GetButtonState(DailyReward.RewardType.Ram);
-
-    private void Ram()
-    {
-        QuestSystem.LogQuest(QuestEnum.QuestID_10);
-        ShowCarIDData(true, true);
-        policeCarRef.OnCrashCar();
-    }
 
     /// <summary>Any answer ends the capture, but only an offer still on screen can take it.</summary>
     private bool EndCapture()

@@ -1,4 +1,5 @@
 using Brevantor.Art.Icons;
+using Brevantor.Art.People;
 using Brevantor.Art.Theme;
 
 namespace Brevantor.Game.Levels.Scene;
@@ -24,7 +25,7 @@ public static class HandSearchScene
     {
         var dragged = parent.AddChild("Hand search");
         var holder = dragged.AddChild("Hands", hands, new Vector3(0, yaw, 0));
-        var animator = SearchHands.Build(holder);
+        var animator = Hands(holder);
         animator.Object.LocalPosition = Vector3.Zero;
 
         // On the drag object itself, whose search hears what it touches.
@@ -49,6 +50,10 @@ public static class HandSearchScene
         dragged.Hide();
         return search;
     }
+
+    /// <summary>The officer's gloved hands under a holder, patting while a search's drag is held.</summary>
+    public static Animator Hands(SceneObject holder) => SearchHands.Build(
+        holder, HandDragSearch.SearchAnimatorParameter, BodySearchAnimEventController.AnimEvent_OnSearchBody);
 
     private static HandSearchUI FillBar(Widget screen)
     {

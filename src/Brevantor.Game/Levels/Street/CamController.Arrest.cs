@@ -7,10 +7,6 @@ public sealed partial class CamController
     private const float LedAwayReturnSeconds = 0.35f;
     private const float RunnerReturnSeconds = 0.5f;
     private const float StepBackSeconds = 0.5f;
-    private const int GameplayTutorial = 3;
-    private const string GameplayTutorialName = "Duzezu Viz Gameplay";
-    private const int ToolSelectStep = 2;
-    private const int CatchStep = 3;
     private static readonly Vector3 StepBack = new(0, -0.6f, -0.9f);
     private static readonly PositionRotationValues cinematicCamPosRot =
         new(new Vector3(-6.34f, 4.62f, 1.87f), new Vector3(30, 105, 0));
@@ -22,7 +18,7 @@ public sealed partial class CamController
     {
         StopSearchDrag();
         isActive = false;
-        QuestSystem.LogQuest(QuestEnum.QuestID_2);
+        Level.OnArrest(Suspect);
         CloseContraband();
         if (Suspect.isrunner)
         {
@@ -34,7 +30,6 @@ public sealed partial class CamController
         Suspect.OnHandCuffs();
         WexuUtils.TryStopRoutine(ref tempRoutine);
         tempRoutine = StartRoutine(Timer.RunAfter(HandcuffSeconds, LeadAway));
-        ReportIfWanted(Suspect);
         return false;
     }
 
@@ -49,12 +44,7 @@ public sealed partial class CamController
         }
 
         runner.OnJumpCatched();
-        if (DataModel.CurrentLevel.Value == 0)
-        {
-            ReportTutorial(CatchStep, "tutorial_suspect_catch", isLast: true);
-        }
-
-        ReportIfWanted(runner);
+        StreetCop_GameManager.OnCaught(runner);
     }
 
     public void SetToJumpFail()
@@ -68,17 +58,6 @@ public sealed partial class CamController
     public void MoveBack() => Object.TweenLocalPositionBy(StepBack, StepBackSeconds);
 
     public void OnRemainingArrestButtonsPressed() => DetachReAttachParent(true);
-
-    private static void ReportTutorial(int step, string name, bool isLast = false) =>
-        AmplitudeManager.SendFTUEEvent(GameplayTutorial, GameplayTutorialName, step, name, isLast);
-
-    private static void ReportIfWanted(NpcControllerBase npc)
-    {
-        if (npc.wantedID is { } person)
-        {
-            GameManager.Required.SetWantedPersonCaptured(person);
-        }
-    }
 
     private void LeadAway()
     {
@@ -98,12 +77,7 @@ public sealed partial class CamController
     private void OfferChase()
     {
         startPosRot.ReSetTransformValues(Object, isLocal: true);
-        GameManager.Required.RequestEndGame(true);
-        if (!DataModel.StreetCopFtueEndgameSelect.Value)
-        {
-            DataModel.StreetCopFtueEndgameSelect.Value = true;
-            ReportTutorial(ToolSelectStep, "streetcop_tool_select");
-        }
+        Level.OfferChase();
     }
 
     private void CutToChaseEnd()

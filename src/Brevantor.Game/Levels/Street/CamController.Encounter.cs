@@ -5,10 +5,6 @@ public sealed partial class CamController
 {
     private const float FlightDelay = 0.15f;
     private const float ReturnSeconds = 1;
-    private const float ResultDelay = 0.25f;
-
-    /// <summary>Suspects and cars focused in this level: the second waits for an advert.</summary>
-    private readonly InLevelInterstitial focusAdverts = new();
 
     private PositionRotationValues onCameraFocusPosRot = PositionRotationValues.Origin;
     private Routine? charOpenUIRoutine;
@@ -25,11 +21,8 @@ public sealed partial class CamController
     {
         GetCurrentNPC = npc;
         isActive = false;
-        Level.SendTutorialArrowToNext();
         onCameraFocusPosRot = new PositionRotationValues(Object, isLocal: true);
-        QuestSystem.LogQuest(QuestEnum.QuestID_29);
-
-        focusAdverts.Decide(npc.isCar ? npc.TurnChar : () => ChangeFocusToNpc(npc));
+        Level.OnFound(npc, () => ChangeFocusToNpc(npc));
     }
 
     public void ChangeFocusToNpc(NpcControllerBase npc)
@@ -63,17 +56,17 @@ public sealed partial class CamController
         }
 
         npc.OnCamFocused();
-        if (npc.isVIDEO)
+        switch (StreetCop_GameManager.OpeningFor(npc))
         {
-            Hud.SetVipUI(OpenDecisions);
-        }
-        else if (npc.isRemaining)
-        {
-            Hud.SetRemainingVipUI(OpenTakedown);
-        }
-        else
-        {
-            OpenDecisions();
+            case StreetCop_GameManager.Opening.VipOffer:
+                Hud.SetVipUI(OpenDecisions);
+                break;
+            case StreetCop_GameManager.Opening.TakedownOffer:
+                Hud.SetRemainingVipUI(OpenTakedown);
+                break;
+            default:
+                OpenDecisions();
+                break;
         }
     }
 
@@ -93,9 +86,8 @@ public sealed partial class CamController
     /// <summary>After the layout's last suspect the level is over; after any other the walk goes on.</summary>
     private void MoveOn()
     {
-        if (GetCurrentNPC is { isLastNPC: true })
+        if (!Level.WalksOn(GetCurrentNPC))
         {
-            GameManager.Required.ShowSuccessPanel(Hud.GetSuccessAmount(), ResultDelay);
             characterFindCollider.OnCharArrestNLetgo();
             characterFindCollider.SetOnSearch(false);
         }

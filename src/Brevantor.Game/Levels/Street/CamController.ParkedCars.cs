@@ -45,8 +45,7 @@ public sealed partial class CamController
     {
         pullOverSlipController?.ActivateSlip();
         Suspect.SetOutline(false);
-        QuestSystem.LogQuest(QuestEnum.QuestID_18);
-        QuestSystem.LogQuest(QuestEnum.QuestID_21);
+        StreetCop_GameManager.OnTicketWritten();
         StartRoutine(Timer.RunAfter(SlipSeconds, () =>
         {
             pullOverSlipController?.ResetSlip();

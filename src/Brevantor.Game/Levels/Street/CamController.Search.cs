@@ -94,7 +94,7 @@ public sealed partial class CamController
         if (isDragMovementActive && dragMovement != null)
         {
             dragMovement.MyUpdate();
-            searchHandsAnimator.SetBool("SetSearch", dragMovement.IsInputDown);
+            searchHandsAnimator.SetBool(HandDragSearch.SearchAnimatorParameter, dragMovement.IsInputDown);
         }
     }
 

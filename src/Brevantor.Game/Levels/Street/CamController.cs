@@ -54,7 +54,6 @@ public sealed partial class CamController : Component, ILevelItem
         searchHandsAnimator.Object.Hide();
         (startParent, startPosRot) = (Object.Parent, new PositionRotationValues(Object, isLocal: true));
         levelRef = Level.GetCurrentLevelManagerTransform();
-        focusAdverts.Restart();
     }
 
     public void OnLevelReset()

@@ -148,7 +148,8 @@ public sealed partial class CharController : Component, ILevelItem
         {
             isActive = false;
             SetSpeedStatus(SpeedStatus.Stop);
-            GameManager.Required.ShowSuccessPanel(StreetCop_UIManager.Instance.GetSuccessAmount(), WalkEndResultDelay);
+            var earned = StreetCop_GameManager.Instance.GetSuccessAmount();
+            GameManager.Required.ShowSuccessPanel(earned, WalkEndResultDelay);
         }
     }
 

@@ -77,6 +77,7 @@ public sealed partial class StreetCop_GameManager : Component, ILevel, IFootChas
         layout = Object.Spawn(streetCop_LevelManagers[currentLevel]);
         randomChase = Rng.Range(0, ChaseTunes.Length);
         tutorialID = 0;
+        focusAdverts.Restart();
 
         OpenStreet(layout.GetPathID());
         layout.OnLevelInit();

@@ -106,16 +106,6 @@ public sealed partial class StreetCop_UIManager
             Timer.RunAfter(TowPunchDelay, () => ZelkTweenUtils.PunchObject(this, towButtonImage?.Parent)));
     }
 
-    public float GetSuccessAmount()
-    {
-        if (StreetCop_GameManager.Instance is { isCarTicket: false, IsFirstOfItsKind: true })
-        {
-            AmplitudeManager.SendAdSpecialEvent("LevelSpecial", "street_cop", Rules.Record.HasBegun ? "true" : "false");
-        }
-
-        return Rules.Record.Fraction;
-    }
-
     private static void Announce(bool isRight, WhichSound whenWrong)
     {
         if (!isRight)

@@ -44,6 +44,7 @@ public sealed class PullOverCar : Component
     public required SceneObject driverSeatTransform { get; init; }
 
     public required PullOverUIController uiController { get; init; }
+    public required PullOverStageOne stageOne { get; init; }
     public required PullOverSpeedIndicator indicator { get; init; }
 
     /// <summary>Turns the wheels; on while the car drives.</summary>
@@ -233,7 +234,7 @@ public sealed class PullOverCar : Component
         var elapsed = 0f;
         while (elapsed < duration && isCarActive)
         {
-            if (!isSpikeOn && !uiController.isSpikeAdsOn)
+            if (!isSpikeOn && !stageOne.isSpikeAdsOn)
             {
                 Object.Position = startPosition + (endPosition - startPosition) * Maths.Clamp01(elapsed / duration);
                 elapsed += Time.Delta / carSpeed;

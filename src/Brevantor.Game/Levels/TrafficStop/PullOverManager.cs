@@ -3,8 +3,8 @@ namespace Brevantor.Game.Levels.TrafficStop;
 /// <summary>
 /// The root of the traffic stop. A level is two stops: aim the radar at the traffic, pull a car over or spike it,
 /// and judge its driver at the window. A right first stop starts the second; a wrong one makes the papers.
-/// It keeps the stop's score and cameras and hands the player's decisions at the window to their parts: the breath
-/// test, the search and the verdict that both lead to.
+/// It keeps the stop's score and cameras, hands the presses on the road to <see cref="PullOverStageOne"/>, and hands
+/// the player's decisions at the window to their parts: the breath test, the search and the verdict that both lead to.
 /// </summary>
 public sealed class PullOverManager : Singleton<PullOverManager>, ILevel, IFineSlipListener
 {
@@ -23,6 +23,7 @@ public sealed class PullOverManager : Singleton<PullOverManager>, ILevel, IFineS
     private const float ZoomInSeconds = 0.6f;
     private const float ZoomOutSeconds = 0.85f;
     private const float HalfPoint = 0.5f;
+    private const int CoachedStops = 4;
 
     public static readonly Vector3 PullOverCamPosition = new(-7.47f, 4.1f, -6.96f);
     public static readonly Vector3 PullOverCamAngles = new(13.882f, 31.442f, 0);
@@ -64,6 +65,7 @@ public sealed class PullOverManager : Singleton<PullOverManager>, ILevel, IFineS
     public required PullOverBreathTest breathTest { get; init; }
     public required PullOverBodySearch bodySearch { get; init; }
     public required PullOverVerdict verdict { get; init; }
+    public required PullOverStageOne stageOne { get; init; }
 
     /// <summary>The car stopped for stage two, kept so that the next start can tidy it away.</summary>
     public PullOverCar? stageTwoDriver { get; private set; }
@@ -72,6 +74,9 @@ public sealed class PullOverManager : Singleton<PullOverManager>, ILevel, IFineS
     public PullOverCar? selectedDriver { get; set; }
 
     public SceneObject levelObj => Object;
+
+    /// <summary>The first few stops are talked through: what the speed shows, and what the window offers.</summary>
+    public static bool IsCoaching => DataModel.PullOverLevel.Value < CoachedStops;
 
     public CurrentProcedure GetCurrentProcedure => currentProcedure;
 
@@ -250,6 +255,19 @@ public sealed class PullOverManager : Singleton<PullOverManager>, ILevel, IFineS
 
     public void ArrestDangerousItemHolder() => bodySearch.ArrestDangerousItemHolder();
 
+    /// <summary>An arrest after a search is for what was found; any other is for what the driver drank.</summary>
+    public void ArrestDriver()
+    {
+        if (currentProcedure == CurrentProcedure.HandSearching)
+        {
+            ArrestDangerousItemHolder();
+        }
+        else
+        {
+            ArrestDriverAlcohol();
+        }
+    }
+
     public void VipAppeared(PullOverCar car)
     {
         rayController.isVipOn = true;
@@ -290,6 +308,7 @@ public sealed class PullOverManager : Singleton<PullOverManager>, ILevel, IFineS
         roleController.ResetController(
             isForced ? DataModel.CurrentLevel.Value : DataModel.PullOverLevel.Value, isForced);
         UIController.Restart();
+        stageOne.Restart();
         carController.ResetController();
         rayController.OnReset();
         _slipController.ResetSlip();

@@ -1,27 +1,21 @@
 namespace Brevantor.Game.Levels.TrafficStop;
 
 /// <summary>
-/// The traffic stop's HUD: the button panels of each phase, the spike strip's free use or advert, the interstitial
-/// before a second pull-over, and the name of what a search found.
+/// The traffic stop's HUD: the button panels of each phase and the name of what a search found. Its presses go to the
+/// stop's rules: the road's to <see cref="PullOverStageOne"/>, the window's to the <see cref="PullOverManager"/>.
 /// </summary>
 public sealed class PullOverUIController : Component, IHandSearchHud
 {
     public const string ActivateAnimationHash = "Activate";
     public const string DeActivateAnimationHash = "DeActivate";
-    public const int NoCarText = 747;
 
-    private const int CoachedStops = 4;
     private const float FoundSeconds = 0.3f;
 
     // Red for danger and green for the harmless, deep enough to read on the light card that shows the find.
     private static readonly Color Dangerous = Color.Hex(0xdd2f35);
     private static readonly Color Harmless = Color.Hex(0x1d9440);
 
-    private readonly InLevelInterstitial pullOverAdverts = new();
-
     public static PullOverManager pullOverManager => PullOverManager.Required;
-
-    public static PullOverCarController pullOverCarController => pullOverManager.carController;
 
     public required SceneObject tutorialHand { get; init; }
     public required Widget ticketButton { get; init; }
@@ -42,62 +36,17 @@ public sealed class PullOverUIController : Component, IHandSearchHud
     /// <summary>The pull-over buttons, greyed while no car can be pulled over.</summary>
     public required IReadOnlyList<Widget> grayMat { get; init; }
 
-    /// <summary>Read by the traffic, which stands still while it is set. Nothing sets it: the cars' own flags do.</summary>
-    public bool isSpikeAdsOn { get; private set; }
-
-    /// <summary>Pull-over presses in this stop.</summary>
-    public int inLevelAdCounter => pullOverAdverts.Count;
-
-    /// <summary>The first few stops are talked through: what the speed shows, and what the window offers.</summary>
-    public static bool IsCoaching => DataModel.PullOverLevel.Value < CoachedStops;
-
     public bool isVipOn { get; private set; }
 
     /// <summary>The widgets greyed together.</summary>
     public IReadOnlyList<Widget> GrayMat => grayMat;
 
-    private bool IsSpikeFree => GameManager.Required.GetButtonState(DailyReward.RewardType.Spike);
+    public void OnPullOver() => pullOverManager.stageOne.PullOver();
 
-    public void OnPullOver() => pullOverAdverts.Decide(PullOverIfYouCan);
-
-    public void OnSpikeButtonPressed()
-    {
-        var selected = pullOverManager.selectedDriver;
-        var isVipOnTheRoad = selected != null && selected == pullOverCarController.vipCar
-            && pullOverCarController.isVipOn;
-        if (selected == null || (!selected.CanBePulled() && !isVipOnTheRoad))
-        {
-            NoCar();
-            return;
-        }
-
-        HideTutorialHand();
-        if (IsSpikeFree)
-        {
-            ConsumeSpike();
-            GameManager.Required.SetButtonState(DailyReward.RewardType.Spike, false);
-            return;
-        }
-
-        pullOverCarController.StopActiveCars();
-        RewardedAdvert.Show(
-            AdPlacement.Item("pull_over_spike", "spike"),
-            this,
-            onGranted: () =>
-            {
-                ConsumeSpike();
-                pullOverCarController.ActivateCars();
-            },
-            onFailed: () =>
-            {
-                isSpikeAdsOn = false;
-                pullOverCarController.ActivateCars();
-            });
-    }
+    public void OnSpikeButtonPressed() => pullOverManager.stageOne.ThrowSpike();
 
     public void OnFineTicket()
     {
-        QuestSystem.LogQuest(QuestEnum.QuestID_18);
         TicketPlayer();
         DeActivate_StageTwoButtons();
     }
@@ -140,14 +89,7 @@ public sealed class PullOverUIController : Component, IHandSearchHud
         foundItemTransform.Hide();
         CloseSearchButtons();
         CloseDizzyMeterButtons();
-        if (pullOverManager.currentProcedure == CurrentProcedure.HandSearching)
-        {
-            pullOverManager.ArrestDangerousItemHolder();
-        }
-        else
-        {
-            pullOverManager.ArrestDriverAlcohol();
-        }
+        pullOverManager.ArrestDriver();
     }
 
     public void PlayButtonSoundVibration() => GameManager.instance?.PlayButtonClick();
@@ -162,8 +104,6 @@ public sealed class PullOverUIController : Component, IHandSearchHud
         SetPullButtonsGrayscale(false);
         foundItemTransform.LocalScale = Vector3.Zero;
         tutorialHand.Active = !isVipOn;
-        isSpikeAdsOn = false;
-        pullOverAdverts.Restart();
     }
 
     public void Activate_StageOneButtons()
@@ -241,13 +181,6 @@ public sealed class PullOverUIController : Component, IHandSearchHud
         Open(pullOverButtons);
     }
 
-    public void ConsumeSpike()
-    {
-        QuestSystem.LogQuest(QuestEnum.QuestID_4);
-        pullOverManager.SpikeButtonPressed();
-        isSpikeAdsOn = false;
-    }
-
     public void ItemFoundText(string foundItemName, bool isDangerous)
     {
         foundItemTransform.Show();
@@ -258,9 +191,8 @@ public sealed class PullOverUIController : Component, IHandSearchHud
     }
 
     /// <summary>Both spike buttons bear the advert mark exactly while a strip is not free today.</summary>
-    private void ShowSpikePrice() => spikeVideoIcon.Active = vipSpikeVideoIcon.Active = !IsSpikeFree;
-
-    private static void NoCar() => InGameNotiManager.Required.ShowMessage(Localizator.Localize(NoCarText));
+    private void ShowSpikePrice() =>
+        spikeVideoIcon.Active = vipSpikeVideoIcon.Active = !PullOverStageOne.IsSpikeFree;
 
     private static void Open(Animator panel)
     {
@@ -284,18 +216,6 @@ public sealed class PullOverUIController : Component, IHandSearchHud
         if (panel.Object is Widget widget)
         {
             widget.Interactable = isPressable;
-        }
-    }
-
-    private void PullOverIfYouCan()
-    {
-        if (pullOverManager.selectedDriver is { } car && car.CanBePulled())
-        {
-            pullOverManager.OnPullOverButtonPressed();
-        }
-        else
-        {
-            NoCar();
         }
     }
 

@@ -30,6 +30,7 @@ public sealed class PullOverVerdict : Component
 
     public void FineTicket()
     {
+        QuestSystem.LogQuest(QuestEnum.QuestID_18);
         if (Stop.StoppedCar.shouldBeFined)
         {
             Stop.IncreasePlayerPoint();

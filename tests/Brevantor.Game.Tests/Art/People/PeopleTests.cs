@@ -23,6 +23,25 @@ public sealed class PeopleTests : GameTest
     }
 
     [Fact]
+    public void TheSearchHandsPatOnlyWhileTheirParameterIsHeld()
+    {
+        const string Held = "Held";
+        var pats = 0;
+        var hands = SearchHands.Build(Root, Held, () => pats++);
+        Step(30);
+        Assert.Equal(0, pats);
+
+        hands.SetBool(Held, true);
+        Step(60);
+        Assert.InRange(pats, 1, 3);
+
+        hands.SetBool(Held, false);
+        var counted = pats;
+        Step(60);
+        Assert.Equal(counted, pats);
+    }
+
+    [Fact]
     public void EveryMoveRestsOnTheGround()
     {
         var person = Person.Create(Root, Officers.Look(0));

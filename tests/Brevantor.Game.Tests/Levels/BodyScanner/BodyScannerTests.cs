@@ -1,12 +1,39 @@
 using Brevantor.Game.Levels;
 using Brevantor.Game.Levels.BodyScanner;
+using Brevantor.Game.Shell.LevelFlow.Scene;
 
 namespace Brevantor.Game.Tests.Levels.BodyScanner;
 
-/// <summary>The cabin's pat-down hands.</summary>
+/// <summary>The cabin's pat-down hands, and the root's verdict on each passenger.</summary>
 public sealed class BodyScannerTests : GameTest
 {
     private static readonly Vector2 Finger = new(540, 900);
+
+    /// <summary>
+    /// A harmful passenger cuffed or a harmless one let through is right, and each wrong verdict costs 0.3 of the
+    /// fraction. The third passenger ends the level with it, and the next cabin comes next time.
+    /// </summary>
+    [Theory]
+    [InlineData(new[] { true, false, true }, new[] { true, false, true }, 1f)]
+    [InlineData(new[] { true, false, true }, new[] { false, false, true }, 0.7f)]
+    [InlineData(new[] { true, true, true }, new[] { false, false, false }, 0.1f)]
+    public void TheRootJudgesEachPassengerAndTheThirdEndsTheLevel(bool[] harmful, bool[] arrests, float fraction)
+    {
+        DataModel.IsAdActive.Value = false;
+        OpenDuty(LevelTables.BodyScanner, level: 6);
+        var cabin = XrayKabinController.instance!;
+        var cabinsBefore = DataModel.XrayKabinNumber.Value;
+        for (var passenger = 0; passenger < harmful.Length; passenger++)
+        {
+            cabin.hasHarmful = harmful[passenger];
+            Assert.Equal(arrests[passenger] == harmful[passenger], cabin.Judge(arrests[passenger]));
+            Assert.Equal(passenger < 2, cabin.CheckEnding(delay: 0));
+        }
+
+        Assert.Equal(fraction, cabin.GameSuccessPercentage, 4);
+        Assert.Equal(cabinsBefore + 1, DataModel.XrayKabinNumber.Value);
+        RunUntil(() => SceneStack.Current.Find<SuccessPanelManager>() != null, limitSeconds: 5);
+    }
 
     [Theory]
     [InlineData(true, true)]

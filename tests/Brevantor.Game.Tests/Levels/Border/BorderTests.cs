@@ -377,6 +377,30 @@ public sealed class BorderTests : GameTest
         Step();
     }
 
+    /// <summary>
+    /// Holding a harmful load or letting a harmless one through wins the play, and counts it; the other way round
+    /// makes the papers, and the play is counted only once the player declines to try again.
+    /// </summary>
+    [Theory]
+    [InlineData(true, true, true)]
+    [InlineData(true, false, false)]
+    [InlineData(false, false, true)]
+    [InlineData(false, true, false)]
+    public void TheVerdictOnTheDriverWinsOrMakesThePapers(bool harmful, bool arrests, bool wins)
+    {
+        Open(plays: 0);
+        var post = Post;
+        var stages = post.checkStages;
+        var play = Enumerable.Range(0, stages.Count).First(p => stages[p].item.isHarmful == harmful);
+        DataModel.BorderCheckNumber.Value = play;
+
+        Assert.Equal(wins, post.Judge(arrests));
+        RunUntil(() => SceneStack.Current.Find<SuccessPanelManager>() != null
+            || SceneStack.Current.Find<FailPanelManager>() != null, limitSeconds: 8);
+        Assert.Equal(wins, SceneStack.Current.Find<SuccessPanelManager>() != null);
+        Assert.Equal(play + (wins ? 1 : 0), DataModel.BorderCheckNumber.Value);
+    }
+
     /// <summary>The post opened as a player opens it, with the shell around it: for a day played to its end.</summary>
     private void Open(int plays)
     {

@@ -1,4 +1,6 @@
 using Brevantor.Game.Levels.BreathTest;
+using Brevantor.Game.Progression.Wanted;
+using Brevantor.Game.Shell.LevelFlow.Scene;
 
 namespace Brevantor.Game.Tests.Levels.BreathTest;
 
@@ -35,6 +37,29 @@ public sealed class BreathTestTests : GameTest
         Assert.Equal(1, passengers[0].Object.Position.Z, 3);
     }
 
+    /// <summary>
+    /// An arrest is right for a drunk passenger and a let-go for a sober one; each decision is counted once, and only
+    /// a wanted passenger rightly arrested is caught.
+    /// </summary>
+    [Theory]
+    [InlineData(1, true, true)]
+    [InlineData(0, true, false)]
+    [InlineData(1, false, false)]
+    [InlineData(0, false, true)]
+    public void TheRootJudgesEachDecisionByWhatThePassengerDrank(int drunkness, bool arrests, bool isRight)
+    {
+        OpenDuty(LevelTables.BreathTest, level: 4);
+        RunUntil(() => AirPortManager.Instance != null);
+        var level = AirPortManager.Instance!;
+        const WantedPersonEnum Wanted = WantedPersonEnum.Level_Xray_HapMan;
+        DataModel.WantedPersonCaptured[(int)Wanted] = 0;
+        var passenger = Passenger(level.Object.AddChild("Passenger"), drunkness, Wanted);
+
+        Assert.Equal(isRight, level.Judge(passenger, arrests));
+        Assert.Equal((isRight ? 1 : 0, isRight ? 0 : 1), (level.succcessRate, level.failRate));
+        Assert.Equal(arrests && isRight ? 1 : 0, DataModel.WantedPersonCaptured[(int)Wanted]);
+    }
+
     private (AirPortQueManager Queue, AirPortCharacter[] Passengers) Queue(int count)
     {
         var places = Enumerable.Range(0, count + 1).Select(z => (Transform)Root.AddChild($"Place {z}", new(0, 0, z)));
@@ -44,7 +69,7 @@ public sealed class BreathTestTests : GameTest
         return (queue, passengers);
     }
 
-    private static AirPortCharacter Passenger(SceneObject body)
+    private static AirPortCharacter Passenger(SceneObject body, int drunkness = 0, WantedPersonEnum? wanted = null)
     {
         body.Hide();
         var animator = body.Add(new Animator());
@@ -57,6 +82,13 @@ public sealed class BreathTestTests : GameTest
         animator.Declare(AirPortCharacter.DrunknessParameter);
         var face = body.AddChild("Face").Add(new Animator());
         face.Declare(AirPortCharacter.FaceDrunknessParameter);
-        return body.Add(new AirPortCharacter { animator = animator, headAnimator = face });
+        return body.Add(new AirPortCharacter
+        {
+            animator = animator,
+            headAnimator = face,
+            drunkNess = drunkness,
+            isWanted = wanted != null,
+            wantedPersonID = wanted ?? default,
+        });
     }
 }

@@ -272,6 +272,29 @@ public sealed class CarShootingTests : GameTest
         Assert.Equal(1, DataModel.BorderCarShooting.Value);
     }
 
+    /// <summary>The HUD counts each car stopped; the level's last wins it once; a later wreck pays nothing.</summary>
+    [Fact]
+    public void StoppingTheLevelsLastCarWinsItOnce()
+    {
+        DataModel.BorderCarShooting.Value = 1;
+        OpenDuty(LevelTables.CarShooting, level: 9);
+        var level = SceneStack.Current.Find<BorderCarLevelManager>()!;
+        var hud = SceneStack.Current.Find<BorderCarUIManager>()!;
+        for (var car = 1; car < level.totalEnemyCount; car++)
+        {
+            level.OnCarStopped();
+        }
+
+        Assert.True(level.isLevelActive);
+        Assert.Equal($"{level.totalEnemyCount - 1}", hud.killedEnemyText.Text);
+
+        level.OnCarStopped();
+        level.OnCarStopped();
+        Assert.False(level.isLevelActive);
+        RunUntil(() => SceneStack.Current.Find<SuccessPanelManager>() != null, limitSeconds: 5);
+        Assert.Equal(2, DataModel.BorderCarShooting.Value);
+    }
+
     private static BezierPath Way(SceneObject parent, float x) =>
         parent.AddChild(new BezierPath($"Way {x}", [new(x, 0, 40), new(x, 0, 0)]));
 

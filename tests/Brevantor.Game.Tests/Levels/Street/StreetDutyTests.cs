@@ -120,9 +120,52 @@ public sealed class StreetDutyTests : GameTest
         }
 
         var analytics = RecordedAnalytics.Started();
-        Hud.GetSuccessAmount();
+        Level.GetSuccessAmount();
         var report = analytics.Events.SingleOrDefault(sent => sent.Name == "LevelSpecial");
         Assert.Equal(reported, report.Values?["street_cop"]);
+    }
+
+    /// <summary>
+    /// A VIP's advert offer comes first, even for one who would resist; only a plain suspect opens the choices.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false, StreetCop_GameManager.Opening.Decisions)]
+    [InlineData(true, false, StreetCop_GameManager.Opening.VipOffer)]
+    [InlineData(false, true, StreetCop_GameManager.Opening.TakedownOffer)]
+    [InlineData(true, true, StreetCop_GameManager.Opening.VipOffer)]
+    public void AnEncounterOpensByWhoWasFound(bool isVip, bool resists, StreetCop_GameManager.Opening opening)
+    {
+        var found = Root.AddChild("Found").Add(new Someone { isVIDEO = isVip, isRemaining = resists });
+        Assert.Equal(opening, StreetCop_GameManager.OpeningFor(found));
+    }
+
+    /// <summary>
+    /// Only the camera's return from the layout's last suspect ends the level with the success panel, whether they
+    /// were let go or led away; after any other the cop walks on.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void OnlyTheLastSuspectEndsTheWalk(bool ends, bool arrests)
+    {
+        StartLayout(PlainLayout);
+        var suspects = StreetCop_LevelManager.Instance.levelNpcs;
+        var suspect = Meet(ends ? suspects.Count - 1 : 1);
+        Assert.Equal(ends, suspect.isLastNPC);
+        if (arrests)
+        {
+            Hud.Button_OnArrestPressed();
+        }
+        else
+        {
+            Level.OnLetGoPressed();
+        }
+
+        Run(3);
+        Assert.Equal(ends, SceneStack.Current.Find<SuccessPanelManager>() != null);
+        Assert.True(ends || Eye.isActive, "the walk goes on");
     }
 
     private static bool IsAnyLoopPlaying() =>
@@ -143,5 +186,10 @@ public sealed class StreetDutyTests : GameTest
         Eye.FocusOnChar(suspect);
         RunUntil(Hud.GetIsSelectionsActive);
         return suspect;
+    }
+
+    private sealed class Someone : NpcControllerBase
+    {
+        public override Sprite? Photo => null;
     }
 }

@@ -124,6 +124,52 @@ public sealed class TrafficStopPlayTests : GameTest
         Assert.Equal(pay, SuccessPanelManager.Required.Gold.Amount);
     }
 
+    public enum Target
+    {
+        Nobody,
+        OutOfTheBeam,
+        InTheBeam,
+        VipOnTheRoad,
+        VipGone,
+    }
+
+    /// <summary>
+    /// The spike strip takes a car whose speed shows, or the VIP car while it is on the road, and spends today's free
+    /// use only then; the pull-over takes only a car whose speed shows, and each of its presses counts towards the
+    /// stop's interstitial, one that found no car too.
+    /// </summary>
+    [Theory]
+    [InlineData(Target.Nobody, true, false)]
+    [InlineData(Target.OutOfTheBeam, true, false)]
+    [InlineData(Target.InTheBeam, true, true)]
+    [InlineData(Target.VipOnTheRoad, true, true)]
+    [InlineData(Target.VipGone, true, false)]
+    [InlineData(Target.Nobody, false, false)]
+    [InlineData(Target.OutOfTheBeam, false, false)]
+    [InlineData(Target.InTheBeam, false, true)]
+    [InlineData(Target.VipOnTheRoad, false, false)]
+    [InlineData(Target.VipGone, false, false)]
+    public void TheRoadsPressesTakeOnlyACarTheyMayTake(Target target, bool isSpike, bool takes)
+    {
+        OpenTheStop();
+        GameManager.Required.SetButtonState(DailyReward.RewardType.Spike, true);
+        Level.selectedDriver = Aim(target);
+        if (isSpike)
+        {
+            Hud.OnSpikeButtonPressed();
+            Run(1);
+            Assert.Equal(takes, Level.spikeController.spikeCanvas.IsLive);
+            Assert.Equal(!takes, PullOverStageOne.IsSpikeFree);
+        }
+        else
+        {
+            Hud.OnPullOver();
+            Run(1);
+            Assert.Equal(takes, Level.stageTwoDriver != null);
+            Assert.Equal(1, Level.stageOne.inLevelAdCounter);
+        }
+    }
+
     /// <summary>
     /// The timing bar reads 1 with the marker in the middle and 0 at either end; from a half up the strip lies well and
     /// the car bursts its tyres into the stop, below that it lies badly and the stop starts over.
@@ -206,6 +252,38 @@ public sealed class TrafficStopPlayTests : GameTest
         RunUntil(() => Hud.pulledOverButtons.Object.IsLive, limitSeconds: 5);
         Assert.Equal(speed >= 60, car.shouldBeFined);
         return car;
+    }
+
+    private PullOverCar? Aim(Target target)
+    {
+        var traffic = Level.carController;
+        switch (target)
+        {
+            case Target.Nobody:
+                return null;
+            case Target.OutOfTheBeam:
+                var passing = Send(Drivers.Bride, Speeding);
+                Assert.False(passing.CanBePulled());
+                return passing;
+            case Target.InTheBeam:
+                var seen = Send(Drivers.Bride, Speeding);
+                RunUntil(() =>
+                {
+                    seen.CarInSightOfRadar();
+                    return seen.CanBePulled();
+                }, limitSeconds: 2);
+                return seen;
+            default:
+                traffic.VipCharSelected(traffic.vipCar);
+                if (target == Target.VipGone)
+                {
+                    // Off the road with no other car to take its place; the selection stays on it.
+                    traffic.StopAllCars();
+                    Assert.False(traffic.isVipOn);
+                }
+
+                return traffic.vipCar;
+        }
     }
 
     /// <summary>Sends a car by with the driver at the speed, and waits for it to be whole on the road.</summary>

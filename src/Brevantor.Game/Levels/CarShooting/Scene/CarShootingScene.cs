@@ -193,7 +193,7 @@ public static class CarShootingScene
         Wire(manager, ui, pool, intro, shooter, hud);
         foreach (var car in kinds.SelectMany(kind => kind.cars))
         {
-            car.Object.Get<CarVitality>()!.OnDeath += ui.IncreaseKilledEnemyCount;
+            car.Object.Get<CarVitality>()!.OnDeath += manager.OnCarStopped;
             car.splineFollower.ReachedEnd += () => manager.OnBrokeThrough(car);
         }
     }

@@ -85,7 +85,7 @@ public static class PatrolScene
             handCloseupDistance = 1.5f,
             minY = 0.85f / SuspectScene.SearchScale,
             searchXOffset = 0.26f / SuspectScene.SearchScale,
-            searchHandsAnimator = SearchHands.Build(eye),
+            searchHandsAnimator = HandSearchScene.Hands(eye),
         });
     }
 

@@ -52,7 +52,7 @@ public static class StopHud
     {
         // Over the street behind the car, clear of the driver's face, hands and wheel.
         var decide = screen.Hint(TrafficStopText.DecideHint).Hidden();
-        screen.Add(new ShownWhile(decide, () => parts.StageTwo.Object.IsLive && PullOverUIController.IsCoaching));
+        screen.Add(new ShownWhile(decide, () => parts.StageTwo.Object.IsLive && PullOverManager.IsCoaching));
         // Down by the driver's feet, where it hides neither the face nor the pockets.
         var pat = screen.Hint(TrafficStopText.SearchHint, SearchHintHeight).Hidden();
         pat.HintHand().At(0, -150).Dragging(new Vector2(0, -260));
@@ -66,7 +66,7 @@ public static class StopHud
             .Captioned(TrafficStopText.PullOver).Sized(520, ButtonHeight), () => Hud.OnPullOver());
         var spike = SpikeButton(row, Tickets(screen), "Spike", () => Hud.OnSpikeButtonPressed());
         var speed = screen.Hint(TrafficStopText.SpeedHint, ButtonRow + 200).Hidden();
-        screen.Add(new ShownWhile(speed, () => row.IsLive && PullOverUIController.IsCoaching));
+        screen.Add(new ShownWhile(speed, () => row.IsLive && PullOverManager.IsCoaching));
         return (Panel(row), [pull, spike.Button], spike.Mark);
     }
 

@@ -29,16 +29,18 @@ public static class TrafficScene
     private static PositionRotationHolder WindowView(VehicleDesign car) =>
         new(new(car.Seat.X - 1.45f, car.Seat.Y + 1.3f, car.Seat.Z + 0.25f), new(24, 90, 0));
 
+    /// <param name="road">The road's rules, which the cars wait on while a spike advert is open.</param>
     public static PullOverCarController Build(
         SceneObject level,
         Widget screen,
         PullOverUIController hud,
+        PullOverStageOne road,
         Driver vip,
         IReadOnlyList<IReadOnlyList<Driver>> days)
     {
         var traffic = level.AddChild("Traffic", StopsHolder);
-        var cars = CarValues.Select(value => Car(traffic, screen, hud, value, isVip: false)).ToList();
-        var vipCar = Car(traffic, screen, hud, VipCarValue, isVip: true);
+        var cars = CarValues.Select(value => Car(traffic, screen, hud, road, value, isVip: false)).ToList();
+        var vipCar = Car(traffic, screen, hud, road, VipCarValue, isVip: true);
         var roles = traffic.Add(new RoleDistributor
         {
             dayDrivers = [.. days.Select((day, index) => new PullOverDayDrivers($"Day {index + 1}", day))],
@@ -59,7 +61,8 @@ public static class TrafficScene
 
     private static Vector3 Lane(float x, float z) => new(x, Roadside.Ground, z);
 
-    private static PullOverCar Car(SceneObject traffic, Widget screen, PullOverUIController hud, int value, bool isVip)
+    private static PullOverCar Car(
+        SceneObject traffic, Widget screen, PullOverUIController hud, PullOverStageOne road, int value, bool isVip)
     {
         var design = FleeingCars.All[value] with { Plate = $"BV {value * 137 % 900 + 100}" };
         var vehicle = Vehicle.Build(traffic, design, yaw: 180);
@@ -81,6 +84,7 @@ public static class TrafficScene
             smokeParticle = smoke,
             driverSeatTransform = seat,
             uiController = hud,
+            stageOne = road,
             indicator = SpeedPanel(screen, vehicle),
             wheelAnimator = vehicle.Wheeling!,
             outline = vehicle.FindAll<MeshRenderer>(includeHidden: true),

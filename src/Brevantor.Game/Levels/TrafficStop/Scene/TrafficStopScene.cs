@@ -59,10 +59,12 @@ public static class TrafficStopScene
         });
 
         var roles = DriverScene.Build(level, [.. Drivers.All, Drivers.Vip]);
+        var road = level.Add(new PullOverStageOne());
         var traffic = TrafficScene.Build(
             level,
             screen,
             hud,
+            road,
             roles[Drivers.Vip],
             [.. Drivers.Days.Select(day => day.Select(part => roles[part]).ToList())]);
         var found = level.AddChild("Found item point");
@@ -110,6 +112,7 @@ public static class TrafficStopScene
             breathTest = level.Add(new PullOverBreathTest { verdict = verdict }),
             bodySearch = level.Add(new PullOverBodySearch { verdict = verdict }),
             verdict = verdict,
+            stageOne = road,
         });
         slip._manager = manager;
     }

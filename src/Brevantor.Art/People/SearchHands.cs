@@ -1,31 +1,36 @@
 using Brevantor.Art.Meshes;
 using static Brevantor.Art.Meshes.Palette;
 
-namespace Brevantor.Game.Levels.Scene;
+namespace Brevantor.Art.People;
 
-/// <summary>The officer's own gloved hands, which pat a suspect down in front of the camera.</summary>
+/// <summary>
+/// The officer's own gloved hands, which pat a suspect down in front of the camera: they rest until a bool parameter
+/// is set, then take turns patting for as long as it stays set.
+/// </summary>
 public static class SearchHands
 {
     private const float PatSeconds = 0.5f;
-    private const string IsPatting = "SetSearch";
     private static readonly Vector3 Rest = new(0.19f, -0.1f, 0.92f);
     private static readonly Vector3 Pat = new(0.16f, -0.05f, 1.16f);
     private static readonly Vector3 Mirror = new(-1, 1, 1);
 
-    public static Animator Build(SceneObject camera)
+    /// <param name="holder">What the hands hang from, usually the camera.</param>
+    /// <param name="isPatting">The bool parameter that sets them patting.</param>
+    /// <param name="onPat">Runs at each pat, when a hand lands.</param>
+    public static Animator Build(SceneObject holder, string isPatting, Action onPat)
     {
-        var hands = camera.AddChild("Search hands");
+        var hands = holder.AddChild("Search hands");
         var right = hands.AddMesh("Right", m => Hand(m, 1), Rest, new(0, 0, 14));
         var left = hands.AddMesh("Left", m => Hand(m, -1), Rest * Mirror, new(0, 0, -14));
         var ready = new Clip(1).Position(right, (0, Rest)).Position(left, (0, Rest * Mirror));
         var patting = new Clip(PatSeconds, loops: true)
             .Position(right, (0, Rest), (PatSeconds / 2, Pat), (PatSeconds, Rest))
             .Position(left, (0, Pat * Mirror), (PatSeconds / 2, Rest * Mirror), (PatSeconds, Pat * Mirror))
-            .Event(PatSeconds / 2, BodySearchAnimEventController.AnimEvent_OnSearchBody);
+            .Event(PatSeconds / 2, onPat);
 
         var animator = hands.Add(new Animator());
-        animator.State("Ready", ready).To("Patting", When.True(IsPatting));
-        animator.State("Patting", patting).To("Ready", When.False(IsPatting));
+        animator.State("Ready", ready).To("Patting", When.True(isPatting));
+        animator.State("Patting", patting).To("Ready", When.False(isPatting));
         return animator;
     }
 
