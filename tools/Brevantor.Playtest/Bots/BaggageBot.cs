@@ -9,7 +9,7 @@ public sealed class BaggageBot : ILevelBot
     private const int Steps = 3;
     private const float Patience = 25;
 
-    private static XrayBaggageGameManager Level => XrayBaggageGameManager.Instance!;
+    private static XrayBaggageGameManager Level => XrayBaggageGameManager.Instance;
 
     public bool IsPlaying(Playthrough game) =>
         game.Find<XrayBaggageGameManager>() != null && Level.levelManager.currentStep < Steps;

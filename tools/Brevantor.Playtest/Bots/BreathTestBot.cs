@@ -10,7 +10,7 @@ public sealed class BreathTestBot : ILevelBot
 
     private static readonly Vector2 AnywhereOnTheHall = new(540, 1000);
 
-    private static AirPortManager Level => AirPortManager.Instance!;
+    private static AirPortManager Level => AirPortManager.Instance;
 
     /// <summary>Whether decisions remain: the third decision or the second wrong one ends the level.</summary>
     private static bool IsUndecided => Level.failRate < 2 && Level.failRate + Level.succcessRate < 3;

@@ -12,7 +12,7 @@ public sealed class CabinBot : ILevelBot
 
     private static readonly Vector2 Thumb = new(540, 900);
 
-    private static XrayKabinController Cabin => XrayKabinController.instance!;
+    private static XrayKabinController Cabin => XrayKabinController.instance;
     private static XrayKabinMenManager Line => Cabin.menManager;
     private static XrayKabinUI Hud => Line.kabinUI!;
 

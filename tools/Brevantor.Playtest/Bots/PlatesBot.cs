@@ -195,7 +195,7 @@ public sealed class PlatesBot : ILevelBot
 
     private static int Passed => Drivers.carPlateLevelControllers[Drivers.currentLevel].selectedCharID;
 
-    private static IEnumerable<SelectableCar> Traffic => CarPlacementSystemManager.Required.selectableCars.Where(car =>
+    private static IEnumerable<SelectableCar> Traffic => CarPlacementSystemManager.Instance.selectableCars.Where(car =>
         !car.isOnReserve && car.mCollider is { Enabled: true } && car.carMeshHolder is { IsLive: true });
 
     private static float Ahead(SelectableCar car) => car.Object.Position.Z - Police.Object.Position.Z;

@@ -32,7 +32,7 @@ public static class BaggageScenarios
         ("Uppercut", new(9.092f, 0.15f, -12.971f)),
     ];
 
-    private static XrayBaggageGameManager Level => XrayBaggageGameManager.Instance!;
+    private static XrayBaggageGameManager Level => XrayBaggageGameManager.Instance;
 
     [Scenario("baggage/win")]
     public static void Win(Playthrough game)

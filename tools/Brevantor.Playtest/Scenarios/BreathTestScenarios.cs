@@ -13,7 +13,7 @@ public static class BreathTestScenarios
     // The arrests of a level rotate through these; the second and third take the passenger away.
     private static readonly bool[] ArrestLeavesPassenger = [true, false, false];
 
-    private static AirPortManager Level => AirPortManager.Instance!;
+    private static AirPortManager Level => AirPortManager.Instance;
 
     [Scenario("breath-test/win")]
     public static void Win(Playthrough game)

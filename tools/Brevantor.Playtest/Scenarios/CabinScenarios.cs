@@ -34,7 +34,7 @@ public static class CabinScenarios
     // The stages whose harmful passengers pull a knife when arrested.
     private static readonly int[] ResistingStages = [0, 3, 7, 8];
 
-    private static XrayKabinController Cabin => XrayKabinController.instance!;
+    private static XrayKabinController Cabin => XrayKabinController.instance;
 
     /// <summary>The first stage: a passenger with a knife resists and is taken down; the others go free.</summary>
     [Scenario("body-scanner/win")]

@@ -332,7 +332,7 @@ public static class PlatesScenarios
     public static void WindowViews(Playthrough game)
     {
         PlatesBot.Begin(game, PlainRun);
-        var unseen = CarPlacementSystemManager.Required.selectableCars.Select(car => car.Object.Name).ToHashSet();
+        var unseen = CarPlacementSystemManager.Instance.selectableCars.Select(car => car.Object.Name).ToHashSet();
         Expect.Equal(10, unseen.Count);
         for (var play = 0; unseen.Count > 0; play++)
         {

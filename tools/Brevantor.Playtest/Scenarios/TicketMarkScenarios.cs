@@ -68,7 +68,7 @@ public static class TicketMarkScenarios
         var holdsPass = game.Launch == 2;
         CabinBot.Begin(game, level: 0, () => Prepare(holdsPass));
         CabinBot.Await(game);
-        var hud = XrayKabinController.instance!.menManager.kabinUI!;
+        var hud = XrayKabinController.instance.menManager.kabinUI;
         game.Tap("Arrest");
         game.WaitUntil(() => Sight.CanPress("Taser"), 3, "the tools against the knife");
         game.Wait(0.5f);

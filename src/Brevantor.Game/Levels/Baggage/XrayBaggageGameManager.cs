@@ -15,7 +15,7 @@ public sealed class XrayBaggageGameManager : Component, ILevel
 
     private static readonly InstanceSlot<XrayBaggageGameManager> Slot = new();
 
-    public static XrayBaggageGameManager? Instance => Slot.Value;
+    public static XrayBaggageGameManager Instance => Slot.Required;
 
     public required BandController controller { get; init; }
     public required XrayBaggageLevelManager levelManager { get; init; }

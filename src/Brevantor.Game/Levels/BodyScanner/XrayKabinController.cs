@@ -11,7 +11,7 @@ public sealed partial class XrayKabinController : Component, ILevel
     private const int LastPassenger = 2;
     private static readonly InstanceSlot<XrayKabinController> Slot = new();
 
-    public static XrayKabinController? instance => Slot.Value;
+    public static XrayKabinController instance => Slot.Required;
 
     public required IReadOnlyList<Item> itemSet { get; init; }
     public required IReadOnlyList<Stage> stages { get; init; }

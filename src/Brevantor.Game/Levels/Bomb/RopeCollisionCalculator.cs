@@ -6,6 +6,8 @@ namespace Brevantor.Game.Levels.Bomb;
 /// </summary>
 public sealed class RopeCollisionCalculator : Singleton<RopeCollisionCalculator>, IResetable
 {
+    public static RopeCollisionCalculator Instance => Required;
+
     public float collideEndedTime { get; init; } = 1;
     public required RopeGameManager gameManager { get; init; }
 

@@ -7,7 +7,7 @@ public sealed class RopeCollisionCheck : Component, ICollisionListener
     {
         if (IsOtherWire(hit.Collider))
         {
-            RopeCollisionCalculator.Required.CollidersContacted();
+            RopeCollisionCalculator.Instance.CollidersContacted();
         }
     }
 
@@ -15,7 +15,7 @@ public sealed class RopeCollisionCheck : Component, ICollisionListener
     {
         if (IsOtherWire(other))
         {
-            RopeCollisionCalculator.Required.CollidersUnContacted();
+            RopeCollisionCalculator.Instance.CollidersUnContacted();
         }
     }
 

@@ -32,7 +32,7 @@ public sealed class AirPortManager : Component, ILevel
     private static readonly Vector3 WalkOut = new(5, 0, 0);
     private static readonly InstanceSlot<AirPortManager> Slot = new();
 
-    public static AirPortManager? Instance => Slot.Value;
+    public static AirPortManager Instance => Slot.Required;
 
     public required AirPortQueManager queManager { get; init; }
     public required AirPortUIManager uiManager { get; init; }

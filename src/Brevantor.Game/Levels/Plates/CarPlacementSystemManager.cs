@@ -8,7 +8,7 @@ public sealed class CarPlacementSystemManager : Component, ILevelItem
 {
     private static readonly InstanceSlot<CarPlacementSystemManager> Slot = new();
 
-    public static CarPlacementSystemManager Required => Slot.Required;
+    public static CarPlacementSystemManager Instance => Slot.Required;
 
     public required SelectableCar[] selectableCars { get; init; }
     public required SelectableCar limitedRVCar { get; init; }

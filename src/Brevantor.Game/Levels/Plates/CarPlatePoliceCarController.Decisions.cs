@@ -46,7 +46,7 @@ public sealed partial class CarPlatePoliceCarController
         }
 
         car.DriveOff();
-        CarPlateUIShower.Required.SetCarPlate(false, "", null);
+        CarPlateUIShower.Instance.SetCarPlate(false, "", null);
         carPlateUIControlller.SetChaseSelections(false);
         uICarIDController.SetIdPanel(false);
         SetPoliceCarP(true, true);
@@ -91,7 +91,7 @@ public sealed partial class CarPlatePoliceCarController
             return;
         }
 
-        CarPlateUIShower.Required.SetCarPlate(false, "", null);
+        CarPlateUIShower.Instance.SetCarPlate(false, "", null);
         carPlateUIControlller.SetChaseSelections(false);
         uICarIDController.SetIdPanel(false);
         uICarIDController.SetTalkPanel(false, "");
@@ -100,7 +100,7 @@ public sealed partial class CarPlatePoliceCarController
         raycastCarSelection.OnCarUnSelected();
         carPlateCamController.FollowAgain();
         raycastCarSelection.OnCarLetGO();
-        CarPlacementSystemManager.Required.SetMovementCars(true);
+        CarPlacementSystemManager.Instance.SetMovementCars(true);
     }
 
     /// <summary>Shows or hides the body; the first showing after the first driver may bring the limited-time car.</summary>
@@ -123,7 +123,7 @@ public sealed partial class CarPlatePoliceCarController
             BubbleWrap.Execute(() =>
             {
                 raycastCarSelection.OnRVCharEntered();
-                CarPlacementSystemManager.Required.SendLimitedRVCar();
+                CarPlacementSystemManager.Instance.SendLimitedRVCar();
             });
         }
     }

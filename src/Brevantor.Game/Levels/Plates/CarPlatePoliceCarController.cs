@@ -152,7 +152,7 @@ public sealed partial class CarPlatePoliceCarController : Component, ILevelItem
         Halt();
         carPlateCamController.carFollowOffset = carPlateCamController.carPulloverOffset;
         raycastCarSelection.OnCarPullOver();
-        CarPlateUIShower.Required.SetCarPlate(false, "", null);
+        CarPlateUIShower.Instance.SetCarPlate(false, "", null);
         carPlateUIControlller.SetChaseSelections(false);
         selectedCar!.OnPullOverCar();
         StartRoutine(Brake());
@@ -164,7 +164,7 @@ public sealed partial class CarPlatePoliceCarController : Component, ILevelItem
     {
         Halt();
         raycastCarSelection.OnCarPullOver();
-        CarPlateUIShower.Required.SetCarPlate(false, "", null);
+        CarPlateUIShower.Instance.SetCarPlate(false, "", null);
         carPlateUIControlller.SetChaseSelections(false);
         carPlateUIControlller.CloseBoostButton();
         carTurnParent.TweenLocalPositionBy(Vector3.Forward * chaseDistanceOffest, LungeSeconds).OnComplete(() =>

@@ -198,7 +198,7 @@ public sealed class CarPlateUIControlller : Component, ILevelItem
         GameManager.instance?.PlayButtonClick();
         policeCarRef.OnLetGOCarChase();
         policeCarRef.OnLimitedRVTimeEnd();
-        CarPlacementSystemManager.Required.HideLimitedRVCar();
+        CarPlacementSystemManager.Instance.HideLimitedRVCar();
         SetLimitedPanel(false);
 
         // The strip went with the reading when the car before was marked, and no car is marked to bring it back.

@@ -7,7 +7,7 @@ public sealed class CarPlateUIShower : Component, ILevelItem
 {
     private static readonly InstanceSlot<CarPlateUIShower> Slot = new();
 
-    public static CarPlateUIShower Required => Slot.Required;
+    public static CarPlateUIShower Instance => Slot.Required;
 
     public required Widget markerRtra { get; init; }
     public required Label plateText { get; init; }

@@ -106,7 +106,7 @@ public sealed class RaycastCarSelection : Component, ILevelItem
         var plate = levelManager.GetLevelChar().licencePlate;
         uIControlllerRef.SetBoostButton(false);
         gasButtonIEventHandler.CloseBoost();
-        CarPlateUIShower.Required.SetCarPlate(true, plate, car.GetTurnP());
+        CarPlateUIShower.Instance.SetCarPlate(true, plate, car.GetTurnP());
         maxRayDistance = MarkedRange;
         rayFinalPosition.SetGlobalPosY(car.Object.Position.Y + upPositionerValue);
         selectedNpc?.SetOutline(false);
@@ -119,7 +119,7 @@ public sealed class RaycastCarSelection : Component, ILevelItem
     {
         Helper.VibrateSeries(VibrationType.Light, BuzzSeconds);
         SoundManager.instance?.PlaySeries(WhichSound.BarFill, BuzzSeconds);
-        if (!CarPlateUIShower.Required.UpCarFillBar())
+        if (!CarPlateUIShower.Instance.UpCarFillBar())
         {
             return;
         }
@@ -144,7 +144,7 @@ public sealed class RaycastCarSelection : Component, ILevelItem
         selectedNpc.SetOutline(false);
         selectedNpc = null;
         uIControlllerRef.SetBoostButton(true);
-        CarPlateUIShower.Required.SetCarPlate(false, "", null);
+        CarPlateUIShower.Instance.SetCarPlate(false, "", null);
         isCastActive = true;
         rendPositioner.SetPlateSquareAnim(false);
     }
@@ -162,7 +162,7 @@ public sealed class RaycastCarSelection : Component, ILevelItem
         {
             if (!IsDestroyed)
             {
-                policeCarRef.SendBackOfCar(CarPlacementSystemManager.Required.GetLimitedRVCar);
+                policeCarRef.SendBackOfCar(CarPlacementSystemManager.Instance.GetLimitedRVCar);
             }
         });
     }

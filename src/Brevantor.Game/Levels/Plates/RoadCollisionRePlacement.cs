@@ -9,7 +9,7 @@ public sealed class RoadCollisionRePlacement : Component, ITriggerListener
     {
         if (other.Object.Tag == PlayerTag)
         {
-            RoadPlacementSystemManager.Required.OnPlacedRoads();
+            RoadPlacementSystemManager.Instance.OnPlacedRoads();
         }
     }
 }

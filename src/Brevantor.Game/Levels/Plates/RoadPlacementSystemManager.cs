@@ -9,7 +9,7 @@ public sealed class RoadPlacementSystemManager : Component, ILevelItem
 
     private static readonly InstanceSlot<RoadPlacementSystemManager> Slot = new();
 
-    public static RoadPlacementSystemManager Required => Slot.Required;
+    public static RoadPlacementSystemManager Instance => Slot.Required;
 
     /// <summary>The road sets; each one's children are its pieces.</summary>
     public required IReadOnlyList<SceneObject> roadHolders { get; init; }

@@ -233,7 +233,7 @@ public sealed class SelectableCar : Component, ILevelItem
             selectedNPCRef?.SetRigLayer(true);
         }
 
-        CarPlacementSystemManager.Required.SetMovementCars(false);
+        CarPlacementSystemManager.Instance.SetMovementCars(false);
         playerRef.SetPoliceCarP(false, false);
         camRef.GetCameraToCar(carTurnParent);
         uIControlller.SetTalkSelections(true);

@@ -9,10 +9,15 @@ public sealed partial class CamController
     private const float BribeSeconds = 1;
     private const float TowViewSeconds = 1;
 
+    /// <summary>The printed ticket, on a level of parked cars; a ticket on the street is given without it.</summary>
     public PullOverSlipController? pullOverSlipController { get; set; }
     public ITowWinch? towWinchControlBox { get; set; }
 
     private CarDefinition Car => (CarDefinition)Suspect;
+
+    // Only a level of parked cars tows, and it always has the crane.
+    private ITowWinch Winch =>
+        towWinchControlBox ?? throw new InvalidOperationException("This level has no tow truck's crane.");
 
     public void Button_OnActiveSlip()
     {
@@ -82,7 +87,7 @@ public sealed partial class CamController
 
     public void OnTowCarEntered()
     {
-        towWinchControlBox?.Initalize(Car);
+        Winch.Initalize(Car);
         var view = Car.GetTowCamPosRot();
         Object.TweenPosition(view.Position, TowViewSeconds);
         Object.TweenRotation(view.Rotation, TowViewSeconds);

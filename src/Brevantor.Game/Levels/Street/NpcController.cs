@@ -23,6 +23,7 @@ public sealed partial class NpcController : NpcControllerBase
     public required Collider myCollider { get; init; }
     public required SceneObject handCuffs { get; init; }
     public required PoliceMovementRoadController runRoadController { get; init; }
+    /// <summary>What the chase on foot catches: only a suspect who runs has one.</summary>
     public CharCatherController? charCatherController { get; init; }
 
     /// <summary>A companion, who makes off after the arrest.</summary>

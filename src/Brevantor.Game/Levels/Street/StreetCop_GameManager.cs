@@ -31,6 +31,7 @@ public sealed partial class StreetCop_GameManager : Component, ILevel, IFootChas
     public required IReadOnlyList<BezierPath> runRoads { get; init; }
     public required BezierPath startLevelWalk { get; init; }
     public required BezierPath startLevelRun { get; init; }
+    /// <summary>The obstacles of a chase on foot, which a level of parked cars has none of.</summary>
     public RandomizedRunRoadManager? randomizedRunRoadManager { get; init; }
     public Transform? randomizedDodgeRoadHolder { get; init; }
 

@@ -12,6 +12,7 @@ public sealed partial class StreetCop_UIManager
     /// <summary>The decision panel after a search.</summary>
     public required SceneObject contrabandSelections { get; init; }
 
+    /// <summary>The parked car's card, on a level of parked cars only.</summary>
     public CarUIIDCard? carUIID { get; init; }
 
     /// <summary>A driver's bribe.</summary>

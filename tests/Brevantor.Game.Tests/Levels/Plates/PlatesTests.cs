@@ -69,7 +69,7 @@ public sealed class PlatesTests : GameTest
         Assert.Equal(comes, !Police.raycastCarSelection!.isCastActive);
 
         Run(1);
-        Assert.Equal(comes, Police.selectedCar == CarPlacementSystemManager.Required.limitedRVCar);
+        Assert.Equal(comes, Police.selectedCar == CarPlacementSystemManager.Instance.limitedRVCar);
         Police.SetPoliceCarP(true, true);
         Assert.Equal(comes ? 2 : 0, Police.sendLimitedRVCounter);
         Assert.Empty(TakeErrors());
@@ -209,7 +209,7 @@ public sealed class PlatesTests : GameTest
         return MathF.Abs(apart.X) < 2 && MathF.Abs(apart.Z) < 4.4f;
     }
 
-    private SelectableCar[] Traffic() => CarPlacementSystemManager.Required.selectableCars;
+    private SelectableCar[] Traffic() => CarPlacementSystemManager.Instance.selectableCars;
 
     private SelectableCar LaneCar(int lane) => Traffic().First(car => car.selectedID == lane);
 

@@ -15,7 +15,7 @@ public static class BaggageHud
     private const float ScreenHeight = 450;
     private static readonly Vector2 PictureSize = new(560, 400);
 
-    private static XrayUIManager Hud => XrayBaggageGameManager.Instance!.uiManager;
+    private static XrayUIManager Hud => XrayBaggageGameManager.Instance.uiManager;
 
     public static (XrayUIManager Hud, XrayManager Pictures, Widget ScanLine) Build(Widget screen)
     {

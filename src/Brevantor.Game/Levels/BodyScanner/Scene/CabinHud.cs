@@ -99,7 +99,7 @@ public sealed class CabinHud
     public HandSearchUI FillBar { get; }
     public Widget DragHint { get; }
 
-    private static XrayKabinUI Hud => XrayKabinController.instance!.menManager.kabinUI;
+    private static XrayKabinUI Hud => XrayKabinController.instance.menManager.kabinUI;
 
     private static void Pop(Widget panel) =>
         panel.PopsIn();

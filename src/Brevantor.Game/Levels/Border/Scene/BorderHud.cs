@@ -129,9 +129,9 @@ public sealed class BorderHud
     public Widget Cuffs { get; }
     public Widget Found { get; }
 
-    private static BorderCarManager Cars => BorderCheckController.instance!.carManager;
+    private static BorderCarManager Cars => BorderCheckController.Required.carManager;
 
-    private static BorderUI Hud => BorderUI.instance!;
+    private static BorderUI Hud => BorderUI.Required;
 
     /// <summary>A caption at the top with a hand that shows the gesture, hidden until its stage shows it.</summary>
     public Widget Hint(int textId, Action<HintHand> gesture)

@@ -15,7 +15,7 @@ public static class BreathTestHud
     private const float TickSide = 84;
     private const float StartHintHeight = 760;
 
-    private static AirPortUIManager Hud => AirPortManager.Instance!.uiManager;
+    private static AirPortUIManager Hud => AirPortManager.Instance.uiManager;
 
     public static AirPortUIManager Build(Widget screen)
     {
