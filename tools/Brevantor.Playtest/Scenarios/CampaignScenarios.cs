@@ -358,7 +358,7 @@ public static class CampaignScenarios
             game.Wait(0.6f);
             game.Shot("quests");
             Expect.True(DataModel.QuestIsInitialized.Value, "the quests to be drawn");
-            var page = QuestSystem.Required.newQuestPanel;
+            var page = QuestSystem.Instance.newQuestPanel;
             ClaimAll(["Daily 0", "Daily 1", "Daily 2", "Weekly"], name => page.Descendant(name)?.Descendant("Claim"));
             game.Tap("Close");
             game.GoHome(Meet);

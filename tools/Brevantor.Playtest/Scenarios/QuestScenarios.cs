@@ -28,7 +28,7 @@ public static class QuestScenarios
         CheckTwoPeople(game);
         game.PlayLevel();
         game.GoHome();
-        Expect.True(Sight.Sees(QuestSystem.Required.questButtonAlert));
+        Expect.True(Sight.Sees(QuestSystem.Instance.questButtonAlert));
 
         var (gold, diamonds) = (ResourceManager.GetGoldCount, ResourceManager.GetDiamondCount);
         Open(game, "complete");
@@ -50,7 +50,7 @@ public static class QuestScenarios
         game.GoHome();
         Open(game, "claimed");
         Expect.Sequence([6, 4, 2], DataModel.QuestDatas.Value);
-        Expect.True(!Sight.CanPress("Claim") && !QuestSystem.Required.questButtonAlert.Active);
+        Expect.True(!Sight.CanPress("Claim") && !QuestSystem.Instance.questButtonAlert.Active);
 
         game.SkipAhead(TimeSpan.FromHours(23.5));
         game.Wait(0.5f);
@@ -87,7 +87,7 @@ public static class QuestScenarios
     // Twice, as an eager player would.
     private static void Claim(Playthrough game, string row, string thenReads)
     {
-        var page = QuestSystem.Required.newQuestPanel;
+        var page = QuestSystem.Instance.newQuestPanel;
         game.DoubleTap((Widget)page.Descendant(row)!.Descendant("Claim")!);
         Expect.True(page.Tree().OfType<Label>().Any(label => label.Text == thenReads), thenReads);
     }

@@ -11,7 +11,7 @@ public sealed partial class QuestSystem : Component
 
     private Quest[] currentDailyQuests = [];
 
-    public static QuestSystem Required => Slot.Required;
+    public static QuestSystem Instance => Slot.Required;
 
     public required IReadOnlyList<Quest> stdQuests { get; init; }
 
@@ -26,7 +26,7 @@ public sealed partial class QuestSystem : Component
     private Quest currentWeeklyQuest => WeeklyQuests[WeeklyIndex];
 
     /// <summary>Reports an action, from anywhere the main scene stands beside.</summary>
-    public static void LogQuest(QuestEnum questID) => Required.Count(questID);
+    public static void LogQuest(QuestEnum questID) => Instance.Count(questID);
 
     public void Init()
     {

@@ -96,7 +96,7 @@ public sealed partial class MainPageManager
     public void OnQuestButtonClick()
     {
         Hub.PlayButtonClick();
-        QuestSystem.Required.Button_OnQuestPanel(true);
+        QuestSystem.Instance.Button_OnQuestPanel(true);
     }
 
     public void OnGoldButtonClick() => storeRectTra?.Offset = new Vector2(0, StoreGoldSection);

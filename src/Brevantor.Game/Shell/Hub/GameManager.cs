@@ -79,7 +79,7 @@ public sealed partial class GameManager : Component
         BubbleWrap.Execute(CheckUnlocksAndAvailables);
         BubbleWrap.Execute(() => LeadManager.Required.OnGameINIT());
         BubbleWrap.Execute(() => LocalizatorDataManager.Instance.InitUILocalization());
-        BubbleWrap.Execute(() => QuestSystem.Required.Init());
+        BubbleWrap.Execute(() => QuestSystem.Instance.Init());
         BubbleWrap.Execute(() => WantedPosterSystem.Required.Init());
         BubbleWrap.Execute(SetWantedPosterButton);
         OnSkipAdTicketsChanged();

@@ -4,7 +4,7 @@ namespace Brevantor.Game.Tests.Progression.Quests;
 
 public sealed class QuestTests : HomeTest
 {
-    private static QuestSystem Quests => QuestSystem.Required;
+    private static QuestSystem Quests => QuestSystem.Instance;
 
     private static IEnumerable<Quest> Table => QuestTables.Standard.Concat(QuestTables.Vip);
 

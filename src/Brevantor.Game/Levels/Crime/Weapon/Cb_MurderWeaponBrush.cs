@@ -15,7 +15,7 @@ public sealed class Cb_MurderWeaponBrush : Component, ITriggerListener
 
     public required ParticleEmitter dustParticle { get; init; }
     public required IReadOnlyList<SpriteRenderer> fingerPrintSprite { get; init; }
-    public Cb_MurderWeaponLevelManager _levelManager { get; set; } = null!;
+    public Cb_MurderWeaponLevelManager _levelManager { get => field.Wired(this); set; }
 
     public int dustCounter { get; private set; }
     public float timerValue { get; private set; }

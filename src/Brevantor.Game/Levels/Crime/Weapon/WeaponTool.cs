@@ -12,7 +12,7 @@ public abstract class WeaponTool : Component
     private bool hasStarted;
 
     public required DragMovementData dragMovementData { get; init; }
-    public Cb_MurderWeaponLevelManager _levelManager { get; set; } = null!;
+    public Cb_MurderWeaponLevelManager _levelManager { get => field.Wired(this); set; }
 
     public bool isControllerActive { get; private set; }
     public float fillAmountTvalue { get; protected set; }

@@ -21,13 +21,13 @@ public static class QuestScene
 
         var dailyClock = AddHeading(list, QuestText.Daily);
         QuestUIElems[] rows = [.. Enumerable.Range(0, QuestSystem.DailyCount).Select(row => AddRow(
-            list.Card().Named($"Daily {row}"), UiColors.Blue, () => QuestSystem.Required.Button_OnClaimClicked(row)))];
+            list.Card().Named($"Daily {row}"), UiColors.Blue, () => QuestSystem.Instance.Button_OnClaimClicked(row)))];
         var (bar, prize, claimBonus) = AddBonus(list);
         var weeklyClock = AddHeading(list, QuestText.Weekly);
         var weeklyRow = AddRow(
             list.Card(Color.Hex(0xfff1c2)).Named("Weekly"),
             UiColors.Orange,
-            () => QuestSystem.Required.Button_OnWeeklyClaimClicked());
+            () => QuestSystem.Instance.Button_OnWeeklyClaimClicked());
 
         var button = home.SideButton(HomeSide.Left, "QuestButton", Icon.Quests, QuestText.Title);
         var system = quests.Add(new QuestSystem
