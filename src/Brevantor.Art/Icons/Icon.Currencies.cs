@@ -31,13 +31,6 @@ public static partial class Icon
         pen.Solid(White, Stroke(8, "M27 38 L44 62 M44 38 L27 62 M57 62 V38 H65 A7.5 7.5 0 0 1 65 53 H57"));
     });
 
-    public static Sprite EventPoints { get; } = Pen.Draw(pen =>
-    {
-        pen.Solid(Tan, Circle(50, 50, 45) - Circle(88, 22, 15) - Circle(74, 10, 11) - Circle(96, 38, 9));
-        pen.Flat(Brown, Circle(32, 32, 6) + Circle(54, 44, 7) + Circle(26, 58, 5) + Circle(46, 72, 7));
-        pen.Flat(Brown, Circle(72, 62, 6) + Circle(50, 21, 4));
-    });
-
     /// <summary>The idle station's own money: a bundle of notes.</summary>
     public static Sprite Cash { get; } = Pen.Draw(pen =>
     {

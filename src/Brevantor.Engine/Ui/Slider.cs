@@ -17,7 +17,6 @@ public class Slider : Widget
 
     public float Min { get; set; }
     public float Max { get; set; } = 1;
-    public bool WholeNumbers { get; set; }
 
     /// <summary>The child that fills up to the value.</summary>
     public Image? Filling { get; set; }
@@ -52,7 +51,7 @@ public class Slider : Widget
     }
 
     private float Limit(float number) =>
-        float.IsNaN(number) ? Min : MathF.Max(Min, MathF.Min(Max, WholeNumbers ? MathF.Round(number) : number));
+        float.IsNaN(number) ? Min : MathF.Max(Min, MathF.Min(Max, number));
 
     private void FollowPointer() => Value = Maths.Lerp(Min, Max, LocalRect.FractionAt(FromScreen(Pointer.Position)).X);
 }

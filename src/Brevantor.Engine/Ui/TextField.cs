@@ -34,9 +34,6 @@ public class TextField : Image
     /// <summary>Enter was pressed.</summary>
     public event Action<string>? Submitted;
 
-    /// <summary>The player left the field, by a key or by pressing elsewhere.</summary>
-    public event Action<string>? EditEnded;
-
     public Label Entry { get; }
     public Label Placeholder { get; }
 
@@ -66,8 +63,6 @@ public class TextField : Image
     public bool IsEditing => UiSystem.Current.Selected == this;
 
     public void Select() => UiSystem.Current.Selected = this;
-
-    internal void EndEdit() => Guard.Run(text, EditEnded);
 
     protected override void Tick()
     {

@@ -35,15 +35,7 @@ public sealed class UiSystem
     public Widget? Selected
     {
         get => field is { IsLive: true } ? field : null;
-        set
-        {
-            var previous = field;
-            field = value;
-            if (previous != value && previous is TextField { IsDestroyed: false } left)
-            {
-                left.EndEdit();
-            }
-        }
+        set => field = value;
     }
 
     internal PointerRouter Router { get; }

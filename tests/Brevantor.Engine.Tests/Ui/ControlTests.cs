@@ -6,7 +6,6 @@ public sealed class ControlTests : UiTest
     public void AFieldEditsWholeCharactersOnlyWhileSelected()
     {
         var input = Canvas.AddChild(new TextField("Name", TextStyle.Default) { MaxLength = 6 }.Sized(600, 100));
-        input.EditEnded += text => Heard.Add($"ended {text}");
         input.Submitted += text => Heard.Add($"sent {text}");
         Type("lost");
         Click(input);
@@ -16,7 +15,7 @@ public sealed class ControlTests : UiTest
         Type("lost");
 
         Assert.Equal("<br>ab", input.Entry.PlainText);
-        Assert.Equal(["ended <br>ab", "sent <br>ab"], Heard);
+        Assert.Equal(["sent <br>ab"], Heard);
 
         input.IsSecret = true;
         Assert.Equal("••••••", Assert.Single(World.Ui.VisibleLabels()).PlainText);
@@ -25,13 +24,14 @@ public sealed class ControlTests : UiTest
     [Fact]
     public void ASliderFollowsThePointerBetweenItsLimits()
     {
-        var slider = Canvas.AddChild(new Slider("Level") { Min = 1, Max = 5, WholeNumbers = true }.Sized(400, 60));
-        slider.Changed += value => Heard.Add($"{value}");
+        var slider = Canvas.AddChild(new Slider("Level") { Min = 1, Max = 5 }.Sized(400, 60));
+        List<float> heard = [];
+        slider.Changed += heard.Add;
 
         Drag(Screen.Center, new Vector2(500, 0));
         slider.SetSilently(-3);
 
-        Assert.Equal(["3", "4", "5"], Heard);
+        Assert.Equal([3, 3.5f, 4, 4.5f, 5], heard);
         Assert.Equal(1, slider.Value);
     }
 
