@@ -37,9 +37,6 @@ public sealed class ThrowMarbleLevelController : Component
     public int _levelID { get; private set; }
     public bool _isLevelEventLocked { get; private set; }
 
-    /// <summary>The pairs called so far.</summary>
-    public int CalledPairs => _charCounter / 2;
-
     // Empty handlers stay, or their topics replay into the next level.
     private BusSubscriptions Topics => topics ??= new BusSubscriptions()
         .On(NewEvents.LEVEL_CONTINUE_GAME, EmptyLevelContinue)

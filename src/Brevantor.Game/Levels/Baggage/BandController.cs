@@ -11,9 +11,6 @@ public sealed class BandController : Component, IResetable
     public const string ShackleState = "Shackle";
     public const string UppercutState = "Uppercut";
 
-    /// <summary>Named so, but never played.</summary>
-    public const string StealthState = "Stealth";
-
     private const float Fade = 0.1f;
     private const float QuickFade = 0.05f;
     private const float ToBelt = 0.2f;

@@ -39,11 +39,6 @@ public sealed class KanirtmaTool : Component
     public required SceneObject kanirtmaCubugu { get; init; }
     public required Transform cam { get; init; }
 
-    /// <summary>How far the lid has turned so far.</summary>
-    public float LidAngle => kapakArtisAmount;
-
-    public bool IsPrying => _isDown;
-
     public void Init(
         SceneObject kapak, Vector3 kapakPosToGo, Vector3 cubukStartPoint, Vector3 cubukStartAngle,
         Vector3 kapakStartPoint, Vector3 camToplamaPosition, Vector3 camToplamaRotation, Vector3 kapakStartAngle,

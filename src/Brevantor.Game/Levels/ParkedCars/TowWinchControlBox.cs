@@ -58,9 +58,6 @@ public sealed class TowWinchControlBox : Component, ITowWinch
     /// <summary>Shown while a car hangs on the arm: where to bring it.</summary>
     public required SceneObject towTruckPutPoint { get; init; }
 
-    /// <summary>The arm's place, from -1 to 1.</summary>
-    public float ArmPosition => refPoint.X;
-
     public bool IsCarryingCar => isCarryCar;
 
     public void Initalize(CarDefinition carDefinition)

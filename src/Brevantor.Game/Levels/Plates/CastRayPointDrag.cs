@@ -28,8 +28,6 @@ public sealed class CastRayPointDrag : Component, ILevelItem
     /// <summary>Dragging waits while the gas pedal's hint shows.</summary>
     public bool IsGasPedalTutorialActive { get; set; }
 
-    public DragMovement? HorizontalDrag => dragMovement;
-
     public void OnLevelInit()
     {
         raycastCarSelection.OnLevelInit();

@@ -40,7 +40,6 @@ public sealed class QuestioningManager : Component
     public required Label choice2Txt { get; init; }
 
     public int ModdedLevelIndex => DataModel.CurrentCrimeLevel.Value % stages.Count;
-    public Speech? CurrentSpeech => _currentSpeech;
     private CheckStage Stage => stages[ModdedLevelIndex];
 
     public void Init()

@@ -15,9 +15,6 @@ public static class Missions
 {
     public const int RangeDummies = 3;
 
-    /// <summary>How far ahead of its point a fight's bots stand.</summary>
-    public const float FightDepth = 8;
-
     private const float FirstWalk = 4;
     private const float LaterWalks = 3;
     private const float WaitBeforeWalk = 0.8f;
