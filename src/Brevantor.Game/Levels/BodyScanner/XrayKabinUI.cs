@@ -64,7 +64,9 @@ public sealed class XrayKabinUI : Component, IArrestHud
     /// <summary>Whether the choice is pointed out: the first cabin, until a passenger is released or cuffed.</summary>
     public bool IsChoiceHintDue => FirstChoiceHint.IsDue(DataModel.XrayKabinNumber.Value, inLevelAdCounter);
 
-    /// <summary>The search hint stays up through the first cabin's whole search; later it steps aside during a drag.</summary>
+    /// <summary>
+    /// The search hint stays up through the first cabin's whole search; later it steps aside during a drag.
+    /// </summary>
     public static bool IsSearchHintDue(bool isDragging) => DataModel.XrayKabinNumber.Value == 0 || !isDragging;
 
     private static bool IsCaptainTalking => CaptainController.instance is { captainInUse: true };

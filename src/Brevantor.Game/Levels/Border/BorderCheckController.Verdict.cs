@@ -7,7 +7,9 @@ public sealed partial class BorderCheckController
     private const float TakedownWinDelay = 4;
     private const float FailDelay = 1;
 
-    /// <summary>On a play whose harmful drivers resist, the driver of a harmful load pulls a knife at the arrest.</summary>
+    /// <summary>
+    /// On a play whose harmful drivers resist, the driver of a harmful load pulls a knife at the arrest.
+    /// </summary>
     public bool WillResist => SelectedResisterPattern && checkStage.item.isHarmful;
 
     /// <summary>

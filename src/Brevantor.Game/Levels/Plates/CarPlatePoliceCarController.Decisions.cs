@@ -29,7 +29,9 @@ public sealed partial class CarPlatePoliceCarController
             AdPlacement.Item("plate_read_ram_rv", "car_plate"), this, onGranted: () => Ram(shown), onFailed: refused);
     }
 
-    /// <summary>Let go at the card, before the car is stopped; also the end of the limited-time car's countdown.</summary>
+    /// <summary>
+    /// Let go at the card, before the car is stopped; also the end of the limited-time car's countdown.
+    /// </summary>
     public void OnLetGOCarChase()
     {
         // Hidden first: the let-go that ends the level leaves the card up, and its buttons must not score again.
@@ -103,7 +105,9 @@ public sealed partial class CarPlatePoliceCarController
         CarPlacementSystemManager.Instance.SetMovementCars(true);
     }
 
-    /// <summary>Shows or hides the body; the first showing after the first driver may bring the limited-time car.</summary>
+    /// <summary>
+    /// Shows or hides the body; the first showing after the first driver may bring the limited-time car.
+    /// </summary>
     public void SetPoliceCarP(bool isActive, bool sendLimited)
     {
         carTurnParent.Active = isActive;

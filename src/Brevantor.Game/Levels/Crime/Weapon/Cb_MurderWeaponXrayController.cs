@@ -1,6 +1,8 @@
 namespace Brevantor.Game.Levels.Crime.Weapon;
 
-/// <summary>The x-ray lens. Resting over the hidden weapon, it fills its gauge; full, it has found the weapon.</summary>
+/// <summary>
+/// The x-ray lens. Resting over the hidden weapon, it fills its gauge; full, it has found the weapon.
+/// </summary>
 public sealed class Cb_MurderWeaponXrayController : WeaponTool
 {
     private const float FillPerSecond = 0.5f;
