@@ -411,6 +411,15 @@ public static class RescueScenarios
         game.Measure(() => RescueBot.Win(game));
     }
 
+    /// <summary>The first mission, at the police range, where every new officer meets the operation.</summary>
+    [Bench("swat-range")]
+    public static void RangeBench(Playthrough game)
+    {
+        Begin(game, mission: 0, isFree: true);
+        RescueBot.WaitForFight(game);
+        game.Measure(() => RescueBot.Win(game));
+    }
+
     /// <summary>Gold and diamonds, which only a win pays (a loss may cost a rank, which sets the experience).</summary>
     private static (int Gold, int Diamonds) Purse() => (ResourceManager.GetGoldCount, ResourceManager.GetDiamondCount);
 
