@@ -50,6 +50,9 @@ public sealed class HandDragSearch : Component, ITriggerListener
     /// <summary>Whether a search is under way and the finger is down.</summary>
     public bool IsDragging => drag is { IsInputDown: true } && !fillCompleted;
 
+    /// <summary>The pat-down hint: while the search is up, nothing is found yet and the finger is off it.</summary>
+    public bool IsHintDue => Object.IsLive && !fillCompleted && !IsDragging;
+
     public void StartHand(Vector3 camStartLocalPosition)
     {
         Resetter();

@@ -53,6 +53,9 @@ public sealed class GunEventCamController : Component, ILevelItem
     public bool _isLevelEventLocked { get; private set; }
     public bool IsAiming => _verticalDragMovement is { isInputLocked: false };
     public bool IsTutorialOn => _isTutorialAvailable;
+
+    /// <summary>The first time round a level, the aiming hint: while the scope is up and no finger is on it.</summary>
+    public bool IsAimHintDue => IsAiming && IsTutorialOn && !Pointer.IsDown;
     public Camera Camera => _camera ?? throw new InvalidOperationException("The scope is not set up.");
 
     public void OnLevelInit()

@@ -220,6 +220,6 @@ public static class ScopeScene
     {
         var hint = screen.Hint(GuardText.DragToAim, AimHintHeight).Hidden();
         hint.HintHand().At(-120, -420).Swiping(240);
-        screen.Add(new ShownWhile(hint, () => scope.IsAiming && scope.IsTutorialOn && !Pointer.IsDown));
+        screen.Add(new ShownWhile(hint, () => scope.IsAimHintDue));
     }
 }

@@ -6,9 +6,6 @@ namespace Brevantor.Game.Levels.Street.Scene;
 /// <summary>The hands and captions that teach the level as it is played.</summary>
 public static class Hints
 {
-    private static CamController Camera => CamController.Instance;
-    private static bool IsFirstPatrol => StreetCop_GameManager.Instance.IsFirstOfItsKind;
-
     public static Widget TapToStart(Widget screen)
     {
         var hint = screen.Hint(StreetText.TapToStart);
@@ -16,9 +13,7 @@ public static class Hints
         return hint;
     }
 
-    /// <summary>
-    /// The first patrol is talked through. A search is hinted every time, since it has no other way out.
-    /// </summary>
+    /// <summary>The captions that talk a patrol through, each shown while the HUD says it is due.</summary>
     /// <param name="aimHint">What the first aim's caption says.</param>
     /// <param name="decideHint">What the first choice's caption says.</param>
     public static void AddCoaching(
@@ -29,9 +24,9 @@ public static class Hints
     {
         var aim = screen.Hint(aimHint);
         aim.HintHand().At(0, -480).Swiping(260);
-        ShowWhile(aim, () => IsFirstPatrol && Camera.isActive && !hud.isTutorialhandActive && hud.hitmarker.IsLive);
+        ShowWhile(aim, () => hud.IsAimHintDue);
 
-        ShowWhile(screen.Hint(StreetText.HoldHint), () => IsFirstPatrol && hud.hitFillBar.IsLive);
+        ShowWhile(screen.Hint(StreetText.HoldHint), () => hud.IsHoldHintDue);
 
         var talk = screen.Hint(decideHint, HudScene.ButtonRow + 150);
 
@@ -41,13 +36,13 @@ public static class Hints
             talk.HintHand().At(Anchor.Bottom, 75, HudScene.ButtonRow + 25);
         }
 
-        ShowWhile(talk, () => hud.GetIsSelectionsActive() && StreetCop_GameManager.Instance.IsFirstChoiceCoached);
+        ShowWhile(talk, () => hud.IsDecideHintDue);
 
         var search = screen.Hint(StreetText.SearchHint, HudScene.ButtonRow);
         search.Image(Markers.Sights).Sized(150);
         var hand = search.HintHand().At(330, -280).Dragging(new Vector2(0, -240));
         search.Add(new ShownWhile(hand, () => !Pointer.IsDown));
-        ShowWhile(search, () => Camera.isDragMovementActive && !hud.holderContraband.Active);
+        ShowWhile(search, () => hud.IsSearchHintDue);
 
         void ShowWhile(Widget hint, Func<bool> condition) => screen.Add(new ShownWhile(hint.Hidden(), condition));
     }

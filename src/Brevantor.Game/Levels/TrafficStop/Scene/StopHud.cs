@@ -56,7 +56,7 @@ public static class StopHud
         // Down by the driver's feet, where it hides neither the face nor the pockets.
         var pat = screen.Hint(TrafficStopText.SearchHint, SearchHintHeight).Hidden();
         pat.HintHand().At(0, -150).Dragging(new Vector2(0, -260));
-        screen.Add(new ShownWhile(pat, () => search.Object.IsLive && !search.fillCompleted && !search.IsDragging));
+        screen.Add(new ShownWhile(pat, () => search.IsHintDue));
     }
 
     private static (Animator Panel, IReadOnlyList<Widget> Buttons, SceneObject SpikeMark) StageOne(Widget screen)
