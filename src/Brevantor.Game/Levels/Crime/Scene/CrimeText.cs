@@ -3,9 +3,6 @@ namespace Brevantor.Game.Levels.Crime.Scene;
 /// <summary>The crime board's texts, and the first text of each crime's block.</summary>
 public static class CrimeText
 {
-    public const int StoryPlay = 966;
-    public const int StoryDecline = 967;
-
     public const int BoardTitle = 3200;
     public const int DrawLabel = 3201;
     public const int SearchLabel = 3202;
