@@ -17,7 +17,7 @@ public static class Forecourt
     /// </summary>
     public static void Promotion(MeshBuilder m)
     {
-        m.Put(PoliceStation.Front, new(0, 0, StationZ), 180, StationScale);
+        m.Put(PoliceStation.UnnamedFront, new(0, 0, StationZ), 180, StationScale);
         Podium(m);
         Carpet(m);
         m.Mirrored(() => Ropes(m));

@@ -20,14 +20,17 @@ public static class PoliceStation
     /// </summary>
     public static void UnletteredFront(MeshBuilder m) => Front(m, isNight: false, isLettered: false);
 
-    public static void Front(MeshBuilder m, bool isNight, bool isLettered = true)
+    /// <summary>The front with no name over its crest, for a view whose banner would hide all but its ends.</summary>
+    public static void UnnamedFront(MeshBuilder m) => Front(m, isNight: false, isNamed: false);
+
+    public static void Front(MeshBuilder m, bool isNight, bool isLettered = true, bool isNamed = true)
     {
         m.Box(Cream.Shaded(0.12f), new(0, Height / 2, -Depth / 2), new(Width, Height, Depth));
         m.Box(Blue.Shaded(), new(0, 0.5f, -Depth / 2), new(Width + 0.16f, 1, Depth + 0.16f));
         m.RoundedBox(Navy, new(0, Height, -Depth / 2), new(Width + 0.7f, 0.55f, Depth + 0.7f), 0.16f);
         ChequeredBand(m);
         Entrance(m, isNight, isLettered);
-        Crest(m);
+        Crest(m, isNamed);
         m.Mirrored(() => Wing(m, isNight));
         m.Put(Flag, new(6.6f, 0, 2.2f));
         m.Cylinder(Steel, new(-5, Height, -2), new(-5, Height + 3.4f, -2), 0.08f, 0.03f, 6);
@@ -86,7 +89,7 @@ public static class PoliceStation
         });
     }
 
-    private static void Crest(MeshBuilder m)
+    private static void Crest(MeshBuilder m, bool isNamed)
     {
         m.Extrude(
             Navy,
@@ -97,7 +100,10 @@ public static class PoliceStation
         m.Decal(White, new(0, 8.6f, 0.66f), [new(-2.1f, 0), new(2.1f, 0), new(0, 0.9f)]);
         m.Decal(Brass, new(0, 8.96f, 0.68f), Outlines.Star(0.3f));
         m.Put(Badge, new(0, 6.2f, 0.5f), scale: 2.5f);
-        m.Text(Navy, new(0, 7.85f, 0.42f), "BREVANTOR", 0.4f);
+        if (isNamed)
+        {
+            m.Text(Navy, new(0, 7.85f, 0.42f), "BREVANTOR", 0.4f);
+        }
     }
 
     private static void Wing(MeshBuilder m, bool isNight)
