@@ -55,6 +55,14 @@ public static class GuardEventBot
         { Object.IsLive: true } && Transition.instance is { onTransition: false }, what: "an event level");
     }
 
+    /// <summary>Wins the game entered, then goes on from the success screen back to the event's page.</summary>
+    public static void WinBackToPage(Playthrough game)
+    {
+        Play(game, toWin: true);
+        game.Tap("Continue");
+        game.WaitUntil(() => Hub.IsPageOpen, what: "the page");
+    }
+
     /// <summary>Plays the level on screen until its result shows; the checks run after every shot.</summary>
     public static void Play(Playthrough game, bool toWin, Action? whilePlaying = null, Action? afterEachShot = null)
     {

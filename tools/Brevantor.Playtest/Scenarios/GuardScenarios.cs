@@ -122,9 +122,7 @@ public static class GuardScenarios
         GuardEventBot.Begin(game, mission: SecondRedLight, () =>
             DataModel.NewEventPlayedDailyMissionCount.Value = GuardEventClock.FreePlaysADay - 1);
         GuardEventBot.Enter(game);
-        GuardEventBot.Play(game, toWin: true);
-        game.Tap("Continue");
-        game.WaitUntil(() => GuardEventBot.Hub.IsPageOpen, what: "the page");
+        GuardEventBot.WinBackToPage(game);
         game.Wait(1);
         game.Shot("day-done");
         Expect.True(!DataModel.NewEventFreePlayOpen.Value, "free play to be closed");
@@ -143,9 +141,7 @@ public static class GuardScenarios
         GuardEventBot.Enter(game);
         Expect.Equal(
             (true, 0), (DataModel.NewEventFreePlayOpen.Value, DataModel.NewEventPlayedDailyMissionCount.Value));
-        GuardEventBot.Play(game, toWin: true);
-        game.Tap("Continue");
-        game.WaitUntil(() => GuardEventBot.Hub.IsPageOpen, what: "the page");
+        GuardEventBot.WinBackToPage(game);
         Expect.Equal(1, DataModel.NewEventPlayedDailyMissionCount.Value);
         var place = DataModel.NewEventPlayerPosition.Value;
 
@@ -171,9 +167,7 @@ public static class GuardScenarios
         var calendar = DailyAttendanceController.Required.panel;
         Expect.True(DailyAttendanceController.Required.IsNewDay && !calendar.IsLive, "a calendar closed unclaimed");
         GuardEventBot.Enter(game);
-        GuardEventBot.Play(game, toWin: true);
-        game.Tap("Continue");
-        game.WaitUntil(() => GuardEventBot.Hub.IsPageOpen, what: "the page");
+        GuardEventBot.WinBackToPage(game);
         game.Wait(2);
         game.Shot("back-on-page");
         Expect.True(GuardEventBot.Hub.IsPageOpen && !calendar.IsLive, "the page undisturbed");
@@ -196,9 +190,7 @@ public static class GuardScenarios
         Expect.True(DataModel.QuestTutorialShowed.Value && !IsPointing, "the quests' spotlight asked for, not shown");
 
         GuardEventBot.Enter(game);
-        GuardEventBot.Play(game, toWin: true);
-        game.Tap("Continue");
-        game.WaitUntil(() => GuardEventBot.Hub.IsPageOpen, what: "the page");
+        GuardEventBot.WinBackToPage(game);
         game.Wait(2);
         game.Shot("back-on-page");
         Expect.True(GuardEventBot.Hub.IsPageOpen && !IsPointing, "the page undisturbed");
