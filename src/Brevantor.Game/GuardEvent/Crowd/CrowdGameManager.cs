@@ -36,19 +36,12 @@ public abstract class CrowdGameManager<TChar> : Component
     /// <summary>Once every level id has been played through its tutorial, it never shows again.</summary>
     public virtual bool OnTutorialSet()
     {
-        if (!DataModel.NewEventShowFirstLevelTutorial[_levelID])
+        if (!FirstLevelLesson.End(_levelID, tutorialHolder, tutorialArrows))
         {
             return false;
         }
 
-        DataModel.NewEventShowFirstLevelTutorial[_levelID] = false;
-        _dataShowTutorial = DataModel.NewEventShowFirstLevelTutorial[_levelID];
-        tutorialHolder.Hide();
-        foreach (var arrow in tutorialArrows)
-        {
-            arrow.Hide();
-        }
-
+        _dataShowTutorial = false;
         return true;
     }
 

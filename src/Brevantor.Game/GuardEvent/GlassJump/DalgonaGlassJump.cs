@@ -179,17 +179,9 @@ public sealed class DalgonaGlassJump : Component
 
     private void OnTutorialSet()
     {
-        if (!DataModel.NewEventShowFirstLevelTutorial[_levelID])
+        if (FirstLevelLesson.End(_levelID, tutorialObj, tutorialArrows))
         {
-            return;
-        }
-
-        DataModel.NewEventShowFirstLevelTutorial[_levelID] = false;
-        _dataShowTutorial = false;
-        tutorialObj.Hide();
-        foreach (var arrow in tutorialArrows)
-        {
-            arrow.Hide();
+            _dataShowTutorial = false;
         }
     }
 

@@ -132,17 +132,9 @@ public sealed class ThrowMarbleLevelController : Component
 
     private void OnTutorialSet()
     {
-        if (!DataModel.NewEventShowFirstLevelTutorial[_levelID])
+        if (FirstLevelLesson.End(_levelID, tutorialHolder, tutorialArrows))
         {
-            return;
-        }
-
-        DataModel.NewEventShowFirstLevelTutorial[_levelID] = false;
-        _dataShowTutorial = false;
-        tutorialHolder.Hide();
-        foreach (var arrow in tutorialArrows)
-        {
-            arrow.Hide();
+            _dataShowTutorial = false;
         }
     }
 
