@@ -11,9 +11,6 @@ public sealed class TwoBoneIk : Constraint
     /// <summary>Where the elbow or knee should point; with none, the way it is bent already.</summary>
     public Transform? Hint { get; set; }
 
-    /// <summary>Whether the tip also takes the target's rotation.</summary>
-    public bool TurnsTip { get; init; }
-
     private protected override void Solve(float weight)
     {
         if (Target is not { IsDestroyed: false })
@@ -40,9 +37,5 @@ public sealed class TwoBoneIk : Constraint
         var joint = along * forward + outward * MathF.Sqrt(MathF.Max(0, upper * upper - forward * forward));
         Turn(Root, Rotations.Between(middle - root, joint));
         Turn(Middle, Rotations.Between(Tip.Position - Middle.Position, root + along * reach - Middle.Position));
-        if (TurnsTip)
-        {
-            Turn(Tip, Quaternion.Slerp(Tip.Rotation, Target.Rotation, weight) * Quaternion.Conjugate(Tip.Rotation));
-        }
     }
 }
