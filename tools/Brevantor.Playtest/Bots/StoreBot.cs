@@ -28,7 +28,7 @@ public static class StoreBot
     /// <summary>Scrolls the open store page until the widget is clear of the tab bar.</summary>
     public static void Browse(Playthrough game, Widget widget)
     {
-        var list = MainPageManager.Required.storeRectTra!;
+        var list = MainPageManager.Required.storeRectTra;
         game.ScrollTo(list, widget);
         game.WaitUntil(() =>
         {

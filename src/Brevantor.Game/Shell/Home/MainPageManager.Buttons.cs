@@ -26,9 +26,9 @@ public sealed partial class MainPageManager
     // Those that the store and the profile bring with them.
     public Widget? mainPageVipButton { get; set; }
     public Widget? mainPageRemoveAdsButton { get; set; }
-    public ScrollView? storeRectTra { get; set; }
-    public SceneObject? settingsPanel { get; set; }
-    public SceneObject? avatarManager { get; set; }
+    public ScrollView storeRectTra { get => field.Wired(this); set; }
+    public SceneObject settingsPanel { get => field.Wired(this); set; }
+    public SceneObject avatarManager { get => field.Wired(this); set; }
 
     /// <summary>
     /// Buys the remove-ads product, and answers with whether it was bought and a message for the player.
@@ -99,9 +99,9 @@ public sealed partial class MainPageManager
         QuestSystem.Instance.Button_OnQuestPanel(true);
     }
 
-    public void OnGoldButtonClick() => storeRectTra?.Offset = new Vector2(0, StoreGoldSection);
+    public void OnGoldButtonClick() => storeRectTra.Offset = new Vector2(0, StoreGoldSection);
 
-    public void OnTicketButtonClick() => storeRectTra?.Offset = new Vector2(0, StoreTicketSection);
+    public void OnTicketButtonClick() => storeRectTra.Offset = new Vector2(0, StoreTicketSection);
 
     public void OnRemoveAdsButtonClicked() => UnlessAdsAreGone(() => BuyRemoveAds(OnPurchaseCompleteNoAds));
 
@@ -122,10 +122,10 @@ public sealed partial class MainPageManager
 
     public void Button_OnShowNotifButtonPressed() => LocalNotiManager.Required.RequestPermission();
 
-    private static void Open(SceneObject? overlay)
+    private static void Open(SceneObject overlay)
     {
         Hub.PlayButtonClick();
-        overlay?.Show();
+        overlay.Show();
     }
 
     private static void UnlessAdsAreGone(Action offer)

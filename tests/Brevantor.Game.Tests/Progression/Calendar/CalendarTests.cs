@@ -46,7 +46,7 @@ public sealed class CalendarTests : HomeTest
         Assert.False(calendar.panel.IsLive);
 
         DataModel.CurrentLevel.Value = level;
-        MainPageManager.Required.settingsPanel!.Active = overSettings;
+        MainPageManager.Required.settingsPanel.Active = overSettings;
         MainPageManager.Required.OnShow();
         Run(2);
 

@@ -89,7 +89,7 @@ public sealed class HomeTests : GameTest
         ComeHome();
         Queue.SendTutorialRequest(TutorialTypes.Play);
         Run(1);
-        MainPageManager.Required.settingsPanel!.Show();
+        MainPageManager.Required.settingsPanel.Show();
         Run(1);
         Assert.False(TutorialFocuser.Required.IsActive());
 
